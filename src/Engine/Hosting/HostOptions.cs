@@ -1,0 +1,32 @@
+using System.Reflection;
+
+namespace Velmora.Engine;
+
+/// <summary>Everything that the program around the engine decides: the screen, the clock, chance and where files are.</summary>
+public sealed partial record HostOptions
+{
+    public static readonly Vector2 WideScreen = new(1920, 1080);
+    public static readonly Vector2 TabletScreen = new(1440, 1080);
+
+    /// <summary>The logical screen, fixed for the life of the host.</summary>
+    public Vector2 ScreenSize { get; init; } = WideScreen;
+
+    /// <summary>The folder that holds art, audio and authored data.</summary>
+    public string AssetRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The folder for everything that is stored between runs.</summary>
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>The app variant whose templates and authored data are looked up first.</summary>
+    public string Variant { get; init; } = "maths";
+
+    /// <summary>The assemblies that hold templates and the types of authored data.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    /// <summary>The wall clock. Without one, the date starts at a fixed moment and follows the frames.</summary>
+    public TimeProvider? WallClock { get; init; }
+
+    public int Seed { get; init; }
+
+    public Action<LogEntry>? Log { get; init; }
+}
