@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Sums what is playing for a sound device, which takes <see cref="Current"/> on the main thread and
+/// then calls <see cref="Fill"/> from its own. Without a device nothing is decoded.
+/// </summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+    public const int Channels = 2;
+
+    /// <summary>How many sounds are heard at once. Beyond that the least important run on silently.</summary>
+    public const int RealVoices = 32;
+
+    const int CacheBytes = 8 << 20;
+    const int LongestQueue = 256;
+    const float Ceiling = 0.98f;
+    const float LimiterRecovery = 1 / (0.2f * SampleRate);
+
+    static readonly HostLocal<Mixer> current = new(() => new Mixer());
+
+    readonly ConcurrentQueue<MixerVoice> started = new();
+    readonly ConcurrentQueue<DecodedSound> damaged = new();
+    readonly List<MixerVoice> voices = [];
+    readonly DecodedSoundCache cache = new(CacheBytes);
+    float limiter = 1;
+
+    public static Mixer Current => current.Value;
+
+    /// <summary>Raised on the main thread for every clip that starts, with or without a device.</summary>
+    public event Action<AudioClip>? ClipStarted;
+
+    /// <summary>Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
+    public void Fill(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (voices)
+        {
+            while (started.TryDequeue(out var voice))
+                Admit(voice);
+
+            var sounding = 0;
+            foreach (var voice in voices)
+                voice.Render(stereo, audible: !voice.IsStopped && sounding++ < RealVoices);
+            RetireFinished();
+            Limit(stereo);
+        }
+    }
+
+    internal void Announce(AudioClip clip) => ClipStarted?.Invoke(clip);
+
+    internal void Start(MixerVoice voice)
+    {
+        started.Enqueue(voice);
+
+        if (started.Count > LongestQueue)
+            ForgetUnheard();
+        while (damaged.TryDequeue(out var sound))
+            Log.Warning($"The sound '{sound.Source.Path}' could not be decoded: {sound.Failure!.Message}");
+    }
+
+    // When no device is pulling, nothing else empties the queue.
+    void ForgetUnheard()
+    {
+        lock (voices)
+        {
+            for (var left = started.Count; left > 0 && started.TryDequeue(out var voice); left--)
+                if (!voice.IsStopped && (voice.Loop || left <= RealVoices))
+                    started.Enqueue(voice);
+        }
+    }
+
+    // Kept most important first, and newest first among equals.
+    void Admit(MixerVoice voice)
+    {
+        if (voice.IsStopped)
+            return;
+        voice.Sound = cache.Get(voice.File);
+        var index = 0;
+        while (index < voices.Count && voices[index].Priority < voice.Priority)
+            index++;
+        voices.Insert(index, voice);
+    }
+
+    void RetireFinished()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].IsFinished)
+                continue;
+            if (voices[i].Sound is { Failure: not null } sound)
+                damaged.Enqueue(sound);
+            voices.RemoveAt(i);
+        }
+    }
+
+    // Turns the whole mix down at once for a peak that would clip, and back up slowly.
+    void Limit(Span<float> stereo)
+    {
+        foreach (ref var sample in stereo)
+        {
+            limiter = MathF.Min(1, limiter + LimiterRecovery / Channels);
+            if (MathF.Abs(sample) * limiter > Ceiling)
+                limiter = Ceiling / MathF.Abs(sample);
+            sample *= limiter;
+        }
+    }
+}
