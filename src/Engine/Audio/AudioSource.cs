@@ -31,7 +31,11 @@ public sealed class AudioSource : Component
         }
     }
 
-    public float Volume { get; set => field = Numeric.Clamp01(value); } = 1;
+    public float Volume
+    {
+        get;
+        set => field = Numeric.Clamp01(value);
+    } = 1;
 
     /// <summary>The speed of playing: at 2 a clip is an octave higher and half as long.</summary>
     public float Pitch

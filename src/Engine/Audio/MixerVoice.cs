@@ -46,7 +46,10 @@ sealed class MixerVoice(OggFile file, double startSeconds)
     {
         var index = (int)cursor;
         var t = (float)(cursor - index);
-        float a = At(index - 1), b = At(index), c = At(index + 1), d = At(index + 2);
+        float a = At(index - 1),
+            b = At(index),
+            c = At(index + 1),
+            d = At(index + 2);
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
         float At(int i) => Sound![loop ? i % file.SampleCount : i];

@@ -30,7 +30,8 @@ public static class Voice
     /// <summary>Where the line's clip is kept, whether or not it has been made.</summary>
     public static string FileOf(string text) => AudioClip.FileOf(PathOf(Tidy(text)));
 
-    static string Tidy(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    static string Tidy(string text) =>
+        string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     static string PathOf(string text) =>
         "voice/" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, HashBytes);

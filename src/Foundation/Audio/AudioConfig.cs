@@ -33,7 +33,11 @@ public sealed class AudioConfig : AbstractAudioConfig
     }
 
     /// <summary>Empty entries are left out.</summary>
-    public IReadOnlyList<AudioClip> AudioClips { get; init => field = [.. value.OfType<AudioClip>()]; } = [];
+    public IReadOnlyList<AudioClip> AudioClips
+    {
+        get;
+        init => field = [.. value.OfType<AudioClip>()];
+    } = [];
     public float VolumeScale { get; init; } = 1;
     public AudioPlayModes PlayMode { get; init; }
 
@@ -51,10 +55,12 @@ public sealed class AudioConfig : AbstractAudioConfig
     public AudioSource? CurrentChannel => GetChannels() is [.., var newest] ? newest : null;
 
     /// <summary>A configuration of default settings, named after its first clip.</summary>
-    public static AudioConfig Of(params AudioClip[] clips) => new() { Name = clips.FirstOrDefault()?.Name ?? "", AudioClips = clips };
+    public static AudioConfig Of(params AudioClip[] clips) =>
+        new() { Name = clips.FirstOrDefault()?.Name ?? "", AudioClips = clips };
 
     /// <summary>The clip at the index, or a random one when there is none there.</summary>
-    public AudioClip GetAudioClip(int index) => index >= 0 && index < AudioClips.Count ? AudioClips[index] : GetRandomAudioClip();
+    public AudioClip GetAudioClip(int index) =>
+        index >= 0 && index < AudioClips.Count ? AudioClips[index] : GetRandomAudioClip();
 
     public AudioClip GetRandomAudioClip() =>
         AudioClips.Count switch
@@ -76,6 +82,8 @@ public sealed class AudioConfig : AbstractAudioConfig
     public List<AudioSource> GetChannels(SceneObject? parent = null)
     {
         occupiedChannels.RemoveAll(static channel => !channel.IsAlive());
-        return parent is null ? occupiedChannels : [.. occupiedChannels.Where(channel => channel.Object.Parent == parent).Reverse()];
+        return parent is null
+            ? occupiedChannels
+            : [.. occupiedChannels.Where(channel => channel.Object.Parent == parent).Reverse()];
     }
 }

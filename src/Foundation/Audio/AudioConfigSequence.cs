@@ -29,7 +29,10 @@ public sealed class AudioConfigSequence : AbstractAudioConfig
         GetEntry(index) switch
         {
             { ClipMode: AudioClipIndexType.Constant } entry => entry.ClipIndexConstant,
-            { ClipMode: AudioClipIndexType.Parameter } entry => clipIndexParameters.GetValueOrDefault(entry.ClipIndexParameter, AudioConfig.RANDOM_CLIP),
+            { ClipMode: AudioClipIndexType.Parameter } entry => clipIndexParameters.GetValueOrDefault(
+                entry.ClipIndexParameter,
+                AudioConfig.RANDOM_CLIP
+            ),
             _ => AudioConfig.RANDOM_CLIP,
         };
 

@@ -30,7 +30,12 @@ public sealed partial class AudioSystem : Component
     /// <summary>An idle channel, or else the least important busy one.</summary>
     public AudioSource GetFreeChannel() => FindIdleChannel() ?? GetLowestPriorityChannel();
 
-    public AudioSource Play(AudioClip? audioClip, float volume = 1, bool loop = false, Action<AudioSource>? onComplete = null)
+    public AudioSource Play(
+        AudioClip? audioClip,
+        float volume = 1,
+        bool loop = false,
+        Action<AudioSource>? onComplete = null
+    )
     {
         var channel = GetFreeChannel();
         channel.Clip = audioClip;
@@ -48,7 +53,12 @@ public sealed partial class AudioSystem : Component
     }
 
     /// <summary>Plays on a clone of the template, which is destroyed when the sound ends.</summary>
-    public AudioSource Play(AudioClip? audioClip, AudioSource templateAudioSource, float volume = 1, Action<AudioSource>? onComplete = null)
+    public AudioSource Play(
+        AudioClip? audioClip,
+        AudioSource templateAudioSource,
+        float volume = 1,
+        Action<AudioSource>? onComplete = null
+    )
     {
         var clone = templateAudioSource.Object.Clone(Object).Get<AudioSource>();
         clonedChannels.Add(clone);
@@ -56,11 +66,14 @@ public sealed partial class AudioSystem : Component
         clone.Clip = audioClip;
         clone.Volume = volume;
         clone.Group ??= defaultMixerGroup;
-        return Play(clone, ended =>
-        {
-            onComplete?.Invoke(ended);
-            ended.Object.Destroy();
-        });
+        return Play(
+            clone,
+            ended =>
+            {
+                onComplete?.Invoke(ended);
+                ended.Object.Destroy();
+            }
+        );
     }
 
     /// <summary>Stops and rewinds a channel. Unless removed, its completion is delivered by the next step.</summary>
@@ -90,10 +103,22 @@ public sealed partial class AudioSystem : Component
     }
 
     /// <summary>While the channel plays, its volume follows its distance from the listener.</summary>
-    public void TrackChannelPosition(AudioSource channel, float minVolume, float maxVolume, float minRange, float maxRange)
+    public void TrackChannelPosition(
+        AudioSource channel,
+        float minVolume,
+        float maxVolume,
+        float minRange,
+        float maxRange
+    )
     {
         if (!trackedChannels.Exists(tracker => tracker.Channel == channel))
-            trackedChannels.Add(new(channel, minVolume, maxVolume) { MinRangeSqr = minRange * minRange, MaxRangeSqr = maxRange * maxRange });
+            trackedChannels.Add(
+                new(channel, minVolume, maxVolume)
+                {
+                    MinRangeSqr = minRange * minRange,
+                    MaxRangeSqr = maxRange * maxRange,
+                }
+            );
     }
 
     /// <summary>Takes a pool channel back, undoing what its last user set. Other sources are left alone.</summary>
@@ -111,7 +136,14 @@ public sealed partial class AudioSystem : Component
     }
 
     internal void FadeOut(AudioSource channel, float duration, bool autoStop, Action? onComplete) =>
-        audioFaders.Add(new(channel, channel.Volume, 0) { Duration = duration, StopsAtEnd = autoStop, OnComplete = onComplete });
+        audioFaders.Add(
+            new(channel, channel.Volume, 0)
+            {
+                Duration = duration,
+                StopsAtEnd = autoStop,
+                OnComplete = onComplete,
+            }
+        );
 
     protected override void OnCreated()
     {
@@ -132,7 +164,10 @@ public sealed partial class AudioSystem : Component
         ValidateChannels();
         if (!AppEvents.HasFocus && !AppEvents.RunsInBackground)
             return;
-        callbacks.GetAllAndRemove(static (channel, onComplete) => onComplete(channel), static channel => !channel.IsPlaying);
+        callbacks.GetAllAndRemove(
+            static (channel, onComplete) => onComplete(channel),
+            static channel => !channel.IsPlaying
+        );
         RemoveFinishedClones();
     }
 

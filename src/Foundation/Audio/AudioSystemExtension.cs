@@ -5,21 +5,37 @@ namespace Zuno.AudioSystem;
 /// <summary>Plays, stops and fades clips, configurations and sequences on the channels of the <see cref="AudioSystem"/>.</summary>
 public static partial class AudioSystemExtension
 {
-    static AudioSystem Owner => AudioSystem.Instance ?? throw new InvalidOperationException("The scene has no AudioSystem.");
+    static AudioSystem Owner =>
+        AudioSystem.Instance ?? throw new InvalidOperationException("The scene has no AudioSystem.");
 
-    public static AudioSource Play(this AudioClip audioClip, float volume = 1, bool loop = false, Action<AudioSource>? onComplete = null) =>
-        Owner.Play(audioClip, volume, loop, onComplete);
+    public static AudioSource Play(
+        this AudioClip audioClip,
+        float volume = 1,
+        bool loop = false,
+        Action<AudioSource>? onComplete = null
+    ) => Owner.Play(audioClip, volume, loop, onComplete);
 
-    public static AudioSource Play(this AudioSource audioSource, Action<AudioSource>? onComplete) => Owner.Play(audioSource, onComplete);
+    public static AudioSource Play(this AudioSource audioSource, Action<AudioSource>? onComplete) =>
+        Owner.Play(audioSource, onComplete);
 
     public static AudioSource Play(this AudioConfig audioConfig, Action? onComplete = null) =>
         audioConfig.Play(parent: null, RANDOM_CLIP, onComplete);
 
-    public static AudioSource Play(this AudioConfig audioConfig, SceneObject? parent, int clipIndex = RANDOM_CLIP, Action? onComplete = null) =>
-        audioConfig.Play(audioConfig.VolumeScale, parent, clipIndex, onComplete);
+    public static AudioSource Play(
+        this AudioConfig audioConfig,
+        SceneObject? parent,
+        int clipIndex = RANDOM_CLIP,
+        Action? onComplete = null
+    ) => audioConfig.Play(audioConfig.VolumeScale, parent, clipIndex, onComplete);
 
     /// <summary>Plays a clip of the configuration, at the parent's place if there is one, and gives its channel.</summary>
-    public static AudioSource Play(this AudioConfig audioConfig, float volume, SceneObject? parent = null, int clipIndex = RANDOM_CLIP, Action? onComplete = null)
+    public static AudioSource Play(
+        this AudioConfig audioConfig,
+        float volume,
+        SceneObject? parent = null,
+        int clipIndex = RANDOM_CLIP,
+        Action? onComplete = null
+    )
     {
         if (audioConfig.CurrentChannel is { } current)
         {
@@ -48,7 +64,11 @@ public static partial class AudioSystemExtension
         AudioSystem.Instance?.Stop(audioSource, removeOnCompleteCallback);
 
     /// <summary>Stops the configuration's channels (only those under a parent, if given) and completes them at once.</summary>
-    public static void Stop(this AudioConfig audioConfig, SceneObject? parent = null, bool removeOnCompleteCallback = false)
+    public static void Stop(
+        this AudioConfig audioConfig,
+        SceneObject? parent = null,
+        bool removeOnCompleteCallback = false
+    )
     {
         var chosen = audioConfig.GetChannels(parent);
         foreach (var channel in audioConfig.GetChannels().Intersect(chosen).Reverse().ToArray())
@@ -85,7 +105,13 @@ public static partial class AudioSystemExtension
         channel.Loop = audioConfig.Loop;
         channel.Priority = audioConfig.Priority;
         if (mode == SpatialModes.Simple2D)
-            Owner.TrackChannelPosition(channel, 0, audioConfig.VolumeScale, audioConfig.MinDistance, audioConfig.MaxDistance);
+            Owner.TrackChannelPosition(
+                channel,
+                0,
+                audioConfig.VolumeScale,
+                audioConfig.MinDistance,
+                audioConfig.MaxDistance
+            );
         else if (mode == SpatialModes.Simple3D)
         {
             channel.MinDistance = audioConfig.MinDistance;
