@@ -44,6 +44,8 @@ public sealed class GameLoop : IDisposable
     /// <summary>Plays one frame that comes <paramref name="seconds"/> of real time after the one before.</summary>
     public void Step(float seconds)
     {
+        // Whoever drives the loop, a test runner for one, may have put its own context in place since.
+        SynchronizationContext.SetSynchronizationContext(Context);
         Clock.Advance(seconds);
         RunSystems(FramePhase.Input);
         Scene.RunFirstFrames();

@@ -10,7 +10,9 @@ public static class Background
     public static Task<T> Run<T>(Func<T> work) => GameLoop.Current.Background.Track(Task.Run(work));
 
     /// <summary>Lets a task run on without awaiting it; a failure is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    static async Task LogFailure(Task task)
     {
         try
         {

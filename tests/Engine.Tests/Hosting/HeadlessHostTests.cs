@@ -1,0 +1,48 @@
+namespace Velmora.Engine.Tests;
+
+public class HeadlessHostTests
+{
+    static readonly HostLocal<int> counter = new();
+
+    [Fact]
+    public void An_error_that_nobody_expected_fails_the_host()
+    {
+        var host = new HeadlessHost();
+        Log.Error("foreseen");
+        Log.Error("surprise");
+        host.ExpectError("foreseen");
+
+        var failure = Assert.Throws<AutoplayException>(host.Dispose);
+
+        Assert.Contains("surprise", failure.Message);
+        Assert.DoesNotContain("foreseen", failure.Message);
+    }
+
+    [Fact]
+    public void A_wait_in_vain_names_the_condition()
+    {
+        using var host = new HeadlessHost();
+
+        var failure = Assert.Throws<AutoplayException>(() => host.RunUntil(() => Clock.Time > 2, limit: 1));
+
+        Assert.Contains("Clock.Time > 2", failure.Message);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_files_and_the_seed_but_no_state()
+    {
+        using var host = new HeadlessHost(options => options with { Seed = 7 });
+        var file = Path.Combine(host.DataFolder, "kept");
+        File.WriteAllText(file, "");
+        var firstDraw = Rng.Value;
+        counter.Value = 3;
+        _ = new SceneObject { SurvivesSceneLoad = true };
+        host.Run(1);
+
+        host.Restart();
+
+        Assert.True(File.Exists(file));
+        Assert.Equal((firstDraw, 0, 0f), (Rng.Value, counter.Value, Clock.Time));
+        Assert.Empty(Scene.Roots);
+    }
+}

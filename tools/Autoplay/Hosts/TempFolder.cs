@@ -1,0 +1,25 @@
+namespace Velmora.Autoplay;
+
+/// <summary>A new, empty folder that is deleted with all that it holds.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
+
+    /// <summary>The full path of something in the folder.</summary>
+    public string this[string relativePath] => System.IO.Path.Combine(Path, relativePath);
+
+    /// <summary>Writes a text file, making its folders, and gives its full path.</summary>
+    public string Write(string relativePath, string text)
+    {
+        var file = new FileInfo(this[relativePath]);
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+        return file.FullName;
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Path))
+            Directory.Delete(Path, recursive: true);
+    }
+}
