@@ -9,6 +9,14 @@ public static class Background
     /// <inheritdoc cref="Run{T}(Func{Task{T}})"/>
     public static Task<T> Run<T>(Func<T> work) => GameLoop.Current.Background.Track(Task.Run(work));
 
+    /// <inheritdoc cref="Run{T}(Func{Task{T}})"/>
+    public static Task Run(Action work) =>
+        Run(() =>
+        {
+            work();
+            return true;
+        });
+
     /// <summary>Lets a task run on without awaiting it; a failure is logged.</summary>
     public static void Forget(this Task task) => _ = LogFailure(task);
 

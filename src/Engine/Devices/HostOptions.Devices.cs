@@ -1,0 +1,17 @@
+namespace Velmora.Engine;
+
+public sealed partial record HostOptions
+{
+    public string AppVersion { get; init; } = typeof(HostOptions).Assembly.GetName().Version!.ToString(3);
+    public string BundleId { get; init; } = "com.velmora.math";
+
+    public IDevice Device { get; init; } = new SimulatedDevice();
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+    public ILinkOpener LinkOpener { get; init; } = new RecordingLinkOpener();
+
+    /// <summary>
+    /// Answers every HTTP request in place of the network. It is called on the main thread and may wait by the
+    /// engine's clock. A <see cref="DelegatingHandler"/> with no inner handler is given the network as one.
+    /// </summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+}

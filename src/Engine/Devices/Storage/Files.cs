@@ -1,0 +1,62 @@
+namespace Velmora.Engine;
+
+/// <summary>File writes that survive a crash. Paths are full paths, and folders are not created.</summary>
+public static class Files
+{
+    static readonly HostLocal<ScratchFolder> scratch = new(() => new ScratchFolder());
+
+    /// <summary>
+    /// The app's own folder, which survives restarts and updates. It exists once this has been read. A host that
+    /// names none gets a temporary one for as long as it lives.
+    /// </summary>
+    public static string DataFolder =>
+        GameLoop.Current.Options.DataFolder is { Length: > 0 } named
+            ? Directory.CreateDirectory(named).FullName
+            : scratch.Value.Folder.FullName;
+
+    /// <summary>Replaces the file's content. Whatever happens, it holds either all the old bytes or all the new.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        try
+        {
+            Write(draft, FileMode.CreateNew, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+    }
+
+    /// <summary>Adds to the end of the file, creating it when it is missing.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> bytes) => Write(path, FileMode.Append, bytes);
+
+    public static Task ReplaceAsync(string path, byte[] bytes) => Background.Run(() => Replace(path, bytes));
+
+    public static Task AppendAsync(string path, byte[] bytes) => Background.Run(() => Append(path, bytes));
+
+    public static Task<byte[]> ReadAsync(string path) => Background.Run(() => File.ReadAllBytes(path));
+
+    /// <summary>True for the errors by which the file system refuses an operation.</summary>
+    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    static void Write(string path, FileMode mode, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, mode, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    sealed class ScratchFolder : IDisposable
+    {
+        public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("velmora-");
+
+        public void Dispose()
+        {
+            GameLoop.Current.WaitForBackgroundWork();
+            Folder.Delete(recursive: true);
+        }
+    }
+}

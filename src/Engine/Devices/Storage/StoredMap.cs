@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Velmora.Engine;
+
+/// <summary>Texts by key in a JSON file that is rewritten on every change. A failing disk costs only durability.</summary>
+sealed class StoredMap(string path)
+{
+    readonly Dictionary<string, string> entries = Read(path);
+    bool isUnsaved;
+
+    public string? Get(string key) => entries.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        isUnsaved |= Get(key) != value;
+        entries[key] = value;
+        Save();
+    }
+
+    public void Remove(string key)
+    {
+        isUnsaved |= entries.Remove(key);
+        Save();
+    }
+
+    public void Clear()
+    {
+        isUnsaved |= entries.Count > 0;
+        entries.Clear();
+        Save();
+    }
+
+    void Save()
+    {
+        if (!isUnsaved)
+            return;
+        try
+        {
+            Files.Replace(path, JsonSerializer.SerializeToUtf8Bytes(entries));
+            isUnsaved = false;
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            Log.Error($"Could not save {path}: {e.Message}");
+        }
+    }
+
+    static Dictionary<string, string> Read(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+        }
+        catch (JsonException e)
+        {
+            var kept = path + ".damaged";
+            File.Move(path, kept, overwrite: true);
+            Log.Warning($"{path} is damaged and was set aside as {kept}: {e.Message}");
+            return [];
+        }
+    }
+}
