@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Engine;
+
+/// <summary>A place in an authored file. The file is named from the asset root; lines count from 1.</summary>
+public sealed record SourceLocation(string File, int Line)
+{
+    static readonly ConditionalWeakTable<object, SourceLocation> origins = [];
+
+    /// <summary>Where an asset or a record inside one was written, or null when it was made in code.</summary>
+    public static SourceLocation? Of(object loaded) => origins.TryGetValue(loaded, out var origin) ? origin : null;
+
+    internal void Mark(object loaded) => origins.AddOrUpdate(loaded, this);
+
+    public override string ToString() => $"{File}:{Line}";
+}
+
+/// <summary>A mistake in an authored file. The message starts with the file and line.</summary>
+public sealed class AssetException(SourceLocation location, string problem, Exception? cause = null)
+    : Exception($"{location}: {problem}", cause)
+{
+    public SourceLocation Location { get; } = location;
+}
+
+/// <summary>Authored data that has work to do, or checks to make, once its fields are filled.</summary>
+public interface IAfterLoad
+{
+    /// <summary>An exception thrown here fails the load, and is reported with the object's file and line.</summary>
+    void AfterLoad();
+}

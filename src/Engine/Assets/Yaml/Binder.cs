@@ -1,0 +1,145 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Velmora.Engine.Yaml;
+
+/// <summary>Makes objects from the nodes of one file. Main thread only, since it loads what they refer to.</summary>
+sealed class Binder
+{
+    // An alias of an asset is that asset; an alias of a plain record is a copy.
+    readonly Dictionary<Node, Asset> assets = [];
+
+    /// <param name="name">The name that the result takes when it is an asset.</param>
+    public object? Bind(Node node, Type type, string? name = null)
+    {
+        if (node is Scalar { IsNull: true })
+            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null
+                ? null
+                : throw node.Error("A value is missing. (Text that starts with # needs quotes.)");
+
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        try
+        {
+            if (Collections.DictionaryFor(type) is { } dictionary)
+                return BindDictionary(node, dictionary);
+            if (Collections.ItemOf(type) is { } item)
+                return Collections.Create(type, item, [.. Items(node).Select(each => Bind(each, item))]);
+            return node switch
+            {
+                Scalar { IsBlank: true } tagAlone when tagAlone.Tag != Scalars.SayTag => BindObject(
+                    new Mapping(node.Location, node.Tag, []),
+                    type,
+                    name
+                ),
+                Scalar scalar => Scalars.Read(scalar, type),
+                Sequence sequence => BindInOrder(sequence, type),
+                _ => BindObject((Mapping)node, type, name),
+            };
+        }
+        catch (TargetInvocationException e) when (e.InnerException is { } cause)
+        {
+            throw cause as AssetException ?? node.Error(cause.Message, cause);
+        }
+    }
+
+    static List<Node> Items(Node node) => node is Sequence sequence ? sequence.Items : [node];
+
+    IDictionary BindDictionary(Node node, Type type)
+    {
+        var mapping = node as Mapping ?? throw node.Error("Expected keys with values here.");
+        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (var (key, value) in mapping.Entries)
+        {
+            var boundKey = Scalars.Read(key, type.GenericTypeArguments[0]) ?? throw key.Error("This key names nothing.");
+            dictionary[boundKey] = Bind(value, type.GenericTypeArguments[1], key.Text);
+        }
+        return dictionary;
+    }
+
+    /// <summary>A list given for a single value, such as [x, y], holds its constructor's arguments.</summary>
+    object BindInOrder(Sequence sequence, Type declared)
+    {
+        var items = sequence.Items;
+        if (declared == typeof(Vector3) && items.Count == 2)
+            return new Vector3((Vector2)BindInOrder(sequence, typeof(Vector2)), 0);
+        if (Scalars.IsSimple(declared))
+            throw sequence.Error("Expected a single value here, not a list. (Text that starts with [ needs quotes.)");
+
+        var type = TaggedTypes.Resolve(sequence, declared);
+        var constructor =
+            type.GetConstructors().FirstOrDefault(c => Takes(c.GetParameters(), items.Count))
+            ?? throw sequence.Error($"A list of {items.Count} does not make a {type.Name}.");
+        var arguments = constructor
+            .GetParameters()
+            .Select((parameter, i) => i < items.Count ? Bind(items[i], parameter.ParameterType) : Type.Missing);
+        return Complete(constructor.Invoke([.. arguments]), sequence);
+    }
+
+    static bool Takes(ParameterInfo[] parameters, int count) =>
+        count > 1 && count <= parameters.Length && parameters.Skip(count).All(parameter => parameter.IsOptional);
+
+    object BindObject(Mapping mapping, Type declared, string? name)
+    {
+        if (Scalars.IsSimple(declared))
+            throw mapping.Error("Expected a single value here. (Text with \": \" in it needs quotes.)");
+        if (assets.TryGetValue(mapping, out var shared) && declared.IsInstanceOfType(shared))
+            return shared;
+
+        var type = TaggedTypes.Resolve(mapping, declared);
+        var shape = Shape.Of(type);
+        var values = BindFields(mapping, type, shape);
+        var arguments = shape.Parameters.Select(p => values.GetValueOrDefault(shape.Find(p.Name!)!, Type.Missing));
+        var made = shape.Constructor?.Invoke([.. arguments]) ?? Create(type, mapping);
+        if (made is Asset asset)
+        {
+            asset.Name = name ?? (mapping["identifier"] as Scalar)?.Text ?? type.Name;
+            assets[mapping] = asset;
+        }
+        foreach (var (slot, value) in values)
+            slot.Set?.Invoke(made, value);
+        return Complete(made, mapping);
+    }
+
+    OrderedDictionary<Slot, object?> BindFields(Mapping mapping, Type type, Shape shape)
+    {
+        OrderedDictionary<Slot, object?> values = [];
+        foreach (var (key, value) in mapping.Fields)
+        {
+            var slot =
+                shape.Find(key.Text)
+                ?? throw key.Error(
+                    $"{type.Name} has no \"{key.Text}\". It has: {string.Join(", ", shape.Slots.Select(s => s.Key))}."
+                );
+            values[slot] = Bind(value, slot.Type);
+        }
+        if (shape.Slots.FirstOrDefault(slot => slot.IsRequired && !values.ContainsKey(slot)) is { } missing)
+            throw mapping.Error($"{type.Name} needs \"{missing.Key}\".");
+        return values;
+    }
+
+    static object Create(Type type, Node node)
+    {
+        try
+        {
+            return Activator.CreateInstance(type)!;
+        }
+        catch (MissingMethodException e)
+        {
+            throw node.Error($"A {type.Name} cannot be written out in a file.", e);
+        }
+    }
+
+    static object Complete(object made, Node node)
+    {
+        node.Location.Mark(made);
+        try
+        {
+            (made as IAfterLoad)?.AfterLoad();
+            return made;
+        }
+        catch (Exception e) when (e is not AssetException)
+        {
+            throw node.Error(e.Message, e);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Velmora.Engine.Yaml;
+
+/// <summary>Finds the type that a tag names. A tag can only narrow the type of its place, so data cannot run other code.</summary>
+static class TaggedTypes
+{
+    static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> byName = [];
+
+    public static Type Resolve(Node node, Type declared)
+    {
+        if (node.Tag is not { } tag)
+            return IsConcrete(declared)
+                ? declared
+                : throw node.Error($"Say which kind of {declared.Name} this is with a tag, such as !ClassName.");
+
+        return Candidates(tag, declared).ToArray() switch
+        {
+            [var only] => only,
+            [] => throw node.Error($"!{tag} is not a kind of {declared.Name}."),
+            var several => throw node.Error($"!{tag} is ambiguous: {string.Join(", ", several.Select(t => t.FullName))}."),
+        };
+    }
+
+    /// <summary>Whether the node can be read as the type. False for a known tag of some other type.</summary>
+    public static bool Fits(Node node, Type wanted) =>
+        node.Tag is not { } tag || Candidates(tag, wanted).Any() || !Named(tag, wanted).Any();
+
+    static bool IsConcrete(Type type) => !type.IsAbstract && type != typeof(object) && type != typeof(Asset);
+
+    static IEnumerable<Type> Candidates(string tag, Type declared) =>
+        Named(tag, declared).Where((declared == typeof(object) ? typeof(Asset) : declared).IsAssignableFrom);
+
+    static IEnumerable<Type> Named(string tag, Type declared) =>
+        GameLoop
+            .Current.Options.Assemblies.Append(typeof(Asset).Assembly)
+            .Append(declared == typeof(object) ? typeof(Asset).Assembly : declared.Assembly)
+            .Distinct()
+            .SelectMany(assembly => byName.GetOrAdd(assembly, Index)[tag[(tag.LastIndexOf('.') + 1)..]])
+            .Where(type => !tag.Contains('.') || type.FullName == tag);
+
+    static ILookup<string, Type> Index(Assembly assembly) =>
+        assembly.GetTypes().Where(type => IsConcrete(type) && !type.IsGenericTypeDefinition).ToLookup(type => type.Name);
+}
