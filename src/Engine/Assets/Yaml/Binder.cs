@@ -50,7 +50,8 @@ sealed class Binder
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, value) in mapping.Entries)
         {
-            var boundKey = Scalars.Read(key, type.GenericTypeArguments[0]) ?? throw key.Error("This key names nothing.");
+            var boundKey =
+                Scalars.Read(key, type.GenericTypeArguments[0]) ?? throw key.Error("This key names nothing.");
             dictionary[boundKey] = Bind(value, type.GenericTypeArguments[1], key.Text);
         }
         return dictionary;

@@ -42,7 +42,10 @@ sealed class NodeReader
         var root = ReadNode(0);
         parser.Consume<DocumentEnd>();
         if (parser.Accept<DocumentStart>(out var another))
-            throw new AssetException(At(another.Start), $"Only \"{AssetFile.Divider}\" may divide a file, and only once.");
+            throw new AssetException(
+                At(another.Start),
+                $"Only \"{AssetFile.Divider}\" may divide a file, and only once."
+            );
         return root is Scalar { IsBlank: true, Tag: null } ? null : root;
     }
 
@@ -57,7 +60,9 @@ sealed class NodeReader
         if (depth > DeepestNesting)
             throw new AssetException(location, "This is nested too deeply.");
 
-        var tag = opening.Tag is { IsEmpty: false, IsNonSpecific: false, IsLocal: true } ? opening.Tag.Value[1..] : null;
+        var tag = opening.Tag is { IsEmpty: false, IsNonSpecific: false, IsLocal: true }
+            ? opening.Tag.Value[1..]
+            : null;
         Node node = opening switch
         {
             Events.Scalar scalar => new Scalar(location, tag, scalar.Value, scalar.Style == ScalarStyle.Plain),
@@ -97,7 +102,8 @@ sealed class NodeReader
 
         foreach (var source in merged)
         {
-            var mapping = source as Mapping ?? throw new AssetException(location, "Only keys and values can be merged.");
+            var mapping =
+                source as Mapping ?? throw new AssetException(location, "Only keys and values can be merged.");
             entries.AddRange(mapping.Entries.Where(entry => keys.Add(entry.Key.Text)));
             tag ??= mapping.Tag;
         }

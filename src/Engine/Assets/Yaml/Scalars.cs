@@ -37,7 +37,8 @@ static class Scalars
             return value;
         }
         if (type.IsAssignableTo(typeof(Asset)))
-            return Resources.Load(scalar.Text, type) ?? throw scalar.Error($"There is no {type.Name} at \"{scalar.Text}\".");
+            return Resources.Load(scalar.Text, type)
+                ?? throw scalar.Error($"There is no {type.Name} at \"{scalar.Text}\".");
         throw scalar.Error($"Expected the keys of a {type.Name} here, not \"{scalar.Text}\".");
     }
 
@@ -45,7 +46,9 @@ static class Scalars
     {
         if (type != typeof(AudioClip))
             throw scalar.Error($"!say makes a sound, but this place takes a {type.Name}.");
-        return string.IsNullOrWhiteSpace(scalar.Text) ? throw scalar.Error("!say needs words.") : Voice.Line(scalar.Text);
+        return string.IsNullOrWhiteSpace(scalar.Text)
+            ? throw scalar.Error("!say needs words.")
+            : Voice.Line(scalar.Text);
     }
 
     // A lesson that lacks one picture can still be played, so this is reported without failing the load.

@@ -19,7 +19,9 @@ static class TaggedTypes
         {
             [var only] => only,
             [] => throw node.Error($"!{tag} is not a kind of {declared.Name}."),
-            var several => throw node.Error($"!{tag} is ambiguous: {string.Join(", ", several.Select(t => t.FullName))}."),
+            var several => throw node.Error(
+                $"!{tag} is ambiguous: {string.Join(", ", several.Select(t => t.FullName))}."
+            ),
         };
     }
 
@@ -41,5 +43,8 @@ static class TaggedTypes
             .Where(type => !tag.Contains('.') || type.FullName == tag);
 
     static ILookup<string, Type> Index(Assembly assembly) =>
-        assembly.GetTypes().Where(type => IsConcrete(type) && !type.IsGenericTypeDefinition).ToLookup(type => type.Name);
+        assembly
+            .GetTypes()
+            .Where(type => IsConcrete(type) && !type.IsGenericTypeDefinition)
+            .ToLookup(type => type.Name);
 }
