@@ -1,0 +1,98 @@
+namespace Velmora.Service.Accounts;
+
+sealed class AccountEndpoints(Database database, Passwords passwords)
+{
+    public void Map(ApiRoutes api)
+    {
+        api.Public(HttpMethod.Post, "users/guests", _ => Create(new(Email: null, PasswordHash: null, "guest")));
+        api.Public(HttpMethod.Post, "users/registrations", request => Create(ReadRegistration(request)));
+        api.ForAccount(HttpMethod.Patch, $"users/guests/{ApiRoutes.User}/upgrade", Upgrade);
+        api.ForAccount(HttpMethod.Patch, $"users/{ApiRoutes.User}", ChangePassword);
+        api.ForAccount(HttpMethod.Delete, $"users/{ApiRoutes.User}", Delete);
+    }
+
+    IResult Create(Registration registration) =>
+        database.Transact(db =>
+        {
+            RequireUnused(db, registration.Email);
+            var user = db.Single<User>(
+                """
+                INSERT INTO Users (Email, PasswordHash, Platform, LegacyId, CreatedAt, UpdatedAt)
+                VALUES (@Email, @PasswordHash, @Platform, lower(hex(randomblob(16))), @now, @now)
+                RETURNING *
+                """,
+                registration
+            );
+            return JsonApi.Created(Session.Open(db, user).UserWithToken);
+        });
+
+    // The token stays, so that a device that never hears the answer is not locked out of its children's progress.
+    IResult Upgrade(ApiRequest request, Session session)
+    {
+        if (!session.User.IsGuest)
+            throw NotGuest();
+
+        var (email, passwordHash, platform) = ReadRegistration(request);
+        return database.Transact(db =>
+        {
+            RequireUnused(db, email);
+            var user = db.Find<User>(
+                """
+                UPDATE Users SET Email = @email, PasswordHash = @passwordHash, Platform = @platform, UpdatedAt = @now
+                WHERE Id = @Id AND Email IS NULL
+                RETURNING *
+                """,
+                new
+                {
+                    email,
+                    passwordHash,
+                    platform,
+                    session.User.Id,
+                }
+            );
+            return JsonApi.Ok((session with { User = user ?? throw NotGuest() }).UserWithToken);
+        });
+    }
+
+    IResult ChangePassword(ApiRequest request, Session session)
+    {
+        var credentials = Credentials.From(request);
+        if (!passwords.Check(request, session.User, credentials.OldPassword))
+            throw Refusal.Field("old_password", "invalid", "The current password is wrong.");
+
+        var hash = passwords.Hash(credentials.RequireNewPassword());
+        var user = database.Transact(db => User.SetPassword(db, session.User.Id, hash, keep: session));
+        return JsonApi.Ok((session with { User = user ?? throw Refusal.Unauthorized() }).UserWithToken);
+    }
+
+    IResult Delete(ApiRequest request, Session session)
+    {
+        var user = session.User;
+        if (!user.IsGuest && !passwords.Check(request, user, Credentials.From(request).RequirePassword()))
+            throw Refusal.Field("password", "invalid", "The password is wrong.");
+
+        database.Transact(db => db.Execute("DELETE FROM Users WHERE Id = @Id", new { user.Id }));
+        return Results.NoContent();
+    }
+
+    Registration ReadRegistration(ApiRequest request)
+    {
+        var credentials = Credentials.From(request);
+        return new(
+            credentials.RequireValidEmail(),
+            passwords.Hash(credentials.RequireNewPassword()),
+            Require.OptionalText(credentials.Platform, "platform") ?? "unknown"
+        );
+    }
+
+    static void RequireUnused(Transaction db, string? email)
+    {
+        if (email is not null && User.WithEmail(db, email) is not null)
+            throw Refusal.Field("email", "taken", "That e-mail address already has an account.");
+    }
+
+    static Refusal NotGuest() =>
+        new(StatusCodes.Status422UnprocessableEntity, "not_guest", "The account is already registered.", "/data/id");
+
+    sealed record Registration(string? Email, string? PasswordHash, string Platform);
+}

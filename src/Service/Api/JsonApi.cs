@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmora.Service.Api;
+
+/// <summary>Reads and writes JSON:API documents.</summary>
+static class JsonApi
+{
+    public const string MediaType = "application/vnd.api+json";
+
+    static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public static IResult Ok(Resource resource) => One(resource, StatusCodes.Status200OK);
+
+    public static IResult Created(Resource resource) => One(resource, StatusCodes.Status201Created);
+
+    public static IResult List(IReadOnlyList<Resource> resources) =>
+        Document(new { Data = resources.Select(Describe), Included = Related(resources) }, StatusCodes.Status200OK);
+
+    public static IResult Error(Refusal refusal)
+    {
+        var error = new
+        {
+            Status = Text(refusal.Status),
+            refusal.Code,
+            Title = Microsoft.AspNetCore.WebUtilities.ReasonPhrases.GetReasonPhrase(refusal.Status),
+            Detail = refusal.Message,
+            Source = refusal.Pointer is null ? null : new { refusal.Pointer },
+        };
+        return Document(new { Errors = new[] { error } }, refusal.Status);
+    }
+
+    /// <summary>The attributes of the document's one resource, which must be of the given type.</summary>
+    public static T ReadAttributes<T>(ReadOnlySpan<byte> json, string type)
+        where T : class
+    {
+        Incoming<T>? document;
+        try
+        {
+            document = JsonSerializer.Deserialize<Incoming<T>>(json, Options);
+        }
+        catch (JsonException)
+        {
+            throw Refusal.Malformed("The body is not JSON, or a value in it is of the wrong kind.");
+        }
+
+        if (document?.Data is not { Type: { } sentType, Attributes: { } attributes })
+            throw Refusal.Malformed("The body must hold a resource with a type and attributes.");
+        if (!type.Equals(sentType, StringComparison.OrdinalIgnoreCase))
+            throw new Refusal(StatusCodes.Status409Conflict, "wrong_type", $"The resource must be a {type}.");
+        return attributes;
+    }
+
+    static IResult One(Resource resource, int status) =>
+        Document(
+            new { Data = Describe(resource), Included = resource.Relationships.Count > 0 ? Related([resource]) : null },
+            status
+        );
+
+    static IResult Document(object document, int status) => Results.Json(document, Options, MediaType, status);
+
+    static IEnumerable<object> Related(IEnumerable<Resource> resources) =>
+        resources.SelectMany(resource => resource.Relationships.Values).SelectMany(list => list).Select(Describe);
+
+    static object Describe(Resource resource) =>
+        new
+        {
+            resource.Type,
+            Id = Text(resource.Id),
+            Attributes = (object)resource,
+            Relationships = resource.Relationships.Count > 0
+                ? resource.Relationships.ToDictionary(pair => pair.Key, pair => Linkage(pair.Value))
+                : null,
+        };
+
+    static object Linkage(IEnumerable<Resource> resources) =>
+        new { Data = resources.Select(resource => new { resource.Type, Id = Text(resource.Id) }) };
+
+    static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    sealed record Incoming<T>(IncomingResource<T>? Data);
+
+    sealed record IncomingResource<T>(string? Type, T? Attributes);
+}
