@@ -1,0 +1,197 @@
+namespace Velmora.Service.Tests.Accounts;
+
+public class AccountTests : ServiceTest
+{
+    [Fact]
+    public async Task AGuestWhoRegistersKeepsTheAccountTheTokenAndTheChildren()
+    {
+        var created = await Send("POST", "users/guests", token: "stale", Raw("", "text/plain"));
+        var guest = new Family(created);
+        var child = await NewChild(guest);
+        Assert.Equal(MediaType, created.ContentType);
+        Assert.Null(created["email"]);
+        Assert.NotEmpty(created["legacyId"]!);
+        Assert.Equal("guest", created["platform"]);
+
+        Task<Answer> Upgrade(string email) =>
+            Send(
+                "PATCH",
+                $"users/guests/{guest.Id}/upgrade",
+                guest.Token,
+                Body(
+                    "user",
+                    new
+                    {
+                        email,
+                        password = Password,
+                        platform = "android",
+                    }
+                )
+            );
+
+        await Register("sam@example.com");
+        Assert.Equal("422 /data/attributes/email taken", (await Upgrade("sam@example.com")).Error);
+        var upgraded = (await Upgrade(Email)).Expect(OK);
+        Assert.Equal(guest.Token, upgraded["authenticationToken"]);
+        Assert.Equal("422 /data/id not_guest", (await Upgrade("other@example.com")).Error);
+
+        var signedIn = await SignIn(" PAT@Example.com ");
+        foreach (var answer in new[] { upgraded, signedIn, await CheckSession(guest) })
+        {
+            Assert.Equal(
+                (guest.Id, Email, "android", created["legacyId"]),
+                (answer.Id, answer["email"], answer["platform"], answer["legacyId"])
+            );
+            Assert.DoesNotContain("password", answer.Text, StringComparison.OrdinalIgnoreCase);
+        }
+        Assert.Equal(child.Id, (await Profiles(new Family(signedIn))).Id);
+    }
+
+    public static TheoryData<string?, string?, string?, string> BadRegistrations =>
+        new()
+        {
+            { null, Password, null, "email blank" },
+            { " ", Password, null, "email blank" },
+            { "sam", Password, null, "email invalid" },
+            { "sam@example", Password, null, "email invalid" },
+            { "sam@example.com\r\nBcc: x@example.com", Password, null, "email invalid" },
+            { "<sam@example.com>", Password, null, "email invalid" },
+            { "PAT@example.com", Password, null, "email taken" },
+            { "sam@example.com", "", null, "password blank" },
+            { "sam@example.com", "12345", null, "password too_short" },
+            { "sam@example.com", new string('x', 129), null, "password too_long" },
+            { "sam@example.com", "123456", "123457", "password_confirmation confirmation" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadRegistrations))]
+    public async Task RegistrationNamesTheFieldAtFault(
+        string? email,
+        string? password,
+        string? passwordConfirmation,
+        string error
+    )
+    {
+        await Register();
+        var answer = await Send(
+            "POST",
+            "users/registrations",
+            body: Body(
+                "user",
+                new
+                {
+                    email,
+                    password,
+                    passwordConfirmation,
+                }
+            )
+        );
+        Assert.Equal($"422 /data/attributes/{error}", answer.Error);
+    }
+
+    [Fact]
+    public async Task AWrongPasswordAndAnUnknownAddressGetTheSameAnswer()
+    {
+        await Register();
+        var wrong = await SignIn(password: "wrong");
+        Assert.Equal("401 /data/attributes/email invalid_login", wrong.Error);
+        Assert.Equal(wrong, await SignIn("nobody@example.com"));
+    }
+
+    [Fact]
+    public async Task GuessingAPasswordIsStoppedForAWhile()
+    {
+        await Register();
+        await Register("sam@example.com");
+        for (var i = 0; i < 12; i++)
+            (await SignIn()).Expect(Created);
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 15).Select(i => SignIn(password: $"guess {i}")));
+        Assert.Equal(10, guesses.Count(guess => guess.Status == Unauthorized));
+        Assert.Equal("429 rate_limited", (await SignIn()).Error);
+        (await SignIn("sam@example.com")).Expect(Created);
+
+        Time.Advance(TimeSpan.FromMinutes(5));
+        (await SignIn()).Expect(Created);
+    }
+
+    [Fact]
+    public async Task OneComputerCannotTryAddressAfterAddress()
+    {
+        for (var i = 0; i < 100; i++)
+            (await SignIn($"parent{i}@example.com")).Expect(Unauthorized);
+        (await SignIn()).Expect(TooManyRequests);
+    }
+
+    [Fact]
+    public async Task SigningOutEndsOnlyThatSession()
+    {
+        var laptop = await Register();
+        var tablet = new Family(await SignIn());
+        (await Send("DELETE", $"users/sessions/{laptop.Id}", laptop.Token)).Expect(NoContent);
+        Assert.Equal("401 unauthorized", (await CheckSession(laptop)).Error);
+        (await CheckSession(tablet)).Expect(OK);
+    }
+
+    [Fact]
+    public async Task ChangingThePasswordKeepsTheCallerSignedInAndNobodyElse()
+    {
+        var laptop = await Register();
+        var tablet = new Family(await SignIn());
+        await ForgetPassword();
+        Task<Answer> Change(string? oldPassword, string password) =>
+            Send(
+                "PATCH",
+                $"users/{laptop.Id}",
+                laptop.Token,
+                Body(
+                    "user",
+                    new
+                    {
+                        oldPassword,
+                        password,
+                        passwordConfirmation = password,
+                    }
+                )
+            );
+
+        Assert.Equal("422 /data/attributes/old_password invalid", (await Change("wrong", "palm-tree")).Error);
+        Assert.Equal("422 /data/attributes/old_password invalid", (await Change(null, "palm-tree")).Error);
+        Assert.Equal("422 /data/attributes/password too_short", (await Change(Password, "palm")).Error);
+        Assert.Equal(laptop.Token, (await Change(Password, "palm-tree")).Expect(OK)["authenticationToken"]);
+
+        (await CheckSession(laptop)).Expect(OK);
+        (await CheckSession(tablet)).Expect(Unauthorized);
+        (await SignIn()).Expect(Unauthorized);
+        (await SignIn(password: "palm-tree")).Expect(Created);
+        (await SubmitForm(TakeLink(), "taken-over")).Expect(Gone);
+    }
+
+    [Fact]
+    public async Task DeletingAnAccountTakesItsPasswordAndFreesTheAddressButNotTheIds()
+    {
+        var family = await Register();
+        var child = await NewChild(family);
+        await PlayEverything(child);
+        Task<Answer> Delete(string? password) =>
+            Send("DELETE", $"users/{family.Id}", family.Token, Body("user", new { password }));
+
+        Assert.Equal("422 /data/attributes/password blank", (await Delete(null)).Error);
+        Assert.Equal("422 /data/attributes/password invalid", (await Delete("wrong")).Error);
+        (await Delete(Password)).Expect(NoContent);
+        (await CheckSession(family)).Expect(Unauthorized);
+        (await SignIn()).Expect(Unauthorized);
+
+        var next = await NewChild(await Register());
+        Assert.NotEqual(family.Id, next.Family.Id);
+        Assert.NotEqual(child.Id, next.Id);
+    }
+
+    [Fact]
+    public async Task AGuestIsDeletedWithoutAPassword()
+    {
+        var guest = await Guest();
+        (await Send("DELETE", $"users/{guest.Id}", guest.Token)).Expect(NoContent);
+        (await CheckSession(guest)).Expect(Unauthorized);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Velmora.Service.Tests.Accounts;
+
+public class PasswordResetTests : ServiceTest
+{
+    [Fact]
+    public async Task TheMailedLinkSetsANewPasswordOnce()
+    {
+        var family = await Register();
+        (await ForgetPassword()).Expect(NoContent);
+        var link = TakeLink();
+
+        var form = await Http.GetStringAsync(link);
+        Assert.Contains("name=\"password\"", form);
+        Assert.Contains("name=\"confirmation\"", form);
+        Assert.Contains("at least 6", (await SubmitForm(link, "palm")).Expect(UnprocessableEntity).Text);
+        Assert.Contains("not the same", (await SubmitForm(link, "palm-tree", "")).Expect(UnprocessableEntity).Text);
+        (await CheckSession(family)).Expect(OK);
+
+        (await SubmitForm(link, "palm-tree")).Expect(OK);
+        (await SubmitForm(link, "second-try")).Expect(Gone);
+        (await SignIn()).Expect(Unauthorized);
+        (await SignIn(password: "palm-tree")).Expect(Created);
+        (await CheckSession(family)).Expect(Unauthorized);
+    }
+
+    [Fact]
+    public async Task ALinkEndsAfterAnHourOrWhenANewerOneIsSent()
+    {
+        await Register();
+        await ForgetPassword();
+        var first = TakeLink();
+        await ForgetPassword();
+        var second = TakeLink();
+        (await SubmitForm(first, "palm-tree")).Expect(Gone);
+
+        Time.Advance(TimeSpan.FromMinutes(59));
+        Assert.Equal(OK, (await Http.GetAsync(second)).StatusCode);
+        Time.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(Gone, (await Http.GetAsync(second)).StatusCode);
+        (await SubmitForm(second, "palm-tree")).Expect(Gone);
+        (await SignIn()).Expect(Created);
+    }
+
+    [Fact]
+    public async Task AnUnknownAddressGetsTheSameAnswersAndNoMail()
+    {
+        await Register();
+        for (var i = 0; i < 7; i++)
+            Assert.Equal(await ForgetPassword(), await ForgetPassword("nobody@example.com"));
+
+        var letters = Directory.GetFiles(Service.OutboxFolder).Select(File.ReadAllText).ToList();
+        Assert.Equal(5, letters.Count);
+        Assert.All(letters, letter => Assert.StartsWith($"To: {Email}", letter));
+    }
+
+    [Fact]
+    public async Task TheCallerCannotChooseWhereTheLinkLeads()
+    {
+        await Register();
+        Http.DefaultRequestHeaders.Host = "thief.example";
+        await ForgetPassword();
+        Assert.StartsWith($"{Service.Origin}/reset-password?token=", TakeLink());
+
+        await Restart(options => options with { PublicUrl = new("https://school.example/maths/") });
+        await ForgetPassword();
+        Assert.StartsWith("https://school.example/maths/reset-password?token=", TakeLink());
+    }
+}

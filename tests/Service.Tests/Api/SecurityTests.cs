@@ -1,0 +1,138 @@
+using System.Text;
+
+namespace Velmora.Service.Tests.Api;
+
+public class SecurityTests : ServiceTest
+{
+    // Good enough for every path, so that only the caller can be the reason for a refusal.
+    static readonly object Acceptable = new
+    {
+        email = "thief@example.com",
+        password = Password,
+        oldPassword = Password,
+        name = "Thief",
+        avatar = "owl",
+        identifier = "Shield",
+        game = "Runner",
+        cost = 1,
+        quantity = 1,
+    };
+
+    static (string Method, string Path, string? Type)[] PrivatePaths(Child child) =>
+        [
+            ("GET", $"users/sessions/{child.Family.Id}", null),
+            ("DELETE", $"users/sessions/{child.Family.Id}", null),
+            ("PATCH", $"users/guests/{child.Family.Id}/upgrade", "user"),
+            ("PATCH", $"users/{child.Family.Id}", "user"),
+            ("DELETE", $"users/{child.Family.Id}", "user"),
+            ("GET", $"users/{child.Family.Id}/profiles", null),
+            ("POST", $"users/{child.Family.Id}/profiles", "profile"),
+            .. ProfilePaths(child),
+        ];
+
+    static (string Method, string Path, string? Type)[] ProfilePaths(Child child) =>
+        [
+            ("PATCH", child.Path, "profile"),
+            ("DELETE", child.Path, null),
+            ("PATCH", $"{child.Path}/reset", null),
+            ("POST", $"{child.Path}/activities", "activity"),
+            ("POST", $"{child.Path}/incorrect_words", "incorrectword"),
+            ("POST", $"{child.Path}/rewards", "reward"),
+            ("POST", $"{child.Path}/room_items", "roomitem"),
+            ("POST", $"{child.Path}/purchases", "purchase"),
+            ("POST", $"{child.Path}/purchases/consume", "purchase"),
+            ("POST", $"{child.Path}/high_scores", "highscore"),
+            ("POST", $"{child.Path}/scores", "score"),
+        ];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task NobodyElseGetsThroughAnyPrivatePath(bool victimIsGuest)
+    {
+        var victim = await NewChild(victimIsGuest ? await Guest() : await Register());
+        var thief = await Register("sam@example.com");
+        await PlayEverything(victim);
+        var before = (await CheckSession(victim.Family), await Profiles(victim.Family));
+
+        async Task TryAll((string, string, string?)[] paths, string? token, string error)
+        {
+            foreach (var (method, path, type) in paths)
+            {
+                var answer = await Send(method, path, token, type is null ? null : Body(type, Acceptable));
+                Assert.Equal((method, path, error), (method, path, answer.Error));
+            }
+        }
+
+        await TryAll(PrivatePaths(victim), token: null, "401 unauthorized");
+        await TryAll(PrivatePaths(victim), token: "", "401 unauthorized");
+        await TryAll(PrivatePaths(victim), token: "made-up", "401 unauthorized");
+        await TryAll(PrivatePaths(victim), thief.Token, "403 forbidden");
+        await TryAll(ProfilePaths(victim with { Family = thief }), thief.Token, "404 not_found");
+        Assert.Equal(before, (await CheckSession(victim.Family), await Profiles(victim.Family)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"data":""")]
+    [InlineData("""{"data":[]}""")]
+    [InlineData("""{"data":{"type":"TYPE"}}""")]
+    [InlineData("""{"data":{"type":"parrot","attributes":{}}}""")]
+    [InlineData("""{"data":{"type":"TYPE","attributes":{"email":1,"password":1,"name":1,"identifier":1,"game":1}}}""")]
+    [InlineData("""{"data":{"type":"TYPE","attributes":{"email":"\ud800","name":"\ud800","identifier":"\ud800"}}}""")]
+    [InlineData(
+        """{"data":{"type":"TYPE","attributes":{"email":"LONG","name":"LONG","identifier":"LONG","game":"LONG"}}}"""
+    )]
+    [InlineData(
+        """{"data":{"type":"TYPE","attributes":{"coursePreference":1e99,"cost":4294967297,"loggedAt":"soon"}}}"""
+    )]
+    public async Task AMalformedBodyGetsAnErrorsDocumentEverywhere(string text)
+    {
+        var child = await NewChild(await Register());
+        (string Method, string Path, string? Type)[] paths =
+        [
+            ("POST", "users/sessions", "user"),
+            ("POST", "users/registrations", "user"),
+            ("POST", "users/passwords", "user"),
+            .. PrivatePaths(child).Where(path => path.Type is not null),
+        ];
+        foreach (var (method, path, type) in paths)
+        {
+            var body = Raw(text.Replace("TYPE", type).Replace("LONG", new string('x', 300)));
+            Assert.Matches("^(400|409|422) ", (await Send(method, path, child.Family.Token, body)).Error);
+        }
+    }
+
+    [Fact]
+    public async Task RequestsOfTheWrongShapeGetErrorsDocumentsToo()
+    {
+        Assert.Equal("404 not_found", (await Send("GET", "users/99999999999/profiles")).Error);
+        Assert.Equal("405 method_not_allowed", (await Send("PUT", "users/guests")).Error);
+        Assert.StartsWith("415", (await Send("POST", "users/sessions", body: Raw("{}", "text/plain"))).Error);
+        foreach (var mediaType in new[] { "text/plain", "multipart/form-data" })
+        {
+            var notAForm = await Http.PostAsync($"{Service.Origin}/reset-password", Raw("{}", mediaType));
+            Assert.Equal("400 malformed", (await Answer.From(notAForm)).Error);
+        }
+
+        Http.DefaultRequestHeaders.ExpectContinue = true;
+        Assert.StartsWith("413", (await Send("POST", "users/sessions", body: Raw(new string(' ', 5_000_000)))).Error);
+    }
+
+    [Fact]
+    public async Task NoPasswordOrTokenIsStoredAsItIs()
+    {
+        var family = await Register();
+        await ForgetPassword();
+        var resetToken = TakeLink().Split('=')[1];
+        await Service.DisposeAsync();
+
+        var stored = string.Concat(
+            Directory.GetFiles(DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1))
+        );
+        Assert.Contains(Email, stored);
+        Assert.All([Password, family.Token, resetToken], secret => Assert.DoesNotContain(secret, stored));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Service.Tests.Profiles;
+
+public class ProgressTests : ServiceTest
+{
+    [Fact]
+    public async Task AReplayEarnsCoconutsAgainButKeepsOneRecord()
+    {
+        var child = await NewChild();
+        var first = await Complete(child, "Counting");
+        await Complete(child, "Adding");
+        var replay = await Complete(child, "Counting");
+        Assert.Equal(first.Id, replay.Id);
+        Assert.NotEqual(first["updatedAt"], replay["updatedAt"]);
+        Assert.Equal(
+            "422 /data/attributes/identifier blank",
+            (await Post(child, "activities", "activity", new { })).Error
+        );
+
+        var profile = await Profiles(child.Family);
+        Assert.Equal(["Counting", "Adding"], profile.Related("activities", "identifier"));
+        Assert.Equal(("15", "Adding"), (profile["coconuts"], profile["lastCompletedActivity"]));
+    }
+
+    [Fact]
+    public async Task ARewardIsOwnedOnceAndARoomItemMoves()
+    {
+        var child = await NewChild();
+        await PlayEverything(child);
+        var again = await Post(child, "rewards", "reward", new { identifier = "Lamp" });
+        Assert.Equal("422 /data/attributes/identifier taken", again.Error);
+        await Post(child, "room_items", "roomitem", new { identifier = "Lamp", slot = "NODE_A" });
+        Assert.Equal(["Lamp NODE_A"], (await Profiles(child.Family)).Related("roomItems", "identifier", "slot"));
+    }
+
+    [Fact]
+    public async Task AMissedWordThatIsSentAgainIsNotCountedAgain()
+    {
+        const string loggedAt = "2026-02-03T04:05:06.0000007";
+        var child = await NewChild();
+        foreach (var (word, count) in new[] { ("cat", 1), ("cat", 2), ("dog", 1), ("cat", 2), ("cat", 1) })
+        {
+            var miss = new
+            {
+                identifier = "Abc_Sort_3",
+                word,
+                count,
+                gameType = 4,
+                unit = 3,
+                world = 1,
+                loggedAt,
+            };
+            (await Post(child, "incorrect_words", "incorrectword", miss)).Expect(Created);
+        }
+        Assert.Equal(
+            [$"cat 2 4 3 1 {loggedAt}", $"dog 1 4 3 1 {loggedAt}"],
+            (await Profiles(child.Family)).Related(
+                "incorrectWords",
+                "word",
+                "count",
+                "gameType",
+                "unit",
+                "world",
+                "loggedAt"
+            )
+        );
+    }
+
+    [Fact]
+    public async Task EachGameKeepsItsBestScore()
+    {
+        var child = await NewChild();
+        foreach (var (game, score) in new[] { ("Runner", 10), ("Runner", 30), ("Shooter", 5), ("Runner", 20) })
+            await Post(child, "high_scores", "highscore", new { game, score });
+        Assert.Equal(
+            ["Runner 3 30", "Shooter 1 5"],
+            (await Profiles(child.Family)).Related("highScores", "game", "plays", "score")
+        );
+    }
+}
