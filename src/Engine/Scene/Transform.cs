@@ -139,8 +139,8 @@ public sealed class Transform : ISceneElement
 
     public Quaternion Rotation
     {
-        get => FitsScreen ? Quaternion.Identity : ParentRotation * LocalRotation;
-        set => LocalRotation = Quaternion.Inverse(ParentRotation) * value;
+        get => FitsScreen ? Quaternion.Identity : ParentRotation * ThroughParentMirror(LocalRotation);
+        set => LocalRotation = ThroughParentMirror(Quaternion.Inverse(ParentRotation) * value);
     }
 
     /// <summary>The product of this scale and those of its ancestors.</summary>
@@ -216,6 +216,13 @@ public sealed class Transform : ISceneElement
         stale = true;
         for (var i = 0; i < Object.Children.Count; i++)
             Object.Children[i].Transform.Invalidate();
+    }
+
+    // Under a mirrored parent a turn goes the other way.
+    Quaternion ThroughParentMirror(Quaternion turn)
+    {
+        var sign = Vector3.CopySign(Vector3.One, ParentScale);
+        return new(turn.X * sign.Y * sign.Z, turn.Y * sign.X * sign.Z, turn.Z * sign.X * sign.Y, turn.W);
     }
 
     void Set<T>(ref T target, T value)

@@ -59,7 +59,8 @@ sealed class BackgroundQueue
 
     public void WaitForAll()
     {
+        // Waiting on the work itself could run it on this thread, and would throw its failure here.
         foreach (var (work, _, _) in pending)
-            work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Task.WhenAny(work).Wait();
     }
 }

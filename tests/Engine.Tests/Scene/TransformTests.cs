@@ -9,7 +9,11 @@ public class TransformTests : HostedTest
             .Sized(400, 200)
             .Holding(
                 new SceneObject().Stretched(10, 20, 30, 40).Out(out Transform inset),
-                new SceneObject().Sized(50).Pivoted(Anchor.TopRight).At(Anchor.TopRight, -5, -5).Out(out Transform badge)
+                new SceneObject()
+                    .Sized(50)
+                    .Pivoted(Anchor.TopRight)
+                    .At(Anchor.TopRight, -5, -5)
+                    .Out(out Transform badge)
             );
         Assert.Equal(new Rect(-190, -60, 360, 140), inset.WorldRect);
 
