@@ -3,7 +3,7 @@ using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.Engine.Tests.StateMachines;
 
-public sealed class StateMachineTests : EngineTest
+public sealed class StateMachineTests : HostedTest
 {
     readonly List<string> story = [];
 
@@ -24,9 +24,9 @@ public sealed class StateMachineTests : EngineTest
             graph.State("Done");
         });
 
-        Play(2.5f);
+        Host.Run(2.5f);
         Assert.Equal("Work", machine.CurrentState);
-        Play(5);
+        Host.Run(5);
 
         Assert.Equal(["side", "quick", "slow", "last"], story);
         Assert.Equal("Done", machine.CurrentState);
@@ -65,7 +65,7 @@ public sealed class StateMachineTests : EngineTest
             graph.OnAny("Jump", "C");
         });
 
-        Play(0.1f);
+        Host.Run(0.1f);
 
         Assert.Equal(["left", "arrived"], story);
         Assert.Equal("C", machine.CurrentState);
@@ -99,9 +99,9 @@ public sealed class StateMachineTests : EngineTest
                 .On("Again", "A")
         );
 
-        Play(0.5f);
+        Host.Run(0.5f);
         Assert.Equal(["beside"], story);
-        Play(1);
+        Host.Run(1);
         Assert.Equal(["beside", "after"], story);
     }
 
@@ -112,7 +112,7 @@ public sealed class StateMachineTests : EngineTest
         var machine = Machine(graph =>
             graph.State("A").Do(Note("start"), If(() => quits, SetActive(graph.Owner, false)), Note("end"))
         );
-        Play(0.1f);
+        Host.Run(0.1f);
         machine.Send("Anything");
         Assert.Null(machine.CurrentState);
 
@@ -194,16 +194,31 @@ public sealed class StateMachineTests : EngineTest
                 )
         );
 
-        Play(0.1f);
+        Host.Run(0.1f);
 
         Assert.Equal(["went on"], story);
-        Assert.Collection(
-            TakeErrors(),
-            error => Assert.Contains("no state 'Nowhere'", error),
-            error => Assert.Contains("without ever waiting", error),
-            error => Assert.Contains("call", error),
-            error => Assert.Contains("task", error)
-        );
+        foreach (var error in (string[])["no state 'Nowhere'", "without ever waiting", "call", "task"])
+            Host.ExpectError(error);
+    }
+
+    [Fact]
+    public void A_spoken_line_holds_its_state_for_its_length_and_is_cut_off_when_the_state_is_left()
+    {
+        var machine = Machine(graph =>
+        {
+            var (line, unset) = (graph.Variable("line", AudioClip.Silence(2)), graph.Variable<AudioClip>("unset"));
+            graph.State("Talk").Do(Say(unset), Say(line), Note("said"), Say(() => line.Value)).On("Skip", "Quiet");
+            graph.State("Quiet");
+        });
+
+        Host.Run(1.9f);
+        Assert.Empty(story);
+        Host.Run(0.3f);
+        Assert.Equal(["said"], story);
+
+        Assert.Contains(machine.Object.All<AudioSource>(), source => source.IsPlaying);
+        machine.Send("Skip");
+        Assert.DoesNotContain(machine.Object.All<AudioSource>(), source => source.IsPlaying);
     }
 
     static StateMachine Machine(Action<Graph> graph) => new SceneObject().Add(new StateMachine("Test", graph));
