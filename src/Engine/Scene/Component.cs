@@ -113,7 +113,11 @@ public abstract class Component : ISceneElement
         if (owner is not null)
             throw new InvalidOperationException($"{this} already belongs to an object.");
         owner = sceneObject;
+        OnAttached();
     }
+
+    /// <summary>Runs even while a template is being built, for what must hold before any callback.</summary>
+    private protected virtual void OnAttached() { }
 
     /// <summary>Delivers the callbacks that are owed after a change of the enabled flag or the object's active state.</summary>
     internal void Refresh()

@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmora.Engine;
+
+/// <summary>A vector picture. Its file is parsed when it is first drawn, and shared by every host.</summary>
+public sealed partial class Picture : Asset, IDrawable
+{
+    const int InkProbeSize = 96;
+
+    static readonly ConcurrentDictionary<string, Picture> byFile = [];
+    static readonly Lock parser = new();
+
+    readonly Lazy<(SKPicture Drawing, Rect Ink)> parsed;
+
+    Picture(string artName, Vector2 size, Func<string> read)
+    {
+        ArtName = artName;
+        Name = artName[(artName.LastIndexOf('/') + 1)..];
+        Size = size;
+        parsed = new(() => Parse(read()));
+    }
+
+    /// <summary>The name that it is loaded by, such as "things/apple"; <see cref="Asset.Name"/> is its last part.</summary>
+    public string ArtName { get; }
+
+    /// <summary>The size that it was drawn at, in screen units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The picture in art/<paramref name="artName"/>.svg, or null.</summary>
+    public static Picture? Find(string artName)
+    {
+        var file = $"{GameLoop.Current.Options.AssetRoot}/art/{artName}.svg";
+        if (byFile.TryGetValue(file, out var known))
+            return known;
+        if (!ArtNamePattern().IsMatch(artName) || !File.Exists(file))
+            return null;
+        return byFile.GetOrAdd(
+            file,
+            new Picture(artName, SizeOf(File.ReadAllText(file), artName), () => File.ReadAllText(file))
+        );
+    }
+
+    public static Picture Load(string artName) =>
+        Find(artName) ?? throw new FileNotFoundException($"There is no picture named '{artName}'.");
+
+    public static Picture FromSvg(string name, string svg) => new(name, SizeOf(svg, name), () => svg);
+
+    /// <summary>Pays the SVG parser's start-up cost on another thread, so that the first picture does not.</summary>
+    public static Task WarmUp() =>
+        Task.Run(() =>
+            FromSvg(
+                "warm-up",
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs><linearGradient id="g">
+                <stop offset="0" stop-color="#fff"/></linearGradient></defs><g transform="scale(1)"><circle r="2"/>
+                <ellipse rx="2" ry="1"/><rect width="2" height="2"/>
+                <path d="M0 0Q4 4 8 0Z" fill="url(#g)" stroke="#000" stroke-linejoin="round"/></g></svg>
+                """
+            ).parsed.Value
+        );
+
+    /// <summary>Draws the picture to fill a rectangle of a canvas whose y axis points down.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        var drawing = parsed.Value.Drawing;
+        var fit = SKMatrix.CreateScaleTranslation(
+            area.Width / drawing.CullRect.Width,
+            area.Height / drawing.CullRect.Height,
+            area.Left,
+            area.Top
+        );
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.DrawPicture(drawing, in fit);
+        canvas.Restore();
+    }
+
+    Rect IDrawable.Ink(Vector2 size) => new(parsed.Value.Ink.Min * size, parsed.Value.Ink.Size * size);
+
+    void IDrawable.Draw(SKCanvas canvas, Vector2 size) => Draw(canvas, SKRect.Create(size.X, size.Y));
+
+    static Vector2 SizeOf(string svg, string name) =>
+        ViewBoxPattern().Match(svg) is { Success: true, Groups: var sizes }
+            ? new(
+                float.Parse(sizes[1].Value, CultureInfo.InvariantCulture),
+                float.Parse(sizes[2].Value, CultureInfo.InvariantCulture)
+            )
+            : throw new InvalidDataException($"The picture '{name}' has no viewBox.");
+
+    (SKPicture, Rect) Parse(string svg)
+    {
+        SKPicture drawing;
+        lock (parser)
+        {
+            using var document = new SKSvg();
+            var source =
+                document.FromSvg(svg) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
+
+            // Recorded anew so that the parsed document, which is many times larger, can go.
+            using var recorder = new SKPictureRecorder();
+            source.Playback(recorder.BeginRecording(source.CullRect));
+            drawing = recorder.EndRecording();
+        }
+        return (drawing, FindInk(drawing));
+    }
+
+    /// <summary>The part that is not transparent, as fractions: the parts of a character are mostly empty space.</summary>
+    static Rect FindInk(SKPicture drawing)
+    {
+        using var probe = new SKBitmap(InkProbeSize, InkProbeSize, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(probe))
+        {
+            canvas.Clear();
+            canvas.Scale(InkProbeSize / drawing.CullRect.Width, InkProbeSize / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+        Rect ink = default;
+        for (var y = 0; y < InkProbeSize; y++)
+        {
+            var row = probe.GetPixelSpan().Slice(y * probe.RowBytes, InkProbeSize);
+            if (row.IndexOfAnyExcept((byte)0) is >= 0 and var first)
+                ink = ink.Union(new Rect(first, y, row.LastIndexOfAnyExcept((byte)0) - first + 1, 1).Grow(1));
+        }
+        return new Rect(ink.Min / InkProbeSize, ink.Size / InkProbeSize).Intersect(new Rect(0, 0, 1, 1));
+    }
+
+    [GeneratedRegex("""viewBox=["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
+    private static partial Regex ViewBoxPattern();
+
+    [GeneratedRegex(@"^[\w-]+(/[\w-]+)*$")]
+    private static partial Regex ArtNamePattern();
+}

@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Draws the scene. Each frame it lists what the graphics want drawn, compares that with the list before, and redraws
+/// only the pixels that differ.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    const int CachedScreens = 9;
+
+    static readonly HostLocal<Renderer> current = new(() => new Renderer());
+    static readonly SKColor Margin = new(0x14, 0x20, 0x30);
+
+    readonly GraphicOrder order = new();
+    readonly Painter painter = new();
+    readonly RasterCache cache = new();
+    readonly ItemDrawer drawer = new();
+    readonly ChangedRegion changed = new();
+    readonly HashSet<object> reportedFailures = [];
+    List<DrawItem> items = [];
+    List<DrawItem> before = [];
+    Letterbox view;
+    long frame;
+    bool prepared;
+
+    public static Renderer Current => current.Value;
+
+    /// <summary>How many bitmaps have been drawn from vectors so far, and the memory that those still kept take.</summary>
+    public (int Made, long Bytes) Bitmaps => (cache.Made, cache.Bytes);
+
+    /// <summary>Works out the next picture and tells whether it differs from the last; <see cref="Render"/> then draws it.</summary>
+    public bool Prepare(SKSizeI pixels) => prepared = Compose(pixels, sharp: false);
+
+    /// <summary>
+    /// Draws onto a canvas that still holds the last picture, or with <paramref name="redrawAll"/> onto any, and gives
+    /// the box around what it drew.
+    /// </summary>
+    public SKRectI Render(SKCanvas canvas, SKSizeI pixels, bool redrawAll)
+    {
+        if (!prepared || pixels != view.Pixels)
+            Compose(pixels, sharp: redrawAll);
+        prepared = false;
+        if (redrawAll)
+            changed.Add(SKRectI.Create(pixels));
+
+        SKRectI drawn = default;
+        foreach (var area in changed.Rectangles)
+        {
+            Redraw(canvas, area);
+            drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
+        }
+        changed.Clear();
+        return drawn;
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        drawer.Dispose();
+    }
+
+    bool Compose(SKSizeI pixels, bool sharp)
+    {
+        frame++;
+        (before, items) = (items, before);
+        items.Clear();
+        if (pixels != view.Pixels)
+        {
+            view = new Letterbox(pixels, Screen.Size);
+            before.Clear();
+            changed.Clear();
+            changed.Add(SKRectI.Create(pixels));
+        }
+        foreach (var graphic in order.Collect(includeInvisible: false))
+        {
+            var first = items.Count;
+            try
+            {
+                painter.Paint(graphic, items);
+                for (var i = first; i < items.Count; i++)
+                    items[i] = Resolve(items[i], i < before.Count ? before[i] : default, sharp);
+            }
+            catch (Exception error)
+            {
+                items.RemoveRange(first, items.Count - first);
+                if (reportedFailures.Add(error.Message))
+                    Log.Error(error);
+            }
+        }
+        changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
+        cache.Trim(4L * pixels.Width * pixels.Height * CachedScreens, frame);
+        return !changed.Rectangles.IsEmpty;
+    }
+
+    /// <summary>Finds the item's bitmap. One that has kept its size since the last frame gets a sharp one.</summary>
+    DrawItem Resolve(DrawItem item, in DrawItem last, bool sharp)
+    {
+        var toPixels = item.ToScreen * view.ToPixels;
+        if (item.Source is { } source)
+        {
+            var steady = item.HasShapeOf(last);
+            if (steady && last.IsSharp)
+                item = item with { Raster = last.Raster, IsSharp = true };
+            else
+            {
+                var scale = new Vector2(
+                    float.Hypot(toPixels.M11, toPixels.M12),
+                    float.Hypot(toPixels.M21, toPixels.M22)
+                );
+                var raster = cache.Get(source, item.Size, scale, sharp || steady);
+                item = item with { Raster = raster, IsSharp = RasterCache.Fits(raster, item.Size, scale) };
+            }
+            item.Raster!.LastUsed = frame;
+        }
+        var ink = (item.Raster?.Ink ?? new Rect(Vector2.Zero, item.Size)).Through(toPixels).Grow(2);
+        var shown = ink.Intersect(item.Clip.Area.Through(view.ToPixels));
+        return item with { Pixels = SKRectI.Ceiling(shown.ToSkia(), outwards: true) };
+    }
+
+    void Redraw(SKCanvas canvas, SKRectI area)
+    {
+        var list = CollectionsMarshal.AsSpan(items);
+        var first = list.Length - 1;
+        while (first >= 0 && !Hides(list[first], area))
+            first--;
+
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (first < 0)
+            canvas.Clear(Margin);
+        foreach (ref readonly var item in list[int.Max(first, 0)..])
+        {
+            if (item.Pixels.IntersectsWith(area))
+                drawer.Draw(canvas, item, view);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>Whether nothing under the item shows within the area.</summary>
+    bool Hides(in DrawItem item, SKRectI area)
+    {
+        if (item is not { Tint.A: >= 1, Clip.Radius: 0, Raster.IsOpaque: true } || !ItemDrawer.IsCopied(item))
+            return false;
+        var covered = item.Raster.Ink.Through(item.ToScreen).Intersect(item.Clip.Area).Through(view.ToPixels);
+        return covered.Grow(0.25f).ToSkia().Contains(area);
+    }
+}

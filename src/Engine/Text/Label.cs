@@ -1,0 +1,205 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Text in a rectangle. It may hold the tags br, color=#rrggbb, link="id", b, u and size=60%. Character indexes do
+/// not count tags.
+/// </summary>
+public class Label : Graphic
+{
+    const float ShrinkStep = 0.94f;
+
+    Dictionary<int, Color>? characterColors;
+    (Settings Settings, TextLayout Layout)? shown;
+    (Settings Settings, Vector2 Size)? unwrapped;
+    (Settings Settings, float Height)? wrapped;
+
+    public Label() => Color = Color.Black;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+                characterColors = null;
+            field = value ?? "";
+        }
+    } = "";
+
+    public float FontSize { get; set; } = 36;
+    public FontWeight Weight { get; set; } = FontWeight.Bold;
+
+    /// <summary>The point of the rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public bool Wraps { get; set; }
+
+    /// <summary>Shrinks the text, no further than <see cref="MinFontSize"/>, until it fits the rectangle.</summary>
+    public bool AutoSize { get; set; }
+    public float MinFontSize { get; set; } = 28;
+    public float LineHeight { get; set; } = 1.25f;
+    public Color Outline { get; set; }
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Off for text that a person typed.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    /// <summary>The text as it is shown, after wrapping and shrinking.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var settings = Current(Wraps || AutoSize ? Area.Size : default);
+            if (shown?.Settings != settings)
+                shown = (settings, Fit());
+            return shown.Value.Layout;
+        }
+    }
+
+    /// <summary>The size of the text at its full font size, without wrapping.</summary>
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            var settings = Current(default);
+            if (unwrapped?.Settings != settings)
+                unwrapped = (settings, Lay(FontSize, float.PositiveInfinity).Size);
+            return unwrapped.Value.Size;
+        }
+    }
+
+    public int CharacterCount => Layout.Count;
+
+    /// <summary>Whether the text sticks out of the rectangle.</summary>
+    public bool Overflows => !Fits(Layout);
+
+    /// <summary>The rectangle in the units of the font size.</summary>
+    protected virtual Rect Area => Transform.Rect;
+
+    Vector2 Origin => Area.Min + (Area.Size - Layout.Size) * Alignment;
+
+    /// <summary>The height that the text needs at its full font size in a rectangle of this width.</summary>
+    public float HeightFor(float width)
+    {
+        if (!Wraps)
+            return PreferredSize.Y;
+        var settings = Current(new Vector2(width, 0));
+        if (wrapped?.Settings != settings)
+            wrapped = (settings, Lay(FontSize, width).Size.Y);
+        return wrapped.Value.Height;
+    }
+
+    /// <summary>A character's box in the object's space.</summary>
+    public Rect CharacterRect(int index) => Layout.BoxOf(index) is var box ? new(Origin + box.Min, box.Size) : default;
+
+    /// <summary>The character at a point of the object's space, or -1.</summary>
+    public int IndexAt(Vector2 localPoint)
+    {
+        for (var i = 0; i < CharacterCount; i++)
+        {
+            if (CharacterRect(i).Contains(localPoint))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>The id of the link at a point of the object's space, or null.</summary>
+    public string? LinkAt(Vector2 localPoint) =>
+        IndexAt(localPoint) is >= 0 and var index ? Layout.LinkOf(index) : null;
+
+    /// <summary>Colours one character until the text changes.</summary>
+    public void SetCharacterColor(int index, Color color)
+    {
+        (characterColors ??= [])[index] = color;
+        shown = null;
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Text.Length > 0)
+            painter.Draw(Layout, Origin, Color.A);
+    }
+
+    Settings Current(Vector2 area) =>
+        new(
+            Text,
+            area,
+            FontSize,
+            MinFontSize,
+            Weight,
+            Alignment.X,
+            Wraps,
+            AutoSize,
+            LineHeight,
+            Color.WithAlpha(1),
+            Outline,
+            OutlineWidth,
+            ReadsTags
+        );
+
+    TextLayout Fit()
+    {
+        var width = Wraps && Area.Width > 0 ? Area.Width : float.PositiveInfinity;
+        var layout = Lay(FontSize, width);
+        while (AutoSize && !Area.IsEmpty && !Fits(layout) && layout.Style.Size > MinFontSize)
+            layout = Lay(float.Max(MinFontSize, layout.Style.Size * ShrinkStep), width);
+        return layout;
+    }
+
+    bool Fits(TextLayout layout)
+    {
+        // The space above the first line and below the last holds no ink, so it may stick out.
+        var leading = layout.Style.Size * float.Max(0, LineHeight - 1);
+        return layout.Size.X <= Area.Width + 0.5f
+            && layout.Size.Y - leading <= Area.Height + 0.5f
+            && !layout.SplitsWord;
+    }
+
+    TextLayout Lay(float size, float width)
+    {
+        var characters = Markup.Parse(Text, ReadsTags);
+        foreach (var (index, color) in characterColors ?? [])
+        {
+            if (index < characters.Count)
+                characters[index] = characters[index] with { Color = color };
+        }
+        var style = new TextStyle(size, Color.WithAlpha(1))
+        {
+            Weight = Weight,
+            Justify = Alignment.X,
+            LineHeight = LineHeight,
+            Outline = Outline,
+            OutlineWidth = OutlineWidth,
+        };
+        return new TextLayout(characters, style, width);
+    }
+
+    readonly record struct Settings(
+        string Text,
+        Vector2 Area,
+        float Size,
+        float MinSize,
+        FontWeight Weight,
+        float Justify,
+        bool Wraps,
+        bool AutoSize,
+        float LineHeight,
+        Color Color,
+        Color Outline,
+        float OutlineWidth,
+        bool ReadsTags
+    );
+}
+
+/// <summary>Text in the world, about its object's position. Its font size is in screen units, as the default camera sees it.</summary>
+public sealed class WorldText : Label
+{
+    const float Units = Camera.DefaultScreenUnitsPerWorldUnit;
+
+    protected override Rect Area => new(base.Area.Min * Units, base.Area.Size * Units);
+
+    protected internal override void Paint(Painter painter)
+    {
+        painter.Local = Matrix3x2.CreateScale(1 / Units);
+        base.Paint(painter);
+    }
+}
