@@ -3,16 +3,8 @@ namespace Velmora.Engine;
 /// <summary>File writes that survive a crash. Paths are full paths, and folders are not created.</summary>
 public static class Files
 {
-    static readonly HostLocal<ScratchFolder> scratch = new(() => new ScratchFolder());
-
-    /// <summary>
-    /// The app's own folder, which survives restarts and updates. It exists once this has been read. A host that
-    /// names none gets a temporary one for as long as it lives.
-    /// </summary>
-    public static string DataFolder =>
-        GameLoop.Current.Options.DataFolder is { Length: > 0 } named
-            ? Directory.CreateDirectory(named).FullName
-            : scratch.Value.Folder.FullName;
+    /// <summary>The app's own folder, which survives restarts and updates. It exists once this has been read.</summary>
+    public static string DataFolder => Directory.CreateDirectory(GameLoop.Current.Options.DataFolder).FullName;
 
     /// <summary>Replaces the file's content. Whatever happens, it holds either all the old bytes or all the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
@@ -47,16 +39,5 @@ public static class Files
         using var file = new FileStream(path, mode, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
-    }
-
-    sealed class ScratchFolder : IDisposable
-    {
-        public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("velmora-");
-
-        public void Dispose()
-        {
-            GameLoop.Current.WaitForBackgroundWork();
-            Folder.Delete(recursive: true);
-        }
     }
 }
