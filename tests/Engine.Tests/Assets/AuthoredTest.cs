@@ -1,0 +1,65 @@
+namespace Velmora.Engine.Tests.Authored;
+
+/// <summary>A game whose asset root starts empty.</summary>
+public abstract class AuthoredTest(TempFolder root, HttpMessageHandler? network = null)
+    : HostedTest(options => options with { AssetRoot = root.Path, HttpHandler = network })
+{
+    protected AuthoredTest()
+        : this(new TempFolder()) { }
+
+    protected TempFolder Root => root;
+
+    public override void Dispose()
+    {
+        root.Dispose();
+        base.Dispose();
+    }
+
+    [Template("Tests/SeeSaw")]
+    [Template("Tests/SeeSawDino")]
+    static SceneObject SeeSaw() => new("See-saw");
+}
+
+public class Quiz : Asset
+{
+    public string? identifier;
+    public int count = 5;
+    public Question[] questions = [];
+    public Quiz? next;
+    public List<Quiz> others = [];
+    public Difficulty difficulty;
+    public Color tint;
+    public Vector2 size;
+    public Vector3 position;
+    public Dictionary<int, string> hints = [];
+    public Prize? prize;
+    public Template? view;
+    public AssetReference<Template>? animation;
+
+    public string Title { get; init; } = "";
+    public float? Speed { get; private set; }
+}
+
+public class TimedQuiz : Quiz, IAfterLoad
+{
+    public required float seconds;
+
+    public void AfterLoad() => ArgumentOutOfRangeException.ThrowIfNegative(seconds);
+}
+
+public class Question
+{
+    public string? Equation;
+    public AudioClip? EquationAudio;
+    public string[] Answer = [];
+}
+
+public record Prize(string Item, int Coconuts = 5);
+
+public class Palette : Asset;
+
+public enum Difficulty
+{
+    Easy,
+    veryHard,
+}

@@ -1,0 +1,94 @@
+namespace Velmora.Engine.Tests;
+
+public class StorageTests : HostedTest
+{
+    string InData(string name) => Path.Combine(Files.DataFolder, name);
+
+    [Fact]
+    public void Replacing_swaps_in_a_whole_new_file_and_appending_extends_it()
+    {
+        var path = InData("notes");
+        Files.Replace(path, "a long first text"u8);
+
+        Host.Finish(Files.ReplaceAsync(path, "second"u8.ToArray()));
+        Host.Finish(Files.AppendAsync(path, "!"u8.ToArray()));
+
+        Assert.Equal("second!"u8.ToArray(), Host.Finish(Files.ReadAsync(path)));
+        Assert.Equal([path], Directory.GetFiles(Files.DataFolder));
+    }
+
+    [Fact]
+    public void A_failed_replace_reaches_the_caller_and_leaves_no_draft()
+    {
+        Directory.CreateDirectory(InData("taken"));
+
+        Assert.True(Files.IsFailure(Record.Exception(() => Files.Replace(InData("taken"), "x"u8))));
+        Assert.Throws<DirectoryNotFoundException>(() => Host.Finish(Files.ReplaceAsync(InData("no/folder"), [1])));
+        Assert.Empty(Directory.GetFiles(Files.DataFolder));
+    }
+
+    [Fact]
+    public void Values_survive_a_restart()
+    {
+        KeyValueStore.Set("level", 3);
+        KeyValueStore.Set("volume", 0.25f);
+        KeyValueStore.Set("skin", "Rocket");
+        KeyValueStore.Set("gone", 1);
+        KeyValueStore.Remove("gone");
+
+        Host.Restart();
+
+        Assert.Equal(3, KeyValueStore.GetInt("level"));
+        Assert.Equal(0.25f, KeyValueStore.GetFloat("volume"));
+        Assert.Equal("Rocket", KeyValueStore.GetString("skin"));
+        Assert.Equal(7, KeyValueStore.GetInt("skin", fallback: 7));
+        Assert.False(KeyValueStore.Has("gone"));
+    }
+
+    [Fact]
+    public void A_damaged_store_is_set_aside_and_a_new_one_begun()
+    {
+        File.WriteAllText(InData("values.json"), "{\"level\":");
+
+        KeyValueStore.Set("level", 1);
+        Host.Restart();
+
+        Assert.Equal(1, KeyValueStore.GetInt("level"));
+        Assert.Equal("{\"level\":", File.ReadAllText(InData("values.json.damaged")));
+    }
+
+    [Fact]
+    public void A_value_that_could_not_be_saved_is_reported_and_saved_next_time()
+    {
+        var obstacle = Directory.CreateDirectory(InData("values.json"));
+        KeyValueStore.Set("level", 2);
+        Host.ExpectError("Could not save");
+
+        obstacle.Delete();
+        KeyValueStore.Set("level", 2);
+        Host.Restart();
+
+        Assert.Equal(2, KeyValueStore.GetInt("level"));
+    }
+
+    [Fact]
+    public void Secrets_are_never_on_disk_in_the_clear_and_are_lost_with_their_keys()
+    {
+        SecretStore.Set("token", "open-sesame");
+        SecretStore.Set("old", "x");
+        SecretStore.Remove("old");
+        Host.Restart();
+
+        Assert.Equal(("open-sesame", null), (SecretStore.Get("token"), SecretStore.Get("old")));
+        Assert.All(
+            Directory.GetFiles(Files.DataFolder, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file))
+        );
+        if (!OperatingSystem.IsWindows())
+            Assert.False(File.GetUnixFileMode(InData("Secrets")).HasFlag(UnixFileMode.OtherRead));
+
+        Directory.Delete(InData("Secrets/Keys"), recursive: true);
+        Host.Restart();
+        Assert.Null(SecretStore.Get("token"));
+    }
+}
