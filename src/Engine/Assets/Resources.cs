@@ -13,6 +13,7 @@ public static class Resources
     static readonly Dictionary<Type, Func<string, object?>> media = new()
     {
         [typeof(Template)] = Templates.Find,
+        [typeof(Picture)] = Picture.Find,
         [typeof(AudioClip)] = AudioClip.Find,
     };
 
