@@ -34,6 +34,7 @@ public class Quiz : Asset
     public Dictionary<int, string> hints = [];
     public Prize? prize;
     public Template? view;
+    public Picture? icon;
     public AssetReference<Template>? animation;
 
     public string Title { get; init; } = "";

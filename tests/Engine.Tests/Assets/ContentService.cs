@@ -31,7 +31,12 @@ public sealed class ContentService : HttpMessageHandler
         var files =
             from file in Files
             let bytes = Encoding.UTF8.GetBytes(file.Value)
-            select new { path = file.Key, size = bytes.Length, sha256 = Convert.ToHexStringLower(SHA256.HashData(bytes)) };
+            select new
+            {
+                path = file.Key,
+                size = bytes.Length,
+                sha256 = Convert.ToHexStringLower(SHA256.HashData(bytes)),
+            };
         return ManifestText is null ? JsonContent.Create(new { files }) : new StringContent(ManifestText);
     }
 

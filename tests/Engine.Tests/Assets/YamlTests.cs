@@ -34,7 +34,13 @@ public class YamlTests : AuthoredTest
         Assert.Equal(("Count on", new Prize("Lamp", 5)), (quiz.hints[-7], quiz.prize));
         Assert.Equal((Templates.Get("Tests/SeeSaw"), "Tests/SeeSawDino"), (quiz.view, quiz.animation!.Key));
         Assert.Same(Voice.Line("Three apples, and two more."), quiz.questions[0].EquationAudio);
-        Assert.Equal([["5"], ["1", "null"]], quiz.questions.Select(question => question.Answer));
+        Assert.Equal(
+            [
+                ["5"],
+                ["1", "null"],
+            ],
+            quiz.questions.Select(question => question.Answer)
+        );
         Assert.Null(quiz.questions[1].Equation);
         Assert.Equal(new SourceLocation("maths/Quiz.yaml", 17), SourceLocation.Of(quiz.questions[1]));
     }
@@ -92,13 +98,17 @@ public class YamlTests : AuthoredTest
     [InlineData("title: \"open")]
     [InlineData("next: Quiz")]
     [InlineData("next: &self { next: *self }")]
-    public void Unclosed_and_circular_data_fails_cleanly(string text) => Assert.Throws<AssetException>(() => Read(text));
+    public void Unclosed_and_circular_data_fails_cleanly(string text) =>
+        Assert.Throws<AssetException>(() => Read(text));
 
     [Fact]
-    public void A_missing_sound_is_reported_but_the_rest_loads()
+    public void Media_are_found_by_name_and_a_missing_one_is_reported_without_failing_the_load()
     {
-        var quiz = Read("questions:\n  - { equation: 1 + 1, equationAudio: effects/nothing }");
+        Root.Write("art/things/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""");
 
+        var quiz = Read("questions:\n  - { equation: 1 + 1, equationAudio: effects/nothing }\nicon: things/dot");
+
+        Assert.Same(Picture.Load("things/dot"), quiz.icon);
         Assert.Equal(("1 + 1", null), (quiz.questions[0].Equation, quiz.questions[0].EquationAudio));
         Host.ExpectError("maths/Quiz.yaml:2: There is no AudioClip named \"effects/nothing\"");
     }

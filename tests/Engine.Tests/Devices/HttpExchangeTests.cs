@@ -151,7 +151,9 @@ public sealed class EchoServer : IAsyncLifetime
     {
         var (request, body) = (http.Request, await new StreamReader(http.Request.Body).ReadToEndAsync());
         http.Response.Headers["X-Echo"] = "yes";
-        await http.Response.WriteAsync($"{request.Method}|{request.Headers.Authorization}|{request.ContentType}|{body}");
+        await http.Response.WriteAsync(
+            $"{request.Method}|{request.Headers.Authorization}|{request.ContentType}|{body}"
+        );
     }
 
     static Task CutShort(HttpContext http)
