@@ -7,21 +7,34 @@ public static partial class SceneObjectExtensions
         where T : Component, new() => Store(parent.Vacating(toOverwrite).CreateChild<T>(), out toOverwrite);
 
     public static T OverwriteChild<T, TArgs>(this SceneObject parent, ref Component? toOverwrite, TArgs args)
-        where T : Component, IHierarchyBehaviour<TArgs>, new() => Store(parent.Vacating(toOverwrite).CreateChild<T, TArgs>(args), out toOverwrite);
+        where T : Component, IHierarchyBehaviour<TArgs>, new() =>
+        Store(parent.Vacating(toOverwrite).CreateChild<T, TArgs>(args), out toOverwrite);
 
     public static T OverwriteChild<T>(this SceneObject parent, ref Component? toOverwrite, string path)
-        where T : Component => Store(parent.Vacating(toOverwrite).CreateChild<T>(path, worldPositionStays: true), out toOverwrite);
+        where T : Component =>
+        Store(parent.Vacating(toOverwrite).CreateChild<T>(path, worldPositionStays: true), out toOverwrite);
 
-    public static T OverwriteChild<T, TArgs>(this SceneObject parent, ref Component? toOverwrite, string path, TArgs args)
-        where T : Component, IHierarchyBehaviour<TArgs> => Store(parent.Vacating(toOverwrite).CreateChild<T, TArgs>(path, args, worldPositionStays: true), out toOverwrite);
+    public static T OverwriteChild<T, TArgs>(
+        this SceneObject parent,
+        ref Component? toOverwrite,
+        string path,
+        TArgs args
+    )
+        where T : Component, IHierarchyBehaviour<TArgs> =>
+        Store(
+            parent.Vacating(toOverwrite).CreateChild<T, TArgs>(path, args, worldPositionStays: true),
+            out toOverwrite
+        );
 
     public static T OverwriteChild<T>(this SceneObject parent, ref Component? toOverwrite, T toClone)
         where T : Component => Store(parent.Vacating(toOverwrite).CreateChild<T>(toClone), out toOverwrite);
 
     public static T OverwriteChild<T, TArgs>(this SceneObject parent, ref Component? toOverwrite, T toClone, TArgs args)
-        where T : Component, IHierarchyBehaviour<TArgs> => Store(parent.Vacating(toOverwrite).CreateChild<T, TArgs>(toClone, args), out toOverwrite);
+        where T : Component, IHierarchyBehaviour<TArgs> =>
+        Store(parent.Vacating(toOverwrite).CreateChild<T, TArgs>(toClone, args), out toOverwrite);
 
-    static SceneObject Vacating(this SceneObject parent, Component? occupant) => occupant.IsAlive() ? parent.Without(occupant) : parent;
+    static SceneObject Vacating(this SceneObject parent, Component? occupant) =>
+        occupant.IsAlive() ? parent.Without(occupant) : parent;
 
     static T Store<T>(T child, out Component slot)
         where T : Component

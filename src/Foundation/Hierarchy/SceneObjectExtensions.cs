@@ -12,15 +12,22 @@ public static partial class SceneObjectExtensions
 
     /// <summary>A new object named after the component.</summary>
     public static T CreateChild<T, TArgs>(this SceneObject parent, TArgs args)
-        where T : Component, IHierarchyBehaviour<TArgs>, new() => SetUp(Utils.CreateObjectWithComponent<T>(parent), args);
+        where T : Component, IHierarchyBehaviour<TArgs>, new() =>
+        SetUp(Utils.CreateObjectWithComponent<T>(parent), args);
 
     /// <summary>The template at a resource path.</summary>
     public static T CreateChild<T>(this SceneObject parent, string path, bool worldPositionStays = false)
         where T : Component => SetUp(Utils.InstantiateResource<T>(path, parent, worldPositionStays));
 
     /// <summary>The template at a resource path.</summary>
-    public static T CreateChild<T, TArgs>(this SceneObject parent, string path, TArgs args, bool worldPositionStays = false)
-        where T : Component, IHierarchyBehaviour<TArgs> => SetUp(Utils.InstantiateResource<T>(path, parent, worldPositionStays), args);
+    public static T CreateChild<T, TArgs>(
+        this SceneObject parent,
+        string path,
+        TArgs args,
+        bool worldPositionStays = false
+    )
+        where T : Component, IHierarchyBehaviour<TArgs> =>
+        SetUp(Utils.InstantiateResource<T>(path, parent, worldPositionStays), args);
 
     /// <summary>A copy of a component's whole object.</summary>
     public static T CreateChild<T>(this SceneObject parent, T toClone)
@@ -30,11 +37,14 @@ public static partial class SceneObjectExtensions
     public static T CreateChild<T, TArgs>(this SceneObject parent, T toClone, TArgs args)
         where T : Component, IHierarchyBehaviour<TArgs> => SetUp(Utils.CloneComponent(toClone, parent), args);
 
-    public static SceneObject CreateChild(this SceneObject parent, string name) => Utils.CreateChildObject(parent, name);
+    public static SceneObject CreateChild(this SceneObject parent, string name) =>
+        Utils.CreateChildObject(parent, name);
 
-    public static SceneObject CreateChild(this SceneObject parent, SceneObject toClone) => Utils.CloneObject(toClone, parent);
+    public static SceneObject CreateChild(this SceneObject parent, SceneObject toClone) =>
+        Utils.CloneObject(toClone, parent);
 
-    public static SceneObject CreateChild(this SceneObject parent, string path, bool worldPositionStays) => Utils.InstantiateResource<SceneObject>(path, parent, worldPositionStays);
+    public static SceneObject CreateChild(this SceneObject parent, string path, bool worldPositionStays) =>
+        Utils.InstantiateResource<SceneObject>(path, parent, worldPositionStays);
 
     static T SetUp<T>(T child)
     {

@@ -26,7 +26,9 @@ public static class CollectionExtensions
         var items = collection as T[] ?? [.. collection];
         return items.Length > 0
             ? items[Rng.Range(0, items.Length)]
-            : throw new IndexOutOfRangeException($"{collection}: Cannot get a random element from an empty collection!");
+            : throw new IndexOutOfRangeException(
+                $"{collection}: Cannot get a random element from an empty collection!"
+            );
     }
 
     public static void ForEach<T>(this IEnumerable<T> enumeration, Action<T> action)

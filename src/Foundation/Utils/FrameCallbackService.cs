@@ -15,15 +15,18 @@ public sealed class FrameCallbackService
     readonly FrameCallbackServiceBehaviour serviceInstance;
 
     FrameCallbackService() =>
-        serviceInstance = new SceneObject("") { Hidden = true, SurvivesSceneLoad = true }.Add(new FrameCallbackServiceBehaviour {
-OnUpdate = () => Raise(update),
-OnLateUpdate = () => Raise(lateUpdate),
-OnFixedUpdate = () => Raise(fixedUpdate),
-ApplicationPause = flag => Raise(pause, flag),
-ApplicationQuit = () => Raise(quit),
-ApplicationFocus = flag => Raise(focus, flag),
-OnLevelLoaded = () => Raise(levelLoaded),
-});
+        serviceInstance = new SceneObject("") { Hidden = true, SurvivesSceneLoad = true }.Add(
+            new FrameCallbackServiceBehaviour
+            {
+                OnUpdate = () => Raise(update),
+                OnLateUpdate = () => Raise(lateUpdate),
+                OnFixedUpdate = () => Raise(fixedUpdate),
+                ApplicationPause = flag => Raise(pause, flag),
+                ApplicationQuit = () => Raise(quit),
+                ApplicationFocus = flag => Raise(focus, flag),
+                OnLevelLoaded = () => Raise(levelLoaded),
+            }
+        );
 
     public event Action OnUpdate
     {
@@ -74,7 +77,9 @@ OnLevelLoaded = () => Raise(levelLoaded),
 
     public void StopRoutine(Routine? toStop) => (toStop ?? throw new ArgumentException(nameof(toStop))).Stop();
 
-    static void Raise(Subscribers<Action> subscribers) => subscribers.Dispatch(false, static (listener, _) => listener());
+    static void Raise(Subscribers<Action> subscribers) =>
+        subscribers.Dispatch(false, static (listener, _) => listener());
 
-    static void Raise(Subscribers<Action<bool>> subscribers, bool flag) => subscribers.Dispatch(flag, static (listener, value) => listener(value));
+    static void Raise(Subscribers<Action<bool>> subscribers, bool flag) =>
+        subscribers.Dispatch(flag, static (listener, value) => listener(value));
 }

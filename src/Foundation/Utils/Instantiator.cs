@@ -31,5 +31,6 @@ public static partial class Instantiator
 
     static InvalidOperationException NothingLoaded() => new("Loaded object cannot be null");
 
-    static InvalidOperationException NotFound<T>(string path) => new($"Could not find resource ({typeof(T).Name}) in {path}");
+    static InvalidOperationException NotFound<T>(string path) =>
+        new($"Could not find resource ({typeof(T).Name}) in {path}");
 }

@@ -44,5 +44,6 @@ public static class MathUtils
     public static Vector3 NormalizeAngle180(Quaternion rotation) => NormalizeAngle180(rotation.ToEuler());
 
     /// <summary>Turns a device's attitude into the scene's handedness.</summary>
-    public static Quaternion GyroToSceneRotation(Quaternion attitude) => new(attitude.X, attitude.Y, -attitude.Z, -attitude.W);
+    public static Quaternion GyroToSceneRotation(Quaternion attitude) =>
+        new(attitude.X, attitude.Y, -attitude.Z, -attitude.W);
 }

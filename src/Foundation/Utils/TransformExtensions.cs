@@ -9,7 +9,8 @@ public static class TransformExtensions
         where T : class => parent.Object.AddResourceChild<T>(path, worldPositionStays);
 
     /// <summary>The children go at the end of the frame.</summary>
-    public static void DestroyAllChildren(this Transform transform) => transform.ForEach(child => child.Object.Destroy());
+    public static void DestroyAllChildren(this Transform transform) =>
+        transform.ForEach(child => child.Object.Destroy());
 
     /// <summary>Visits the direct children in order.</summary>
     public static void ForEach(this Transform transform, Action<Transform> action)
@@ -39,5 +40,6 @@ public static class TransformExtensions
 
     public static TransformSnapshot Snapshot(this Transform transform) => new(transform);
 
-    public static void ApplySnapshot(this Transform transform, TransformSnapshot snapshot) => snapshot.ApplyTo(transform);
+    public static void ApplySnapshot(this Transform transform, TransformSnapshot snapshot) =>
+        snapshot.ApplyTo(transform);
 }
