@@ -1,0 +1,22 @@
+using Velmora.CorePlatform.Web;
+
+namespace Velmora.CorePlatform.Account.Data;
+
+/// <summary>Something bought with coconuts. Equal only to itself: the same item can be bought twice.</summary>
+sealed class Purchase : IWebData
+{
+    public const string STORE_PURCHASE = "store";
+    public const string GAME_PURCHASE = "game";
+
+    public int Id { get; set; }
+    public string Identifier { get; set; } = "";
+    public string? Kind { get; set; }
+
+    /// <summary>Coconuts for one unit.</summary>
+    public int Cost { get; set; } = -1;
+
+    /// <summary>Units bought and not yet used up.</summary>
+    public int Quantity { get; set; } = -1;
+    public DateTime CreatedAt { get; set; }
+    public DateTime UpdatedAt { get; set; }
+}
