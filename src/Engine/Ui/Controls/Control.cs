@@ -1,0 +1,131 @@
+namespace Velmora.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>Something that the user operates. It has no look of its own: a look follows <see cref="StateChanged"/>.</summary>
+public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandlesSelection
+{
+    public event Action<ControlState>? StateChanged;
+    public event Action? Selected;
+    public event Action? Deselected;
+
+    /// <summary>The control's own switch. Switched off, it still keeps the pointer from what lies beneath.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            ThrowIfDestroyed();
+            field = value;
+            if (!value)
+                LetGo();
+            RefreshState();
+        }
+    } = true;
+
+    /// <summary>Live, interactable and not inside a canvas group that forbids interaction.</summary>
+    public bool IsUsable => IsLive && Interactable && CanvasGroup.AllowsInteraction(Object);
+
+    /// <summary>A control that only its canvas group holds back stays normal, so a screen does not flash grey.</summary>
+    public ControlState State { get; private set; }
+    public bool IsHovered { get; private set; }
+    public bool IsPressed { get; private set; }
+    public bool IsSelected { get; private set; }
+
+    public void Select() => Selection.Select(Object);
+
+    /// <summary>The nearest usable control in a direction, no more than 45 degrees off it.</summary>
+    public Control? FindNeighbour(Vector2 direction)
+    {
+        var origin = Transform.WorldRect.Center;
+        return Scene
+            .FindAll<Control>()
+            .Where(other => other != this && other.IsUsable)
+            .Select(other => (Control: other, Offset: other.Transform.WorldRect.Center - origin))
+            .Where(c => Vector2.Dot(c.Offset, direction) > float.Abs(Vector2.Dot(c.Offset, new(direction.Y, -direction.X))))
+            .OrderBy(c => c.Offset.LengthSquared())
+            .Select(c => c.Control)
+            .FirstOrDefault();
+    }
+
+    public virtual void OnPress(PointerEvent pointer)
+    {
+        if (!IsUsable)
+            return;
+        IsPressed = true;
+        Select();
+        RefreshState();
+    }
+
+    public virtual void OnRelease(PointerEvent pointer)
+    {
+        IsPressed = false;
+        RefreshState();
+    }
+
+    public virtual void OnHoverStart(PointerEvent pointer)
+    {
+        IsHovered = true;
+        RefreshState();
+    }
+
+    public virtual void OnHoverEnd(PointerEvent pointer)
+    {
+        IsHovered = false;
+        RefreshState();
+    }
+
+    public virtual void OnSelected()
+    {
+        IsSelected = true;
+        Selected?.Invoke();
+    }
+
+    public virtual void OnDeselected()
+    {
+        IsSelected = false;
+        Deselected?.Invoke();
+    }
+
+    protected override void OnLateFrame()
+    {
+        // A canvas group may change while the pointer rests here.
+        if (IsHovered || IsPressed)
+            RefreshState();
+    }
+
+    protected override void OnDisabled()
+    {
+        IsHovered = false;
+        LetGo();
+        RefreshState();
+    }
+
+    void LetGo()
+    {
+        IsPressed = false;
+        if (IsSelected)
+            Selection.Clear();
+        IsSelected = false;
+    }
+
+    void RefreshState()
+    {
+        var state =
+            !Interactable ? ControlState.Disabled
+            : !IsUsable ? ControlState.Normal
+            : IsPressed ? ControlState.Pressed
+            : IsHovered ? ControlState.Hovered
+            : ControlState.Normal;
+        if (state == State)
+            return;
+        State = state;
+        StateChanged?.Invoke(state);
+    }
+}
