@@ -16,10 +16,24 @@ public static class InputFeed
         Queue(new(InputKind.Move) { Point = point, Pointer = pointer });
 
     public static void PressPointer(Vector2 point, PointerButton button = default, int pointer = Mouse) =>
-        Queue(new(InputKind.Press) { Point = point, Button = button, Pointer = pointer });
+        Queue(
+            new(InputKind.Press)
+            {
+                Point = point,
+                Button = button,
+                Pointer = pointer,
+            }
+        );
 
     public static void ReleasePointer(Vector2 point, PointerButton button = default, int pointer = Mouse) =>
-        Queue(new(InputKind.Release) { Point = point, Button = button, Pointer = pointer });
+        Queue(
+            new(InputKind.Release)
+            {
+                Point = point,
+                Button = button,
+                Pointer = pointer,
+            }
+        );
 
     /// <summary>The mouse has left the window: it hovers over nothing until it moves again.</summary>
     public static void LeaveWindow() => Queue(new(InputKind.Leave));

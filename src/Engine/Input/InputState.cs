@@ -33,7 +33,11 @@ sealed class InputState
     {
         if ((primaryPointer ?? pointer) == pointer)
             Position = point;
-        Change(pointer, point, static (touch, to) => touch with { Position = to, Moved = touch.Moved || touch.Position != to });
+        Change(
+            pointer,
+            point,
+            static (touch, to) => touch with { Position = to, Moved = touch.Moved || touch.Position != to }
+        );
     }
 
     public void Press(int pointer, Vector2 point, PointerButton button)

@@ -40,7 +40,12 @@ public sealed class PointerEvent
     public static PointerEvent At(SceneObject target)
     {
         var middle = ScreenSpace.FromLocal(target.Transform, target.Transform.Rect.Center);
-        return new() { Position = middle, PressPosition = middle, Over = target };
+        return new()
+        {
+            Position = middle,
+            PressPosition = middle,
+            Over = target,
+        };
     }
 
     /// <summary>The pointer's position in an object's own space.</summary>

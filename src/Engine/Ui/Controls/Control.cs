@@ -48,7 +48,9 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
             .FindAll<Control>()
             .Where(other => other != this && other.IsUsable)
             .Select(other => (Control: other, Offset: other.Transform.WorldRect.Center - origin))
-            .Where(c => Vector2.Dot(c.Offset, direction) > float.Abs(Vector2.Dot(c.Offset, new(direction.Y, -direction.X))))
+            .Where(c =>
+                Vector2.Dot(c.Offset, direction) > float.Abs(Vector2.Dot(c.Offset, new(direction.Y, -direction.X)))
+            )
             .OrderBy(c => c.Offset.LengthSquared())
             .Select(c => c.Control)
             .FirstOrDefault();
