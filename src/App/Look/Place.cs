@@ -1,0 +1,33 @@
+namespace Velmora.Look;
+
+/// <summary>Where a grade is set: kindergarten on the beach, then the sea, the dinosaur valley and the mountains.</summary>
+enum Place
+{
+    Beach,
+    Sea,
+    Valley,
+    Mountains,
+}
+
+static class Places
+{
+    extension(Place place)
+    {
+        /// <summary>The place's name in art and music paths.</summary>
+        public string Key => place.ToString().ToLowerInvariant();
+
+        public Picture Backdrop => Picture.Load($"backdrops/{place.Key}");
+
+        public AudioClip Tune => AudioClip.Load($"music/{place.Key}");
+
+        /// <summary>The art folder of the place's guide.</summary>
+        public string GuideArt =>
+            place switch
+            {
+                Place.Beach => "guides/tortoise",
+                Place.Sea => "guides/octopus",
+                Place.Valley => "guides/dino",
+                _ => "guides/goat",
+            };
+    }
+}
