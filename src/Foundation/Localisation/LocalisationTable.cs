@@ -17,7 +17,9 @@ public sealed class LocalisationTable : Asset, IAfterLoad
     public int CRCEncodingVersion => crcEncodingVersion;
 
     public string GetString(int key) =>
-        TryGetString(key, out var text) ? text : throw new KeyNotFoundException($"Localisation value missing for key: {key}");
+        TryGetString(key, out var text)
+            ? text
+            : throw new KeyNotFoundException($"Localisation value missing for key: {key}");
 
     public void SetData(IEnumerable<KeyValuePair<int, string>> pairs, bool overwriteOnlyIfEmpty = false)
     {

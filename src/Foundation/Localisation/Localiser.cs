@@ -48,7 +48,10 @@ public static class Localiser
     /// <summary>Nothing changes when no table serves the culture.</summary>
     public static bool SwitchCulture(string culture)
     {
-        if (!State.ValidTablePaths.TryGetValue(culture, out var path) || Resources.Load<LocalisationTable>(path) is not { } table)
+        if (
+            !State.ValidTablePaths.TryGetValue(culture, out var path)
+            || Resources.Load<LocalisationTable>(path) is not { } table
+        )
         {
             Log.Warning("Error loading localisation table for locale: {0}", culture);
             return false;
@@ -77,7 +80,10 @@ public static class Localiser
     {
         State.AllTablePaths.Add(table.Name, path);
         if (table.SupportedLocales.Count == 0)
-            Log.Warning("Did not initialise localisation table '{0}' as it has no supported locales so would never be used.", table.Name);
+            Log.Warning(
+                "Did not initialise localisation table '{0}' as it has no supported locales so would never be used.",
+                table.Name
+            );
 
         foreach (var locale in table.SupportedLocales)
         {

@@ -37,13 +37,15 @@ public class PlatformHttpRequest(HttpExchange exchange) : IHttpRequest, IUpdateP
 
     public virtual IHttpRequest OnUploadProgress(Action<float> onProgress) => Listen(ref onUploadProgress, onProgress);
 
-    public virtual IHttpRequest OnDownloadProgress(Action<float> onProgress) => Listen(ref onDownloadProgress, onProgress);
+    public virtual IHttpRequest OnDownloadProgress(Action<float> onProgress) =>
+        Listen(ref onDownloadProgress, onProgress);
 
     public virtual IHttpRequest OnSuccess(Action<HttpResponse> onSuccess) => Listen(ref this.onSuccess, onSuccess);
 
     public virtual IHttpRequest OnError(Action<HttpResponse> onError) => Listen(ref this.onError, onError);
 
-    public virtual IHttpRequest OnNetworkError(Action<HttpResponse> onNetworkError) => Listen(ref this.onNetworkError, onNetworkError);
+    public virtual IHttpRequest OnNetworkError(Action<HttpResponse> onNetworkError) =>
+        Listen(ref this.onNetworkError, onNetworkError);
 
     public virtual bool RemoveHeader(string key) => headers.Remove(key);
 
