@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Velmora.Engine;
 
 /// <summary>
 /// One running game: its scene, clock and process-wide state. It belongs to the thread that made it, which is the
-/// main thread of everything in it. A host calls <see cref="Step"/> once for each frame.
+/// main thread of everything in it. A host calls <see cref="Step"/> once for each frame. Numbers and dates are
+/// formatted as en-US, whatever the machine.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
@@ -11,6 +14,7 @@ public sealed class GameLoop : IDisposable
     static int slotCount;
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
     readonly List<Action>[] systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     readonly Stack<IDisposable> owned = [];
     object?[] slots = new object?[64];
@@ -22,6 +26,7 @@ public sealed class GameLoop : IDisposable
         current = this;
         Options = options;
         Random = new SeededRandom(options.Seed);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         SynchronizationContext.SetSynchronizationContext(Context);
     }
 
@@ -70,7 +75,8 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Blocks until all background work has ended, so that the next frame delivers it and a run repeats exactly.</summary>
-    public void WaitForBackgroundWork() => Background.WaitForAll();
+    public void WaitForBackgroundWork(TimeSpan? limit = null) =>
+        Background.WaitForAll(limit ?? Timeout.InfiniteTimeSpan);
 
     public void Dispose()
     {
@@ -81,6 +87,7 @@ public sealed class GameLoop : IDisposable
         while (owned.TryPop(out var resource))
             Log.Guard(resource.Dispose);
         SynchronizationContext.SetSynchronizationContext(outerContext);
+        CultureInfo.CurrentCulture = outerCulture;
         current = null;
     }
 

@@ -57,10 +57,10 @@ sealed class BackgroundQueue
         }
     }
 
-    public void WaitForAll()
+    public void WaitForAll(TimeSpan limit)
     {
         // Waiting on the work itself could run it on this thread, and would throw its failure here.
-        foreach (var (work, _, _) in pending)
-            Task.WhenAny(work).Wait();
+        if (pending.Count > 0)
+            Task.WhenAny(Task.WhenAll(pending.Select(entry => entry.Work))).Wait(limit);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Engine.Tests;
 
 public class HeadlessHostTests
@@ -26,6 +28,15 @@ public class HeadlessHostTests
         var failure = Assert.Throws<AutoplayException>(() => host.RunUntil(() => Clock.Time > 2, limit: 1));
 
         Assert.Contains("Clock.Time > 2", failure.Message);
+    }
+
+    [Fact]
+    public void Numbers_are_written_in_English_on_a_German_machine_and_on_its_workers()
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        using var host = new HeadlessHost();
+
+        Assert.Equal(("1.5", "1.5"), ($"{1.5}", host.Finish(Background.Run(() => $"{1.5}"))));
     }
 
     [Fact]

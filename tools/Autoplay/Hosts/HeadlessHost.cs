@@ -111,14 +111,14 @@ public partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         Quit();
-        Release();
+        Close();
         GC.SuppressFinalize(this);
         if (unexpectedErrors.Count > 0)
             throw new AutoplayException(ReportErrors().TrimStart());
     }
 
     /// <summary>Frees what outlives a restart, once the game has quit for the last time.</summary>
-    protected virtual void Release() => ownFolder?.Dispose();
+    protected virtual void Close() => ownFolder?.Dispose();
 
     void Quit()
     {
