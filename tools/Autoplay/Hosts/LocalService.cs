@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Velmora.Service;
+
+namespace Velmora.Autoplay;
+
+public enum Connection
+{
+    Working,
+
+    /// <summary>Every request is held up for <see cref="LocalService.DelaySeconds"/> of game time.</summary>
+    Slow,
+
+    /// <summary>Every request is answered with status 503 and never gets to the service.</summary>
+    Failing,
+    Unreachable,
+}
+
+/// <summary>
+/// The real web service on a loopback port, with a folder of its own, and the line to it. A host whose
+/// <see cref="HostOptions.HttpHandler"/> is this suffers whatever <see cref="Connection"/> says.
+/// </summary>
+public sealed class LocalService : DelegatingHandler
+{
+    readonly TempFolder folder = new();
+    readonly ServiceOptions options;
+    ServiceHost server;
+
+    public LocalService(string? contentFolder = null)
+    {
+        options = new()
+        {
+            DataFolder = folder.Path,
+            ContentFolder = contentFolder ?? Path.Combine(Repository.Assets, "maths", "content"),
+            PasswordHashIterations = 1,
+            Log = Faults.Enqueue,
+        };
+        server = ServiceHost.StartAsync(options).GetAwaiter().GetResult();
+    }
+
+    public Uri Address => server.Address;
+    public string OutboxFolder => server.OutboxFolder;
+    public Connection Connection { get; set; }
+    public float DelaySeconds { get; set; } = 3;
+
+    /// <summary>Every request that the game has tried to send, as "POST /api/v1/users/guests.json".</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>What went wrong inside the service.</summary>
+    public ConcurrentQueue<string> Faults { get; } = [];
+
+    /// <summary>Stops the service and starts it again at the same address, with the same data.</summary>
+    public void Restart()
+    {
+        Stop();
+        server = ServiceHost.StartAsync(options with { Urls = [server.Origin] }).GetAwaiter().GetResult();
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
+    {
+        Requests.Add($"{request.Method} {request.RequestUri!.AbsolutePath}");
+        if (Connection == Connection.Slow)
+            await Wait.RealSeconds(DelaySeconds);
+        return Connection switch
+        {
+            Connection.Unreachable => throw new HttpRequestException("The service cannot be reached."),
+            Connection.Failing => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable),
+            _ => await base.SendAsync(request, cancellation),
+        };
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        Stop();
+        folder.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void Stop() => server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+}
