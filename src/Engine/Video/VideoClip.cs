@@ -32,7 +32,9 @@ public sealed class VideoClip : Asset, IAfterLoad
 
     /// <summary>The second at which the script says "(mark name)".</summary>
     public float TimeOf(string mark) =>
-        Timeline.Marks.TryGetValue(mark, out var time) ? time : throw new ArgumentException($"The video has no mark \"{mark}\".");
+        Timeline.Marks.TryGetValue(mark, out var time)
+            ? time
+            : throw new ArgumentException($"The video has no mark \"{mark}\".");
 
     void IAfterLoad.AfterLoad() => _ = Timeline;
 }

@@ -27,15 +27,26 @@ sealed class Casting
         var casting = new Casting(name, actor, timeline);
         casting.Build();
         if (casting.role is { Items.Count: 0, Fixtures.Count: 0 })
-            throw new FormatException($"\"{name}\" needs a picture, text, tiles, cells, ruler, bar, pie, panel, line, arrow or character.");
+            throw new FormatException(
+                $"\"{name}\" needs a picture, text, tiles, cells, ruler, bar, pie, panel, line, arrow or character."
+            );
         return casting.role;
     }
 
     public static void AddBoard(Timeline timeline)
     {
-        Vector2 centre = new(0, 40), size = new(1200, 780);
-        timeline.Add(new Piece(Figure.Box, size) { Layer = Layer.Ground, Weight = 56 }.At(centre).In(Tone.Wood));
-        timeline.Add(new Piece(Figure.Box, size - new Vector2(44)) { Layer = Layer.Ground, Weight = 36 }.At(centre).In(Tone.Cream));
+        Vector2 centre = new(0, 40),
+            size = new(1200, 780);
+        timeline.Add(
+            new Piece(Figure.Box, size) { Layer = Layer.Ground, Weight = 56 }
+                .At(centre)
+                .In(Tone.Wood)
+        );
+        timeline.Add(
+            new Piece(Figure.Box, size - new Vector2(44)) { Layer = Layer.Ground, Weight = 36 }
+                .At(centre)
+                .In(Tone.Cream)
+        );
     }
 
     void Build()
@@ -53,9 +64,26 @@ sealed class Casting
         else if (actor.Character is { } folder)
             Add(1, default, new Piece(Figure.Character, new(actor.Size ?? 340), role.Root) { Poses = PosesIn(folder) });
         else if (actor.Panel is { } size)
-            Add(1, default, new Piece(Figure.Box, size, role.Root) { Layer = Layer.Ground, Weight = 32, TextSize = actor.Size ?? 88 }.In(ToneOr(Tone.White), actor.Text ?? ""));
+            Add(
+                1,
+                default,
+                new Piece(Figure.Box, size, role.Root)
+                {
+                    Layer = Layer.Ground,
+                    Weight = 32,
+                    TextSize = actor.Size ?? 88,
+                }.In(ToneOr(Tone.White), actor.Text ?? "")
+            );
         else if ((actor.Line ?? actor.Arrow) is { } way)
-            Add(1, default, new Piece(actor.Line is null ? Figure.Arrow : Figure.Line, way, role.Root) { Layer = Layer.Ground, Weight = actor.Size ?? 10 }.In(ToneOr(Tone.Ink)));
+            Add(
+                1,
+                default,
+                new Piece(actor.Line is null ? Figure.Arrow : Figure.Line, way, role.Root)
+                {
+                    Layer = Layer.Ground,
+                    Weight = actor.Size ?? 10,
+                }.In(ToneOr(Tone.Ink))
+            );
         else if (actor.Text is { } text)
             Add(1, default, Words(text, actor.Size ?? 110, actor.Width ?? WidestGroup));
     }
@@ -65,13 +93,27 @@ sealed class Casting
         var isFramed = actor.Cells > 0;
         var count = actor.Picture is null ? 0 : actor.Count ?? int.Max(1, actor.Cells);
         var slots = int.Max(count, actor.Cells);
-        var (size, places) = Grid(slots, isFramed || slots > 7 ? 5 : slots, isFramed ? 140 : slots == 1 ? float.Max(150, actor.Picture!.Size.Y) : 150, isFramed ? 0.06f : 0.1f, isFramed ? 1 : actor.Picture!.Size.X / actor.Picture.Size.Y);
+        var (size, places) = Grid(
+            slots,
+            isFramed || slots > 7 ? 5 : slots,
+            isFramed ? 140
+                : slots == 1 ? float.Max(150, actor.Picture!.Size.Y)
+                : 150,
+            isFramed ? 0.06f : 0.1f,
+            isFramed ? 1 : actor.Picture!.Size.X / actor.Picture.Size.Y
+        );
 
         var pictureSize = size * (isFramed ? 0.82f : 1);
         role.SlotHeight = pictureSize.Y;
         var extent = places.Aggregate(Vector2.Zero, (most, place) => Vector2.Max(most, Vector2.Abs(place))) * 2 + size;
         if (isFramed || actor.Tray is not null)
-            AddFixture(new Piece(Figure.Box, extent + new Vector2(isFramed ? 28 : 44), role.Root) { Layer = Layer.Ground, Weight = 28 }.In(Tone.Named(actor.Tray ?? "wood")));
+            AddFixture(
+                new Piece(Figure.Box, extent + new Vector2(isFramed ? 28 : 44), role.Root)
+                {
+                    Layer = Layer.Ground,
+                    Weight = 28,
+                }.In(Tone.Named(actor.Tray ?? "wood"))
+            );
         foreach (var (index, place) in places.Index())
         {
             role.Slots[index + 1] = place;
@@ -80,12 +122,21 @@ sealed class Casting
             else if (index < actor.Cells)
                 AddFixture(Cell(size).At(place));
             if (index < count)
-                Add(index + 1, place, new(Figure.Picture, pictureSize, role.Root) { Picture = { Initial = actor.Picture } });
+                Add(
+                    index + 1,
+                    place,
+                    new(Figure.Picture, pictureSize, role.Root) { Picture = { Initial = actor.Picture } }
+                );
         }
     }
 
     Piece Cell(Vector2 size) =>
-        new Piece(Figure.Box, size, role.Root) { Layer = Layer.Ground, Weight = size.Y * 0.12f, TextSize = size.Y * 0.6f }.In(ToneOr(Tone.White));
+        new Piece(Figure.Box, size, role.Root)
+        {
+            Layer = Layer.Ground,
+            Weight = size.Y * 0.12f,
+            TextSize = size.Y * 0.6f,
+        }.In(ToneOr(Tone.White));
 
     void Tiles(IReadOnlyList<string> texts)
     {
@@ -94,9 +145,13 @@ sealed class Casting
         var (size, places) = Grid(texts.Count, 10, 130, 0.1f);
         foreach (var (index, text) in texts.Index())
         {
-            var tile = actor.Colour == "none"
-                ? new Piece(Figure.Text, size, role.Root) { TextSize = size.Y * 0.85f }.In(Tone.Ink, text ?? "")
-                : new Piece(Figure.Box, size, role.Root) { Weight = size.Y * 0.18f, TextSize = size.Y * 0.6f }.In(ToneOr(Tone.White), text ?? "");
+            var tile =
+                actor.Colour == "none"
+                    ? new Piece(Figure.Text, size, role.Root) { TextSize = size.Y * 0.85f }.In(Tone.Ink, text ?? "")
+                    : new Piece(Figure.Box, size, role.Root) { Weight = size.Y * 0.18f, TextSize = size.Y * 0.6f }.In(
+                        ToneOr(Tone.White),
+                        text ?? ""
+                    );
             Add(numbers?[index] ?? index + 1, places[index], tile);
         }
     }
@@ -119,7 +174,9 @@ sealed class Casting
         }
 
         Piece Stroke(Vector2 start, Vector2 way, float weight) =>
-            new Piece(Figure.Line, way, role.Root) { Layer = Layer.Ground, Weight = weight }.At(start).In(ToneOr(Tone.Ink));
+            new Piece(Figure.Line, way, role.Root) { Layer = Layer.Ground, Weight = weight }
+                .At(start)
+                .In(ToneOr(Tone.Ink));
     }
 
     void Bar()
@@ -127,30 +184,66 @@ sealed class Casting
         var size = new Vector2((actor.Width ?? 900) / actor.Bar, actor.Size ?? 130);
         role.Columns = actor.Bar;
         for (var i = 0; i < actor.Bar; i++)
-            Add(i + 1, new((i - (actor.Bar - 1) / 2f) * size.X, 0), new Piece(Figure.Box, size, role.Root) { Weight = 8, TextSize = size.Y * 0.5f }.In(ToneOr(Tone.White), actor.Text ?? ""));
+            Add(
+                i + 1,
+                new((i - (actor.Bar - 1) / 2f) * size.X, 0),
+                new Piece(Figure.Box, size, role.Root) { Weight = 8, TextSize = size.Y * 0.5f }.In(
+                    ToneOr(Tone.White),
+                    actor.Text ?? ""
+                )
+            );
     }
 
     void Pie()
     {
         role.Columns = actor.Pie;
         for (var i = 0; i < actor.Pie; i++)
-            Add(i + 1, default, new Piece(Figure.Slice, new(actor.Size ?? 380), role.Root) { Slice = ((float)i / actor.Pie, 1f / actor.Pie) }.In(ToneOr(Tone.White)));
+            Add(
+                i + 1,
+                default,
+                new Piece(Figure.Slice, new(actor.Size ?? 380), role.Root)
+                {
+                    Slice = ((float)i / actor.Pie, 1f / actor.Pie),
+                }.In(ToneOr(Tone.White))
+            );
     }
 
     // Without a size of its own, a group shrinks until it fits the board.
-    (Vector2 Size, Vector2[] Places) Grid(int count, int usualColumns, float usualSize, float usualGap, float aspect = 1)
+    (Vector2 Size, Vector2[] Places) Grid(
+        int count,
+        int usualColumns,
+        float usualSize,
+        float usualGap,
+        float aspect = 1
+    )
     {
         var columns = role.Columns = int.Max(1, int.Min(count, actor.Columns ?? usualColumns));
         var rows = (count + columns - 1) / columns;
-        var height = actor.Size ?? float.Min(usualSize, float.Min(WidestGroup / columns / (aspect + usualGap), TallestGroup / rows / (1 + usualGap)));
+        var height =
+            actor.Size
+            ?? float.Min(
+                usualSize,
+                float.Min(WidestGroup / columns / (aspect + usualGap), TallestGroup / rows / (1 + usualGap))
+            );
         var size = new Vector2(actor.Width ?? height * aspect, height);
         var pitch = size + new Vector2(actor.Gap ?? height * usualGap);
-        return (size, [.. Enumerable.Range(0, count).Select(i => pitch * new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns))]);
+        return (
+            size,
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i => pitch * new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns)),
+            ]
+        );
     }
 
     // Its size is an estimate, good enough to put a ring round; the text itself is measured when it is drawn.
     Piece Words(string text, float size, float widest) =>
-        new Piece(Figure.Text, new(float.Min(widest, int.Max(1, text.Length) * size * 0.58f), size), role.Root) { TextSize = size, Weight = widest }.In(ToneOr(Tone.Ink), text);
+        new Piece(Figure.Text, new(float.Min(widest, int.Max(1, text.Length) * size * 0.58f), size), role.Root)
+        {
+            TextSize = size,
+            Weight = widest,
+        }.In(ToneOr(Tone.Ink), text);
 
     void Add(int number, Vector2 place, Piece item)
     {
@@ -164,7 +257,11 @@ sealed class Casting
 
     int[]? Range(string text)
     {
-        if (text.Split("..") is not [var start, var end] || !int.TryParse(start, out var first) || !int.TryParse(end, out var last))
+        if (
+            text.Split("..") is not [var start, var end]
+            || !int.TryParse(start, out var first)
+            || !int.TryParse(end, out var last)
+        )
             return null;
         var steps = (last - first) / actor.Step;
         if (steps is < 1 or > MostItems)
@@ -176,7 +273,9 @@ sealed class Casting
 
     static Poses PosesIn(string folder)
     {
-        var standing = Picture.Find($"{folder}/standing") ?? throw new FormatException($"There is no picture \"{folder}/standing\".");
+        var standing =
+            Picture.Find($"{folder}/standing")
+            ?? throw new FormatException($"There is no picture \"{folder}/standing\".");
         var talking = Pose("talking", standing);
         return new(standing, talking, Pose("pausing", talking), Pose("cheering", standing), Pose("thinking", standing));
 

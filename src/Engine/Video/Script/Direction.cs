@@ -32,7 +32,8 @@ sealed class Direction
         var index = words.IndexOf(keyword);
         if (index < 0)
             return null;
-        var value = words.ElementAtOrDefault(index + 1) ?? throw new FormatException($"Something must follow \"{keyword}\".");
+        var value =
+            words.ElementAtOrDefault(index + 1) ?? throw new FormatException($"Something must follow \"{keyword}\".");
         words.RemoveRange(index, 2);
         return value;
     }
@@ -78,7 +79,9 @@ sealed class Direction
     public static Vector2? Point(string word) => word.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : null;
 
     static int Whole(string word, string after) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException($"Expected a whole number after \"{after}\", not \"{word}\".");
+        int.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"Expected a whole number after \"{after}\", not \"{word}\".");
 
     string Take(int index, string what)
     {
@@ -88,14 +91,19 @@ sealed class Direction
     }
 
     Role RoleOf(string name) =>
-        roles.GetValueOrDefault(name) ?? throw new FormatException($"There is no actor \"{name}\". There are: {string.Join(", ", roles.Keys)}.");
+        roles.GetValueOrDefault(name)
+        ?? throw new FormatException($"There is no actor \"{name}\". There are: {string.Join(", ", roles.Keys)}.");
 
     IEnumerable<Selection> Select(string word)
     {
         var parts = word.Split('.', 2);
         var role = RoleOf(parts[0]);
         var rows = role.Items.Values.Chunk(role.Columns).Select(Group).ToArray();
-        var columns = role.Items.Values.Index().GroupBy(each => each.Index % role.Columns, each => each.Item).Select(Group).ToArray();
+        var columns = role
+            .Items.Values.Index()
+            .GroupBy(each => each.Index % role.Columns, each => each.Item)
+            .Select(Group)
+            .ToArray();
         return parts.ElementAtOrDefault(1) switch
         {
             null => [new(role, [.. role.Items.Values], IsWhole: true)],
@@ -110,7 +118,8 @@ sealed class Direction
         Selection Group(IEnumerable<Piece> items) => new(role, [.. items], IsGroup: true);
 
         Selection Nth(Selection[] all, string number, string kind) =>
-            all.ElementAtOrDefault(Whole(number, kind) - 1) ?? throw new FormatException($"\"{role.Name}\" has no {kind} {number}.");
+            all.ElementAtOrDefault(Whole(number, kind) - 1)
+            ?? throw new FormatException($"\"{role.Name}\" has no {kind} {number}.");
     }
 
     static Piece[] Items(Role role, string range)

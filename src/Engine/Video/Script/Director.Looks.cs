@@ -80,11 +80,17 @@ sealed partial class Director
     {
         var name = direction.Last("a picture");
         var picture = Picture.Find(name) ?? throw new FormatException($"There is no picture \"{name}\".");
-        return PulseSeconds + EachUnit(direction.Targets(), at, RippleGap, (item, time) =>
-        {
-            item.Picture.Set(time + PulseSeconds / 2, picture);
-            item.Pulse.Add(time, PulseSeconds, -0.5f);
-        });
+        return PulseSeconds
+            + EachUnit(
+                direction.Targets(),
+                at,
+                RippleGap,
+                (item, time) =>
+                {
+                    item.Picture.Set(time + PulseSeconds / 2, picture);
+                    item.Pulse.Add(time, PulseSeconds, -0.5f);
+                }
+            );
     }
 
     float Cheer(Direction direction, float at)
@@ -118,13 +124,19 @@ sealed partial class Director
     }
 
     static float EachUnit(List<Selection> targets, float at, float gap, Action<Piece, float> start) =>
-        Ripple(targets.SelectMany(target => target.Units), at, targets.Exists(target => target.IsGroup) ? gap * 4 : gap, (unit, time) =>
-        {
-            foreach (var item in unit.Items)
-                start(item, time);
-        });
+        Ripple(
+            targets.SelectMany(target => target.Units),
+            at,
+            targets.Exists(target => target.IsGroup) ? gap * 4 : gap,
+            (unit, time) =>
+            {
+                foreach (var item in unit.Items)
+                    start(item, time);
+            }
+        );
 
-    static void Arrive(Piece piece, float at) => piece.Presence.Set(at, 1, ArriveSeconds, piece.IsStroke ? Eases.Smooth : Eases.Overshoot);
+    static void Arrive(Piece piece, float at) =>
+        piece.Presence.Set(at, 1, ArriveSeconds, piece.IsStroke ? Eases.Smooth : Eases.Overshoot);
 
     static void Leave(Piece piece, float at) => piece.Presence.Set(at, 0, LeaveSeconds);
 }

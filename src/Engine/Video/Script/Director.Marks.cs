@@ -37,11 +37,17 @@ sealed partial class Director
         var end = direction.Whole("to") ?? throw new FormatException("\"to\" is missing.");
         var size = int.Abs(direction.Whole("by") ?? 1);
         if (start is not { } number || !ruler.IsRuler || size == 0 || (end - number) % size != 0)
-            throw new FormatException("Write it as \"jump frog from line.3 to 9 by 2\", with jumps that land on the last number.");
+            throw new FormatException(
+                "Write it as \"jump frog from line.3 to 9 by 2\", with jumps that land on the last number."
+            );
         var step = end > number ? size : -size;
         var jumpers = direction.HasMore ? direction.Targets().SelectMany(target => target.Items).ToList() : [];
 
-        if (jumpers.Exists(jumper => Vector2.Distance(jumper.RestingPlace(at).Translation, PlaceFor(jumper, ruler, number, at)) > 1))
+        if (
+            jumpers.Exists(jumper =>
+                Vector2.Distance(jumper.RestingPlace(at).Translation, PlaceFor(jumper, ruler, number, at)) > 1
+            )
+        )
         {
             jumpers.ForEach(jumper => Send(jumper, PlaceFor(jumper, ruler, number, at), at, HopSeconds, 0));
             at += HopSeconds + AfterNumber;
@@ -62,23 +68,45 @@ sealed partial class Director
     {
         var tone = direction.TakeTone() ?? Tone.Violet;
         Effect("sparkle", at);
-        return ArriveSeconds + Ripple(direction.Targets(), at, RippleGap * 4, (target, time) =>
-        {
-            var bounds = BoundsInRole(target, time).Grow(target.IsGroup ? 6 : 14);
-            var ring = new Piece(Figure.Ring, bounds.Size, target.Role.Root) { Layer = Layer.Marks, Weight = 8 };
-            AddMark(target.Role, ring.At(bounds.Center).In(tone), time);
-        });
+        return ArriveSeconds
+            + Ripple(
+                direction.Targets(),
+                at,
+                RippleGap * 4,
+                (target, time) =>
+                {
+                    var bounds = BoundsInRole(target, time).Grow(target.IsGroup ? 6 : 14);
+                    var ring = new Piece(Figure.Ring, bounds.Size, target.Role.Root)
+                    {
+                        Layer = Layer.Marks,
+                        Weight = 8,
+                    };
+                    AddMark(target.Role, ring.At(bounds.Center).In(tone), time);
+                }
+            );
     }
 
     float Cross(Direction direction, float at)
     {
         var items = direction.Targets().SelectMany(target => target.Items, (target, item) => (target.Role, item));
-        return ArriveSeconds + Ripple(items, at, RippleGap * 3, (each, time) =>
-        {
-            var side = float.Min(each.item.Size.X, each.item.Size.Y) * 0.8f;
-            AddMark(each.Role, new Piece(Figure.Cross, new(side), each.item) { Layer = Layer.Marks, Weight = side * 0.11f }.In(Tone.Ink), time);
-            Effect("snip", time);
-        });
+        return ArriveSeconds
+            + Ripple(
+                items,
+                at,
+                RippleGap * 3,
+                (each, time) =>
+                {
+                    var side = float.Min(each.item.Size.X, each.item.Size.Y) * 0.8f;
+                    AddMark(
+                        each.Role,
+                        new Piece(Figure.Cross, new(side), each.item) { Layer = Layer.Marks, Weight = side * 0.11f }.In(
+                            Tone.Ink
+                        ),
+                        time
+                    );
+                    Effect("snip", time);
+                }
+            );
     }
 
     float Unmark(Direction direction, float at)
@@ -102,7 +130,12 @@ sealed partial class Director
             item is not null && role.Slots.Count > role.Columns ? bounds.Max - size * 0.25f
             : unit.IsGroup && bounds.Width > bounds.Height ? new(bounds.Right + size.X * 0.5f + 24, bounds.Center.Y)
             : new Vector2(bounds.Center.X, bounds.Top + height * 0.65f);
-        var badge = new Piece(Figure.Box, size, item ?? role.Root) { Layer = Layer.Marks, Weight = height / 2, TextSize = height * 0.62f };
+        var badge = new Piece(Figure.Box, size, item ?? role.Root)
+        {
+            Layer = Layer.Marks,
+            Weight = height / 2,
+            TextSize = height * 0.62f,
+        };
         AddMark(role, badge.At(place).In(Tone.Gold, text), at);
     }
 
@@ -111,12 +144,19 @@ sealed partial class Director
         var start = Within(ruler.Root, ruler.PlaceOf(from, at), at) + new Vector2(0, 22);
         var way = new Vector2(Within(ruler.Root, ruler.PlaceOf(from + step, at), at).X - start.X, 0);
         var height = float.Clamp(float.Abs(way.X) * 0.55f, 40, 130);
-        var arc = new Piece(Figure.Arc, way, ruler.Root) { Layer = Layer.Ground, Weight = height }.At(start).In(Tone.Violet);
+        var arc = new Piece(Figure.Arc, way, ruler.Root) { Layer = Layer.Ground, Weight = height }
+            .At(start)
+            .In(Tone.Violet);
         arc.Presence.Initial = 0;
         arc.Presence.Set(at, 1, HopSeconds, Eases.Linear);
         ruler.Marks.Add(timeline.Add(arc));
 
-        var label = new Piece(Figure.Text, new(float.Abs(way.X), 44), ruler.Root) { Layer = Layer.Ground, TextSize = 44, Weight = float.Abs(way.X) * 0.8f };
+        var label = new Piece(Figure.Text, new(float.Abs(way.X), 44), ruler.Root)
+        {
+            Layer = Layer.Ground,
+            TextSize = 44,
+            Weight = float.Abs(way.X) * 0.8f,
+        };
         var text = (step > 0 ? "+" : "−") + int.Abs(step).ToString(CultureInfo.InvariantCulture);
         AddMark(ruler, label.At(start + new Vector2(way.X / 2, height + 34)).In(Tone.Violet, text), at + HopSeconds);
         return height;

@@ -20,7 +20,8 @@ sealed partial class Director
     float Pulse(Direction direction, float at)
     {
         var targets = direction.Targets();
-        return PulseSeconds + EachUnit(targets, at, RippleGap / 2, (item, time) => item.Pulse.Add(time, PulseSeconds, 0.22f));
+        return PulseSeconds
+            + EachUnit(targets, at, RippleGap / 2, (item, time) => item.Pulse.Add(time, PulseSeconds, 0.22f));
     }
 
     float Grow(Direction direction, float at) => Adjust(direction, at, (piece, _, factor) => (piece.Scale, factor));
@@ -28,7 +29,11 @@ sealed partial class Director
     float Turn(Direction direction, float at) =>
         Adjust(direction, at, (piece, end, degrees) => (piece.Angle, piece.Angle.At(end) - degrees));
 
-    static float Adjust(Direction direction, float at, Func<Piece, float, float, (Track<float> Track, float Value)> change)
+    static float Adjust(
+        Direction direction,
+        float at,
+        Func<Piece, float, float, (Track<float> Track, float Value)> change
+    )
     {
         var seconds = direction.Seconds(MoveSeconds);
         var amount = Direction.Number(direction.Last("a number"));
@@ -68,14 +73,23 @@ sealed partial class Director
         if (items.Count > slots.Count)
             throw new FormatException($"\"{host.Name}\" has room for only {slots.Count} from there.");
 
-        return Ripple(items.Zip(slots), at, seconds > 0 ? TravelGap : 0, (move, time) =>
-        {
-            var (item, slot) = move;
-            Send(item, PlaceFor(item, host, slot, time), time, seconds, height);
-            var shown = item.Bounds(time).Height;
-            if (host.SlotHeight > 0 && shown > 0)
-                item.Scale.Set(time, item.Scale.At(time) * host.SlotHeight * host.Root.Scale.At(time) / shown, seconds);
-        });
+        return Ripple(
+            items.Zip(slots),
+            at,
+            seconds > 0 ? TravelGap : 0,
+            (move, time) =>
+            {
+                var (item, slot) = move;
+                Send(item, PlaceFor(item, host, slot, time), time, seconds, height);
+                var shown = item.Bounds(time).Height;
+                if (host.SlotHeight > 0 && shown > 0)
+                    item.Scale.Set(
+                        time,
+                        item.Scale.At(time) * host.SlotHeight * host.Root.Scale.At(time) / shown,
+                        seconds
+                    );
+            }
+        );
     }
 
     static Vector2 PlaceFor(Piece piece, Role host, int slot, float time) =>
@@ -83,7 +97,10 @@ sealed partial class Director
 
     static Vector2 Centre(List<Selection> targets, float time)
     {
-        var places = targets.SelectMany(target => target.Handles).Select(piece => piece.RestingPlace(time).Translation).ToList();
+        var places = targets
+            .SelectMany(target => target.Handles)
+            .Select(piece => piece.RestingPlace(time).Translation)
+            .ToList();
         return (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
     }
 
@@ -94,5 +111,7 @@ sealed partial class Director
     }
 
     static Vector2 Within(Piece? parent, Vector2 place, float time) =>
-        parent is not null && Matrix3x2.Invert(parent.RestingPlace(time), out var inverse) ? Vector2.Transform(place, inverse) : place;
+        parent is not null && Matrix3x2.Invert(parent.RestingPlace(time), out var inverse)
+            ? Vector2.Transform(place, inverse)
+            : place;
 }

@@ -108,7 +108,9 @@ sealed partial class Director
     // A cue falls as far through the sound as it stands through the words.
     float Speak(string words, List<(int Letter, Direction[] Directions)> cues, float start)
     {
-        var length = words.Any(char.IsLetterOrDigit) ? Say(words.Replace(" .", ".").Replace(" ,", ","), start) - start : 0;
+        var length = words.Any(char.IsLetterOrDigit)
+            ? Say(words.Replace(" .", ".").Replace(" ,", ","), start) - start
+            : 0;
         var end = start + length;
         foreach (var (letter, directions) in cues)
         {
@@ -118,7 +120,13 @@ sealed partial class Director
         return end;
 
         static float Weigh(string text) =>
-            text.TrimEnd(' ').Sum(letter => char.IsLetter(letter) ? 1 : char.IsDigit(letter) ? 5 : letter is '.' or ',' or '!' or '?' ? 2 : 0);
+            text.TrimEnd(' ')
+                .Sum(letter =>
+                    char.IsLetter(letter) ? 1
+                    : char.IsDigit(letter) ? 5
+                    : letter is '.' or ',' or '!' or '?' ? 2
+                    : 0
+                );
     }
 
     float Perform(Direction[] directions, float time)
@@ -127,7 +135,9 @@ sealed partial class Director
         {
             try
             {
-                var verb = verbs.GetValueOrDefault(direction.Verb) ?? throw new FormatException($"The directions are: {string.Join(", ", verbs.Keys)}.");
+                var verb =
+                    verbs.GetValueOrDefault(direction.Verb)
+                    ?? throw new FormatException($"The directions are: {string.Join(", ", verbs.Keys)}.");
                 time = verb(direction, time);
                 if (direction.HasMore)
                     throw new FormatException($"\"{direction.Next("")}\" does not belong here.");
@@ -151,7 +161,9 @@ sealed partial class Director
                 start = i + 1;
             }
         }
-        yield return depth == 0 ? (script[start..], false) : throw new FormatException("The round brackets do not pair up.");
+        yield return depth == 0
+            ? (script[start..], false)
+            : throw new FormatException("The round brackets do not pair up.");
     }
 
     float Say(string words, float at)
@@ -169,7 +181,9 @@ sealed partial class Director
     float Sound(Direction direction, float at)
     {
         var name = direction.Next("an effect");
-        timeline.Sounds.Add(new(at, AudioClip.Find($"effects/{name}") ?? throw new FormatException("There is no such effect.")));
+        timeline.Sounds.Add(
+            new(at, AudioClip.Find($"effects/{name}") ?? throw new FormatException("There is no such effect."))
+        );
         return at;
     }
 

@@ -40,7 +40,9 @@ sealed record Selection(Role Role, IReadOnlyList<Piece> Items, bool IsWhole = fa
     public IReadOnlyList<Piece> Handles => IsWhole ? [Role.Root] : Items;
 
     public Rect Bounds(float time) =>
-        (IsWhole ? Items.Concat(Role.Fixtures) : Items).Select(piece => piece.Bounds(time)).Aggregate((a, b) => a.Union(b));
+        (IsWhole ? Items.Concat(Role.Fixtures) : Items)
+            .Select(piece => piece.Bounds(time))
+            .Aggregate((a, b) => a.Union(b));
 
     /// <summary>Itself if it is a row or a column, and otherwise each of its items alone.</summary>
     public IEnumerable<Selection> Units => IsGroup ? [this] : Items.Select(item => new Selection(Role, [item]));

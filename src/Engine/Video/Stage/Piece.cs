@@ -67,18 +67,19 @@ sealed class Piece(Figure figure, Vector2 size, Piece? parent = null)
     }
 
     /// <summary>From its own space to the stage's, leaving out passing hops, pulses and arrivals.</summary>
-    public Matrix3x2 RestingPlace(float time) =>
-        Place(time, 1, 0) * (parent?.RestingPlace(time) ?? Matrix3x2.Identity);
+    public Matrix3x2 RestingPlace(float time) => Place(time, 1, 0) * (parent?.RestingPlace(time) ?? Matrix3x2.Identity);
 
     public Matrix3x2 ShownPlace(float time)
     {
         var arrival = IsStroke ? 1 : float.Lerp(0.4f, 1, Presence.At(time));
-        return Place(time, arrival * (1 + Pulse.At(time)), Lift.At(time)) * (parent?.ShownPlace(time) ?? Matrix3x2.Identity);
+        return Place(time, arrival * (1 + Pulse.At(time)), Lift.At(time))
+            * (parent?.ShownPlace(time) ?? Matrix3x2.Identity);
     }
 
     public float Opacity(float time) => Numeric.Clamp01(Presence.At(time) * 1.5f) * (parent?.Opacity(time) ?? 1);
 
-    public Rect Bounds(float time) => Rect.Around(IsStroke ? size / 2 : default, Vector2.Abs(size)).Through(RestingPlace(time));
+    public Rect Bounds(float time) =>
+        Rect.Around(IsStroke ? size / 2 : default, Vector2.Abs(size)).Through(RestingPlace(time));
 
     Matrix3x2 Place(float time, float scale, float lift) =>
         Matrix3x2.CreateScale(Scale.At(time) * scale)

@@ -37,10 +37,13 @@ sealed class PieceView(Piece piece, Timeline timeline)
 
     void PaintCharacter(Painter painter, Poses poses, float time, Color tint)
     {
-        var pose = piece.Picture.At(time) ?? (
-            !timeline.IsSpeaking(time) ? poses.Standing
-            : time * MouthMovesPerSecond % 1 < 0.55f ? poses.Talking
-            : poses.Pausing);
+        var pose =
+            piece.Picture.At(time)
+            ?? (
+                !timeline.IsSpeaking(time) ? poses.Standing
+                : time * MouthMovesPerSecond % 1 < 0.55f ? poses.Talking
+                : poses.Pausing
+            );
         var area = Fit(pose);
         var breath = 1 + BreathDepth * MathF.Sin(float.Tau * time / BreathSeconds);
         painter.Local = Matrix3x2.CreateScale(1, breath, new(0, area.Bottom)) * painter.Local;
@@ -60,8 +63,18 @@ sealed class PieceView(Piece piece, Timeline timeline)
     IDrawable Shape(Tone tone, float progress) =>
         piece.Figure switch
         {
-            Figure.Box => new PanelStyle(tone.Top, tone.Bottom) { Radius = piece.Weight, Outline = tone.Outline, OutlineWidth = float.Clamp(piece.Size.Y * 0.05f, 2.5f, 5) },
-            Figure.Ring => new PanelStyle(Color.Clear) { Radius = 36, Outline = tone.Writing, OutlineWidth = piece.Weight },
+            Figure.Box => new PanelStyle(tone.Top, tone.Bottom)
+            {
+                Radius = piece.Weight,
+                Outline = tone.Outline,
+                OutlineWidth = float.Clamp(piece.Size.Y * 0.05f, 2.5f, 5),
+            },
+            Figure.Ring => new PanelStyle(Color.Clear)
+            {
+                Radius = 36,
+                Outline = tone.Writing,
+                OutlineWidth = piece.Weight,
+            },
             _ => new Sketch(piece.Figure, piece.Size, piece.Weight, piece.Slice, tone, progress),
         };
 
@@ -78,6 +91,8 @@ sealed class PieceView(Piece piece, Timeline timeline)
         var style = new TextStyle(piece.TextSize, color) { Weight = FontWeight.ExtraBold };
         var layout = new TextLayout(text, style);
         var room = piece.Figure == Figure.Box ? piece.Size.X * 0.84f : piece.Weight;
-        return room > 0 && layout.Size.X > room ? new(text, style with { Size = style.Size * room / layout.Size.X }) : layout;
+        return room > 0 && layout.Size.X > room
+            ? new(text, style with { Size = style.Size * room / layout.Size.X })
+            : layout;
     }
 }

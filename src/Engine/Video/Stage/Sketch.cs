@@ -3,7 +3,14 @@ using SkiaSharp;
 namespace Velmora.Engine.Video;
 
 /// <summary>A slice of a circle, or a pen stroke drawn as far as <paramref name="Progress"/>.</summary>
-sealed record Sketch(Figure Figure, Vector2 Size, float Weight, (float Start, float Sweep) Slice, Tone Tone, float Progress) : IDrawable
+sealed record Sketch(
+    Figure Figure,
+    Vector2 Size,
+    float Weight,
+    (float Start, float Sweep) Slice,
+    Tone Tone,
+    float Progress
+) : IDrawable
 {
     const float PenWidth = 8;
 
@@ -40,7 +47,12 @@ sealed record Sketch(Figure Figure, Vector2 Size, float Weight, (float Start, fl
             DrawStroke(canvas, pen, t => Size * (0.5f - t), Progress * 2 - 1);
         }
         else
-            DrawStroke(canvas, pen, t => Size * t + new Vector2(0, Figure == Figure.Arc ? Weight * Eases.Arch(t) : 0), Progress);
+            DrawStroke(
+                canvas,
+                pen,
+                t => Size * t + new Vector2(0, Figure == Figure.Arc ? Weight * Eases.Arch(t) : 0),
+                Progress
+            );
     }
 
     void DrawStroke(SKCanvas canvas, SKPaint pen, Func<float, Vector2> pointAt, float progress)
@@ -48,7 +60,10 @@ sealed record Sketch(Figure Figure, Vector2 Size, float Weight, (float Start, fl
         const int Segments = 24;
         if (progress <= 0)
             return;
-        Vector2[] points = [.. Enumerable.Range(0, Segments + 1).Select(i => pointAt(float.Min(1, progress) * i / Segments))];
+        Vector2[] points =
+        [
+            .. Enumerable.Range(0, Segments + 1).Select(i => pointAt(float.Min(1, progress) * i / Segments)),
+        ];
         DrawThrough(canvas, pen, points);
         if (Figure is not (Figure.Arrow or Figure.Arc))
             return;

@@ -33,10 +33,18 @@ readonly record struct Tone(Color Top, Color Bottom, Color Outline, Color Writin
     public static bool IsName(string name) => named.ContainsKey(name);
 
     public static Tone Named(string name) =>
-        named.TryGetValue(name, out var tone) ? tone : throw new FormatException($"\"{name}\" is not one of the colours: {string.Join(", ", named.Keys)}.");
+        named.TryGetValue(name, out var tone)
+            ? tone
+            : throw new FormatException($"\"{name}\" is not one of the colours: {string.Join(", ", named.Keys)}.");
 
     public static Tone Blend(Tone from, Tone to, float t) =>
-        new(Color.Lerp(from.Top, to.Top, t), Color.Lerp(from.Bottom, to.Bottom, t), Color.Lerp(from.Outline, to.Outline, t), Color.Lerp(from.Writing, to.Writing, t));
+        new(
+            Color.Lerp(from.Top, to.Top, t),
+            Color.Lerp(from.Bottom, to.Bottom, t),
+            Color.Lerp(from.Outline, to.Outline, t),
+            Color.Lerp(from.Writing, to.Writing, t)
+        );
 
-    static Tone Of(uint top, uint bottom, uint outline, uint writing) => new(Color.Hex(top), Color.Hex(bottom), Color.Hex(outline), Color.Hex(writing));
+    static Tone Of(uint top, uint bottom, uint outline, uint writing) =>
+        new(Color.Hex(top), Color.Hex(bottom), Color.Hex(outline), Color.Hex(writing));
 }

@@ -8,7 +8,10 @@ sealed class Track<T>(T initial, Func<T, T, float, T>? blend = null)
     public T Initial { get; set; } = initial;
 
     public void Set(float start, T value, float duration = 0, Func<float, float>? ease = null) =>
-        changes.Insert(changes.FindLastIndex(change => change.Start <= start) + 1, new(start, duration, value, ease ?? Eases.Smooth));
+        changes.Insert(
+            changes.FindLastIndex(change => change.Start <= start) + 1,
+            new(start, duration, value, ease ?? Eases.Smooth)
+        );
 
     public T At(float time)
     {
@@ -17,7 +20,10 @@ sealed class Track<T>(T initial, Func<T, T, float, T>? blend = null)
         {
             if (start > time)
                 break;
-            value = blend is null || time >= start + duration ? target : blend(value, target, ease((time - start) / duration));
+            value =
+                blend is null || time >= start + duration
+                    ? target
+                    : blend(value, target, ease((time - start) / duration));
         }
         return value;
     }

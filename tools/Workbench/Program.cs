@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Velmora.Workbench;
+using Velmora.Workbench.Commands;
+
+RootCommand workbench = new("Tools for making and checking Velmora Math.")
+{
+    SoundsCommand.Create(),
+    StoryboardCommand.Create(),
+    VoiceCommand.Create(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is AssetException or AutoplayException)
+{
+    return Fail(error);
+}
+catch (Exception error) when (error.GetBaseException() is WorkbenchException cause)
+{
+    return Fail(cause);
+}
+
+static int Fail(Exception error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
