@@ -1,0 +1,11 @@
+namespace Velmora.Math.Shared;
+
+/// <summary>One authored question. Questions are compared by identity, so they are classes and never records.</summary>
+interface IActivityQuestion;
+
+/// <summary>What any question may carry besides its own fields.</summary>
+abstract class ActivityQuestion : IActivityQuestion
+{
+    /// <summary>The sum behind a story or a picture, such as "7 - 2". Only the content check reads it.</summary>
+    public string? Arithmetic { get; set; }
+}

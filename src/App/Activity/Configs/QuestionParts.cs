@@ -1,0 +1,35 @@
+namespace Velmora.Math.Shared;
+
+class BaseQuestionPartData
+{
+    public string TextValue { get; set; } = "";
+
+    /// <summary>Lets an author write a part as its text alone.</summary>
+    public static BaseQuestionPartData Parse(string text) => new() { TextValue = text };
+}
+
+class BaseQuestionAnswerPartData : BaseQuestionPartData
+{
+    public bool IsAnswer { get; set; }
+
+    public static new BaseQuestionAnswerPartData Parse(string text) => new() { TextValue = text };
+}
+
+class TextSpriteQuestionPartData : BaseQuestionPartData
+{
+    public Picture? SpriteValue { get; set; }
+
+    public bool IsImage => SpriteValue is not null;
+    public string Value => SpriteValue?.Name ?? TextValue;
+
+    public static new TextSpriteQuestionPartData Parse(string text) => new() { TextValue = text };
+}
+
+/// <summary>One block of a typed equation.</summary>
+sealed class EquationBlockData
+{
+    public string textContent = "";
+    public Picture? pictureContent;
+
+    public static EquationBlockData Parse(string text) => new() { textContent = text };
+}

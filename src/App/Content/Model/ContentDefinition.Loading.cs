@@ -1,0 +1,71 @@
+namespace Velmora.CorePlatform.Content;
+
+/// <summary>A definition whose payload is a <typeparamref name="T"/>. It serves one load at a time.</summary>
+abstract class ContentDefinition<T> : ContentDefinition
+    where T : Asset
+{
+    public const float STUCK_CHECK_DURATION = 20f;
+    public const int STUCK_CHECK_DELTA_TIME_MS = 500;
+    public const float STUCK_MIN_DOWNLOAD_PROGRESS = 0.2f;
+
+    LoadHandle<T>? operation;
+
+    /// <summary>The payload, or null when it cannot be loaded or its download stalled. Follow with <see cref="Release"/>.</summary>
+    public virtual async Task<T?> LoadAsync()
+    {
+        var load = operation = AssetCatalogue.Load<T>(Identifier);
+        if (
+            UseCheckIsStuck
+            && await CheckIsStuckDownloading(
+                STUCK_CHECK_DURATION,
+                STUCK_CHECK_DELTA_TIME_MS,
+                STUCK_MIN_DOWNLOAD_PROGRESS
+            )
+        )
+        {
+            isStuckDownloading = true;
+            Log.Warning($"ContentDefinition: Downloading for {Identifier} is stuck");
+        }
+        return await load;
+    }
+
+    public override async Task DownloadAsync()
+    {
+        await LoadAsync();
+        Release();
+    }
+
+    public override async Task<float> DownloadSize()
+    {
+        var bytes = await AssetCatalogue.GetDownloadSizeAsync(Identifier);
+        Log.Info($"{Identifier} has {bytes} bytes to download");
+        return bytes;
+    }
+
+    public override async Task<bool> IsDownloaded() => await DownloadSize() == 0;
+
+    /// <summary>True when the latest load gains too little, measured from where it stands now, before the time is up.</summary>
+    public override async Task<bool> CheckIsStuckDownloading(
+        float timeOutDuration,
+        int checkDuration,
+        float minPercentageToDownload
+    )
+    {
+        if (operation is not { IsDone: false } load)
+            return false;
+
+        var start = load.Progress;
+        var gainNeeded = float.Min(minPercentageToDownload, 1 - start);
+        for (var secondsLeft = timeOutDuration; secondsLeft > 0; secondsLeft -= checkDuration / 1000f)
+        {
+            await Wait.Milliseconds(checkDuration);
+            if (load.Progress - start >= gainNeeded)
+                return false;
+        }
+        return true;
+    }
+
+    public override void Release() => operation?.Release();
+
+    public override LoadHandle GetDownloadOperation() => AssetCatalogue.Load<T>(Identifier);
+}

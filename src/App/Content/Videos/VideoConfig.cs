@@ -1,0 +1,10 @@
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.CorePlatform.Video;
+
+class VideoConfig : ContentConfig, IPlayableContent
+{
+    public VideoClip? VideoClip { get; set; }
+
+    public ContentType ContentType => ContentType.Video;
+}

@@ -1,0 +1,29 @@
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.CorePlatform.Phonics;
+
+/// <summary>The ways in which an activity needs a word cut into letter groups.</summary>
+enum SchemaType
+{
+    FirstLetter = 0,
+    Letters = 1,
+    Tumbler = 2,
+    Split = 3,
+    BridgeBuilder = 4,
+    FullWord = 5,
+}
+
+/// <summary>Letters and the sound that they make.</summary>
+sealed class PhonicsPair
+{
+    public string Letters { get; set; } = "";
+    public AudioClip? AudioClip { get; set; }
+}
+
+sealed class PhonicsWordConfig : Asset, IContent
+{
+    public PhonicsPair Word { get; init; } = new();
+    public Picture? Icon { get; set; }
+    public string Identifier { get; set; } = "";
+    public string Course { get; init; } = "";
+}
