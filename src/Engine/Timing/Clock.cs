@@ -9,6 +9,9 @@ public static class Clock
 
     /// <summary>The scaled length of this frame, or of this fixed step while one runs.</summary>
     public static float Delta => State.InFixedStep ? FixedDelta : State.Delta;
+
+    /// <summary>The scaled length of the last few frames, averaged so that one slow frame makes no jerk.</summary>
+    public static float SmoothedDelta => State.SmoothedDelta;
     public static float UnscaledDelta => State.UnscaledDelta;
     public static float Time => (float)(State.InFixedStep ? State.FixedTime : State.Time);
     public static float UnscaledTime => (float)State.UnscaledTime;
@@ -35,10 +38,12 @@ sealed class ClockState
 {
     // After a stall, scaled time skips ahead no further than this, or the fixed steps could never catch up.
     const float LongestScaledFrame = 1f / 3;
+    const float Smoothing = 0.2f;
     const double Rounding = 1e-6;
 
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
+    public float SmoothedDelta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
@@ -52,6 +57,7 @@ sealed class ClockState
         UnscaledDelta = seconds;
         UnscaledTime += seconds;
         Delta = float.Min(seconds, LongestScaledFrame) * Scale;
+        SmoothedDelta = float.Lerp(SmoothedDelta, Delta, FrameCount == 1 ? 1 : Smoothing);
         Time += Delta;
     }
 
