@@ -1,0 +1,172 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.Tests.Drawing;
+
+public sealed class RendererTests : HostedTest
+{
+    static readonly SKSizeI Window = new(960, 540);
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly SKBitmap window = new(Window.Width, Window.Height);
+
+    [Fact]
+    public void A_still_frame_draws_nothing_and_allocates_nothing()
+    {
+        BusyScene();
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Step();
+            Draw();
+        }
+
+        using var canvas = new SKCanvas(window);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Current.Step(0.02f);
+        var drawn = Renderer.Current.Render(canvas, Window, redrawAll: false);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(drawn.IsEmpty);
+    }
+
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_all()
+    {
+        var scene = BusyScene();
+        var apple = scene.FindChild("Apple")!;
+        var text = scene.FindChild("Text")!;
+        Draw();
+        Action[] changes =
+        [
+            () => apple.At(-200, 77),
+            () => text.Get<Label>().Text = "12 + 7",
+            () => apple.Active = false,
+            () => scene.Holding(Block(Red, 90).At(300, -200)),
+            () => apple.Active = true,
+            apple.BringToFront,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var drawn = Draw();
+            Draw();
+            var patched = window.Bytes;
+            Draw(all: true);
+
+            Assert.InRange(drawn.Width, 1, Window.Width * 3 / 4);
+            Assert.Equal(window.Bytes, patched);
+        }
+    }
+
+    [Fact]
+    public void A_picture_that_keeps_growing_is_not_rasterised_anew_in_each_frame()
+    {
+        var apple = BusyScene().FindChild("Apple")!;
+        Draw();
+        var made = Renderer.Current.Bitmaps.Made;
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            apple.Scaled(1 + frame / 60f);
+            Draw();
+        }
+        Assert.InRange(Renderer.Current.Bitmaps.Made - made, 1, 4);
+    }
+
+    [Fact]
+    public void The_bitmap_cache_stays_within_its_budget()
+    {
+        var panel = new SceneObject().With(new Panel { Style = new(Red) });
+        Screen(0, panel);
+        for (var i = 0; i < 100; i++)
+        {
+            panel.Sized(1500 + i, 900);
+            Draw();
+        }
+        Assert.InRange(Renderer.Current.Bitmaps.Bytes, 1, 40L * Window.Width * Window.Height);
+    }
+
+    [Fact]
+    public void Sorting_order_governs_both_drawing_and_hits()
+    {
+        var front = Block(Red, 100);
+        Screen(5, front);
+        Screen(1, Block(Blue, 100));
+        new SceneObject().With(new ColorBlock { SortingOrder = 99, ReceivesPointer = true }).Sized(20);
+
+        Assert.Equal(SKColors.Red, ColorAt(960, 540));
+        Assert.Same(front, Hits.At(new(960, 540)));
+        Assert.Equal(3, Hits.AllAt(new(960, 540)).Count);
+    }
+
+    [Fact]
+    public void A_mask_cuts_drawing_and_hits_and_a_group_fades_and_blocks_independently()
+    {
+        var block = Block(Red, 400);
+        var frame = new SceneObject().With(new Mask()).With(new CanvasGroup(), out var group).Sized(100).Holding(block);
+        var under = Block(Blue, 400);
+        Screen(0, under, frame);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(960, 540), ColorAt(1100, 540)));
+        Assert.Same(under, Hits.At(new(1100, 540)));
+
+        group.Alpha = 0;
+        Assert.Equal(SKColors.Blue, ColorAt(960, 540));
+        Assert.Same(block, Hits.At(new(960, 540)));
+
+        (group.Alpha, group.BlocksInput) = (1, false);
+        Assert.Equal(SKColors.Red, ColorAt(960, 540));
+        Assert.Same(under, Hits.At(new(960, 540)));
+    }
+
+    [Theory]
+    [InlineData(FillKind.FromLeft, 40, -100, 0)]
+    [InlineData(FillKind.FromTop, 40, 0, 100)]
+    [InlineData(FillKind.Clockwise, 25, 100, 100)]
+    [InlineData(FillKind.Anticlockwise, 25, -100, 100)]
+    public void A_filled_image_shows_only_its_share(FillKind fill, int percent, int x, int y)
+    {
+        var red = Picture.FromSvg("red", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0H10V10H0Z" fill="#f00"/></svg>""");
+        var image = new Image { Picture = red, Fill = fill, FillAmount = percent / 100f };
+        Screen(0, Block(Blue, 400), new SceneObject().With(image).Sized(400));
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(960 + x, 540 + y), ColorAt(960 - x, 540 - y)));
+    }
+
+    [Fact]
+    public void The_world_is_seen_through_the_camera_with_y_up()
+    {
+        var camera = Camera.Main;
+        camera.Transform.Position = new(3, 0, 0);
+        Block(Red, 1).At(3, 2);
+
+        Assert.Equal(new Vector2(960, 756), Vector2.Round(camera.WorldToScreen(new(3, 2, 0))));
+        Assert.Equal(5, camera.ScreenToWorld(new(0, 1080)).Y, 0.001);
+        Assert.Equal(SKColors.Red, ColorAt(960, 756));
+    }
+
+    static SceneObject Screen(int order, params SceneObject[] children) =>
+        new SceneObject().With(new Canvas { SortingOrder = order }).Holding(children);
+
+    static SceneObject Block(Color color, float size) =>
+        new SceneObject().With(new ColorBlock { Color = color, ReceivesPointer = true }).Sized(size);
+
+    static SceneObject BusyScene() =>
+        Screen(
+            0,
+            new SceneObject().With(new Image { Picture = Picture.Load("backdrops/beach") }).Stretched(),
+            new SceneObject("Apple").With(new Image { Picture = Picture.Load("things/apple") }).Sized(128),
+            new SceneObject().With(new Panel { Style = new(Red, Blue) { Radius = 20 } }).Sized(300, 100).At(-200, 0),
+            new SceneObject("Text").With(new Label { Text = "3 + 2", AutoSize = true }).Sized(300, 100)
+        );
+
+    SKRectI Draw(bool all = false)
+    {
+        using var canvas = new SKCanvas(window);
+        return Renderer.Current.Render(canvas, Window, all);
+    }
+
+    SKColor ColorAt(int x, int y)
+    {
+        Draw();
+        return window.GetPixel(x / 2, Window.Height - y / 2);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Velmora.Engine.Tests.Text;
+
+public sealed class LabelTests : HostedTest
+{
+    [Theory]
+    [InlineData("3<br>4", "3\n4")]
+    [InlineData("<color=#ff0000>red</color> fish", "red fish")]
+    [InlineData("3 < 5 and 7 > 2", "3 < 5 and 7 > 2")]
+    [InlineData("<b>a</b><u>b</u><size=50%>c</size><nonsense>", "abc<nonsense>")]
+    public void Tags_are_not_characters_but_comparisons_are(string text, string shown)
+    {
+        var layout = Make(text, 900).Layout;
+        Assert.Equal(shown, string.Concat(Enumerable.Range(0, layout.Count).Select(layout.CharacterAt)));
+    }
+
+    [Fact]
+    public void Text_wraps_between_words_and_then_shrinks_to_fit()
+    {
+        var label = Make("seven little fish swim away", 360);
+        Assert.True(label.Overflows);
+
+        label.Wraps = true;
+        Assert.Equal(3, label.Layout.LineCount);
+        Assert.Equal(label.CharacterRect(6).Y, label.CharacterRect(11).Y);
+        Assert.Equal(label.Layout.Size.Y, label.HeightFor(360));
+        Assert.True(label.Overflows);
+
+        label.AutoSize = true;
+        Assert.False(label.Overflows);
+        Assert.InRange(label.Layout.Style.Size, label.MinFontSize, label.FontSize - 1);
+    }
+
+    [Fact]
+    public void A_link_is_found_under_its_own_characters_only()
+    {
+        var label = Make("Read the <link=\"terms\">terms</link> now", 900);
+        label.Alignment = Anchor.Left;
+
+        Assert.Equal(-450, label.CharacterRect(0).X);
+        Assert.Equal("terms", label.LinkAt(label.CharacterRect(10).Center));
+        Assert.Null(label.LinkAt(label.CharacterRect(2).Center));
+    }
+
+    static Label Make(string text, float width) => new SceneObject().Sized(width, 100).Add(new Label { Text = text, FontSize = 60 });
+}
