@@ -72,8 +72,14 @@ sealed class RasterCache : IDisposable
     /// <summary>Drops the least recently used bitmaps, never one of the given frame, when over the budget.</summary>
     public void Trim(long budget, long frame)
     {
-        if (Bytes <= budget && count <= MostRasters)
-            return;
+        if (Bytes > budget || count > MostRasters)
+            DropOldest(budget, frame);
+    }
+
+    public void Dispose() => DropOldest(0, long.MaxValue);
+
+    void DropOldest(long budget, long frame)
+    {
         var unused = rasters
             .SelectMany(entry => entry.Value.Select(raster => (entry.Key, Raster: raster)))
             .Where(entry => entry.Raster.LastUsed < frame)
@@ -91,8 +97,6 @@ sealed class RasterCache : IDisposable
             raster.Image.Dispose();
         }
     }
-
-    public void Dispose() => Trim(-1, long.MaxValue);
 
     static Raster Draw(IDrawable source, Vector2 size, Vector2 scale)
     {
