@@ -11,6 +11,15 @@ enum Place
 
 static class Places
 {
+    static readonly HostLocal<Place> current = new();
+
+    /// <summary>The place of the grade that is being played.</summary>
+    public static Place Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
+
     extension(Place place)
     {
         /// <summary>The place's name in art and music paths.</summary>

@@ -124,8 +124,16 @@ public sealed class RendererTests : HostedTest
     [InlineData(FillKind.Anticlockwise, 25, -100, 100)]
     public void A_filled_image_shows_only_its_share(FillKind fill, int percent, int x, int y)
     {
-        var red = Picture.FromSvg("red", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0H10V10H0Z" fill="#f00"/></svg>""");
-        var image = new Image { Picture = red, Fill = fill, FillAmount = percent / 100f };
+        var red = Picture.FromSvg(
+            "red",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0H10V10H0Z" fill="#f00"/></svg>"""
+        );
+        var image = new Image
+        {
+            Picture = red,
+            Fill = fill,
+            FillAmount = percent / 100f,
+        };
         Screen(0, Block(Blue, 400), new SceneObject().With(image).Sized(400));
 
         Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(960 + x, 540 + y), ColorAt(960 - x, 540 - y)));

@@ -41,5 +41,6 @@ public sealed class LabelTests : HostedTest
         Assert.Null(label.LinkAt(label.CharacterRect(2).Center));
     }
 
-    static Label Make(string text, float width) => new SceneObject().Sized(width, 100).Add(new Label { Text = text, FontSize = 60 });
+    static Label Make(string text, float width) =>
+        new SceneObject().Sized(width, 100).Add(new Label { Text = text, FontSize = 60 });
 }

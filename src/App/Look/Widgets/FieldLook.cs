@@ -3,7 +3,12 @@ namespace Velmora.Look;
 /// <summary>Outlines a field: thinly at rest, darker under the pointer, and boldly while it is the one typed into.</summary>
 sealed class FieldLook : Component
 {
-    public static readonly PanelStyle Resting = new(Color.White) { Radius = 20, Outline = Tone.Plain.Outline, OutlineWidth = 4 };
+    public static readonly PanelStyle Resting = new(Color.White)
+    {
+        Radius = 20,
+        Outline = Tone.Plain.Outline,
+        OutlineWidth = 4,
+    };
 
     static readonly PanelStyle Hovered = Resting with { Outline = Tone.Navigation.Light };
     static readonly PanelStyle Focused = Resting with { Outline = Tone.Navigation.Dark, OutlineWidth = 7 };
@@ -36,5 +41,11 @@ sealed class FieldLook : Component
     }
 
     protected override void OnLateFrame() =>
-        panel.Style = verdictStyle ?? (control.IsSelected ? Focused : control.State == ControlState.Hovered ? Hovered : Resting);
+        panel.Style =
+            verdictStyle
+            ?? (
+                control.IsSelected ? Focused
+                : control.State == ControlState.Hovered ? Hovered
+                : Resting
+            );
 }

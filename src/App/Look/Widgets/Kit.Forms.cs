@@ -11,8 +11,19 @@ static partial class Kit
     {
         var hintText = FieldText(hint).Tinted(Theme.QuietInk);
         var typed = FieldText("").Set<Label>(label => label.AutoSize = false);
-        var input = new TextInputField { label = typed.Get<Label>(), placeholder = hintText, IsMasked = masked };
-        return FieldBox(name, width, Theme.FieldHeight, input, Group("Window", hintText, typed).With(new Mask()).Stretched(FieldPadding, 0, FieldPadding, 0));
+        var input = new TextInputField
+        {
+            label = typed.Get<Label>(),
+            placeholder = hintText,
+            IsMasked = masked,
+        };
+        return FieldBox(
+            name,
+            width,
+            Theme.FieldHeight,
+            input,
+            Group("Window", hintText, typed).With(new Mask()).Stretched(FieldPadding, 0, FieldPadding, 0)
+        );
     }
 
     /// <summary>A field with its caption above it and a line for its error below. The error starts empty.</summary>
@@ -23,16 +34,31 @@ static partial class Kit
                 $"{field.Name} row",
                 Text(caption, 30).Aligned(Anchor.Left).Sized(width - 16, 40).At(Anchor.Top, 0, -20),
                 field,
-                Text("", Theme.SmallText).Named("Error").Tinted(Theme.ErrorInk).Aligned(Anchor.Left).Sized(width - 16, 40).At(Anchor.Bottom, 0, 20).Out(out error)
+                Text("", Theme.SmallText)
+                    .Named("Error")
+                    .Tinted(Theme.ErrorInk)
+                    .Aligned(Anchor.Left)
+                    .Sized(width - 16, 40)
+                    .At(Anchor.Bottom, 0, 20)
+                    .Out(out error)
             )
             .Sized(width, field.Transform.Height + 84);
     }
 
     /// <summary>A box in which a child's answer appears, typed on an on-screen keyboard.</summary>
-    public static SceneObject AnswerField(float width = Theme.TileSize, float height = Theme.TapSize, int characterLimit = 0)
+    public static SceneObject AnswerField(
+        float width = Theme.TileSize,
+        float height = Theme.TapSize,
+        int characterLimit = 0
+    )
     {
         var typed = Number("", float.Min(Theme.NumberText, height * 0.7f)).Stretched();
-        var input = new TextInputField { label = typed.Get<Label>(), takesKeyboard = false, characterLimit = characterLimit };
+        var input = new TextInputField
+        {
+            label = typed.Get<Label>(),
+            takesKeyboard = false,
+            characterLimit = characterLimit,
+        };
         return FieldBox("Answer", width, height, input, Group("Window", typed).With(new Mask()).Stretched(8, 0, 8, 0));
     }
 
@@ -41,14 +67,33 @@ static partial class Kit
         var caption = FieldText("").Stretched(FieldPadding, 0, 72, 0);
         var hintText = hint is null ? null : FieldText(hint).Tinted(Theme.QuietInk).Stretched(FieldPadding, 0, 72, 0);
         var chosenMark = Panel(new(Tone.Gold.Light) { Radius = 14 }).Stretched(2);
-        var option = Operable("Option", new Toggle { mark = chosenMark }, Group("Option", chosenMark, FieldText("").Stretched(14, 0, 8, 0)).Sized(width - 20, OptionHeight));
-        var list = Card(width, OptionHeight * 5.5f + 20, Scroller(0, 0, Group("Options", option).Sized(width - 20, OptionHeight)).Stretched(10))
+        var option = Operable(
+            "Option",
+            new Toggle { mark = chosenMark },
+            Group("Option", chosenMark, FieldText("").Stretched(14, 0, 8, 0)).Sized(width - 20, OptionHeight)
+        );
+        var list = Card(
+                width,
+                OptionHeight * 5.5f + 20,
+                Scroller(0, 0, Group("Options", option).Sized(width - 20, OptionHeight)).Stretched(10)
+            )
             .Pivoted(Anchor.Top)
             .At(Anchor.Bottom, 0, -6)
             .Inactive();
-        var dropdown = new Dropdown { caption = caption.Get<Label>(), listTemplate = list, placeholder = hintText };
+        var dropdown = new Dropdown
+        {
+            caption = caption.Get<Label>(),
+            listTemplate = list,
+            placeholder = hintText,
+        };
         var arrow = Picture("icons/down").Tinted(Theme.LinkInk).Sized(40).At(Anchor.Right, -42);
-        return FieldBox(name, width, Theme.FieldHeight, dropdown, [caption, arrow, .. hintText is null ? [] : new[] { hintText }, list]);
+        return FieldBox(
+            name,
+            width,
+            Theme.FieldHeight,
+            dropdown,
+            [caption, arrow, .. hintText is null ? [] : new[] { hintText }, list]
+        );
     }
 
     /// <summary>A tick box with a text to its right; all of it can be pressed.</summary>
@@ -73,6 +118,14 @@ static partial class Kit
     static SceneObject FieldText(string text) =>
         Text(text, 34).Aligned(Anchor.Left).Stretched().Set<Label>(label => label.Weight = FontWeight.SemiBold);
 
-    static SceneObject FieldBox(string name, float width, float height, Control control, params IEnumerable<SceneObject> children) =>
-        Group(name, children).Sized(width, height).With(new Panel { Style = FieldLook.Resting, ReceivesPointer = true }, control, new FieldLook());
+    static SceneObject FieldBox(
+        string name,
+        float width,
+        float height,
+        Control control,
+        params IEnumerable<SceneObject> children
+    ) =>
+        Group(name, children)
+            .Sized(width, height)
+            .With(new Panel { Style = FieldLook.Resting, ReceivesPointer = true }, control, new FieldLook());
 }

@@ -4,16 +4,28 @@ static partial class Kit
 {
     /// <summary>Keeps its active children side by side, centred, and is as large as they are together.</summary>
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) =>
-        Group("Row", children).With(new RowLayout { spacing = gap }, new SizeFitter { fitsWidth = true, fitsHeight = true });
+        Group("Row", children)
+            .With(new RowLayout { spacing = gap }, new SizeFitter { fitsWidth = true, fitsHeight = true });
 
     /// <summary>Keeps its active children one under another, centred, and is as large as they are together.</summary>
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) =>
-        Group("Column", children).With(new ColumnLayout { spacing = gap }, new SizeFitter { fitsWidth = true, fitsHeight = true });
+        Group("Column", children)
+            .With(new ColumnLayout { spacing = gap }, new SizeFitter { fitsWidth = true, fitsHeight = true });
 
-    public static SceneObject Grid(int columns, Vector2 cellSize, float gap, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Grid(
+        int columns,
+        Vector2 cellSize,
+        float gap,
+        params IEnumerable<SceneObject> children
+    ) =>
         Group("Grid", children)
             .With(
-                new GridLayout { columns = columns, cellSize = cellSize, spacing = new(gap) },
+                new GridLayout
+                {
+                    columns = columns,
+                    cellSize = cellSize,
+                    spacing = new(gap),
+                },
                 new SizeFitter { fitsWidth = true, fitsHeight = true }
             );
 

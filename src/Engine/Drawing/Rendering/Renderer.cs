@@ -115,6 +115,12 @@ public sealed class Renderer : IDisposable
             }
             item.Raster!.LastUsed = frame;
         }
+        if (ItemDrawer.IsCopied(item))
+        {
+            // On whole pixels, a slow drift is no change in most frames.
+            toPixels.Translation = Vector2.Round(toPixels.Translation);
+            item = item with { ToScreen = item.ToScreen with { Translation = view.ToLogical(toPixels.Translation) } };
+        }
         var ink = (item.Raster?.Ink ?? new Rect(Vector2.Zero, item.Size)).Through(toPixels).Grow(2);
         var shown = ink.Intersect(item.Clip.Area.Through(view.ToPixels));
         return item with { Pixels = SKRectI.Ceiling(shown.ToSkia(), outwards: true) };

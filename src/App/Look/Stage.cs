@@ -1,0 +1,47 @@
+namespace Velmora.Look;
+
+/// <summary>What every activity stands on: the backdrop and guide of the grade being played, with the task between them.</summary>
+sealed class Stage : Component
+{
+    public const float BoardWidth = 1240;
+    public const float BoardHeight = 560;
+    public const float TrayHeight = 300;
+
+    const float BoardRise = 88;
+    const float TrayRise = 172;
+
+    public required Guide guide;
+
+    /// <summary>Holds the activity's own objects, and fills the screen.</summary>
+    public required CanvasGroup task;
+
+    public static float TrayWidth => Theme.ByShape(1140, 920);
+
+    /// <summary>While this is off, neither the pointer nor the keys reach the task.</summary>
+    public bool TakesInput
+    {
+        get => task.Interactable;
+        set => task.Interactable = task.BlocksInput = value;
+    }
+
+    public static SceneObject Build(out Stage stage, params IEnumerable<SceneObject> task) =>
+        Kit.Screen(
+                Layer.Activity,
+                Kit.Backdrop(Places.Current),
+                Kit.Group("Task", task).Stretched().With(new CanvasGroup(), out var group),
+                Kit.Guide(Places.Current, Theme.ByShape(400, 300))
+                    .At(Anchor.BottomLeft, Theme.ByShape(190, 140), Theme.ByShape(210, 160))
+                    .Out(out Guide guide)
+            )
+            .With(new Stage { guide = guide, task = group }, out stage);
+
+    /// <summary>The board for the question, clear of the overlay above it and the tray below.</summary>
+    public static SceneObject Board(params IEnumerable<SceneObject> children) =>
+        Kit.Board(BoardWidth, BoardHeight, children).At(0, BoardRise);
+
+    /// <summary>The room under the board, between the guide and the submit button, for answers and keys.</summary>
+    public static SceneObject Tray(params IEnumerable<SceneObject> children) =>
+        Kit.Group("Tray", children).Sized(TrayWidth, TrayHeight).At(Anchor.Bottom, 0, TrayRise);
+
+    public static SceneObject Submit() => Kit.SubmitButton().At(Anchor.Bottom, Theme.ByShape(700, 590), TrayRise);
+}
