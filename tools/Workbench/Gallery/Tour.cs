@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Velmora.Workbench.Gallery;
+
+/// <summary>
+/// Puts a static method in the gallery. It takes a fresh host and then the attribute's arguments. If it returns
+/// nothing, the screen that it leaves is the picture of this name; if it yields texts, each takes a picture called
+/// "name-text".
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+sealed class ScreenAttribute(string name, params object?[] arguments) : Attribute
+{
+    public string Name => name;
+    public object?[] Arguments => arguments;
+}
+
+/// <summary>A way to one or more screens.</summary>
+sealed class Tour(ScreenAttribute screen, MethodInfo method)
+{
+    public string Name => screen.Name;
+
+    public static IEnumerable<Tour> All() =>
+        from type in typeof(Tour).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        from screen in method.GetCustomAttributes<ScreenAttribute>()
+        orderby screen.Name
+        select new Tour(screen, method);
+
+    public bool MayShow(string prefix) =>
+        Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith($"{Name}-", StringComparison.Ordinal);
+
+    public HeadlessHost MakeHost(Vector2 screenSize) => new(options => options with { ScreenSize = screenSize });
+
+    /// <summary>Plays the tour, pausing at each screen with its name.</summary>
+    public IEnumerable<string> Stops(HeadlessHost host) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [host, .. screen.Arguments], null)
+            is IEnumerable<string> stops
+            ? stops.Select(stop => $"{Name}-{stop}")
+            : [Name];
+}
