@@ -1,0 +1,87 @@
+namespace Velmora.Engine.Tests.Audio;
+
+public class MixerTests : HostedTest
+{
+    static AudioClip Chime => AudioClip.Load("effects/correct");
+
+    [Theory]
+    [InlineData(0.5f, 0, 0, 0.5f)]
+    [InlineData(1, -20, 0, 0.1f)]
+    [InlineData(1, MixerGroup.Muted, 0, 0)]
+    [InlineData(1, 0, 8.5f, 0.25f)]
+    public void Volume_group_and_distance_scale_what_is_heard(float volume, float decibels, float distance, float expected)
+    {
+        Play(new() { Clip = Chime });
+        var full = Listen(1).Max();
+        Assert.InRange(full, 0.1f, 0.9f);
+
+        new SceneObject().Add<AudioListener>().Transform.Position = new(distance, 0, 0);
+        Play(new() { Clip = Chime, Volume = volume, Group = new() { Decibels = decibels }, SpatialBlend = 1, RollOff = RollOff.Linear, MaxDistance = 11 });
+        Assert.Equal(expected, Listen(1).Max() / full, 0.001f);
+    }
+
+    [Fact]
+    public void Many_loud_sounds_do_not_clip()
+    {
+        for (var i = 0; i < Mixer.RealVoices; i++)
+            Play(new() { Clip = Chime });
+        var heard = Listen(0.5f);
+        Assert.InRange(heard.Max(float.Abs), 0.9f, 1);
+        Assert.True(heard.Count(sample => float.Abs(sample) > 0.97f) < heard.Length / 50);
+    }
+
+    [Fact]
+    public void Beyond_the_real_voices_the_least_important_sound_goes_unheard()
+    {
+        for (var i = 0; i < Mixer.RealVoices; i++)
+            Play(new() { Clip = Chime, Volume = 0 });
+        Play(new() { Clip = Chime, Priority = 200 });
+        Assert.Equal(0, Listen(0.1f).Max());
+        Play(new() { Clip = Chime, Priority = 10 });
+        Assert.True(Listen(0.1f).Max() > 0.05f);
+    }
+
+    [Fact]
+    public void A_tune_loops_without_a_gap_or_a_click_and_ends_with_its_source()
+    {
+        var source = Play(new() { Clip = AudioClip.Load("music/sea"), Loop = true });
+        source.PlayPosition = source.Clip!.Length - 0.25f;
+        var heard = Listen(0.5f);
+        Assert.All(heard.Chunk(480).Skip(1), window => Assert.True(window.Max(float.Abs) > 0.001f));
+        Assert.True(heard.Zip(heard.Skip(Mixer.Channels), (a, b) => float.Abs(a - b)).Max() < 0.02f);
+
+        source.Object.Destroy();
+        Listen(0.05f);
+        Assert.Equal(0, Listen(0.1f).Max(float.Abs));
+    }
+
+    [Fact]
+    public void The_decode_cache_keeps_the_most_recent_sounds_within_its_budget()
+    {
+        var cache = new DecodedSoundCache(budget: 4000);
+        OggFile a = new("a", 8000, 1000), b = new("b", 8000, 1000), c = new("c", 8000, 1000);
+        var (first, second) = (cache.Get(a), cache.Get(b));
+        cache.Get(a);
+        cache.Get(c);
+        Assert.Same(first, cache.Get(a));
+        Assert.NotSame(second, cache.Get(b));
+        Assert.Equal(4000, cache.Bytes);
+    }
+
+    static AudioSource Play(AudioSource source)
+    {
+        new SceneObject().Add(source).Play();
+        return source;
+    }
+
+    float[] Listen(float seconds) =>
+        [
+            .. Enumerable.Range(0, (int)(seconds * 60)).SelectMany(_ =>
+            {
+                Host.Step();
+                var buffer = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+                Mixer.Current.Fill(buffer);
+                return buffer;
+            }),
+        ];
+}

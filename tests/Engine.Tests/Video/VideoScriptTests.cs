@@ -1,0 +1,87 @@
+using Velmora.Engine.Tests.Authored;
+
+namespace Velmora.Engine.Tests.Video;
+
+public class VideoScriptTests : AuthoredTest
+{
+    const string Actors = """
+        actors:
+          row: { tiles: [a, b, c], size: 100, gap: 0 }
+          grid: { tiles: 11..16, columns: 3, size: 100, gap: 0, at: [0, 200] }
+          line: { ruler: 0..10, width: 1000, at: [0, -200] }
+        """;
+
+    [Theory]
+    [InlineData("move row.1 to 40, 50", 40, 50)]
+    [InlineData("move row by 10,-20 in 3", -90, -20)]
+    [InlineData("move row to grid", -100, 200)]
+    [InlineData("hop row.2-1 to grid.13", -100, 150)]
+    [InlineData("move grid by 0,100; put row.1 to grid.12", 0, 350)]
+    [InlineData("jump row.1 from line.8 to 2 by 3", -300, -142)]
+    public void Directions_take_an_item_to_its_place(string directions, float x, float y)
+    {
+        var clip = Load($"({directions})");
+        var place = clip.Timeline.Pieces.Single(piece => piece.Text.Initial == "a").ShownPlace(clip.Length).Translation;
+        Assert.Equal(new(x, y), Vector2.Round(place));
+    }
+
+    [Theory]
+    [InlineData("show row.1,3", "", "a c")]
+    [InlineData("hide row; show row.2", "a b c", "b")]
+    [InlineData("show row; clear", "", "")]
+    [InlineData("write row.2 (x, to y)", "a b c", "a (x, to y) c")]
+    [InlineData("count row by 5; hide row.3", "a b c", "a b 5 10")]
+    [InlineData("count row.1; count row.2 from 2", "a b c", "a b c 1 2")]
+    [InlineData("count row.1; count row.2", "a b c", "a b c 1")]
+    public void What_is_on_the_stage_at_the_start_and_at_the_end(string directions, string first, string last)
+    {
+        var clip = Load($"({directions})", "actors: { row: { tiles: [a, b, c] } }");
+        Assert.Equal((first, last), (Seen(0), Seen(clip.Length)));
+
+        string Seen(float time) =>
+            string.Join(' ', clip.Timeline.Pieces.Where(piece => piece.Opacity(time) > 0).Select(piece => piece.Text.At(time)));
+    }
+
+    [Theory]
+    [InlineData("Count. (count grid.rows by 3) Six (pulse grid), yes.", "Count.|3|6|Six, yes.")]
+    [InlineData("(jump from line.7 to 5) Back (count row quietly) two.", "6|5|Back two.")]
+    public void Counting_aloud_never_talks_over_the_narration(string beat, string spoken)
+    {
+        var cues = Load(beat).Timeline.Sounds;
+        Assert.Equal(spoken.Split('|'), cues.Select(cue => cue.Clip.Text));
+        Assert.All(cues.Zip(cues.Skip(1)), pair => Assert.True(pair.First.End < pair.Second.Start));
+    }
+
+    [Fact]
+    public void A_direction_falls_at_its_word()
+    {
+        var clip = Load("(mark start) One two (mark middle) six ten (mark end)");
+        var line = clip.Timeline.Sounds.Single();
+        Assert.Equal(line.Start, clip.TimeOf("start"));
+        Assert.Equal((line.Start + line.End) / 2, clip.TimeOf("middle"), 0.001f);
+        Assert.Equal(line.End, clip.TimeOf("end"), 0.001f);
+    }
+
+    [Theory]
+    [InlineData("(dance row)", "The directions are: show")]
+    [InlineData("(show rows)", "no actor \"rows\"")]
+    [InlineData("(show grid.1)", "\"grid\" has no number 1")]
+    [InlineData("(move row to grid.15)", "room for only 2")]
+    [InlineData("(move row)", "Say where")]
+    [InlineData("(jump from line.0 to 5 by 2)", "land on the last number")]
+    [InlineData("(paint row puce)", "not one of the colours")]
+    [InlineData("(wait 1 2)", "\"2\" does not belong")]
+    [InlineData("Look (show row", "brackets")]
+    public void A_mistake_names_its_line(string beat, string message)
+    {
+        var error = Assert.Throws<AssetException>(() => Load(beat));
+        Assert.StartsWith("video.yaml:6:", error.Message);
+        Assert.Contains(message, error.Message);
+    }
+
+    VideoClip Load(string beat, string actors = Actors)
+    {
+        Root.Write("video.yaml", $"{actors}\nbeats:\n  - {beat}");
+        return Resources.Require<VideoClip>("video");
+    }
+}
