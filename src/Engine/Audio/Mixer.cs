@@ -17,7 +17,7 @@ public sealed class Mixer
     const int CacheBytes = 8 << 20;
     const int LongestQueue = 256;
     const float Ceiling = 0.98f;
-    const float LimiterRecovery = 1 / (0.2f * SampleRate);
+    const float LimiterRecovery = 1 / (0.4f * SampleRate);
 
     static readonly HostLocal<Mixer> current = new(() => new Mixer());
 
@@ -101,7 +101,7 @@ public sealed class Mixer
     {
         foreach (ref var sample in stereo)
         {
-            limiter = MathF.Min(1, limiter + LimiterRecovery / Channels);
+            limiter = MathF.Min(1, limiter + limiter * LimiterRecovery / Channels);
             if (MathF.Abs(sample) * limiter > Ceiling)
                 limiter = Ceiling / MathF.Abs(sample);
             sample *= limiter;

@@ -9,7 +9,9 @@ public class SpokenLinesTests
     {
         using var root = new TempFolder();
         root.Write("assets/broken.yaml", "a: [");
-        root.Write("assets/lesson.yaml", """
+        root.Write(
+            "assets/lesson.yaml",
+            """
             title: Not spoken
             --- !assets
             Quiz:
@@ -18,16 +20,23 @@ public class SpokenLinesTests
               videoClip:
                 actors: { row: { tiles: [a, b] } }
                 beats: [Count (pulse row) them. (count row from 701)]
-            """);
-        root.Write("src/Praise.cs", """
+            """
+        );
+        root.Write(
+            "src/Praise.cs",
+            """
             var clip = Voice.Line(
                 "Say \"hello\"!"
             );
-            """);
+            """
+        );
 
         var lines = SpokenLines.Find(root["assets"], root["src"]);
 
-        Assert.Subset(lines.Missing.ToHashSet(), new HashSet<string> { "How many?", "Count them.", "701", "702", "Say \"hello\"!" });
+        Assert.Subset(
+            lines.Missing.ToHashSet(),
+            new HashSet<string> { "How many?", "Count them.", "701", "702", "Say \"hello\"!" }
+        );
         Assert.DoesNotContain("Not spoken", lines.Missing);
         Assert.Contains(lines.Problems, problem => problem.StartsWith("broken.yaml:"));
     }

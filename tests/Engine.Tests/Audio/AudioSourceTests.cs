@@ -12,7 +12,11 @@ public class AudioSourceTests : HostedTest
     [InlineData(1, 1, 60)]
     [InlineData(2, 1, 30)]
     [InlineData(1, 0, 60)]
-    public void It_plays_from_the_call_until_its_clip_has_run_out_in_unscaled_time(float pitch, float timeScale, int frames)
+    public void It_plays_from_the_call_until_its_clip_has_run_out_in_unscaled_time(
+        float pitch,
+        float timeScale,
+        int frames
+    )
     {
         (source.Pitch, Clock.Scale) = (pitch, timeScale);
         source.Play();
@@ -69,7 +73,9 @@ public class AudioSourceTests : HostedTest
 
 public class VoiceTests : AuthoredTest
 {
-    static readonly byte[] Recording = File.ReadAllBytes(Path.Combine(Repository.Assets, "audio/effects/celebrate.ogg"));
+    static readonly byte[] Recording = File.ReadAllBytes(
+        Path.Combine(Repository.Assets, "audio/effects/celebrate.ogg")
+    );
 
     [Fact]
     public void Equal_lines_share_the_clip_that_is_named_after_their_words()

@@ -9,14 +9,29 @@ public class MixerTests : HostedTest
     [InlineData(1, -20, 0, 0.1f)]
     [InlineData(1, MixerGroup.Muted, 0, 0)]
     [InlineData(1, 0, 8.5f, 0.25f)]
-    public void Volume_group_and_distance_scale_what_is_heard(float volume, float decibels, float distance, float expected)
+    public void Volume_group_and_distance_scale_what_is_heard(
+        float volume,
+        float decibels,
+        float distance,
+        float expected
+    )
     {
         Play(new() { Clip = Chime });
         var full = Listen(1).Max();
         Assert.InRange(full, 0.1f, 0.9f);
 
         new SceneObject().Add<AudioListener>().Transform.Position = new(distance, 0, 0);
-        Play(new() { Clip = Chime, Volume = volume, Group = new() { Decibels = decibels }, SpatialBlend = 1, RollOff = RollOff.Linear, MaxDistance = 11 });
+        Play(
+            new()
+            {
+                Clip = Chime,
+                Volume = volume,
+                Group = new() { Decibels = decibels },
+                SpatialBlend = 1,
+                RollOff = RollOff.Linear,
+                MaxDistance = 11,
+            }
+        );
         Assert.Equal(expected, Listen(1).Max() / full, 0.001f);
     }
 
@@ -59,7 +74,9 @@ public class MixerTests : HostedTest
     public void The_decode_cache_keeps_the_most_recent_sounds_within_its_budget()
     {
         var cache = new DecodedSoundCache(budget: 4000);
-        OggFile a = new("a", 8000, 1000), b = new("b", 8000, 1000), c = new("c", 8000, 1000);
+        OggFile a = new("a", 8000, 1000),
+            b = new("b", 8000, 1000),
+            c = new("c", 8000, 1000);
         var (first, second) = (cache.Get(a), cache.Get(b));
         cache.Get(a);
         cache.Get(c);
@@ -76,12 +93,14 @@ public class MixerTests : HostedTest
 
     float[] Listen(float seconds) =>
         [
-            .. Enumerable.Range(0, (int)(seconds * 60)).SelectMany(_ =>
-            {
-                Host.Step();
-                var buffer = new float[Mixer.SampleRate / 60 * Mixer.Channels];
-                Mixer.Current.Fill(buffer);
-                return buffer;
-            }),
+            .. Enumerable
+                .Range(0, (int)(seconds * 60))
+                .SelectMany(_ =>
+                {
+                    Host.Step();
+                    var buffer = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+                    Mixer.Current.Fill(buffer);
+                    return buffer;
+                }),
         ];
 }

@@ -10,11 +10,16 @@ public class VideoPlayerTests : HostedTest
         player.Clip = new()
         {
             Guide = "guides/tortoise",
-            Actors = new() { ["apples"] = new() { Picture = Picture.Load("things/apple"), Count = 2 } },
+            Actors = new()
+            {
+                ["apples"] = new() { Picture = Picture.Load("things/apple"), Count = 2 },
+            },
             Beats = [new("Look at (show apples) these. (count apples) Two (mark end)(move apples by 200,0) apples!")],
         };
         player.Target = new VideoImage();
-        Scene.Load(() => new SceneObject().With(new Canvas(), player).Holding(new SceneObject().Stretched().With(player.Target)));
+        Scene.Load(() =>
+            new SceneObject().With(new Canvas(), player).Holding(new SceneObject().Stretched().With(player.Target))
+        );
         player.Prepared += () => events.Add("prepared");
         player.Ended += () => events.Add("ended");
         player.Failed += _ => events.Add("failed");

@@ -39,7 +39,10 @@ public class VideoScriptTests : AuthoredTest
         Assert.Equal((first, last), (Seen(0), Seen(clip.Length)));
 
         string Seen(float time) =>
-            string.Join(' ', clip.Timeline.Pieces.Where(piece => piece.Opacity(time) > 0).Select(piece => piece.Text.At(time)));
+            string.Join(
+                ' ',
+                clip.Timeline.Pieces.Where(piece => piece.Opacity(time) > 0).Select(piece => piece.Text.At(time))
+            );
     }
 
     [Theory]

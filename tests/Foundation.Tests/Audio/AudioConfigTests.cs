@@ -10,7 +10,12 @@ public class AudioConfigTests : AudioTest
     [InlineData(AudioPlayModes.Normal, 2, "", "second first")]
     [InlineData(AudioPlayModes.Override, 1, "first", "first second")]
     [InlineData(AudioPlayModes.OneAtATime, 1, "", "first")]
-    public void The_play_mode_decides_what_a_second_play_does(AudioPlayModes mode, int channels, string atOnce, string inTheEnd)
+    public void The_play_mode_decides_what_a_second_play_does(
+        AudioPlayModes mode,
+        int channels,
+        string atOnce,
+        string inTheEnd
+    )
     {
         var config = new AudioConfig { AudioClips = [Second], PlayMode = mode };
         config.Play(() => Calls.Add("first"));
@@ -23,7 +28,13 @@ public class AudioConfigTests : AudioTest
     [Fact]
     public void Stopping_under_a_parent_resets_that_channel_for_its_next_user()
     {
-        var config = new AudioConfig { AudioClips = [Second], Loop = true, VolumeScale = 0.3f, SpatialMode = SpatialModes.Simple3D };
+        var config = new AudioConfig
+        {
+            AudioClips = [Second],
+            Loop = true,
+            VolumeScale = 0.3f,
+            SpatialMode = SpatialModes.Simple3D,
+        };
         var owner = new SceneObject();
         var stopped = config.Play(owner, onComplete: () => Calls.Add("stopped"));
         var other = config.Play();
@@ -32,7 +43,10 @@ public class AudioConfigTests : AudioTest
         config.Stop(owner, removeOnCompleteCallback: true);
         Host.Step();
 
-        Assert.Equal((false, 1, 0, Audio.Object), (stopped.Loop, stopped.Volume, stopped.SpatialBlend, stopped.Object.Parent));
+        Assert.Equal(
+            (false, 1, 0, Audio.Object),
+            (stopped.Loop, stopped.Volume, stopped.SpatialBlend, stopped.Object.Parent)
+        );
         Assert.Equal([other], config.GetChannels());
         Assert.Empty(Calls);
     }
@@ -44,7 +58,13 @@ public class AudioConfigTests : AudioTest
     public void A_flat_spatial_sound_fades_with_its_squared_distance(float distance, float volume)
     {
         Audio.SetAudioListener(new SceneObject().Add<AudioListener>());
-        var config = new AudioConfig { AudioClips = [Second], VolumeScale = 0.8f, SpatialMode = SpatialModes.Simple2D, MaxDistance = 7 };
+        var config = new AudioConfig
+        {
+            AudioClips = [Second],
+            VolumeScale = 0.8f,
+            SpatialMode = SpatialModes.Simple2D,
+            MaxDistance = 7,
+        };
         var channel = config.Play(new SceneObject().At(distance, 0));
         Host.Step();
         Assert.Equal(volume, channel.Volume, 0.001f);
@@ -56,7 +76,13 @@ public class AudioConfigTests : AudioTest
     public void Music_fades_in_and_out_and_then_completes(bool onClone)
     {
         var template = onClone ? new SceneObject().Add(new AudioSource { Loop = true }) : null;
-        var music = new AudioConfig { AudioClips = [Second], Loop = true, VolumeScale = 0.8f, TemplateAudioSource = template };
+        var music = new AudioConfig
+        {
+            AudioClips = [Second],
+            Loop = true,
+            VolumeScale = 0.8f,
+            TemplateAudioSource = template,
+        };
         music.FadeOut(1, onComplete: () => Calls.Add("never"));
         var channel = music.FadeInAndPlay(2);
         music.Callbacks.Add(channel, () => Calls.Add("completed"));
@@ -78,8 +104,19 @@ public class AudioConfigTests : AudioTest
         {
             Entries =
             [
-                new() { AudioConfig = config, ClipMode = AudioClipIndexType.Constant, ClipIndexConstant = 1 },
-                new() { AudioConfig = config, ClipMode = AudioClipIndexType.Parameter, ClipIndexParameter = "n", ClipDelay = 0.5f },
+                new()
+                {
+                    AudioConfig = config,
+                    ClipMode = AudioClipIndexType.Constant,
+                    ClipIndexConstant = 1,
+                },
+                new()
+                {
+                    AudioConfig = config,
+                    ClipMode = AudioClipIndexType.Parameter,
+                    ClipIndexParameter = "n",
+                    ClipDelay = 0.5f,
+                },
                 new() { AudioConfig = Of(AudioClip.Silence(1, "only")) },
             ],
         };
@@ -98,6 +135,9 @@ public class AudioConfigTests : AudioTest
     public void A_configuration_without_clips_says_so()
     {
         var config = new AudioConfig { Name = "Cheer", AudioClips = [null!] };
-        Assert.Equal("Cheer: has no audio clips!", Assert.Throws<InvalidOperationException>(() => config.Play()).Message);
+        Assert.Equal(
+            "Cheer: has no audio clips!",
+            Assert.Throws<InvalidOperationException>(() => config.Play()).Message
+        );
     }
 }

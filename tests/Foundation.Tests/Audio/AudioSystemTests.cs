@@ -24,7 +24,10 @@ public class AudioSystemTests : AudioTest
         Host.Step(2);
 
         Assert.Same(Audio, AudioSystem.Instance);
-        Assert.Equal(Enumerable.Range(0, 32).Select(n => $"Channel {n}"), FillPool().Select(channel => channel.Object.Name));
+        Assert.Equal(
+            Enumerable.Range(0, 32).Select(n => $"Channel {n}"),
+            FillPool().Select(channel => channel.Object.Name)
+        );
     }
 
     [Fact]
@@ -58,12 +61,15 @@ public class AudioSystemTests : AudioTest
         AppEvents.RaiseFocus(false);
         Audio.Play(Second, onComplete: _ => Calls.Add("oldest"));
         var dropped = Audio.Play(Second, onComplete: _ => Calls.Add("dropped"));
-        Audio.Play(Second, onComplete: channel =>
-        {
-            Calls.Add("newest");
-            Audio.Stop(dropped, removeOnCompleteCallback: true);
-            Audio.Play(channel, _ => Calls.Add("again"));
-        });
+        Audio.Play(
+            Second,
+            onComplete: channel =>
+            {
+                Calls.Add("newest");
+                Audio.Stop(dropped, removeOnCompleteCallback: true);
+                Audio.Play(channel, _ => Calls.Add("again"));
+            }
+        );
         Host.Run(2);
         Assert.Empty(Calls);
 
@@ -101,5 +107,9 @@ public class AudioSystemTests : AudioTest
     }
 
     AudioSource[] FillPool() =>
-        [.. Enumerable.Range(0, 32).Select(_ => Audio.Play(Second, onComplete: channel => Calls.Add(channel.Object.Name)))];
+        [
+            .. Enumerable
+                .Range(0, 32)
+                .Select(_ => Audio.Play(Second, onComplete: channel => Calls.Add(channel.Object.Name))),
+        ];
 }
