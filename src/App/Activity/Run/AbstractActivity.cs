@@ -1,0 +1,96 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Phonics;
+using Velmora.CorePlatform.Review;
+
+namespace Velmora.CorePlatform.Activity;
+
+/// <summary>One run of a reading activity, started in the same order as a maths activity.</summary>
+abstract class AbstractActivity : BaseAbstractActivity
+{
+    const int AbcWorld = 1;
+    const int LaterWorld = 2;
+
+    protected ActivityConfig? activityConfig;
+    protected GameVariables? gameVariables;
+
+    public event Action? OnComplete;
+
+    public virtual void Initialize(ActivityConfig activityConfig) => this.activityConfig = activityConfig;
+
+    public virtual void Initialize(ReviewConfig activityConfig) { }
+
+    public virtual void SetHelpButton(SceneObject helpButton) =>
+        (gameVariables ??= new GameVariables(Game)).Helpbutton = helpButton;
+
+    public virtual void Begin() => Game.Send(StateMachineDefines.Event.INITIALIZE);
+
+    public virtual void Complete() => OnComplete?.Invoke();
+
+    /// <summary>The record of a missed learning word; no word stands for the first. Other words are not recorded.</summary>
+    public IncorrectWord? GetIncorrectWord(string? word)
+    {
+        if (activityConfig?.GetLearningWords() is not [var first, ..] learningWords)
+            return null;
+        word = string.IsNullOrEmpty(word) ? first : word;
+        if (!learningWords.Contains(word))
+            return null;
+        var name = activityConfig.Name.Split('_');
+        var isAbc = name[0].Equals(nameof(CoursePreference.Abc), StringComparison.OrdinalIgnoreCase);
+        return new IncorrectWord
+        {
+            GameType = (int)activityConfig.ActivityType,
+            Unit = int.TryParse(name.ElementAtOrDefault(2), out var unit) ? unit : 0,
+            World = isAbc ? AbcWorld : LaterWorld,
+            Count = 1,
+            Word = word,
+            Identifier = activityConfig.Name,
+            LoggedAt = Clock.LocalNow,
+        };
+    }
+}
+
+/// <summary>A reading activity over its own kind of config.</summary>
+abstract class AbstractActivity<T> : AbstractActivity
+    where T : ContentConfig
+{
+    protected SchemaType schemaType;
+
+    public override void Initialize(ActivityConfig activityConfig)
+    {
+        base.Initialize(activityConfig);
+        schemaType = activityConfig.SchemaType;
+        Start(activityConfig);
+    }
+
+    public override void Initialize(ReviewConfig activityConfig) => Start(activityConfig);
+
+    protected virtual void Initialize(T activityConfig) =>
+        gameVariables = new GameVariables(Game) { WordsSize = (activityConfig as ActivityConfig)?.WordCount ?? 0 };
+
+    void Start(ContentConfig config)
+    {
+        StartBackgroundAudio();
+        Initialize((T)config);
+    }
+}
+
+/// <summary>The variables that every reading activity's game machine declares.</summary>
+class GameVariables(StateMachine game)
+{
+    readonly Variable<int> wordsSize = game.Variable<int>(StateMachineDefines.Property.WORDS_SIZE);
+    readonly Variable<int> currentWordIndex = game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX);
+    readonly Variable<SceneObject> helpbutton = game.Variable<SceneObject>(StateMachineDefines.Property.HELP_BUTTON);
+
+    public int WordsSize
+    {
+        set => wordsSize.Value = value;
+    }
+
+    public int CurrentWordIndex => currentWordIndex.Value;
+
+    public SceneObject Helpbutton
+    {
+        set => helpbutton.Value = value;
+    }
+}

@@ -1,0 +1,28 @@
+using Velmora.Math.Core.Tasks;
+
+namespace Velmora.Math.Activity.Mastery;
+
+/// <summary>The tally of one run. Every wrong try uses up one of the total; answers beyond the total do not count.</summary>
+sealed class Mastery(string activityID, int totalQuestions)
+{
+    int correctAnswers;
+    int questionsAnswered;
+
+    public Score Score =>
+        new()
+        {
+            Identifier = activityID,
+            Correct = correctAnswers,
+            Incorrect = questionsAnswered - correctAnswers,
+            Unanswered = totalQuestions - questionsAnswered,
+        };
+
+    public void Answer(bool wasCorrect)
+    {
+        if (questionsAnswered == totalQuestions)
+            return;
+        questionsAnswered++;
+        if (wasCorrect)
+            correctAnswers++;
+    }
+}
