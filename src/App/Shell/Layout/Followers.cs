@@ -1,0 +1,54 @@
+namespace Velmora.Math.Utils;
+
+sealed class FollowPosition : Component
+{
+    public required Transform transformToFollow;
+
+    protected override void OnFrame() => Transform.Position = transformToFollow.Position.With(z: Transform.Position.Z);
+}
+
+/// <summary>Keeps each child of a world object under the child with the same index of an object on the screen.</summary>
+sealed class FollowChildrenScreenSpaceTargets : Component
+{
+    public required Transform targetParent;
+    public required Transform parent;
+    public bool keepYPosition;
+    public float speed;
+    public bool isInstant;
+    public bool updateOnlyOnEnable;
+
+    (SceneObject Follower, SceneObject Target)[] pairs = [];
+    Camera mainCamera = null!;
+
+    protected override void OnCreated()
+    {
+        if (parent.Object.Children.Count != targetParent.Object.Children.Count)
+            Log.Error("Number of children transforms is different");
+        pairs = [.. parent.Object.Children.Zip(targetParent.Object.Children)];
+        mainCamera = Camera.Main;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (updateOnlyOnEnable)
+            UpdateAll();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!updateOnlyOnEnable)
+            UpdateAll();
+    }
+
+    void UpdateAll()
+    {
+        foreach (var (follower, target) in pairs)
+        {
+            var own = follower.Transform.Position;
+            var goal = mainCamera
+                .ScreenToWorld(target.Transform.Position.XY())
+                .With(y: keepYPosition ? own.Y : null, z: own.Z);
+            follower.Transform.Position = isInstant ? goal : Numeric.Lerp(own, goal, speed * Clock.FixedDelta);
+        }
+    }
+}
