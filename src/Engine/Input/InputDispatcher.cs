@@ -99,7 +99,7 @@ sealed class InputDispatcher
         var isRepeat = !State.Keys.Press((int)key);
         if (Selection.KeyboardOwner is { } owner)
             owner.OnKey(key);
-        else if (!isRepeat && !Keys.IsDown(Key.Control) && !Keys.IsDown(Key.Alt))
+        else if (!isRepeat && !KeyState.IsDown(Key.Control) && !KeyState.IsDown(Key.Alt))
             KeyBinding.Press(key);
     }
 

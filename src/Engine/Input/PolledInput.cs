@@ -36,7 +36,7 @@ public static class Pointer
 }
 
 /// <summary>The keys of the real keyboard.</summary>
-public static class Keys
+public static class KeyState
 {
     public static bool AnyWentDown => Bank.AnyWentDown;
 

@@ -32,7 +32,7 @@ static class Markup
                 case ["br"]:
                     characters.Add(style with { Value = '\n' });
                     break;
-                case ["color", var value] when Color.TryParse(value, out var color):
+                case ["color", var value] when Color.TryParse(value == "red" ? "#ff0000" : value, out var color):
                     outerColors.Push(style.Color);
                     style = style with { Color = color };
                     break;

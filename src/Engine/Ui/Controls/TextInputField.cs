@@ -92,7 +92,7 @@ public partial class TextInputField : Control, IHandlesClick, IHandlesDrag, IHan
     public override void OnPress(PointerEvent pointer)
     {
         if (IsUsable)
-            editor.MoveTo(CaretAt(pointer), extend: IsFocused && Keys.IsDown(Key.Shift));
+            editor.MoveTo(CaretAt(pointer), extend: IsFocused && KeyState.IsDown(Key.Shift));
         base.OnPress(pointer);
     }
 
@@ -120,9 +120,9 @@ public partial class TextInputField : Control, IHandlesClick, IHandlesDrag, IHan
 
     public void OnKey(Key key)
     {
-        var extend = Keys.IsDown(Key.Shift);
+        var extend = KeyState.IsDown(Key.Shift);
         // Some layouts type characters with a key that reports itself as Control and Alt together.
-        var isShortcut = Keys.IsDown(Key.Control) && !Keys.IsDown(Key.Alt);
+        var isShortcut = KeyState.IsDown(Key.Control) && !KeyState.IsDown(Key.Alt);
         switch (key)
         {
             case Key.Left or Key.Right:
