@@ -32,7 +32,8 @@ public sealed class Form : Component
         fieldConfigs.FindAll(config => config.ClearOnSubmit).ForEach(config => config.Field.Clear());
     }
 
-    public void AddFormField(AbstractFormField formField, bool clearOnSubmit = false) => fieldConfigs.Add(new(formField, clearOnSubmit));
+    public void AddFormField(AbstractFormField formField, bool clearOnSubmit = false) =>
+        fieldConfigs.Add(new(formField, clearOnSubmit));
 
     /// <summary>Always true, also for a field that the form never had.</summary>
     public bool RemoveFormField(AbstractFormField formField)
@@ -44,7 +45,8 @@ public sealed class Form : Component
 
     public List<AbstractFormField> GetAllFields() => fieldConfigs.ConvertAll(config => config.Field);
 
-    public AbstractFormField? GetField(string fieldName) => GetAllFields().Find(formField => formField.FieldName == fieldName);
+    public AbstractFormField? GetField(string fieldName) =>
+        GetAllFields().Find(formField => formField.FieldName == fieldName);
 
     public void ResetFields() => GetAllFields().ForEach(formField => formField.Reset());
 

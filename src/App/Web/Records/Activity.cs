@@ -3,7 +3,7 @@ using Velmora.CorePlatform.Web;
 namespace Velmora.CorePlatform.Account.Data;
 
 /// <summary>One completed video, activity, book or review. Equal by identifier.</summary>
-sealed class Activity : IWebData, IEquatable<Activity>
+sealed class Activity : IWebData, IIdentified, IEquatable<Activity>
 {
     public Activity() { }
 

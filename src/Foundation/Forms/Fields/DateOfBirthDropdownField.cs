@@ -22,7 +22,8 @@ public sealed class DateOfBirthDropdownField : AbstractFormField
 
     public override object GetValue() => new DateOfBirth(GetYear(), GetMonth(), GetDay());
 
-    public override void SetDefaultValue() => (yearDropdown.Value, monthDropdown.Value, dayDropdown.Value) = (defaults.Year, defaults.Month, defaults.Day);
+    public override void SetDefaultValue() =>
+        (yearDropdown.Value, monthDropdown.Value, dayDropdown.Value) = (defaults.Year, defaults.Month, defaults.Day);
 
     protected override void OnCreated()
     {

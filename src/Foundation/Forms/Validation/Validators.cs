@@ -37,7 +37,8 @@ public sealed class TextLengthValidator : TextValidator
     public int min;
     public int max;
 
-    public static bool CheckStringLengthIsWithinRange(string text, int min, int max) => min <= text.Length && text.Length <= max;
+    public static bool CheckStringLengthIsWithinRange(string text, int min, int max) =>
+        min <= text.Length && text.Length <= max;
 
     public override bool Validate() => CheckStringLengthIsWithinRange(TextField.Text, min, max);
 }

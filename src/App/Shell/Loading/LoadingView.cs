@@ -1,0 +1,10 @@
+namespace Velmora.CorePlatform.Core;
+
+class LoadingView : Component
+{
+    public required CanvasGroup canvasGroup;
+    public required SceneObject circle;
+    public Transform? progressBarContainer;
+    public Image? progressBar;
+    public Label? progressValue;
+}

@@ -1,0 +1,19 @@
+namespace Velmora.Math.Core;
+
+sealed class VLMLoadingManager : LoadingManager
+{
+    protected override BaseLoadingController CreateController(string viewResourcePath) =>
+        Object.CreateChild<VLMLoadingController, string>(viewResourcePath);
+}
+
+/// <summary>An overlay that shows a scene from the grade that the child is working in.</summary>
+sealed class VLMLoadingController : BaseLoadingController
+{
+    public override void Initialize(string viewResourcePath)
+    {
+        base.Initialize(viewResourcePath);
+        ShowRandomObject();
+    }
+
+    void ShowRandomObject() => (loadingView as VLMLoadingView)?.ShowBackgroundOf(courseName: null);
+}

@@ -1,0 +1,82 @@
+using Velmora.CorePlatform.Core.Bootstrap;
+
+namespace Velmora.Math.Core;
+
+/// <summary>Brings the services up in order behind the progress view. Its object is the root of every screen.</summary>
+class Main : Component
+{
+    const int FrameRate = 60;
+
+    public bool IsReady { get; private set; }
+
+    static VLMSingleton Services => VLMSingleton.Get();
+
+    protected override void OnFirstFrame()
+    {
+        CrashReport.SetMetadata("IsDevelopment", "false");
+        Initialize().Forget();
+        AppEvents.LowMemory += OnLowMemory;
+    }
+
+    protected virtual async Task Initialize()
+    {
+        AppEvents.TargetFrameRate = FrameRate;
+        var bootstrap = Object.CreateChild<BootstrapController>();
+        await Wait.EndOfFrame;
+
+        var doing = "";
+        try
+        {
+            foreach (var step in Steps())
+            {
+                doing = step.Doing;
+                await step.Run();
+                bootstrap.SetProgress(step.Progress);
+            }
+            doing = "opening the first screen";
+            Services.Router.Initialize(Object);
+            bootstrap.CompleteProgress();
+            IsReady = true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            bootstrap.Object.Destroy();
+            Object.CreateChild<StartupFailureView, StartupFailureView.Args>(
+                CoreDefines.Resources.STARTUP_FAILURE_VIEW,
+                new(doing, error)
+            );
+        }
+    }
+
+    static void OnLowMemory()
+    {
+        Log.Warning("Low Memory Warning");
+        Resources.UnloadUnused();
+    }
+
+    Step[] Steps() =>
+        [
+            new(
+                "loading its texts",
+                0.1f,
+                () => Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE)
+            ),
+            new("reading its settings", 0.92f, Services.Settings.InitializeAsync),
+        ];
+
+    /// <summary>One step of start-up: its name in the notice if it fails, and where the bar stands after it.</summary>
+    sealed record Step(string Doing, float Progress, Func<Task> Run)
+    {
+        public Step(string doing, float progress, Action run)
+            : this(
+                doing,
+                progress,
+                () =>
+                {
+                    run();
+                    return Task.CompletedTask;
+                }
+            ) { }
+    }
+}

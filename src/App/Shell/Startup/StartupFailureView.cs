@@ -1,0 +1,57 @@
+namespace Velmora.CorePlatform.Core.Bootstrap;
+
+/// <summary>Says why the app could not start. Its words are its own, since loading the texts may be what failed.</summary>
+sealed class StartupFailureView : Component, IHierarchyBehaviour<StartupFailureView.Args>
+{
+    const int LongestReason = 240;
+
+    public required Label what;
+    public required Label details;
+    public required Button closeButton;
+
+    public sealed record Args(string Doing, Exception Error);
+
+    public void Initialize(Args args)
+    {
+        var reason = args.Error.Message.ReplaceLineEndings(" ");
+        what.Text = $"Something went wrong while it was {args.Doing}. Please close it and try again.";
+        details.Text = reason.Length > LongestReason ? $"{reason[..LongestReason]}…" : reason;
+        if (VelmoraApp.Options.LogFile is { } logFile)
+            details.Text += $"\n\nThe log is in {logFile}";
+        closeButton.Clicked += AppEvents.RequestQuit;
+    }
+
+    [Template(CoreDefines.Resources.STARTUP_FAILURE_VIEW)]
+    static SceneObject Template() =>
+        Kit.Screen(
+                Layer.Alert,
+                Kit.Backdrop(Place.Beach),
+                Kit.Board(
+                    1300,
+                    900,
+                    Kit.Title("Velmora Math could not start").At(Anchor.Top, 0, -110),
+                    Kit.Picture($"{Place.Beach.GuideArt}/thinking").Sized(220).At(Anchor.TopLeft, 200, -270),
+                    Kit.Paragraph("", 860, 180, 40).Aligned(Anchor.Left).At(Anchor.Top, 120, -270).Out(out Label what),
+                    Kit.Card(
+                            1160,
+                            300,
+                            Kit.Paragraph("", 1100, 270, Theme.SmallText)
+                                .Tinted(Theme.QuietInk)
+                                .Set<Label>(label => label.ReadsTags = false)
+                                .Out(out Label details)
+                        )
+                        .At(0, -90),
+                    Kit.WideButton("Close", Tone.Navigation, icon: "close")
+                        .At(Anchor.Bottom, 0, 120)
+                        .Out(out Button close)
+                )
+            )
+            .With(
+                new StartupFailureView
+                {
+                    what = what,
+                    details = details,
+                    closeButton = close,
+                }
+            );
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Velmora.CorePlatform.Core;
+
+/// <summary>
+/// The app's own files, by their path inside the data folder. A record replaces its file atomically, as JSON; raw
+/// bytes are appended. Folders are never created on the way, and every failure reaches the caller.
+/// </summary>
+static class Persistence
+{
+    public static void CreateDirectories(params string[] folders) =>
+        folders.ForEach(folder => Directory.CreateDirectory(GetFilePath(folder)));
+
+    public static string GetFilePath(string fileName) => $"{Files.DataFolder}/{fileName}";
+
+    public static bool Exists(string fileName) => File.Exists(GetFilePath(fileName));
+
+    /// <summary>Tells whether there was such a file.</summary>
+    public static bool Delete(string fileName)
+    {
+        if (!Exists(fileName))
+            return false;
+        File.Delete(GetFilePath(fileName));
+        return true;
+    }
+
+    public static void Save<T>(T data, string fileName)
+    {
+        if (data is null)
+            throw new ArgumentException("Cannot save a null object.");
+        Files.Replace(GetFilePath(fileName), ToJson(data));
+    }
+
+    public static Task SaveAsync<T>(T data, string fileName) => Files.ReplaceAsync(GetFilePath(fileName), ToJson(data));
+
+    public static void Save(byte[] bytes, string fileName) => Files.Append(GetFilePath(fileName), bytes);
+
+    public static Task SaveAsync(byte[] bytes, string fileName) => Files.AppendAsync(GetFilePath(fileName), bytes);
+
+    public static byte[] Load(string fileName) => File.ReadAllBytes(GetFilePath(fileName));
+
+    public static T? Load<T>(string fileName) => FromJson<T>(Load(fileName));
+
+    public static async Task<T?> LoadAsync<T>(string fileName) =>
+        FromJson<T>(await Files.ReadAsync(GetFilePath(fileName)));
+
+    static byte[] ToJson<T>(T data) => JsonSerializer.SerializeToUtf8Bytes(data, CoreDefines.JsonSerializerSettings);
+
+    static T? FromJson<T>(byte[] json) => JsonSerializer.Deserialize<T>(json, CoreDefines.JsonSerializerSettings);
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Zuno.AudioSystem;
+
+namespace Velmora;
+
+/// <summary>What a host tells the app.</summary>
+/// <param name="ServiceAddress">The root of the web service, ending in a slash.</param>
+public sealed record AppOptions(Uri ServiceAddress)
+{
+    /// <summary>Where the host writes the log, for the notice of a failed start.</summary>
+    public string? LogFile { get; init; }
+}
+
+/// <summary>The one entry into the app, for the window and for every windowless host.</summary>
+public static class VelmoraApp
+{
+    static readonly HostLocal<AppOptions?> options = new();
+
+    internal static AppOptions Options =>
+        options.Value ?? throw new InvalidOperationException("The app has not been started.");
+
+    /// <summary>Loads the start scene into this thread's game loop. Start-up begins with the next frame.</summary>
+    public static void Start(AppOptions appOptions)
+    {
+        options.Value = appOptions;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(LocalisationDefines.DEFAULT_CULTURE);
+        Scene.Load(StartScene);
+    }
+
+    static SceneObject StartScene() =>
+        Kit.Group(
+            "Start",
+            Kit.Group("Audio").With(new AudioListener(), new AudioSystem()),
+            Kit.Group("Services").With(new VLMRouter(), out var router).With(new VLMSingleton { router = router }),
+            Kit.Group("LoadingManager").With(new VLMLoadingManager()),
+            Kit.Group("Main").With(new Main())
+        );
+}
