@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Velmora.Desktop;
+
+/// <summary>Puts the game together with a window, the machine's devices and the web service.</summary>
+static class DesktopHost
+{
+    const string Title = "Velmora Math";
+    const string IconPicture = "ui/logo-mark";
+
+    /// <summary>Plays until the window is closed or the process is told to stop.</summary>
+    public static void Play(LaunchOptions launch)
+    {
+        // The SVG parser and the web server are slow to start, so both get going before the window does.
+        _ = Picture.WarmUp();
+        using var signals = new StopSignals();
+        using var folderLock = DataFolderLock.Take(launch.DataFolder);
+        using var log = new LogFile(launch.DataFolder);
+        var options = new HostOptions { DataFolder = launch.DataFolder };
+        using var service = new WebService(launch.Host, options, log);
+        using var window = new GameWindow(Title, launch.Size, launch.Renderer);
+        var device = new DesktopDevice(window, needsNetwork: launch.Host is { IsLoopback: false });
+
+        using var loop = new GameLoop(
+            options with
+            {
+                ScreenSize = window.NearestScreenShape(),
+                Assemblies = [Assembly.Load("Velmora.Foundation"), Assembly.Load("Velmora.App")],
+                WallClock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Log = log.Write,
+                Device = device,
+                Clipboard = device,
+                LinkOpener = device,
+            }
+        );
+        LogStrayFailures(log);
+        Log.Info($"{Title} {AppInfo.Version} starts, drawing with {window.Surface.Facts.Name}.");
+        try
+        {
+            using var frames = new FrameDriver(loop, window);
+            Demo.Start();
+            frames.PlayOne();
+
+            // What follows can wait until there is something to look at.
+            device.HasAudio = frames.OpenSound();
+            window.ShowIcon(Picture.Load(IconPicture)).Forget();
+            while (!signals.Received && !AppEvents.QuitRequested)
+                frames.PlayOne();
+
+            // A save that is under way must reach the disk; a server that does not answer must not hold up the exit.
+            loop.WaitForBackgroundWork(TimeSpan.FromSeconds(2));
+            Log.Info($"{Title} quits.");
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            throw new LaunchException($"The game had to stop. There is a report in {CrashReport.Write(error)}.");
+        }
+    }
+
+    static void LogStrayFailures(LogFile log)
+    {
+        var mainThread = SynchronizationContext.Current!;
+        TaskScheduler.UnobservedTaskException += (_, fault) =>
+            mainThread.Post(_ => Log.Error(fault.Exception.GetBaseException()), null);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(new(LogKind.Error, $"{crash.ExceptionObject}"));
+    }
+}

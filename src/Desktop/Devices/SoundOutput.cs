@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>Feeds the mixer to the system's default sound device, on that device's own thread.</summary>
+sealed unsafe class SoundOutput : IDisposable
+{
+    const int ChunkSamples = 1024 * Mixer.Channels;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle<Mixer> mixer;
+
+    SoundOutput(Mixer source)
+    {
+        mixer = new(source);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+    }
+
+    /// <summary>Null when there is no device.</summary>
+    public static SoundOutput? Open(Mixer mixer)
+    {
+        var output = new SoundOutput(mixer);
+        if (output.stream is null)
+        {
+            Log.Info($"There is no sound device, so the game is silent. {SDL_GetError()}");
+            output.Dispose();
+            return null;
+        }
+        output.SetPaused(false);
+        return output;
+    }
+
+    public void SetPaused(bool paused) =>
+        _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        var frames = (bytesWanted + sizeof(float) * Mixer.Channels - 1) / (sizeof(float) * Mixer.Channels);
+        for (var left = frames * Mixer.Channels; left > 0; left -= ChunkSamples)
+        {
+            var count = int.Min(left, ChunkSamples);
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(chunk, count));
+            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Velmora.Desktop;
+
+/// <summary>The one window, and with it SDL itself.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public static readonly SKSizeI LeastSize = new(320, 240);
+
+    bool acceptsText;
+
+    /// <exception cref="LaunchException">There is no display, or the renderer asked for does not work on it.</exception>
+    public GameWindow(string title, SKSizeI size, RendererChoice renderer)
+    {
+        StartSdl(title);
+        Surface = OpenSurface(title, size, renderer);
+        SDL_SetWindowMinimumSize(Handle, LeastSize.Width, LeastSize.Height);
+        SDL_ShowWindow(Handle);
+    }
+
+    public WindowSurface Surface { get; }
+
+    /// <summary>Set when the system has thrown away what the window showed.</summary>
+    public bool NeedsRepaint { get; set; } = true;
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
+    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Whether typing gives text, which may bring up the system's keyboard or input method.</summary>
+    public bool AcceptsText
+    {
+        get => acceptsText;
+        set
+        {
+            if (value != acceptsText)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            acceptsText = value;
+        }
+    }
+
+    SDL_Window* Handle => Surface.Window;
+
+    public Vector2 NearestScreenShape()
+    {
+        Vector2[] shapes = [HostOptions.WideScreen, HostOptions.TabletScreen];
+        var aspect = (float)Pixels.Width / Pixels.Height;
+        return shapes.MinBy(shape => float.Abs(shape.X / shape.Y - aspect));
+    }
+
+    /// <summary>Shows the scene. False when it looks as it did, and nothing was drawn.</summary>
+    public bool Present()
+    {
+        var repaint = NeedsRepaint;
+        NeedsRepaint = false;
+        return Surface.Present(Renderer.Current, Pixels, repaint);
+    }
+
+    /// <param name="icon">Red, green, blue and straight alpha, a byte each.</param>
+    public void SetIcon(SKBitmap icon)
+    {
+        var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, image);
+        SDL_DestroySurface(image);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartSdl(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Otherwise a finger or a pen would press twice: as a touch and as a mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+            throw new LaunchException("There is no display to open a window on.");
+    }
+
+    static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    static WindowSurface OpenSurface(string title, SKSizeI size, RendererChoice renderer)
+    {
+        if (renderer == RendererChoice.Gl)
+            return GlSurface.Open(title, size) ?? throw new LaunchException("OpenGL does not work here. Try --renderer software.");
+
+        if (renderer == RendererChoice.Auto && GlSurface.MayHaveGraphicsCard() && GlSurface.Open(title, size) is { } gl)
+        {
+            if (!gl.IsEmulated)
+                return gl;
+            gl.Dispose();
+        }
+        return new SoftwareSurface(title, size);
+    }
+}

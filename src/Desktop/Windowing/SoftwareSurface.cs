@@ -1,0 +1,59 @@
+namespace Velmora.Desktop;
+
+/// <summary>Draws straight into the window's own pixels, and sends the system only those that changed.</summary>
+sealed unsafe class SoftwareSurface : WindowSurface
+{
+    SKSurface? surface;
+    (nint Address, SKSizeI Size) wrapped;
+
+    public SoftwareSurface(string title, SKSizeI size)
+        : base(title, size, default)
+    {
+        // Where the system takes plain pixels, keep SDL from loading OpenGL just to copy them.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (Window is null || SDL_GetWindowSurface(Window) is null)
+            throw new LaunchException($"Cannot open a window. {SDL_GetError()}");
+        _ = ColorTypeOf(SDL_GetWindowSurface(Window));
+    }
+
+    public override GraphicsFacts Facts { get; } = new();
+
+    public override bool Present(Renderer renderer, SKSizeI pixels, bool repaint)
+    {
+        var target = SDL_GetWindowSurface(Window);
+        if (target is null)
+            return false;
+        var size = new SKSizeI(target->w, target->h);
+        if (surface is null || wrapped != (target->pixels, size))
+        {
+            surface?.Dispose();
+            var layout = new SKImageInfo(size.Width, size.Height, ColorTypeOf(target), SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, target->pixels, target->pitch);
+            wrapped = (target->pixels, size);
+            repaint = true;
+        }
+
+        var drawn = renderer.Render(surface.Canvas, size, repaint);
+        if (drawn.IsEmpty)
+            return false;
+        var area = new SDL_Rect { x = drawn.Left, y = drawn.Top, w = drawn.Width, h = drawn.Height };
+        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+        return true;
+    }
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        base.Dispose();
+    }
+
+    static SKColorType ColorTypeOf(SDL_Surface* target) =>
+        target->format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            _ => throw new LaunchException("The display's colour depth is not supported. Use 16 or 24 bits."),
+        };
+}

@@ -1,0 +1,19 @@
+namespace Velmora.Desktop;
+
+/// <summary>A hidden window and a way of drawing on it. They come together because SDL must know the way beforehand.</summary>
+abstract unsafe class WindowSurface(string title, SKSizeI size, SDL_WindowFlags flags) : IDisposable
+{
+    const SDL_WindowFlags Always =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    /// <summary>Null when the system refused to make it.</summary>
+    public SDL_Window* Window { get; } = SDL_CreateWindow(title, size.Width, size.Height, Always | flags);
+    public abstract GraphicsFacts Facts { get; }
+
+    /// <summary>Brings the window up to date. False when it was already.</summary>
+    public abstract bool Present(Renderer renderer, SKSizeI pixels, bool repaint);
+
+    public virtual void Dispose() => SDL_DestroyWindow(Window);
+}
