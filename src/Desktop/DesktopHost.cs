@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Velmora.Desktop;
 
 /// <summary>Puts the game together with a window, the machine's devices and the web service.</summary>
@@ -25,7 +23,7 @@ static class DesktopHost
             options with
             {
                 ScreenSize = window.NearestScreenShape(),
-                Assemblies = [Assembly.Load("Velmora.Foundation"), Assembly.Load("Velmora.App")],
+                Assemblies = VelmoraApp.Assemblies,
                 WallClock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 Log = log.Write,
@@ -39,7 +37,7 @@ static class DesktopHost
         try
         {
             using var frames = new FrameDriver(loop, window);
-            Demo.Start();
+            VelmoraApp.Start(new(service.Address) { ServiceStart = service.Start, LogFile = log.Path });
             frames.PlayOne();
 
             // What follows can wait until there is something to look at.

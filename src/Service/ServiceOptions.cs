@@ -11,6 +11,9 @@ public sealed record ServiceOptions
     /// <summary>Where to listen; by default a free loopback port.</summary>
     public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:0"];
 
+    /// <summary>A bound socket to use for the one URL, for a caller that must know the port before the service is up.</summary>
+    public System.Net.Sockets.Socket? BoundSocket { get; init; }
+
     /// <summary>The address that links in mails lead to; by default the one that the request came in on.</summary>
     public Uri? PublicUrl { get; init; }
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Reflection;
 using Zuno.AudioSystem;
 
 namespace Velmora;
@@ -7,6 +7,9 @@ namespace Velmora;
 /// <param name="ServiceAddress">The root of the web service, ending in a slash.</param>
 public sealed record AppOptions(Uri ServiceAddress)
 {
+    /// <summary>Ends once a service that the host is starting listens. Start-up waits for it, and fails with it.</summary>
+    public Task ServiceStart { get; init; } = Task.CompletedTask;
+
     /// <summary>Where the host writes the log, for the notice of a failed start.</summary>
     public string? LogFile { get; init; }
 }
@@ -16,6 +19,9 @@ public static class VelmoraApp
 {
     static readonly HostLocal<AppOptions?> options = new();
 
+    /// <summary>Where the app's templates and the types of its authored data are, for <see cref="HostOptions.Assemblies"/>.</summary>
+    public static Assembly[] Assemblies => [typeof(AudioSystem).Assembly, typeof(VelmoraApp).Assembly];
+
     internal static AppOptions Options =>
         options.Value ?? throw new InvalidOperationException("The app has not been started.");
 
@@ -23,7 +29,6 @@ public static class VelmoraApp
     public static void Start(AppOptions appOptions)
     {
         options.Value = appOptions;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(LocalisationDefines.DEFAULT_CULTURE);
         Scene.Load(StartScene);
     }
 

@@ -11,7 +11,12 @@ static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(Path.Combine(folder, "velmora.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(
+                Path.Combine(folder, "velmora.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {

@@ -28,7 +28,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new(width, height);
         }
@@ -66,7 +67,13 @@ sealed unsafe class GameWindow : IDisposable
     /// <param name="icon">Red, green, blue and straight alpha, a byte each.</param>
     public void SetIcon(SKBitmap icon)
     {
-        var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var image = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(Handle, image);
         SDL_DestroySurface(image);
     }
@@ -92,12 +99,14 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     static bool FellBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
     static WindowSurface OpenSurface(string title, SKSizeI size, RendererChoice renderer)
     {
         if (renderer == RendererChoice.Gl)
-            return GlSurface.Open(title, size) ?? throw new LaunchException("OpenGL does not work here. Try --renderer software.");
+            return GlSurface.Open(title, size)
+                ?? throw new LaunchException("OpenGL does not work here. Try --renderer software.");
 
         if (renderer == RendererChoice.Auto && GlSurface.MayHaveGraphicsCard() && GlSurface.Open(title, size) is { } gl)
         {

@@ -9,7 +9,15 @@ sealed unsafe class GlSurface : WindowSurface
     const uint RendererName = 0x1F01;
     const int StencilBits = 8;
 
-    static readonly string[] Emulators = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
+    static readonly string[] Emulators =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "gdi generic",
+        "basic render",
+    ];
 
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;

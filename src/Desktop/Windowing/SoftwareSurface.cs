@@ -37,7 +37,13 @@ sealed unsafe class SoftwareSurface : WindowSurface
         var drawn = renderer.Render(surface.Canvas, size, repaint);
         if (drawn.IsEmpty)
             return false;
-        var area = new SDL_Rect { x = drawn.Left, y = drawn.Top, w = drawn.Width, h = drawn.Height };
+        var area = new SDL_Rect
+        {
+            x = drawn.Left,
+            y = drawn.Top,
+            w = drawn.Width,
+            h = drawn.Height,
+        };
         SDL_UpdateWindowSurfaceRects(Window, &area, 1);
         return true;
     }
@@ -51,8 +57,10 @@ sealed unsafe class SoftwareSurface : WindowSurface
     static SKColorType ColorTypeOf(SDL_Surface* target) =>
         target->format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+                SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             _ => throw new LaunchException("The display's colour depth is not supported. Use 16 or 24 bits."),
         };

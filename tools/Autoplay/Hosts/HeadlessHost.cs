@@ -15,6 +15,7 @@ public partial class HeadlessHost : IDisposable
     readonly TempFolder? ownFolder;
     readonly List<LogEntry> entries = [];
     readonly List<LogEntry> unexpectedErrors = [];
+    bool disposed;
 
     /// <param name="configure">
     /// Changes the defaults: the wide screen, seed 0, the repository's assets, a data folder that goes with the host,
@@ -23,14 +24,8 @@ public partial class HeadlessHost : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     public HeadlessHost(Func<HostOptions, HostOptions>? configure = null)
     {
-        Assembly[] assemblies =
-        [
-            typeof(GameLoop).Assembly,
-            Assembly.Load("Velmora.Foundation"),
-            Assembly.Load("Velmora.App"),
-            Assembly.GetCallingAssembly(),
-        ];
-        var options = new HostOptions { AssetRoot = Repository.Assets, Assemblies = [.. assemblies.Distinct()] };
+        var assemblies = VelmoraApp.Assemblies.Union([Assembly.GetCallingAssembly()]);
+        var options = new HostOptions { AssetRoot = Repository.Assets, Assemblies = [.. assemblies] };
         options = configure?.Invoke(options) ?? options;
         if (options.DataFolder == "")
             options = options with { DataFolder = (ownFolder = new TempFolder()).Path };
@@ -110,6 +105,9 @@ public partial class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         Quit();
         Close();
         GC.SuppressFinalize(this);
@@ -128,7 +126,7 @@ public partial class HeadlessHost : IDisposable
 
     int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f);
 
-    void Record(LogEntry entry)
+    protected void Record(LogEntry entry)
     {
         entries.Add(entry);
         if (entry.Kind == LogKind.Error)

@@ -3,9 +3,9 @@ using System.Reflection;
 namespace Velmora.Workbench.Gallery;
 
 /// <summary>
-/// Puts a static method in the gallery. It takes a fresh host and then the attribute's arguments. If it returns
-/// nothing, the screen that it leaves is the picture of this name; if it yields texts, each takes a picture called
-/// "name-text".
+/// Puts a static method in the gallery. It takes a fresh <see cref="AppHost"/> that has started up, or an empty
+/// <see cref="HeadlessHost"/>, and then the attribute's arguments. If it returns nothing, the screen that it leaves
+/// is the picture of this name; if it yields texts, each takes a picture called "name-text".
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 sealed class ScreenAttribute(string name, params object?[] arguments) : Attribute
@@ -29,7 +29,14 @@ sealed class Tour(ScreenAttribute screen, MethodInfo method)
     public bool MayShow(string prefix) =>
         Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith($"{Name}-", StringComparison.Ordinal);
 
-    public HeadlessHost MakeHost(Vector2 screenSize) => new(options => options with { ScreenSize = screenSize });
+    public HeadlessHost MakeHost(Vector2 screenSize)
+    {
+        return method.GetParameters()[0].ParameterType == typeof(AppHost)
+            ? AppHost.Started(Shape)
+            : new HeadlessHost(Shape);
+
+        HostOptions Shape(HostOptions options) => options with { ScreenSize = screenSize };
+    }
 
     /// <summary>Plays the tour, pausing at each screen with its name.</summary>
     public IEnumerable<string> Stops(HeadlessHost host) =>

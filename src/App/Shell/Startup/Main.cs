@@ -57,6 +57,7 @@ class Main : Component
 
     Step[] Steps() =>
         [
+            new("starting its web service", 0, () => VelmoraApp.Options.ServiceStart),
             new(
                 "loading its texts",
                 0.1f,

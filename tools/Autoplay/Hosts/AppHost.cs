@@ -1,0 +1,75 @@
+using Velmora.CorePlatform.Core.Bootstrap;
+
+namespace Velmora.Autoplay;
+
+/// <summary>The real app on a new device, with a real service of its own on loopback, and no window.</summary>
+public sealed class AppHost : HeadlessHost
+{
+    /// <summary>Loads the start scene but plays no frame, so the service can still be switched before start-up.</summary>
+    public AppHost(Func<HostOptions, HostOptions>? configure = null)
+        : this(configure, new LocalService()) { }
+
+    AppHost(Func<HostOptions, HostOptions>? configure, LocalService service)
+        : base(options => (configure?.Invoke(options) ?? options) with { HttpHandler = service })
+    {
+        Service = service;
+        Launch();
+    }
+
+    public LocalService Service { get; }
+
+    /// <summary>The words of each spoken line and the name of each other sound, as they started.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>An app that is past <see cref="FinishStartUp"/>.</summary>
+    public static AppHost Started(Func<HostOptions, HostOptions>? configure = null)
+    {
+        var app = new AppHost(configure);
+        try
+        {
+            app.FinishStartUp();
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Plays until the start-up screen has gone, and fails if start-up did.</summary>
+    public void FinishStartUp()
+    {
+        Step();
+        RunUntil(() => Scene.Find<BootstrapController>() is null, description: "start-up to end");
+        if (Scene.Find<Main>() is not { IsReady: true })
+            throw Failure("Start-up failed.");
+    }
+
+    /// <summary>Quits and opens the app again, on the same device and service, as far as <see cref="FinishStartUp"/>.</summary>
+    public override void Restart() => Restart(whileClosed: () => { });
+
+    /// <inheritdoc cref="Restart()"/>
+    /// <param name="whileClosed">What happens to the files or the service in between.</param>
+    public void Restart(Action whileClosed)
+    {
+        base.Restart();
+        whileClosed();
+        Launch();
+        FinishStartUp();
+    }
+
+    protected override void Close()
+    {
+        Service.Dispose();
+        foreach (var fault in Service.Faults)
+            Record(new(LogKind.Error, $"Service: {fault}"));
+        base.Close();
+    }
+
+    void Launch()
+    {
+        Mixer.Current.ClipStarted += clip => Heard.Add(clip.Text ?? clip.Name);
+        VelmoraApp.Start(new(Service.Address));
+    }
+}
