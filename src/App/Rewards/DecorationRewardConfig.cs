@@ -26,6 +26,11 @@ sealed class DecorationRewardConfig : ContentConfig, IPlayableContent
     public Template? RoomTemplate { get; set; }
     public DecorationRewardType RewardType { get; set; }
 
+    public string Label { get; set; } = "";
+
+    /// <summary>Tells the child what has been earned.</summary>
+    public AudioClip? UnlockAudio { get; set; }
+
     public ContentType ContentType => ContentType.Reward;
 
     public void SetActivityType(DecorationRewardType rewardType) => RewardType = rewardType;

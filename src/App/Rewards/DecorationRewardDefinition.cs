@@ -13,4 +13,13 @@ sealed class DecorationRewardDefinition : ContentDefinition<DecorationRewardConf
     public override ContentType ContentType => ContentType.Reward;
 
     public void SetActivityType(DecorationRewardType rewardType) => RewardType = rewardType;
+
+    /// <summary>The config takes its kind and set from here, so that they are authored once.</summary>
+    public override async Task<DecorationRewardConfig?> LoadAsync()
+    {
+        var config = await base.LoadAsync();
+        if (config is not null)
+            (config.RewardType, config.SetIdentifier) = (RewardType, SetIdentifier);
+        return config;
+    }
 }
