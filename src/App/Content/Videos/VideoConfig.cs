@@ -8,3 +8,5 @@ class VideoConfig : ContentConfig, IPlayableContent
 
     public ContentType ContentType => ContentType.Video;
 }
+
+sealed class VideoReference(string identifier) : AssetReference<VideoClip>(identifier);
