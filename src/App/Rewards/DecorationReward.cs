@@ -29,7 +29,8 @@ sealed class DecorationReward : Component, IHierarchyBehaviour<DecorationReward.
 
     [Template("Rewards/DecorationReward")]
     static SceneObject Build() =>
-        Kit.Group("Decoration", Kit.PictureFrame(0, 0, out var picture)).With(new DecorationReward { picture = picture });
+        Kit.Group("Decoration", Kit.PictureFrame(0, 0, out var picture))
+            .With(new DecorationReward { picture = picture });
 
     public sealed class Args
     {

@@ -1,7 +1,9 @@
 namespace Velmora.Math.Rewards;
 
 /// <summary>Presents a newly earned decoration. It stays on screen until its parent goes.</summary>
-sealed class DecorationRewardUnlockedController : Component, IHierarchyBehaviour<DecorationRewardUnlockedController.Args>
+sealed class DecorationRewardUnlockedController
+    : Component,
+        IHierarchyBehaviour<DecorationRewardUnlockedController.Args>
 {
     const int PollMilliseconds = 100;
     const int LeastMilliseconds = 5000;

@@ -11,7 +11,8 @@ sealed class DecorationRewardUnlockedView : Component
     public SceneObject RewardContainer => rewardContainer;
     public Image RewardSprite => rewardSprite;
 
-    public void Present(DecorationRewardConfig reward) => (rewardSprite.Picture, label.Text) = (reward.Sprite, reward.Label);
+    public void Present(DecorationRewardConfig reward) =>
+        (rewardSprite.Picture, label.Text) = (reward.Sprite, reward.Label);
 
     public void Announce(AudioClip? line)
     {

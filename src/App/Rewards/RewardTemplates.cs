@@ -16,9 +16,17 @@ static class RewardTemplates
                 Kit.Guide(Places.Current, Theme.ByShape(480, 380), GuideRig.Dance)
                     .At(Anchor.BottomLeft, Theme.ByShape(330, 190), Theme.ByShape(270, 220))
                     .Out(out AudioSource voice),
-                Kit.Group("Reward", Kit.PictureFrame(600, 480, out var picture).Bobs()).At(0, 60).Out(out SceneObject reward),
-                Kit.Group("Present", Kit.Picture("rewards/present-box"), Kit.Picture("rewards/present-lid").Named("Lid")),
-                Kit.Board(720, 152, Kit.Title().Stretched(48, 24, 48, 24).Out(out Label label)).Named("Name").At(0, -370),
+                Kit.Group("Reward", Kit.PictureFrame(600, 480, out var picture).Bobs())
+                    .At(0, 60)
+                    .Out(out SceneObject reward),
+                Kit.Group(
+                    "Present",
+                    Kit.Picture("rewards/present-box"),
+                    Kit.Picture("rewards/present-lid").Named("Lid")
+                ),
+                Kit.Board(720, 152, Kit.Title().Stretched(48, 24, 48, 24).Out(out Label label))
+                    .Named("Name")
+                    .At(0, -370),
                 Kit.Sign("For your clubhouse!", 800).PopsIn(),
                 Kit.Group("Burst").Sized(200).With(Confetti(), out var confetti),
                 Kit.Group("Twinkles").Sized(820, 660).At(0, 60).With(Twinkles())
@@ -30,7 +38,9 @@ static class RewardTemplates
                     rewardContainer = reward,
                     rewardSprite = picture,
                     audioSource = voice,
-                    firstRewardUnlockClip = Voice.Line("A present! It's your very first decoration. Visit your clubhouse to find it a home!"),
+                    firstRewardUnlockClip = Voice.Line(
+                        "A present! It's your very first decoration. Visit your clubhouse to find it a home!"
+                    ),
                     label = label,
                 }
             );

@@ -35,7 +35,10 @@ static class AssetCatalogInitializer
     /// <param name="service">The root of the web service, which also serves the content.</param>
     public static async Task InitializeAsync(Uri service)
     {
-        if (Resources.Load<AssetCatalogBuildConfig>(AssetCatalogBuildDefines.CONFIG) is { UseCustomCommitId: true } config)
+        if (
+            Resources.Load<AssetCatalogBuildConfig>(AssetCatalogBuildDefines.CONFIG) is
+            { UseCustomCommitId: true } config
+        )
             COMMIT_ID = config.UseLocalCommitId ? config.LocalCommitId : config.RemoteCommitId;
         else
             ReadBuildManifest();
@@ -52,7 +55,8 @@ static class AssetCatalogInitializer
 
         Log.Info("Reading the commit id from the build manifest");
         using var manifest = JsonDocument.Parse(text);
-        var isText = manifest.RootElement.TryGetProperty("scmCommitId", out var id) && id.ValueKind == JsonValueKind.String;
+        var isText =
+            manifest.RootElement.TryGetProperty("scmCommitId", out var id) && id.ValueKind == JsonValueKind.String;
         COMMIT_ID = isText ? id.GetString() : null;
         Log.Info($"The commit id is set to {COMMIT_ID}");
     }

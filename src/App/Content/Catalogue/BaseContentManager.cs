@@ -17,13 +17,18 @@ class BaseContentManager
     public async Task InitializeAsync()
     {
         var database = await Resources.LoadAsync<ConfigurableContentDatabase>(Paths.CONTENT_DATABASE);
-        CourseDefinitions = database?.Definitions ?? throw new FileNotFoundException($"There is no content database at \"{Paths.CONTENT_DATABASE}\".");
+        CourseDefinitions =
+            database?.Definitions
+            ?? throw new FileNotFoundException($"There is no content database at \"{Paths.CONTENT_DATABASE}\".");
         foreach (var course in CourseDefinitions)
             course.BuildDictionaries();
 
         var content = CourseDefinitions.SelectMany(course => course.GetContentDefinitions()).ToArray();
         var books = CourseDefinitions.OfType<CourseDefinition>().SelectMany(course => course.GetBookDefinitions());
-        Activity = await LoadList(Paths.ACTIVITY_LIST, CourseDefinitions.SelectMany(course => course.GetActivityDefinitions<ContentDefinition>()));
+        Activity = await LoadList(
+            Paths.ACTIVITY_LIST,
+            CourseDefinitions.SelectMany(course => course.GetActivityDefinitions<ContentDefinition>())
+        );
         Video = await LoadList(Paths.VIDEO_LIST, content.OfType<VideoDefinition>());
         Book = await LoadList(Paths.BOOK_LIST, books);
         Reward = await LoadList(Paths.REWARD_LIST, content.OfType<RewardDefinition>());

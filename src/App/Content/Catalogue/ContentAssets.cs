@@ -16,7 +16,11 @@ sealed class DefaultCoursePreferenceConfig : Asset
 {
     public const string RESOURCE_PATH = "Core/DefaultCoursePreferenceConfig";
 
-    public enum CoursePreference { None = 1, Vls = 2, }
+    public enum CoursePreference
+    {
+        None = 1,
+        Vls = 2,
+    }
 
     public CoursePreference DefaultCoursePreference { get; init; } = CoursePreference.None;
 }

@@ -9,7 +9,8 @@ sealed class VLMContentManager : BaseContentManager
 {
     public List<VLMCourseDefinition> GetVLMCourseDefinition() => [.. CourseDefinitions.Cast<VLMCourseDefinition>()];
 
-    public VLMCourseDefinition? GetPreferredVLMCourseDefinition() => GetVLMCourseDefinition().Find(course => course.IsPreferredCourse);
+    public VLMCourseDefinition? GetPreferredVLMCourseDefinition() =>
+        GetVLMCourseDefinition().Find(course => course.IsPreferredCourse);
 
     public bool TryGetForcedPreferredVLMCourseDefinition([NotNullWhen(true)] out VLMCourseDefinition? course) =>
         TryFind(each => each is { IsPreferredCourse: true, IsForcedAsPrefferedCourse: true }, out course);
@@ -18,11 +19,15 @@ sealed class VLMContentManager : BaseContentManager
         (VLMCourseDefinition?)base.GetCourseDefinitionFromPreference(gradePreference);
 
     /// <summary>Finds the course of an activity, and equally that of a video or a lesson.</summary>
-    public bool TryGetVLMCourseDefinition(string activityIdentifier, [NotNullWhen(true)] out VLMCourseDefinition? course) =>
-        TryFind(each => each.IsActivityInCourse(activityIdentifier), out course);
+    public bool TryGetVLMCourseDefinition(
+        string activityIdentifier,
+        [NotNullWhen(true)] out VLMCourseDefinition? course
+    ) => TryFind(each => each.IsActivityInCourse(activityIdentifier), out course);
 
-    public bool TryGetVLMCourseDefinition(VLMActivityDefinition activity, [NotNullWhen(true)] out VLMCourseDefinition? course) =>
-        TryGetVLMCourseDefinition(activity.Identifier, out course);
+    public bool TryGetVLMCourseDefinition(
+        VLMActivityDefinition activity,
+        [NotNullWhen(true)] out VLMCourseDefinition? course
+    ) => TryGetVLMCourseDefinition(activity.Identifier, out course);
 
     bool TryFind(Predicate<VLMCourseDefinition> matches, [NotNullWhen(true)] out VLMCourseDefinition? course) =>
         (course = GetVLMCourseDefinition().Find(matches)) is not null;

@@ -16,7 +16,8 @@ static class DownloadLessonContent
 
 static class DownloadUnitContent
 {
-    public static ContentDefinition[] GetUnitDefinitions(UnitDefinition unit) => [.. unit.Lessons.SelectMany(DownloadLessonContent.GetLessonDefinitions)];
+    public static ContentDefinition[] GetUnitDefinitions(UnitDefinition unit) =>
+        [.. unit.Lessons.SelectMany(DownloadLessonContent.GetLessonDefinitions)];
 
     public static async Task<bool> HasDownloadedUnit(UnitDefinition unit)
     {

@@ -26,12 +26,21 @@ static partial class ProfileExtension
         profile is not null && IsContentComplete(profile, config.Identifier);
 
     /// <param name="identifierToIgnore">An activity to count as done although it is not recorded yet.</param>
-    public static int GetLessonStepsCompleted(this Profile profile, VLMLessonDefinition lesson, string? identifierToIgnore = null) =>
+    public static int GetLessonStepsCompleted(
+        this Profile profile,
+        VLMLessonDefinition lesson,
+        string? identifierToIgnore = null
+    ) =>
         lesson.Activities.Count(activity =>
-            IsContentComplete(profile, activity) || (identifierToIgnore != "" && activity.Identifier == identifierToIgnore));
+            IsContentComplete(profile, activity)
+            || (identifierToIgnore != "" && activity.Identifier == identifierToIgnore)
+        );
 
-    public static bool IsLessonComplete(this Profile profile, VLMLessonDefinition lesson, string? activityIdentifierToIgnore = null) =>
-        GetLessonStepsCompleted(profile, lesson, activityIdentifierToIgnore) >= lesson.Activities.Length;
+    public static bool IsLessonComplete(
+        this Profile profile,
+        VLMLessonDefinition lesson,
+        string? activityIdentifierToIgnore = null
+    ) => GetLessonStepsCompleted(profile, lesson, activityIdentifierToIgnore) >= lesson.Activities.Length;
 
     public static bool IsLessonUnlocked(this Profile profile, VLMLessonDefinition lesson, VLMCourseDefinition course)
     {
@@ -41,10 +50,14 @@ static partial class ProfileExtension
 
     public static bool IsContentUnlocked(this Profile profile, IPlayableContent content, VLMCourseDefinition course)
     {
-        var definition = course.GetContentDefinition(content.Identifier) ?? throw new KeyNotFoundException(content.Identifier);
+        var definition =
+            course.GetContentDefinition(content.Identifier) ?? throw new KeyNotFoundException(content.Identifier);
         var lesson = course.GetLessonDefinition(definition.ParentLessonIdentifier);
         return IsLessonUnlocked(profile, lesson, course)
-            && (course.GetPreviousContentDefinition(lesson, definition.Level) is not { } previous || IsContentComplete(profile, previous));
+            && (
+                course.GetPreviousContentDefinition(lesson, definition.Level) is not { } previous
+                || IsContentComplete(profile, previous)
+            );
     }
 
     public static bool IsCourseComplete(this Profile profile, VLMCourseDefinition course) =>
@@ -62,10 +75,18 @@ static partial class ProfileExtension
 
     /// <summary>True when anything is known to have been played, in whichever grade.</summary>
     /// <param name="lastLesson">Set for a video, a review or a reading activity of this course; never for a maths activity.</param>
-    public static bool GetLastPlayed(this Profile profile, VLMCourseDefinition course, out VLMLessonDefinition? lastLesson, out ContentDefinition? lastContent)
+    public static bool GetLastPlayed(
+        this Profile profile,
+        VLMCourseDefinition course,
+        out VLMLessonDefinition? lastLesson,
+        out ContentDefinition? lastContent
+    )
     {
         (lastLesson, lastContent) = (null, null);
-        if (string.IsNullOrEmpty(profile.LastPlayedActivity) && profile.Activities.MaxBy(record => record.UpdatedAt) is { } latest)
+        if (
+            string.IsNullOrEmpty(profile.LastPlayedActivity)
+            && profile.Activities.MaxBy(record => record.UpdatedAt) is { } latest
+        )
             profile.SetLastPlayedActivity(latest.Identifier);
         if (string.IsNullOrEmpty(profile.LastPlayedActivity))
             return false;
@@ -77,7 +98,9 @@ static partial class ProfileExtension
     }
 
     public static bool IsFirstPlay(this Profile profile) =>
-        string.IsNullOrEmpty(profile.LastPlayedActivity) && string.IsNullOrEmpty(profile.LastCompletedActivity) && profile.Activities.Count == 0;
+        string.IsNullOrEmpty(profile.LastPlayedActivity)
+        && string.IsNullOrEmpty(profile.LastCompletedActivity)
+        && profile.Activities.Count == 0;
 
     /// <summary>True until something of the grade has been played. Its opening and ending videos do not count.</summary>
     public static bool IsFistPlay(this Profile profile, VLMCourseDefinition course) =>

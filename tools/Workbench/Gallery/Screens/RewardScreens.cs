@@ -10,8 +10,10 @@ static class RewardScreens
     static IEnumerable<string> Unlock(HeadlessHost host, Place place, string decoration)
     {
         Places.Current = place;
-        new SceneObject("Activity").CreateChild<DecorationRewardUnlockedController, DecorationRewardUnlockedController.Args>(
-            new() { Reward = Resources.Require<DecorationRewardConfig>(decoration) });
+        new SceneObject("Activity").CreateChild<
+            DecorationRewardUnlockedController,
+            DecorationRewardUnlockedController.Args
+        >(new() { Reward = Resources.Require<DecorationRewardConfig>(decoration) });
         host.Run(0.75f);
         yield return "present";
         host.Run(1.2f);
