@@ -32,6 +32,7 @@ sealed class FloatInterpolateUpdate : StateAction
     protected override void OnFrame()
     {
         var (from, to, t) = (fromFloat.Get(), toFloat.Get(), Clock.Delta * step.Get());
-        storeResult?.Value = mode == InterpolationMode.Linear ? Numeric.Lerp(from, to, t) : Numeric.SmoothStep(from, to, t);
+        storeResult?.Value =
+            mode == InterpolationMode.Linear ? Numeric.Lerp(from, to, t) : Numeric.SmoothStep(from, to, t);
     }
 }

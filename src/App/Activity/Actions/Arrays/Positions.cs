@@ -11,7 +11,9 @@ sealed class ResetIntegerBasedOnArrayData : InstantAction
     public Value<bool> isRectTransform;
 
     protected override void Run() =>
-        intMapArray.Store(intMapArray.ToArray().Select((entry, area) => HasLeft(entry, area) ? resetValue.Get() : entry));
+        intMapArray.Store(
+            intMapArray.ToArray().Select((entry, area) => HasLeft(entry, area) ? resetValue.Get() : entry)
+        );
 
     bool HasLeft(object? entry, int areaIndex) =>
         entry is int draggableIndex
