@@ -3,8 +3,6 @@ namespace Velmora.Math.Utils;
 /// <summary>Lets the content of a scroll view glide to rest on an element after a drag.</summary>
 abstract class SnappingScroller : Component, IHandlesDrag
 {
-    const float LERP_THRESHOLD = UtilsDefines.LoopingScrollView.LERP_THRESHOLD;
-
     public required ScrollView scrollView;
     public int defaultStartElement;
     public int elementsVisibleAtOnce = 1;
@@ -52,10 +50,6 @@ abstract class SnappingScroller : Component, IHandlesDrag
     // The wheel would leave the content between two elements.
     protected override void OnCreated() => scrollView.wheelStep = 0;
 
-    /// <summary>The later of two equally near points wins; 0 when there are none.</summary>
-    protected static int Nearest(IEnumerable<Vector2> points, Vector2 to) =>
-        points.Index().Reverse().OrderBy(point => Vector2.Distance(point.Item, to)).FirstOrDefault().Index;
-
     /// <summary>The elements that a release at this velocity skips; negative towards the later ones.</summary>
     protected int Fling(Vector2 velocity) =>
         (int)float.Round(Vector2.Dot(velocity, ScrollAxis.Onward()) / lerpVelocityScalar);
@@ -72,13 +66,7 @@ abstract class SnappingScroller : Component, IHandlesDrag
 
     protected void Glide()
     {
-        scrollView.Velocity = default;
-        var before = ContentPosition;
-        var step = lerpSpeed * Clock.Delta;
-        ContentPosition = Numeric.Lerp(before, lerpTarget, step);
-        // Far from the origin the last steps are too fine for a float, and would never arrive.
-        var isStuck = step > 0 && ContentPosition == before;
-        if (isStuck || Vector2.Distance(ContentPosition, lerpTarget) < LERP_THRESHOLD)
-            MoveTo(lerpTarget, instantly: true);
+        if (Snapping.Glide(scrollView, lerpTarget, lerpSpeed * Clock.Delta))
+            wasDragged = isLerping = false;
     }
 }

@@ -40,13 +40,13 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
 
     public void Select() => Selection.Select(Object);
 
-    /// <summary>The nearest usable control in a direction, no more than 45 degrees off it.</summary>
-    public Control? FindNeighbour(Vector2 direction)
+    /// <summary>The nearest usable control in a direction, no more than 45 degrees off it, outside one subtree.</summary>
+    public Control? FindNeighbour(Vector2 direction, SceneObject? except = null)
     {
         var origin = Transform.WorldRect.Center;
         return Scene
             .FindAll<Control>()
-            .Where(other => other != this && other.IsUsable)
+            .Where(other => other != this && other.IsUsable && (except is null || !other.Object.IsWithin(except)))
             .Select(other => (Control: other, Offset: other.Transform.WorldRect.Center - origin))
             .Where(c =>
                 Vector2.Dot(c.Offset, direction) > float.Abs(Vector2.Dot(c.Offset, new(direction.Y, -direction.X)))

@@ -99,6 +99,13 @@ public sealed class ScrollView : Component, IHandlesDrag, IHandlesWheel
             ScrollBy(move * FreeAxes);
     }
 
+    /// <summary>Moves the content in a way that a drag in progress does not undo.</summary>
+    public void Nudge(Vector2 move)
+    {
+        Position += move;
+        grabbedAt += move;
+    }
+
     public void OnDragStart(PointerEvent pointer)
     {
         IsDragging = true;
