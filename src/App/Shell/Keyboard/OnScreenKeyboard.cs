@@ -147,7 +147,8 @@ sealed class OnScreenKeyboard : Component
 
     static Label LabelOf(SceneObject key) => key.FindChild(KeyLabelName)!.Get<Label>();
 
-    static void Restyle(SceneObject[] some, Action<Image> change) => Array.ForEach(some, key => change(key.Get<Image>()));
+    static void Restyle(SceneObject[] some, Action<Image> change) =>
+        Array.ForEach(some, key => change(key.Get<Image>()));
 
     void MoveFocus(Vector2 sideways, Vector2 otherwise)
     {

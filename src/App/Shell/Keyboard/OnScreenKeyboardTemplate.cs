@@ -107,7 +107,12 @@ static class OnScreenKeyboardTemplate
     static SceneObject Rows(string name, params SceneObject[][] rows) =>
         Kit.Group(name, rows.Select(keys => Kit.Group("Row", keys).With(new RowLayout { spacing = KeyGap })))
             .With(
-                new ColumnLayout { spacing = KeyGap, sizesWidths = true, sizesHeights = true },
+                new ColumnLayout
+                {
+                    spacing = KeyGap,
+                    sizesWidths = true,
+                    sizesHeights = true,
+                },
                 new SizeFitter { fitsWidth = true, fitsHeight = true }
             );
 
@@ -131,5 +136,12 @@ static class OnScreenKeyboardTemplate
     static SceneObject KeyCap(string text, float textSize, float span, out Label label) =>
         Kit.Group(text, Kit.Text(text, textSize).Named(KeyLabelName).Stretched(0, 0, 0, Theme.Lip).Out(out label))
             .Sized((KeySize + KeyGap) * span - KeyGap, KeySize)
-            .With(new Image { Fit = ImageFit.Sliced, SliceBorder = 44, ReceivesPointer = true });
+            .With(
+                new Image
+                {
+                    Fit = ImageFit.Sliced,
+                    SliceBorder = 44,
+                    ReceivesPointer = true,
+                }
+            );
 }

@@ -103,7 +103,10 @@ sealed class LoopingScrollView : SnappingScroller
 
     public int FindClosestInDirection(Vector2 position, Vector2 velocity)
     {
-        var index = Snapping.Nearest(Elements.Select(e => e.Transform.AnchoredPosition), scrollContent.StartOffset - position);
+        var index = Snapping.Nearest(
+            Elements.Select(e => e.Transform.AnchoredPosition),
+            scrollContent.StartOffset - position
+        );
         if (isInfinite && Elements.Count > 0 && CycleLength > 0)
         {
             var moved = Elements[index].Transform.AnchoredPosition - Elements[index].OriginalPosition;

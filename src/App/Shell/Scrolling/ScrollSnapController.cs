@@ -82,7 +82,11 @@ sealed class ScrollSnapController : SnappingScroller
     }
 
     public int FindClosestInDirection(Vector2 start, Vector2 velocity) =>
-        int.Clamp(Snapping.Nearest(scrollElements.Select(RestPosition), start) - Fling(velocity), 0, int.Max(0, LastStop));
+        int.Clamp(
+            Snapping.Nearest(scrollElements.Select(RestPosition), start) - Fling(velocity),
+            0,
+            int.Max(0, LastStop)
+        );
 
     protected override void OnFrame()
     {

@@ -1,0 +1,200 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class PointerRoutingTests : UiTest
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void Each_kind_rises_to_its_own_nearest_object_and_reaches_every_handler_there()
+    {
+        Show(() =>
+            [
+                Box("Outer", 600, 600)
+                    .With(new Clicks(heard), new Clicks(heard), new Presses(heard))
+                    .Holding(Box("Inner").With(new Presses(heard))),
+            ]
+        );
+
+        InputFeed.PressPointer(Middle());
+        InputFeed.ReleasePointer(Middle());
+        Host.Step();
+
+        Assert.Equal(["press Inner", "release Inner", "click Outer", "click Outer"], heard);
+    }
+
+    [Fact]
+    public void A_release_reaches_the_pressed_object_under_a_new_overlay_but_does_not_click()
+    {
+        Show(() => [Box("A").With(new Presses(heard), new Clicks(heard))]);
+
+        Host.Hold("A");
+        Cover();
+        Host.Release();
+
+        Assert.Equal(["press A", "release A"], heard);
+    }
+
+    [Theory]
+    [InlineData(10, "press Button,release Button,click Button")]
+    [InlineData(40, "press Button,release Button,start List,end List")]
+    public void Past_the_threshold_an_enclosing_drag_takes_over_from_a_click(float distance, string expected)
+    {
+        Show(() =>
+            [
+                Box("List", 600, 600)
+                    .With(new Drags(heard))
+                    .Holding(Box("Button").With(new Presses(heard), new Clicks(heard))),
+            ]
+        );
+
+        Host.Drag(Middle(), Middle(distance));
+
+        Assert.Equal(expected, string.Join(',', heard));
+    }
+
+    [Fact]
+    public void A_drag_can_be_handed_over_and_is_dropped_before_it_ends()
+    {
+        Show(() =>
+            [
+                new SceneObject("Block").With(new Drags(heard)).Out(out SceneObject block),
+                Box("Spawner").With(new Drags(heard) { successor = block }),
+                Box("Slot").At(500, 0).With(new Drops(heard)),
+            ]
+        );
+
+        Host.Drag("Spawner", "Slot");
+
+        Assert.Equal(["start Spawner", "enter Slot", "drop Block on Slot", "end Block"], heard);
+    }
+
+    [Fact]
+    public void Losing_the_window_ends_a_drag_without_dropping()
+    {
+        Show(() => [Box("Tile").With(new Drags(heard)), Box("Slot").At(500, 0).With(new Drops(heard))]);
+
+        Host.Hold("Tile");
+        Host.MoveTo("Slot", 0.2f);
+        InputFeed.ReleaseAll();
+        Host.Step();
+
+        Assert.Equal(["start Tile", "enter Slot", "end Tile", "exit Slot"], heard);
+        Assert.False(Pointer.IsDown);
+    }
+
+    [Fact]
+    public void A_button_shows_its_state_and_obeys_its_own_switch_and_its_group()
+    {
+        var group = Show(() => [Box("Go").With(new Button())]).Add<CanvasGroup>();
+        var button = The<Button>();
+        button.StateChanged += state => heard.Add($"{state}");
+        button.Clicked += () => heard.Add("click");
+
+        Host.Tap(Middle());
+        Assert.Equal(button.Object, Selection.Current);
+        Host.Tap(Middle(600));
+        Assert.Null(Selection.Current);
+        group.Interactable = false;
+        Host.Tap(Middle());
+        button.Interactable = false;
+        group.Interactable = true;
+        Host.Tap(Middle());
+
+        Assert.Equal(["Hovered", "Pressed", "Hovered", "click", "Normal", "Disabled"], heard);
+    }
+
+    [Fact]
+    public void A_cloned_button_keeps_its_authored_action_aimed_at_the_copy_and_drops_listeners()
+    {
+        var screen = Show(() =>
+            [Box("Go").Out(out SceneObject self).With(new Button { action = () => self.Name = "Done" })]
+        );
+        var original = The<Button>();
+        original.Clicked += () => heard.Add("listener");
+
+        var copy = original.Object.Clone(screen);
+        Host.Tap(copy);
+
+        Assert.Equal(("Go", "Done"), (original.Object.Name, copy.Name));
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(1 / 240f)]
+    [InlineData(1 / 10f)]
+    public void The_frame_and_the_fixed_step_each_see_a_quick_tap_exactly_once(float frameSeconds)
+    {
+        Host.FrameSeconds = frameSeconds;
+        new SceneObject().With(new Polls(heard));
+
+        InputFeed.PressPointer(Middle());
+        InputFeed.ReleasePointer(Middle());
+        Host.Run(0.5f);
+
+        Assert.Equal(["frame", "step"], heard.Order());
+        Assert.Empty(Pointer.Touches);
+    }
+
+    [Fact]
+    public void Two_fingers_hold_two_buttons_and_the_first_is_the_primary_pointer()
+    {
+        Show(() => [Box("A").With(new Presses(heard)), Box("B").At(500, 0).With(new Presses(heard))]);
+
+        InputFeed.PressPointer(Middle(), pointer: 1);
+        InputFeed.PressPointer(Middle(500), pointer: 2);
+        InputFeed.ReleasePointer(Middle(500), pointer: 2);
+        Host.Step();
+
+        Assert.Equal(["press A", "press B", "release B"], heard);
+        Assert.Equal((Middle(), true, 2), (Pointer.Position, Pointer.IsDown, Pointer.Touches.Count));
+    }
+
+    sealed class Presses(List<string> heard) : Component, IHandlesPress
+    {
+        public void OnPress(PointerEvent pointer) => heard.Add($"press {Object}");
+
+        public void OnRelease(PointerEvent pointer) => heard.Add($"release {Object}");
+    }
+
+    sealed class Clicks(List<string> heard) : Component, IHandlesClick
+    {
+        public void OnClick(PointerEvent pointer) => heard.Add($"click {Object}");
+    }
+
+    sealed class Drags(List<string> heard) : Component, IHandlesDrag
+    {
+        public SceneObject? successor;
+
+        public void OnDragStart(PointerEvent pointer)
+        {
+            heard.Add($"start {Object}");
+            pointer.Dragged = successor ?? Object;
+        }
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnDragEnd(PointerEvent pointer) => heard.Add($"end {Object}");
+    }
+
+    sealed class Drops(List<string> heard) : Component, IHandlesDrop, IHandlesHover
+    {
+        public void OnDrop(PointerEvent pointer) => heard.Add($"drop {pointer.Dragged} on {Object}");
+
+        public void OnHoverStart(PointerEvent pointer) => heard.Add($"enter {Object}");
+
+        public void OnHoverEnd(PointerEvent pointer) => heard.Add($"exit {Object}");
+    }
+
+    sealed class Polls(List<string> heard) : Component
+    {
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnFixedStep() => Note("step");
+
+        void Note(string when)
+        {
+            if (Pointer.WentDown && Pointer.WentUp && Pointer.Touches is [{ Began: true, Ended: true }])
+                heard.Add(when);
+        }
+    }
+}

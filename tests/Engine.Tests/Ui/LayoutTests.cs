@@ -1,0 +1,91 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class LayoutTests : UiTest
+{
+    [Theory]
+    [InlineData(1000, 100, 300, 540)]
+    [InlineData(360, 100, 200, 0)]
+    [InlineData(100, 100, 100, 0)]
+    public void A_row_shares_spare_room_and_shrinks_what_can_shrink(float width, float kept, float wished, float filler)
+    {
+        var row = Box("Row", width, 200)
+            .With(
+                new RowLayout
+                {
+                    spacing = 10,
+                    padding = new(20),
+                    alignment = Anchor.TopLeft,
+                }
+            )
+            .Holding(
+                Box("Kept", 100),
+                Box("Hidden").Inactive(),
+                Box("Ignored", 7).With(new LayoutElement { ignored = true }),
+                Box("Wished").With(new LayoutElement { minWidth = 100, preferredWidth = 300 }),
+                Box("Filler").With(new LayoutElement { flexibleWidth = 1 })
+            );
+
+        Layouts.Refresh(row);
+
+        Assert.Equal([kept, 200, 7, wished, filler], row.Children.Select(child => child.Transform.Width));
+        Assert.Equal(new Rect(130 - width / 2, -20, wished, 100), row.Children[3].Transform.WorldRect);
+    }
+
+    [Fact]
+    public void A_fitted_column_grows_with_its_wrapped_text_in_the_same_frame()
+    {
+        var column = Box("Column", 300)
+            .With(
+                new ColumnLayout { stretchesAcross = true, sizesHeights = true },
+                new SizeFitter { fitsHeight = true }
+            )
+            .Holding(new SceneObject().With(new Label { Wraps = true }, out var label), Box("Below"));
+
+        label.Text = "one two three four five six seven eight nine ten";
+        Host.Step();
+
+        Assert.True(label.Layout.LineCount > 2);
+        Assert.Equal(label.Layout.Size.Y + 100, column.Transform.Height);
+    }
+
+    [Fact]
+    public void A_grid_wraps_and_leaves_a_moved_child_alone_until_the_arrangement_changes()
+    {
+        var grid = Box("Grid", 320, 320).With(new GridLayout { spacing = new(10), alignment = Anchor.TopLeft });
+        grid.Holding(Enumerable.Range(0, 5).Select(i => Box($"{i}")));
+        var last = grid.Children[4].Transform;
+        Host.Step();
+        Assert.Equal(new Vector2(160, -160), last.AnchoredPosition);
+
+        last.AnchoredPosition = default;
+        Host.Step();
+        Assert.Equal(default, last.AnchoredPosition);
+
+        grid.Children[0].Active = false;
+        Host.Step();
+        Assert.Equal(new Vector2(50, -160), last.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_steady_screen_of_controls_under_the_pointer_allocates_nothing()
+    {
+        Show(() =>
+            [
+                Scroller(400, 900, horizontal: false, Box("Grid").With(new GridLayout()).Holding(Box("Cell"))),
+                Box("Row")
+                    .At(600, 0)
+                    .With(new RowLayout(), new SizeFitter { fitsWidth = true })
+                    .Holding(Field("Name"), Box("Go").With(new Button())),
+            ]
+        );
+        Host.Tap("Name");
+        Host.Type("Mia");
+        Host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            GameLoop.Current.Step(1 / 60f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
