@@ -1,7 +1,6 @@
-using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Web;
 
-namespace Velmora.CorePlatform.Account.Data;
+namespace Velmora.CorePlatform.Review.Data;
 
 /// <summary>A word that a child got wrong in a reading activity, and how often.</summary>
 sealed class IncorrectWord : IWebData

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Review.Data;
 using Velmora.CorePlatform.Web;
 
 namespace Velmora.CorePlatform.Account.Data;

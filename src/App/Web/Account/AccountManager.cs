@@ -1,0 +1,95 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Core.Exceptions;
+using Velmora.CorePlatform.Core.Tasks;
+
+namespace Velmora.CorePlatform.Account;
+
+enum UserStatus
+{
+    Missing = 0,
+    Guest = 1,
+    Registered = 2,
+}
+
+/// <summary>The family on this device: who is signed in, and their children.</summary>
+sealed class AccountManager
+{
+    bool isInitialized;
+
+    public UserStore UserStore { get; } = new();
+    public ProfileStore ProfileStore { get; } = new();
+    public bool HasUser => UserStore.User is not null;
+    public bool UserLoggedIn => GetUserStatus() == UserStatus.Registered;
+
+    public UserStatus GetUserStatus() =>
+        UserStore.User switch
+        {
+            null => UserStatus.Missing,
+            { Email: null or "" } => UserStatus.Guest,
+            _ => UserStatus.Registered,
+        };
+
+    /// <summary>Reads the stored account and, when the service can be reached, has it confirm the session.</summary>
+    public async Task InitializeAsync()
+    {
+        if (isInitialized)
+            throw new AlreadyInitializedException(typeof(AccountManager));
+
+        Persistence.CreateDirectories([AccountDefines.Persist.USER_FOLDER, AccountDefines.Persist.PROFILES_FOLDER]);
+        await UserStore.Load();
+        await ProfileStore.Load();
+        if (!await BaseSingleton.Get().Network.IsOffline() && UserStore.User is { } user)
+            await ValidateSessionTask.Execute(user);
+        isInitialized = true;
+    }
+
+    /// <summary>Replaces the local account with the service's, keeping progress that only this device knew.</summary>
+    public void HandleLogin(User user, IEnumerable<Profile>? profiles)
+    {
+        List<Profile> oldProfiles = [.. ProfileStore.Profiles.OfType<Profile>()];
+
+        UserStore.SetUser(user);
+        UserStore.Save();
+        BaseSingleton.Get().Analytics.HandleLogin(user);
+        CrashReport.SetMetadata("LegacyID", user.LegacyId ?? "");
+
+        ProfileStore.ReplaceAll(profiles?.OrderByDescending(profile => profile.UpdatedAt).ToList() ?? []);
+        foreach (var profile in ProfileStore.Profiles.OfType<Profile>())
+        {
+            foreach (var old in oldProfiles.Where(old => old.Id == profile.Id || old.Equals(profile)))
+            {
+                RestoreLocalCacheValues(old, profile);
+                if (old.ResetAt != profile.ResetAt)
+                    continue;
+                MergeProfileProgress(old, profile);
+                break;
+            }
+        }
+
+        // Only now are the old files replaced: every unsent record has a place in a new profile.
+        ProfileStore.Save();
+    }
+
+    public void RestoreLocalCacheValues(Profile oldProfile, Profile newProfile) =>
+        newProfile.LastCourseSelected = oldProfile.LastCourseSelected;
+
+    /// <summary>Gives the new profile what only the old one holds, at once, and starts sending it to the service.</summary>
+    public void MergeProfileProgress(Profile oldProfile, Profile newProfile) =>
+        new ProgressMerge(ProfileStore, newProfile).Run(oldProfile).Forget();
+
+    public void HandleLogout()
+    {
+        UserStore.Delete();
+        ProfileStore.Delete();
+        BaseSingleton.Get().Analytics.HandleLogout();
+    }
+
+    public void Save()
+    {
+        UserStore.Save();
+        ProfileStore.Save();
+    }
+
+    public void CachePurchase(Profile profile, Purchase purchase) => profile.CachePurchase(purchase);
+}

@@ -1,0 +1,69 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Web;
+using Zuno.Http;
+
+namespace Velmora.CorePlatform.Account;
+
+/// <summary>Holds the signed-in user. The file never holds a password or the token, which is kept as a secret.</summary>
+sealed class UserStore
+{
+    const string UserPath = AccountDefines.Persist.USER_PATH;
+    const string TokenSecret = "SessionToken";
+    const string UserIdSecret = "SessionUserId";
+
+    public User? User { get; private set; }
+
+    /// <summary>For a request that makes no sense without a user.</summary>
+    public int UserId => User?.Id ?? throw new InvalidOperationException("No user is signed in.");
+
+    /// <summary>Holds the user, and makes every later request identify itself as theirs.</summary>
+    public void SetUser(User user)
+    {
+        User = user;
+        Http.SetSuperHeader(WebDefines.Header.AUTHORIZATION_HEADER, WebDefines.Header.AUTHORIZATION_TOKEN + user.AuthenticationToken);
+        Http.SetSuperHeader(WebDefines.Header.APP_VERSION, AppInfo.Version);
+        if (AppInfo.BundleId is { Length: > 0 } bundle)
+            Http.SetSuperHeader(WebDefines.Header.BUNDLE_ID, bundle);
+        if (Resources.Load<VlpClient>(VlpClient.Path)?.Id is { Length: > 0 } client)
+            Http.SetSuperHeader(WebDefines.Header.VLP_CLIENT, client);
+    }
+
+    public async Task Load()
+    {
+        User = null;
+        if (!Persistence.Exists(UserPath))
+            return;
+
+        if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
+        {
+            user.AuthenticationToken ??= SecretStore.Get(TokenSecret);
+            SetUser(user);
+        }
+        else if (int.TryParse(SecretStore.Get(UserIdSecret), out var id))
+        {
+            // A guest has no other way back in. The session check fills in the rest.
+            SetUser(new User { Id = id, AuthenticationToken = SecretStore.Get(TokenSecret) });
+            Save();
+        }
+    }
+
+    public void Save()
+    {
+        if (User is null)
+            return;
+        User.UpdatedAt = Clock.UtcNow;
+        SecretStore.Set(TokenSecret, User.AuthenticationToken ?? "");
+        SecretStore.Set(UserIdSecret, $"{User.Id}");
+        Persistence.Save(User.WithoutSecrets(), UserPath);
+    }
+
+    public void Delete()
+    {
+        Http.RemoveSuperHeader(WebDefines.Header.AUTHORIZATION_HEADER);
+        User = null;
+        Persistence.Delete(UserPath);
+        SecretStore.Remove(TokenSecret);
+        SecretStore.Remove(UserIdSecret);
+    }
+}

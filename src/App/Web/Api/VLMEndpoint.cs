@@ -1,0 +1,15 @@
+using Velmora.CorePlatform.Web;
+
+namespace Velmora.Math.Web;
+
+/// <summary>The operations of the web service that only the maths app uses.</summary>
+static class VLMEndpoint
+{
+    public static class Users
+    {
+        public const string BASE = "users/";
+        public const string SCORES = BASE + "{0}/profiles/{1}/scores.json";
+    }
+
+    public static string Score(int user, int profile) => Endpoint.Fill(Endpoint.Url(Users.SCORES), user, profile);
+}

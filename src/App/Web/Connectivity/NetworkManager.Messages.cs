@@ -1,0 +1,57 @@
+using System.Text.Json;
+using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.Localisation;
+using Velmora.CorePlatform.Web;
+using Zuno.Http.Service;
+
+namespace Velmora.CorePlatform.Core.Connectivity;
+
+sealed partial class NetworkManager
+{
+    const int InternalServerError = 500;
+
+    /// <summary>The message for an error's attribute and code, or the empty string when there is none.</summary>
+    public string GetErrorMessageBody(Error error)
+    {
+        var search = (GetErrorMessageAttribute(error.Source?.Pointer) + error.Code).Replace("_", "");
+        return Enum.GetValues<Keys.ServerErrorMessages>()
+            .Where(message => search != "" && $"{message}".Contains(search))
+            .Select(message => LocalisationDefines.Get(message))
+            .FirstOrDefault("");
+    }
+
+    /// <summary>The attribute that a pointer names: "old_password" rather than the "password" inside it.</summary>
+    public string GetErrorMessageAttribute(string? errorPointer)
+    {
+        var named = WebDefines.ErroMessages.ErroMessageAttributes.Where((errorPointer ?? "").Contains).ToList();
+        return named.Find(attribute => !named.Exists(other => other != attribute && other.Contains(attribute))) ?? "";
+    }
+
+    string Describe(HttpResponse response)
+    {
+        if (string.IsNullOrEmpty(response.Text))
+            return GeneralMessage(response.StatusCode);
+        if (response.StatusCode == InternalServerError)
+        {
+            Log.Error($"Error: {response.Error}");
+            return response.Error ?? GeneralMessage(response.StatusCode);
+        }
+        return FirstError(response) is { } error && GetErrorMessageBody(error) is { Length: > 0 } message
+            ? message
+            : GeneralMessage("unknown");
+    }
+
+    static string GeneralMessage(object code) => string.Format(LocalisationDefines.Get(Keys.ServerErrorModal.Body), code);
+
+    static Error? FirstError(HttpResponse response)
+    {
+        try
+        {
+            return response.ToErrors().FirstOrDefault();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

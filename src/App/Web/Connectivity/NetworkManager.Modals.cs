@@ -1,0 +1,111 @@
+using Velmora.CorePlatform.Core.Modal;
+using Velmora.CorePlatform.Localisation;
+using Zuno.Http.Service;
+
+namespace Velmora.CorePlatform.Core.Connectivity;
+
+sealed partial class NetworkManager
+{
+    const string SlowSnail = "Images/snail_slow";
+
+    ModalController? modalController;
+
+    /// <summary>"Try again" sends nothing itself: it goes by the last check, and asks again while that is offline.</summary>
+    public void DisplayLostConnectionModal(Action? onConfirm = null, Action? onTryAgain = null, Action? onSuccess = null)
+    {
+        ModalController? modal = null;
+        modal = DisplayModal(
+            NoConnection(
+                ConfirmButton(LocalisationDefines.Get(Keys.NoConnectionModal.Confirm), onConfirm, () => modal),
+                new ModalButton
+                {
+                    Text = LocalisationDefines.Get(Keys.NoConnectionModal.Retry),
+                    Color = CoreDefines.Colors.Teal,
+                    Action = TryAgain,
+                }
+            )
+        );
+
+        void TryAgain()
+        {
+            onTryAgain?.Invoke();
+            Close(modal);
+            if (isOnline)
+                onSuccess?.Invoke();
+            else
+                DisplayLostConnectionModal(onConfirm, onTryAgain, onSuccess);
+        }
+    }
+
+    public void DisplayDownloadErrorModal(Action? onConfirm = null)
+    {
+        ModalController? modal = null;
+        var confirm = LocalisationDefines.Get(Keys.NoConnectionModal.Confirm);
+        modal = DisplayModal(NoConnection(ConfirmButton(confirm, onConfirm, () => modal)));
+    }
+
+    public void DisplayNetworkErrorModal(HttpResponse response, Action? onConfirm = null)
+    {
+        DestroyModal();
+        DisplayServerErrorModal(response, onConfirm);
+    }
+
+    public void DisplayServerErrorModal(HttpResponse response, Action? onConfirm = null) =>
+        DisplayModal(
+            LocalisationDefines.Get(Keys.ServerErrorModal.Title),
+            Describe(response),
+            LocalisationDefines.Get(Keys.ServerErrorModal.Confirm),
+            onConfirm
+        );
+
+    public void DisplaySessionErrorModal(Action? onConfirm = null) =>
+        DisplayModal(
+            LocalisationDefines.Get(Keys.LoggedOutErrorModal.Title),
+            LocalisationDefines.Get(Keys.LoggedOutErrorModal.Body),
+            LocalisationDefines.Get(Keys.LoggedOutErrorModal.Confirm),
+            onConfirm
+        );
+
+    public void DisplayModal(string title, string body, string button, Action? onConfirm = null)
+    {
+        ModalController? modal = null;
+        modal = DisplayModal(new ModalArgs { Title = title, Body = body, Buttons = [ConfirmButton(button, onConfirm, () => modal)] });
+    }
+
+    public ModalController DisplayModal(ModalArgs modalArgs)
+    {
+        var parent = root ?? throw new InvalidOperationException("The network manager has not been initialized.");
+        return modalController = parent.CreateChild<ModalController, ModalArgs>(modalArgs);
+    }
+
+    public void DestroyModal() => Close(modalController);
+
+    static ModalArgs NoConnection(params ModalButton[] buttons) =>
+        new()
+        {
+            Title = LocalisationDefines.Get(Keys.NoConnectionModal.Title),
+            HasTitle = false,
+            Body = LocalisationDefines.Get(Keys.NoConnectionModal.Body),
+            Image = Resources.Load<Picture>(SlowSnail),
+            HasImage = true,
+            Buttons = buttons,
+        };
+
+    static ModalButton ConfirmButton(string text, Action? onConfirm, Func<ModalController?> owner) =>
+        new()
+        {
+            Text = text,
+            Color = CoreDefines.Colors.Purple,
+            Action = () =>
+            {
+                onConfirm?.Invoke();
+                Close(owner());
+            },
+        };
+
+    static void Close(ModalController? modal)
+    {
+        if (modal.IsAlive())
+            modal.Object.Destroy();
+    }
+}

@@ -1,0 +1,35 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Review.Data;
+using Velmora.CorePlatform.Web;
+
+namespace Velmora.CorePlatform.Core.Tasks;
+
+/// <summary>Counts one miss of a word. The service is sent the running total, so sending twice does no harm.</summary>
+static class LogIncorrectWordTask
+{
+    public static async Task Execute(IncorrectWord requestedWord, Profile? profile = null)
+    {
+        if (RecordUpload.Target(profile) is { } target)
+            await SendTotal(target.AddIncorrectWord(requestedWord), target);
+    }
+
+    /// <summary>Sends a word that the profile holds, without counting another miss.</summary>
+    public static async Task SendTotal(IncorrectWord stored, Profile profile)
+    {
+        Log.Info("Log IncorrectWord request");
+        var returned = await Request(stored, profile);
+        if (returned is not null)
+        {
+            (stored.Id, stored.CreatedAt, stored.UpdatedAt) = (returned.Id, returned.CreatedAt, returned.UpdatedAt);
+            stored.Count = int.Max(stored.Count, returned.Count);
+        }
+        RecordUpload.Store.Save();
+        Log.Info($"Log IncorrectWord request - {(returned is null ? "fail" : "success")}");
+    }
+
+    public static async Task<IncorrectWord?> Request(IncorrectWord word, Profile profile)
+    {
+        var response = await RecordUpload.Post(RecordUpload.Url(Endpoint.IncorrectWords, profile), word);
+        return RecordUpload.Read(response, HttpResponseExtensions.ToIncorrectWord);
+    }
+}
