@@ -3,6 +3,8 @@ using Velmora.CorePlatform.Review.Data;
 
 namespace Velmora.CorePlatform.Account;
 
+using Activity = Data.Activity;
+
 static partial class ProfileExtension
 {
     public static Profile GuestProfile() =>

@@ -4,6 +4,8 @@ using Velmora.CorePlatform.Review.Data;
 
 namespace Velmora.CorePlatform.Account;
 
+using Activity = Data.Activity;
+
 /// <summary>
 /// Brings what a child did offline to the service. The unsent records move into the new profile before any is sent,
 /// so they are on disk throughout, and a merge that is cut short is finished by the next sign-in.

@@ -23,10 +23,10 @@ sealed class AttributionAnalyticsBehaviour : AttributionReceiver
 
     public void Initialize(IAttributionLibrary library, string devKey, string appID, bool isDebug, bool getConversionData, AnalyticsUserData userData)
     {
-        Object.KeepAcrossScenes();
+        Object.SurvivesSceneLoad = true;
         (this.library, this.userData) = (library, userData);
         (this.devKey, this.appID, this.isDebug, this.getConversionData) = (devKey, appID, isDebug, getConversionData);
-        Object.SetActive(true);
+        Object.Active = true;
     }
 
     protected override void OnFirstFrame()

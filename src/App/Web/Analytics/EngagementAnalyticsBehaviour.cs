@@ -23,7 +23,7 @@ sealed class EngagementAnalyticsBehaviour : Component
 
     public async Task InitializeAsync(IEngagementLibrary library)
     {
-        Object.KeepAcrossScenes();
+        Object.SurvivesSceneLoad = true;
         library.DeviceIdReceived += id => OnIdReceived?.Invoke(id);
         library.Launch(config.accountID, config.accountToken, config.accountRegion);
         if (config.enablePersonalization)

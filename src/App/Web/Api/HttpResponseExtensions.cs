@@ -6,6 +6,8 @@ using Zuno.Http.Service;
 
 namespace Velmora.CorePlatform.Core.Tasks;
 
+using Activity = Account.Data.Activity;
+
 static class HttpResponseExtensions
 {
     extension(HttpResponse response)

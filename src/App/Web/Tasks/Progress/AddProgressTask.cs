@@ -5,6 +5,8 @@ using Velmora.CorePlatform.Web;
 
 namespace Velmora.CorePlatform.Core.Tasks;
 
+using Activity = Account.Data.Activity;
+
 /// <summary>Records a completed activity, video or book, and pays for it in coconuts.</summary>
 static class AddProgressTask
 {
