@@ -32,6 +32,6 @@ static class AccountDefines
         public const string REGISTRATION_VIEW_4_3 = "RegistrationView";
         public const string REGISTRATION_VIEW_WIDE = "RegistrationView_wide";
 
-        public static string REGISTRATION_VIEW => BASE + (Screen.IsWide ? REGISTRATION_VIEW_WIDE : REGISTRATION_VIEW_4_3);
+        public static string REGISTRATION_VIEW => BASE + Theme.ByShape(REGISTRATION_VIEW_WIDE, REGISTRATION_VIEW_4_3);
     }
 }

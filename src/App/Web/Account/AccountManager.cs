@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Account.Data;
-using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Core.Exceptions;
 using Velmora.CorePlatform.Core.Tasks;
 

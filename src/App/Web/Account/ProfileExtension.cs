@@ -2,7 +2,6 @@ using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
-using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;

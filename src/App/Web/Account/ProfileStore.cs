@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Account.Data;
-using Velmora.CorePlatform.Core;
 
 namespace Velmora.CorePlatform.Account;
 

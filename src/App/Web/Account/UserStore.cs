@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Account.Data;
-using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Web;
 using Zuno.Http;
 
@@ -25,7 +24,7 @@ sealed class UserStore
         Http.SetSuperHeader(WebDefines.Header.APP_VERSION, AppInfo.Version);
         if (AppInfo.BundleId is { Length: > 0 } bundle)
             Http.SetSuperHeader(WebDefines.Header.BUNDLE_ID, bundle);
-        if (Resources.Load<VlpClient>(VlpClient.Path)?.Id is { Length: > 0 } client)
+        if (Resources.Load<VlpClient>(CoreDefines.Resources.VLP_CLIENT_RESOURCE)?.Id is { Length: > 0 } client)
             Http.SetSuperHeader(WebDefines.Header.VLP_CLIENT, client);
     }
 

@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Review.Data;
-using Velmora.CorePlatform.Settings;
 using Velmora.CorePlatform.Web;
 using Zuno.Http.Service;
 

@@ -1,11 +1,9 @@
-using Velmora.CorePlatform.Core.Loading;
-
 namespace Velmora.CorePlatform.Core.Tasks;
 
 /// <summary>Keeps the screen from being touched for as long as an operation runs, however it ends.</summary>
 static class InputBlockingTask
 {
-    public static Task<T> Run<T>(Task<T> task) => RunUnder("Core/InputBlockView", task);
+    public static Task<T> Run<T>(Task<T> task) => RunUnder(CoreDefines.Resources.INPUT_BLOCK_VIEW, task);
 
     public static Task<T> RunIf<T>(bool hasInputBlocker, Task<T> task) => hasInputBlocker ? Run(task) : task;
 
@@ -26,5 +24,5 @@ static class InputBlockingTask
 /// <summary>The same, with the spinner in the middle of the screen.</summary>
 static class InputBlockingCentralTask
 {
-    public static Task<T> Run<T>(Task<T> task) => InputBlockingTask.RunUnder("Core/InputBlockCentralView", task);
+    public static Task<T> Run<T>(Task<T> task) => InputBlockingTask.RunUnder(CoreDefines.Resources.INPUT_BLOCK_CENTRAL, task);
 }

@@ -3,7 +3,5 @@ namespace Velmora.CorePlatform.Web;
 /// <summary>Tells the web service which app is calling.</summary>
 sealed class VlpClient : Asset
 {
-    public const string Path = "Core/VlpClient";
-
     public string Id = "";
 }

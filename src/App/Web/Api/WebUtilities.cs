@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Velmora.CorePlatform.Core;
 using Zuno.Http;
 using Zuno.Http.Service;
 using Zuno.Http.Service.Platform;

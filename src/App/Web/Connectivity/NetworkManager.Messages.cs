@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Velmora.CorePlatform.Core.Tasks;
-using Velmora.CorePlatform.Localisation;
 using Velmora.CorePlatform.Web;
 using Zuno.Http.Service;
 

@@ -1,13 +1,9 @@
-using Velmora.CorePlatform.Core.Modal;
-using Velmora.CorePlatform.Localisation;
 using Zuno.Http.Service;
 
 namespace Velmora.CorePlatform.Core.Connectivity;
 
 sealed partial class NetworkManager
 {
-    const string SlowSnail = "Images/snail_slow";
-
     ModalController? modalController;
 
     /// <summary>"Try again" sends nothing itself: it goes by the last check, and asks again while that is offline.</summary>
@@ -86,7 +82,7 @@ sealed partial class NetworkManager
             Title = LocalisationDefines.Get(Keys.NoConnectionModal.Title),
             HasTitle = false,
             Body = LocalisationDefines.Get(Keys.NoConnectionModal.Body),
-            Image = Resources.Load<Picture>(SlowSnail),
+            Image = Resources.Load<Picture>(CoreDefines.Images.SNAIL_SLOW),
             HasImage = true,
             Buttons = buttons,
         };

@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Web;
+using ZUNO.Forms.Fields;
 
 namespace Velmora.CorePlatform.Account.Data;
 
@@ -10,6 +11,16 @@ sealed class User : IWebData
     public const string CONFIRM_PASSWORD_FIELD = "confirm_password";
 
     public User() { }
+
+    /// <summary>The user to send for a submitted sign-in or registration form.</summary>
+    public User(IReadOnlyDictionary<string, AbstractFormField> fields, bool shouldAddPlatform)
+    {
+        Email = fields.GetValueOrDefault(EMAIL_FIELD)?.GetStringValue();
+        Password = fields.GetValueOrDefault(PASSWORD_FIELD)?.GetStringValue();
+        PasswordConfirmation = fields.GetValueOrDefault(CONFIRM_PASSWORD_FIELD)?.GetStringValue();
+        if (shouldAddPlatform)
+            Platform = GetCurrentPlatform();
+    }
 
     public int Id { get; set; }
     public string? AuthenticationToken { get; set; }

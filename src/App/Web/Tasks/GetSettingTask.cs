@@ -1,4 +1,3 @@
-using Velmora.CorePlatform.Settings;
 using Zuno.Http;
 
 namespace Velmora.CorePlatform.Core.Tasks;

@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
-using Velmora.CorePlatform.Core.Loading;
 using Velmora.CorePlatform.Web;
 
 namespace Velmora.CorePlatform.Core.Tasks;
