@@ -1,3 +1,7 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Analytics;
+using Velmora.CorePlatform.Core.Connectivity;
+
 namespace Velmora.CorePlatform.Core;
 
 /// <summary>Creates and holds the services that every app of the platform has. Start-up initialises them.</summary>
@@ -9,6 +13,9 @@ class BaseSingleton : Component
     public BaseRouter? router;
 
     public BaseRouter BaseRouter => router!;
+    public AccountManager Account { get; set; } = null!;
+    public AnalyticsClient Analytics { get; set; } = null!;
+    public NetworkManager Network { get; set; } = null!;
     public SettingsManager Settings { get; set; } = null!;
 
     public static BaseSingleton Get()
@@ -26,6 +33,9 @@ class BaseSingleton : Component
     protected override void OnCreated()
     {
         Get();
+        Account = new AccountManager();
+        Analytics = new AnalyticsClient();
+        Network = new NetworkManager();
         Settings = new SettingsManager();
     }
 }

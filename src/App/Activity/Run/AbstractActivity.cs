@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Review.Data;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Phonics;

@@ -36,6 +36,7 @@ class Main : Component
             doing = "opening the first screen";
             Services.Router.Initialize(Object);
             bootstrap.CompleteProgress();
+            Services.Account.ProfileStore.InitRuntimeCoconuts();
             IsReady = true;
         }
         catch (Exception error)
@@ -63,6 +64,9 @@ class Main : Component
                 0.1f,
                 () => Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE)
             ),
+            new("looking for its web service", 0.2f, () => Services.Network.InitializeAsync(Object).Forget()),
+            new("starting its analytics", 0.6f, Services.Analytics.InitializeAsync),
+            new("reading the family's account", 0.7f, Services.Account.InitializeAsync),
             new("reading its settings", 0.92f, Services.Settings.InitializeAsync),
         ];
 

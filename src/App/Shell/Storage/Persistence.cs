@@ -44,6 +44,23 @@ static class Persistence
     public static async Task<T?> LoadAsync<T>(string fileName) =>
         FromJson<T>(await Files.ReadAsync(GetFilePath(fileName)));
 
+    /// <summary>Null when the file does not parse. It is then kept under another name, so that start-up can go on.</summary>
+    public static async Task<T?> LoadOrSetAsideAsync<T>(string fileName)
+        where T : class
+    {
+        try
+        {
+            return await LoadAsync<T>(fileName) ?? throw new JsonException("The file holds nothing.");
+        }
+        catch (JsonException error)
+        {
+            var aside = fileName + ".unreadable";
+            File.Move(GetFilePath(fileName), GetFilePath(aside), overwrite: true);
+            Log.Warning($"{fileName} cannot be read and is kept as {aside}: {error.Message}");
+            return null;
+        }
+    }
+
     static byte[] ToJson<T>(T data) => JsonSerializer.SerializeToUtf8Bytes(data, CoreDefines.JsonSerializerSettings);
 
     static T? FromJson<T>(byte[] json) => JsonSerializer.Deserialize<T>(json, CoreDefines.JsonSerializerSettings);

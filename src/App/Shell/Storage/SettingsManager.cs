@@ -1,3 +1,6 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.Web;
 using Velmora.CorePlatform.Core.Exceptions;
 
 namespace Velmora.CorePlatform.Core;
@@ -21,8 +24,8 @@ static class SettingsDefines
 /// <summary>The on/off settings that the web service publishes, as kept on the device.</summary>
 sealed class SettingsManager
 {
-    const string Folder = "Settings/";
-    const string FileName = Folder + "settings.json";
+    const string Folder = AccountDefines.Persist.SETTINGS_FOLDER;
+    const string FileName = AccountDefines.Persist.SETTINGS_PATH;
 
     bool isInitialized;
 
@@ -38,10 +41,19 @@ sealed class SettingsManager
     }
 
     public async Task LoadSettings() =>
-        SettingsData = Persistence.Exists(FileName) ? await Persistence.LoadAsync<SettingData[]>(FileName) ?? [] : [];
+        SettingsData = Persistence.Exists(FileName) ? await Persistence.LoadOrSetAsideAsync<SettingData[]>(FileName) ?? [] : [];
 
     public bool GetSettingValue(string identifier) =>
         SettingsData.FirstOrDefault(setting => setting.Identifier == identifier)?.Value ?? false;
+
+    /// <summary>Refreshes the spelling course's setting from the service. A failed request leaves it as it is.</summary>
+    public async Task RequestSettings(bool saveResult)
+    {
+        if (await GetSettingTask.Execute(Endpoint.VLSAvailable) is { } fresh)
+            SettingsData = [.. SettingsData.Where(setting => setting.Identifier != fresh.Identifier), fresh];
+        if (saveResult)
+            await SaveSettings();
+    }
 
     public Task SaveSettings() => Persistence.SaveAsync(SettingsData, FileName);
 }

@@ -2,8 +2,6 @@ namespace Velmora.CorePlatform.Analytics;
 
 sealed class AttributionProjectIds : Asset
 {
-    public const string Path = "Core/AttributionProjectIds";
-
     public string AttributionKey = "";
     public string iOSAppID = "";
     public string androidAppID = "";
@@ -12,8 +10,6 @@ sealed class AttributionProjectIds : Asset
 /// <summary>Starts the attribution library on its first frame, with every device identifier switched off.</summary>
 sealed class AttributionAnalyticsBehaviour : AttributionReceiver
 {
-    public const string Path = "Core/AttributionAnalytics";
-
     IAttributionLibrary? library;
     string devKey = "";
     string appID = "";
@@ -45,6 +41,6 @@ sealed class AttributionAnalyticsBehaviour : AttributionReceiver
         library.Start();
     }
 
-    [Template(Path)]
+    [Template(CoreDefines.Resources.ATTRIBUTION_BEHAVIOUR)]
     static SceneObject Build() => new SceneObject().Inactive().With(new AttributionAnalyticsBehaviour());
 }

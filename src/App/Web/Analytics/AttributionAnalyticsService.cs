@@ -19,11 +19,11 @@ sealed class AttributionAnalyticsService : AnalyticsService
 
     protected override async Task InitializeAsync()
     {
-        var ids = await LoadAsync<AttributionProjectIds>(AttributionProjectIds.Path);
+        var ids = await LoadAsync<AttributionProjectIds>(CoreDefines.Resources.ATTRIBUTION_PROJECT_IDS);
         if (ids.androidAppID == "")
             Log.Error("The attribution app id is not set.");
 
-        var template = await LoadAsync<Template>(AttributionAnalyticsBehaviour.Path);
+        var template = await LoadAsync<Template>(CoreDefines.Resources.ATTRIBUTION_BEHAVIOUR);
         var behaviour = template.Instantiate<AttributionAnalyticsBehaviour>();
         behaviour.Initialize(library, ids.AttributionKey, ids.androidAppID, isDebug: false, getConversionData: true, UserData);
         UserData.OnEngagementIdChanged += library.SetCustomerUserId;

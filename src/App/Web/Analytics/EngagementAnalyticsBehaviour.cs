@@ -2,8 +2,6 @@ namespace Velmora.CorePlatform.Analytics;
 
 sealed class EngagementConfig : Asset
 {
-    public const string Path = "Core/EngagementConfig";
-
     public string accountID = "";
     public string accountToken = "";
     public string accountRegion = "";
@@ -15,8 +13,6 @@ sealed class EngagementConfig : Asset
 /// <summary>The engagement library's place in the scene: launches it and passes on the device ids that it reports.</summary>
 sealed class EngagementAnalyticsBehaviour : Component
 {
-    public const string Path = "Core/EngagementAnalytics";
-
     public required EngagementConfig config;
 
     public event Action<string?>? OnIdReceived;
@@ -31,7 +27,7 @@ sealed class EngagementAnalyticsBehaviour : Component
         await Wait.EndOfFrame;
     }
 
-    [Template(Path)]
+    [Template(CoreDefines.Resources.ENGAGEMENT_BEHAVIOUR)]
     static SceneObject Build() =>
-        new SceneObject().With(new EngagementAnalyticsBehaviour { config = Resources.Require<EngagementConfig>(EngagementConfig.Path) });
+        new SceneObject().With(new EngagementAnalyticsBehaviour { config = Resources.Require<EngagementConfig>(CoreDefines.Resources.ENGAGEMENT_CONFIG) });
 }

@@ -21,7 +21,7 @@ sealed class EngagementAnalyticsService : AnalyticsService
 
     protected override async Task InitializeAsync()
     {
-        var template = await LoadAsync<Template>(EngagementAnalyticsBehaviour.Path);
+        var template = await LoadAsync<Template>(CoreDefines.Resources.ENGAGEMENT_BEHAVIOUR);
         var behaviour = template.Instantiate<EngagementAnalyticsBehaviour>();
         behaviour.OnIdReceived += HandleEngagementIdReceived;
         await behaviour.InitializeAsync(library);

@@ -5,26 +5,9 @@ static class WebDefines
     public const string API_VERSION = "/api/v1/";
     public const string JSON_CONTENT_TYPE = "application/vnd.api+json";
 
-    static readonly HostLocal<Task<Uri>?> serviceAddress = new();
-    static readonly HostLocal<string?> domain = new();
-
-    /// <summary>Ends once the service listens, and fails if it cannot start.</summary>
-    public static Task<Uri> ServiceAddress =>
-        serviceAddress.Value ?? throw new InvalidOperationException("The host has named no web service.");
-
-    /// <summary>Where the service is, without a trailing slash. Known once <see cref="ServiceAddress"/> has ended.</summary>
-    public static string DOMAIN => domain.Value ?? throw new InvalidOperationException("The web service is not up yet.");
+    /// <summary>Where the web service is, without a trailing slash. The host decides.</summary>
+    public static string DOMAIN => VelmoraApp.Options.ServiceAddress.AbsoluteUri.TrimEnd('/');
     public static string PING => DOMAIN + "/_ping";
-
-    /// <summary>The host names the service, which may still be starting on another thread.</summary>
-    public static void UseService(Task<Uri> address) => serviceAddress.Value = Resolve(address);
-
-    static async Task<Uri> Resolve(Task<Uri> starting)
-    {
-        var address = await Background.Run(() => starting);
-        domain.Value = address.AbsoluteUri.TrimEnd('/');
-        return address;
-    }
 
     public static class Header
     {

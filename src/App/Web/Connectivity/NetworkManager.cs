@@ -75,7 +75,6 @@ sealed partial class NetworkManager
 
     static async Task<bool> Ping()
     {
-        await WebDefines.ServiceAddress;
         var response = await Http.Get(WebDefines.PING).SetTimeout(PingTimeoutSeconds).SendAsync();
         return response.IsSuccessful;
     }
