@@ -12,6 +12,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>How many game seconds a wait lasts before it fails, unless told otherwise.</summary>
     public const float Patience = 60;
 
+    /// <summary>Traces that the app writes at error level when nothing is wrong.</summary>
+    static readonly string[] RoutineErrors = ["UpdateProfileRewardRoomItems "];
+
     readonly TempFolder? ownFolder;
     readonly List<LogEntry> entries = [];
     readonly List<LogEntry> unexpectedErrors = [];
@@ -129,7 +132,7 @@ public partial class HeadlessHost : IDisposable
     protected void Record(LogEntry entry)
     {
         entries.Add(entry);
-        if (entry.Kind == LogKind.Error)
+        if (entry.Kind == LogKind.Error && !RoutineErrors.Any(entry.Message.Contains))
             unexpectedErrors.Add(entry);
     }
 
