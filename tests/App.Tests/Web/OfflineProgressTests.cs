@@ -1,0 +1,159 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.Review.Data;
+
+namespace Velmora.App.Tests.Web;
+
+public class OfflineProgressTests : AccountTest
+{
+    const float LongEnoughToMerge = 3;
+
+    [Fact]
+    public void EverythingDoneOfflineIsKeptAndReachesTheServiceOnce()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        Miss("cat");
+        App.Service.Connection = Connection.Unreachable;
+        Complete("A2", "A3");
+        Assert.Null(App.Finish(UpdateProfileRewardTask.Execute(new Reward("chair") { Kind = "Chair", Set = "beach" })));
+        Assert.Null(App.Finish(UpdateProfileRewardRoomItemsTask.Execute(new RoomItem("chair") { Slot = "left" })));
+        Miss("cat", "dog", "hen", "dog");
+        Assert.False(App.Sees<ModalView>());
+
+        App.Restart();
+        Assert.False(IsLoggedIn);
+        HoldsEverything(App.Child);
+
+        App.Service.Connection = Connection.Working;
+        for (var start = 0; start < 2; start++)
+        {
+            RestartAndMerge();
+            HoldsEverything(App.Child);
+            HoldsEverything(OnService());
+            Assert.Equal(15, Store.RuntimeCoconuts);
+        }
+
+        static void HoldsEverything(Profile child)
+        {
+            Assert.Equal(["A1", "A2", "A3"], Completed(child));
+            Assert.Equal(15, child.Coconuts);
+            Assert.Equal("beach", Assert.Single(child.Rewards!).Set);
+            Assert.Equal("left", Assert.Single(child.RoomItems!).Slot);
+            Assert.Equal([("cat", 2), ("dog", 2), ("hen", 1)], child.IncorrectWords.Select(word => (word.Word, word.Count)));
+        }
+    }
+
+    [Fact]
+    public void QuittingInTheMiddleOfAMergeLosesNothingAndPaysOnce()
+    {
+        App.SignInGuest();
+        App.Service.Connection = Connection.Unreachable;
+        Complete("A1", "A2", "A3", "A4");
+
+        App.Service.Connection = Connection.Slow;
+        Assert.True(App.Finish(ValidateSessionTask.Execute(User)));
+        App.RunUntil(() => App.HasLogged(LogKind.Information, "Online progress added!"));
+        App.Service.Connection = Connection.Unreachable;
+        App.Restart();
+        Assert.Equal(["A1", "A2", "A3", "A4"], Completed(App.Child));
+
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+        Assert.Equal(["A1", "A2", "A3", "A4"], Completed(OnService()));
+        Assert.Equal((20, 20), (OnService().Coconuts, Store.RuntimeCoconuts));
+    }
+
+    [Fact]
+    public void AMergePaysTheChildWhoDidTheWork()
+    {
+        var mia = App.SignInGuest();
+        App.AddChild("Leo", coconuts: 7);
+        App.Service.Connection = Connection.Unreachable;
+        App.Finish(AddProgressTask.Execute(new Activity("A1"), mia));
+        Assert.Equal(7, Store.RuntimeCoconuts);
+
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+
+        Assert.Equal(("Leo", 7), (App.Child.Name, Store.RuntimeCoconuts));
+        Store.ActivateProfile(Store.IndexOfId(mia.Id));
+        Assert.Equal((5, 5), (Store.RuntimeCoconuts, OnService().Coconuts));
+    }
+
+    [Fact]
+    public void AChildRenamedOfflineKeepsTheProgress()
+    {
+        var child = App.SignInGuest();
+        App.Service.Connection = Connection.Unreachable;
+        (child.Name, child.LastCourseSelected) = ("Mimi", 3);
+        Complete("A1");
+
+        App.Service.Connection = Connection.Working;
+        Assert.True(App.Finish(ValidateSessionTask.Execute(User)));
+        App.Run(LongEnoughToMerge);
+
+        Assert.Equal(["A1"], Completed(OnService()));
+        Assert.Equal(3, App.Child.LastCourseSelected);
+    }
+
+    [Fact]
+    public void ProgressMadeOfflineAfterAResetIsMerged()
+    {
+        var child = App.SignInGuest(completed: ["A1"]);
+        Assert.True(App.Finish(ResetProfileProgressTask.Execute(child)));
+        App.Service.Connection = Connection.Unreachable;
+        Complete("A2");
+
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+
+        Assert.Equal(["A2"], Completed(OnService()));
+        Assert.Equal(10, Store.RuntimeCoconuts);
+    }
+
+    [Fact]
+    public void AResetOnAnotherDeviceIsNotUndone()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        Assert.True(App.Finish(ResetProfileProgressTask.Execute(OnService())));
+
+        RestartAndMerge();
+
+        Assert.Empty(App.Child.Activities);
+        Assert.Empty(OnService().Activities);
+    }
+
+    [Fact]
+    public void SigningOutEndsAMerge()
+    {
+        App.SignInGuest();
+        App.Service.Connection = Connection.Unreachable;
+        Complete("A1", "A2", "A3");
+        App.Service.Connection = Connection.Slow;
+        App.Finish(ValidateSessionTask.Execute(User));
+
+        App.Account.HandleLogout();
+        App.Service.Requests.Clear();
+        App.Run(4 * App.Service.DelaySeconds);
+
+        Assert.True(App.Service.Requests.Count(request => request.EndsWith("activities.json")) <= 1);
+        Assert.Empty(Directory.GetFiles(Path.Combine(App.DataFolder, "Profiles")));
+    }
+
+    void RestartAndMerge()
+    {
+        App.Restart();
+        App.Run(LongEnoughToMerge);
+    }
+
+    void Miss(params string[] words)
+    {
+        foreach (var word in words)
+        {
+            var miss = new IncorrectWord { Identifier = "ABC_U_1", Word = word, Unit = 1, World = 1, LoggedAt = Clock.LocalNow };
+            var logging = LogIncorrectWordTask.Execute(miss);
+            App.Child.AddIncorrectWord(miss);
+            App.Finish(logging);
+        }
+    }
+}

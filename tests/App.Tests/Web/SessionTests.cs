@@ -1,0 +1,162 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Tasks;
+using Zuno.Http;
+
+namespace Velmora.App.Tests.Web;
+
+public class SessionTests : AccountTest
+{
+    [Fact]
+    public void AGuestComesBackAfterTheAppAndTheServiceRestart()
+    {
+        App.SignInGuest(completed: ["A1", "A2"], coconuts: 23);
+
+        App.Service.Restart();
+        App.Restart();
+
+        Assert.True(IsLoggedIn);
+        Assert.Equal(UserStatus.Guest, App.Account.GetUserStatus());
+        Assert.Equal(["A1", "A2"], Completed(App.Child));
+        Assert.Equal(23, Store.RuntimeCoconuts);
+    }
+
+    [Fact]
+    public void ASlowFirstPingDoesNotSkipTheSessionCheck()
+    {
+        App.SignInGuest();
+        App.Service.Connection = Connection.Slow;
+
+        App.Restart();
+
+        Assert.True(IsLoggedIn);
+    }
+
+    [Fact]
+    public void ARegisteredGuestFindsTheChildrenAgainAfterSigningOutAndIn()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        var guestId = User.Id;
+        App.Register();
+        Assert.Equal((guestId, UserStatus.Registered), (User.Id, App.Account.GetUserStatus()));
+        Assert.True(App.HasLogged(LogKind.Information, "Analytics event: RegisteredAccount"));
+
+        Assert.True(App.Finish(LogoutRequest.Execute()));
+        Assert.Equal(["VLP-App-Version", "VLP-Bundle-Id", "VLP-Client"], Http.GetSuperHeaders().Keys.Order());
+        Assert.Empty(Directory.GetFiles(Path.Combine(App.DataFolder, "Profiles")));
+        Assert.Empty(Directory.GetFiles(Path.Combine(App.DataFolder, "User")));
+
+        Assert.True(SignIn());
+        Assert.Equal(["A1"], Completed(App.Child));
+    }
+
+    [Fact]
+    public void SigningOutOfflineStillClearsTheDevice()
+    {
+        App.SignInGuest();
+        App.Service.Connection = Connection.Unreachable;
+
+        Assert.False(App.Finish(LogoutRequest.Execute()));
+
+        Assert.False(App.Account.HasUser);
+        Assert.Equal(0, Store.GetProfilesCount());
+    }
+
+    [Fact]
+    public void RefusalsAreExplainedAndLeaveTheAccountAlone()
+    {
+        App.SignInGuest();
+        App.Register();
+        var before = User;
+
+        Assert.False(SignIn(password: "not-the-one"));
+        Dismiss("email address or password isn't right");
+        Assert.False(Register(Email, Password, Password));
+        Dismiss("already an account");
+        Assert.False(Register("other@example.com", "abc", "abc"));
+        Dismiss("too short");
+        Assert.False(Register("other@example.com", Password, "something-else"));
+        Dismiss("don't match");
+        Assert.False(ChangePassword("not-the-one", "pineapple-7"));
+        Dismiss("isn't your current password");
+
+        Assert.Same(before, User);
+        Assert.Equal("Mia", App.Child.Name);
+    }
+
+    [Fact]
+    public void NoSecretStaysOnTheUserOrReachesAFileOrTheLog()
+    {
+        App.SignInGuest();
+        App.Register();
+        Assert.True(ChangePassword(Password, "pineapple-7"));
+        App.Account.Save();
+
+        Assert.All([User.Password, User.OldPassword, User.PasswordConfirmation], Assert.Null);
+        string[] secrets = [User.AuthenticationToken!, Password, "pineapple-7"];
+        Assert.DoesNotContain(secrets, StoredText("User/user.json").Contains);
+        App.Restart();
+        Assert.True(IsLoggedIn);
+        Assert.True(SignIn(password: "pineapple-7"));
+        Assert.All([.. secrets, Email, "Mia"], (string text) => Assert.DoesNotContain(App.Logged, line => line.Message.Contains(text)));
+    }
+
+    [Fact]
+    public void AForgottenPasswordSendsAMailAndADeletedAccountIsGone()
+    {
+        App.SignInGuest();
+        App.Register();
+
+        Assert.True(App.Finish(PasswordResetTask.Execute(new User { Email = Email })));
+        Assert.Single(Directory.GetFiles(App.Service.OutboxFolder));
+
+        User.Password = Password;
+        Assert.True(App.Finish(AccountDeletionTask.Execute(User)));
+        Assert.Null(User.Password);
+        Assert.False(SignIn());
+        Dismiss("email address or password isn't right");
+    }
+
+    [Fact]
+    public void ATokenInAnOldUserFileMovesToTheSecretStore()
+    {
+        App.SignInGuest();
+        var token = User.AuthenticationToken!;
+        var user = User;
+        App.Account.UserStore.Delete();
+        Persistence.Save(user, "User/user.json");
+
+        App.Restart();
+
+        Assert.True(IsLoggedIn);
+        Assert.DoesNotContain(token, StoredText("User/user.json"));
+    }
+
+    [Theory]
+    [InlineData("User/user.json", "{ \"data\": ")]
+    [InlineData("Profiles/profile_0.json", "[1, 2]")]
+    [InlineData("Profiles/profile_0.json", "")]
+    [InlineData("Settings/settings.json", "null")]
+    public void ADamagedFileIsSetAsideAndTheServiceRestoresTheFamily(string path, string damage)
+    {
+        App.SignInGuest(completed: ["A1"]);
+        File.WriteAllText(Path.Combine(App.DataFolder, path), damage);
+
+        App.Restart();
+
+        Assert.True(App.HasLogged(LogKind.Warning, path));
+        Assert.Equal(damage, StoredText(path + ".unreadable"));
+        Assert.True(IsLoggedIn);
+        Assert.Equal(["A1"], Completed(App.Child));
+    }
+
+    bool Register(string email, string password, string confirmation) =>
+        App.Finish(RegistrationTask.Execute(new User { Email = email, Password = password, PasswordConfirmation = confirmation }));
+
+    bool ChangePassword(string current, string wanted)
+    {
+        User.OldPassword = current;
+        User.Password = User.PasswordConfirmation = wanted;
+        return App.Finish(PasswordUpdateTask.Execute(User));
+    }
+}
