@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Analytics;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Connectivity;
 
 namespace Velmora.CorePlatform.Core;
@@ -13,6 +14,7 @@ class BaseSingleton : Component
     public BaseRouter? router;
 
     public BaseRouter BaseRouter => router!;
+    public BaseContentManager BaseContent { get; set; } = null!;
     public AccountManager Account { get; set; } = null!;
     public AnalyticsClient Analytics { get; set; } = null!;
     public NetworkManager Network { get; set; } = null!;

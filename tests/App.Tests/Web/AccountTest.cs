@@ -35,7 +35,8 @@ public abstract class AccountTest : IDisposable
     /// <summary>Reads the dialog of a failed request, closes it, and claims the three lines that it logged.</summary>
     protected void Dismiss(string message)
     {
-        App.RunUntil(() => App.SeesText(message), limit: 2);
+        App.Run(seconds: 1);
+        Assert.Contains(App.Texts, text => text.Contains(message));
         App.Tap("OK");
         App.Step(2);
         Assert.False(App.Sees<ModalView>());
@@ -46,8 +47,15 @@ public abstract class AccountTest : IDisposable
     private protected Profile OnService(string name = "Mia") =>
         App.Finish(GetProfilesTask.Request(User))!.Single(profile => profile.Name == name);
 
-    private protected static string[] Completed(Profile profile) => [.. profile.Activities.Select(activity => activity.Identifier)];
+    private protected static string[] Completed(Profile profile) =>
+        [.. profile.Activities.Select(activity => activity.Identifier)];
 
     private protected static Purchase Item(string identifier, int cost, int quantity) =>
-        new() { Identifier = identifier, Kind = Purchase.STORE_PURCHASE, Cost = cost, Quantity = quantity };
+        new()
+        {
+            Identifier = identifier,
+            Kind = Purchase.STORE_PURCHASE,
+            Cost = cost,
+            Quantity = quantity,
+        };
 }

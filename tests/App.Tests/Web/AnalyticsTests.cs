@@ -29,7 +29,10 @@ public class AnalyticsTests : HostedTest
 
         Assert.Equal(["Analytics event: AppLaunch"], Lines(Events.AppLaunch));
         Assert.Equal(["Engagement: LessonCompleted (Lesson)"], Lines("LessonCompleted ("));
-        Assert.Equal(["Engagement: AddAnotherChild (Name, )", "Attribution: AddAnotherChild (Name)"], Lines("AddAnotherChild ("));
+        Assert.Equal(
+            ["Engagement: AddAnotherChild (Name, )", "Attribution: AddAnotherChild (Name)"],
+            Lines("AddAnotherChild (")
+        );
         Assert.Empty(Lines("Mia"));
     }
 
@@ -43,7 +46,10 @@ public class AnalyticsTests : HostedTest
         client.HandleLogin(new User { LegacyId = "7", Email = "parent@example.com" });
         client.HandleLogout();
 
-        Assert.Equal(["Engagement: user signed in (Identity)", "Engagement: user updated (Identity, Email)"], Lines("Engagement: user"));
+        Assert.Equal(
+            ["Engagement: user signed in (Identity)", "Engagement: user updated (Identity, Email)"],
+            Lines("Engagement: user")
+        );
         Assert.Equal(2, Lines("Attribution: additional data").Length);
     }
 

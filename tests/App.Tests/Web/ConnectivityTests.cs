@@ -84,7 +84,8 @@ public class ConnectivityTests : AccountTest
     public void AResponseIsLoggedWithoutItsSecrets()
     {
         App.SignInGuest();
-        var text = $$"""{"authenticationToken":"s3cret","oldPassword":"a\"s3cret","echo":"Bearer {{User.AuthenticationToken}}"}""";
+        var text =
+            $$"""{"authenticationToken":"s3cret","oldPassword":"a\"s3cret","echo":"Bearer {{User.AuthenticationToken}}"}""";
 
         RequestErrorHandling.StandardError(new HttpResponse { StatusCode = 400, Text = text });
 

@@ -66,7 +66,8 @@ public class JsonApiTests
     [InlineData("""{"data":{"relationships":{"activities":{"data":[null]}}}}""")]
     [InlineData("""{"data":{"$type":"System.IO.FileInfo"}}""")]
     [InlineData("""{"data":{"$type":"Velmora.CorePlatform.Account.Data.User"}}""")]
-    public void WhatDoesNotFitIsAJsonError(string text) => Assert.ThrowsAny<JsonException>(() => DeserializeObject<Profile>(text));
+    public void WhatDoesNotFitIsAJsonError(string text) =>
+        Assert.ThrowsAny<JsonException>(() => DeserializeObject<Profile>(text));
 
     static string Write<T>(T value) => Encoding.UTF8.GetString(SerializeObject(value));
 

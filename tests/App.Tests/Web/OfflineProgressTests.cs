@@ -39,7 +39,10 @@ public class OfflineProgressTests : AccountTest
             Assert.Equal(15, child.Coconuts);
             Assert.Equal("beach", Assert.Single(child.Rewards!).Set);
             Assert.Equal("left", Assert.Single(child.RoomItems!).Slot);
-            Assert.Equal([("cat", 2), ("dog", 2), ("hen", 1)], child.IncorrectWords.Select(word => (word.Word, word.Count)));
+            Assert.Equal(
+                [("cat", 2), ("dog", 2), ("hen", 1)],
+                child.IncorrectWords.Select(word => (word.Word, word.Count))
+            );
         }
     }
 
@@ -150,7 +153,14 @@ public class OfflineProgressTests : AccountTest
     {
         foreach (var word in words)
         {
-            var miss = new IncorrectWord { Identifier = "ABC_U_1", Word = word, Unit = 1, World = 1, LoggedAt = Clock.LocalNow };
+            var miss = new IncorrectWord
+            {
+                Identifier = "ABC_U_1",
+                Word = word,
+                Unit = 1,
+                World = 1,
+                LoggedAt = Clock.LocalNow,
+            };
             var logging = LogIncorrectWordTask.Execute(miss);
             App.Child.AddIncorrectWord(miss);
             App.Finish(logging);

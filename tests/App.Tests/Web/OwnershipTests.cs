@@ -21,7 +21,10 @@ public class OwnershipTests : AccountTest
         var before = SerializeObject(OnService());
         App.SignInGuest("Intruder");
 
-        Assert.All([.. AccountRequests(owner.Id), .. ProfileRequests(owner.Id, mia)], (IHttpRequest request) => Refused(request, 403));
+        Assert.All(
+            [.. AccountRequests(owner.Id), .. ProfileRequests(owner.Id, mia)],
+            (IHttpRequest request) => Refused(request, 403)
+        );
         Assert.All(ProfileRequests(User.Id, mia), request => Refused(request, 404));
 
         Assert.True(SignIn());
@@ -32,7 +35,12 @@ public class OwnershipTests : AccountTest
 
     static IHttpRequest[] AccountRequests(int user)
     {
-        var body = new User { Email = "thief@example.com", OldPassword = Password, Password = Password };
+        var body = new User
+        {
+            Email = "thief@example.com",
+            OldPassword = Password,
+            Password = Password,
+        };
         return
         [
             Http.Get(Endpoint.Session(user)),

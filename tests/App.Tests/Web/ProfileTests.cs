@@ -96,7 +96,13 @@ public class ProfileTests : AccountTest
     [Fact]
     public void ScoresAndSettingsAreExchanged()
     {
-        var score = new Score { Identifier = "A1", Correct = 7, Incorrect = 2, Unanswered = 1 };
+        var score = new Score
+        {
+            Identifier = "A1",
+            Correct = 7,
+            Incorrect = 2,
+            Unanswered = 1,
+        };
         Assert.False(App.Finish(MasteryTask.Execute(score)));
         var child = App.SignInGuest();
 

@@ -12,13 +12,21 @@ public class ProgressQueryTests : HostedTest
     /// <summary>One unit of three lessons, L0 to L2, each of an activity and a book: L0a, L0b and so on.</summary>
     public ProgressQueryTests()
     {
-        var lessons = Enumerable.Range(0, 3).Select(level => new LessonDefinition
+        var lessons = Enumerable
+            .Range(0, 3)
+            .Select(level => new LessonDefinition
+            {
+                Identifier = $"L{level}",
+                Activities = [new() { Identifier = $"L{level}a" }],
+                Books = [new() { Identifier = $"L{level}b" }],
+            })
+            .ToArray();
+        var unit = new UnitDefinition
         {
-            Identifier = $"L{level}",
-            Activities = [new() { Identifier = $"L{level}a" }],
-            Books = [new() { Identifier = $"L{level}b" }],
-        }).ToArray();
-        var unit = new UnitDefinition { Identifier = "U", Level = 4, Lessons = lessons };
+            Identifier = "U",
+            Level = 4,
+            Lessons = lessons,
+        };
         lessons.ForEach(lesson => lesson.AfterLoad());
         unit.AfterLoad();
         course = new CourseDefinition { Units = [unit] };
@@ -36,7 +44,10 @@ public class ProgressQueryTests : HostedTest
 
         var items = course.Units[0].Lessons.SelectMany(lesson => lesson.Items);
 
-        Assert.Equal(open.Split(), items.Where(item => child.IsContentUnlocked(item, course)).Select(item => item.Identifier));
+        Assert.Equal(
+            open.Split(),
+            items.Where(item => child.IsContentUnlocked(item, course)).Select(item => item.Identifier)
+        );
     }
 
     [Theory]

@@ -98,7 +98,10 @@ public class SessionTests : AccountTest
         App.Restart();
         Assert.True(IsLoggedIn);
         Assert.True(SignIn(password: "pineapple-7"));
-        Assert.All([.. secrets, Email, "Mia"], (string text) => Assert.DoesNotContain(App.Logged, line => line.Message.Contains(text)));
+        Assert.All(
+            [.. secrets, Email, "Mia"],
+            (string text) => Assert.DoesNotContain(App.Logged, line => line.Message.Contains(text))
+        );
     }
 
     [Fact]
@@ -151,7 +154,16 @@ public class SessionTests : AccountTest
     }
 
     bool Register(string email, string password, string confirmation) =>
-        App.Finish(RegistrationTask.Execute(new User { Email = email, Password = password, PasswordConfirmation = confirmation }));
+        App.Finish(
+            RegistrationTask.Execute(
+                new User
+                {
+                    Email = email,
+                    Password = password,
+                    PasswordConfirmation = confirmation,
+                }
+            )
+        );
 
     bool ChangePassword(string current, string wanted)
     {

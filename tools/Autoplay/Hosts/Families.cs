@@ -40,7 +40,12 @@ static class Families
         {
             var store = app.Account.ProfileStore;
             var slot = store.GetEmptySlotIndex();
-            var requested = new Profile { Name = name, Avatar = "avatar_tortoise", CoursePreference = (int)grade };
+            var requested = new Profile
+            {
+                Name = name,
+                Avatar = "avatar_tortoise",
+                CoursePreference = (int)grade,
+            };
             app.Require(CreateProfileTask.Execute(requested), "create a profile");
             var child = store.Profiles[slot]!;
 
@@ -61,7 +66,13 @@ static class Families
         /// <summary>Turns the guest into a registered account.</summary>
         public void Register(string email = "parent@example.com", string password = "coconut-42")
         {
-            var user = new User { Email = email, Password = password, PasswordConfirmation = password, Platform = User.GetCurrentPlatform() };
+            var user = new User
+            {
+                Email = email,
+                Password = password,
+                PasswordConfirmation = password,
+                Platform = User.GetCurrentPlatform(),
+            };
             app.Require(RegistrationTask.Execute(user), "register");
         }
 
@@ -77,7 +88,13 @@ static class Families
 
         void Spend(Profile child, int cost)
         {
-            var purchase = new Purchase { Identifier = Errand, Kind = Purchase.GAME_PURCHASE, Cost = cost, Quantity = 1 };
+            var purchase = new Purchase
+            {
+                Identifier = Errand,
+                Kind = Purchase.GAME_PURCHASE,
+                Cost = cost,
+                Quantity = 1,
+            };
             app.Require(MakePurchaseTask.Request(child, purchase), "spend the surplus");
         }
 

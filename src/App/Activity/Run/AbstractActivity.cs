@@ -1,8 +1,8 @@
-using Velmora.CorePlatform.Review.Data;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Phonics;
 using Velmora.CorePlatform.Review;
+using Velmora.CorePlatform.Review.Data;
 
 namespace Velmora.CorePlatform.Activity;
 

@@ -1,7 +1,7 @@
 using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Core.Exceptions;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Web;
-using Velmora.CorePlatform.Core.Exceptions;
 
 namespace Velmora.CorePlatform.Core;
 
@@ -41,7 +41,9 @@ sealed class SettingsManager
     }
 
     public async Task LoadSettings() =>
-        SettingsData = Persistence.Exists(FileName) ? await Persistence.LoadOrSetAsideAsync<SettingData[]>(FileName) ?? [] : [];
+        SettingsData = Persistence.Exists(FileName)
+            ? await Persistence.LoadOrSetAsideAsync<SettingData[]>(FileName) ?? []
+            : [];
 
     public bool GetSettingValue(string identifier) =>
         SettingsData.FirstOrDefault(setting => setting.Identifier == identifier)?.Value ?? false;

@@ -58,7 +58,10 @@ static partial class ProfileExtension
     /// <summary>Replaces the word's record, where <see cref="Profile.AddIncorrectWord"/> counts it up.</summary>
     public static void AddIncorrectWord(Profile profile, IncorrectWord word)
     {
-        if (profile.IncorrectWords.Find(old => old.Identifier == word.Identifier && old.Word == word.Word) is { } replaced)
+        if (
+            profile.IncorrectWords.Find(old => old.Identifier == word.Identifier && old.Word == word.Word) is
+            { } replaced
+        )
             profile.IncorrectWords.Remove(replaced);
         profile.AppendIncorrectWord(word);
     }

@@ -1,6 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
-using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Video;
@@ -27,14 +27,23 @@ static partial class ProfileExtension
         course.Units.All(unit => IsUnitComplete(profile, unit));
 
     /// <summary>The first two lessons of a unit or grade are always open; a later one needs the one before it.</summary>
-    public static bool IsLessonUnlocked(this Profile profile, BaseLessonDefinition lesson, BaseCourseDefinition course) =>
-        course.GetPreviousLessonDefinition(lesson) is not { Level: > 0 } previous || IsLessonComplete(profile, previous);
+    public static bool IsLessonUnlocked(
+        this Profile profile,
+        BaseLessonDefinition lesson,
+        BaseCourseDefinition course
+    ) =>
+        course.GetPreviousLessonDefinition(lesson) is not { Level: > 0 } previous
+        || IsLessonComplete(profile, previous);
 
     public static bool IsLessonUnlocked(this Profile profile, string identifier, BaseCourseDefinition course) =>
         IsLessonUnlocked(profile, course.GetLessonDefinition(identifier), course);
 
     /// <summary>An item of an open lesson needs the item before it. What the course does not hold is locked.</summary>
-    public static bool IsContentUnlocked(this Profile profile, IPlayableContent playableContent, BaseCourseDefinition course)
+    public static bool IsContentUnlocked(
+        this Profile profile,
+        IPlayableContent playableContent,
+        BaseCourseDefinition course
+    )
     {
         if (course.GetContentDefinition(playableContent.Identifier) is not { } content)
             return false;

@@ -20,7 +20,10 @@ sealed class UserStore
     public void SetUser(User user)
     {
         User = user;
-        Http.SetSuperHeader(WebDefines.Header.AUTHORIZATION_HEADER, WebDefines.Header.AUTHORIZATION_TOKEN + user.AuthenticationToken);
+        Http.SetSuperHeader(
+            WebDefines.Header.AUTHORIZATION_HEADER,
+            WebDefines.Header.AUTHORIZATION_TOKEN + user.AuthenticationToken
+        );
         Http.SetSuperHeader(WebDefines.Header.APP_VERSION, AppInfo.Version);
         if (AppInfo.BundleId is { Length: > 0 } bundle)
             Http.SetSuperHeader(WebDefines.Header.BUNDLE_ID, bundle);

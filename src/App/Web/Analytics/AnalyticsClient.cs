@@ -6,7 +6,11 @@ namespace Velmora.CorePlatform.Analytics;
 sealed class AnalyticsClient(IEngagementLibrary engagement, IAttributionLibrary attribution)
 {
     readonly AnalyticsUserData userData = new();
-    readonly IAnalyticsService[] services = [new EngagementAnalyticsService(engagement), new AttributionAnalyticsService(attribution)];
+    readonly IAnalyticsService[] services =
+    [
+        new EngagementAnalyticsService(engagement),
+        new AttributionAnalyticsService(attribution),
+    ];
 
     public AnalyticsClient()
         : this(new LocalEngagementLibrary(), new LocalAttributionLibrary()) { }

@@ -36,9 +36,16 @@ abstract class AnalyticsService : IAnalyticsService
     protected void IgnoreEvents(params string[] eventName) => ignoredEvents.AddRange(eventName);
 
     protected void LogChange(UserDataEventType eventType) =>
-        Log.Info("{0} {1}: {2} = {3}", GetType().Name, nameof(HandleUserPropertiesChanged), nameof(eventType), eventType);
+        Log.Info(
+            "{0} {1}: {2} = {3}",
+            GetType().Name,
+            nameof(HandleUserPropertiesChanged),
+            nameof(eventType),
+            eventType
+        );
 
     protected static async Task<T> LoadAsync<T>(string path)
         where T : Asset =>
-        await Resources.LoadAsync<T>(path) ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
+        await Resources.LoadAsync<T>(path)
+        ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
 }

@@ -20,12 +20,17 @@ sealed class AnalyticsUserData
     public void SetUserProfileProperties(User user)
     {
         if (user is null)
-            throw new ArgumentNullException(nameof(user), "user cannot be null! Use ClearUser if clearing the user was intended.");
+            throw new ArgumentNullException(
+                nameof(user),
+                "user cannot be null! Use ClearUser if clearing the user was intended."
+            );
 
         var identityChanged = UpdateProfileProperty(PropertyKeys.Identity, user.LegacyId);
         var emailChanged = UpdateProfileProperty(PropertyKeys.Email, user.Email);
         if (identityChanged || emailChanged)
-            OnProfilePropertiesChanged?.Invoke(identityChanged ? UserDataEventType.UserSet : UserDataEventType.UserUpdated);
+            OnProfilePropertiesChanged?.Invoke(
+                identityChanged ? UserDataEventType.UserSet : UserDataEventType.UserUpdated
+            );
     }
 
     /// <summary>Stores a property, or removes it for an empty value. True when the value differs from the stored one.</summary>

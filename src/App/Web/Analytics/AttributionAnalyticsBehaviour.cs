@@ -17,7 +17,14 @@ sealed class AttributionAnalyticsBehaviour : AttributionReceiver
     bool getConversionData;
     AnalyticsUserData? userData;
 
-    public void Initialize(IAttributionLibrary library, string devKey, string appID, bool isDebug, bool getConversionData, AnalyticsUserData userData)
+    public void Initialize(
+        IAttributionLibrary library,
+        string devKey,
+        string appID,
+        bool isDebug,
+        bool getConversionData,
+        AnalyticsUserData userData
+    )
     {
         Object.SurvivesSceneLoad = true;
         (this.library, this.userData) = (library, userData);

@@ -13,7 +13,19 @@ sealed class AttributionAnalyticsService : AnalyticsService
     {
         this.library = library;
         IgnoreEvents(
-            Events.AppLaunch, Events.ShowEngagementWelcome, Events.VisitedGameRoom, Events.VisitedLibrary, Events.VisitedMusicRoom, Events.VisitedRewards, Events.RegisteredAccount, Events.LessonCompleted, Events.StepCompleted, Events.ClickedNo, Events.CourseCompleted, Events.FirstVLSLesson, Events.LastVLSLesson
+            Events.AppLaunch,
+            Events.ShowEngagementWelcome,
+            Events.VisitedGameRoom,
+            Events.VisitedLibrary,
+            Events.VisitedMusicRoom,
+            Events.VisitedRewards,
+            Events.RegisteredAccount,
+            Events.LessonCompleted,
+            Events.StepCompleted,
+            Events.ClickedNo,
+            Events.CourseCompleted,
+            Events.FirstVLSLesson,
+            Events.LastVLSLesson
         );
     }
 
@@ -25,7 +37,14 @@ sealed class AttributionAnalyticsService : AnalyticsService
 
         var template = await LoadAsync<Template>(CoreDefines.Resources.ATTRIBUTION_BEHAVIOUR);
         var behaviour = template.Instantiate<AttributionAnalyticsBehaviour>();
-        behaviour.Initialize(library, ids.AttributionKey, ids.androidAppID, isDebug: false, getConversionData: true, UserData);
+        behaviour.Initialize(
+            library,
+            ids.AttributionKey,
+            ids.androidAppID,
+            isDebug: false,
+            getConversionData: true,
+            UserData
+        );
         UserData.OnEngagementIdChanged += library.SetCustomerUserId;
         await Wait.EndOfFrame;
     }
@@ -41,7 +60,10 @@ sealed class AttributionAnalyticsService : AnalyticsService
     {
         var texts = (parameters ?? [])
             .Where(parameter => parameter.Key != "")
-            .ToDictionary(parameter => parameter.Key, parameter => Convert.ToString(parameter.Value, CultureInfo.InvariantCulture) ?? "");
+            .ToDictionary(
+                parameter => parameter.Key,
+                parameter => Convert.ToString(parameter.Value, CultureInfo.InvariantCulture) ?? ""
+            );
         library.SendEvent(eventName, texts);
     }
 }

@@ -29,5 +29,10 @@ sealed class EngagementAnalyticsBehaviour : Component
 
     [Template(CoreDefines.Resources.ENGAGEMENT_BEHAVIOUR)]
     static SceneObject Build() =>
-        new SceneObject().With(new EngagementAnalyticsBehaviour { config = Resources.Require<EngagementConfig>(CoreDefines.Resources.ENGAGEMENT_CONFIG) });
+        new SceneObject().With(
+            new EngagementAnalyticsBehaviour
+            {
+                config = Resources.Require<EngagementConfig>(CoreDefines.Resources.ENGAGEMENT_CONFIG),
+            }
+        );
 }

@@ -24,5 +24,6 @@ static class InputBlockingTask
 /// <summary>The same, with the spinner in the middle of the screen.</summary>
 static class InputBlockingCentralTask
 {
-    public static Task<T> Run<T>(Task<T> task) => InputBlockingTask.RunUnder(CoreDefines.Resources.INPUT_BLOCK_CENTRAL, task);
+    public static Task<T> Run<T>(Task<T> task) =>
+        InputBlockingTask.RunUnder(CoreDefines.Resources.INPUT_BLOCK_CENTRAL, task);
 }

@@ -21,6 +21,14 @@ static class WebDefines
     public static class ErroMessages
     {
         public static readonly IReadOnlyList<string> ErroMessageAttributes =
-            ["email", "password", "old_password", "id", "name", "avatar", "identifier"];
+        [
+            "email",
+            "password",
+            "old_password",
+            "id",
+            "name",
+            "avatar",
+            "identifier",
+        ];
     }
 }

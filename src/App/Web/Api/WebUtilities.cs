@@ -24,5 +24,11 @@ static class WebUtilities
         ?? throw new JsonException("The document is empty.");
 
     static PlatformHttpRequest WithBody<T>(string method, string endpoint, T payload) =>
-        new(new HttpExchange(method, endpoint) { Body = SerializeObject(payload), ContentType = WebDefines.JSON_CONTENT_TYPE });
+        new(
+            new HttpExchange(method, endpoint)
+            {
+                Body = SerializeObject(payload),
+                ContentType = WebDefines.JSON_CONTENT_TYPE,
+            }
+        );
 }

@@ -40,7 +40,8 @@ sealed partial class NetworkManager
             : GeneralMessage("unknown");
     }
 
-    static string GeneralMessage(object code) => string.Format(LocalisationDefines.Get(Keys.ServerErrorModal.Body), code);
+    static string GeneralMessage(object code) =>
+        string.Format(LocalisationDefines.Get(Keys.ServerErrorModal.Body), code);
 
     static Error? FirstError(HttpResponse response)
     {

@@ -7,7 +7,11 @@ sealed partial class NetworkManager
     ModalController? modalController;
 
     /// <summary>"Try again" sends nothing itself: it goes by the last check, and asks again while that is offline.</summary>
-    public void DisplayLostConnectionModal(Action? onConfirm = null, Action? onTryAgain = null, Action? onSuccess = null)
+    public void DisplayLostConnectionModal(
+        Action? onConfirm = null,
+        Action? onTryAgain = null,
+        Action? onSuccess = null
+    )
     {
         ModalController? modal = null;
         modal = DisplayModal(
@@ -65,7 +69,14 @@ sealed partial class NetworkManager
     public void DisplayModal(string title, string body, string button, Action? onConfirm = null)
     {
         ModalController? modal = null;
-        modal = DisplayModal(new ModalArgs { Title = title, Body = body, Buttons = [ConfirmButton(button, onConfirm, () => modal)] });
+        modal = DisplayModal(
+            new ModalArgs
+            {
+                Title = title,
+                Body = body,
+                Buttons = [ConfirmButton(button, onConfirm, () => modal)],
+            }
+        );
     }
 
     public ModalController DisplayModal(ModalArgs modalArgs)

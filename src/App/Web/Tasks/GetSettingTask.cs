@@ -10,5 +10,6 @@ static class GetSettingTask
         return InputBlockingTask.RunIf(hasInputBlocker, Request(endpoint));
     }
 
-    public static async Task<SettingData?> Request(string endpoint) => (await Http.Get(endpoint).SendOrReportAsync())?.ToSetting();
+    public static async Task<SettingData?> Request(string endpoint) =>
+        (await Http.Get(endpoint).SendOrReportAsync())?.ToSetting();
 }

@@ -7,11 +7,13 @@ sealed class LocalEngagementLibrary : IEngagementLibrary
 
     public event Action<string?>? DeviceIdReceived;
 
-    public void Launch(string accountId, string accountToken, string accountRegion) => Write($"launched as {accountId}");
+    public void Launch(string accountId, string accountToken, string accountRegion) =>
+        Write($"launched as {accountId}");
 
     public void EnablePersonalization() => Write("personalisation on");
 
-    public void RecordEvent(string eventName, Dictionary<string, object?> parameters) => Write(eventName, parameters.Keys);
+    public void RecordEvent(string eventName, Dictionary<string, object?> parameters) =>
+        Write(eventName, parameters.Keys);
 
     public void OnUserLogin(Dictionary<string, string> properties) => Write("user signed in", properties.Keys);
 

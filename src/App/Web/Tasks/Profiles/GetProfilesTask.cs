@@ -16,7 +16,10 @@ static class GetProfilesTask
     {
         // During a sign-in the session is not yet the stored user, so it brings its own token.
         var response = await Http.Get(Endpoint.Profiles(session.Id))
-            .SetHeader(WebDefines.Header.AUTHORIZATION_HEADER, WebDefines.Header.AUTHORIZATION_TOKEN + session.AuthenticationToken)
+            .SetHeader(
+                WebDefines.Header.AUTHORIZATION_HEADER,
+                WebDefines.Header.AUTHORIZATION_TOKEN + session.AuthenticationToken
+            )
             .SendOrReportAsync();
         return response?.ToProfiles();
     }

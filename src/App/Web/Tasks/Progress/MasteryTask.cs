@@ -14,6 +14,8 @@ static class MasteryTask
         var account = VLMSingleton.Get().Account;
         if (account.UserStore.User is not { } user || account.ProfileStore.ActiveProfile is not { } profile)
             return false;
-        return await WebUtilities.PostJson(VLMEndpoint.Score(user.Id, profile.Id), data).IsAcceptedAsync(showStandardError: false);
+        return await WebUtilities
+            .PostJson(VLMEndpoint.Score(user.Id, profile.Id), data)
+            .IsAcceptedAsync(showStandardError: false);
     }
 }

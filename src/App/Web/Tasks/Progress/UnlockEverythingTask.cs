@@ -13,7 +13,12 @@ static class UnlockEverythingTask
             return;
 
         var content = services.BaseContent;
-        string[] identifiers = [.. content.Activity.Identifiers, .. content.Book.Identifiers, .. content.Video.Identifiers];
+        string[] identifiers =
+        [
+            .. content.Activity.Identifiers,
+            .. content.Book.Identifiers,
+            .. content.Video.Identifiers,
+        ];
         foreach (var activity in identifiers.Select(identifier => new Activity(identifier)))
         {
             if (account.ProfileStore.ActiveProfile?.Activities.Contains(activity) == false)
