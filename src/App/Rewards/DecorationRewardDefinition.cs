@@ -2,7 +2,7 @@ using Velmora.CorePlatform.Content;
 
 namespace Velmora.Math.Rewards;
 
-sealed class DecorationRewardDefinition : ContentDefinition<DecorationRewardConfig>
+sealed partial class DecorationRewardDefinition : ContentDefinition<DecorationRewardConfig>
 {
     public DecorationRewardType RewardType { get; set; }
     public string SetIdentifier { get; set; } = "";

@@ -27,7 +27,7 @@ static class RewardTemplates
                 Kit.Board(720, 152, Kit.Title().Stretched(48, 24, 48, 24).Out(out Label label))
                     .Named("Name")
                     .At(0, -370),
-                Kit.Sign("For your clubhouse!", 800).PopsIn(),
+                Kit.Sign(LocalisationDefines.Get(Keys.DecorationRewardUnlockedView.Title), 800).PopsIn(),
                 Kit.Group("Burst").Sized(200).With(Confetti(), out var confetti),
                 Kit.Group("Twinkles").Sized(820, 660).At(0, 60).With(Twinkles())
             )
@@ -72,7 +72,9 @@ static class RewardTemplates
         new()
         {
             PlayOnEnable = false,
-            Burst = 70,
+            Colors = [Tone.Gold.Dark, Tone.Danger.Light, Tone.Go.Light, Tone.Blue.Light, Tone.Navigation.Light],
+Spin = (-400, 400),
+Burst = 70,
             Rate = 0,
             Lifetime = (1.4f, 2.4f),
             Speed = (700, 1500),

@@ -14,8 +14,6 @@ sealed class IdentifierList : Asset
 
 sealed class DefaultCoursePreferenceConfig : Asset
 {
-    public const string RESOURCE_PATH = "Core/DefaultCoursePreferenceConfig";
-
     public enum CoursePreference
     {
         None = 1,

@@ -9,10 +9,12 @@ abstract class ContentDefinition<T> : ContentDefinition
     public const float STUCK_MIN_DOWNLOAD_PROGRESS = 0.2f;
 
     LoadHandle<T>? operation;
+    bool isWaitingForDownloadStuckMessage;
 
     /// <summary>The payload, or null when it cannot be loaded or its download stalled. Follow with <see cref="Release"/>.</summary>
     public virtual async Task<T?> LoadAsync()
     {
+        isWaitingForDownloadStuckMessage = false;
         var load = operation = AssetCatalogue.Load<T>(Identifier);
         if (
             UseCheckIsStuck
@@ -25,6 +27,11 @@ abstract class ContentDefinition<T> : ContentDefinition
         {
             isStuckDownloading = true;
             Log.Warning($"ContentDefinition: Downloading for {Identifier} is stuck");
+            if (Scene.Find<BaseSingleton>() is { } services)
+            {
+                await ReportStall(services);
+                return null;
+            }
         }
         return await load;
     }
@@ -68,4 +75,13 @@ abstract class ContentDefinition<T> : ContentDefinition
     public override void Release() => operation?.Release();
 
     public override LoadHandle GetDownloadOperation() => AssetCatalogue.Load<T>(Identifier);
+
+    async Task ReportStall(BaseSingleton services)
+    {
+        isWaitingForDownloadStuckMessage = true;
+        LoadingManager.Instance.Destroy(this);
+        services.Network.DisplayDownloadErrorModal(() => isWaitingForDownloadStuckMessage = false);
+        while (isWaitingForDownloadStuckMessage)
+            await Wait.Milliseconds(STUCK_CHECK_DELTA_TIME_MS);
+    }
 }

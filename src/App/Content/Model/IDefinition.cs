@@ -10,20 +10,13 @@ enum ContentType
 }
 
 /// <summary>A course, unit, lesson or item as it ships with the app.</summary>
-interface IDefinition
-{
-    string Identifier { get; }
-}
+interface IDefinition : IIdentified;
 
 /// <summary>Something downloaded that knows its own identifier.</summary>
-interface IContent
-{
-    string Identifier { get; }
-}
+interface IContent : IIdentified;
 
 /// <summary>What can stand in a lesson's order of play.</summary>
-interface IPlayableContent
+interface IPlayableContent : IIdentified
 {
-    string Identifier { get; }
     ContentType ContentType { get; }
 }

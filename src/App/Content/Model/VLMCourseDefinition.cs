@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Video;
 using Velmora.Math.Activity;
 using Velmora.Math.Rewards;
@@ -94,6 +95,16 @@ sealed class VLMCourseDefinition : BaseCourseDefinition, IAfterLoad
 
     public DecorationRewardDefinition GetDecorationRewardDefinition(string identifier) =>
         Require(decorationRewardDefinitions, identifier);
+
+    /// <summary>A convenience for developers: puts the active profile on this grade.</summary>
+    public async Task ForceSetAsPreferredCourse()
+    {
+        if (Scene.Find<BaseSingleton>()?.Account is not { HasUser: true, ProfileStore.ActiveProfile: { } profile })
+            return;
+        profile.CoursePreference = IntPreference;
+        if (await UpdateProfileTask.Execute(profile))
+            Log.Info($"Updated Profile with course preference {CoursePreferenceIdentifier}");
+    }
 
     VLMLessonDefinition? LessonAt(int level) =>
         lessonDefinitions.Values.FirstOrDefault(lesson => lesson.Level == level);

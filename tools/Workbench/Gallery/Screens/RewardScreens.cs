@@ -7,8 +7,9 @@ static class RewardScreens
 {
     [Screen("reward-beach", Place.Beach, "content/grade-k/course/Grade_K_SandcastleChest")]
     [Screen("reward-valley", Place.Valley, "content/grade-2/course/Grade_2_StegosaurusCouch")]
-    static IEnumerable<string> Unlock(HeadlessHost host, Place place, string decoration)
+    static IEnumerable<string> Unlock(AppHost host, Place place, string decoration)
     {
+        host.FinishStartUp();
         Places.Current = place;
         new SceneObject("Activity").CreateChild<
             DecorationRewardUnlockedController,
