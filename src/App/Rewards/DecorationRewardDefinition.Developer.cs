@@ -31,6 +31,8 @@ sealed partial class DecorationRewardDefinition
     public void SlotToDefaultSlot()
     {
         if (BaseSingleton.Get().Account.HasUser)
-            UpdateProfileRewardRoomItemsTask.Execute(new RoomItem { Identifier = Identifier, Slot = DefaultSlot }).Forget();
+            UpdateProfileRewardRoomItemsTask
+                .Execute(new RoomItem { Identifier = Identifier, Slot = DefaultSlot })
+                .Forget();
     }
 }

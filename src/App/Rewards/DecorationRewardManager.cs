@@ -22,7 +22,10 @@ sealed class DecorationRewardManager
         singleton = VLMSingleton.Get();
         foreach (var course in singleton.Content.GetVLMCourseDefinition())
         {
-            gradeRewardSetsMap[course.CoursePreferenceIdentifier] = [.. course.DecorationRewards.Select(reward => reward.SetIdentifier).Distinct()];
+            gradeRewardSetsMap[course.CoursePreferenceIdentifier] =
+            [
+                .. course.DecorationRewards.Select(reward => reward.SetIdentifier).Distinct(),
+            ];
             foreach (var reward in course.DecorationRewards)
             {
                 rewardSetRewardsMap.TryAdd(reward.SetIdentifier, []);
@@ -48,12 +51,18 @@ sealed class DecorationRewardManager
     }
 
     /// <param name="activityIdentifierToIgnore">The activity just finished, which is not recorded yet.</param>
-    public bool TryGetReward(VLMLessonDefinition lesson, [NotNullWhen(true)] out DecorationRewardDefinition? reward, string? activityIdentifierToIgnore)
+    public bool TryGetReward(
+        VLMLessonDefinition lesson,
+        [NotNullWhen(true)] out DecorationRewardDefinition? reward,
+        string? activityIdentifierToIgnore
+    )
     {
         reward = null;
-        if (DecorationRewardUtilities.ActiveProfile is not { } profile
+        if (
+            DecorationRewardUtilities.ActiveProfile is not { } profile
             || !profile.IsLessonComplete(lesson, activityIdentifierToIgnore)
-            || !lessonRewardSetMap.TryGetValue(lesson.Identifier, out var set))
+            || !lessonRewardSetMap.TryGetValue(lesson.Identifier, out var set)
+        )
             return false;
 
         if (!TryGetRewardFromSet(profile, set, out reward))
@@ -68,9 +77,15 @@ sealed class DecorationRewardManager
     }
 
     /// <summary>Draws one of the set's decorations that the profile does not own.</summary>
-    public bool TryGetRewardFromSet(Profile profile, string setIdentifier, [NotNullWhen(true)] out DecorationRewardDefinition? reward)
+    public bool TryGetRewardFromSet(
+        Profile profile,
+        string setIdentifier,
+        [NotNullWhen(true)] out DecorationRewardDefinition? reward
+    )
     {
-        var unowned = rewardSetRewardsMap.GetValueOrDefault(setIdentifier, []).FindAll(identifier => !Owns(profile, identifier));
+        var unowned = rewardSetRewardsMap
+            .GetValueOrDefault(setIdentifier, [])
+            .FindAll(identifier => !Owns(profile, identifier));
         reward = unowned.Count == 0 ? null : rewardsMap[unowned[Rng.Range(0, unowned.Count)]];
         return reward is not null;
     }
@@ -81,17 +96,21 @@ sealed class DecorationRewardManager
     public static int GetCourseLessonsCount(VLMCourseDefinition course, out int firstIndex, out int lastExclusiveIndex)
     {
         firstIndex = course.Lessons is [{ Activities.Length: < LeastActivitiesForReward }, ..] ? 1 : 0;
-        lastExclusiveIndex = course.Lessons.Length - (course.Lessons is [.., { Activities.Length: < LeastActivitiesForReward }] ? 1 : 0);
+        lastExclusiveIndex =
+            course.Lessons.Length - (course.Lessons is [.., { Activities.Length: < LeastActivitiesForReward }] ? 1 : 0);
         return lastExclusiveIndex - firstIndex;
     }
 
-    static bool Owns(Profile profile, string identifier) => profile.Rewards?.Exists(owned => owned.Identifier == identifier) ?? false;
+    static bool Owns(Profile profile, string identifier) =>
+        profile.Rewards?.Exists(owned => owned.Identifier == identifier) ?? false;
 
     void Deal(VLMCourseDefinition course)
     {
         var sets = gradeRewardSetsMap[course.CoursePreferenceIdentifier].ToList();
         if (sets.Count < GetCourseLessonsCount(course, out var first, out var end))
-            Log.Warning($"DecorationRewardManager There are not enough reward sets for all lessons in {course.Identifier}");
+            Log.Warning(
+                $"DecorationRewardManager There are not enough reward sets for all lessons in {course.Identifier}"
+            );
 
         for (var i = first; i < end && sets.Count > 0; i++)
         {

@@ -5,5 +5,6 @@ sealed class ProfileName : Component
 {
     public required Label textComponent;
 
-    protected override void OnFirstFrame() => textComponent.Text = BaseSingleton.Get().Account.ProfileStore.ActiveProfile?.Name ?? "";
+    protected override void OnFirstFrame() =>
+        textComponent.Text = BaseSingleton.Get().Account.ProfileStore.ActiveProfile?.Name ?? "";
 }

@@ -73,8 +73,8 @@ static class RewardTemplates
         {
             PlayOnEnable = false,
             Colors = [Tone.Gold.Dark, Tone.Danger.Light, Tone.Go.Light, Tone.Blue.Light, Tone.Navigation.Light],
-Spin = (-400, 400),
-Burst = 70,
+            Spin = (-400, 400),
+            Burst = 70,
             Rate = 0,
             Lifetime = (1.4f, 2.4f),
             Speed = (700, 1500),

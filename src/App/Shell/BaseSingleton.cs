@@ -19,6 +19,7 @@ class BaseSingleton : Component
     public AnalyticsClient Analytics { get; set; } = null!;
     public NetworkManager Network { get; set; } = null!;
     public SettingsManager Settings { get; set; } = null!;
+    public PlaylistManager Playlist { get; set; } = null!;
 
     public static BaseSingleton Get()
     {
@@ -39,5 +40,6 @@ class BaseSingleton : Component
         Analytics = new AnalyticsClient();
         Network = new NetworkManager();
         Settings = new SettingsManager();
+        Playlist = new PlaylistManager();
     }
 }

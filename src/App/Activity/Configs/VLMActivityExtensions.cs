@@ -22,13 +22,19 @@ static partial class VLMActivityExtensions
     /// <summary>Replaces each double-quoted name of a <see cref="Keys.ActivityData"/> member by its text.</summary>
     /// <exception cref="KeyNotFoundException">A quoted name is no such member.</exception>
     public static string Localise(this string questionString) =>
-        QuotedKey().Replace(questionString, quoted =>
-        {
-            var name = quoted.Groups[1].Value.Replace("_", "");
-            return Enum.IsDefined(typeof(Keys.ActivityData), name)
-                ? string.Format(LocalisationDefines.Get(Enum.Parse<Keys.ActivityData>(name)), [])
-                : throw new KeyNotFoundException($"{quoted.Value} is in double quotes, but names no activity text.");
-        });
+        QuotedKey()
+            .Replace(
+                questionString,
+                quoted =>
+                {
+                    var name = quoted.Groups[1].Value.Replace("_", "");
+                    return Enum.IsDefined(typeof(Keys.ActivityData), name)
+                        ? string.Format(LocalisationDefines.Get(Enum.Parse<Keys.ActivityData>(name)), [])
+                        : throw new KeyNotFoundException(
+                            $"{quoted.Value} is in double quotes, but names no activity text."
+                        );
+                }
+            );
 
     [GeneratedRegex("\"(.*?)\"")]
     private static partial Regex QuotedKey();

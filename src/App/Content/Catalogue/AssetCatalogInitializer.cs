@@ -32,8 +32,7 @@ static class AssetCatalogInitializer
         private set => commitId.Value.Value = value;
     }
 
-    /// <param name="service">The root of the web service, which also serves the content.</param>
-    public static async Task InitializeAsync(Uri service)
+    public static async Task InitializeAsync()
     {
         if (
             Resources.Load<AssetCatalogBuildConfig>(AssetCatalogBuildDefines.CONFIG) is
@@ -44,7 +43,7 @@ static class AssetCatalogInitializer
             ReadBuildManifest();
 
         Log.Info("Initializing the asset catalogue");
-        await AssetCatalogue.InitializeAsync(service, COMMIT_ID);
+        await AssetCatalogue.InitializeAsync(VelmoraApp.Options.ServiceAddress, COMMIT_ID);
     }
 
     static void ReadBuildManifest()

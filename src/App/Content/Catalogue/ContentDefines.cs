@@ -4,7 +4,20 @@ namespace Velmora.CorePlatform.Content;
 
 static class ContentDefines
 {
-    public static readonly IReadOnlyDictionary<string, CourseTitle> CourseIdentifierToLocalisation = new Dictionary<string, CourseTitle> {["ABCDefinition"] = CourseTitle.ABCDefinition,["OrluneDefinition"] = CourseTitle.OrluneDefinition,["VLSDefinition"] = CourseTitle.VLSDefinition,["BonusDefinition"] = CourseTitle.BonusDefinition,["VLM_Grade_K"] = CourseTitle.VLMGradeK,["VLM_Grade_1"] = CourseTitle.VLMGrade1,["VLM_Grade_2"] = CourseTitle.VLMGrade2,["VLM_Grade_3"] = CourseTitle.VLMGrade3,};
+    public static readonly IReadOnlyDictionary<string, CourseTitle> CourseIdentifierToLocalisation = new Dictionary<
+        string,
+        CourseTitle
+    >
+    {
+        ["ABCDefinition"] = CourseTitle.ABCDefinition,
+        ["OrluneDefinition"] = CourseTitle.OrluneDefinition,
+        ["VLSDefinition"] = CourseTitle.VLSDefinition,
+        ["BonusDefinition"] = CourseTitle.BonusDefinition,
+        ["VLM_Grade_K"] = CourseTitle.VLMGradeK,
+        ["VLM_Grade_1"] = CourseTitle.VLMGrade1,
+        ["VLM_Grade_2"] = CourseTitle.VLMGrade2,
+        ["VLM_Grade_3"] = CourseTitle.VLMGrade3,
+    };
 
     public static class Resources
     {

@@ -6,8 +6,14 @@ static class DownloadAllContentTask
     public static async Task Execute()
     {
         var content = BaseSingleton.Get().BaseContent;
-        CourseDefinition?[] courses = [content.GetDefinitionByType<OrluneDefinition>(), content.GetDefinitionByType<AbcDefinition>()];
-        var units = courses.SelectMany(course => course?.Units ?? throw new InvalidOperationException("This app has no reading courses to download."));
+        CourseDefinition?[] courses =
+        [
+            content.GetDefinitionByType<OrluneDefinition>(),
+            content.GetDefinitionByType<AbcDefinition>(),
+        ];
+        var units = courses.SelectMany(course =>
+            course?.Units ?? throw new InvalidOperationException("This app has no reading courses to download.")
+        );
         await DownloadOperationProvidersTask.Execute([.. units.SelectMany(DownloadUnitContent.GetUnitDefinitions)]);
     }
 }

@@ -37,14 +37,24 @@ static class DownloadOperationProvidersTask
     }
 
     public static void ShowLoadingErrorModal() =>
-        BaseSingleton.Get().BaseRouter.OpenModalUnderRoot(
-            new ModalArgs
-            {
-                Title = LocalisationDefines.Get(Keys.LoadingErrorModal.Title),
-                Body = LocalisationDefines.Get(Keys.LoadingErrorModal.Body),
-                SortingOrder = ModalSortingOrder,
-                Buttons = [new() { Text = LocalisationDefines.Get(Keys.LoadingErrorModal.Confirm), Color = CoreDefines.Colors.Purple }],
-            });
+        BaseSingleton
+            .Get()
+            .BaseRouter.OpenModalUnderRoot(
+                new ModalArgs
+                {
+                    Title = LocalisationDefines.Get(Keys.LoadingErrorModal.Title),
+                    Body = LocalisationDefines.Get(Keys.LoadingErrorModal.Body),
+                    SortingOrder = ModalSortingOrder,
+                    Buttons =
+                    [
+                        new()
+                        {
+                            Text = LocalisationDefines.Get(Keys.LoadingErrorModal.Confirm),
+                            Color = CoreDefines.Colors.Purple,
+                        },
+                    ],
+                }
+            );
 
     public static void SetCachingCompression(ContentDefinition definition, bool enabled)
     {
@@ -54,7 +64,9 @@ static class DownloadOperationProvidersTask
 
     static async Task<bool> PreloadEngine(ActivityDefinition definition)
     {
-        var engine = await definition.LoadAsync() is { } config ? AssetCatalogue.Load<Template>(config.TemplateKey) : null;
+        var engine = await definition.LoadAsync() is { } config
+            ? AssetCatalogue.Load<Template>(config.TemplateKey)
+            : null;
         var isLoaded = engine is not null && await engine is not null;
         engine?.Release();
         definition.Release();

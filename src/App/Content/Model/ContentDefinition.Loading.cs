@@ -27,7 +27,7 @@ abstract class ContentDefinition<T> : ContentDefinition
         {
             isStuckDownloading = true;
             Log.Warning($"ContentDefinition: Downloading for {Identifier} is stuck");
-            if (Scene.Find<BaseSingleton>() is { } services)
+            if (Scene.Find<BaseSingleton>() is { router: not null } services)
             {
                 await ReportStall(services);
                 return null;

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Bootstrap;
 
 namespace Velmora.Math.Core;
@@ -65,9 +66,12 @@ class Main : Component
                 () => Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE)
             ),
             new("looking for its web service", 0.2f, () => Services.Network.InitializeAsync(Object).Forget()),
+            new("looking for its lessons", 0.35f, AssetCatalogInitializer.InitializeAsync),
             new("starting its analytics", 0.6f, Services.Analytics.InitializeAsync),
             new("reading the family's account", 0.7f, Services.Account.InitializeAsync),
+            new("reading its courses", 0.9f, Services.Content.InitializeAsync),
             new("reading its settings", 0.92f, Services.Settings.InitializeAsync),
+            new("sorting its decorations", 0.94f, Services.DecorationReward.InitializeAsync),
         ];
 
     /// <summary>One step of start-up: its name in the notice if it fails, and where the bar stands after it.</summary>
