@@ -34,6 +34,9 @@ sealed class MultipleChoiceEquation() : BaseEquation
     public string StringValue { get; set; } = "";
     public Picture? PictureContent { get; set; }
     public int NumberValue { get; set; }
+
+    /// <summary>Lets an author write a question without a picture as its text alone.</summary>
+    public static MultipleChoiceEquation Parse(string text) => new(text, null, 0);
 }
 
 sealed class NumberStringValuePair()

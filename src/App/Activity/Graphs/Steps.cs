@@ -1,0 +1,17 @@
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.Math.Activity;
+
+/// <summary>Fragments that the activities' graphs have in common.</summary>
+static class Steps
+{
+    /// <summary>The guide says a line, and the graph waits for its end.</summary>
+    public static StateAction Speak(Guide guide, Func<AudioClip?> line) =>
+        InOrder(Call(() => guide.Say(line())), Until(() => !guide.IsSpeaking));
+
+    /// <summary>Rocks something from side to side to point it out, or to say "not this". The graph goes on at once.</summary>
+    public static StateAction Wiggle(Func<SceneObject?> target) => Call(() => target()?.Wiggle());
+
+    /// <summary>Swells something for a moment. The graph goes on at once.</summary>
+    public static StateAction Pop(Func<SceneObject?> target) => Call(() => target()?.Pop());
+}
