@@ -25,9 +25,11 @@ sealed class MultipleChoiceActivity : VLMAbstractActivity<MultipleChoiceActivity
 
     public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
-    public NumericallyRelatedEquationWithAnswers GetCurrentEquation() => GetCurrentQuestion<NumericallyRelatedEquationWithAnswers>();
+    public NumericallyRelatedEquationWithAnswers GetCurrentEquation() =>
+        GetCurrentQuestion<NumericallyRelatedEquationWithAnswers>();
 
-    public bool UseSmallPlaque(string equation) => Config.AutoSubmit && equation.Length is > 0 and <= LongestSmallPlaque;
+    public bool UseSmallPlaque(string equation) =>
+        Config.AutoSubmit && equation.Length is > 0 and <= LongestSmallPlaque;
 
     public override void LoopStart(int currentIndex)
     {
@@ -73,6 +75,9 @@ sealed class MultipleChoiceActivity : VLMAbstractActivity<MultipleChoiceActivity
         return [.. equation.Answers.Concat(equation.Distractors).Select(ToOption).Shuffle()];
 
         static IntStringOption ToOption(NumberStringValuePair pair) =>
-            new(int.TryParse(pair.StringValue.ToMultipleChoiceStringValue(), out var number) ? number : 0, pair.StringValue.ToMultipleChoiceDisplayValue());
+            new(
+                int.TryParse(pair.StringValue.ToMultipleChoiceStringValue(), out var number) ? number : 0,
+                pair.StringValue.ToMultipleChoiceDisplayValue()
+            );
     }
 }

@@ -6,7 +6,14 @@ namespace Velmora.Maths.Activity.MultipleChoice;
 
 static class MultipleChoiceGraph
 {
-    public static QuestionFlow Flow(Graph graph, MultipleChoiceActivity activity, MultipleChoiceIncorrectType checkType, QuestionBoard board, OptionRow options, Button submit)
+    public static QuestionFlow Flow(
+        Graph graph,
+        MultipleChoiceActivity activity,
+        MultipleChoiceIncorrectType checkType,
+        QuestionBoard board,
+        OptionRow options,
+        Button submit
+    )
     {
         var loop = new MultipleChoiceLoopVariables(graph.Machine);
         var isRight = graph.Variable<bool>("isResultCorrect");
@@ -53,14 +60,23 @@ static class MultipleChoiceGraph
         void ShowQuestion()
         {
             board.Show(loop.Equation.Value, loop.EquationImage.Value, activity.UseSmallPlaque(loop.Equation.Value));
-            options.Show([.. loop.OptionsArray.Value.Select(text => new Option(text, PictureFor(text)))], Answers().Length > 1);
+            options.Show(
+                [.. loop.OptionsArray.Value.Select(text => new Option(text, PictureFor(text)))],
+                Answers().Length > 1
+            );
             submit.Object.Active = !loop.AutoSubmit.Value && !loop.ValidateOnSelection.Value;
         }
 
         Picture? PictureFor(string text) =>
-            loop.PictureQuestion.Value ? loop.CachedSprites.Value.FirstOrDefault(picture => picture.ArtName == text || picture.Name == text) : null;
+            loop.PictureQuestion.Value
+                ? loop.CachedSprites.Value.FirstOrDefault(picture => picture.ArtName == text || picture.Name == text)
+                : null;
 
         bool SubmitsItself() =>
-            !submit.Object.Active && (options.ChosenCount == Answers().Length || (loop.ValidateOnSelection.Value && !options.HasChosenOnly(Answers())));
+            !submit.Object.Active
+            && (
+                options.ChosenCount == Answers().Length
+                || (loop.ValidateOnSelection.Value && !options.HasChosenOnly(Answers()))
+            );
     }
 }

@@ -14,7 +14,12 @@ static class MultipleChoiceTemplates
     {
         var activity = new MultipleChoiceActivity();
         return Stage
-            .Build(out _, QuestionBoard.Build(out var board), Stage.Tray(OptionRow.Build(out var options)), Stage.Submit().Out(out Button submit))
+            .Build(
+                out _,
+                QuestionBoard.Build(out var board),
+                Stage.Tray(OptionRow.Build(out var options)),
+                Stage.Submit().Out(out Button submit)
+            )
             .Playing(activity, graph => MultipleChoiceGraph.Flow(graph, activity, checkType, board, options, submit));
     }
 }

@@ -32,16 +32,22 @@ sealed class MultipleChoiceLoopVariables(StateMachine loop) : TimedLoopVariables
     public Variable<Picture> EquationImage { get; } = loop.Declare<Picture>(EQUATION_IMAGE);
     public Variable<AudioClip> EquationAudio { get; } = loop.Declare<AudioClip>(EQUATION_AUDIO);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectSkipResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_SKIP_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectSkipResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_SKIP_RESPONSE_AUDIO);
     public Variable<int> OptionsPerQuestion { get; } = loop.Declare<int>(OPTIONS_PER_QUESTION);
     public Variable<bool> AutoSubmit { get; } = loop.Declare<bool>(AUTO_SUBMIT);
     public Variable<bool> ValidateOnSelection { get; } = loop.Declare<bool>(VALIDATE_ON_SELECTION);
     public Variable<bool> PictureQuestion { get; } = loop.Declare<bool>(PICTURE_QUESTION);
     public Variable<float> OnValidSelectionDelay { get; } = loop.Declare<float>(ON_VALID_SELECTION_DELAY);
-    public Variable<string[]> CorrectAnswerArray { get; } = StateMachine.Globals.Declare<string[]>(CORRECT_ANSWER_ARRAY);
-    public Variable<string[]> SelectedAnswerArray { get; } = StateMachine.Globals.Declare<string[]>(SELECTED_ANSWER_ARRAY);
+    public Variable<string[]> CorrectAnswerArray { get; } =
+        StateMachine.Globals.Declare<string[]>(CORRECT_ANSWER_ARRAY);
+    public Variable<string[]> SelectedAnswerArray { get; } =
+        StateMachine.Globals.Declare<string[]>(SELECTED_ANSWER_ARRAY);
     public Variable<string[]> OptionsArray { get; } = StateMachine.Globals.Declare<string[]>(OPTIONS_ARRAY);
-    public Variable<Picture[]> CachedSprites { get; } = StateMachine.Globals.Declare<Picture[]>(VLMStateMachineDefines.Property.CACHED_SPRITES);
+    public Variable<Picture[]> CachedSprites { get; } =
+        StateMachine.Globals.Declare<Picture[]>(VLMStateMachineDefines.Property.CACHED_SPRITES);
 }

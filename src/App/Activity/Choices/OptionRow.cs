@@ -28,14 +28,19 @@ sealed class OptionRow : Component
     public static SceneObject Build(out OptionRow row)
     {
         var tiles = Enumerable.Range(1, MostOptions).Select(Tile).ToList();
-        return Kit.Group("Options", tiles).Stretched().With(new OptionRow { buttons = [.. tiles.Select(tile => tile.Get<Button>())] }, out row);
+        return Kit.Group("Options", tiles)
+            .Stretched()
+            .With(new OptionRow { buttons = [.. tiles.Select(tile => tile.Get<Button>())] }, out row);
 
         static SceneObject Tile(int number) =>
             Kit.Pressable($"Option {number}", Kit.Tile("").Holding(Tick()), "pop").PopsIn(number * 0.05f).Inactive();
 
         // The tick says "chosen" to a child who cannot tell the tile's colours apart.
         static SceneObject Tick() =>
-            Kit.Panel(Tone.Go.Flat(PanelStyle.Round), Kit.Picture("icons/check").Stretched(10)).Named("Tick").Sized(52).At(Anchor.TopRight, -12, -12);
+            Kit.Panel(Tone.Go.Flat(PanelStyle.Round), Kit.Picture("icons/check").Stretched(10))
+                .Named("Tick")
+                .Sized(52)
+                .At(Anchor.TopRight, -12, -12);
     }
 
     public void Show(IReadOnlyList<Option> offered, bool several)
@@ -50,7 +55,10 @@ sealed class OptionRow : Component
         }
         var size = TileSize();
         for (var index = 0; index < options.Count; index++)
-            buttons[index].Object.Sized(size.X, size.Y).At((index - (options.Count - 1) / 2f) * (size.X + Gap), 0).Active = true;
+            buttons[index]
+                .Object.Sized(size.X, size.Y)
+                .At((index - (options.Count - 1) / 2f) * (size.X + Gap), 0)
+                .Active = true;
         ClearChoice();
     }
 

@@ -8,7 +8,11 @@ static class ActivityGraphs
     /// Puts an activity on its stage with its two machines: the game graph that all share, and the question loop as
     /// <paramref name="flow"/> fills it in. The flow may also add states and events to the graph that it is given.
     /// </summary>
-    public static SceneObject Playing(this SceneObject root, VLMAbstractActivity activity, Func<Graph, QuestionFlow> flow)
+    public static SceneObject Playing(
+        this SceneObject root,
+        VLMAbstractActivity activity,
+        Func<Graph, QuestionFlow> flow
+    )
     {
         var stage = root.Get<Stage>();
         stage.TakesInput = false;

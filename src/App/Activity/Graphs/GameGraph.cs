@@ -21,7 +21,9 @@ static class GameGraph
         graph
             .State("Introduce")
             .Do(
-                Call(() => help.Value?.Get<Button>().Clicked += () => activity.Loop.Send(StateMachineDefines.Event.HELP)),
+                Call(() =>
+                    help.Value?.Get<Button>().Clicked += () => activity.Loop.Send(StateMachineDefines.Event.HELP)
+                ),
                 Send(activity.Loop, LoopGraph.Prepare),
                 Call(guide.Wave),
                 Speak(guide, () => lines.Introduction.Value)

@@ -74,7 +74,12 @@ static class LoopGraph
             .Then("Clear");
         graph
             .State("Miss")
-            .Do(Set(tries, () => tries.Value + 1), Report(activity.HandleIncorrect), PlaySound("effects/wrong"), Call(guide.Think))
+            .Do(
+                Set(tries, () => tries.Value + 1),
+                Report(activity.HandleIncorrect),
+                PlaySound("effects/wrong"),
+                Call(guide.Think)
+            )
             .Do(Feedback(AfterMiss, flow.Wrong))
             .When(OutOfLives, "OutOfLives")
             .When(() => tries.Value >= MostTries, "Reveal")
@@ -82,7 +87,12 @@ static class LoopGraph
         graph.State("Retry").Do(flow.Retry).Then("Question");
         graph.State("Reveal").Do(PlaySound("effects/sparkle")).Do(flow.Reveal).Do(Delay(RevealSeconds)).Then("Clear");
         graph.State("OutOfLives").Do(activity.HandleLoseAllLives);
-        graph.State("Clear").Do(flow.Clear).Do(Send(activity.Game, GameGraph.QuestionFinished)).On(Prepare, "Show").Then("Idle");
+        graph
+            .State("Clear")
+            .Do(flow.Clear)
+            .Do(Send(activity.Game, GameGraph.QuestionFinished))
+            .On(Prepare, "Show")
+            .Then("Idle");
 
         T? Game<T>(string name) => activity.Game.Variable<T>(name).Value;
 

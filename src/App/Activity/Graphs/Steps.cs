@@ -9,6 +9,9 @@ static class Steps
     public static StateAction Speak(Guide guide, Func<AudioClip?> line) =>
         InOrder(Call(() => guide.Say(line())), Until(() => !guide.IsSpeaking));
 
+    /// <summary>Never finishes: for a state that only an event can end.</summary>
+    public static StateAction WaitForEvent() => Until(() => false);
+
     /// <summary>Rocks something from side to side to point it out, or to say "not this". The graph goes on at once.</summary>
     public static StateAction Wiggle(Func<SceneObject?> target) => Call(() => target()?.Wiggle());
 

@@ -34,7 +34,8 @@ sealed class Flourish : Component
             return;
         var strength = progress < 1 ? MathF.Sin(progress * MathF.PI) : 0;
         if (degrees != 0)
-            Transform.LocalRotation = rotation * Numeric.Turn(degrees * strength * MathF.Sin(progress * WiggleCycles * MathF.Tau));
+            Transform.LocalRotation =
+                rotation * Numeric.Turn(degrees * strength * MathF.Sin(progress * WiggleCycles * MathF.Tau));
         if (swell != 0)
             Transform.LocalScale = scale * (1 + swell * strength);
         if (progress >= 1)
@@ -50,5 +51,6 @@ static class Flourishes
     public static void Wiggle(this SceneObject target) =>
         target.FindOrAdd<Flourish>().Start(WiggleReach / float.Max(Theme.TileSize, target.Transform.Width), 0);
 
-    public static void Pop(this SceneObject target, float swell = 0.15f) => target.FindOrAdd<Flourish>().Start(0, swell);
+    public static void Pop(this SceneObject target, float swell = 0.15f) =>
+        target.FindOrAdd<Flourish>().Start(0, swell);
 }
