@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
+using Velmora.Math.Content;
 using Velmora.Math.Core.Tasks;
 
 namespace Velmora.App.Tests.Web;
@@ -59,6 +60,21 @@ public class ProfileTests : AccountTest
 
         Assert.Equal(["A1"], Completed(App.Child));
         Assert.Equal((10, 10), (Store.RuntimeCoconuts, OnService().Coconuts));
+    }
+
+    [Fact]
+    public void UnlockingEverythingRecordsEachMissingItemOnce()
+    {
+        var content = BaseSingleton.Get().BaseContent = new VLMContentManager();
+        content.Activity.Identifiers = ["A1", "A2", "A2"];
+        content.Book.Identifiers = ["B1"];
+        content.Video.Identifiers = ["V1"];
+        App.SignInGuest(completed: ["A1"]);
+
+        App.Finish(UnlockEverythingTask.Execute());
+
+        Assert.Equal(["A1", "A2", "B1", "V1"], Completed(OnService()));
+        Assert.Equal(20, Store.RuntimeCoconuts);
     }
 
     [Fact]
