@@ -123,15 +123,18 @@ static class OnScreenKeyboardTemplate
     {
         var key = KeyCap($"{character}", Theme.HeadingText, span, out var label);
         keyboard.keys = [.. keyboard.keys, key];
-        return key.With(new Button { action = () => keyboard.WriteKey(label) });
+        return Pressable(key, () => keyboard.WriteKey(label));
     }
 
     static SceneObject Special(OnScreenKeyboard keyboard, string text, SpecialKey code, float span = 1)
     {
         var key = KeyCap(text, Theme.SmallText, span, out _);
         keyboard.specialKeys = [.. keyboard.specialKeys, key];
-        return key.With(new Button { action = () => keyboard.WriteSpecialKey((int)code) });
+        return Pressable(key, () => keyboard.WriteSpecialKey((int)code));
     }
+
+    static SceneObject Pressable(SceneObject key, Action press) =>
+        key.With(new CanvasGroup(), out var face).With(new Button { action = press }, new ControlLook { face = face });
 
     static SceneObject KeyCap(string text, float textSize, float span, out Label label) =>
         Kit.Group(text, Kit.Text(text, textSize).Named(KeyLabelName).Stretched(0, 0, 0, Theme.Lip).Out(out label))

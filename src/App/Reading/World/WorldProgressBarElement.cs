@@ -1,0 +1,39 @@
+using static Velmora.CorePlatform.World.WorldDefines.Colors;
+
+namespace Velmora.CorePlatform.World;
+
+/// <summary>The numbered marker of one page.</summary>
+sealed class WorldProgressBarElement : Component
+{
+    const float ActiveSize = 35;
+    const float RestingSize = 25;
+
+    public required Label elementText;
+    public required Graphic circleIcon;
+
+    bool isComplete;
+
+    public required Button ElementButton { get; set; }
+
+    public void SetTextLabel(int pageNum) => elementText.Text = $"{pageNum}";
+
+    public void SetCompleted(bool isCompleted)
+    {
+        isComplete = isCompleted;
+        circleIcon.Color = isComplete ? WORLD_CIRCLE_COMPLETE : WORLD_CIRCLE_INCOMPLETE;
+        elementText.Color = isComplete ? WORLD_TEXT_COMPLETE : WORLD_TEXT_INCOMPLETE;
+    }
+
+    public void Activate()
+    {
+        circleIcon.Color = WORLD_CIRCLE_ACTIVE;
+        elementText.Color = WORLD_TEXT_ACTIVE;
+        circleIcon.Transform.Size = new(ActiveSize);
+    }
+
+    public void Deactivate()
+    {
+        SetCompleted(isComplete);
+        circleIcon.Transform.Size = new(RestingSize);
+    }
+}
