@@ -130,7 +130,7 @@ public sealed partial class Animator : Component
         FollowTransitions();
         var speed = Speed * (current?.SpeedParameter is { } parameter ? GetFloat(parameter) : 1);
         if (current?.SkeletalAnimation is not null)
-            FindSkeleton().Speed = speed;
+            (FindSkeleton().Speed, FindSkeleton().UsesRealTime) = (speed, UsesRealTime);
         playhead?.Advance(seconds * speed, Object);
         Show(seconds);
     }
