@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Engine;
 
 /// <summary>An orthographic view of the world, centred on its object. The viewport runs from 0 to 1 on both axes.</summary>
@@ -10,7 +12,7 @@ public sealed class Camera : Component
 
     /// <summary>The camera that was enabled last; a default one at the origin is made when there is none.</summary>
     public static Camera Main =>
-        live.Value is [.., var last] ? last : new SceneObject("Main Camera") { SurvivesSceneLoad = true }.Add<Camera>();
+        live.Value is [.., var last] ? last : MakeDefault();
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; set; } = DefaultHalfHeight;
@@ -32,9 +34,28 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 screen) => ViewportToWorld(screen / Screen.Size);
 
+    /// <summary>Draws the world once as this camera sees it, without the screen canvases. Each bit of the mask shows a layer.</summary>
+    public void Snapshot(SKCanvas canvas, SKSizeI pixels, int layerMask = ~0)
+    {
+        live.Value.Add(this);
+        try
+        {
+            using var renderer = new Renderer { WorldLayers = layerMask };
+            renderer.Render(canvas, pixels, redrawAll: true);
+        }
+        finally
+        {
+            live.Value.RemoveAt(live.Value.Count - 1);
+        }
+    }
+
     protected override void OnEnabled() => live.Value.Add(this);
 
     protected override void OnDisabled() => live.Value.Remove(this);
+
+    // It stands back from the plane of the world, so that what lies there is in front of it.
+    static Camera MakeDefault() =>
+        new SceneObject("Main Camera") { SurvivesSceneLoad = true, Transform = { Position = -Vector3.UnitZ } }.Add<Camera>();
 
     static Matrix3x2 Projection(Vector2 center, float halfHeight) =>
         Matrix3x2.CreateTranslation(-center)

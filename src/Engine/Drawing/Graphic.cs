@@ -15,6 +15,9 @@ public abstract class Graphic : Component
     /// <summary>The drawing order among world graphics; under a canvas, the canvas decides.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The layer, from 0 to 31, by which a camera's snapshot can leave it out.</summary>
+    public int CameraLayer { get; set; }
+
     [NotCloned]
     public float Alpha
     {

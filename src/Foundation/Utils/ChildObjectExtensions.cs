@@ -14,4 +14,7 @@ public static class ChildObjectExtensions
 
     public static T AddResourceChild<T>(this SceneObject parent, string path, bool worldPositionStays = false)
         where T : class => Instantiator.InstantiateResource<T>(path, parent, worldPositionStays);
+
+    /// <inheritdoc cref="TransformExtensions.IsInViewOf"/>
+    public static bool IsInViewOf(this SceneObject target, Camera camera) => TransformExtensions.IsInViewOf(target?.Transform!, camera);
 }

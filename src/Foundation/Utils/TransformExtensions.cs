@@ -8,6 +8,14 @@ public static class TransformExtensions
     public static T AddResourceChild<T>(this Transform parent, string path, bool worldPositionStays = false)
         where T : class => parent.Object.AddResourceChild<T>(path, worldPositionStays);
 
+    /// <summary>Whether the position is strictly inside the view. A camera looks along z, so it must also lie deeper.</summary>
+    public static bool IsInViewOf(this Transform transform, Camera camera)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        ArgumentNullException.ThrowIfNull(transform);
+        return camera.WorldToViewport(transform.Position) is { X: > 0 and < 1, Y: > 0 and < 1 } && transform.Position.Z > camera.Transform.Position.Z;
+    }
+
     /// <summary>The children go at the end of the frame.</summary>
     public static void DestroyAllChildren(this Transform transform) =>
         transform.ForEach(child => child.Object.Destroy());

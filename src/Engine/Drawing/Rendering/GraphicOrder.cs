@@ -10,13 +10,16 @@ readonly record struct PlacedGraphic(
     Clip Clip,
     bool BlocksInput,
     (int Band, int Order, int Sequence) Depth
-);
+)
+{
+    public bool IsInWorld => Depth.Band == GraphicOrder.InWorld;
+}
 
 /// <summary>Walks the scene and lists its graphics from back to front.</summary>
 sealed class GraphicOrder
 {
     const int BehindWorld = -1;
-    const int InWorld = 0;
+    public const int InWorld = 0;
     const int OverWorld = 1;
 
     readonly List<PlacedGraphic> placed = [];

@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many bitmaps have been drawn from vectors so far, and the memory that those still kept take.</summary>
     public (int Made, long Bytes) Bitmaps => (cache.Made, cache.Bytes);
 
+    /// <summary>When set, only the world is drawn, and of that only the layers with a bit in this mask.</summary>
+    internal int? WorldLayers { get; init; }
+
     /// <summary>Works out the next picture and tells whether it differs from the last; <see cref="Render"/> then draws it.</summary>
     public bool Prepare(SKSizeI pixels) => prepared = Compose(pixels, sharp: false);
 
@@ -76,6 +79,8 @@ public sealed class Renderer : IDisposable
         }
         foreach (var graphic in order.Collect(includeInvisible: false))
         {
+            if (WorldLayers is { } mask && !(graphic.IsInWorld && (mask >> graphic.Graphic.CameraLayer & 1) == 1))
+                continue;
             var first = items.Count;
             try
             {
