@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Velmora.App.Tests;
+
+/// <summary>What lets a run repeat exactly, and hosts run side by side: one clock, one seed and no shared state.</summary>
+public sealed class ArchitectureTests
+{
+    static readonly Regex Unrepeatable = new(
+        """
+        ^System\.( DateTime(Offset)?\.get_(Now|UtcNow|Today) | TimeProvider\.get_System | Environment\.get_TickCount(64)?
+          | Diagnostics\.Stopwatch\..+ | Random\..+ | Linq\.Enumerable\.Shuffle
+          | Threading\.( Thread\.Sleep | Timer\..+ | Tasks\.Task\.(Delay|Wait) | Tasks\.(Value)?Task`1\.get_Result ) )$
+        """,
+        RegexOptions.IgnorePatternWhitespace
+    );
+
+    // These two are how state is kept apart for each host.
+    static readonly string[] HostBookkeeping = ["GameLoop.current", "GameLoop.slotCount"];
+
+    [Theory]
+    [InlineData("Velmora.Foundation")]
+    [InlineData("Velmora.App")]
+    public void Time_and_chance_come_from_the_engine(string assembly) => Assert.Empty(UnrepeatableCalls(Assembly.Load(assembly)));
+
+    [Theory]
+    [InlineData("Velmora.Engine")]
+    [InlineData("Velmora.Foundation")]
+    [InlineData("Velmora.App")]
+    public void No_static_field_is_mutable(string assembly) => Assert.Empty(MutableStatics(Assembly.Load(assembly)).Except(HostBookkeeping));
+
+    [Fact]
+    public void Offences_are_found()
+    {
+        var own = typeof(Offender).Assembly;
+        Assert.Superset(new HashSet<string> { "System.DateTime.get_Now", "System.Threading.Tasks.Task`1.get_Result" }, UnrepeatableCalls(own).ToHashSet());
+        Assert.Contains(MutableStatics(own), name => name.StartsWith("Offender.<Last>"));
+    }
+
+    static List<string> UnrepeatableCalls(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        return
+        [
+            .. from member in metadata.MemberReferences.Select(metadata.GetMemberReference)
+            let name = $"{NameOf(metadata, member.Parent)}.{metadata.GetString(member.Name)}"
+            where Unrepeatable.IsMatch(name)
+            select name,
+        ];
+    }
+
+    static string NameOf(MetadataReader metadata, EntityHandle type)
+    {
+        if (type.Kind == HandleKind.TypeReference)
+        {
+            var reference = metadata.GetTypeReference((TypeReferenceHandle)type);
+            return $"{metadata.GetString(reference.Namespace)}.{metadata.GetString(reference.Name)}";
+        }
+        if (type.Kind != HandleKind.TypeSpecification)
+            return "";
+        var signature = metadata.GetBlobReader(metadata.GetTypeSpecification((TypeSpecificationHandle)type).Signature);
+        if (signature.ReadSignatureTypeCode() != SignatureTypeCode.GenericTypeInstance)
+            return "";
+        signature.ReadSignatureTypeCode();
+        return NameOf(metadata, signature.ReadTypeHandle());
+    }
+
+    static IEnumerable<string> MutableStatics(Assembly assembly) =>
+        from type in assembly.GetTypes()
+        where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')
+        from member in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        where !member.IsInitOnly && !member.IsLiteral
+        select $"{type.Name}.{member.Name}";
+
+    static class Offender
+    {
+        public static DateTime Last { get; set; } = Task.FromResult(DateTime.Now).Result;
+    }
+}
