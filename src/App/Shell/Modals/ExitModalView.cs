@@ -14,7 +14,7 @@ sealed class ExitModalView : Component
                 1120,
                 640,
                 Kit.Title(LocalisationDefines.Get(Keys.ExitModalView.Title)).At(Anchor.Top, 0, -110),
-                Kit.Picture($"{Place.Beach.GuideArt}/thinking").Sized(340).At(0, -50),
+                Kit.Guide(Places.Current, 340).At(0, -50),
                 Choice(Keys.ExitModalView.Stay, "play", Tone.Go, out var stay).At(-340, -20),
                 Choice(Keys.ExitModalView.Leave, "home", Tone.Navigation, out var leave).At(340, -20)
             )
