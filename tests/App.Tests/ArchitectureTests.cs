@@ -24,19 +24,24 @@ public sealed class ArchitectureTests
     [Theory]
     [InlineData("Velmora.Foundation")]
     [InlineData("Velmora.App")]
-    public void Time_and_chance_come_from_the_engine(string assembly) => Assert.Empty(UnrepeatableCalls(Assembly.Load(assembly)));
+    public void Time_and_chance_come_from_the_engine(string assembly) =>
+        Assert.Empty(UnrepeatableCalls(Assembly.Load(assembly)));
 
     [Theory]
     [InlineData("Velmora.Engine")]
     [InlineData("Velmora.Foundation")]
     [InlineData("Velmora.App")]
-    public void No_static_field_is_mutable(string assembly) => Assert.Empty(MutableStatics(Assembly.Load(assembly)).Except(HostBookkeeping));
+    public void No_static_field_is_mutable(string assembly) =>
+        Assert.Empty(MutableStatics(Assembly.Load(assembly)).Except(HostBookkeeping));
 
     [Fact]
     public void Offences_are_found()
     {
         var own = typeof(Offender).Assembly;
-        Assert.Superset(new HashSet<string> { "System.DateTime.get_Now", "System.Threading.Tasks.Task`1.get_Result" }, UnrepeatableCalls(own).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "System.DateTime.get_Now", "System.Threading.Tasks.Task`1.get_Result" },
+            UnrepeatableCalls(own).ToHashSet()
+        );
         Assert.Contains(MutableStatics(own), name => name.StartsWith("Offender.<Last>"));
     }
 

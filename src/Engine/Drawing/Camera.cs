@@ -11,8 +11,7 @@ public sealed class Camera : Component
     static readonly HostLocal<List<Camera>> live = new(() => []);
 
     /// <summary>The camera that was enabled last; a default one at the origin is made when there is none.</summary>
-    public static Camera Main =>
-        live.Value is [.., var last] ? last : MakeDefault();
+    public static Camera Main => live.Value is [.., var last] ? last : MakeDefault();
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; set; } = DefaultHalfHeight;
@@ -55,7 +54,11 @@ public sealed class Camera : Component
 
     // It stands back from the plane of the world, so that what lies there is in front of it.
     static Camera MakeDefault() =>
-        new SceneObject("Main Camera") { SurvivesSceneLoad = true, Transform = { Position = -Vector3.UnitZ } }.Add<Camera>();
+        new SceneObject("Main Camera")
+        {
+            SurvivesSceneLoad = true,
+            Transform = { Position = -Vector3.UnitZ },
+        }.Add<Camera>();
 
     static Matrix3x2 Projection(Vector2 center, float halfHeight) =>
         Matrix3x2.CreateTranslation(-center)

@@ -16,5 +16,6 @@ public static class ChildObjectExtensions
         where T : class => Instantiator.InstantiateResource<T>(path, parent, worldPositionStays);
 
     /// <inheritdoc cref="TransformExtensions.IsInViewOf"/>
-    public static bool IsInViewOf(this SceneObject target, Camera camera) => TransformExtensions.IsInViewOf(target?.Transform!, camera);
+    public static bool IsInViewOf(this SceneObject target, Camera camera) =>
+        TransformExtensions.IsInViewOf(target?.Transform!, camera);
 }

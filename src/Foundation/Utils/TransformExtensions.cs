@@ -13,7 +13,8 @@ public static class TransformExtensions
     {
         ArgumentNullException.ThrowIfNull(camera);
         ArgumentNullException.ThrowIfNull(transform);
-        return camera.WorldToViewport(transform.Position) is { X: > 0 and < 1, Y: > 0 and < 1 } && transform.Position.Z > camera.Transform.Position.Z;
+        return camera.WorldToViewport(transform.Position) is { X: > 0 and < 1, Y: > 0 and < 1 }
+            && transform.Position.Z > camera.Transform.Position.Z;
     }
 
     /// <summary>The children go at the end of the frame.</summary>

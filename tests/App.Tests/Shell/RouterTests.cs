@@ -46,7 +46,11 @@ public sealed class RouterTests : IDisposable
     public void A_modal_shows_what_it_is_asked_to_and_needs_a_button()
     {
         var args = Modal("Fine");
-        (args.HasTitle, args.HasImage, args.Image) = (false, true, Resources.Load<Picture>(CoreDefines.Images.SNAIL_SLOW));
+        (args.HasTitle, args.HasImage, args.Image) = (
+            false,
+            true,
+            Resources.Load<Picture>(CoreDefines.Images.SNAIL_SLOW)
+        );
         args.Buttons![0].Width = 300;
         Router.OpenModalUnderRoot(args);
         app.Run(1);
@@ -130,7 +134,21 @@ public sealed class RouterTests : IDisposable
     public void Dispose() => app.Dispose();
 
     ModalArgs Modal(string button, int order = -1) =>
-        new() { Title = "Title", Body = "Body", SortingOrder = order, Buttons = [new() { Text = button, Color = CoreDefines.Colors.Purple, Action = () => done.Add(button) }], };
+        new()
+        {
+            Title = "Title",
+            Body = "Body",
+            SortingOrder = order,
+            Buttons =
+            [
+                new()
+                {
+                    Text = button,
+                    Color = CoreDefines.Colors.Purple,
+                    Action = () => done.Add(button),
+                },
+            ],
+        };
 
     sealed class ButtonState : Component, IHierarchyBehaviour, IBackEvent
     {

@@ -75,7 +75,14 @@ public sealed class StartupTests
     {
         using var host = new HeadlessHost { FrameSeconds = 1 / 59.94f };
         var label = new SceneObject().Add<Label>();
-        new SceneObject().Add(new FrameRateController { enableFrameRateCap = true, showFPS = true, fpsText = label, });
+        new SceneObject().Add(
+            new FrameRateController
+            {
+                enableFrameRateCap = true,
+                showFPS = true,
+                fpsText = label,
+            }
+        );
         host.Run(1);
         Assert.Equal((30, "59.9"), (AppEvents.TargetFrameRate, label.Text));
     }

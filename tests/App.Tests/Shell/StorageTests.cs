@@ -29,14 +29,26 @@ public sealed class StorageTests : HostedTest
     {
         var settings = StartSettings();
         Assert.Empty(settings.SettingsData);
-        settings.SettingsData = [new() { Id = 1, Identifier = "on", Value = true }, new() { Id = 2, Identifier = "on" }];
+        settings.SettingsData =
+        [
+            new()
+            {
+                Id = 1,
+                Identifier = "on",
+                Value = true,
+            },
+            new() { Id = 2, Identifier = "on" },
+        ];
         Host.Finish(settings.SaveSettings());
 
         Host.Restart();
         settings = StartSettings();
 
         Assert.Equal((true, false), (settings.GetSettingValue("on"), settings.GetSettingValue("ON")));
-        Assert.Contains("\"type\":\"settingdata\"", File.ReadAllText(Persistence.GetFilePath("Settings/settings.json")));
+        Assert.Contains(
+            "\"type\":\"settingdata\"",
+            File.ReadAllText(Persistence.GetFilePath("Settings/settings.json"))
+        );
     }
 
     SettingsManager StartSettings()

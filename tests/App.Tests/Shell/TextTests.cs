@@ -13,7 +13,9 @@ public sealed class TextTests : HostedTest
 
     [Fact]
     public void No_number_is_used_twice() =>
-        Assert.Empty(AllKeys.GroupBy(key => key.Number, key => key.Name).Where(same => same.Count() > 1).SelectMany(same => same));
+        Assert.Empty(
+            AllKeys.GroupBy(key => key.Number, key => key.Name).Where(same => same.Count() > 1).SelectMany(same => same)
+        );
 
     [Fact]
     public void Every_key_has_a_text()
@@ -36,7 +38,14 @@ public sealed class TextTests : HostedTest
     public void A_localised_field_fills_its_placeholder_and_returns_to_its_first_text()
     {
         LoadTexts();
-        var input = new SceneObject().Add(new TextInputField { label = new SceneObject().Add<Label>(), placeholder = Kit.Text(""), Text = "Ada" });
+        var input = new SceneObject().Add(
+            new TextInputField
+            {
+                label = new SceneObject().Add<Label>(),
+                placeholder = Kit.Text(""),
+                Text = "Ada",
+            }
+        );
         var name = input.Object.Add(new LocalisedTextField { localisedText = Keys.BootstrapView.Loading });
 
         name.Text = "Grace";
@@ -49,5 +58,6 @@ public sealed class TextTests : HostedTest
     public void A_value_cannot_add_a_field_to_a_mail_link() =>
         Assert.Equal("a%20b%0D%0A%26bcc%3Dx%2520", ApplicationURLDefines.SanitiseURLString("a b\n&bcc=x%20"));
 
-    static void LoadTexts() => Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
+    static void LoadTexts() =>
+        Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
 }

@@ -11,11 +11,22 @@ public sealed class FormTests : HostedTest
     [Fact]
     public void Every_field_shows_its_first_fault_and_only_a_valid_form_is_submitted()
     {
-        var name = Text("name", new NullOrEmptyValidator { errorMessage = "Empty" }, new TextLengthValidator { min = 2, max = 3, errorMessage = "Length" });
+        var name = Text(
+            "name",
+            new NullOrEmptyValidator { errorMessage = "Empty" },
+            new TextLengthValidator
+            {
+                min = 2,
+                max = 3,
+                errorMessage = "Length",
+            }
+        );
         var again = Text("again", new TextMatchValidator { textFieldToMatch = name, errorMessage = "Differs" });
         var (nameFault, againFault) = (MessageOf(name), MessageOf(again));
         var button = new SceneObject().Add<Button>();
-        var form = new SceneObject().Add(new Form { submitButton = button, fieldConfigs = [new(name), new(again, ClearOnSubmit: true)] });
+        var form = new SceneObject().Add(
+            new Form { submitButton = button, fieldConfigs = [new(name), new(again, ClearOnSubmit: true)] }
+        );
         List<string> submitted = [];
         form.OnSubmitForm += fields => submitted.AddRange(fields.Select(pair => $"{pair.Key}={pair.Value.GetValue()}"));
         Host.Step();
@@ -37,7 +48,11 @@ public sealed class FormTests : HostedTest
     [InlineData("digitless", false)]
     public void Listed_words_match_whole_and_patterns_anywhere(string text, bool valid)
     {
-        var word = Text("word", new BlackListValidator { blackListedWords = ["admin1"] }, new RegexValidator { pattern = "[0-9]" });
+        var word = Text(
+            "word",
+            new BlackListValidator { blackListedWords = ["admin1"] },
+            new RegexValidator { pattern = "[0-9]" }
+        );
         word.Text = text;
         Assert.Equal(valid, word.Validate());
     }
@@ -60,7 +75,13 @@ public sealed class FormTests : HostedTest
     public void A_date_offers_the_days_of_its_month_in_any_culture()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-GB");
-        var date = new DateOfBirthDropdownField { dayDropdown = Dropdown(), monthDropdown = Dropdown(), yearDropdown = Dropdown(), onValueChangedColor = Color.White, };
+        var date = new DateOfBirthDropdownField
+        {
+            dayDropdown = Dropdown(),
+            monthDropdown = Dropdown(),
+            yearDropdown = Dropdown(),
+            onValueChangedColor = Color.White,
+        };
         SceneObject.Build(() => new SceneObject().With(date, new DateOfBirthValidator()));
 
         date.yearDropdown.Value = Clock.LocalNow.Year - 2020;
@@ -85,13 +106,26 @@ public sealed class FormTests : HostedTest
 
     static TextField Text(string name, params Component[] validators) =>
         SceneObject
-            .Build(() => new SceneObject().Holding(new SceneObject().With(new Label(), out var label)).With([new TextInputField { label = label }, new TextField { fieldName = name }, .. validators]))
+            .Build(() =>
+                new SceneObject()
+                    .Holding(new SceneObject().With(new Label(), out var label))
+                    .With([new TextInputField { label = label }, new TextField { fieldName = name }, .. validators])
+            )
             .Get<TextField>();
 
-    static Label MessageOf(TextField text) => new SceneObject().With(new Label(), new FormFieldValidationMessage { field = text }).Get<Label>();
+    static Label MessageOf(TextField text) =>
+        new SceneObject().With(new Label(), new FormFieldValidationMessage { field = text }).Get<Label>();
 
     static BasicRadioButton Radio(string id) =>
-        new SceneObject().Add(new BasicRadioButton { id = id, selectButton = new SceneObject().Add<Button>(), toggle = new SceneObject().Add<Toggle>(), });
+        new SceneObject().Add(
+            new BasicRadioButton
+            {
+                id = id,
+                selectButton = new SceneObject().Add<Button>(),
+                toggle = new SceneObject().Add<Toggle>(),
+            }
+        );
 
-    static Dropdown Dropdown() => new SceneObject().Add(new Dropdown { caption = new SceneObject().Add<Label>(), listTemplate = new() });
+    static Dropdown Dropdown() =>
+        new SceneObject().Add(new Dropdown { caption = new SceneObject().Add<Label>(), listTemplate = new() });
 }

@@ -29,8 +29,14 @@ public sealed class HierarchyTests : HostedTest
         var clone = parent.CreateChild<Page, string>(page, "two");
 
         Assert.Equal(("Cover", x, "nothing"), (page.Object.Name, page.Transform.Position.X, page.SetUpWith));
-        Assert.Equal(("Cover", 100, "two under Parent"), (clone.Object.Name, clone.Transform.Position.X, clone.SetUpWith));
-        Assert.Equal(page.Transform.Position.X, Instantiator.Instantiate(page, new SceneObject().At(7, 0), true).Transform.Position.X);
+        Assert.Equal(
+            ("Cover", 100, "two under Parent"),
+            (clone.Object.Name, clone.Transform.Position.X, clone.SetUpWith)
+        );
+        Assert.Equal(
+            page.Transform.Position.X,
+            Instantiator.Instantiate(page, new SceneObject().At(7, 0), true).Transform.Position.X
+        );
     }
 
     [Fact]

@@ -57,5 +57,7 @@ public sealed class LocaliserTests : IDisposable
     }
 
     static Label LabelFor(int key) =>
-        new SceneObject("Label").With(new Label(), new LocalisedText { localisedValue = new(key), formatParameters = ["Ada"] }).Get<Label>();
+        new SceneObject("Label")
+            .With(new Label(), new LocalisedText { localisedValue = new(key), formatParameters = ["Ada"] })
+            .Get<Label>();
 }

@@ -38,7 +38,10 @@ public sealed class HttpTests() : HostedTest(options => options with { HttpHandl
     {
         var url = Site + "200";
         Assert.Equal("""POST application/json {"stars":3}""", Send(Http.PostJson(url, new { stars = 3 })).Text);
-        Assert.EndsWith("urlencoded a=b%26c", Send(Http.Post(url, new Dictionary<string, string> { ["a"] = "b&c" })).Text);
+        Assert.EndsWith(
+            "urlencoded a=b%26c",
+            Send(Http.Post(url, new Dictionary<string, string> { ["a"] = "b&c" })).Text
+        );
         Assert.Contains("name=note", Send(Http.Post(url, [new MultipartSection("note", [65])])).Text);
         Assert.Null(Send(Http.Delete(url)).Text);
         Assert.Null(Send(Http.GetTexture(url)).Texture);
@@ -63,7 +66,10 @@ public sealed class HttpTests() : HostedTest(options => options with { HttpHandl
     public void A_value_cannot_add_a_field_to_a_query() =>
         Assert.Equal(
             "/find?q=a%26admin%3D1%23&n=2",
-            HttpUtils.ConstructUriWithParameters("/find", new Dictionary<string, string> { ["q"] = "a&admin=1#", ["n"] = "2" })
+            HttpUtils.ConstructUriWithParameters(
+                "/find",
+                new Dictionary<string, string> { ["q"] = "a&admin=1#", ["n"] = "2" }
+            )
         );
 
     IHttpRequest Watched(IHttpRequest request) =>
@@ -87,7 +93,11 @@ public sealed class HttpTests() : HostedTest(options => options with { HttpHandl
         {
             if (!int.TryParse(request.RequestUri!.AbsolutePath[1..], out var status))
                 throw new HttpRequestException("Nobody is there.");
-            List<string?> heard = [request.Method.Method, .. request.Headers.Select(header => $"{header.Key}={header.Value.First()}")];
+            List<string?> heard =
+            [
+                request.Method.Method,
+                .. request.Headers.Select(header => $"{header.Key}={header.Value.First()}"),
+            ];
             if (request.Content is { } body)
                 heard.AddRange(body.Headers.ContentType?.MediaType, await body.ReadAsStringAsync(stop));
             return new((HttpStatusCode)status) { Content = new StringContent(string.Join(' ', heard)) };

@@ -32,5 +32,6 @@ public sealed class EaseTests
         Assert.Equal(expected, EasingFunctionStore.EasingFunctions[name](k), 1e-5f);
 
     [Fact]
-    public void Combined_curves_apply_first_to_last() => Assert.Equal(0.4375f, Ease.Combine(Ease.Quad.In, Ease.Quad.Out)(0.5f));
+    public void Combined_curves_apply_first_to_last() =>
+        Assert.Equal(0.4375f, Ease.Combine(Ease.Quad.In, Ease.Quad.Out)(0.5f));
 }

@@ -39,7 +39,9 @@ public sealed class GroupTests : TweenTest
     [InlineData(false, false, "aborted")]
     public void A_group_drops_a_child_whose_target_is_lost(bool sequence, bool hasOthers, string expected)
     {
-        var group = (sequence ? new SequencedAnimation() : (AnimationCollection)new ParalleledAnimation()).Add(Slide(10));
+        var group = (sequence ? new SequencedAnimation() : (AnimationCollection)new ParalleledAnimation()).Add(
+            Slide(10)
+        );
         Watch(hasOthers ? group.Wait(0.25f) : group);
         Host.Run(1);
         Box.Object.Destroy();
@@ -65,7 +67,9 @@ public sealed class GroupTests : TweenTest
     [Fact]
     public void Pause_abort_and_the_driver_reach_nested_children()
     {
-        var outer = new SequencedAnimation { AnimationDriver = ScaledAnimationDriver.Instance }.Parallel(inner => inner.Add(Slide()));
+        var outer = new SequencedAnimation { AnimationDriver = ScaledAnimationDriver.Instance }.Parallel(inner =>
+            inner.Add(Slide())
+        );
         Clock.Scale = 0.5f;
         Watch(outer);
         Host.Run(0.5f);

@@ -67,7 +67,13 @@ public sealed class KindTests : TweenTest
         var group = Box.Object.Add<CanvasGroup>();
         var image = Box.Object.Add(new BlendedImage { Shapes = [new(Picture.Load("ui/star"))] });
 
-        new ParalleledAnimation().FadeTo(block, 0).Fade(group, 0, 1).ColorFadeTo(image, Color.Black).FadeTo(image, "_Glow", 8).BlendShapeTo(image, 0).Play();
+        new ParalleledAnimation()
+            .FadeTo(block, 0)
+            .Fade(group, 0, 1)
+            .ColorFadeTo(image, Color.Black)
+            .FadeTo(image, "_Glow", 8)
+            .BlendShapeTo(image, 0)
+            .Play();
         Host.Step();
 
         Assert.Equal((new Color(1, 0, 0, 0.75f), 0.25f), (block.Color, group.Alpha));

@@ -94,7 +94,8 @@ public sealed class TimedAnimationTests : TweenTest
     public void The_update_list_skips_the_removed_and_delays_the_added()
     {
         var list = new UpdateList();
-        Action<float> old = _ => Note("old")(), added = _ => Note("added")();
+        Action<float> old = _ => Note("old")(),
+            added = _ => Note("added")();
         list.Add(old);
         list.Add(Swap);
 

@@ -53,11 +53,14 @@ public sealed class TimerTests : HostedTest
     public void Changes_made_during_a_frame_spare_the_stopped_and_delay_the_started()
     {
         Timer? victim = null;
-        Timer.SetTimeout(0, () =>
-        {
-            victim!.Stop();
-            Timer.SetTimeout(0, Note("started"));
-        });
+        Timer.SetTimeout(
+            0,
+            () =>
+            {
+                victim!.Stop();
+                Timer.SetTimeout(0, Note("started"));
+            }
+        );
         victim = Timer.SetTimeout(0, Note("stopped"));
         Host.Run(1);
         Assert.Equal(["started@0.5"], calls);

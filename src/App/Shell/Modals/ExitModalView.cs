@@ -11,12 +11,12 @@ sealed class ExitModalView : Component
     [Template(ExitModalController.exitModalViewLocation)]
     static SceneObject Template() =>
         Kit.Dialog(
-                1120,
+                1220,
                 640,
                 Kit.Title(LocalisationDefines.Get(Keys.ExitModalView.Title)).At(Anchor.Top, 0, -110),
                 Kit.Guide(Places.Current, 340).At(0, -50),
-                Choice(Keys.ExitModalView.Stay, "play", Tone.Go, out var stay).At(-340, -20),
-                Choice(Keys.ExitModalView.Leave, "home", Tone.Navigation, out var leave).At(340, -20)
+                Choice(Keys.ExitModalView.Stay, "play", Tone.Go, out var stay).At(-360, -20),
+                Choice(Keys.ExitModalView.Leave, "home", Tone.Navigation, out var leave).At(360, -20)
             )
             .Set<Canvas>(canvas => canvas.SortingOrder = Layer.Alert)
             .With(

@@ -24,6 +24,10 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
         foreach (var file in FilesIn(assets, "*.yaml"))
             Try(() => AskForAuthored(new(assets, file), problems), problems);
 
+        // Templates read their texts as they are built.
+        if (Resources.LoadAll<LocalisationTable>(LocalisationDefines.TABLE_PATH) is [_, ..])
+            Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
+
         // Under an inactive parent nothing starts to run.
         var shelf = new SceneObject("Templates").Inactive();
         foreach (var path in Templates.Paths)

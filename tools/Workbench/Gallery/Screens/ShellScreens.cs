@@ -1,7 +1,4 @@
-using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Core.Bootstrap;
-using Velmora.Math.Core;
-using Zuno.HierarchyBehaviour;
 
 namespace Velmora.Workbench.Gallery;
 
@@ -10,7 +7,7 @@ static class ShellScreens
     [Screen("shell-start")]
     static void Start(HeadlessHost host)
     {
-        ZUNO.Localisation.Localiser.Initialise("Localisation/", "en-US");
+        Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
         new SceneObject().CreateChild<BootstrapController>().SetProgress(0.6f);
         host.Run(0.9f);
     }
@@ -19,7 +16,13 @@ static class ShellScreens
     static void StartFailed(HeadlessHost host)
     {
         var refusal = new IOException("The data folder is in use by another copy of the app.");
-        VelmoraApp.Start(new(new("http://127.0.0.1/")) { ServiceStart = Task.FromException(refusal), LogFile = "/home/sam/.local/share/Velmora Math/velmora.log", });
+        VelmoraApp.Start(
+            new(new("http://127.0.0.1/"))
+            {
+                ServiceStart = Task.FromException(refusal),
+                LogFile = "/home/sam/.local/share/Velmora Math/velmora.log",
+            }
+        );
         host.Find<StartupFailureView>();
         host.ExpectError(refusal.Message);
     }
@@ -51,11 +54,33 @@ static class ShellScreens
     [Screen("shell-modal")]
     static IEnumerable<string> Modals(AppHost app)
     {
-        Open(new() { Title = "Delete this profile?", Body = "All of <b>Ada</b>'s stars, coconuts and decorations will be gone for good.", Buttons = [Button("Delete", CoreDefines.Colors.Red), Button("Cancel", CoreDefines.Colors.Purple)], });
+        Open(
+            new()
+            {
+                Title = "Delete this profile?",
+                Body = "All of <b>Ada</b>'s stars, coconuts and decorations will be gone for good.",
+                Buttons = [Button("Delete", CoreDefines.Colors.Red), Button("Cancel", CoreDefines.Colors.Purple)],
+            }
+        );
         yield return "text";
 
         app.Tap("Cancel");
-        Open(new() { Title = "That was slow", Body = "We could not fetch this lesson. Check that you are connected to the internet, and then try again.", Image = Resources.Load<Picture>(CoreDefines.Images.SNAIL_SLOW), HasImage = true, Buttons = [Button("Try again", CoreDefines.Colors.Green), Button("Choose another lesson", CoreDefines.Colors.Yellow), Button("OK", CoreDefines.Colors.Blue)], });
+        Open(
+            new()
+            {
+                Title = "That was slow",
+                Body =
+                    "We could not fetch this lesson. Check that you are connected to the internet, and then try again.",
+                Image = Resources.Load<Picture>(CoreDefines.Images.SNAIL_SLOW),
+                HasImage = true,
+                Buttons =
+                [
+                    Button("Try again", CoreDefines.Colors.Green),
+                    Button("Choose another lesson", CoreDefines.Colors.Yellow),
+                    Button("OK", CoreDefines.Colors.Blue),
+                ],
+            }
+        );
         yield return "picture";
 
         static ModalButton Button(string text, Color color) => new() { Text = text, Color = color };
