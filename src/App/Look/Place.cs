@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Account.Data;
+
 namespace Velmora.Look;
 
 /// <summary>Where a grade is set: kindergarten on the beach, then the sea, the dinosaur valley and the mountains.</summary>
@@ -19,6 +21,15 @@ static class Places
         get => current.Value;
         set => current.Value = value;
     }
+
+    public static Place Of(MathGradePreference grade) =>
+        grade switch
+        {
+            MathGradePreference.GradeK => Place.Beach,
+            MathGradePreference.Grade2 => Place.Valley,
+            MathGradePreference.Grade3 => Place.Mountains,
+            _ => Place.Sea,
+        };
 
     extension(Place place)
     {

@@ -1,3 +1,4 @@
+using Velmora.Math.Activity;
 using Velmora.Math.Content;
 using Velmora.Math.Rewards;
 
@@ -8,6 +9,7 @@ sealed class VLMSingleton : BaseSingleton
 {
     public VLMRouter Router => (VLMRouter)BaseRouter;
     public VLMContentManager Content { get; set; } = null!;
+    public MarkedQuestionManager MarkedQuestionManager { get; } = new();
     public DecorationRewardManager DecorationReward { get; set; } = null!;
 
     /// <summary>Null only outside the maths app's start scene.</summary>

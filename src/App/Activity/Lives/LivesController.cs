@@ -84,6 +84,7 @@ sealed partial class LivesController : Component
 
     void HandleOutOfLives()
     {
+        SpawnBoostLivesModal(isContinueWaiting: false, activityDefinition, 0);
         activity.IfAlive()?.HandleGoBack();
     }
 

@@ -25,4 +25,11 @@ sealed class Mastery(string activityID, int totalQuestions)
         if (wasCorrect)
             correctAnswers++;
     }
+
+    /// <summary>Sends the score, unless the activity is being played outside the app.</summary>
+    public void Complete()
+    {
+        if (VLMSingleton.Get() is not null)
+            MasteryTask.Execute(Score).Forget();
+    }
 }

@@ -1,3 +1,4 @@
+using Velmora.Math.Account;
 using Velmora.Math.Shared;
 
 namespace Velmora.Math.Activity;
@@ -24,9 +25,11 @@ abstract partial class VLMAbstractActivity
     public int RepeatQuestionsRemaining => repeatQuestionIndexes.Count;
 
     /// <summary>Whether the active profile had completed this activity before this run.</summary>
-    public bool WasCompletedBefore { get; set; }
+    public bool WasCompletedBefore =>
+        VLMSingleton.Get()?.Account is { HasUser: true } account
+        && account.ProfileStore.ActiveProfile.IsActivityCompleted(activityConfig);
 
-    public MarkedQuestionManager? QuestionStore { get; set; }
+    static MarkedQuestionManager? QuestionStore => VLMSingleton.Get()?.MarkedQuestionManager;
 
     public bool IsCurrentQuestionRepeated(int currentIndex) => currentIndex >= questionCount;
 

@@ -63,6 +63,7 @@ abstract partial class VLMAbstractActivity : BaseAbstractActivity
         if (IsComplete)
             return;
         IsComplete = true;
+        Mastery.Complete();
         OnComplete?.Invoke();
     }
 
