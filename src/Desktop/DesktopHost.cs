@@ -37,7 +37,10 @@ static class DesktopHost
         try
         {
             using var frames = new FrameDriver(loop, window);
-            VelmoraApp.Start(new(service.Address) { ServiceStart = service.Start, LogFile = log.Path });
+            if (launch.Activity is null)
+                VelmoraApp.Start(new(service.Address) { ServiceStart = service.Start, LogFile = log.Path });
+            else
+                Preview(launch.Activity);
             frames.PlayOne();
 
             // What follows can wait until there is something to look at.
@@ -50,10 +53,23 @@ static class DesktopHost
             loop.WaitForBackgroundWork(TimeSpan.FromSeconds(2));
             Log.Info($"{Title} quits.");
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not LaunchException)
         {
             Log.Error(error);
             throw new LaunchException($"The game had to stop. There is a report in {CrashReport.Write(error)}.");
+        }
+    }
+
+    static void Preview(string activity)
+    {
+        try
+        {
+            if (!VelmoraApp.TryPreview(activity))
+                throw new LaunchException($"There is no course activity or sample called '{activity}'.");
+        }
+        catch (AssetException mistake)
+        {
+            throw new LaunchException(mistake.Message);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Math.Activity;
 using Zuno.AudioSystem;
 
 namespace Velmora;
@@ -30,6 +31,14 @@ public static class VelmoraApp
     {
         options.Value = appOptions;
         Scene.Load(StartScene);
+    }
+
+    /// <summary>Plays one course activity or sample in place of the app. False when there is none of this identifier.</summary>
+    public static bool TryPreview(string activityIdentifier)
+    {
+        var preview = ActivityPreview.Find(activityIdentifier);
+        preview?.Play();
+        return preview is not null;
     }
 
     static SceneObject StartScene() =>

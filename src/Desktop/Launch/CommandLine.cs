@@ -29,6 +29,11 @@ static class CommandLine
         Description = "A web service to use in place of the built-in one: https, or http on this computer.",
         HelpName = "url",
     };
+    static readonly Option<string> Activity = new("--activity")
+    {
+        Description = "Plays one course activity or sample by itself, recording nothing.",
+        HelpName = "identifier",
+    };
 
     /// <summary>Plays with the options given, or shows the help, and gives the exit code.</summary>
     /// <exception cref="LaunchException">An option is unknown or has a bad value.</exception>
@@ -40,6 +45,7 @@ static class CommandLine
             Renderer,
             DataDir,
             Host,
+            Activity,
         };
         command.SetAction(given => play(Read(given)));
         var parsed = command.Parse(arguments);
@@ -53,7 +59,8 @@ static class CommandLine
             ReadSize(given.GetRequiredValue(Size)),
             ReadRenderer(given.GetRequiredValue(Renderer)),
             ReadFolder(given.GetRequiredValue(DataDir)),
-            given.GetValue(Host) is { } host ? ReadHost(host) : null
+            given.GetValue(Host) is { } host ? ReadHost(host) : null,
+            given.GetValue(Activity)
         );
 
     static SKSizeI ReadSize(string text)
