@@ -1,0 +1,198 @@
+using Velmora.Math.Shared;
+using Zuno.AudioSystem;
+
+namespace Velmora.Math.Activity.Counting;
+
+/// <summary>
+/// The question loop of the activities that run without state machines: introduction, question, three tries, the
+/// answer shown, recap. Each step says something and names the step that follows it.
+/// </summary>
+abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfig>
+    where TConfig : CountingActivityConfig<TQuestion>
+    where TQuestion : BaseEquation
+{
+    const float SHOW_RIGHT_ANSWER_DURATION = 3;
+    const int MAX_EQUATION_ATTEMPTS = 3;
+
+    public required CountingView view;
+
+    Routine? nextStep;
+    int equationAttempts;
+    bool userActionsAllowed;
+    bool offersHelp;
+
+    protected CountingActivity() => backgroundAudio = new AudioConfig { AudioClips = [Places.Current.Tune], Loop = true };
+
+    public override bool IsAwaitingAnswer => userActionsAllowed;
+    public TQuestion CurrentQuestion => (TQuestion)Question;
+
+    protected abstract int RightAnswer { get; }
+
+    /// <summary>Whether a wrong answer costs its life at once, rather than after its hint.</summary>
+    protected virtual bool CountsMissAtOnce => false;
+
+    bool IsOutOfLives => LivesController is { IsOutOfLives: true };
+
+    public override void Begin()
+    {
+        recapStarted = false;
+        view.submitButton.Clicked += HandleSubmitButtonClicked;
+        view.stage.guide.Wave();
+        Say(Config.IntroductionAudio, HandlePlayIntroAudioDone);
+    }
+
+    public override void SetHelpButton(SceneObject helpButton) => helpButton.Get<Button>().Clicked += HandleHelp;
+
+    public override void LoopStart(int currentIndex)
+    {
+        base.LoopStart(currentIndex);
+        ShowEquation();
+    }
+
+    public override void LoopEnd(int currentIndex)
+    {
+        equationAttempts = 0;
+        base.LoopEnd(currentIndex);
+    }
+
+    public void PreventUserActions() => userActionsAllowed = false;
+
+    public void AllowUserActions() => userActionsAllowed = true;
+
+    protected override void Initialize(TConfig activityConfig) =>
+        SetQuestions(GetShuffledQuestions(activityConfig.Questions));
+
+    protected override bool IsValid(TConfig activityConfig) => true;
+
+    /// <summary>Puts the current question on the board, with nothing counted yet.</summary>
+    protected abstract void ShowQuestion();
+
+    /// <summary>Clears away what has no place during the feedback, and gives the child's answer.</summary>
+    protected abstract int TakeAnswer();
+
+    protected abstract void ShowTheRightAnswer();
+
+    protected virtual AudioClip? HintFor(int answer) =>
+        answer < RightAnswer ? Config.IncorrectTooFewAudio : Config.IncorrectTooManyAudio;
+
+    protected virtual void HandlePlayIntroAudioDone()
+    {
+        LoopStart(currentIndex);
+        view.submitButton.Object.Active = true;
+    }
+
+    protected virtual void HandlePlayQuestionAudioDone() => AllowUserActions();
+
+    protected virtual void HandleShowTheRightAnswerDone() => PrepareForNextQuestion();
+
+    protected override void OnDisabled()
+    {
+        StopRoutines();
+        userActionsAllowed = offersHelp = false;
+    }
+
+    // Help is refused during feedback, whose next step it would otherwise replace.
+    void HandleHelp()
+    {
+        if (offersHelp)
+            Say(Config.IntroductionAudio, PlayEquationAudio);
+    }
+
+    void ShowEquation()
+    {
+        ShowQuestion();
+        PlayEquationAudio();
+    }
+
+    void PlayEquationAudio()
+    {
+        Say(CurrentQuestion.EquationAudio, HandlePlayQuestionAudioDone);
+        offersHelp = true;
+    }
+
+    void HandleSubmitButtonClicked()
+    {
+        if (!userActionsAllowed)
+            return;
+        PreventUserActions();
+        var answer = TakeAnswer();
+        if (answer == RightAnswer)
+        {
+            HandleCorrect();
+            GiveFeedback(isRight: true, Config.CorrectAudio, PrepareForNextQuestion);
+        }
+        else
+            HandleWrongAnswer(answer);
+    }
+
+    void HandleWrongAnswer(int answer)
+    {
+        if (CountsMissAtOnce && !SurvivesMiss())
+            return;
+        var isLastTry = ++equationAttempts >= MAX_EQUATION_ATTEMPTS;
+        GiveFeedback(isRight: false, isLastTry ? Config.QuestionSkipAudio : HintFor(answer), GoOn);
+
+        void GoOn()
+        {
+            if (!CountsMissAtOnce && !SurvivesMiss())
+                return;
+            if (isLastTry)
+            {
+                ShowTheRightAnswer();
+                Then(SHOW_RIGHT_ANSWER_DURATION, HandleShowTheRightAnswerDone);
+            }
+            else
+                ShowEquation();
+        }
+    }
+
+    bool SurvivesMiss()
+    {
+        HandleIncorrect();
+        return !IsOutOfLives;
+    }
+
+    void PrepareForNextQuestion()
+    {
+        LoopEnd(++currentIndex);
+        if (IsComplete)
+            return;
+        if (IsRecapDue(currentIndex))
+        {
+            var announcement = Config.RecapAudios.Take(RepeatQuestionsRemaining).LastOrDefault();
+            Say(announcement, () => LoopStart(currentIndex));
+        }
+        else if (RepeatQuestionsRemaining == 0 && currentIndex >= questionCount)
+        {
+            Log.Info("complete");
+            Complete();
+        }
+        else
+            LoopStart(currentIndex);
+    }
+
+    void GiveFeedback(bool isRight, AudioClip? line, Action then) =>
+        Say(
+            line,
+            () =>
+            {
+                view.HideFeedback();
+                then();
+            },
+            atLeast: view.ShowFeedback(isRight)
+        );
+
+    void Say(AudioClip? line, Action then, float atLeast = 0)
+    {
+        view.stage.guide.Say(line);
+        Then(float.Max(line?.Length ?? 0, atLeast), then);
+    }
+
+    // Only one step is ever pending, and the child waits for it.
+    void Then(float seconds, Action step)
+    {
+        userActionsAllowed = offersHelp = false;
+        nextStep?.Stop();
+        nextStep = After(seconds, step);
+    }
+}

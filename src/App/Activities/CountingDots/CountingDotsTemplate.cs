@@ -1,0 +1,17 @@
+using Velmora.Math.Activity.Counting;
+
+namespace Velmora.Math.Activity.CountingDots;
+
+static class CountingDotsTemplate
+{
+    [Template(nameof(VLMActivityType.countingDots))]
+    static SceneObject Activity() =>
+        CountingView
+            .Build(out var view, DotTable.Build(Dot(), out var table))
+            .With(new CountingDotsActivity { view = view, table = table });
+
+    static SceneObject Dot() =>
+        DotUI
+            .Parts("counting/dot", out var image, out var number, out var badge)
+            .With(new DotUI { image = image, topText = number, toptTextcontainer = badge });
+}

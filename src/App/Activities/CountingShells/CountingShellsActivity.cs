@@ -1,0 +1,55 @@
+using Velmora.Math.Activity.Counting;
+using Velmora.Math.Activity.CountingDots;
+
+namespace Velmora.Math.Activity.CountingShells;
+
+/// <summary>The child may open the shells to count them, but answers with one of three number keys.</summary>
+sealed class CountingShellsActivity : CountingDotsActivity
+{
+    public required BottomKeys bottomKeys;
+
+    protected override void Initialize(CountingDotsActivityConfig activityConfig)
+    {
+        base.Initialize(activityConfig);
+        foreach (var question in questions.Cast<CountingDotsEquation>())
+            question.BottomKeysRightAnswerPosition = Rng.Range(0, BottomKeys.Count);
+        bottomKeys.Picked += () => view.submitButton.Object.Active = true;
+    }
+
+    protected override void HandlePlayIntroAudioDone() => LoopStart(currentIndex);
+
+    protected override void HandlePlayQuestionAudioDone()
+    {
+        AllowUserActions();
+        bottomKeys.SetValues(
+            RightAnswer,
+            CurrentQuestion.BottomKeysRightAnswerPosition,
+            CurrentQuestion.Distractors,
+            missing => $"The distractor index: {missing} is out of range"
+        );
+        bottomKeys.Show();
+        // After help, a key that was picked before is picked no longer.
+        view.submitButton.Object.Active = false;
+    }
+
+    protected override int TakeAnswer()
+    {
+        view.submitButton.Object.Active = false;
+        table.Clear();
+        bottomKeys.Hide();
+        return bottomKeys.SelectedValue;
+    }
+
+    protected override void ShowTheRightAnswer()
+    {
+        bottomKeys.Select(RightAnswer);
+        bottomKeys.Show();
+        base.ShowTheRightAnswer();
+    }
+
+    protected override void HandleShowTheRightAnswerDone()
+    {
+        bottomKeys.Hide();
+        base.HandleShowTheRightAnswerDone();
+    }
+}

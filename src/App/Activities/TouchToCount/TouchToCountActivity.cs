@@ -1,0 +1,89 @@
+using Velmora.Math.Activity.Counting;
+
+namespace Velmora.Math.Activity.TouchToCount;
+
+/// <summary>The child counts on to add, or puts things out to subtract, and answers with one of three number keys.</summary>
+sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig, TouchToCountEquation>
+{
+    public required DotTable table;
+    public required BottomKeys bottomKeys;
+
+    protected override int RightAnswer => CurrentQuestion.AnswerToInt(0);
+    protected override bool CountsMissAtOnce => true;
+
+    int UserHasCounted => table.Dots.Count(dot => dot.IsActive);
+    IEnumerable<DotUI> FirstGroup => table.Dots.Take(CurrentQuestion.GetMonomialAbsoluteValue(0));
+
+    protected override void OnCreated() => table.Tapped += HandleDotUIClick;
+
+    protected override void ShowQuestion()
+    {
+        SpreadDots();
+        view.ShowText(CurrentQuestion.GetEquationText());
+    }
+
+    protected override void HandlePlayQuestionAudioDone()
+    {
+        base.HandlePlayQuestionAudioDone();
+        bottomKeys.SetValues(
+            RightAnswer,
+            Rng.Range(0, BottomKeys.Count),
+            [.. CurrentQuestion.Distractors.Select(int.Parse)],
+            _ => "Distractor index out of range"
+        );
+        bottomKeys.Show();
+    }
+
+    protected override int TakeAnswer()
+    {
+        table.Clear();
+        bottomKeys.Hide();
+        return bottomKeys.SelectedValue;
+    }
+
+    protected override AudioClip? HintFor(int answer) => Config.IncorrectTooManyAudio;
+
+    protected override void ShowTheRightAnswer()
+    {
+        SpreadDots();
+        var toggled = CurrentQuestion.IsSubtraction ? table.Dots.Count - RightAnswer : RightAnswer;
+        table.Dots.Take(toggled).ForEach(Toggle);
+        bottomKeys.Select(RightAnswer);
+        bottomKeys.Show();
+    }
+
+    protected override void HandleShowTheRightAnswerDone()
+    {
+        bottomKeys.Hide();
+        base.HandleShowTheRightAnswerDone();
+    }
+
+    void SpreadDots()
+    {
+        var question = CurrentQuestion;
+        var first = question.GetMonomialAbsoluteValue(0);
+        table.dotUiFirst.image.Picture = TouchToCountTemplate.PictureOf(question.GetDotTemplateType());
+        if (question.IsSubtraction)
+            table.Spread(lit: true, first);
+        else
+            table.Spread(lit: false, first, question.GetAllAbsoluteSum() - first);
+    }
+
+    void HandleDotUIClick(DotUI dot)
+    {
+        // Counting on starts with the whole of the first group.
+        if (!IsAwaitingAnswer || !(FirstGroup.Contains(dot) || FirstGroup.All(first => first.IsActive)))
+            return;
+        Toggle(dot);
+        view.SayCount(UserHasCounted);
+    }
+
+    /// <summary>The thing lit last carries the running total; the other lit ones are numbered in their order.</summary>
+    void Toggle(DotUI last)
+    {
+        last.SwitchIsActive();
+        var number = 0;
+        foreach (var dot in table.Dots.Where(dot => dot != last).Append(last))
+            dot.SetNumber(dot.IsActive ? ++number : null);
+    }
+}
