@@ -8,10 +8,13 @@ namespace Velmora.Workbench.Gallery;
 /// is the picture of this name; if it yields texts, each takes a picture called "name-text".
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-sealed class ScreenAttribute(string name, params object?[] arguments) : Attribute
+class ScreenAttribute(string name, params object?[] arguments) : Attribute
 {
     public string Name => name;
     public object?[] Arguments => arguments;
+
+    /// <summary>Lets one attribute stand for a whole family of screens.</summary>
+    public virtual IEnumerable<ScreenAttribute> Screens => [this];
 }
 
 /// <summary>A way to one or more screens.</summary>
@@ -22,7 +25,7 @@ sealed class Tour(ScreenAttribute screen, MethodInfo method)
     public static IEnumerable<Tour> All() =>
         from type in typeof(Tour).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        from screen in method.GetCustomAttributes<ScreenAttribute>()
+        from screen in method.GetCustomAttributes<ScreenAttribute>().SelectMany(attribute => attribute.Screens)
         orderby screen.Name
         select new Tour(screen, method);
 

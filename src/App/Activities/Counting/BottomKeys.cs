@@ -24,7 +24,10 @@ sealed class BottomKeys : Component
 
     public static SceneObject Build(out BottomKeys bottomKeys)
     {
-        var row = Kit.Spread(36, Enumerable.Range(0, Count).Select(_ => Kit.Key("", Theme.TileSize).Named("Key").BoundTo()));
+        var row = Kit.Spread(
+            36,
+            Enumerable.Range(0, Count).Select(_ => Kit.Key("", Theme.TileSize).Named("Key").BoundTo())
+        );
         return row.At(0, -HiddenDrop).With(new BottomKeys { keys = [.. row.AllInChildren<Button>()] }, out bottomKeys);
     }
 

@@ -21,7 +21,8 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     bool userActionsAllowed;
     bool offersHelp;
 
-    protected CountingActivity() => backgroundAudio = new AudioConfig { AudioClips = [Places.Current.Tune], Loop = true };
+    protected CountingActivity() =>
+        backgroundAudio = new AudioConfig { AudioClips = [Places.Current.Tune], Loop = true };
 
     public override bool IsAwaitingAnswer => userActionsAllowed;
     public TQuestion CurrentQuestion => (TQuestion)Question;

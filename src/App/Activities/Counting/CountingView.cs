@@ -27,7 +27,12 @@ sealed class CountingView : Component
         if (answers is not null)
             board.Holding(feedback.At(0, -56).Scaled(1.3f));
         return Stage
-            .Build(out var stage, board, Stage.Tray(answers ?? feedback), Stage.Submit().PopsIn().Inactive().Out(out Button submit))
+            .Build(
+                out var stage,
+                board,
+                Stage.Tray(answers ?? feedback),
+                Stage.Submit().PopsIn().Inactive().Out(out Button submit)
+            )
             .With(
                 new CountingView
                 {

@@ -49,11 +49,17 @@ sealed class DotTable : Component
         // A group of none still takes up a place, so that the sign stands between two things.
         var (left, right) = (int.Clamp(first, 1, perRow), second is { } count ? int.Clamp(count, 1, perRow) : 0);
         var rows = int.Max(1, (int.Max(first, second ?? 0) + perRow - 1) / perRow);
-        var signColumns = second is null ? 0 : left + right < 2 * ShortRow ? 0.8f : SignRoom / Theme.TapSize;
+        var signColumns =
+            second is null ? 0
+            : left + right < 2 * ShortRow ? 0.8f
+            : SignRoom / Theme.TapSize;
         var columns = left + signColumns + right;
 
         var scale = float.Min(LargestScale, Transform.Height / (rows * RowHeight));
-        var pitch = new Vector2(float.Min(Transform.Width / columns, Theme.TapSize * scale * RoomyPitch), RowHeight * scale);
+        var pitch = new Vector2(
+            float.Min(Transform.Width / columns, Theme.TapSize * scale * RoomyPitch),
+            RowHeight * scale
+        );
         scale = float.Min(scale, pitch.X / Theme.TapSize);
         var origin = new Vector2(-(columns - 1) * pitch.X, (rows - 1) * pitch.Y - DotUI.BadgeSize * scale) / 2;
 

@@ -20,7 +20,14 @@ class DotUI : Component
     /// <summary>The parts that every kind of dot is made of, for a template to add its component to.</summary>
     public static SceneObject Parts(string art, out Image image, out Label number, out SceneObject badge) =>
         Kit.Pressable("Dot", Kit.Picture(art).Sized(Theme.TapSize).Out(out image), "pop")
-            .Holding(Kit.Badge("", BadgeSize).At(Anchor.Top, 0, BadgeSize / 2 + 2).PopsIn().Inactive().OutInside(out number).Out(out badge))
+            .Holding(
+                Kit.Badge("", BadgeSize)
+                    .At(Anchor.Top, 0, BadgeSize / 2 + 2)
+                    .PopsIn()
+                    .Inactive()
+                    .OutInside(out number)
+                    .Out(out badge)
+            )
             .With(new ClickDetector())
             .PopsIn();
 
@@ -41,5 +48,6 @@ class DotUI : Component
 
     protected virtual void UpdateVisual() => image.Color = IsActive ? isActiveColor : isInactiveColor;
 
-    protected override void OnCreated() => Object.Get<ClickDetector>().OnPointerClickAction += _ => OnClick?.Invoke(this);
+    protected override void OnCreated() =>
+        Object.Get<ClickDetector>().OnPointerClickAction += _ => OnClick?.Invoke(this);
 }

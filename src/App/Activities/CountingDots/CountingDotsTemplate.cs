@@ -13,5 +13,12 @@ static class CountingDotsTemplate
     static SceneObject Dot() =>
         DotUI
             .Parts("counting/dot", out var image, out var number, out var badge)
-            .With(new DotUI { image = image, topText = number, toptTextcontainer = badge });
+            .With(
+                new DotUI
+                {
+                    image = image,
+                    topText = number,
+                    toptTextcontainer = badge,
+                }
+            );
 }

@@ -10,7 +10,14 @@ static class CountingShellsTemplate
     static SceneObject Activity() =>
         CountingView
             .Build(out var view, DotTable.Build(Shell(), out var table), BottomKeys.Build(out var keys))
-            .With(new CountingShellsActivity { view = view, table = table, bottomKeys = keys });
+            .With(
+                new CountingShellsActivity
+                {
+                    view = view,
+                    table = table,
+                    bottomKeys = keys,
+                }
+            );
 
     static SceneObject Shell() =>
         DotUI

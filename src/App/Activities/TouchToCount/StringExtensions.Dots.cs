@@ -51,7 +51,8 @@ static partial class StringExtensions
         }
     }
 
-    public static DotQuantity[] ToDotQuantities(this string[] pieces) => [.. pieces.Select(piece => piece.ToDotQuantity())];
+    public static DotQuantity[] ToDotQuantities(this string[] pieces) =>
+        [.. pieces.Select(piece => piece.ToDotQuantity())];
 
     // Every spelling is accepted with or without one final "s".
     static DotTemplateType? KindOf(string word) =>

@@ -20,7 +20,14 @@ static class TouchToCountTemplate
     static SceneObject Activity() =>
         CountingView
             .Build(out var view, DotTable.Build(Thing(), out var table), BottomKeys.Build(out var keys))
-            .With(new TouchToCountActivity { view = view, table = table, bottomKeys = keys });
+            .With(
+                new TouchToCountActivity
+                {
+                    view = view,
+                    table = table,
+                    bottomKeys = keys,
+                }
+            );
 
     static SceneObject Thing() =>
         DotUI

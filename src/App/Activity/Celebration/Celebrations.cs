@@ -32,7 +32,12 @@ static class Celebrations
                     )
                     .Stretched()
                     .With(new CanvasGroup(), out var background),
-                Kit.Group("Particles", Shower(treasures), Cannon(Anchor.BottomLeft, 62), Cannon(Anchor.BottomRight, 118))
+                Kit.Group(
+                        "Particles",
+                        Shower(treasures),
+                        Cannon(Anchor.BottomLeft, 62),
+                        Cannon(Anchor.BottomRight, 118)
+                    )
                     .Stretched()
                     .Out(out SceneObject particles),
                 Kit.RoundButton("Skip", "next", Tone.Go, Theme.SubmitSize)

@@ -12,7 +12,9 @@ sealed record ActivityPreview(VLMActivityConfig Config, VLMCourseDefinition Cour
     public const string SamplesFolder = "samples";
 
     static IEnumerable<VLMCourseDefinition> Courses =>
-        Resources.Require<ConfigurableContentDatabase>(ContentDefines.Resources.CONTENT_DATABASE).Definitions.Cast<VLMCourseDefinition>();
+        Resources
+            .Require<ConfigurableContentDatabase>(ContentDefines.Resources.CONTENT_DATABASE)
+            .Definitions.Cast<VLMCourseDefinition>();
 
     /// <summary>The course activity or the sample with this identifier.</summary>
     public static ActivityPreview? Find(string identifier)
@@ -27,7 +29,10 @@ sealed record ActivityPreview(VLMActivityConfig Config, VLMCourseDefinition Cour
         if (definition is null)
             return OfSample(found);
         definition.SupplyKind(found);
-        return new(found, Courses.First(course => course.Lessons.Any(lesson => lesson.Activities.Contains(definition))));
+        return new(
+            found,
+            Courses.First(course => course.Lessons.Any(lesson => lesson.Activities.Contains(definition)))
+        );
     }
 
     public static ActivityPreview OfSample(VLMActivityConfig sample) =>
@@ -37,7 +42,8 @@ sealed record ActivityPreview(VLMActivityConfig Config, VLMCourseDefinition Cour
     public void Play()
     {
         Places.Current = Places.Of(Course.CoursePreferenceIdentifier);
-        var template = Templates.Find(Config.GetActivityToLoadPath()) ?? Templates.Get(Config.GetActivityToLoadDefaultPath());
+        var template =
+            Templates.Find(Config.GetActivityToLoadPath()) ?? Templates.Get(Config.GetActivityToLoadDefaultPath());
         Scene.Load(() =>
         {
             var activity = template.Instantiate<VLMAbstractActivity>();
@@ -53,7 +59,11 @@ sealed record ActivityPreview(VLMActivityConfig Config, VLMCourseDefinition Cour
             Kit.RoundButton("Quit", "close").At(Anchor.TopLeft, 98, -98).Out(out Button quit),
             Kit.HelpButton().Out(out SceneObject help),
             ProgressStars.Bar().Out(out Transform bar),
-            Kit.Group("Finished", Kit.Scrim().FadesIn(), Kit.WideButton("Play again", icon: "replay").Out(out Button again))
+            Kit.Group(
+                    "Finished",
+                    Kit.Scrim().FadesIn(),
+                    Kit.WideButton("Play again", icon: "replay").Out(out Button again)
+                )
                 .Stretched()
                 .Inactive()
                 .Out(out SceneObject finished)

@@ -68,7 +68,9 @@ sealed partial class VLMActivityState
         if (await reward.LoadAsync() is not { } config || !this.IsAlive())
             return;
         await Object
-            .CreateChild<DecorationRewardUnlockedController, DecorationRewardUnlockedController.Args>(new() { Reward = config, IsFirstUnlockedReward = isFirst })
+            .CreateChild<DecorationRewardUnlockedController, DecorationRewardUnlockedController.Args>(
+                new() { Reward = config, IsFirstUnlockedReward = isFirst }
+            )
             .Animate();
     }
 
