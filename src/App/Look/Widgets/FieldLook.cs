@@ -10,8 +10,9 @@ sealed class FieldLook : Component
         OutlineWidth = 4,
     };
 
+    public static readonly PanelStyle Focused = Resting with { Outline = Tone.Navigation.Dark, OutlineWidth = 7 };
     static readonly PanelStyle Hovered = Resting with { Outline = Tone.Navigation.Light };
-    static readonly PanelStyle Focused = Resting with { Outline = Tone.Navigation.Dark, OutlineWidth = 7 };
+
 
     Control control = null!;
     Panel panel = null!;

@@ -57,6 +57,7 @@ static partial class Kit
         {
             label = typed.Get<Label>(),
             takesKeyboard = false,
+            Spelling = MathText.Typeset,
             characterLimit = characterLimit,
         };
         return FieldBox("Answer", width, height, input, Group("Window", typed).With(new Mask()).Stretched(8, 0, 8, 0));

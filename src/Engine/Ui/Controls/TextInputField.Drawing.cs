@@ -12,6 +12,9 @@ public partial class TextInputField
 
     Vector2 scroll;
 
+    /// <summary>Changes how the text is shown, character for character.</summary>
+    public Func<string, string>? Spelling { get; set; }
+
     protected override void OnCreated()
     {
         label.ReadsTags = false;
@@ -29,7 +32,7 @@ public partial class TextInputField
     void ShowText()
     {
         // An object initialiser may set the text before it sets the label.
-        label?.Text = IsMasked ? new string(MaskDot, Text.Length) : Text;
+        label?.Text = IsMasked ? new string(MaskDot, Text.Length) : Spelling?.Invoke(Text) ?? Text;
         placeholder?.Active = Text.Length == 0;
     }
 
