@@ -56,5 +56,6 @@ class BaseSlot : BaseItem, IHandlesDrop
 
     public override void Clear() => ClearSlot();
 
-    public override void CloneValuesTo(BaseItem baseItem) => throw new NotSupportedException("A slot has no values of its own.");
+    public override void CloneValuesTo(BaseItem baseItem) =>
+        throw new NotSupportedException("A slot has no values of its own.");
 }

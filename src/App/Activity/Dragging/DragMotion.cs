@@ -103,7 +103,9 @@ sealed class DragMotion : Component, IHandlesDrag, IHandlesHover
         scale = isNew ? wanted : Numeric.MoveTowards(scale, wanted, ScalePerSecond * Clock.UnscaledDelta);
         FollowHolder();
         Transform.Size = home.Size;
-        Object.Scaled(Object.Parent == home.Object ? scale : scale * home.WorldScale.X / Transform.Parent!.WorldScale.X);
+        Object.Scaled(
+            Object.Parent == home.Object ? scale : scale * home.WorldScale.X / Transform.Parent!.WorldScale.X
+        );
         Place((hand ?? Middle(rest)) + lag);
         lift.SortingOrder =
             IsHeld || lag != default ? Layer.Dragged

@@ -20,6 +20,7 @@ static class DraggableItems
             item.Object.Transform.Size = size;
         }
 
-        public void SetHit(Graphic? graphic, bool isHit) => (graphic ?? item.Object.Find<Graphic>())?.ReceivesPointer = isHit;
+        public void SetHit(Graphic? graphic, bool isHit) =>
+            (graphic ?? item.Object.Find<Graphic>())?.ReceivesPointer = isHit;
     }
 }

@@ -22,21 +22,39 @@ static partial class Kit
                 .With(new Canvas { Mode = CanvasMode.Nested }, out var lift)
                 .With(new CanvasGroup(), out var group)
                 .With(components)
-                .With(new DragMotion { home = home.Transform, lift = lift, group = group })
+                .With(
+                    new DragMotion
+                    {
+                        home = home.Transform,
+                        lift = lift,
+                        group = group,
+                    }
+                )
         );
     }
 
     /// <summary>A draggable number, sign, stacked fraction or picture, on a kit tile or on a backing of its own.</summary>
-    public static SceneObject DraggableTile(MultiValueDraggableItem item, float width = Theme.TileSize, float height = Theme.TileSize, SceneObject? backing = null) =>
-        Draggable(ValueFace(item, width, height, backing), item);
+    public static SceneObject DraggableTile(
+        MultiValueDraggableItem item,
+        float width = Theme.TileSize,
+        float height = Theme.TileSize,
+        SceneObject? backing = null
+    ) => Draggable(ValueFace(item, width, height, backing), item);
 
     /// <summary>The same, fixed in place.</summary>
-    public static SceneObject ValueTile(MultiValueItem item, float width = Theme.TileSize, float height = Theme.TileSize, SceneObject? backing = null) =>
-        ValueFace(item, width, height, backing).With(item);
+    public static SceneObject ValueTile(
+        MultiValueItem item,
+        float width = Theme.TileSize,
+        float height = Theme.TileSize,
+        SceneObject? backing = null
+    ) => ValueFace(item, width, height, backing).With(item);
 
     /// <summary>A fixed part of an equation, with nothing behind it.</summary>
-    public static SceneObject ValuePart(MultiValueItem item, float width = Theme.TileSize, float height = Theme.TileSize) =>
-        ValueTile(item, width, height, Group("No backing"));
+    public static SceneObject ValuePart(
+        MultiValueItem item,
+        float width = Theme.TileSize,
+        float height = Theme.TileSize
+    ) => ValueTile(item, width, height, Group("No backing"));
 
     public static SceneObject DropSlot(BaseSlot slot, float width = Theme.TileSize, float height = Theme.TileSize) =>
         Slot(width, height).With(slot);
@@ -55,8 +73,9 @@ static partial class Kit
         var face = Tile("", width, height).Out(out Tile tile);
         (item.textComponent, item.imageComponent) = (tile.label, tile.image);
         tile.label.LineHeight = 1.15f;
-        tile.label.Object
-            .Holding(Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Named("Fraction bar").Sized(0, 6).Out(out Panel bar))
+        tile.label.Object.Holding(
+                Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Named("Fraction bar").Sized(0, 6).Out(out Panel bar)
+            )
             .With(new FractionBar { label = tile.label, bar = bar });
         if (backing is null)
             return face;

@@ -9,7 +9,9 @@ sealed class MoveUIObjectsToWorldPositions : InstantAction
 
     protected override void Run()
     {
-        foreach (var (ui, world) in (UIObjectsArray.Get() ?? []).Zip(worldObjectsArray.Get() ?? []).Take(limitByNumber.Get()))
+        foreach (
+            var (ui, world) in (UIObjectsArray.Get() ?? []).Zip(worldObjectsArray.Get() ?? []).Take(limitByNumber.Get())
+        )
             ui.Transform.Position = Camera.Main.WorldToScreen(world.Transform.Position).WithZ();
     }
 }

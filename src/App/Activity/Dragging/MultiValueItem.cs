@@ -50,5 +50,9 @@ class MultiValueItem : BaseItem
 
     /// <summary>Copies the look, not the value: a fraction arrives with its line break.</summary>
     public override void CloneValuesTo(BaseItem baseItem) =>
-        (baseItem as MultiValueItem)?.Set(textComponent?.Text ?? "", imageComponent?.Picture, innerComponentVisible: true);
+        (baseItem as MultiValueItem)?.Set(
+            textComponent?.Text ?? "",
+            imageComponent?.Picture,
+            innerComponentVisible: true
+        );
 }

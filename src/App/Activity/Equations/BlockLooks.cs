@@ -26,7 +26,10 @@ sealed class BlockSize : Component
         label.FontSize = numberSize;
         return image.Object.Active && !label.IsLive
             ? largestPicture
-            : smallestFrame with { X = float.Max(smallestFrame.X, label.PreferredSize.X + TextMargin) };
+            : smallestFrame with
+            {
+                X = float.Max(smallestFrame.X, label.PreferredSize.X + TextMargin),
+            };
     }
 
     Vector2 BareSize()

@@ -9,7 +9,9 @@ static class BlockParts
     {
         if (image is null)
         {
-            Log.Error($"Image component of block {block.Object.Name} is not assigned. Does this UI support image content types?");
+            Log.Error(
+                $"Image component of block {block.Object.Name} is not assigned. Does this UI support image content types?"
+            );
             return;
         }
         image.Enabled = true;
@@ -19,7 +21,9 @@ static class BlockParts
     public static bool HasText(Component block, [NotNullWhen(true)] Component? text)
     {
         if (text is null)
-            Log.Error($"Text component of block {block.Object.Name} is not assigned. Does this UI support text content types?");
+            Log.Error(
+                $"Text component of block {block.Object.Name} is not assigned. Does this UI support text content types?"
+            );
         return text is not null;
     }
 }

@@ -16,10 +16,19 @@ static class EquationViewTemplates
     [Template("HorizontalEquationView*")]
     static SceneObject Horizontal(string theme)
     {
-        var blocks = Enumerable.Range(0, RowBlockCount).Select(_ => Kit.EquationBlock(NumberSize, new(400, 340))).ToList();
+        var blocks = Enumerable
+            .Range(0, RowBlockCount)
+            .Select(_ => Kit.EquationBlock(NumberSize, new(400, 340)))
+            .ToList();
         var answer = Kit.GrowingInputBox(NumberSize, new(260), LongestAnswer).Out(out InputBlock input);
         return Themed(theme, Kit.Row(32, [.. blocks, answer]).With(new ShrinkToFit { room = Room }))
-            .With(new EquationView { inputBlock = input, equationDisplayblocks = [.. blocks.Select(block => block.Get<EquationBlock>())] });
+            .With(
+                new EquationView
+                {
+                    inputBlock = input,
+                    equationDisplayblocks = [.. blocks.Select(block => block.Get<EquationBlock>())],
+                }
+            );
     }
 
     [Template("VerticalEquationView", "")]
@@ -33,20 +42,49 @@ static class EquationViewTemplates
     static SceneObject VerticalSplit(string theme) =>
         Themed(
                 theme,
-                Kit.Panel(Theme.Card, Kit.EquationBlock(Theme.NumberText, new(520, 380)).Out(out EquationBlock beside)).Sized(580, 440).At(-250, 0),
+                Kit.Panel(Theme.Card, Kit.EquationBlock(Theme.NumberText, new(520, 380)).Out(out EquationBlock beside))
+                    .Sized(580, 440)
+                    .At(-250, 0),
                 Stack(out var stacked, out var input).At(310, 0)
             )
-            .With(new EquationViewVerticalSplit { inputBlock = input, equationDisplayBlocksVertical = [stacked], equationDisplayBlocks = [beside] });
+            .With(
+                new EquationViewVerticalSplit
+                {
+                    inputBlock = input,
+                    equationDisplayBlocksVertical = [stacked],
+                    equationDisplayBlocks = [beside],
+                }
+            );
 
     static SceneObject Stack(out EquationBlockVertical stacked, out InputBlock input)
     {
         var lines = Kit.Group("Stacked block", Line(out var top), Line(out var middle), Line(out var bottom))
             .Sized(StackWidth - 56, 270)
-            .With(new EquationBlockVertical { textComponentTop = top, textComponentMiddle = middle, textComponentBottom = bottom }, out stacked)
-            .With(new StackedLook { top = top, middle = middle, bottom = bottom });
+            .With(
+                new EquationBlockVertical
+                {
+                    textComponentTop = top,
+                    textComponentMiddle = middle,
+                    textComponentBottom = bottom,
+                },
+                out stacked
+            )
+            .With(
+                new StackedLook
+                {
+                    top = top,
+                    middle = middle,
+                    bottom = bottom,
+                }
+            );
         var answer = Kit.InputBox(StackWidth, 152, LongestStackedAnswer, 112).Out(out input);
         input.InputComponent!.label.Object.Stretched(28, 0, 28, 0).Aligned(Anchor.Right);
-        return Kit.Group("Stack", lines.At(0, 100), Kit.Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Sized(StackWidth, 10).At(0, -48), answer.At(0, -150));
+        return Kit.Group(
+            "Stack",
+            lines.At(0, 100),
+            Kit.Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Sized(StackWidth, 10).At(0, -48),
+            answer.At(0, -150)
+        );
 
         static SceneObject Line(out Label label) => Kit.Number("", 112).Out(out label);
     }

@@ -5,14 +5,28 @@ namespace Velmora.Look;
 static partial class Kit
 {
     /// <summary>An <see cref="InputBlock"/>. Its frame is the panel on its own object.</summary>
-    public static SceneObject InputBox(float width = 240, float height = 150, int characterLimit = 4, float textSize = Theme.NumberText) =>
+    public static SceneObject InputBox(
+        float width = 240,
+        float height = 150,
+        int characterLimit = 4,
+        float textSize = Theme.NumberText
+    ) =>
         Panel(
                 FieldLook.Focused,
                 PictureFrame(0, 0, out var image).Stretched(14).Set<Image>(picture => picture.Enabled = false),
                 Target("Answer")
                     .Stretched()
                     .Holding(Number("", float.Min(textSize, height * 0.76f)).Stretched().Out(out Label label))
-                    .With(new TextInputField { label = label, takesKeyboard = false, characterLimit = characterLimit, Spelling = MathText.Typeset }, out var input)
+                    .With(
+                        new TextInputField
+                        {
+                            label = label,
+                            takesKeyboard = false,
+                            characterLimit = characterLimit,
+                            Spelling = MathText.Typeset,
+                        },
+                        out var input
+                    )
             )
             .Named("Answer box")
             .Sized(width, height)
@@ -41,9 +55,19 @@ static partial class Kit
 
     /// <summary>An <see cref="Maths.Activity.SeeAndSpell.EquationBlock"/> that is as large as what it shows.</summary>
     public static SceneObject EquationBlock(float textSize, Vector2 largestPicture) =>
-        Group("Block", PictureFrame(0, 0, out var image).Stretched(), Number("", textSize).Stretched().Out(out Label label))
+        Group(
+                "Block",
+                PictureFrame(0, 0, out var image).Stretched(),
+                Number("", textSize).Stretched().Out(out Label label)
+            )
             .With(
                 new EquationBlock { imageComponent = image, textComponent = label },
-                new BlockSize { label = label, image = image, numberSize = textSize, largestPicture = largestPicture }
+                new BlockSize
+                {
+                    label = label,
+                    image = image,
+                    numberSize = textSize,
+                    largestPicture = largestPicture,
+                }
             );
 }

@@ -21,7 +21,8 @@ static class KeyboardFactory
         return keyboard;
     }
 
-    public static ScreenSize GetScreenSize() => Screen.Aspect > WidestTablet ? ScreenSize.Widescreen : ScreenSize.Tablet;
+    public static ScreenSize GetScreenSize() =>
+        Screen.Aspect > WidestTablet ? ScreenSize.Widescreen : ScreenSize.Tablet;
 
     public static string GetWithTenSuffix(VLMActivitySubType activitySubType) =>
         activitySubType == VLMActivitySubType.Island ? "WithTen" : "";

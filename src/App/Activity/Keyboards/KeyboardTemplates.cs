@@ -10,6 +10,7 @@ static class KeyboardTemplates
     public const int PictureKeyCount = 12;
     public const int NumberToImageKeyCount = 10;
 
+    const float RowGap = 20;
     const float SlideDistance = 360;
     const float SlideSeconds = 0.25f;
     const float LargestPictureKey = 220;
@@ -33,7 +34,7 @@ static class KeyboardTemplates
             (Widescreen, NumberOperationsKeyboard) => new KeySize(124, 14),
             (Widescreen, _) => new KeySize(134, 16),
             (_, NumberOperationsKeyboard) => new KeySize(Theme.TapSize, 4),
-            _ => new KeySize(120, 10),
+            _ => new KeySize(120, 12),
         };
         var (keyboard, keys) = type switch
         {
@@ -52,18 +53,25 @@ static class KeyboardTemplates
     static (SlidingKeyboard, SceneObject) TextKeys(KeyboardType type, KeySize size, bool withTen)
     {
         var keyboard = new TypeOnScreenKeyboard { KeyboardType = type };
-        SceneObject Typing(string text) => TextKey(text, size).Set<Button>(key => key.action = () => keyboard.InputText(text));
-        SceneObject Pair(params string[] texts) => Kit.Column(size.Gap, texts.Select(Typing));
+        SceneObject Typing(string text) =>
+            TextKey(text, size).Set<Button>(key => key.action = () => keyboard.InputText(text));
+        SceneObject Pair(params string[] texts) => Kit.Column(RowGap, texts.Select(Typing));
 
         string[] digits = ["1", "2", "3", "4", "5", "6", "7", "8", "9", withTen ? "10" : "0"];
         SceneObject[] extras = type switch
         {
             NumberOperationsKeyboard => [Pair("+", "-"), Pair("x", "/"), DeleteKey(keyboard, size)],
-            NumberDecimalKeyboard => [Kit.Column(size.Gap, DeleteKey(keyboard, size), Typing("."))],
-            _ when withTen => [Kit.Column(size.Gap, DeleteKey(keyboard, size), Typing("0"))],
+            NumberDecimalKeyboard => [Kit.Column(RowGap, DeleteKey(keyboard, size), Typing("."))],
+            _ when withTen => [Kit.Column(RowGap, DeleteKey(keyboard, size), Typing("0"))],
             _ => [DeleteKey(keyboard, size)],
         };
-        return (keyboard, Kit.Row(size.Gap, [Kit.Grid(5, new(size.Side), size.Gap, digits.Select(Typing)), .. extras]));
+        return (
+            keyboard,
+            Kit.Row(
+                size.Gap,
+                [Kit.Column(RowGap, digits.Chunk(5).Select(row => Kit.Row(size.Gap, row.Select(Typing)))), .. extras]
+            )
+        );
     }
 
     static (SlidingKeyboard, SceneObject) PictureKeys(KeySize size)
@@ -81,7 +89,14 @@ static class KeyboardTemplates
         var keys = Enumerable.Range(1, NumberToImageKeyCount).Select(number => TextKey($"{number}", size)).ToList();
         var keyboard = new TypeOnScreenNumberToImageKeyboard
         {
-            keyboardButtons = [.. keys.Select(key => new TypeOnScreenNumberToImageKeyboard.NumberToImageKeyboardButton(key, key.Get<Button>(), key.FindInChildren<Label>(includeInactive: true)!))],
+            keyboardButtons =
+            [
+                .. keys.Select(key => new TypeOnScreenNumberToImageKeyboard.NumberToImageKeyboardButton(
+                    key,
+                    key.Get<Button>(),
+                    key.FindInChildren<Label>(includeInactive: true)!
+                )),
+            ],
         };
         return (keyboard, Fitted(keyboard, size, keys));
     }
@@ -117,7 +132,9 @@ static class KeyboardTemplates
 
     static TypeOnScreenImageKeyboard.ImageKeyboardButton PictureKey(int number)
     {
-        var face = Kit.Picture("ui/picture-key").Out(out Image background).Holding(Kit.PictureFrame(0, 0, out var image).Stretched(14, 14, 14, 22));
+        var face = Kit.Picture("ui/picture-key")
+            .Out(out Image background)
+            .Holding(Kit.PictureFrame(0, 0, out var image).Stretched(14, 14, 14, 22));
         var key = Kit.Pressable($"Picture {number}", face, sound: "");
         return new(key, key.Get<Button>(), image, background);
     }
@@ -125,7 +142,8 @@ static class KeyboardTemplates
     static SceneObject DeleteKey(SlidingKeyboard keyboard, KeySize size) =>
         Kit.Pressable(
                 DeleteKeyName,
-                Kit.Panel(Tone.Navigation.Raised(Theme.Corner), Kit.Picture("icons/backspace").Sized(size.Side * 0.62f)).Sized(size.Side),
+                Kit.Panel(Tone.Navigation.Raised(Theme.Corner), Kit.Picture("icons/backspace").Sized(size.Side * 0.62f))
+                    .Sized(size.Side),
                 sound: ""
             )
             .BoundTo(Key.Backspace, Key.Delete)

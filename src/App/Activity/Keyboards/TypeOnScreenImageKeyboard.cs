@@ -40,7 +40,11 @@ sealed class TypeOnScreenImageKeyboard : BaseTypeOnScreenImageKeyboard
     public sealed record ImageKeyboardButton(SceneObject Container, Button Button, Image Image, Image Background);
 
     /// <summary>The look of the keys whose pictures have one of these words in their names.</summary>
-    public sealed record KeyboardButtonContainerImage(string[] SupportedImageNames, Picture? ButtonImageSprite, Color ButtonImageColor)
+    public sealed record KeyboardButtonContainerImage(
+        string[] SupportedImageNames,
+        Picture? ButtonImageSprite,
+        Color ButtonImageColor
+    )
     {
         public bool IsNameContained(string imageSpriteName) => SupportedImageNames.Any(imageSpriteName.Contains);
     }

@@ -21,7 +21,9 @@ sealed class TypeOnScreenNumberToImageKeyboard : BaseTypeOnScreenImageKeyboard
     }
 
     public override Button? KeyFor(string pictureName) =>
-        Array.Find(keyboardButtons, key => numberSpriteMap.GetValueOrDefault(key.Text.Text)?.Name == pictureName)?.Button;
+        Array
+            .Find(keyboardButtons, key => numberSpriteMap.GetValueOrDefault(key.Text.Text)?.Name == pictureName)
+            ?.Button;
 
     public void InputText(string text)
     {
@@ -40,7 +42,9 @@ sealed class TypeOnScreenNumberToImageKeyboard : BaseTypeOnScreenImageKeyboard
     {
         numberSpriteMap.TryAdd(number, picture);
         if (!picture.Name.Contains(number))
-            Log.Warning($"NumberToImageKeyboard is using number {number} which is not contained in paired image {picture.Name} at index {index}");
+            Log.Warning(
+                $"NumberToImageKeyboard is using number {number} which is not contained in paired image {picture.Name} at index {index}"
+            );
     }
 
     public sealed record NumberToImageKeyboardButton(SceneObject Container, Button Button, Label Text);

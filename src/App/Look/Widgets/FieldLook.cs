@@ -13,7 +13,6 @@ sealed class FieldLook : Component
     public static readonly PanelStyle Focused = Resting with { Outline = Tone.Navigation.Dark, OutlineWidth = 7 };
     static readonly PanelStyle Hovered = Resting with { Outline = Tone.Navigation.Light };
 
-
     Control control = null!;
     Panel panel = null!;
 

@@ -35,7 +35,9 @@ static class TypedAnswerScreens
         Scene.Load(() =>
             Stage.Build(
                 out _,
-                Stage.Board(Kit.Spread(Theme.Gap, Kit.DropSlot(slot, 200, 200), Kit.ValuePart(sign), Kit.DropSlot(new()))),
+                Stage.Board(
+                    Kit.Spread(Theme.Gap, Kit.DropSlot(slot, 200, 200), Kit.ValuePart(sign), Kit.DropSlot(new()))
+                ),
                 Stage.Tray(Kit.Row(Theme.Gap, tiles.Select(tile => Kit.DraggableTile(tile))))
             )
         );
