@@ -113,6 +113,9 @@ public class Label : Graphic
         shown = null;
     }
 
+    /// <summary>The text as it is written out, character for character.</summary>
+    protected virtual string Spell(string text) => text;
+
     protected internal override void Paint(Painter painter)
     {
         if (Text.Length > 0)
@@ -156,7 +159,7 @@ public class Label : Graphic
 
     TextLayout Lay(float size, float width)
     {
-        var characters = Markup.Parse(Text, ReadsTags);
+        var characters = Markup.Parse(Spell(Text), ReadsTags);
         foreach (var (index, color) in characterColors ?? [])
         {
             if (index < characters.Count)

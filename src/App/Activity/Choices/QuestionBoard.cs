@@ -4,9 +4,11 @@ namespace Velmora.Math.Activity;
 sealed class QuestionBoard : Component
 {
     const float Inset = 56;
+    const float NumeralSize = 280;
     const float SumSize = 150;
     const float SentenceSize = 68;
     const float CaptionHeight = 120;
+    const int LongestNumeral = 4;
     const int LongestSum = 22;
     const int LongestCaption = 44;
 
@@ -25,7 +27,10 @@ sealed class QuestionBoard : Component
         Transform.Size = small && image is null ? Plaque : new(Stage.BoardWidth, Stage.BoardHeight);
         var isSum = question.Length <= LongestSum;
         text.Text = question;
-        text.FontSize = isSum ? SumSize : SentenceSize;
+        text.FontSize =
+            question.Length <= LongestNumeral ? NumeralSize
+            : isSum ? SumSize
+            : SentenceSize;
         text.Weight = isSum ? FontWeight.ExtraBold : FontWeight.Bold;
         text.Wraps = !isSum;
         picture.Picture = image;

@@ -7,7 +7,7 @@ static partial class Kit
     /// <summary>One centred line, which shrinks to fit its rectangle.</summary>
     public static SceneObject Text(string text, float size = Theme.BodyText)
     {
-        var label = new Label
+        var label = new SignsLabel
         {
             Text = text,
             FontSize = size,
