@@ -4,14 +4,33 @@ namespace Velmora.CorePlatform.Video;
 
 sealed class VideoDefinition : ContentDefinition<VideoConfig>
 {
+    VideoConfig? held;
+
     public override ContentType ContentType => ContentType.Video;
     public override bool UseCheckIsStuck => true;
 
+    /// <summary>
+    /// Whoever opens a player loads the video first, to see that there is one. The player's own load is given that
+    /// same copy, so its one release lets go of it. A config without a clip is not held.
+    /// </summary>
     public override async Task<VideoConfig?> LoadAsync()
     {
+        if (held is not null)
+            return held;
+
         AssetCatalogue.CompressDownloads = false;
         var config = await base.LoadAsync();
         AssetCatalogue.CompressDownloads = true;
+        if (config is { VideoClip: null })
+            Release();
+        else
+            held = config;
         return config;
+    }
+
+    public override void Release()
+    {
+        held = null;
+        base.Release();
     }
 }
