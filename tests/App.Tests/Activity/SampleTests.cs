@@ -47,8 +47,11 @@ public static class SampleTests
         for (var tried = 0; tried < tries; tried++)
         {
             Assert.Equal(0, activity.CurrentIndex);
+            app.Heard.Clear();
             pupil.AnswerWrongly();
             Assert.Equal(lives - 1, pupil.Lives);
+            if (tries > 1 && Samples.Load(sample).QuestionSkipAudio?.Text is { } reveal)
+                Assert.Equal(tried == tries - 1, app.Heard.Contains(reveal));
         }
         for (var index = 1; index < activity.QuestionCount; index++)
         {

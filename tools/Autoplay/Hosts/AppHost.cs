@@ -7,7 +7,7 @@ public sealed class AppHost : HeadlessHost
 {
     /// <summary>Loads the start scene but plays no frame, so the service can still be switched before start-up.</summary>
     public AppHost(Func<HostOptions, HostOptions>? configure = null)
-        : this(configure, new LocalService()) { }
+        : this(configure, new LocalService(ContentFolder(configure))) { }
 
     AppHost(Func<HostOptions, HostOptions>? configure, LocalService service)
         : base(options => (configure?.Invoke(options) ?? options) with { HttpHandler = service })
@@ -66,6 +66,9 @@ public sealed class AppHost : HeadlessHost
             Record(new(LogKind.Error, $"Service: {fault}"));
         base.Close();
     }
+
+    static string ContentFolder(Func<HostOptions, HostOptions>? configure) =>
+        Path.Combine(configure?.Invoke(new() { AssetRoot = Repository.Assets }).AssetRoot ?? Repository.Assets, "maths", "content");
 
     void Launch()
     {

@@ -51,7 +51,7 @@ sealed class CountingView : Component
     {
         // Showing the object afresh plays its entrance again.
         equationText.Object.Active = false;
-        equationText.Text = text;
+        equationText.Text = text.Replace(" - ", " − ");
         equationText.Object.Active = true;
     }
 

@@ -70,8 +70,8 @@ static class Celebrations
     static SceneObject Party(Place place, Picture friend) =>
         Kit.Group(
                 friend.Name,
-                Kit.Picture(friend).Sized(190).At(-430, -170).Bobs(26, 0.6f),
-                Kit.Picture(friend).Sized(190).Scaled(-1, 1).At(430, -170).Bobs(26, 0.6f, 0.5f),
+                Kit.Picture(friend).Sized(190).At(-350, -170).Bobs(26, 0.6f),
+                Kit.Picture(friend).Sized(190).Scaled(-1, 1).At(350, -170).Bobs(26, 0.6f, 0.5f),
                 Kit.Guide(place, 620, GuideRig.Dance)
             )
             .Inactive();

@@ -8,6 +8,7 @@ namespace Velmora.Math.Activity;
 sealed partial class VLMActivityState
 {
     VLMActivityCelebrationController celebration = null!;
+    DecorationRewardDefinition? rewardDefinition;
 
     void Celebrate()
     {
@@ -65,6 +66,7 @@ sealed partial class VLMActivityState
         var isFirst = !DecorationRewardUtilities.IsAnyRewardUnlocked();
         if (!VLMSingleton.Get().DecorationReward.TryGetReward(lesson, out var reward, activity.Identifier))
             return;
+        rewardDefinition = reward;
         if (await reward.LoadAsync() is not { } config || !this.IsAlive())
             return;
         await Object

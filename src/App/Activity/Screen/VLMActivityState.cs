@@ -64,6 +64,7 @@ sealed partial class VLMActivityState
         else if (activityConfig is not null)
             AssetCatalogue.Release(activityConfig);
         engineHandle?.Release();
+        rewardDefinition?.Release();
     }
 
     async Task LoadAsync(VLMActivityDefinition definition)

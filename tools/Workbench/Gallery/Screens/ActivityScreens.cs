@@ -1,3 +1,4 @@
+using Velmora.Look;
 using Velmora.Math.Activity;
 
 namespace Velmora.Workbench.Gallery;
@@ -24,6 +25,7 @@ static class ActivityScreens
         app.Run(0.6f);
         yield return "hint";
         pupil.LoseAllLives();
+        SceneObject.Build(() => Kit.Screen(Layer.Screen, Kit.Backdrop(Places.Current)));
         var definition = new VLMActivityDefinition { Identifier = "CountingShells" };
         app.Run(1);
         yield return "out";
