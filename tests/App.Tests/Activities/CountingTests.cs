@@ -36,7 +36,12 @@ public sealed class CountingTests : IDisposable
         app.Tap("Submit");
         app.RunUntil(() => Numbers == "123..");
 
-        string?[] feedback = [config.IncorrectTooFewAudio!.Text, config.IncorrectTooManyAudio!.Text, config.QuestionSkipAudio!.Text];
+        string?[] feedback =
+        [
+            config.IncorrectTooFewAudio!.Text,
+            config.IncorrectTooManyAudio!.Text,
+            config.QuestionSkipAudio!.Text,
+        ];
         Assert.Equal(feedback, app.Heard.Where(feedback.Contains));
         pupil.AwaitQuestion();
         Assert.Equal(1, pupil.Activity.CurrentIndex);
@@ -112,7 +117,10 @@ public sealed class CountingTests : IDisposable
         Rect[] things = [.. Dots.Select(dot => dot.Transform.WorldRect)];
         Assert.All(things, thing => Assert.True(board.Contains(thing.Min) && board.Contains(thing.Min + thing.Size)));
         Assert.All(things, thing => Assert.InRange(thing.Size.X, Theme.TapSize - 0.1f, 200));
-        Assert.All(things, thing => Assert.Single(things, other => Vector2.Distance(thing.Center, other.Center) < thing.Size.X - 0.1f));
+        Assert.All(
+            things,
+            thing => Assert.Single(things, other => Vector2.Distance(thing.Center, other.Center) < thing.Size.X - 0.1f)
+        );
     }
 
     [Theory]
@@ -140,7 +148,15 @@ public sealed class CountingTests : IDisposable
     Pupil OpenSum(string sum, int answer)
     {
         var config = (TouchToCountActivityConfig)Samples.Load("TouchToCountAdding");
-        config.Questions = [new() { DotsOperation = DotsOperation.Parse(sum), Answer = [$"{answer}"], Distractors = ["0", "1"] }];
+        config.Questions =
+        [
+            new()
+            {
+                DotsOperation = DotsOperation.Parse(sum),
+                Answer = [$"{answer}"],
+                Distractors = ["0", "1"],
+            },
+        ];
         var pupil = app.OpenActivity(config);
         pupil.AwaitQuestion();
         return pupil;

@@ -163,9 +163,24 @@ public sealed class ActivityStateTests : IDisposable
         Assert.False(ActivityFreezeManager.IsReviewOnly("Dots"));
     }
 
+    [Fact]
+    public void A_course_activity_is_previewed_with_its_kind_and_course()
+    {
+        Start();
+        var preview = ActivityPreview.Find("Dots")!;
+
+        Assert.Equal(
+            (VLMActivityType.countingDots, "VLM_Grade_2"),
+            (preview.Config.ActivityType, preview.Course.Identifier)
+        );
+    }
+
     void Start(bool decorationLoads = true, string[]? completed = null)
     {
-        assets.Write("maths/content/ContentDatabase.yaml", "!ConfigurableContentDatabase\ndefinitions: [content/course]");
+        assets.Write(
+            "maths/content/ContentDatabase.yaml",
+            "!ConfigurableContentDatabase\ndefinitions: [content/course]"
+        );
         assets.Write("maths/content/course.yaml", Course);
         if (decorationLoads)
             assets.Write("maths/content/chair.yaml", Chair);

@@ -31,7 +31,12 @@ public class LauncherTests : HostedTest
         new SceneObject().Add<AudioSystem>();
         Templates.Get("countingDots").Instantiate();
         new SceneObject().Add(
-            new Math.InitializeActivityComponent { config = config, reviewConfig = config, fakeHelpButton = Kit.HelpButton() }
+            new Math.InitializeActivityComponent
+            {
+                config = config,
+                reviewConfig = config,
+                fakeHelpButton = Kit.HelpButton(),
+            }
         );
 
         var pupil = new Pupil(Host);
@@ -43,7 +48,12 @@ public class LauncherTests : HostedTest
     [Fact]
     public void Of_the_activities_for_a_config_the_one_with_the_nearest_name_is_left_active()
     {
-        SceneObject[] activities = [.. ((string[])["countingShells", "countingDots", "TouchToCount"]).Select(key => Templates.Get(key).Instantiate())];
+        SceneObject[] activities =
+        [
+            .. ((string[])["countingShells", "countingDots", "TouchToCount"]).Select(key =>
+                Templates.Get(key).Instantiate()
+            ),
+        ];
 
         var chosen = Math.Core.InitializeActivityComponent.FindActivityForConfig(Samples.Load("CountingShells"));
 
@@ -73,7 +83,9 @@ public class LauncherTests : HostedTest
             }
         );
         var activity = new SceneObject().With(game).Add(new Reading { game = game });
-        new SceneObject().Add(new CorePlatform.Core.InitializeActivityComponent { config = config, fakeHelpButton = new() });
+        new SceneObject().Add(
+            new CorePlatform.Core.InitializeActivityComponent { config = config, fakeHelpButton = new() }
+        );
         Host.Step();
 
         Assert.Equal(("Playing", 4), (game.CurrentState, game.Variable<int>("wordsSize").Value));

@@ -56,5 +56,8 @@ public sealed class LockTests : IDisposable
 
     [Fact]
     public void The_time_left_is_rounded_up() =>
-        Assert.Equal(["00:01", "01:00", "02:00"], ((float[])[0.2f, 59.5f, 119.2f]).Select(LivesController.ConvertSecondsToMinutes));
+        Assert.Equal(
+            ["00:01", "01:00", "02:00"],
+            ((float[])[0.2f, 59.5f, 119.2f]).Select(LivesController.ConvertSecondsToMinutes)
+        );
 }

@@ -76,7 +76,8 @@ public class RunTests : HostedTest
     {
         public BaseEquation[] pool = [];
 
-        protected override void Initialize(VLMActivityConfig activityConfig) => SetQuestions(GetShuffledQuestions(pool));
+        protected override void Initialize(VLMActivityConfig activityConfig) =>
+            SetQuestions(GetShuffledQuestions(pool));
 
         protected override bool IsValid(VLMActivityConfig activityConfig) => true;
     }

@@ -68,7 +68,11 @@ public sealed class AppHost : HeadlessHost
     }
 
     static string ContentFolder(Func<HostOptions, HostOptions>? configure) =>
-        Path.Combine(configure?.Invoke(new() { AssetRoot = Repository.Assets }).AssetRoot ?? Repository.Assets, "maths", "content");
+        Path.Combine(
+            configure?.Invoke(new() { AssetRoot = Repository.Assets }).AssetRoot ?? Repository.Assets,
+            "maths",
+            "content"
+        );
 
     void Launch()
     {
