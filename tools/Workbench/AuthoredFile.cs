@@ -7,6 +7,8 @@ sealed class AuthoredFile(string assets, string path)
 {
     readonly AssetFile file = new(Path.GetRelativePath(assets, path), File.ReadAllBytes(path));
 
+    public bool HasOwnAsset => file.Own is not null;
+
     /// <summary>The file's own asset and its named ones.</summary>
     public IEnumerable<(string Name, Node Node)> Assets
     {
@@ -25,11 +27,11 @@ sealed class AuthoredFile(string assets, string path)
         where mapping["beats"] is not null
         select (asset.Name, (Node)mapping);
 
-    public IEnumerable<string> Sayings =>
+    public IEnumerable<Scalar> Sayings =>
         from asset in Assets
         from scalar in Within(asset.Node).OfType<Scalar>()
         where scalar.Tag == Scalars.SayTag && !string.IsNullOrWhiteSpace(scalar.Text)
-        select scalar.Text;
+        select scalar;
 
     public static T Load<T>(Node node, string name) => (T)new Binder().Bind(node, typeof(T), name)!;
 

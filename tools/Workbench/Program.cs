@@ -4,6 +4,7 @@ using Velmora.Workbench.Commands;
 
 RootCommand workbench = new("Tools for making and checking Velmora Math.")
 {
+    CheckCommand.Create(),
     GalleryCommand.Create(),
     SoundsCommand.Create(),
     StoryboardCommand.Create(),

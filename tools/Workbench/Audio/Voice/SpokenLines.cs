@@ -56,7 +56,7 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
     static void AskForAuthored(AuthoredFile file, List<string> problems)
     {
         foreach (var line in file.Sayings)
-            Voice.Line(line);
+            Voice.Line(line.Text);
         foreach (var (name, video) in file.Videos)
             Try(() => AuthoredFile.Load<VideoClip>(video, name), problems);
         foreach (var (name, asset) in file.Assets.Where(asset => asset.Node is Mapping { Tag: not null }))

@@ -1,0 +1,64 @@
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Localisation;
+using Velmora.Math.Activity;
+using Velmora.Math.Content;
+using Velmora.Math.Video;
+
+namespace Velmora.Workbench.Check;
+
+/// <summary>The outcome of checking every course and sample. The counts leave the samples out.</summary>
+sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Activities, int Questions, int SpokenLines)
+{
+    public string Counts => $"{Lessons} lessons, {Activities} activities, {Questions} questions, {SpokenLines} spoken lines";
+
+    /// <summary>Runs a host of its own, so the thread must not have one.</summary>
+    /// <param name="complete">Also requires the courses to be finished.</param>
+    public static ContentCheck Run(string assets, bool complete)
+    {
+        using var host = new HeadlessHost(options => options with { AssetRoot = assets });
+        Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
+        var findings = new Findings();
+        HashSet<string> spoken = [];
+        var content = new Shelf(assets, "content", findings, spoken);
+
+        VLMCourseDefinition[] courses = [];
+        if (content.Shipped.OfType<ConfigurableContentDatabase>().FirstOrDefault() is { } database)
+        {
+            courses = new CourseCheck(findings, content).Check(database);
+            if (complete)
+                new CompletenessCheck(findings, content).Check(database, courses);
+        }
+        else
+            findings.Add(new SourceLocation("maths/content/ContentDatabase.yaml", 1), "The courses could not be read, so they are unchecked.");
+
+        foreach (var video in content.Named.Values.OfType<InteractiveVideoConfig>())
+            CheckInteractions(video, findings);
+        CheckSamples(new Shelf(assets, "samples", findings, spoken: []), findings);
+
+        // A missing picture or sound does not fail its file: it is logged, with its line.
+        foreach (var error in host.Errors)
+            findings.AddLocated(error.Message);
+        if (host.Errors.Count > 0)
+            host.ExpectError();
+
+        var configs = content.Named.Values.OfType<VLMActivityConfig>().ToArray();
+        return new(findings.Problems, courses.Sum(course => course.Lessons.Length), configs.Length, configs.Sum(config => ActivityCheck.QuestionsIn(config).Length), spoken.Count);
+    }
+
+    static void CheckInteractions(InteractiveVideoConfig video, Findings findings)
+    {
+        foreach (var interaction in video.Interactions)
+        {
+            findings.Require(interaction.Time > 0 && interaction.Time < video.VideoClip?.Length, video, "An interaction must fall inside its video.");
+            findings.Require(interaction.Options.Any(option => option.IsInteractive), video, "An interaction needs an option to tap.");
+        }
+    }
+
+    static void CheckSamples(Shelf samples, Findings findings)
+    {
+        var configs = samples.Shipped.Concat(samples.Named.Values).OfType<VLMActivityConfig>().ToArray();
+        foreach (var config in configs)
+            new ActivityCheck(findings).Check(config, largestNumber: int.MaxValue);
+        CompletenessCheck.CheckCoverage(findings, new SourceLocation("maths/samples", 1), configs, "sample");
+    }
+}

@@ -1,0 +1,151 @@
+using System.Text.RegularExpressions;
+
+namespace Velmora.Workbench.Check;
+
+/// <summary>
+/// Works out written sums exactly: + - × ÷ (also x, * and /), brackets, fractions such as 3/4, and chains of = &lt; &gt;.
+/// A blank is ?, □ or a run of underscores. Anything unreadable is a <see cref="FormatException"/>.
+/// </summary>
+static partial class Arithmetic
+{
+    public static Rational Evaluate(string expression) => Read(expression, reader => reader.Sum());
+
+    /// <summary>Whether a statement such as "3 + 4 = 7" or "2 &lt; 5 &lt; 9" is true.</summary>
+    public static bool Holds(string statement) => Read(statement, reader => reader.Statement());
+
+    /// <summary>Whether the text is made of numbers, signs and blanks alone, as a story or an instruction is not.</summary>
+    public static bool IsWritten(string text) => Tokens(text) is { Length: > 0 } tokens && tokens.All(IsMathematical) && text.Any(char.IsAsciiDigit);
+
+    /// <summary>
+    /// Whether the answers, numbers or signs, fill the blanks to make a true statement. A question with no comparison,
+    /// or one that ends in "=", asks for its value.
+    /// </summary>
+    public static bool IsSolvedBy(string question, params string[] answers)
+    {
+        var tokens = Tokens(question).ToList();
+        if (!tokens.Exists(token => IsComparison(token) || IsBlank(token)))
+            tokens.Add("=");
+        if (tokens[^1] == "=")
+            tokens.Add("?");
+
+        var blanks = tokens.Count(IsBlank);
+        if (blanks != answers.Length)
+            throw new FormatException($"\"{question}\" has {blanks} blanks for {answers.Length} answers.");
+        var next = new Queue<string>(answers);
+        return Holds(Blank().Replace(string.Join(' ', tokens), _ => next.Dequeue()).Replace(" / ", "/"));
+    }
+
+    /// <summary>Whether two answers are the same text, or different ways to write one value.</summary>
+    public static bool AreEqual(string one, string other) =>
+        one.Trim() == other.Trim() || (TryEvaluate(one) is { } value && value == TryEvaluate(other));
+
+    public static Rational? TryEvaluate(string expression)
+    {
+        try
+        {
+            return Evaluate(expression);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The text without its rich-text tags.</summary>
+    public static string Plain(string text) => Tag().Replace(text, " ");
+
+    static T Read<T>(string text, Func<Reader, T> read)
+    {
+        try
+        {
+            var reader = new Reader(new(Tokens(text)));
+            var result = read(reader);
+            return reader.Next is { } extra ? throw new FormatException($"\"{extra}\" is out of place") : result;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new FormatException($"\"{text}\" cannot be worked out: {error.Message}.");
+        }
+    }
+
+    static string[] Tokens(string text) => [.. Token().Matches(Plain(text)).Select(match => Canonical(match.Value))];
+
+    static string Canonical(string token) =>
+        token switch
+        {
+            "x" or "X" or "*" => "×",
+            "−" or "–" => "-",
+            _ => token,
+        };
+
+    static bool IsComparison(string? token) => token is "=" or "<" or ">" or "≠";
+
+    static bool IsBlank(string token) => Blank().IsMatch(token);
+
+    static bool IsMathematical(string token) => char.IsAsciiDigit(token[0]) || IsComparison(token) || IsBlank(token) || "+-×÷/()".Contains(token);
+
+    [GeneratedRegex(@"\d+/\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|_+|\p{L}+|\S")]
+    private static partial Regex Token();
+
+    [GeneratedRegex(@"[?□]|_+")]
+    private static partial Regex Blank();
+
+    [GeneratedRegex("</?[a-z][^<>]*>")]
+    private static partial Regex Tag();
+
+    sealed class Reader(Queue<string> tokens)
+    {
+        public string? Next => tokens.TryPeek(out var token) ? token : null;
+
+        public bool Statement()
+        {
+            var left = Sum();
+            if (!IsComparison(Next))
+                throw new FormatException("it compares nothing");
+
+            var holds = true;
+            while (IsComparison(Next))
+            {
+                var (sign, right) = (tokens.Dequeue(), Sum());
+                holds &= sign switch
+                {
+                    "=" => left == right,
+                    "<" => left < right,
+                    ">" => left > right,
+                    _ => left != right,
+                };
+                left = right;
+            }
+            return holds;
+        }
+
+        public Rational Sum()
+        {
+            var sum = Product();
+            while (Next is "+" or "-")
+                sum = tokens.Dequeue() == "+" ? sum + Product() : sum - Product();
+            return sum;
+        }
+
+        Rational Product()
+        {
+            var product = Factor();
+            while (Next is "×" or "÷" or "/")
+                product = tokens.Dequeue() == "×" ? product * Factor() : product / Factor();
+            return product;
+        }
+
+        Rational Factor()
+        {
+            if (!tokens.TryDequeue(out var token))
+                throw new FormatException("it ends too soon");
+            if (char.IsAsciiDigit(token[0]))
+                return Numbers.OfDigits(token);
+            if (token != "(")
+                throw new FormatException($"\"{token}\" is out of place");
+
+            var inner = Sum();
+            return tokens.TryDequeue(out token) && token == ")" ? inner : throw new FormatException("a bracket is left open");
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Velmora.Workbench.Check;
+
+/// <summary>The assets of one folder of the maths app, read one by one so that a mistake hides no other.</summary>
+sealed class Shelf
+{
+    /// <param name="spoken">Receives every line that the files can say.</param>
+    public Shelf(string assets, string folder, Findings findings, HashSet<string> spoken)
+    {
+        var root = Path.Combine(assets, "maths");
+        if (!Directory.Exists(Path.Combine(root, folder)))
+            return;
+
+        var paths = Directory.GetFiles(Path.Combine(root, folder), "*.yaml", SearchOption.AllDirectories);
+        foreach (var path in paths.Order(StringComparer.Ordinal))
+        {
+            var file = new AuthoredFile(assets, path);
+            if (findings.Read(() => file.Assets.ToArray()) is null)
+                continue;
+
+            if (file.HasOwnAsset && findings.Read(() => Resources.Load<Asset>(Path.GetRelativePath(root, path)[..^".yaml".Length].Replace('\\', '/'))) is { } own)
+                Shipped.Add(own);
+            foreach (var (key, node) in file.Assets.Skip(file.HasOwnAsset ? 1 : 0))
+            {
+                if (findings.Require(!Named.ContainsKey(key), node.Location, $"The key {key} is already in use."))
+                    Named[key] = findings.Read(() => AuthoredFile.Load<Asset>(node, key));
+            }
+            foreach (var (location, line) in LinesIn(file, findings))
+            {
+                spoken.Add(line);
+                findings.Require(File.Exists(Voice.FileOf(line)), location, $"\"{line}\" has no voice clip. Run the voice command.");
+            }
+        }
+    }
+
+    /// <summary>Each file's own asset.</summary>
+    public List<Asset> Shipped { get; } = [];
+
+    /// <summary>The assets by key. One that could not be read is null.</summary>
+    public OrderedDictionary<string, Asset?> Named { get; } = [];
+
+    static IEnumerable<(SourceLocation Location, string Line)> LinesIn(AuthoredFile file, Findings findings) =>
+        file.Sayings.Select(saying => (saying.Location, saying.Text))
+            .Concat(
+                from video in file.Videos
+                from sound in findings.Read(() => AuthoredFile.Load<VideoClip>(video.Node, video.Name))?.Timeline.Sounds ?? []
+                where sound.Clip.Text is not null
+                select (video.Node.Location, sound.Clip.Text!));
+}
