@@ -77,8 +77,9 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
     public void Says(AudioClip? line, string shown)
     {
         Says(line, Numbers.In(shown));
-        // A picture's numbers are for the child to find; a story has to tell them.
-        if (Numbers.In(shown).Count > 0 && !Arithmetic.IsWritten(shown) && AuthoredArithmetic is { } sum)
+        // A picture's numbers are for the child to find, but a story has to tell them all.
+        var isStory = !Arithmetic.IsWritten(shown) && Numbers.In($"{shown}. {line?.Text}").Exists(number => number != 1);
+        if (isStory && subject is ActivityQuestion { Arithmetic: { } sum })
             Says(line, Numbers.In(sum));
     }
 

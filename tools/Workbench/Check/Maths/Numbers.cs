@@ -26,7 +26,7 @@ static partial class Numbers
     }
 
     public static Rational OfDigits(string digits) =>
-        digits.Split('/') is [var top, var bottom] ? new(long.Parse(top), long.Parse(bottom)) : long.Parse(digits.Replace(",", ""));
+        digits.Split('/') is [var top, var bottom] ? new Rational(long.Parse(top), long.Parse(bottom)) : long.Parse(digits.Replace(",", ""));
 
     /// <summary>Takes at least one word.</summary>
     static Rational? ReadNumber(Queue<string> words)

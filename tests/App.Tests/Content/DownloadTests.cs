@@ -1,0 +1,64 @@
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Video;
+using Velmora.Math.Content;
+
+namespace Velmora.App.Tests.Content;
+
+public sealed class DownloadTests : IDisposable
+{
+    readonly AppHost app = AppHost.Started();
+
+    static VLMCourseDefinition Kindergarten => VLMSingleton.Get().Content.GetPreferredVLMCourseDefinition()!;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ALessonIsDownloadedPlaysOfflineAndCanBeCleared()
+    {
+        var lesson = Kindergarten.Lessons[1];
+        Assert.False(app.Finish(DownloadLessonContent.HasDownloadedLesson(lesson)));
+
+        app.Finish(DownloadOperationProvidersTask.Execute(DownloadLessonContent.GetLessonDefinitions(lesson)));
+
+        Assert.True(app.Finish(DownloadLessonContent.HasDownloadedLesson(lesson)));
+        Assert.Equal(0, AssetCatalogue.HoldCount(lesson.Videos[0].Identifier));
+        app.Service.Connection = Connection.Unreachable;
+        Assert.NotNull(app.Finish(lesson.Videos[0].LoadAsync())?.VideoClip);
+
+        lesson.Videos[0].Release();
+        app.Finish(VLMSingleton.Get().Content.ClearAllContent());
+        Assert.False(app.Finish(DownloadLessonContent.HasDownloadedLesson(lesson)));
+    }
+
+    [Fact]
+    public void AFailedDownloadIsReportedOnceAndEndsTheRest()
+    {
+        var (before, after) = (Kindergarten.Lessons[1].Videos[0], Kindergarten.Lessons[2].Videos[0]);
+        var failures = 0;
+
+        app.Finish(DownloadOperationProvidersTask.Execute([before, new VideoDefinition { Identifier = "Lost" }, after], () => failures++));
+        app.Run(1);
+        app.Tap("OK");
+
+        Assert.Equal((1, true, false), (failures, app.Finish(before.IsDownloaded()), app.Finish(after.IsDownloaded())));
+        Assert.True(AssetCatalogue.CompressDownloads);
+    }
+
+    [Fact]
+    public void AStalledDownloadGivesUpAfterTwentySecondsOnceTheNoticeIsConfirmed()
+    {
+        var video = Kindergarten.Lessons[1].Videos[0];
+        (app.Service.Connection, app.Service.DelaySeconds) = (Connection.Slow, 29);
+        LoadingManager.Instance.Create(video);
+
+        var load = video.LoadAsync();
+        app.Run(19);
+        Assert.False(video.IsStuckDownloading);
+        app.Run(4);
+        Assert.True(video.IsStuckDownloading);
+        Assert.False(load.IsCompleted);
+
+        app.Tap("OK");
+        Assert.Null(app.Finish(load, limit: 1));
+    }
+}
