@@ -16,7 +16,10 @@ public class CourseTests : HostedTest
         course.BuildDictionaries();
 
         Host.ExpectError("Unable to add activity L0.A3 with level 5 to lesson L0");
-        Assert.Equal(["L0.V", "L0.A2", "L0.A1", null], course.Lessons[0].OrderedPlayableContent.Select(item => item?.Identifier));
+        Assert.Equal(
+            ["L0.V", "L0.A2", "L0.A1", null],
+            course.Lessons[0].OrderedPlayableContent.Select(item => item?.Identifier)
+        );
     }
 
     [Fact]

@@ -36,7 +36,13 @@ public sealed class DownloadTests : IDisposable
         var (before, after) = (Kindergarten.Lessons[1].Videos[0], Kindergarten.Lessons[2].Videos[0]);
         var failures = 0;
 
-        app.Finish(DownloadOperationProvidersTask.Execute([before, new VideoDefinition { Identifier = "Lost" }, after], () => failures++));
+        app.Finish(
+            DownloadOperationProvidersTask.Execute(
+                [before, new VideoDefinition { Identifier = "Lost" }, after],
+                () => failures++
+            )
+        );
+        app.ExpectError("Could not load Lost");
         app.Run(1);
         app.Tap("OK");
 

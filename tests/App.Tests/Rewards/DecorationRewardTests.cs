@@ -27,7 +27,10 @@ public class DecorationRewardTests : AccountTest
 
         Assert.False(Rewards.TryGetReward(lesson, out _, "L1.A2"));
         Assert.All(course.DecorationRewards, reward => Assert.True(reward.IsUnlocked));
-        Assert.Equal(["D0 Pair WallHanging", "D1 Pair WallHanging"], OnService().Rewards!.Select(reward => $"{reward.Identifier} {reward.Set} {reward.Kind}").Order());
+        Assert.Equal(
+            ["D0 Pair WallHanging", "D1 Pair WallHanging"],
+            OnService().Rewards!.Select(reward => $"{reward.Identifier} {reward.Set} {reward.Kind}").Order()
+        );
     }
 
     [Fact]
@@ -35,7 +38,16 @@ public class DecorationRewardTests : AccountTest
     {
         App.SignInGuest(completed: [.. Enumerable.Range(1, 6).Select(n => $"L{n}.A1")]);
         var course = DealCourse(["A", "B", "C", "D", "E"], 1, 2, 2, 2, 2, 2, 2, 1);
-        string?[] Deal() => [.. course.Lessons[1..^1].Select(lesson => Rewards.TryGetReward(lesson, out var reward, $"{lesson.Identifier}.A2") ? reward.SetIdentifier : null)];
+        string?[] Deal() =>
+            [
+                .. course
+                    .Lessons[1..^1]
+                    .Select(lesson =>
+                        Rewards.TryGetReward(lesson, out var reward, $"{lesson.Identifier}.A2")
+                            ? reward.SetIdentifier
+                            : null
+                    ),
+            ];
 
         var first = Deal();
         App.RunUntil(() => App.Child.Rewards?.Count == 5);
@@ -54,7 +66,10 @@ public class DecorationRewardTests : AccountTest
     [InlineData(false, "You earned a deck chair")]
     public void ThePresentationNamesTheDecorationAndLetsTheVoiceFinish(bool isFirst, string line)
     {
-        var chair = VLMSingleton.Get().Content.GetPreferredVLMCourseDefinition()!.GetDecorationRewardDefinition("Grade_K_DeckChair");
+        var chair = VLMSingleton
+            .Get()
+            .Content.GetPreferredVLMCourseDefinition()!
+            .GetDecorationRewardDefinition("Grade_K_DeckChair");
 
         var showing = Present(App.Finish(chair.LoadAsync()), isFirst);
         App.Run(5);
@@ -66,17 +81,31 @@ public class DecorationRewardTests : AccountTest
     }
 
     [Fact]
-    public void ARewardThatCouldNotBeLoadedIsSkipped() => Assert.True(Present(null, isFirst: true).IsCompletedSuccessfully);
+    public void ARewardThatCouldNotBeLoadedIsSkipped() =>
+        Assert.True(Present(null, isFirst: true).IsCompletedSuccessfully);
 
     static Task Present(DecorationRewardConfig? reward, bool isFirst) =>
         new SceneObject("Activity")
-            .CreateChild<DecorationRewardUnlockedController, DecorationRewardUnlockedController.Args>(new() { Reward = reward, IsFirstUnlockedReward = isFirst })
+            .CreateChild<DecorationRewardUnlockedController, DecorationRewardUnlockedController.Args>(
+                new() { Reward = reward, IsFirstUnlockedReward = isFirst }
+            )
             .Animate();
 
     VLMCourseDefinition DealCourse(string[] sets, params int[] activities)
     {
         var course = Courses.With(activities);
-        course.DecorationRewards = [.. sets.Select((set, n) => new DecorationRewardDefinition { Identifier = $"D{n}", SetIdentifier = set, RewardType = DecorationRewardType.WallHanging })];
+        course.DecorationRewards =
+        [
+            .. sets.Select(
+                (set, n) =>
+                    new DecorationRewardDefinition
+                    {
+                        Identifier = $"D{n}",
+                        SetIdentifier = set,
+                        RewardType = DecorationRewardType.WallHanging,
+                    }
+            ),
+        ];
         VLMSingleton.Get().Content.CourseDefinitions.Add(course);
         VLMSingleton.Get().DecorationReward = new();
         App.Finish(Rewards.InitializeAsync());

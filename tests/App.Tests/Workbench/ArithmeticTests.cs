@@ -24,12 +24,20 @@ public class ArithmeticTests
     }
 
     [Theory]
+    [InlineData("3 + 4 = 8", "False", "True")]
+    [InlineData("3 + 4", "odd", "even")]
+    [InlineData("12", "even", "odd")]
+    public void WordsCanJudgeASum(string question, string right, string wrong) =>
+        Assert.Equal((true, false), (Arithmetic.IsSolvedBy(question, right), Arithmetic.IsSolvedBy(question, wrong)));
+
+    [Theory]
     [InlineData("3 +")]
     [InlineData("(3 + 4")]
     [InlineData("3 4")]
     [InlineData("5 ÷ 0")]
     [InlineData("3 apples")]
-    public void NonsenseIsRefused(string expression) => Assert.Throws<FormatException>(() => Arithmetic.Evaluate(expression));
+    public void NonsenseIsRefused(string expression) =>
+        Assert.Throws<FormatException>(() => Arithmetic.Evaluate(expression));
 
     [Theory]
     [InlineData("Seven times eight", "7 8")]
@@ -39,5 +47,6 @@ public class ArithmeticTests
     [InlineData("two hundreds, 4 tens and zero ones", "2 4 0")]
     [InlineData("three quarters, a third, half, 2 eighths, 5 over 6, 1/2", "3/4 1/3 1/2 2/8 5/6 1/2")]
     [InlineData("The third fish has 9-4 <size=40>spots</size>", "9 4")]
-    public void NumbersAreReadFromWordsAndDigits(string text, string numbers) => Assert.Equal(numbers, string.Join(' ', Numbers.In(text)));
+    public void NumbersAreReadFromWordsAndDigits(string text, string numbers) =>
+        Assert.Equal(numbers, string.Join(' ', Numbers.In(text)));
 }

@@ -49,7 +49,10 @@ public sealed class ContentCheckTests : IDisposable
         foreach (var shared in new[] { "art", "localisation" })
             Directory.CreateSymbolicLink(assets[shared], Path.Combine(Repository.Assets, shared));
         assets.Write("maths/content/ContentDatabase.yaml", "!ConfigurableContentDatabase\ndefinitions: [content/k]");
-        assets.Write("maths/content/k.yaml", "!VLMCourseDefinition\nidentifier: VLM_Grade_K\nlessons: [content/lesson]");
+        assets.Write(
+            "maths/content/k.yaml",
+            "!VLMCourseDefinition\nidentifier: VLM_Grade_K\nlessons: [content/lesson]"
+        );
     }
 
     public void Dispose() => assets.Dispose();
@@ -77,7 +80,11 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Eight lose", "Nine lose", "35: The line \"Nine lose two.\" does not say 8")]
     [InlineData("arithmetic: 8 - 2, ", "", "35: The answer cannot be worked out")]
     [InlineData("Listen", "Say \"hi\"", "35: \"hi\" is in double quotes")]
-    [InlineData("Tap 2, onScreenText2: 5, answer: 2, equationAudio: !say Tap two", "Tap 1, onScreenText2: 5, answer: 1, equationAudio: !say Tap one", "32: This question repeats the one on line 31")]
+    [InlineData(
+        "Tap 2, onScreenText2: 5, answer: 2, equationAudio: !say Tap two",
+        "Tap 1, onScreenText2: 5, answer: 1, equationAudio: !say Tap one",
+        "32: This question repeats the one on line 31"
+    )]
     [InlineData("- { onScreenText: Tap 4", "# ", "28: A run asks 5 questions, but there are only 4")]
     [InlineData("answer: 5,", "anser: 5,", "23: TouchToCountEquation has no \"anser\"")]
     [InlineData("dots/5", "dots/55", "5: There is no Picture")]
@@ -96,17 +103,37 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void AnUnfinishedCourseIsReportedWhenCompletenessIsAskedFor()
     {
-        assets.Write("maths/content/k.yaml", "!VLMCourseDefinition\nidentifier: VLM_Grade_K\nlessons: [{}, content/lesson, {}]");
+        assets.Write(
+            "maths/content/k.yaml",
+            "!VLMCourseDefinition\nidentifier: VLM_Grade_K\nlessons: [{}, content/lesson, {}]"
+        );
 
         var problems = Check(Lesson.Replace("Type: countingDots", "Type: TouchToCount"), complete: true).Problems;
 
         Assert.All(
-            ["in that order", "must be preferred", "an opening, 10 lessons", "needs 4 activities", "needs 8 questions", "must be a review", "uses TouchToCount twice", "lasts 20 to 45 s", "no interactive discovery", "No lesson uses countingShells", "No sample uses", "40 different decorations", "need a reward set"],
-            expected => Assert.Contains(problems, problem => problem.Contains(expected)));
+            [
+                "in that order",
+                "must be preferred",
+                "an opening, 10 lessons",
+                "needs 4 activities",
+                "needs 8 questions",
+                "must be a review",
+                "uses TouchToCount twice",
+                "lasts 20 to 45 s",
+                "no interactive discovery",
+                "No lesson uses countingShells",
+                "No sample uses",
+                "40 different decorations",
+                "need a reward set",
+            ],
+            expected => Assert.Contains(problems, problem => problem.Contains(expected))
+        );
     }
 
     static IEnumerable<string> InLesson(ContentCheck result) =>
-        result.Problems.Where(problem => problem.StartsWith("maths/content/lesson.yaml:")).Select(problem => problem.Split(':', 2)[1]);
+        result
+            .Problems.Where(problem => problem.StartsWith("maths/content/lesson.yaml:"))
+            .Select(problem => problem.Split(':', 2)[1]);
 
     ContentCheck Check(string lesson, bool complete = false)
     {

@@ -10,7 +10,8 @@ sealed class ActivityCheck(Findings findings)
     const int DeepestNesting = 8;
 
     /// <summary>The config's questions, or none when its kind is unknown or belongs to another class.</summary>
-    public static IActivityQuestion[] QuestionsIn(VLMActivityConfig config) => RulesOf(config)?.QuestionsIn(config) ?? [];
+    public static IActivityQuestion[] QuestionsIn(VLMActivityConfig config) =>
+        RulesOf(config)?.QuestionsIn(config) ?? [];
 
     public static ActivityRules? RulesOf(VLMActivityConfig config) =>
         ActivityRules.For(config.ActivityType) is { } rules && rules.ConfigType.IsInstanceOfType(config) ? rules : null;
@@ -21,7 +22,10 @@ sealed class ActivityCheck(Findings findings)
         var kind = config.ActivityType;
         if (ActivityRules.For(kind) is not { } rules)
         {
-            findings.Add(config, kind == VLMActivityType.None ? "activityType is missing." : $"The check has no rules for {kind}.");
+            findings.Add(
+                config,
+                kind == VLMActivityType.None ? "activityType is missing." : $"The check has no rules for {kind}."
+            );
             return;
         }
         if (!check.That(rules.ConfigType.IsInstanceOfType(config), $"{kind} needs a !{rules.ConfigType.Name}."))
@@ -30,10 +34,17 @@ sealed class ActivityCheck(Findings findings)
         var questions = rules.QuestionsIn(config);
         if (!check.That(!questions.Contains(null), "A question is empty."))
             return;
-        check.That((Templates.Find(config.GetActivityToLoadPath()) ?? Templates.Find(config.GetActivityToLoadDefaultPath())) is not null, $"There is no template for {config.GetActivityToLoadPath()}.");
+        check.That(
+            (Templates.Find(config.GetActivityToLoadPath()) ?? Templates.Find(config.GetActivityToLoadDefaultPath()))
+                is not null,
+            $"There is no template for {config.GetActivityToLoadPath()}."
+        );
         check.Has(config.IntroductionAudio, "introductionAudio");
         check.That(config.QuestionCount > 0, "questionCount is missing.");
-        check.That(questions.Length >= config.QuestionCount, $"A run asks {config.QuestionCount} questions, but there are only {questions.Length}.");
+        check.That(
+            questions.Length >= config.QuestionCount,
+            $"A run asks {config.QuestionCount} questions, but there are only {questions.Length}."
+        );
         Attempt(config, () => rules.Examine(config, check));
 
         Dictionary<string, IActivityQuestion> seen = [];
@@ -42,16 +53,25 @@ sealed class ActivityCheck(Findings findings)
             var values = ValuesIn(question).ToArray();
             var fingerprint = string.Join('\n', values);
             if (!seen.TryAdd(fingerprint, question))
-                findings.Add(question, $"This question repeats the one on line {SourceLocation.Of(seen[fingerprint])?.Line}.");
+                findings.Add(
+                    question,
+                    $"This question repeats the one on line {SourceLocation.Of(seen[fingerprint])?.Line}."
+                );
 
             var questionCheck = new Inspection(findings, question, largestNumber);
-            Attempt(question, () =>
-            {
-                foreach (var text in values.OfType<string>())
-                    text.Localise();
-                rules.Examine(config, question, questionCheck);
-                questionCheck.That(questionCheck.HasUsedArithmetic || question is not ActivityQuestion { Arithmetic: not null }, $"{kind} makes no use of arithmetic.");
-            });
+            Attempt(
+                question,
+                () =>
+                {
+                    foreach (var text in values.OfType<string>())
+                        text.Localise();
+                    rules.Examine(config, question, questionCheck);
+                    questionCheck.That(
+                        questionCheck.HasUsedArithmetic || question is not ActivityQuestion { Arithmetic: not null },
+                        $"{kind} makes no use of arithmetic."
+                    );
+                }
+            );
         }
     }
 
@@ -59,11 +79,22 @@ sealed class ActivityCheck(Findings findings)
     static IEnumerable<object?> ValuesIn(object? value, int depth = 0) =>
         value switch
         {
+            Picture picture => [picture.ArtName],
             null or string or Enum or Asset => [value],
             _ when value.GetType().IsPrimitive || depth > DeepestNesting => [value],
             IEnumerable list => list.Cast<object?>().SelectMany(item => ValuesIn(item, depth + 1)).Append(null),
-            _ => value.GetType().GetFields().Where(field => !field.IsStatic).Select(field => field.GetValue(value))
-                .Concat(value.GetType().GetProperties().Where(p => p.CanWrite && p.GetIndexParameters().Length == 0).Select(p => p.GetValue(value)))
+            _ => value
+                .GetType()
+                .GetFields()
+                .Where(field => !field.IsStatic)
+                .Select(field => field.GetValue(value))
+                .Concat(
+                    value
+                        .GetType()
+                        .GetProperties()
+                        .Where(p => p.CanWrite && p.GetIndexParameters().Length == 0)
+                        .Select(p => p.GetValue(value))
+                )
                 .SelectMany(member => ValuesIn(member, depth + 1)),
         };
 

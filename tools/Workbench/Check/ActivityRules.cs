@@ -8,7 +8,8 @@ abstract class ActivityRules(VLMActivityType[] kinds)
 {
     public static IReadOnlyList<ActivityRules> All { get; } =
     [
-        .. typeof(ActivityRules).Assembly.GetTypes()
+        .. typeof(ActivityRules)
+            .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(ActivityRules)) && !type.IsAbstract)
             .Select(type => (ActivityRules)Activator.CreateInstance(type)!),
     ];
@@ -40,11 +41,13 @@ abstract class ActivityRules<TConfig, TQuestion>(params VLMActivityType[] kinds)
 {
     public sealed override Type ConfigType => typeof(TConfig);
 
-    public sealed override IActivityQuestion[] QuestionsIn(VLMActivityConfig config) => [.. Questions((TConfig)config).Cast<IActivityQuestion>()];
+    public sealed override IActivityQuestion[] QuestionsIn(VLMActivityConfig config) =>
+        [.. Questions((TConfig)config).Cast<IActivityQuestion>()];
 
     public sealed override IEnumerable<string> ModesIn(VLMActivityConfig config) => ModesOf((TConfig)config);
 
-    public sealed override void Examine(VLMActivityConfig config, Inspection check) => CheckConfig((TConfig)config, check);
+    public sealed override void Examine(VLMActivityConfig config, Inspection check) =>
+        CheckConfig((TConfig)config, check);
 
     public sealed override void Examine(VLMActivityConfig config, IActivityQuestion question, Inspection check) =>
         CheckQuestion((TConfig)config, (TQuestion)question, check);

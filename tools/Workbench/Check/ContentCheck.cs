@@ -9,7 +9,8 @@ namespace Velmora.Workbench.Check;
 /// <summary>The outcome of checking every course and sample. The counts leave the samples out.</summary>
 sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Activities, int Questions, int SpokenLines)
 {
-    public string Counts => $"{Lessons} lessons, {Activities} activities, {Questions} questions, {SpokenLines} spoken lines";
+    public string Counts =>
+        $"{Lessons} lessons, {Activities} activities, {Questions} questions, {SpokenLines} spoken lines";
 
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     /// <param name="complete">Also requires the courses to be finished.</param>
@@ -29,7 +30,10 @@ sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Acti
                 new CompletenessCheck(findings, content).Check(database, courses);
         }
         else
-            findings.Add(new SourceLocation("maths/content/ContentDatabase.yaml", 1), "The courses could not be read, so they are unchecked.");
+            findings.Add(
+                new SourceLocation("maths/content/ContentDatabase.yaml", 1),
+                "The courses could not be read, so they are unchecked."
+            );
 
         foreach (var video in content.Named.Values.OfType<InteractiveVideoConfig>())
             CheckInteractions(video, findings);
@@ -42,15 +46,29 @@ sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Acti
             host.ExpectError();
 
         var configs = content.Named.Values.OfType<VLMActivityConfig>().ToArray();
-        return new(findings.Problems, courses.Sum(course => course.Lessons.Length), configs.Length, configs.Sum(config => ActivityCheck.QuestionsIn(config).Length), spoken.Count);
+        return new(
+            findings.Problems,
+            courses.Sum(course => course.Lessons.Length),
+            configs.Length,
+            configs.Sum(config => ActivityCheck.QuestionsIn(config).Length),
+            spoken.Count
+        );
     }
 
     static void CheckInteractions(InteractiveVideoConfig video, Findings findings)
     {
         foreach (var interaction in video.Interactions)
         {
-            findings.Require(interaction.Time > 0 && interaction.Time < video.VideoClip?.Length, video, "An interaction must fall inside its video.");
-            findings.Require(interaction.Options.Any(option => option.IsInteractive), video, "An interaction needs an option to tap.");
+            findings.Require(
+                interaction.Time > 0 && interaction.Time < video.VideoClip?.Length,
+                video,
+                "An interaction must fall inside its video."
+            );
+            findings.Require(
+                interaction.Options.Any(option => option.IsInteractive),
+                video,
+                "An interaction needs an option to tap."
+            );
         }
     }
 

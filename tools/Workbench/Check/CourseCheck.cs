@@ -16,10 +16,21 @@ sealed class CourseCheck(Findings findings, Shelf content)
     {
         var courses = database.Definitions.OfType<VLMCourseDefinition>().ToArray();
         var expected = Grade.All.Select(grade => grade.CourseIdentifier);
-        findings.Require(database.Definitions.Select(course => course?.Identifier).SequenceEqual(expected), database, $"The courses must be {string.Join(", ", expected)}, in that order.");
-        findings.Require(courses.Count(course => course.IsPreferredCourse) == 1, database, "Exactly one course must be preferred.");
+        findings.Require(
+            database.Definitions.Select(course => course?.Identifier).SequenceEqual(expected),
+            database,
+            $"The courses must be {string.Join(", ", expected)}, in that order."
+        );
+        findings.Require(
+            courses.Count(course => course.IsPreferredCourse) == 1,
+            database,
+            "Exactly one course must be preferred."
+        );
 
-        courses = [.. courses.Where(course => findings.Require(!course.Lessons.Contains(null), course, "A lesson is empty."))];
+        courses =
+        [
+            .. courses.Where(course => findings.Require(!course.Lessons.Contains(null), course, "A lesson is empty.")),
+        ];
         foreach (var course in courses)
         {
             if (Grade.Of(course) is { } grade)
@@ -32,7 +43,10 @@ sealed class CourseCheck(Findings findings, Shelf content)
     void CheckCourse(VLMCourseDefinition course, Grade grade)
     {
         var check = new Inspection(findings, course, grade.LargestNumber);
-        check.That(course.CoursePreferenceIdentifier == grade.Preference, $"coursePreferenceIdentifier must be {grade.Preference}.");
+        check.That(
+            course.CoursePreferenceIdentifier == grade.Preference,
+            $"coursePreferenceIdentifier must be {grade.Preference}."
+        );
         check.That(!course.IsForcedAsPrefferedCourse, "No course may be forced on every child.");
         check.Has(course.Lessons, "lessons");
         check.Has(course.LabelAudio, "labelAudio");
@@ -64,10 +78,19 @@ sealed class CourseCheck(Findings findings, Shelf content)
 
         var items = lesson.Items.OrderBy(item => item.Level).ToArray();
         foreach (var (level, item) in items.Index())
-            findings.Require(item.Level == level, item, $"The level of {item.Identifier} must be its position, {level}.");
-        check.That(lesson.Activities.Length == 0 || items[^1] is VLMActivityDefinition, "A lesson must end on an activity.");
+            findings.Require(
+                item.Level == level,
+                item,
+                $"The level of {item.Identifier} must be its position, {level}."
+            );
+        check.That(
+            lesson.Activities.Length == 0 || items[^1] is VLMActivityDefinition,
+            "A lesson must end on an activity."
+        );
 
-        var videos = lesson.Videos.Concat(lesson.Activities.Select(activity => activity.DiscoverVideoDefinition).OfType<VideoDefinition>());
+        var videos = lesson.Videos.Concat(
+            lesson.Activities.Select(activity => activity.DiscoverVideoDefinition).OfType<VideoDefinition>()
+        );
         foreach (var video in videos)
         {
             if (Payload<VideoConfig>(video, grade, lesson) is { } config)
@@ -82,19 +105,30 @@ sealed class CourseCheck(Findings findings, Shelf content)
         if (Payload<VLMActivityConfig>(activity, grade, lesson) is not { } config)
             return;
         activity.SupplyKind(config);
-        findings.Require(config.GetActivityToLoadPath() == activity.GetActivityToLoadPath(), config, $"This is a {config.GetActivityToLoadPath()}, but its lesson lists it as {activity.GetActivityToLoadPath()}.");
+        findings.Require(
+            config.GetActivityToLoadPath() == activity.GetActivityToLoadPath(),
+            config,
+            $"This is a {config.GetActivityToLoadPath()}, but its lesson lists it as {activity.GetActivityToLoadPath()}."
+        );
         new ActivityCheck(findings).Check(config, grade.LargestNumber);
     }
 
     void CheckDecoration(DecorationRewardDefinition decoration, Grade grade)
     {
-        findings.Require(decoration.SetIdentifier.Contains(grade.Marker), decoration, $"setIdentifier must contain {grade.Marker}.");
+        findings.Require(
+            decoration.SetIdentifier.Contains(grade.Marker),
+            decoration,
+            $"setIdentifier must contain {grade.Marker}."
+        );
         if (Payload<DecorationRewardConfig>(decoration, grade, lesson: null) is not { } config)
             return;
         var check = new Inspection(findings, config, grade.LargestNumber);
         var theme = $"decorations/{grade.Place.Key}/";
-        check.That(config.Sprite?.Name.StartsWith(theme) ?? false, $"sprite must be one of {theme}.");
-        check.That(config.UnlockAnimation is { } animation && Templates.Find(animation.Key) is not null, "unlockAnimation names no template.");
+        check.That(config.Sprite?.ArtName.StartsWith(theme) ?? false, $"sprite must be one of {theme}.");
+        check.That(
+            config.UnlockAnimation is { } animation && Templates.Find(animation.Key) is not null,
+            "unlockAnimation names no template."
+        );
         check.Has(config.RoomTemplate, "roomTemplate");
         check.Has(config.Label, "label");
         check.Has(config.UnlockAudio, "unlockAudio");
@@ -105,9 +139,17 @@ sealed class CourseCheck(Findings findings, Shelf content)
         where T : Asset
     {
         CheckIdentifier(item, grade);
-        findings.Require(lesson is null || item.ParentLessonIdentifier == lesson.Identifier, item, $"The parent of {item.Identifier} must be {lesson?.Identifier}.");
+        findings.Require(
+            lesson is null || item.ParentLessonIdentifier == lesson.Identifier,
+            item,
+            $"The parent of {item.Identifier} must be {lesson?.Identifier}."
+        );
         var isKnown = content.Named.TryGetValue(item.Identifier, out var payload);
-        findings.Require(isKnown && payload is null or T, item, $"There is no {typeof(T).Name} named {item.Identifier} after \"--- !assets\".");
+        findings.Require(
+            isKnown && payload is null or T,
+            item,
+            $"There is no {typeof(T).Name} named {item.Identifier} after \"--- !assets\"."
+        );
         return payload as T;
     }
 
@@ -115,9 +157,16 @@ sealed class CourseCheck(Findings findings, Shelf content)
     {
         var identifier = definition.Identifier;
         if (!identifiers.TryAdd(identifier, definition))
-            findings.Add(definition, $"The identifier {identifier} is already used at {SourceLocation.Of(identifiers[identifier])}.");
+            findings.Add(
+                definition,
+                $"The identifier {identifier} is already used at {SourceLocation.Of(identifiers[identifier])}."
+            );
         var isMarked = Grade.All.Where(each => identifier.Contains(each.Marker)).SequenceEqual([grade]);
-        findings.Require(isMarked && !identifier.Contains("VLS"), definition, $"The identifier \"{identifier}\" must contain {grade.Marker}, no other grade, and never VLS.");
+        findings.Require(
+            isMarked && !identifier.Contains("VLS"),
+            definition,
+            $"The identifier \"{identifier}\" must contain {grade.Marker}, no other grade, and never VLS."
+        );
     }
 
     void CheckNothingIsForgotten(VLMCourseDefinition[] courses)
@@ -128,7 +177,11 @@ sealed class CourseCheck(Findings findings, Shelf content)
 
         // Other files may hold content that screens load by its key.
         var files = lessons.Concat<Asset>(courses).Select(asset => SourceLocation.Of(asset)?.File).ToHashSet();
-        foreach (var payload in content.Named.Values.OfType<Asset>().Where(asset => files.Contains(SourceLocation.Of(asset)?.File)))
+        foreach (
+            var payload in content
+                .Named.Values.OfType<Asset>()
+                .Where(asset => files.Contains(SourceLocation.Of(asset)?.File))
+        )
             findings.Require(identifiers.ContainsKey(payload.Name), payload, $"Nothing lists {payload.Name}.");
     }
 }

@@ -8,7 +8,8 @@ sealed class Findings
     public IReadOnlyList<string> Problems => [.. problems.Distinct()];
 
     /// <param name="subject">Something loaded from a file, or a place in one.</param>
-    public void Add(object subject, string problem) => problems.Add($"{subject as SourceLocation ?? SourceLocation.Of(subject)}: {problem}");
+    public void Add(object subject, string problem) =>
+        problems.Add($"{subject as SourceLocation ?? SourceLocation.Of(subject)}: {problem}");
 
     /// <summary>Adds a message that starts with its own file and line.</summary>
     public void AddLocated(string message) => problems.Add(message);

@@ -18,5 +18,6 @@ sealed record Grade(string Marker, MathGradePreference Preference, Place Place, 
 
     public string CourseIdentifier => "VLM_" + Marker;
 
-    public static Grade? Of(VLMCourseDefinition course) => All.FirstOrDefault(grade => grade.CourseIdentifier == course.Identifier);
+    public static Grade? Of(VLMCourseDefinition course) =>
+        All.FirstOrDefault(grade => grade.CourseIdentifier == course.Identifier);
 }

@@ -23,7 +23,8 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
         That(value >= least && value <= most, $"{what} must be from {least} to {most}, not {value}.");
 
     /// <summary>Requires a clip, a picture, or a text or list that is not empty.</summary>
-    public bool Has(object? value, string field) => That(value is not (null or "" or Array { Length: 0 }), $"{field} is missing.");
+    public bool Has(object? value, string field) =>
+        That(value is not (null or "" or Array { Length: 0 }), $"{field} is missing.");
 
     public void InGradeRange(IEnumerable<Rational> numbers)
     {
@@ -59,7 +60,10 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
         That(answers.Count > 0, "The answer is missing.");
         foreach (var answer in answers)
             Solves(shown, answer);
-        Distractors(distractors, option => answers.Contains(option) || Sums(shown).Any(sum => Arithmetic.IsSolvedBy(sum, option)));
+        Distractors(
+            distractors,
+            option => answers.Contains(option) || Sums(shown).Any(sum => Arithmetic.IsSolvedBy(sum, option))
+        );
     }
 
     /// <summary>Checks that the wrong options all differ, and that none is right.</summary>
@@ -73,14 +77,15 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
         }
     }
 
-    /// <summary>Checks that the line holds the numbers of the shown text and of the question's arithmetic.</summary>
+    /// <summary>Checks that the line holds the numbers of the shown text and, for a story, those of its arithmetic.</summary>
     public void Says(AudioClip? line, string shown)
     {
         Says(line, Numbers.In(shown));
         // A picture's numbers are for the child to find, but a story has to tell them all.
-        var isStory = !Arithmetic.IsWritten(shown) && Numbers.In($"{shown}. {line?.Text}").Exists(number => number != 1);
+        var isStory =
+            !Arithmetic.IsWritten(shown) && Numbers.In($"{shown}. {line?.Text}").Exists(number => number != 1);
         if (isStory && subject is ActivityQuestion { Arithmetic: { } sum })
-            Says(line, Numbers.In(sum));
+            Says(line, Numbers.In(sum).Where(number => number != 1 || !IsOneImplied(line, sum)));
     }
 
     /// <summary>Checks that the line holds these numbers, in any order and among any others.</summary>
@@ -96,9 +101,15 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
 
         // "Double four" may stand for 4 + 4, but "four plus five" may not. A spare "one" is usually no number at all.
         var hasStranger = heard.Exists(number => number != "1" && !wanted.Contains(number));
-        var missing = unmatched.FindAll(number => hasStranger || unmatched.Count(number.Equals) == wanted.Count(number.Equals));
+        var missing = unmatched.FindAll(number =>
+            hasStranger || unmatched.Count(number.Equals) == wanted.Count(number.Equals)
+        );
         That(missing.Count == 0, $"The line \"{line.Text}\" does not say {string.Join(" or ", missing.Distinct())}.");
     }
+
+    // "Just before four" is 4 - 1, as long as the line names no number that the sum lacks.
+    static bool IsOneImplied(AudioClip? line, string sum) =>
+        Numbers.In(line?.Text ?? "").TrueForAll(Numbers.In(sum).Contains);
 
     string[] Sums(string shown)
     {

@@ -17,7 +17,13 @@ sealed class Shelf
             if (findings.Read(() => file.Assets.ToArray()) is null)
                 continue;
 
-            if (file.HasOwnAsset && findings.Read(() => Resources.Load<Asset>(Path.GetRelativePath(root, path)[..^".yaml".Length].Replace('\\', '/'))) is { } own)
+            if (
+                file.HasOwnAsset
+                && findings.Read(() =>
+                    Resources.Load<Asset>(Path.GetRelativePath(root, path)[..^".yaml".Length].Replace('\\', '/'))
+                )
+                    is { } own
+            )
                 Shipped.Add(own);
             foreach (var (key, node) in file.Assets.Skip(file.HasOwnAsset ? 1 : 0))
             {
@@ -27,7 +33,11 @@ sealed class Shelf
             foreach (var (location, line) in LinesIn(file, findings))
             {
                 spoken.Add(line);
-                findings.Require(File.Exists(Voice.FileOf(line)), location, $"\"{line}\" has no voice clip. Run the voice command.");
+                findings.Require(
+                    File.Exists(Voice.FileOf(line)),
+                    location,
+                    $"\"{line}\" has no voice clip. Run the voice command."
+                );
             }
         }
     }
@@ -39,10 +49,13 @@ sealed class Shelf
     public OrderedDictionary<string, Asset?> Named { get; } = [];
 
     static IEnumerable<(SourceLocation Location, string Line)> LinesIn(AuthoredFile file, Findings findings) =>
-        file.Sayings.Select(saying => (saying.Location, saying.Text))
+        file
+            .Sayings.Select(saying => (saying.Location, saying.Text))
             .Concat(
                 from video in file.Videos
-                from sound in findings.Read(() => AuthoredFile.Load<VideoClip>(video.Node, video.Name))?.Timeline.Sounds ?? []
+                from sound in findings.Read(() => AuthoredFile.Load<VideoClip>(video.Node, video.Name))?.Timeline.Sounds
+                    ?? []
                 where sound.Clip.Text is not null
-                select (video.Node.Location, sound.Clip.Text!));
+                select (video.Node.Location, sound.Clip.Text!)
+            );
 }

@@ -20,7 +20,8 @@ static class CheckCommand
 
         // The screens' own lines have no place in a lesson file to be reported at.
         var lines = SpokenLines.Find(Repository.Assets, Path.Combine(Repository.Root, "src"));
-        var unrecorded = lines.Missing.Select(line => $"\"{line}\" has no voice clip. Run the voice command.")
+        var unrecorded = lines
+            .Missing.Select(line => $"\"{line}\" has no voice clip. Run the voice command.")
             .Where(problem => !content.Problems.Any(located => located.EndsWith(problem)));
 
         string[] problems = [.. content.Problems.Union(lines.Problems).Concat(unrecorded)];

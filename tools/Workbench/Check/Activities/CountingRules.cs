@@ -26,28 +26,47 @@ abstract class CountingRules<TConfig, TQuestion>(VLMActivityType kind) : Activit
 
     protected static int ThingsShown(CountingDotsEquation question, Inspection check)
     {
-        if (check.That(int.TryParse(question.OnScreenText2, out var shown), "onScreenText2 must be the number of things to show."))
+        if (
+            check.That(
+                int.TryParse(question.OnScreenText2, out var shown),
+                "onScreenText2 must be the number of things to show."
+            )
+        )
             check.Within(shown, 1, DotTable.Capacity, "onScreenText2");
         return shown;
     }
 }
 
-sealed class CountingDotsRules() : CountingRules<CountingDotsActivityConfig, CountingDotsEquation>(VLMActivityType.countingDots)
+sealed class CountingDotsRules()
+    : CountingRules<CountingDotsActivityConfig, CountingDotsEquation>(VLMActivityType.countingDots)
 {
-    protected override void CheckQuestion(CountingDotsActivityConfig config, CountingDotsEquation question, Inspection check)
+    protected override void CheckQuestion(
+        CountingDotsActivityConfig config,
+        CountingDotsEquation question,
+        Inspection check
+    )
     {
         check.Within(question.Answer, 0, ThingsShown(question, check), "answer");
         check.Says(question.EquationAudio, question.OnScreenText);
-        if (check.AuthoredArithmetic is null && !Arithmetic.IsWritten(question.OnScreenText) && Numbers.In(question.OnScreenText) is [var asked])
+        if (
+            check.AuthoredArithmetic is null
+            && !Arithmetic.IsWritten(question.OnScreenText)
+            && Numbers.In(question.OnScreenText) is [var asked]
+        )
             check.Answer(question.Answer, asked);
         else
             check.Solves(question.OnScreenText, $"{question.Answer}");
     }
 }
 
-sealed class CountingShellsRules() : CountingRules<CountingDotsActivityConfig, CountingDotsEquation>(VLMActivityType.countingShells)
+sealed class CountingShellsRules()
+    : CountingRules<CountingDotsActivityConfig, CountingDotsEquation>(VLMActivityType.countingShells)
 {
-    protected override void CheckQuestion(CountingDotsActivityConfig config, CountingDotsEquation question, Inspection check)
+    protected override void CheckQuestion(
+        CountingDotsActivityConfig config,
+        CountingDotsEquation question,
+        Inspection check
+    )
     {
         check.Answer(question.Answer, ThingsShown(question, check));
         check.Within(question.Distractors.Length, WrongKeys, WrongKeys, "The number of distractors");
@@ -56,32 +75,52 @@ sealed class CountingShellsRules() : CountingRules<CountingDotsActivityConfig, C
     }
 }
 
-sealed class TouchToCountRules() : CountingRules<TouchToCountActivityConfig, TouchToCountEquation>(VLMActivityType.TouchToCount)
+sealed class TouchToCountRules()
+    : CountingRules<TouchToCountActivityConfig, TouchToCountEquation>(VLMActivityType.TouchToCount)
 {
     public override IEnumerable<string> Modes => ["adding", "taking away"];
 
     protected override IEnumerable<string> ModesOf(TouchToCountActivityConfig config) =>
         config.Questions.Select(question => question.IsSubtraction ? "taking away" : "adding");
 
-    protected override void CheckQuestion(TouchToCountActivityConfig config, TouchToCountEquation question, Inspection check)
+    protected override void CheckQuestion(
+        TouchToCountActivityConfig config,
+        TouchToCountEquation question,
+        Inspection check
+    )
     {
-        if (question.DotsOperation is not { items: [var first, var second], operators: ["+", ("+" or "-") and var sign] })
+        if (
+            question.DotsOperation
+            is not { items: [var first, var second], operators: ["+", ("+" or "-") and var sign] }
+        )
         {
             check.That(false, "dotsOperation must add or take away two amounts, as in \"3 apples + 2 apples\".");
             return;
         }
-        check.That(first.DotTemplateType != DotTemplateType.Dot, "dotsOperation must name a thing that can be pictured.");
+        check.That(
+            first.DotTemplateType != DotTemplateType.Dot,
+            "dotsOperation must name a thing that can be pictured."
+        );
         check.That(first.DotTemplateType == second.DotTemplateType, "Both amounts must be of the same thing.");
         check.Within(first.Amount, 1, sign == "+" ? DotTable.GroupCapacity : DotTable.Capacity, "The first amount");
         check.Within(second.Amount, 0, sign == "+" ? DotTable.GroupCapacity : first.Amount, "The second amount");
         check.Within(question.Distractors.Length, WrongKeys, WrongKeys, "The number of distractors");
-        if (!check.That(question.Answer.Length == 1 && question.Answer.Concat(question.Distractors).All(key => int.TryParse(key, out _)), "There must be one answer, and every key must be a whole number."))
+        if (
+            !check.That(
+                question.Answer.Length == 1
+                    && question.Answer.Concat(question.Distractors).All(key => int.TryParse(key, out _)),
+                "There must be one answer, and every key must be a whole number."
+            )
+        )
             return;
 
         Rational[] pictured = [first.Amount, second.Amount];
         check.Answer(int.Parse(question.Answer[0]), Arithmetic.Evaluate($"{first.Amount} {sign} {second.Amount}"));
         check.Choices(question.Equation, question.Answer, question.Distractors);
-        check.That(Numbers.In(question.Equation).SequenceEqual(pictured), "The equation and dotsOperation have different numbers.");
+        check.That(
+            Numbers.In(question.Equation).SequenceEqual(pictured),
+            "The equation and dotsOperation have different numbers."
+        );
         check.Says(question.EquationAudio, pictured);
     }
 }

@@ -14,14 +14,27 @@ static partial class Arithmetic
     public static bool Holds(string statement) => Read(statement, reader => reader.Statement());
 
     /// <summary>Whether the text is made of numbers, signs and blanks alone, as a story or an instruction is not.</summary>
-    public static bool IsWritten(string text) => Tokens(text) is { Length: > 0 } tokens && tokens.All(IsMathematical) && text.Any(char.IsAsciiDigit);
+    public static bool IsWritten(string text) =>
+        Tokens(text) is { Length: > 0 } tokens && tokens.All(IsMathematical) && text.Any(char.IsAsciiDigit);
 
     /// <summary>
     /// Whether the answers, numbers or signs, fill the blanks to make a true statement. A question with no comparison,
-    /// or one that ends in "=", asks for its value.
+    /// or one that ends in "=", asks for its value. "True", "false", "yes" and "no" judge a statement; "odd" and "even", a value.
     /// </summary>
     public static bool IsSolvedBy(string question, params string[] answers)
     {
+        switch (answers is [var only] ? only.ToLowerInvariant() : null)
+        {
+            case "true" or "yes":
+                return Holds(question);
+            case "false" or "no":
+                return !Holds(question);
+            case "even":
+                return (Evaluate(question) / 2).Denominator == 1;
+            case "odd":
+                return ((Evaluate(question) + 1) / 2).Denominator == 1;
+        }
+
         var tokens = Tokens(question).ToList();
         if (!tokens.Exists(token => IsComparison(token) || IsBlank(token)))
             tokens.Add("=");
@@ -32,12 +45,8 @@ static partial class Arithmetic
         if (blanks != answers.Length)
             throw new FormatException($"\"{question}\" has {blanks} blanks for {answers.Length} answers.");
         var next = new Queue<string>(answers);
-        return Holds(Blank().Replace(string.Join(' ', tokens), _ => next.Dequeue()).Replace(" / ", "/"));
+        return Holds(Blank().Replace(string.Join(' ', tokens), _ => next.Dequeue()));
     }
-
-    /// <summary>Whether two answers are the same text, or different ways to write one value.</summary>
-    public static bool AreEqual(string one, string other) =>
-        one.Trim() == other.Trim() || (TryEvaluate(one) is { } value && value == TryEvaluate(other));
 
     public static Rational? TryEvaluate(string expression)
     {
@@ -82,7 +91,8 @@ static partial class Arithmetic
 
     static bool IsBlank(string token) => Blank().IsMatch(token);
 
-    static bool IsMathematical(string token) => char.IsAsciiDigit(token[0]) || IsComparison(token) || IsBlank(token) || "+-×÷/()".Contains(token);
+    static bool IsMathematical(string token) =>
+        char.IsAsciiDigit(token[0]) || IsComparison(token) || IsBlank(token) || "+-×÷/()".Contains(token);
 
     [GeneratedRegex(@"\d+/\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|_+|\p{L}+|\S")]
     private static partial Regex Token();
@@ -145,7 +155,9 @@ static partial class Arithmetic
                 throw new FormatException($"\"{token}\" is out of place");
 
             var inner = Sum();
-            return tokens.TryDequeue(out token) && token == ")" ? inner : throw new FormatException("a bracket is left open");
+            return tokens.TryDequeue(out token) && token == ")"
+                ? inner
+                : throw new FormatException("a bracket is left open");
         }
     }
 }

@@ -5,9 +5,13 @@ namespace Velmora.Workbench.Check;
 /// <summary>Finds the numbers in a text, whether in digits or in words.</summary>
 static partial class Numbers
 {
-    static readonly string[] small = "zero one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen".Split(' ');
+    static readonly string[] small =
+        "zero one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen".Split(
+            ' '
+        );
     static readonly string[] tens = "twenty thirty forty fifty sixty seventy eighty ninety".Split(' ');
-    static readonly string[] partsFromThirds = "third fourth fifth sixth seventh eighth ninth tenth eleventh twelfth".Split(' ');
+    static readonly string[] partsFromThirds =
+        "third fourth fifth sixth seventh eighth ninth tenth eleventh twelfth".Split(' ');
 
     /// <summary>
     /// In order. "Three quarters" and "3 over 4" are 3/4; "two hundred six" is 206. "And" and punctuation always part
@@ -15,7 +19,9 @@ static partial class Numbers
     /// </summary>
     public static List<Rational> In(string text)
     {
-        var words = new Queue<string>(Word().Matches(Arithmetic.Plain(text).ToLowerInvariant()).Select(word => word.Value));
+        var words = new Queue<string>(
+            Word().Matches(Arithmetic.Plain(text).ToLowerInvariant()).Select(word => word.Value)
+        );
         List<Rational> found = [];
         while (words.Count > 0)
         {
@@ -26,7 +32,9 @@ static partial class Numbers
     }
 
     public static Rational OfDigits(string digits) =>
-        digits.Split('/') is [var top, var bottom] ? new Rational(long.Parse(top), long.Parse(bottom)) : long.Parse(digits.Replace(",", ""));
+        digits.Split('/') is [var top, var bottom]
+            ? new Rational(long.Parse(top), long.Parse(bottom))
+            : long.Parse(digits.Replace(",", ""));
 
     /// <summary>Takes at least one word.</summary>
     static Rational? ReadNumber(Queue<string> words)
@@ -63,7 +71,8 @@ static partial class Numbers
             ? ten + (Take(words, word => Position(small, word) is > 0 and < 10 and var unit ? unit : null) ?? 0)
             : Take(words, word => Position(small, word));
 
-    static long? Digits(string word) => char.IsAsciiDigit(word[0]) && !word.Contains('/') ? OfDigits(word).Numerator : null;
+    static long? Digits(string word) =>
+        char.IsAsciiDigit(word[0]) && !word.Contains('/') ? OfDigits(word).Numerator : null;
 
     static long? Parts(string word) =>
         word switch
@@ -73,7 +82,8 @@ static partial class Numbers
             _ => Position(partsFromThirds, word.TrimEnd('s')) + 3,
         };
 
-    static long? Position(string[] names, string word) => Array.IndexOf(names, word) is >= 0 and var index ? index : null;
+    static long? Position(string[] names, string word) =>
+        Array.IndexOf(names, word) is >= 0 and var index ? index : null;
 
     static bool Take(Queue<string> words, string wanted) => Take(words, word => word == wanted ? 1 : null) is not null;
 

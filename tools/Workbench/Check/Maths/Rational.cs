@@ -4,7 +4,8 @@ namespace Velmora.Workbench.Check;
 readonly struct Rational(long numerator, long denominator) : IEquatable<Rational>, IComparable<Rational>
 {
     public long Numerator { get; } = denominator < 0 ? -numerator : numerator;
-    public long Denominator { get; } = denominator == 0 ? throw new FormatException("it divides by zero") : long.Abs(denominator);
+    public long Denominator { get; } =
+        denominator == 0 ? throw new FormatException("it divides by zero") : long.Abs(denominator);
 
     Rational Reduced
     {
@@ -22,7 +23,8 @@ readonly struct Rational(long numerator, long denominator) : IEquatable<Rational
 
     public static Rational operator -(Rational a, Rational b) => a + b * -1;
 
-    public static Rational operator *(Rational a, Rational b) => new Rational(a.Numerator * b.Numerator, a.Denominator * b.Denominator).Reduced;
+    public static Rational operator *(Rational a, Rational b) =>
+        new Rational(a.Numerator * b.Numerator, a.Denominator * b.Denominator).Reduced;
 
     public static Rational operator /(Rational a, Rational b) => a * new Rational(b.Denominator, b.Numerator);
 
