@@ -24,6 +24,13 @@ static class Typing
             host.TapKeys(answer);
         }
 
+        /// <summary>Enters the answer, or else some other digit or picture.</summary>
+        public void EnterAnswer(string answer, bool rightly, Picture[]? pictures = null)
+        {
+            var others = pictures is [_, ..] ? pictures.Select(picture => picture.Name) : ["1", "2"];
+            host.EnterAnswer(rightly ? answer : others.First(other => other != answer));
+        }
+
         public void SubmitAnswer(string answer)
         {
             host.EnterAnswer(answer);

@@ -31,5 +31,7 @@ sealed class EquationBlockData
     public string textContent = "";
     public Picture? pictureContent;
 
-    public static EquationBlockData Parse(string text) => new() { textContent = text };
+    /// <summary>Lets an author write a block as the name of its picture, or else as its text.</summary>
+    public static EquationBlockData Parse(string text) =>
+        Picture.Find(text) is { } picture ? new() { pictureContent = picture } : new() { textContent = text };
 }

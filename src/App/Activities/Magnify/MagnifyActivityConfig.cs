@@ -1,0 +1,5 @@
+using Velmora.Maths.Activity.SeeAndSpell;
+
+namespace Velmora.Math.Activity.Magnify;
+
+sealed class MagnifyActivityConfig : TypedEquationConfig;
