@@ -59,7 +59,10 @@ public sealed class TypedEquationTests : IDisposable
     public void ASmallNumberGetsItsOwnHintAndTheThirdMissShowsTheAnswer()
     {
         var config = SeeAndSpell("17", NumberKeyboard);
-        (config.IncorrectAudio, config.IncorrectTooFewAudio) = (AudioClip.Load("effects/thud"), AudioClip.Load("effects/hop"));
+        (config.IncorrectAudio, config.IncorrectTooFewAudio) = (
+            AudioClip.Load("effects/thud"),
+            AudioClip.Load("effects/hop")
+        );
         var pupil = Open(config);
         foreach (var typed in (string[])["5", "19", "16"])
         {
@@ -68,14 +71,17 @@ public sealed class TypedEquationTests : IDisposable
             app.SubmitAnswer(typed);
         }
         app.Find("17");
-        Assert.Equal(["hop", "thud"], app.Heard.Select(name => name.Split('/')[^1]).Where(name => name is "hop" or "thud"));
+        Assert.Equal(
+            ["hop", "thud"],
+            app.Heard.Select(name => name.Split('/')[^1]).Where(name => name is "hop" or "thud")
+        );
     }
 
     [Fact]
     public void SignsThatNoAnswerUsesHaveNoKey()
     {
         Open(SeeAndSpell("3+4-1", NumberOperationsKeyboard));
-        app.Keyboard();
+        app.TapKey("1");
         Assert.Equal(["+", "-"], new[] { "+", "-", "x", "/" }.Where(key => app.CanTap(key)));
     }
 
@@ -100,19 +106,45 @@ public sealed class TypedEquationTests : IDisposable
     }
 
     static SeeAndSpellEquation[] Equations(string answer) =>
-        [.. Enumerable.Range(0, 2).Select(_ => new SeeAndSpellEquation { answer = answer, equationBlocksData = [new() { textContent = "Tiny" }] })];
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(_ => new SeeAndSpellEquation
+                {
+                    answer = answer,
+                    equationBlocksData = [new() { textContent = "Tiny" }],
+                }),
+        ];
 
     static SeeAndSpellActivityConfig SeeAndSpell(string answer, KeyboardType keyboard) =>
-        new() { ActivityType = VLMActivityType.SeeAndSpellActivity, KeyboardType = keyboard, Equations = Equations(answer) };
+        new()
+        {
+            ActivityType = VLMActivityType.SeeAndSpellActivity,
+            KeyboardType = keyboard,
+            Equations = Equations(answer),
+        };
 
     static MagnifyActivityConfig Magnify(string answer) =>
-        new() { ActivityType = VLMActivityType.MagnifyActivity, KeyboardType = NumberOperationsKeyboard, Equations = Equations(answer) };
+        new()
+        {
+            ActivityType = VLMActivityType.MagnifyActivity,
+            KeyboardType = NumberOperationsKeyboard,
+            Equations = Equations(answer),
+        };
 
     static DistributivePropertyActivityConfig Distributive(string answer, KeyboardType keyboard) =>
         new()
         {
             KeyboardType = keyboard,
-            Questions = [.. Enumerable.Range(0, 2).Select(_ => new DistributivePropertyQuestionData { AnswerValues = [DistributivePropertyEquationData.Parse($"[{answer}]")] })],
+            Questions =
+            [
+                .. Enumerable
+                    .Range(0, 2)
+                    .Select(_ => new DistributivePropertyQuestionData
+                    {
+                        AnswerValues = [DistributivePropertyEquationData.Parse($"[{answer}]")],
+                    }),
+            ],
         };
 
     Pupil Open(VLMActivityConfig config)

@@ -1,7 +1,7 @@
 using Velmora.Math.Shared;
 using Velmora.Math.Utils;
 
-namespace Velmora.App.Tests.Activity;
+namespace Velmora.App.Tests.Activities;
 
 public sealed class ActivityDataTests : HostedTest
 {
@@ -25,10 +25,15 @@ public sealed class ActivityDataTests : HostedTest
     public void AnAnswerWinsOverADistractorThatReadsTheSame() =>
         Assert.Equal(
             new Dictionary<string, int> { ["1,000"] = 1 },
-            ActivityDataUtilities.ToAnswerOptionDictionary(new() { Answers = [new("1000", 1)], Distractors = [new("x_1000", 2)] })
+            ActivityDataUtilities.ToAnswerOptionDictionary(
+                new() { Answers = [new("1000", 1)], Distractors = [new("x_1000", 2)] }
+            )
         );
 
     [Fact]
     public void AFractionBarGrowsWithTheLongerTerm() =>
-        Assert.Equal(["", "_", "_", "__"], new[] { "12", "1/2", "12/25", "125/7" }.Select(text => text.GetFractionBarText()));
+        Assert.Equal(
+            ["", "_", "_", "__"],
+            new[] { "12", "1/2", "12/25", "125/7" }.Select(text => text.GetFractionBarText())
+        );
 }

@@ -1,7 +1,7 @@
 using Velmora.Look;
 using Velmora.Math.Activity.Shared;
 
-namespace Velmora.App.Tests.Activity;
+namespace Velmora.App.Tests.Activities;
 
 public sealed class DraggingTests : HostedTest
 {

@@ -5,7 +5,7 @@ using Velmora.Maths.Activity.SeeAndSpell;
 using Zuno.AudioSystem;
 using static Velmora.Maths.Activity.SeeAndSpell.KeyboardType;
 
-namespace Velmora.App.Tests.Activity;
+namespace Velmora.App.Tests.Activities;
 
 public sealed class KeyboardTests
 {
@@ -15,11 +15,18 @@ public sealed class KeyboardTests
         foreach (var screen in (Vector2[])[HostOptions.WideScreen, HostOptions.TabletScreen])
         {
             using var host = new HeadlessHost(options => options with { ScreenSize = screen });
-            foreach (var (type, subtype) in Enum.GetValues<KeyboardType>().Select(type => (type, VLMActivitySubType.None)).Append((NumberKeyboard, VLMActivitySubType.Island)))
+            foreach (
+                var (type, subtype) in Enum.GetValues<KeyboardType>()
+                    .Select(type => (type, VLMActivitySubType.None))
+                    .Append((NumberKeyboard, VLMActivitySubType.Island))
+            )
             {
                 var desk = new Desk(host, type, subtype: subtype);
                 var keys = desk.Keyboard.Object.AllInChildren<Button>();
-                Assert.All(keys, key => Assert.True(host.CanTap(key) && key.Transform.Width >= Theme.TapSize, $"{key}"));
+                Assert.All(
+                    keys,
+                    key => Assert.True(host.CanTap(key) && key.Transform.Width >= Theme.TapSize, $"{key}")
+                );
                 desk.Keyboard.SetActive(false);
                 host.Run(0.5f);
                 Assert.DoesNotContain(keys, key => host.CanTap(key));
@@ -100,7 +107,15 @@ public sealed class KeyboardTests
         var view = new Desk(host, NumberKeyboard, "VerticalEquationViewDino").View;
         view.SetupBlocks([EquationBlockData.Parse(text), new()]);
         view.SetupBlocks([EquationBlockData.Parse("9 - 9"), new(), new()]);
-        Assert.Equal(lines, string.Join('|', view.Object.FindInChildren<EquationBlockVertical>()!.Object.AllInChildren<Label>().Select(line => line.Text)));
+        Assert.Equal(
+            lines,
+            string.Join(
+                '|',
+                view.Object.FindInChildren<EquationBlockVertical>()!
+                    .Object.AllInChildren<Label>()
+                    .Select(line => line.Text)
+            )
+        );
         Assert.True(host.HasLogged(LogKind.Warning, "incorrect quantity"));
     }
 
@@ -117,7 +132,12 @@ public sealed class KeyboardTests
 
     sealed class Desk
     {
-        public Desk(HeadlessHost host, KeyboardType type, string view = "HorizontalEquationView", VLMActivitySubType subtype = default)
+        public Desk(
+            HeadlessHost host,
+            KeyboardType type,
+            string view = "HorizontalEquationView",
+            VLMActivitySubType subtype = default
+        )
         {
             Scene.Load(() => Stage.Build(out _));
             host.Step();

@@ -13,7 +13,11 @@ sealed class DistributivePropertyEquationData
     /// <summary>Lets an author write a box as its text or picture, in square brackets for the one that the child types.</summary>
     public static DistributivePropertyEquationData Parse(string text) =>
         text is ['[', .. var answer, ']']
-            ? new() { equationData = new() { textContent = answer }, isAnswer = true }
+            ? new()
+            {
+                equationData = new() { textContent = answer },
+                isAnswer = true,
+            }
             : new() { equationData = EquationBlockData.Parse(text) };
 }
 

@@ -6,7 +6,13 @@ namespace Velmora.Math;
 
 static class DistributivePropertyGraph
 {
-    public static QuestionFlow Flow(Graph graph, DistributivePropertyActivity activity, Guide guide, Label text, InputBlock[] boxes)
+    public static QuestionFlow Flow(
+        Graph graph,
+        DistributivePropertyActivity activity,
+        Guide guide,
+        Label text,
+        InputBlock[] boxes
+    )
     {
         var loop = new DistributivePropertyLoopVariables(graph.Machine);
         loop.AnswerBoxes.Value = boxes;
@@ -37,7 +43,8 @@ static class DistributivePropertyGraph
             foreach (var (index, box) in boxes.Index())
             {
                 box.Object.Active = index < values.Length;
-                box.InputComponent!.Object.Active = values.ElementAtOrDefault(index)?.equationData.pictureContent is null;
+                box.InputComponent!.Object.Active =
+                    values.ElementAtOrDefault(index)?.equationData.pictureContent is null;
             }
         }
     }

@@ -24,7 +24,9 @@ sealed class DistributivePropertyLoopVariables(StateMachine loop) : ActivityBase
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<InputBlock[]> AnswerBoxes { get; } = loop.Declare<InputBlock[]>(ANSWER_BOXES);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectAnswerResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_ANSWER_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
+    public Variable<AudioClip> IncorrectAnswerResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_ANSWER_RESPONSE_AUDIO);
+    public Variable<AudioClip> QuestionSkipAudio { get; } =
+        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
 }

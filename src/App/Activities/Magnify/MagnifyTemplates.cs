@@ -55,7 +55,13 @@ static class MagnifyTemplates
             )
             .Stretched()
             .FadesIn()
-            .With(new EquationView { inputBlock = input, equationDisplayblocks = [.. blocks.Select(block => block.Get<EquationBlock>())] });
+            .With(
+                new EquationView
+                {
+                    inputBlock = input,
+                    equationDisplayblocks = [.. blocks.Select(block => block.Get<EquationBlock>())],
+                }
+            );
     }
 
     static SceneObject Glass(SceneObject specimenHolder) =>

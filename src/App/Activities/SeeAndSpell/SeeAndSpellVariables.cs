@@ -22,7 +22,8 @@ class SeeAndSpellLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
     public Variable<AudioClip> EquationAudio { get; } = loop.Declare<AudioClip>(EQUATION_AUDIO);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectSkipResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_SKIP_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectSkipResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_SKIP_RESPONSE_AUDIO);
     public Variable<string> SubmittedAnswer { get; } = loop.Declare<string>(SUBMITTED_ANSWER);
     public Variable<BaseKeyboard> Keyboard { get; } = loop.Declare<BaseKeyboard>(KEYBOARD);
     public Variable<SceneObject> SubmitButton { get; } = loop.Declare<SceneObject>(SUBMIT_BUTTON);

@@ -81,7 +81,11 @@ abstract class TypedEquationActivity<TConfig> : VLMAbstractActivity<TConfig>
 
     protected override void Initialize(TConfig config)
     {
-        ActiveKeyboard = KeyboardFactory.InitializeKeyboard(config.KeyboardType, keyboardCanvas, config.ImageKeyboardSprites);
+        ActiveKeyboard = KeyboardFactory.InitializeKeyboard(
+            config.KeyboardType,
+            keyboardCanvas,
+            config.ImageKeyboardSprites
+        );
         EquationView = Templates.Get(ViewName).Instantiate<BaseEquationView>(equationCanvas);
         EquationView.Initialize(ActiveKeyboard);
         EquationView.OnAnswerGiven += SubmitAnswer;

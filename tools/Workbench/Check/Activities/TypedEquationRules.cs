@@ -14,15 +14,27 @@ abstract class TypedEquationRules<TConfig>(VLMActivityType kind) : ActivityRules
 
     protected override void CheckConfig(TConfig config, Inspection check)
     {
-        check.That(config.KeyboardType != KeyboardType.NumberToImageKeyboard, "NumberToImageKeyboard is for number bonds.");
+        check.That(
+            config.KeyboardType != KeyboardType.NumberToImageKeyboard,
+            "NumberToImageKeyboard is for number bonds."
+        );
         if (config.KeyboardType != KeyboardType.ImageKeyboard)
             return;
         var pictures = config.ImageKeyboardSprites;
         check.Within(pictures.Length, 2, KeyboardTemplates.PictureKeyCount, "The number of imageKeyboardSprites");
-        check.That(pictures.CountBy(picture => picture.Name).All(name => name.Value == 1), "Two imageKeyboardSprites have the same name.");
+        check.That(
+            pictures.CountBy(picture => picture.Name).All(name => name.Value == 1),
+            "Two imageKeyboardSprites have the same name."
+        );
     }
 
-    protected static void CheckAnswer(TConfig config, string answer, IEnumerable<EquationBlockData> blocks, int longest, Inspection check)
+    protected static void CheckAnswer(
+        TConfig config,
+        string answer,
+        IEnumerable<EquationBlockData> blocks,
+        int longest,
+        Inspection check
+    )
     {
         var shown = string.Join(' ', blocks.Select(block => Blocks.Meaning(block, check)));
         if (config.KeyboardType != KeyboardType.ImageKeyboard)
@@ -31,7 +43,10 @@ abstract class TypedEquationRules<TConfig>(VLMActivityType kind) : ActivityRules
             check.Solves(shown, answer);
             return;
         }
-        var keys = config.ImageKeyboardSprites.ToLookup(picture => picture.Name == answer, picture => PicturedNumbers.Of(picture)?.ToString() ?? picture.Name);
+        var keys = config.ImageKeyboardSprites.ToLookup(
+            picture => picture.Name == answer,
+            picture => PicturedNumbers.Of(picture)?.ToString() ?? picture.Name
+        );
         if (check.That(keys[true].Any(), $"imageKeyboardSprites has no picture {answer}."))
             check.Choices(shown, [.. keys[true]], [.. keys[false].Distinct()]);
     }
@@ -40,15 +55,30 @@ abstract class TypedEquationRules<TConfig>(VLMActivityType kind) : ActivityRules
 sealed class SeeAndSpellRules() : TypedEquationRules<SeeAndSpellActivityConfig>(VLMActivityType.SeeAndSpellActivity)
 {
     public override IEnumerable<string> Modes =>
-        [.. Enum.GetNames<EquationSchema>(), .. Enum.GetNames<KeyboardType>().Except([nameof(KeyboardType.NumberToImageKeyboard)])];
+        [
+            .. Enum.GetNames<EquationSchema>(),
+            .. Enum.GetNames<KeyboardType>().Except([nameof(KeyboardType.NumberToImageKeyboard)]),
+        ];
 
-    protected override IEnumerable<string> ModesOf(SeeAndSpellActivityConfig config) => [$"{config.EquationSchema}", $"{config.KeyboardType}"];
+    protected override IEnumerable<string> ModesOf(SeeAndSpellActivityConfig config) =>
+        [$"{config.EquationSchema}", $"{config.KeyboardType}"];
 
-    protected override void CheckQuestion(SeeAndSpellActivityConfig config, SeeAndSpellEquation question, Inspection check)
+    protected override void CheckQuestion(
+        SeeAndSpellActivityConfig config,
+        SeeAndSpellEquation question,
+        Inspection check
+    )
     {
         var isRow = config.EquationSchema == EquationSchema.Horizontal;
         var blocks = question.equationBlocksData;
-        if (!check.Within(blocks.Length, isRow ? 1 : 2, isRow ? EquationViewTemplates.RowBlockCount : 2, "The number of blocks"))
+        if (
+            !check.Within(
+                blocks.Length,
+                isRow ? 1 : 2,
+                isRow ? EquationViewTemplates.RowBlockCount : 2,
+                "The number of blocks"
+            )
+        )
             return;
         if (!isRow)
         {
@@ -81,7 +111,9 @@ sealed class MagnifyRules() : TypedEquationRules<MagnifyActivityConfig>(VLMActiv
 }
 
 sealed class DistributivePropertyRules()
-    : ActivityRules<DistributivePropertyActivityConfig, DistributivePropertyQuestionData>(VLMActivityType.DistributiveProperty)
+    : ActivityRules<DistributivePropertyActivityConfig, DistributivePropertyQuestionData>(
+        VLMActivityType.DistributiveProperty
+    )
 {
     public override IEnumerable<string> Modes => ["number", "expression"];
 
@@ -91,12 +123,21 @@ sealed class DistributivePropertyRules()
         where box.isAnswer
         select box.equationData.textContent.All(char.IsDigit) ? "number" : "expression";
 
-    protected override IEnumerable<DistributivePropertyQuestionData> Questions(DistributivePropertyActivityConfig config) => config.Questions;
+    protected override IEnumerable<DistributivePropertyQuestionData> Questions(
+        DistributivePropertyActivityConfig config
+    ) => config.Questions;
 
     protected override void CheckConfig(DistributivePropertyActivityConfig config, Inspection check) =>
-        check.That(!KeyboardUtilities.IsImageKeyboard(config.KeyboardType), "keyboardType must be one that types text.");
+        check.That(
+            !KeyboardUtilities.IsImageKeyboard(config.KeyboardType),
+            "keyboardType must be one that types text."
+        );
 
-    protected override void CheckQuestion(DistributivePropertyActivityConfig config, DistributivePropertyQuestionData question, Inspection check)
+    protected override void CheckQuestion(
+        DistributivePropertyActivityConfig config,
+        DistributivePropertyQuestionData question,
+        Inspection check
+    )
     {
         var boxes = question.AnswerValues;
         check.Within(boxes.Length, 1, DistributivePropertyTemplates.BoxCount, "The number of boxes");
@@ -119,7 +160,9 @@ file static class Blocks
     public static string Meaning(EquationBlockData block, Inspection check)
     {
         check.That(!Regex.IsMatch(block.textContent, @"^[a-z-]+/\S+$"), $"There is no picture {block.textContent}.");
-        return block.pictureContent is { } picture ? PicturedNumbers.Of(picture)?.ToString() ?? "picture" : block.textContent;
+        return block.pictureContent is { } picture
+            ? PicturedNumbers.Of(picture)?.ToString() ?? "picture"
+            : block.textContent;
     }
 
     public static void CheckTypable(string answer, KeyboardType keyboard, int longest, Inspection check)
@@ -132,6 +175,9 @@ file static class Blocks
         };
         var keys = answer.Replace(" ", "");
         check.Within(keys.Length, 1, longest, "The length of the answer");
-        check.That(keys.All(key => char.IsAsciiDigit(key) || signs.Contains(key)), $"{answer} cannot be typed on the {keyboard}.");
+        check.That(
+            keys.All(key => char.IsAsciiDigit(key) || signs.Contains(key)),
+            $"{answer} cannot be typed on the {keyboard}."
+        );
     }
 }

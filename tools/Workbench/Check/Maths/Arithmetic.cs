@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Velmora.Workbench.Check;
 
 /// <summary>
-/// Works out written sums exactly: + - × ÷ (also x, * and /), brackets, fractions such as 3/4, and chains of = &lt; &gt;.
+/// Works out written sums exactly: + - × ÷ (also x, * and /), brackets, fractions such as 3/4, decimals, and chains of = &lt; &gt;.
 /// A blank is ?, □ or a run of underscores. Anything unreadable is a <see cref="FormatException"/>.
 /// </summary>
 static partial class Arithmetic
@@ -94,7 +94,7 @@ static partial class Arithmetic
     static bool IsMathematical(string token) =>
         char.IsAsciiDigit(token[0]) || IsComparison(token) || IsBlank(token) || "+-×÷/()".Contains(token);
 
-    [GeneratedRegex(@"\d+/\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|_+|\p{L}+|\S")]
+    [GeneratedRegex(@"\d+[/.]\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|_+|\p{L}+|\S")]
     private static partial Regex Token();
 
     [GeneratedRegex(@"[?□]|_+")]

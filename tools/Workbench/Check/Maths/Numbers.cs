@@ -32,14 +32,15 @@ static partial class Numbers
     }
 
     public static Rational OfDigits(string digits) =>
-        digits.Split('/') is [var top, var bottom]
-            ? new Rational(long.Parse(top), long.Parse(bottom))
-            : long.Parse(digits.Replace(",", ""));
+        digits.Split('/') is [var top, var bottom] ? new Rational(long.Parse(top), long.Parse(bottom))
+        : digits.Split('.') is [var whole, var part]
+            ? new Rational(long.Parse(whole + part), long.Parse("1" + new string('0', part.Length)))
+        : long.Parse(digits.Replace(",", ""));
 
     /// <summary>Takes at least one word.</summary>
     static Rational? ReadNumber(Queue<string> words)
     {
-        if (words.Peek().Contains('/') && char.IsAsciiDigit(words.Peek()[0]))
+        if (words.Peek().ContainsAny('/', '.') && char.IsAsciiDigit(words.Peek()[0]))
             return OfDigits(words.Dequeue());
         if (ReadWhole(words) is not { } whole)
         {
@@ -72,7 +73,7 @@ static partial class Numbers
             : Take(words, word => Position(small, word));
 
     static long? Digits(string word) =>
-        char.IsAsciiDigit(word[0]) && !word.Contains('/') ? OfDigits(word).Numerator : null;
+        char.IsAsciiDigit(word[0]) && !word.ContainsAny('/', '.') ? OfDigits(word).Numerator : null;
 
     static long? Parts(string word) =>
         word switch
@@ -96,6 +97,6 @@ static partial class Numbers
     }
 
     // A hyphen joins "twenty-one", but between digits it is a minus sign.
-    [GeneratedRegex(@"\d+/\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|[a-z']+|[^\s-]|(?<![a-z])-")]
+    [GeneratedRegex(@"\d+[/.]\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|[a-z']+|[^\s-]|(?<![a-z])-")]
     private static partial Regex Word();
 }

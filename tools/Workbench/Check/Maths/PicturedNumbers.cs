@@ -11,6 +11,6 @@ static partial class PicturedNumbers
             ? Arithmetic.Evaluate(match.Groups["value"].Value.Replace('-', '/'))
             : (Rational?)null;
 
-    [GeneratedRegex(@"^(dots|ten-frames|tens|groups|arrays|fractions)/([a-z]+-)?(?<value>\d+([x-]\d+)?)$")]
+    [GeneratedRegex(@"^(dots|ten-frames|tens|groups|arrays|split-arrays|fractions)/([a-z]+-)?(?<value>\d+([x-]\d+)?)$")]
     private static partial Regex Name();
 }
