@@ -36,6 +36,9 @@ public sealed class VideoClip : Asset, IAfterLoad
             ? time
             : throw new ArgumentException($"The video has no mark \"{mark}\".");
 
+    /// <summary>The second at which the last beat to begin before a time begins.</summary>
+    public float BeatStartBefore(float time) => Timeline.BeatStarts.FindLast(start => start < time);
+
     void IAfterLoad.AfterLoad() => _ = Timeline;
 }
 

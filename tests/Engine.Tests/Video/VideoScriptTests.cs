@@ -56,6 +56,20 @@ public class VideoScriptTests : AuthoredTest
     }
 
     [Fact]
+    public void The_hand_points_under_each_item_in_turn_and_neither_it_nor_stars_stay()
+    {
+        var clip = Load("(point row.1; mark first) (wait 2; point row.1,3; mark last; sparkle grid)");
+        Assert.Equal(-100, Shown(clip.TimeOf("first") - 0.01f).Single().Center.X, 20f);
+        Assert.Equal(100, Shown(clip.TimeOf("last") - 0.01f).Single().Center.X, 20f);
+        Assert.All(Shown(clip.TimeOf("last") - 0.01f), hand => Assert.InRange(hand.Top, -60, -40));
+        Assert.Empty(Shown(0).Concat(Shown(clip.Length)));
+
+        IEnumerable<Rect> Shown(float time) =>
+            clip.Timeline.Pieces.Where(piece => piece.Layer == Engine.Video.Layer.Gestures && piece.Opacity(time) > 0)
+                .Select(piece => piece.Bounds(time));
+    }
+
+    [Fact]
     public void A_direction_falls_at_its_word()
     {
         var clip = Load("(mark start) One two (mark middle) six ten (mark end)");

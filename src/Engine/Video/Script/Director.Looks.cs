@@ -98,6 +98,7 @@ sealed partial class Director
         Effect("correct", at);
         foreach (var character in Pose(direction, at, 3 * HopSeconds, poses => poses.Cheering))
         {
+            AddStars(character.Bounds(at), at);
             character.Lift.Add(at, HopSeconds, 50);
             character.Lift.Add(at + HopSeconds, HopSeconds, 35);
         }

@@ -29,6 +29,8 @@ sealed partial class Director
             ["hop"] = Hop,
             ["put"] = Put,
             ["pulse"] = Pulse,
+            ["point"] = Point,
+            ["sparkle"] = Sparkle,
             ["grow"] = Grow,
             ["turn"] = Turn,
             ["cheer"] = Cheer,
@@ -50,6 +52,7 @@ sealed partial class Director
         var time = LeadIn;
         foreach (var beat in clip.Beats)
         {
+            director.timeline.BeatStarts.Add(time);
             time = Blaming(beat, () => director.Play(beat.Script, time));
             director.timeline.BeatEnds.Add(time);
             time += BetweenBeats;

@@ -20,6 +20,7 @@ enum Layer
     Ground,
     Things,
     Marks,
+    Gestures,
 }
 
 /// <summary>One drawn thing and all that happens to it. It moves, grows and vanishes with its parent.</summary>
@@ -88,4 +89,4 @@ sealed class Piece(Figure figure, Vector2 size, Piece? parent = null)
 }
 
 /// <param name="Pausing">Talking with the mouth closed; the two alternate during speech.</param>
-sealed record Poses(Picture Standing, Picture Talking, Picture Pausing, Picture Cheering, Picture Thinking);
+sealed record Poses(Picture Standing, Picture Blinking, Picture Talking, Picture Pausing, Picture Cheering, Picture Thinking);

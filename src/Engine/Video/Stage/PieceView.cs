@@ -4,6 +4,8 @@ namespace Velmora.Engine.Video;
 sealed class PieceView(Piece piece, Timeline timeline)
 {
     const float MouthMovesPerSecond = 3.2f;
+    const float BlinkInterval = 2.3f;
+    const float BlinkSeconds = 0.13f;
     const float BreathSeconds = 3;
     const float BreathDepth = 0.012f;
 
@@ -37,10 +39,11 @@ sealed class PieceView(Piece piece, Timeline timeline)
 
     void PaintCharacter(Painter painter, Poses poses, float time, Color tint)
     {
+        var isBlinking = time % BlinkInterval > BlinkInterval - BlinkSeconds;
         var pose =
             piece.Picture.At(time)
             ?? (
-                !timeline.IsSpeaking(time) ? poses.Standing
+                !timeline.IsSpeaking(time) ? (isBlinking ? poses.Blinking : poses.Standing)
                 : time * MouthMovesPerSecond % 1 < 0.55f ? poses.Talking
                 : poses.Pausing
             );

@@ -8,6 +8,7 @@ sealed class Timeline
     /// <summary>From back to front.</summary>
     public List<Piece> Pieces { get; } = [];
     public List<SoundCue> Sounds { get; } = [];
+    public List<float> BeatStarts { get; } = [];
     public List<float> BeatEnds { get; } = [];
     public Dictionary<string, float> Marks { get; } = [];
 

@@ -53,6 +53,8 @@ static class Eases
 
     public static float Smooth(float t) => Numeric.SmoothStep(0, 1, t);
 
+    public static float Slowing(float t) => t * (2 - t);
+
     public static float Overshoot(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
 
     /// <summary>The height of a thrown ball: 0 at both ends and 1 half way.</summary>
