@@ -19,7 +19,12 @@ public sealed class LearnerProgressTests : IDisposable
     [InlineData("- bc de -", "bcd", "1✓ 2", true)]
     [InlineData("ab cd ef", "ef", "0 1 2✓", true)]
     [InlineData("- ab - cd - -", "ab", "1✓ 2✓ 3 4", true)]
-    public void Steps_are_the_lessons_between_the_opening_and_the_ending(string lessons, string done, string steps, bool canReset)
+    public void Steps_are_the_lessons_between_the_opening_and_the_ending(
+        string lessons,
+        string done,
+        string steps,
+        bool canReset
+    )
     {
         app.SignInGuest(completed: [.. done.Select(letter => $"{letter}")]);
         SetLessons(lessons);
@@ -37,7 +42,9 @@ public sealed class LearnerProgressTests : IDisposable
         app.AddChild("Leo");
         SetLessons("- - -");
         List<string> raised = [];
-        var screen = VLMSingleton.Get().Router.GoToState<VLMLearnerProgressController, int>(1, () => raised.Add("back"));
+        var screen = VLMSingleton
+            .Get()
+            .Router.GoToState<VLMLearnerProgressController, int>(1, () => raised.Add("back"));
         screen.OnAboutClicked += () => raised.Add("about");
         screen.OnResetClicked += slot => raised.Add($"reset {slot}");
         Assert.NotNull(app.Find<VLMLearnerProgressView>().Avatar.Picture);
@@ -67,9 +74,27 @@ public sealed class LearnerProgressTests : IDisposable
     static void SetLessons(string lessons)
     {
         foreach (var course in VLMSingleton.Get().Content.GetAllDefinitionsByType<VLMCourseDefinition>())
-            course.Lessons = [.. lessons.Split(' ').Select(letters => new VLMLessonDefinition { Activities = [.. letters.Trim('-').Select(letter => new Math.Activity.VLMActivityDefinition { Identifier = $"{letter}" })] })];
+            course.Lessons =
+            [
+                .. lessons
+                    .Split(' ')
+                    .Select(letters => new VLMLessonDefinition
+                    {
+                        Activities =
+                        [
+                            .. letters
+                                .Trim('-')
+                                .Select(letter => new Math.Activity.VLMActivityDefinition { Identifier = $"{letter}" }),
+                        ],
+                    }),
+            ];
     }
 
     static string StepsOf(LearnerProgressCourseView row) =>
-        string.Join(' ', row.StepContent.Children.Where(step => step.Active).Select(step => step.Get<LearnerStepView>()).Select(step => step.Number.Text + (step.tick.Active ? "✓" : "")));
+        string.Join(
+            ' ',
+            row.StepContent.Children.Where(step => step.Active)
+                .Select(step => step.Get<LearnerStepView>())
+                .Select(step => step.Number.Text + (step.tick.Active ? "✓" : ""))
+        );
 }

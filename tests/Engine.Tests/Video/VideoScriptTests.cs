@@ -65,7 +65,8 @@ public class VideoScriptTests : AuthoredTest
         Assert.Empty(Shown(0).Concat(Shown(clip.Length)));
 
         IEnumerable<Rect> Shown(float time) =>
-            clip.Timeline.Pieces.Where(piece => piece.Layer == Engine.Video.Layer.Gestures && piece.Opacity(time) > 0)
+            clip
+                .Timeline.Pieces.Where(piece => piece.Layer == Engine.Video.Layer.Gestures && piece.Opacity(time) > 0)
                 .Select(piece => piece.Bounds(time));
     }
 

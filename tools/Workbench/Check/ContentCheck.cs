@@ -2,7 +2,6 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Localisation;
 using Velmora.Math.Activity;
 using Velmora.Math.Content;
-using Velmora.Math.Video;
 
 namespace Velmora.Workbench.Check;
 
@@ -35,8 +34,7 @@ sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Acti
                 "The courses could not be read, so they are unchecked."
             );
 
-        foreach (var video in content.Named.Values.OfType<InteractiveVideoConfig>())
-            CheckInteractions(video, findings);
+        VideoCheck.Check(content, findings);
         CheckSamples(new Shelf(assets, "samples", findings, spoken: []), findings);
 
         // A missing picture or sound does not fail its file: it is logged, with its line.
@@ -55,25 +53,9 @@ sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Acti
         );
     }
 
-    static void CheckInteractions(InteractiveVideoConfig video, Findings findings)
-    {
-        foreach (var interaction in video.Interactions)
-        {
-            findings.Require(
-                interaction.Time > 0 && interaction.Time < video.VideoClip?.Length,
-                video,
-                "An interaction must fall inside its video."
-            );
-            findings.Require(
-                interaction.Options.Any(option => option.IsInteractive),
-                video,
-                "An interaction needs an option to tap."
-            );
-        }
-    }
-
     static void CheckSamples(Shelf samples, Findings findings)
     {
+        VideoCheck.Check(samples, findings);
         var configs = samples.Shipped.Concat(samples.Named.Values).OfType<VLMActivityConfig>().ToArray();
         foreach (var config in configs)
             new ActivityCheck(findings).Check(config, largestNumber: int.MaxValue);

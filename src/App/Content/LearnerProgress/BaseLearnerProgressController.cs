@@ -42,7 +42,11 @@ abstract class BaseLearnerProgressController : Component, IHierarchyBehaviour<in
                 Body = Named(Keys.LearnerProgressView.WarningModalDescription),
                 Buttons =
                 [
-                    Choice(Keys.LearnerProgressView.ModalConfirm, CoreDefines.Colors.Purple, () => InvokeResetClicked(profileIndex)),
+                    Choice(
+                        Keys.LearnerProgressView.ModalConfirm,
+                        CoreDefines.Colors.Purple,
+                        () => InvokeResetClicked(profileIndex)
+                    ),
                     Choice(Keys.LearnerProgressView.ModalCancel, CoreDefines.Colors.Teal, null),
                 ],
             }

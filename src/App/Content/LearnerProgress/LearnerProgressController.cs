@@ -11,13 +11,33 @@ sealed class LearnerProgressController : BaseLearnerProgressController
         base.Initialize(profileIndex);
         var view = CreateView<LearnerProgressView>();
         var content = singleton.BaseContent;
-        SetUpCourseView(content.GetDefinitionByType<AbcDefinition>(), view.AbcProgressView, Keys.LearnerProgressView.StepDescription, out var hasAbcProgress);
-        SetUpCourseView(content.GetDefinitionByType<OrluneDefinition>(), view.OnxProgressView, Keys.LearnerProgressView.StepDescriptionOnx, out var hasOnxProgress);
-        SetUpCourseView(content.GetDefinitionByType<VLSDefinition>(), view.VlsProgressView, Keys.LearnerProgressView.StepDescriptionVls, out var hasVlsProgress);
+        SetUpCourseView(
+            content.GetDefinitionByType<AbcDefinition>(),
+            view.AbcProgressView,
+            Keys.LearnerProgressView.StepDescription,
+            out var hasAbcProgress
+        );
+        SetUpCourseView(
+            content.GetDefinitionByType<OrluneDefinition>(),
+            view.OnxProgressView,
+            Keys.LearnerProgressView.StepDescriptionOnx,
+            out var hasOnxProgress
+        );
+        SetUpCourseView(
+            content.GetDefinitionByType<VLSDefinition>(),
+            view.VlsProgressView,
+            Keys.LearnerProgressView.StepDescriptionVls,
+            out var hasVlsProgress
+        );
         view.ResetAllButton.Object.Active = hasAbcProgress || hasOnxProgress || hasVlsProgress;
     }
 
-    public void SetUpCourseView<TKey>(CourseDefinition? course, LearnerProgressCourseView courseView, TKey localisationKey, out bool courseHasProgress)
+    public void SetUpCourseView<TKey>(
+        CourseDefinition? course,
+        LearnerProgressCourseView courseView,
+        TKey localisationKey,
+        out bool courseHasProgress
+    )
         where TKey : Enum
     {
         courseHasProgress = false;
@@ -27,10 +47,14 @@ sealed class LearnerProgressController : BaseLearnerProgressController
         foreach (var (index, unit) in course.Units.Index())
             courseView.AddStep(index + 1, IsStepComplete(unit));
         courseHasProgress = course.Units.Any(IsStepComplete);
-        courseView.Description.Text = LocalisationDefines.Get(courseHasProgress ? localisationKey : Keys.LearnerProgressView.NoProgress);
+        courseView.Description.Text = LocalisationDefines.Get(
+            courseHasProgress ? localisationKey : Keys.LearnerProgressView.NoProgress
+        );
         courseView.Description.Object.Active = true;
     }
 
     public bool IsStepComplete(UnitDefinition unitDefinition) =>
-        unitDefinition.Lessons.SelectMany(lesson => lesson.Activities).All(activity => profile.IsContentComplete(activity));
+        unitDefinition
+            .Lessons.SelectMany(lesson => lesson.Activities)
+            .All(activity => profile.IsContentComplete(activity));
 }

@@ -34,7 +34,11 @@ sealed class VLMLearnerProgressController : BaseLearnerProgressController
         view.ResetAllButton.Object.Active = hasProgress;
     }
 
-    public void SetUpCourseView(VLMCourseDefinition? course, LearnerProgressCourseView courseView, out bool courseHasProgress)
+    public void SetUpCourseView(
+        VLMCourseDefinition? course,
+        LearnerProgressCourseView courseView,
+        out bool courseHasProgress
+    )
     {
         courseHasProgress = false;
         if (course is null)

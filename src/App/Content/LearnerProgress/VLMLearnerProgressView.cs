@@ -36,8 +36,10 @@ sealed class VLMLearnerProgressView : BaseLearnerProgressView
                     .At(0, -12),
                 Kit.Row(
                         Theme.Gap * 2,
-                        Kit.WideButton(LocalisationDefines.Get(Key.AboutButton), Tone.Navigation, 480, 92, "help").Out(out Button about),
-                        Kit.WideButton(LocalisationDefines.Get(Key.ResetProgressButton), Tone.Plain, 480, 92, "replay").Out(out Button reset)
+                        Kit.WideButton(LocalisationDefines.Get(Key.AboutButton), Tone.Navigation, 480, 92, "help")
+                            .Out(out Button about),
+                        Kit.WideButton(LocalisationDefines.Get(Key.ResetProgressButton), Tone.Plain, 480, 92, "replay")
+                            .Out(out Button reset)
                     )
                     .At(Anchor.Bottom, 0, 90),
                 Kit.BackButton().Out(out Button back)
@@ -74,17 +76,37 @@ sealed class VLMLearnerProgressView : BaseLearnerProgressView
                 steps
             )
             .Named(name)
-            .With(new LearnerProgressCourseView { Description = description, StepContent = steps, StepView = step });
+            .With(
+                new LearnerProgressCourseView
+                {
+                    Description = description,
+                    StepContent = steps,
+                    StepView = step,
+                }
+            );
     }
 
     static SceneObject Step() =>
         Kit.Group(
                 "Step",
-                Kit.Panel(new(Color.White) { Radius = PanelStyle.Round, Outline = Color.Hex(0xb9bec4), OutlineWidth = 4 })
+                Kit.Panel(
+                        new(Color.White)
+                        {
+                            Radius = PanelStyle.Round,
+                            Outline = Color.Hex(0xb9bec4),
+                            OutlineWidth = 4,
+                        }
+                    )
                     .Stretched()
                     .Out(out Graphic disc),
                 Kit.Text("", 40).Stretched(8).Out(out Label number),
-                Kit.Panel(Tone.Go.Flat(PanelStyle.Round) with { OutlineWidth = 3 }, Kit.Picture("icons/check").Sized(26))
+                Kit.Panel(
+                        Tone.Go.Flat(PanelStyle.Round) with
+                        {
+                            OutlineWidth = 3,
+                        },
+                        Kit.Picture("icons/check").Sized(26)
+                    )
                     .Named("Finished")
                     .Sized(38)
                     .At(Anchor.BottomRight, -6, 14)

@@ -9,6 +9,9 @@ sealed class VideoDefinition : ContentDefinition<VideoConfig>
     public override ContentType ContentType => ContentType.Video;
     public override bool UseCheckIsStuck => true;
 
+    /// <summary>For one playing of a video that is at hand rather than in the catalogue, such as a sample.</summary>
+    public static VideoDefinition Of(VideoConfig config) => new() { Identifier = config.Identifier, held = config };
+
     /// <summary>
     /// Whoever opens a player loads the video first, to see that there is one. The player's own load is given that
     /// same copy, so its one release lets go of it. A config without a clip is not held.

@@ -12,7 +12,7 @@ static class VideoDefines
 sealed class VideoPlayerView : Component
 {
     const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
-    const float ScrubBarWidth = 1040;
+    const float ScrubBarWidth = 840;
 
     public required Button BackButton { get; set; }
     public required Button SkipButton { get; set; }

@@ -12,14 +12,11 @@ sealed class AvatarListConfig : Asset
     public static AvatarListConfig Load() => Resources.Require<AvatarListConfig>(PATH);
 
     /// <summary>What a profile stores for a picture.</summary>
-    public static string NameOf(Picture avatar) =>
-        avatar.Name.Replace("Sprite", "", StringComparison.Ordinal);
+    public static string NameOf(Picture avatar) => avatar.Name.Replace("Sprite", "", StringComparison.Ordinal);
 
     public Picture GetAvatar(int index) => avatars[index];
 
     /// <summary>The first avatar whose name contains this one.</summary>
     public Picture? GetAvatar(string? name) =>
-        name is null
-            ? null
-            : Array.Find(avatars, avatar => avatar.Name.Contains(name, StringComparison.Ordinal));
+        name is null ? null : Array.Find(avatars, avatar => avatar.Name.Contains(name, StringComparison.Ordinal));
 }

@@ -277,7 +277,14 @@ sealed class Casting
             Picture.Find($"{folder}/standing")
             ?? throw new FormatException($"There is no picture \"{folder}/standing\".");
         var talking = Pose("talking", standing);
-        return new(standing, Pose("blinking", standing), talking, Pose("pausing", talking), Pose("cheering", standing), Pose("thinking", standing));
+        return new(
+            standing,
+            Pose("blinking", standing),
+            talking,
+            Pose("pausing", talking),
+            Pose("cheering", standing),
+            Pose("thinking", standing)
+        );
 
         Picture Pose(string name, Picture otherwise) => Picture.Find($"{folder}/{name}") ?? otherwise;
     }

@@ -55,7 +55,12 @@ sealed partial class Director
             var (way, isLarge) = (new Vector2(cosine, sine), i % 2 == 0);
             var star = AddGesture("ui/star", new(isLarge ? 64 : 40)).At(from.Center + way * from.Size * 0.4f);
             star.Presence.Set(at, 1, StarSeconds / 6);
-            star.Position.Set(at, from.Center + way * (from.Size / 2 + new Vector2(isLarge ? 70 : 120)), StarSeconds, Eases.Slowing);
+            star.Position.Set(
+                at,
+                from.Center + way * (from.Size / 2 + new Vector2(isLarge ? 70 : 120)),
+                StarSeconds,
+                Eases.Slowing
+            );
             star.Angle.Set(at, isLarge ? 100 : -140, StarSeconds, Eases.Slowing);
             Leave(star, at + StarSeconds - LeaveSeconds);
         }

@@ -89,4 +89,11 @@ sealed class Piece(Figure figure, Vector2 size, Piece? parent = null)
 }
 
 /// <param name="Pausing">Talking with the mouth closed; the two alternate during speech.</param>
-sealed record Poses(Picture Standing, Picture Blinking, Picture Talking, Picture Pausing, Picture Cheering, Picture Thinking);
+sealed record Poses(
+    Picture Standing,
+    Picture Blinking,
+    Picture Talking,
+    Picture Pausing,
+    Picture Cheering,
+    Picture Thinking
+);

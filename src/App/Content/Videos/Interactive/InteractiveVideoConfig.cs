@@ -28,19 +28,24 @@ record struct InteractiveVideoData()
     /// <summary>A mark of the script, in place of <see cref="Time"/>. Marks keep their place when the words change.</summary>
     public string? At { get; set; }
 
-    /// <summary>A mark of the script, in place of <see cref="NoActionRepeatOptionsTime"/>.</summary>
+    /// <summary>A mark in place of <see cref="NoActionRepeatOptionsTime"/>. Without one, the beat that asks is repeated.</summary>
     public string? RepeatFrom { get; set; }
 
     public readonly InteractiveVideoData TimedBy(VideoClip clip) =>
         this with
         {
             Time = At is null ? Time : clip.TimeOf(At),
-            NoActionRepeatOptionsTime = RepeatFrom is null ? NoActionRepeatOptionsTime : clip.TimeOf(RepeatFrom),
+            NoActionRepeatOptionsTime =
+                RepeatFrom is not null ? clip.TimeOf(RepeatFrom)
+                : At is not null && NoActionRepeatOptionsTime == 0 ? clip.BeatStartBefore(clip.TimeOf(At))
+                : NoActionRepeatOptionsTime,
         };
 }
 
 /// <param name="IsInteractive">False for an option that is shown but cannot be tapped.</param>
 readonly record struct InteractiveVideoOptionData(string OnScreenText, bool IsInteractive = true)
 {
-    public static InteractiveVideoOptionData Parse(string text) => new(text);
+    /// <summary>A text in round brackets is only shown.</summary>
+    public static InteractiveVideoOptionData Parse(string text) =>
+        text is ['(', .. var shown, ')'] ? new(shown, IsInteractive: false) : new(text);
 }

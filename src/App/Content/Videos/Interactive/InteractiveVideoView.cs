@@ -29,10 +29,13 @@ sealed class InteractiveVideoView : Component
     static SceneObject Template()
     {
         InteractiveVideoButtonData[] buttons = [.. Enumerable.Range(1, ButtonCount).Select(Option)];
-        // Only lightly dimmed, and open to the pointer: the child answers from the picture, and may still go back.
+        // Dimmed only behind the options, and open to the pointer: the child answers from the picture, and may go back.
         var container = Kit.Group(
                 "Question",
-                Kit.Panel(new(Theme.Scrim.WithAlpha(0.18f))).Named("Dimming").Stretched().Out(out Graphic dimming),
+                Kit.Panel(new(Theme.Scrim.WithAlpha(0), Theme.Scrim))
+                    .Named("Dimming")
+                    .Stretched(0, 700, 0, 0)
+                    .Out(out Graphic dimming),
                 Kit.ProgressBar(720, 40).At(Anchor.Bottom, 0, 196).Out(out Slider timeOut),
                 Kit.Row(Theme.Gap, buttons.Select(button => button.Container)).At(Anchor.Bottom, 0, RowHeight)
             )
@@ -58,7 +61,7 @@ sealed class InteractiveVideoView : Component
         var container = Kit.Group("Option", button.Stretched())
             .Sized(Theme.TileSize, ButtonHeight)
             .With(new LayoutElement(), out var layout);
-        return new(container, button.Get<Button>(), tile.label, layout, 190, 310);
+        return new(container, button.Get<Button>(), tile.label, layout, 190, 340);
     }
 
     public sealed record InteractiveVideoButtonData(
