@@ -10,6 +10,7 @@ public class ArithmeticTests
     [InlineData("10 - 3 - 2 =", "5")]
     [InlineData("24 ÷ 4 ÷ 2 = ?", "3")]
     [InlineData("1/4 + 1/4", "1/2")]
+    [InlineData("1.25 + 0.5", "1.75")]
     [InlineData("1 ÷ 1/3", "3")]
     [InlineData("?/4 = 1/2", "2")]
     [InlineData("1,000 − 1", "999")]
@@ -41,6 +42,7 @@ public class ArithmeticTests
 
     [Theory]
     [InlineData("Seven times eight", "7 8")]
+    [InlineData("Add 0.5 to 2. Then 3.", "5/10 2 3")]
     [InlineData("twenty-one, twenty, one and forty two", "21 20 1 42")]
     [InlineData("two hundred six and a hundred ten", "206 110")]
     [InlineData("one thousand is 1,000", "1000 1000")]

@@ -1,6 +1,6 @@
 namespace Velmora.Maths.Activity.SeeAndSpell;
 
-/// <summary>The three layouts, each filling the stage's board. A theme's keepsake lies on two of its corners.</summary>
+/// <summary>The three layouts, each filling the stage's board. A theme's prop stands on its corner.</summary>
 static class EquationViewTemplates
 {
     public const int RowBlockCount = 8;
@@ -91,19 +91,17 @@ static class EquationViewTemplates
 
     static SceneObject Themed(string theme, params IEnumerable<SceneObject> content)
     {
-        var keepsake = theme switch
+        // Scenery only: a shell or an egg here would be counted with those of the question.
+        var prop = theme switch
         {
-            "Dino" => "things/dino-egg",
-            "Beach" => "things/shell",
-            "Mountain" => "things/pinecone",
-            "Island" => "things/flower",
-            _ => "things/starfish",
+            "Dino" => "props/fern",
+            "Beach" => "props/palm",
+            "Mountain" => "props/pine",
+            "Island" => "props/island",
+            _ => "props/wave",
         };
         return Stage
             .Board(content)
-            .Holding(
-                Kit.Picture(keepsake).Sized(96).Turned(18).At(Anchor.TopLeft, 22, -22),
-                Kit.Picture(keepsake).Sized(96).Turned(-14).At(Anchor.BottomRight, -22, 26)
-            );
+            .Holding(Kit.Picture(prop).Sized(140).Pivoted(Anchor.Bottom).At(Anchor.BottomRight, -6, -8));
     }
 }

@@ -1,0 +1,39 @@
+using Velmora.Math;
+using Velmora.Math.Activity;
+using Velmora.Math.Shared;
+using Velmora.Workbench.Check;
+
+namespace Velmora.App.Tests.Workbench;
+
+public sealed class TypedEquationRulesTests : HostedTest
+{
+    [Theory]
+    [InlineData("SeeAndSpellRow", "8", "does not solve")]
+    [InlineData("SeeAndSpellRow", "3+4", "cannot be typed")]
+    [InlineData("SeeAndSpellColumn", "123456", "The length of the answer")]
+    [InlineData("SeeAndSpellDecimal", "2.05", "does not solve")]
+    [InlineData("SeeAndSpellOperations", "3+4", "does not solve")]
+    [InlineData("SeeAndSpellPictures", "9", "has no picture 9")]
+    [InlineData("MagnifyPicture", "5", "does not solve")]
+    [InlineData("DistributivePropertyNumber", "3", "does not solve")]
+    [InlineData("DistributivePropertyExpression", "3 x 3", "does not solve")]
+    [InlineData("DistributivePropertyExpression", "(3x2)", "cannot be typed")]
+    public void ASpoiledAnswerIsFound(string sample, string answer, string problem)
+    {
+        var config = Samples.Load(sample);
+        var rules = ActivityRules.For(config.ActivityType)!;
+        var question = rules.QuestionsIn(config)[0];
+        Assert.Empty(Problems(rules, config, question));
+
+        (question as SeeAndSpellEquation)?.answer = answer;
+        (question as DistributivePropertyQuestionData)?.AnswerValues[^1].equationData.textContent = answer;
+        Assert.Contains(Problems(rules, config, question), found => found.Contains(problem));
+    }
+
+    static IReadOnlyList<string> Problems(ActivityRules rules, VLMActivityConfig config, IActivityQuestion question)
+    {
+        var findings = new Findings();
+        rules.Examine(config, question, new Inspection(findings, question, largestNumber: 1000));
+        return findings.Problems;
+    }
+}
