@@ -4,6 +4,7 @@ using Velmora.Look;
 using Velmora.Math.Activity;
 using Velmora.Math.Content;
 using Velmora.Math.Rewards;
+using Velmora.Math.Video;
 
 namespace Velmora.Workbench.Check;
 
@@ -93,8 +94,14 @@ sealed class CourseCheck(Findings findings, Shelf content)
         );
         foreach (var video in videos)
         {
-            if (Payload<VideoConfig>(video, grade, lesson) is { } config)
-                findings.Require(config.VideoClip is not null, config, "videoClip is missing.");
+            if (Payload<VideoConfig>(video, grade, lesson) is not { } config)
+                continue;
+            findings.Require(config.VideoClip is not null, config, "videoClip is missing.");
+            findings.Require(
+                config is not InteractiveVideoConfig || lesson.Activities.Length == 0 || !lesson.Videos.Contains(video),
+                config,
+                "A teaching video is played without its questions; make this an activity's discovery video."
+            );
         }
         foreach (var activity in lesson.Activities)
             CheckActivity(activity, lesson, grade);
