@@ -86,6 +86,18 @@ public sealed class InteractiveVideoTests : IDisposable
         Assert.False(viewer.State.IsAlive());
     }
 
+    [Fact]
+    public void It_can_be_skipped_after_a_question()
+    {
+        var viewer = app.OpenVideo(video);
+        viewer.AwaitQuestion();
+
+        viewer.Skip();
+
+        Assert.True(viewer.State.IsOver);
+        Assert.DoesNotContain("Five treasures!", app.Heard);
+    }
+
     [Theory]
     [InlineData(0, "3 4", null)]
     [InlineData(-1, "3 4", "mid-sentence")]

@@ -32,7 +32,7 @@ sealed class InteractiveVideoView : Component
         // Dimmed only behind the options, and open to the pointer: the child answers from the picture, and may go back.
         var container = Kit.Group(
                 "Question",
-                Kit.Panel(new(Theme.Scrim.WithAlpha(0), Theme.Scrim))
+                Kit.Panel(new(Theme.Scrim.WithAlpha(0), Theme.Scrim.WithAlpha(0.4f)))
                     .Named("Dimming")
                     .Stretched(0, 700, 0, 0)
                     .Out(out Graphic dimming),
