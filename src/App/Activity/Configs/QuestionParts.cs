@@ -22,7 +22,9 @@ class TextSpriteQuestionPartData : BaseQuestionPartData
     public bool IsImage => SpriteValue is not null;
     public string Value => SpriteValue?.Name ?? TextValue;
 
-    public static new TextSpriteQuestionPartData Parse(string text) => new() { TextValue = text };
+    /// <summary>An art name, such as "things/apple", is that picture; anything else is a text.</summary>
+    public static new TextSpriteQuestionPartData Parse(string text) =>
+        PartShorthand.PictureNamed(text) is { } picture ? new() { SpriteValue = picture } : new() { TextValue = text };
 }
 
 /// <summary>One block of a typed equation.</summary>
