@@ -66,7 +66,7 @@ static class SeeSawGraph
                 weight.Object.Active = shown || weight.IsSlotted;
                 weight.Container.Get<CanvasGroup>().BlocksInput = shown;
             }
-            rack.FadeTo(shown ? 1 : 0, 0.2f).Play();
+            rack.Fade(rack.Alpha, shown ? 1 : 0, 0.2f).Play();
             submit.Object.Active = shown;
         }
 
