@@ -49,7 +49,12 @@ sealed class SeeSawActivity : VLMAbstractActivity<SeeSawActivityConfig>
     protected override void Initialize(SeeSawActivityConfig config)
     {
         SetQuestions();
-        ActiveKeyboard = KeyboardFactory.InitializeKeyboard(KeyboardType.NumberKeyboard, KeyboardCanvas, null, VLMActivitySubType.None);
+        ActiveKeyboard = KeyboardFactory.InitializeKeyboard(
+            KeyboardType.NumberKeyboard,
+            KeyboardCanvas,
+            null,
+            VLMActivitySubType.None
+        );
         KeyboardInputBox.Initialize(ActiveKeyboard);
         KeyboardInputBox.OnAnswerGiven += SubmitAnswer;
 

@@ -23,14 +23,16 @@ sealed class SeeSawDraggableItems : BaseItem
     public int AvailableDraggablesCount { get; set; }
     public override string? Value => Copies.FirstOrDefault()?.Value;
 
-    MultiValueDraggableItem[] Copies => draggableItems ??= [.. Object.AllInChildren<MultiValueDraggableItem>(includeInactive: true)];
+    MultiValueDraggableItem[] Copies =>
+        draggableItems ??= [.. Object.AllInChildren<MultiValueDraggableItem>(includeInactive: true)];
 
     public void Set(string textValue, Picture? spriteValue, bool innerComponentVisible) =>
         Array.ForEach(Copies, copy => copy.Set(textValue, spriteValue, innerComponentVisible));
 
     public override void Clear() => Array.ForEach(Copies, copy => copy.Clear());
 
-    public override void CloneValuesTo(BaseItem baseItem) => Array.ForEach(Copies, copy => copy.CloneValuesTo(baseItem));
+    public override void CloneValuesTo(BaseItem baseItem) =>
+        Array.ForEach(Copies, copy => copy.CloneValuesTo(baseItem));
 
     protected override void OnFirstFrame()
     {

@@ -44,7 +44,11 @@ sealed class SeeSawQuestionData : ActivityQuestion, IAfterLoad
     /// <summary>The tray before it is mixed.</summary>
     public SeeSawWeightData[] GetWeights() => [.. GetCorrectAnswers(), .. Distractors];
 
-    public bool TryGetEquationParts(out SeeSawEquationWeightData[] left, out SeeSawEquationWeightData[] right, out SeeSawEquationWeightData? equal)
+    public bool TryGetEquationParts(
+        out SeeSawEquationWeightData[] left,
+        out SeeSawEquationWeightData[] right,
+        out SeeSawEquationWeightData? equal
+    )
     {
         left = [.. EquationParts.TakeWhile(part => !IsEqualPart(part))];
         right = [.. EquationParts.Skip(left.Length).Where(part => !IsEqualPart(part))];
@@ -93,7 +97,11 @@ sealed class SeeSawQuestionData : ActivityQuestion, IAfterLoad
             if (IsSubtractPart(sign))
                 (target, given, sideOperator) = (target - targetShare, given - givenShare, Subtraction);
             else if (IsMultiplicationSign(sign))
-                (target, given, sideOperator) = (target * Factor(targetShare), given * Factor(givenShare), Multiplication);
+                (target, given, sideOperator) = (
+                    target * Factor(targetShare),
+                    given * Factor(givenShare),
+                    Multiplication
+                );
             else if (IsDivisionSign(sign))
                 (target, given, sideOperator) = (target / Factor(targetShare), given / Factor(givenShare), Division);
             else

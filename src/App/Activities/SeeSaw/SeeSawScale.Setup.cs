@@ -13,7 +13,11 @@ sealed partial class SeeSawScale
     public const float MEDIUM_SIZE_REQUIRED_X_Y_IMAGE_SIZE = 110;
 
     /// <summary>The tiles, slots and fixed parts of one size.</summary>
-    public readonly record struct SeeSawScalePool(MultiValueDraggableItemPool DraggableItemInstances, BaseSlotPool SlotInstances, MultiValueItemPool EquationPartInstances)
+    public readonly record struct SeeSawScalePool(
+        MultiValueDraggableItemPool DraggableItemInstances,
+        BaseSlotPool SlotInstances,
+        MultiValueItemPool EquationPartInstances
+    )
     {
         public void ReturnAll()
         {
@@ -51,7 +55,9 @@ sealed partial class SeeSawScale
     bool HasFractionPool => fractionItemsPool.DraggableItemInstances is not null;
 
     SeeSawScalePool[] Pools =>
-        HasFractionPool ? [smallItemsPool, mediumItemsPool, largeItemsPool, fractionItemsPool] : [smallItemsPool, mediumItemsPool, largeItemsPool];
+        HasFractionPool
+            ? [smallItemsPool, mediumItemsPool, largeItemsPool, fractionItemsPool]
+            : [smallItemsPool, mediumItemsPool, largeItemsPool];
 
     public MultiValueDraggableItem[] GetDraggables() => [.. draggables];
 
@@ -71,10 +77,21 @@ sealed partial class SeeSawScale
             PlaceEquation(leftParts, rightParts, equal);
         else
             Log.Error("SeeSawScale Error: Equation Parts not found");
-        questionData.GetTargetScaleSide(out _, out left.GivenWeight, out _, out right.GivenWeight, out left.Operator, out right.Operator);
+        questionData.GetTargetScaleSide(
+            out _,
+            out left.GivenWeight,
+            out _,
+            out right.GivenWeight,
+            out left.Operator,
+            out right.Operator
+        );
 
         draggables = [.. answers.Select(PlaceInTray)];
-        correctOrderedDraggables = TileOrder.ForSlots([.. left.Answers, .. right.Answers], draggables, tile => tile.Value);
+        correctOrderedDraggables = TileOrder.ForSlots(
+            [.. left.Answers, .. right.Answers],
+            draggables,
+            tile => tile.Value
+        );
         CurrentScaleState = int.Sign(right.GivenWeight - left.GivenWeight);
     }
 
@@ -98,7 +115,11 @@ sealed partial class SeeSawScale
         weightsMap.Clear();
     }
 
-    void PlaceEquation(SeeSawEquationWeightData[] leftParts, SeeSawEquationWeightData[] rightParts, SeeSawEquationWeightData? equal)
+    void PlaceEquation(
+        SeeSawEquationWeightData[] leftParts,
+        SeeSawEquationWeightData[] rightParts,
+        SeeSawEquationWeightData? equal
+    )
     {
         var (row, inRow) = (0, 0);
         foreach (var part in leftParts)
@@ -149,12 +170,19 @@ sealed partial class SeeSawScale
     SeeSawScalePool PoolFor(params SeeSawWeightData[] parts)
     {
         var characters = parts.Select(part => part.TextValue.Length).Append(1).Max();
-        var side = parts.Select(part => part.SpriteValue?.Size ?? default).Select(size => float.Max(size.X, size.Y)).Append(1).Max();
+        var side = parts
+            .Select(part => part.SpriteValue?.Size ?? default)
+            .Select(size => float.Max(size.X, size.Y))
+            .Append(1)
+            .Max();
         if (HasFractionPool && parts.Any(part => part.TextValue.Contains('/')))
             return fractionItemsPool;
         if (side >= LARGE_SIZE_REQUIRED_X_Y_IMAGE_SIZE || characters >= largeSizeRequiredCharacterCount)
             return largeItemsPool;
-        var needsMedium = side >= MEDIUM_SIZE_REQUIRED_X_Y_IMAGE_SIZE || characters >= mediumSizeRequiredCharacterCount || draggablesCount <= smallSizeRequiredItemsCount;
+        var needsMedium =
+            side >= MEDIUM_SIZE_REQUIRED_X_Y_IMAGE_SIZE
+            || characters >= mediumSizeRequiredCharacterCount
+            || draggablesCount <= smallSizeRequiredItemsCount;
         return needsMedium || !useSmallItemsPool ? mediumItemsPool : smallItemsPool;
     }
 }

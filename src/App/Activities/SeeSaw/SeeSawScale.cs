@@ -31,7 +31,8 @@ sealed partial class SeeSawScale : Component
     /// <summary>What the left side weighs with the right weights in its slots: the number to be typed.</summary>
     public int ExpectedAnswer => left.Operator(left.GivenWeight, left.Answers.Sum(WeightOf));
 
-    public int TypedAnswer => int.TryParse(seeSawActivity.KeyboardInputBox.GetInputTextContent(), out var typed) ? typed : NotANumber;
+    public int TypedAnswer =>
+        int.TryParse(seeSawActivity.KeyboardInputBox.GetInputTextContent(), out var typed) ? typed : NotANumber;
 
     public BaseSlot[] GetLeftSlots() => [.. left.Slots];
 

@@ -16,10 +16,10 @@ static class SeeSawTemplates
     const float PivotY = -146;
     const float PanTop = 84;
     const float LoadHeight = 276;
-    const float SignWidth = 64;
+    const float SignWidth = 60;
 
     static readonly WeightShape Small = new("plain", 112, 128);
-    static readonly WeightShape Medium = new("plain", 140, 160);
+    static readonly WeightShape Medium = new("plain", 156, 160);
     static readonly WeightShape Large = new("wide", 220, 220);
     static readonly WeightShape Fraction = new("tall", 140, 220);
 
@@ -31,7 +31,11 @@ static class SeeSawTemplates
     {
         var activity = new SeeSawActivity();
         var (brackets, signs) = (new MultiValueItemPool(), new MultiValueItemPool());
-        var pools = Kit.Group("Pools", Kit.Pool(brackets, MostParts, () => Sign(40)), Kit.Pool(signs, MostParts, () => Sign(SignWidth)));
+        var pools = Kit.Group(
+            "Pools",
+            Kit.Pool(brackets, MostParts, () => Sign(40)),
+            Kit.Pool(signs, MostParts, () => Sign(SignWidth))
+        );
         Transform[] leftRows = [Row().Transform, Row().Transform, Row().Transform];
         var scale = new SeeSawScale
         {
@@ -50,7 +54,8 @@ static class SeeSawTemplates
         };
         var root = Stage.Build(
             out var stage,
-            Kit.Board(Theme.ByShape(1570, 1400), Stage.BoardHeight + 12, Balance(scale), AnswerTag(out var answerBox)).At(0, 88),
+            Kit.Board(Theme.ByShape(1570, 1400), Stage.BoardHeight + 12, Balance(scale), AnswerTag(out var answerBox))
+                .At(0, 88),
             Kit.Rack(scale.draggablesContainer.Object, footRoom: 0, out var rack),
             Stage.Submit().Out(out Button submit),
             Kit.Group("Keyboard area").Stretched().Out(out SceneObject keyboardArea),
@@ -68,10 +73,24 @@ static class SeeSawTemplates
                 Kit.Group("Beam", Narrowed("see-saw/beam")).Out(out Transform beam),
                 Pan("Left pan", scale.leftScaleRowsContainer).Out(out Transform leftPan),
                 Pan("Right pan", scale.rightScaleRow1Container).Out(out Transform rightPan),
-                Kit.Panel(Tone.Plain.Flat(PanelStyle.Round), scale.equalContainer.Object).Sized(116).At(0, 180).Out(out Panel medal)
+                Kit.Panel(Tone.Plain.Flat(PanelStyle.Round), scale.equalContainer.Object)
+                    .Sized(116)
+                    .At(0, 180)
+                    .Out(out Panel medal)
             )
             .At(0, PivotY)
-            .With(scale, new BalanceView { scale = scale, beam = beam, leftPan = leftPan, rightPan = rightPan, medal = medal, armLength = DrawnArm * Narrowing });
+            .With(
+                scale,
+                new BalanceView
+                {
+                    scale = scale,
+                    beam = beam,
+                    leftPan = leftPan,
+                    rightPan = rightPan,
+                    medal = medal,
+                    armLength = DrawnArm * Narrowing,
+                }
+            );
 
     static SceneObject Pan(string name, params Transform[] rows) =>
         Kit.Group(
@@ -80,7 +99,7 @@ static class SeeSawTemplates
             Kit.Column(0, rows.Select(row => row.Object))
                 .Pivoted(Anchor.Bottom)
                 .At(0, PanTop)
-                .With(new ShrinkToFit { room = new(640 * Narrowing, LoadHeight) })
+                .With(new ShrinkToFit { room = new(Theme.ByShape(650, 560), LoadHeight) })
         );
 
     static SceneObject Narrowed(string art) => Kit.Picture(art).Scaled(Narrowing, 1);
@@ -89,7 +108,11 @@ static class SeeSawTemplates
 
     /// <summary>Hangs under the left pan, whose weight is to be typed into it.</summary>
     static SceneObject AnswerTag(out EquationView box) =>
-        Kit.AnswerBox(280, 124, LongestTypedAnswer).Out(out box).At(-DrawnArm * Narrowing, PivotY - 84).PopsIn().Inactive();
+        Kit.AnswerBox(280, 124, LongestTypedAnswer)
+            .Out(out box)
+            .At(-DrawnArm * Narrowing, PivotY - 84)
+            .PopsIn()
+            .Inactive();
 
     static SceneObject Sign(float width) =>
         Kit.Group("Sign", Kit.Number().Sized(width, 128).Out(out Label label))
@@ -121,20 +144,28 @@ static class SeeSawTemplates
     }
 
     static SceneObject Slot(WeightShape shape) =>
-        shape.Art("slot").Named("Slot").Set<Image>(image => image.ReceivesPointer = true).With(new BaseSlot()).FadesIn();
+        shape
+            .Art("slot")
+            .Named("Slot")
+            .Set<Image>(image => image.ReceivesPointer = true)
+            .With(new BaseSlot())
+            .FadesIn();
 
     /// <summary>Keeps the number or picture clear of the weight's ring.</summary>
     static SceneObject OnBody(SceneObject weight, MultiValueItem item, WeightShape shape)
     {
         var ring = shape == Small ? 30 : 38;
         item.textComponent!.LineHeight = 1.1f;
-        item.textComponent.Object.Stretched(12, ring, 12, 12);
+        item.textComponent.Object.Stretched(10, ring, 10, 12);
         item.imageComponent!.Object.Stretched(20, ring + 8, 20, 18);
         return weight.FadesIn();
     }
 
     sealed record WeightShape(string Name, float Width, float Height)
     {
-        public SceneObject Art(string metal) => Kit.Picture($"see-saw/{metal}-{Name}").Sized(Width, Height);
+        public SceneObject Art(string metal) =>
+            Kit.Picture($"see-saw/{metal}-{Name}")
+                .Set<Image>(image => image.Fit = ImageFit.Stretch)
+                .Sized(Width, Height);
     }
 }

@@ -29,14 +29,20 @@ sealed class SeeSawLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
     public Variable<int> CurrentStepIndex { get; } = loop.Declare<int>(CURRENT_STEP_INDEX);
     public Variable<int> LastStepIndex { get; } = loop.Declare<int>(LAST_STEP_INDEX);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectMatchResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_MATCH_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
+    public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectMatchResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_MATCH_RESPONSE_AUDIO);
+    public Variable<AudioClip> QuestionSkipAudio { get; } =
+        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
     public Variable<BaseSlot[]> Slots { get; } = loop.Declare<BaseSlot[]>(SLOTS);
-    public Variable<MultiValueDraggableItem[]> CorrectOrderedDraggableItems { get; } = loop.Declare<MultiValueDraggableItem[]>(CORRECT_ORDERED_DRAGGABLES);
-    public Variable<MultiValueDraggableItem[]> DraggableItems { get; } = loop.Declare<MultiValueDraggableItem[]>(DRAGGABLES);
+    public Variable<MultiValueDraggableItem[]> CorrectOrderedDraggableItems { get; } =
+        loop.Declare<MultiValueDraggableItem[]>(CORRECT_ORDERED_DRAGGABLES);
+    public Variable<MultiValueDraggableItem[]> DraggableItems { get; } =
+        loop.Declare<MultiValueDraggableItem[]>(DRAGGABLES);
     public Variable<BaseItem[]> ScaleEquationParts { get; } = loop.Declare<BaseItem[]>(SCALE_EQUATION_PARTS);
 
     public void InvokeDraggableItemSlotted() => StateMachine.Broadcast(ITEM_SLOT_EVENT);

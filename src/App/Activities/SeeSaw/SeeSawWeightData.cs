@@ -41,7 +41,12 @@ sealed class SeeSawEquationWeightData : SeeSawWeightData
     {
         var weight = Regex.Match(text, @":(\d+)(?=\]?$)");
         var (shown, picture, isAnswer) = PartShorthand.Parse(text.Remove(weight.Index, weight.Length));
-        var part = new SeeSawEquationWeightData { TextValue = shown, SpriteValue = picture, IsAnswer = isAnswer };
+        var part = new SeeSawEquationWeightData
+        {
+            TextValue = shown,
+            SpriteValue = picture,
+            IsAnswer = isAnswer,
+        };
         if (weight.Success)
             part.Weight = int.Parse(weight.Groups[1].Value);
         return part;

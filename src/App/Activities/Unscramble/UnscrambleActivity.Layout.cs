@@ -72,7 +72,10 @@ sealed partial class UnscrambleActivity
         Layouts.RefreshAll();
         foreach (var part in FixedParts)
             (part.TextComponent.AutoSize, part.TextComponent.FontSize) = (false, characterSize);
-        var smallest = draggableItems.Select(tile => tile.TextComponent.Layout.Style.Size).Append(MAXIMUM_FONT_SIZE).Min();
+        var smallest = draggableItems
+            .Select(tile => tile.TextComponent.Layout.Style.Size)
+            .Append(MAXIMUM_FONT_SIZE)
+            .Min();
         foreach (var tile in draggableItems)
             tile.TextComponent.FontSize = float.Min(smallest, characterSize);
     }
@@ -99,7 +102,10 @@ sealed partial class UnscrambleActivity
             lastInFirstRow = equalsAt < 0 ? middle : int.Min(equalsAt, middle);
         }
         foreach (var (index, part) in equationParts.Index())
-            part.Container.SetParent((index <= lastInFirstRow ? equationRow1Container : equationRow2Container).Object, keepWorld: false);
+            part.Container.SetParent(
+                (index <= lastInFirstRow ? equationRow1Container : equationRow2Container).Object,
+                keepWorld: false
+            );
         equationRow2Container.Object.Active = lastInFirstRow < equationParts.Length;
     }
 

@@ -45,7 +45,11 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
         FillTray();
 
         loopVariables.DraggableItems.Value = draggableItems;
-        loopVariables.CorrectOrderedDraggableItems.Value = TileOrder.ForSlots(correctAnswerOrder, draggableItems, tile => tile.Value);
+        loopVariables.CorrectOrderedDraggableItems.Value = TileOrder.ForSlots(
+            correctAnswerOrder,
+            draggableItems,
+            tile => tile.Value
+        );
         loopVariables.Slots.Value = activeSlots;
         loopVariables.EquationParts.Value = equationParts;
         loopVariables.IsReorderActivityType.Value = equalsAt < 0;
@@ -56,7 +60,8 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
     }
 
     public bool CheckIsCorrect() =>
-        activeSlots.Length > 0 && activeSlots.Select(slot => slot.Value?.ToLowerInvariant()).SequenceEqual(correctAnswerOrder);
+        activeSlots.Length > 0
+        && activeSlots.Select(slot => slot.Value?.ToLowerInvariant()).SequenceEqual(correctAnswerOrder);
 
     public void OnDraggableItemSlotted()
     {
@@ -94,13 +99,19 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
             tile.ActiveDraggableParent ??= activeDraggableParent;
     }
 
-    static bool IsFixedEqualsSign(UnscrambleEquationPartData part) => !part.IsAnswer && ActivityDataUtilities.IsEqualPart(part);
+    static bool IsFixedEqualsSign(UnscrambleEquationPartData part) =>
+        !part.IsAnswer && ActivityDataUtilities.IsEqualPart(part);
 
     void SetQuestions()
     {
         var shuffledQuestions = GetShuffledQuestions(Config.UnscramblePairs);
         SetQuestions(shuffledQuestions);
-        questionsData = [.. TileOrder.Deal(shuffledQuestions, question => question.GetTiles()).Select(tiles => new UnscrambleQuestionData(tiles))];
+        questionsData =
+        [
+            .. TileOrder
+                .Deal(shuffledQuestions, question => question.GetTiles())
+                .Select(tiles => new UnscrambleQuestionData(tiles)),
+        ];
     }
 
     void ReturnEverything()
@@ -117,7 +128,9 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
     {
         if (data.IsAnswer)
             return slotInstances.Get();
-        var part = (ActivityDataUtilities.IsBracketPart(data) ? equationBracketsPartInstances : equationPartInstances).Get();
+        var part = (
+            ActivityDataUtilities.IsBracketPart(data) ? equationBracketsPartInstances : equationPartInstances
+        ).Get();
         part.Set(data, innerComponentVisible: true);
         return part;
     }

@@ -51,6 +51,11 @@ sealed class UnscrambleEquationPartData : TextSpriteQuestionPartData
     public static new UnscrambleEquationPartData Parse(string text)
     {
         var (shown, picture, isAnswer) = PartShorthand.Parse(text);
-        return new() { TextValue = shown, SpriteValue = picture, IsAnswer = isAnswer };
+        return new()
+        {
+            TextValue = shown,
+            SpriteValue = picture,
+            IsAnswer = isAnswer,
+        };
     }
 }

@@ -27,7 +27,9 @@ static class UnscrambleGraph
         };
 
         AudioClip StockQuestion() =>
-            loop.IsReorderActivityType.Value ? Voice.Line("Put the tiles in order.") : Voice.Line("What is missing? Drag it into the gap.");
+            loop.IsReorderActivityType.Value
+                ? Voice.Line("Put the tiles in order.")
+                : Voice.Line("What is missing? Drag it into the gap.");
 
         IEnumerable<(UnscrambleSlot Slot, UnscrambleDraggableItem Answer)> Gaps() =>
             loop.Slots.Value.Zip(loop.CorrectOrderedDraggableItems.Value);

@@ -39,11 +39,21 @@ static class UnscrambleTemplates
                 Stage.Board(
                     Kit.Picture("unscramble/jigsaw").Scaled(0.7f).At(Anchor.TopLeft, 30, -20),
                     Kit.Picture("unscramble/jigsaw").Scaled(0.7f).Turned(170).At(Anchor.BottomRight, -30, 24),
-                    Kit.Group("Equation", useSingleRow ? rows : rows.With(new ColumnLayout(), new SizeFitter { fitsWidth = true, fitsHeight = true })).With(activity.mask)
+                    Kit.Group(
+                            "Equation",
+                            useSingleRow
+                                ? rows
+                                : rows.With(new ColumnLayout(), new SizeFitter { fitsWidth = true, fitsHeight = true })
+                        )
+                        .With(activity.mask)
                 ),
                 Kit.Rack(activity.draggablesContainer.Object, footRoom: 32, out _),
                 Stage.Submit().Out(out Button submit),
-                Kit.Pool(activity.slotInstances, MostTiles, () => Slot(useSingleRow ? SingleRowSlot : UnscrambleActivity.SLOT_WIDTH)),
+                Kit.Pool(
+                    activity.slotInstances,
+                    MostTiles,
+                    () => Slot(useSingleRow ? SingleRowSlot : UnscrambleActivity.SLOT_WIDTH)
+                ),
                 Kit.Pool(activity.draggableItemInstances, MostTiles, LooseTile),
                 Kit.Pool(activity.equationPartInstances, MostParts, () => Part(Theme.Ink)),
                 Kit.Pool(activity.equationBracketsPartInstances, MostParts, () => Part(Theme.LinkInk)),
@@ -52,12 +62,16 @@ static class UnscrambleTemplates
             .Playing(activity, graph => UnscrambleGraph.Flow(graph, submit));
     }
 
-    static RowLayout ShrinkingRow() => Kit.Row(28).With(new ShrinkToFit { room = new(RowWidth, 2 * RowHeight) }).Get<RowLayout>();
+    static RowLayout ShrinkingRow() =>
+        Kit.Row(28).With(new ShrinkToFit { room = new(RowWidth, 2 * RowHeight) }).Get<RowLayout>();
 
     static RowLayout FixedRow() => Kit.Group("Row").Sized(RowWidth, RowHeight).Add(new RowLayout());
 
     static SceneObject Slot(float side) =>
-        Kit.Slot(side, side).With(new LayoutElement(), out var element).With(new UnscrambleSlot { layoutElement = element }).FadesIn();
+        Kit.Slot(side, side)
+            .With(new LayoutElement(), out var element)
+            .With(new UnscrambleSlot { layoutElement = element })
+            .FadesIn();
 
     static SceneObject Part(Color ink) =>
         Kit.Group(
@@ -67,14 +81,27 @@ static class UnscrambleTemplates
             )
             .Sized(RowHeight, RowHeight - 16)
             .With(new LayoutElement(), out var element)
-            .With(new UnscramblePart { imageComponent = image, textComponent = label, fractionBar = FractionBar(label), layoutElement = element })
+            .With(
+                new UnscramblePart
+                {
+                    imageComponent = image,
+                    textComponent = label,
+                    fractionBar = FractionBar(label),
+                    layoutElement = element,
+                }
+            )
             .FadesIn();
 
     static SceneObject LooseTile()
     {
         var face = Kit.Tile("").Out(out Tile tile);
         tile.label.FontSize = UnscrambleActivity.MAXIMUM_DRAGGABLE_FONT_SIZE;
-        var item = new UnscrambleDraggableItem { imageComponent = tile.image, textComponent = tile.label, fractionBar = FractionBar(tile.label) };
+        var item = new UnscrambleDraggableItem
+        {
+            imageComponent = tile.image,
+            textComponent = tile.label,
+            fractionBar = FractionBar(tile.label),
+        };
         // The wait covers the frames in which two rows are measured, and the tiles' numbers with them.
         return item.container = Kit.Draggable(face, item).PopsIn(0.1f);
     }
@@ -82,7 +109,12 @@ static class UnscrambleTemplates
     static Label FractionBar(Label digits)
     {
         digits.LineHeight = 1.1f;
-        var bar = new Label { FontSize = 96, Color = Theme.Ink, Weight = FontWeight.ExtraBold };
+        var bar = new Label
+        {
+            FontSize = 96,
+            Color = Theme.Ink,
+            Weight = FontWeight.ExtraBold,
+        };
         digits.Object.Holding(Kit.Group("Fraction bar").With(bar).At(0, UnderscoreDrop));
         return bar;
     }

@@ -27,11 +27,15 @@ sealed class UnscrambleLoopVariables(StateMachine loop) : TimedLoopVariables(loo
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
+    public Variable<AudioClip> QuestionSkipAudio { get; } =
+        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<UnscrambleSlot[]> Slots { get; } = loop.Declare<UnscrambleSlot[]>(SLOTS);
-    public Variable<UnscrambleDraggableItem[]> DraggableItems { get; } = loop.Declare<UnscrambleDraggableItem[]>(DRAGGABLES);
-    public Variable<UnscrambleDraggableItem[]> CorrectOrderedDraggableItems { get; } = loop.Declare<UnscrambleDraggableItem[]>(CORRECT_ORDERED_DRAGGABLES);
-    public Variable<AbstractUnscramblePart[]> EquationParts { get; } = loop.Declare<AbstractUnscramblePart[]>(EQUATION_PARTS);
+    public Variable<UnscrambleDraggableItem[]> DraggableItems { get; } =
+        loop.Declare<UnscrambleDraggableItem[]>(DRAGGABLES);
+    public Variable<UnscrambleDraggableItem[]> CorrectOrderedDraggableItems { get; } =
+        loop.Declare<UnscrambleDraggableItem[]>(CORRECT_ORDERED_DRAGGABLES);
+    public Variable<AbstractUnscramblePart[]> EquationParts { get; } =
+        loop.Declare<AbstractUnscramblePart[]>(EQUATION_PARTS);
 
     public void InvokeDraggableItemSlotted() => StateMachine.Broadcast(ITEM_SLOT_EVENT);
 

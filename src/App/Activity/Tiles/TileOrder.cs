@@ -12,7 +12,11 @@ static class TileOrder
     }
 
     /// <summary>The tile that belongs in each slot. Like tiles go to like slots in tray order.</summary>
-    public static TTile[] ForSlots<TTile>(IEnumerable<string> answers, IEnumerable<TTile> tray, Func<TTile, string> valueOf)
+    public static TTile[] ForSlots<TTile>(
+        IEnumerable<string> answers,
+        IEnumerable<TTile> tray,
+        Func<TTile, string> valueOf
+    )
     {
         var unmatched = tray.GroupBy(valueOf).ToDictionary(like => like.Key, like => new Queue<TTile>(like));
         return [.. answers.Select(answer => unmatched[answer].Dequeue())];

@@ -21,7 +21,8 @@ sealed class SeeSawRules() : ActivityRules<SeeSawActivityConfig, SeeSawQuestionD
 
     public override IEnumerable<string> Modes => modes.Keys;
 
-    protected override IEnumerable<string> ModesOf(SeeSawActivityConfig config) => Modes.Where(mode => modes[mode](config));
+    protected override IEnumerable<string> ModesOf(SeeSawActivityConfig config) =>
+        Modes.Where(mode => modes[mode](config));
 
     protected override IEnumerable<SeeSawQuestionData> Questions(SeeSawActivityConfig config) => config.Questions;
 
@@ -40,10 +41,16 @@ sealed class SeeSawRules() : ActivityRules<SeeSawActivityConfig, SeeSawQuestionD
             check.That(false, $"The balance would misjudge \"{Written(misjudged)}\".");
 
         if (config.IncorrectMatchAudio is null && question.GetCorrectAnswers() is [var answer])
-            check.Distractors(question.Distractors.Select(Meaning), other => Arithmetic.Holds($"{other} = {Meaning(answer)}"));
+            check.Distractors(
+                question.Distractors.Select(Meaning),
+                other => Arithmetic.Holds($"{other} = {Meaning(answer)}")
+            );
         if (!config.MultipleSteps)
             return;
-        check.That(!parts.Concat(question.Distractors).Any(part => Meaning(part).Contains('/')), "A typed weight cannot be a fraction.");
+        check.That(
+            !parts.Concat(question.Distractors).Any(part => Meaning(part).Contains('/')),
+            "A typed weight cannot be a fraction."
+        );
         var totals = truths.Select(filling => Arithmetic.Evaluate(Written(filling).Split('=')[0])).Distinct().ToList();
         check.That(totals.Count <= 1, $"The weight to be typed could be {string.Join(" or ", totals)}.");
     }
@@ -52,7 +59,9 @@ sealed class SeeSawRules() : ActivityRules<SeeSawActivityConfig, SeeSawQuestionD
     {
         var (parts, tray) = (question.EquationParts, question.GetWeights());
         question.TryGetEquationParts(out var left, out var right, out _);
-        var isLarge = tray.Any(weight => weight.IsImage || weight.TextValue.Length >= SeeSawScale.LARGE_SIZE_REQUIRED_CHARACTER_COUNT);
+        var isLarge = tray.Any(weight =>
+            weight.IsImage || weight.TextValue.Length >= SeeSawScale.LARGE_SIZE_REQUIRED_CHARACTER_COUNT
+        );
         return check.That(parts.Count(part => part.Value == "=") == 1, "The equation needs exactly one \"=\".")
             && check.Within(left.Length, 1, MostLeftParts, "The number of parts on the left")
             && check.Within(right.Length, 1, MostRightParts, "The number of parts on the right")
@@ -69,8 +78,17 @@ sealed class SeeSawRules() : ActivityRules<SeeSawActivityConfig, SeeSawQuestionD
     /// <summary>What the beam would show, which is the thing being held against the arithmetic.</summary>
     static bool IsLevel(SeeSawQuestionData question, SeeSawWeightData[] filling)
     {
-        question.GetTargetScaleSide(out _, out var givenLeft, out _, out var givenRight, out var onLeft, out var onRight);
-        var placed = question.EquationParts.Zip(filling, (part, weight) => part.IsAnswer ? WeightOf(weight) : 0).ToArray();
+        question.GetTargetScaleSide(
+            out _,
+            out var givenLeft,
+            out _,
+            out var givenRight,
+            out var onLeft,
+            out var onRight
+        );
+        var placed = question
+            .EquationParts.Zip(filling, (part, weight) => part.IsAnswer ? WeightOf(weight) : 0)
+            .ToArray();
         var equalsAt = Array.FindIndex(question.EquationParts, part => part.Value == "=");
         return onLeft(givenLeft, placed[..equalsAt].Sum()) == onRight(givenRight, placed[equalsAt..].Sum());
 

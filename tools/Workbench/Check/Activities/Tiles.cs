@@ -14,12 +14,15 @@ static class Tiles
         where T : TextSpriteQuestionPartData =>
         parts switch
         {
-            [] => [[]],
-            [var part, .. var rest] when !isGap(part) => Fillings(rest, tray, isGap, fits).Select(T[] (tail) => [part, .. tail]),
-            [var gap, .. var rest] =>
-                from tile in tray.Where(tile => fits(gap, tile)).DistinctBy(tile => tile.Value)
-                from tail in Fillings(rest, [.. tray.Where(other => other != tile)], isGap, fits)
-                select (T[])[tile, .. tail],
+            [] =>
+            [
+                [],
+            ],
+            [var part, .. var rest] when !isGap(part) => Fillings(rest, tray, isGap, fits)
+                .Select(T[] (tail) => [part, .. tail]),
+            [var gap, .. var rest] => from tile in tray.Where(tile => fits(gap, tile)).DistinctBy(tile => tile.Value)
+            from tail in Fillings(rest, [.. tray.Where(other => other != tile)], isGap, fits)
+            select (T[])[tile, .. tail],
         };
 
     /// <summary>False also for tiles that make no statement at all, or that divide by zero.</summary>
@@ -36,5 +39,7 @@ static class Tiles
     }
 
     public static IEnumerable<Rational> WrittenNumbers(IEnumerable<TextSpriteQuestionPartData> parts) =>
-        parts.Where(part => !part.IsImage && part.TextValue.Any(char.IsAsciiDigit)).SelectMany(part => Numbers.In(part.TextValue));
+        parts
+            .Where(part => !part.IsImage && part.TextValue.Any(char.IsAsciiDigit))
+            .SelectMany(part => Numbers.In(part.TextValue));
 }

@@ -5,14 +5,16 @@ using static Velmora.Math.Activity.Unscramble.UnscrambleTemplates;
 
 namespace Velmora.Workbench.Check.Activities;
 
-sealed class UnscrambleRules() : ActivityRules<UnscrambleActivityConfig, UnscramblePairs>(VLMActivityType.UnscrambleActivity)
+sealed class UnscrambleRules()
+    : ActivityRules<UnscrambleActivityConfig, UnscramblePairs>(VLMActivityType.UnscrambleActivity)
 {
     static readonly Dictionary<string, Func<UnscrambleActivityConfig, UnscramblePairs, bool>> modes = new()
     {
         ["complete"] = (_, question) => IsComplete(question),
         ["reorder"] = (_, question) => !IsComplete(question),
         ["two rows"] = HasTwoRows,
-        ["fraction or picture tiles"] = (_, question) => question.GetTiles().Any(tile => tile.IsImage || tile.TextValue.Contains('/')),
+        ["fraction or picture tiles"] = (_, question) =>
+            question.GetTiles().Any(tile => tile.IsImage || tile.TextValue.Contains('/')),
     };
 
     public override IEnumerable<string> Modes => modes.Keys;
@@ -20,17 +22,29 @@ sealed class UnscrambleRules() : ActivityRules<UnscrambleActivityConfig, Unscram
     protected override IEnumerable<string> ModesOf(UnscrambleActivityConfig config) =>
         Modes.Where(mode => config.UnscramblePairs.Any(question => modes[mode](config, question)));
 
-    protected override IEnumerable<UnscramblePairs> Questions(UnscrambleActivityConfig config) => config.UnscramblePairs;
+    protected override IEnumerable<UnscramblePairs> Questions(UnscrambleActivityConfig config) =>
+        config.UnscramblePairs;
 
     protected override void CheckQuestion(UnscrambleActivityConfig config, UnscramblePairs question, Inspection check)
     {
         var (parts, answers) = (question.EquationParts, question.GetCorrectAnswers());
         var fixedParts = parts.Where(part => !part.IsAnswer).ToList();
         check.Says(question.QuestionAudio, Tiles.WrittenNumbers(fixedParts));
-        check.That(!answers.Exists(answer => answer.Value.Any(char.IsUpper)), "A gap with a capital letter can never be filled rightly.");
-        check.That(!HasTwoRows(config, question) || !fixedParts.Exists(part => part.IsImage), "Two rows have no room for a fixed picture.");
+        check.That(
+            !answers.Exists(answer => answer.Value.Any(char.IsUpper)),
+            "A gap with a capital letter can never be filled rightly."
+        );
+        check.That(
+            !HasTwoRows(config, question) || !fixedParts.Exists(part => part.IsImage),
+            "Two rows have no room for a fixed picture."
+        );
         var fits =
-            check.Within(parts.Length, 2, config.ActivitySubType == TwoRowSubType ? MostParts : MostPartsInOneRow, "The number of parts")
+            check.Within(
+                parts.Length,
+                2,
+                config.ActivitySubType == TwoRowSubType ? MostParts : MostPartsInOneRow,
+                "The number of parts"
+            )
             && check.Within(answers.Count, 1, MostTiles, "The number of gaps")
             && check.Within(question.GetTiles().Length, 2, MostTiles, "The number of tiles");
         if (!fits)
@@ -84,5 +98,6 @@ sealed class UnscrambleRules() : ActivityRules<UnscrambleActivityConfig, Unscram
         && question.EquationParts.Any(part => part is { Value: "=", IsAnswer: false });
 
     static bool HasTwoRows(UnscrambleActivityConfig config, UnscramblePairs question) =>
-        config.ActivitySubType == TwoRowSubType && question.EquationParts.Length >= UnscrambleActivity.ROW_ELEMENTS_COUNT;
+        config.ActivitySubType == TwoRowSubType
+        && question.EquationParts.Length >= UnscrambleActivity.ROW_ELEMENTS_COUNT;
 }

@@ -60,11 +60,17 @@ sealed class SeeSawActivityTest : VLMAbstractActivity<SeeSawActivityConfig>
                 {
                     Name = $"{type}{(isAnswer ? CORRECT_TAG : "")}_{index}",
                     UsedCamera = mainCamera,
-                    NormalisedPosition = new((index + 1f) / (row.Length + 1), isWeight ? look.DraggablesNormalisedYPosition : look.EquationNormalisedYPosition),
+                    NormalisedPosition = new(
+                        (index + 1f) / (row.Length + 1),
+                        isWeight ? look.DraggablesNormalisedYPosition : look.EquationNormalisedYPosition
+                    ),
                     NormalisedLocalScale = new(look.FontSize * ScalePerFontSize),
                     KeepApectRatio = true,
                     DistanceFromCamera = look.DistanceFromCamera,
-                    Texture = isSlot ? look.Slot : ActivityDataUtilities.IsAnySignPart(data) ? null : look.Box,
+                    Texture =
+                        isSlot ? look.Slot
+                        : ActivityDataUtilities.IsAnySignPart(data) ? null
+                        : look.Box,
                     OnClickDown = () => Log.Info("on click down"),
                     IsDraggable = isWeight,
                     OnEndDrag = () => Log.Info("on end drag"),

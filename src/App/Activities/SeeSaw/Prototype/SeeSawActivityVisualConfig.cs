@@ -23,6 +23,7 @@ static partial class SeeSawDefines
         public const string BASE = "Activity/";
         public const string VISUAL_CONFIG_PATH = BASE + VISUAL_CONFIG_NAME;
 
-        public static SeeSawActivityVisualConfig? VisualConfig => Engine.Resources.Load<SeeSawActivityVisualConfig>(VISUAL_CONFIG_PATH);
+        public static SeeSawActivityVisualConfig? VisualConfig =>
+            Engine.Resources.Load<SeeSawActivityVisualConfig>(VISUAL_CONFIG_PATH);
     }
 }
