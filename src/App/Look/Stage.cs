@@ -39,6 +39,10 @@ sealed class Stage : Component
     public static SceneObject Board(params IEnumerable<SceneObject> children) =>
         Kit.Board(BoardWidth, BoardHeight, children).At(0, BoardRise);
 
+    /// <summary>A board that takes all the height between the overlay and the tray.</summary>
+    public static SceneObject TallBoard(params IEnumerable<SceneObject> children) =>
+        Kit.Board(BoardWidth, BoardHeight + 28, children).At(0, BoardRise - 6);
+
     /// <summary>The room under the board, between the guide and the submit button, for answers and keys.</summary>
     public static SceneObject Tray(params IEnumerable<SceneObject> children) =>
         Kit.Group("Tray", children).Sized(TrayWidth, TrayHeight).At(Anchor.Bottom, 0, TrayRise);

@@ -17,6 +17,15 @@ sealed record Tone(Color Light, Color Dark, Color Outline)
     /// <summary>Pale tones carry dark text; the others, white text with an outline.</summary>
     public bool IsPale => 0.2126f * Dark.R + 0.7152f * Dark.G + 0.0722f * Dark.B > 0.6f;
 
+    /// <summary>A faint tint of the tone, to set apart an area of the board.</summary>
+    public PanelStyle Wash =>
+        new(Color.Lerp(Light, Color.White, 0.8f))
+        {
+            Radius = 22,
+            Outline = Light,
+            OutlineWidth = 3,
+        };
+
     public PanelStyle Flat(float radius) =>
         new(Light, Dark)
         {

@@ -17,4 +17,18 @@ static class Steps
 
     /// <summary>Swells something for a moment. The graph goes on at once.</summary>
     public static StateAction Pop(Func<SceneObject?> target) => Call(() => target()?.Pop());
+
+    /// <summary>Colours answer fields with a verdict, and swells or rocks them to match; none takes the colour off.</summary>
+    public static StateAction MarkFields(Func<IEnumerable<TextInputField>> fields, Tone? verdict) =>
+        Call(() =>
+        {
+            foreach (var field in fields())
+            {
+                field.Object.Get<FieldLook>().Verdict = verdict;
+                if (verdict == Tone.Right)
+                    field.Object.Pop();
+                else if (verdict == Tone.Wrong)
+                    field.Object.Wiggle();
+            }
+        });
 }

@@ -1,0 +1,85 @@
+using static Velmora.Engine.StateMachines.StateActions;
+using static Velmora.Math.Activity.PlaceValue.PlaceValueActivity;
+using static Velmora.Math.Activity.Steps;
+
+namespace Velmora.Math.Activity.PlaceValue;
+
+static class PlaceValueGraph
+{
+    public static QuestionFlow Flow(Graph graph, PlaceValueActivity activity, Guide guide, Label title, SceneObject chests, Button submit)
+    {
+        var loop = new PlaceValueLoopVariables(graph.Machine);
+        var result = graph.Variable<int>("result");
+        var (blocks, box, typing) = (activity.dragAndDropInputController, activity.keyboardInputBox, loop.UseKeyboardInput);
+        graph.State(LoopGraph.Answer).On(VLMStateMachineDefines.Property.CONTINUE, LoopGraph.Judge);
+
+        return new QuestionFlow
+        {
+            Show = [Call(ShowStep)],
+            Question = Question,
+            Answer = [Tapped(submit)],
+            Judge = [Set(result, activity.CheckAnswer)],
+            Verdict = () => IsBlank() || HasNextStep() ? Verdict.Unfinished : (result.Value == ANSWER_CORRECT).AsVerdict(),
+            NextStep =
+            [
+                If(
+                    HasNextStep,
+                    InOrder(Set(loop.CurrentStepIndex, 1), PlaySound("effects/star"), Call(guide.Cheer), Call(ShowStep)),
+                    Wiggle(() => typing.Value ? box.Object : chests)
+                ),
+                Call(() => guide.Say(Question())),
+            ],
+            Right = [Call(() => Mark(Tone.Right))],
+            Praise = () => loop.CorrectAudio.Value,
+            Wrong = [Call(() => loop.QuestionAttempts.Value++), Call(() => Mark(Tone.Wrong))],
+            Hint = () => (result.Value == ANSWER_INCORRECT_TOO_FEW ? loop.TooFewAudio : loop.TooManyAudio).Value,
+            Retry = [Call(box.ResetInputBlock)],
+            Reveal = [Call(Reveal)],
+            Done = () => submit.Object,
+        };
+
+        AudioClip? Question() =>
+            typing.Value ? Voice.Line("You built it! Now type the number that your blocks show.")
+            : loop.EquationAudio.Value ?? Voice.Line("Build this number with the blocks.");
+
+        bool HasNextStep() => result.Value == ANSWER_CORRECT && loop.CurrentStepIndex.Value < loop.LastStepIndex.Value;
+
+        bool IsBlank() => typing.Value ? !box.InputBlock.BlockFilled() : result.Value != ANSWER_CORRECT && blocks.GetCurrentHolderValue() == 0;
+
+        void ShowStep()
+        {
+            typing.Value = activity.Step == RoundTypes.typeAnswer;
+            activity.UpdateTitleText();
+            activity.UpdateTitleImage();
+            activity.SetupDragAndDrop();
+            var showsPicture = loop.PictureQuestion.Value && activity.equationImage.Picture is not null;
+            title.Text = loop.EquationText.Value.TrimEnd();
+            title.Object.Active = !showsPicture;
+            activity.equationImage.Object.Active = showsPicture;
+            chests.Active = submit.Object.Active = !typing.Value;
+            box.Object.Active = typing.Value;
+            if (typing.Value)
+                activity.SetupKeyboard();
+            else
+                loop.Keyboard.Value!.SetActive(false);
+        }
+
+        void Mark(Tone tone)
+        {
+            box.InputBlock.Verdict = tone;
+            var answer = typing.Value ? box.Object : blocks.dropZone.Object;
+            if (tone == Tone.Right)
+                answer.Pop(0.04f);
+            else
+                answer.Wiggle();
+        }
+
+        void Reveal()
+        {
+            activity.ShowAnswer();
+            box.Object.Active = true;
+            box.SetInputTextField($"{activity.CurrentEquation.Answer}");
+            Mark(Tone.Right);
+        }
+    }
+}
