@@ -1,5 +1,5 @@
-using Velmora.Maths.Activity.SeeAndSpell;
 using Velmora.Math.Shared;
+using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.Math.Activity.FactFamilies;
 
@@ -27,9 +27,11 @@ sealed class FactFamiliesActivity : VLMAbstractActivity<FactFamiliesActivityConf
     /// <summary>Every blank takes one character, so typing it moves on to the next.</summary>
     public bool UseAutoSelectNext { get; private set; }
 
-    public static string GetValue(BaseQuestionAnswerPartData[] parts) => string.Concat(parts.Select(part => part.TextValue));
+    public static string GetValue(BaseQuestionAnswerPartData[] parts) =>
+        string.Concat(parts.Select(part => part.TextValue));
 
-    public static bool CheckUseAutoSelect(string[] targetInputValues) => targetInputValues.All(value => value.Trim().Length <= 1);
+    public static bool CheckUseAutoSelect(string[] targetInputValues) =>
+        targetInputValues.All(value => value.Trim().Length <= 1);
 
     public override void LoopStart(int currentIndex)
     {

@@ -41,9 +41,10 @@ static class FactFamiliesGraph
             Right = [MarkFields(() => Fields(..), Tone.Right)],
             Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [MarkFields(() => Fields(..).Except(Missed()), Tone.Right), MarkFields(Missed, Tone.Wrong)],
-            Hint = () => (IsRight(FirstPair) ? loop.IncorrectGroup2ResponseAudio : loop.IncorrectGroup1esponseAudio).Value,
+            Hint = () =>
+                (IsRight(FirstPair) ? loop.IncorrectGroup2ResponseAudio : loop.IncorrectGroup1esponseAudio).Value,
             Retry = [MarkFields(Missed, null), Call(ReopenMissed)],
-            Reveal = [Call(Reveal), MarkFields(() => Fields(..), Tone.Right)],
+            Reveal = [MarkFields(Missed, Tone.Gold), Call(Reveal)],
             Done = () => loop.KeyboardSubmitButton.Value,
         };
 
@@ -53,15 +54,28 @@ static class FactFamiliesGraph
 
         TextInputField? FirstEmpty() => Array.Find(Fields(..), field => field.Text.Length == 0);
 
-        bool IsRight(Range rows) => activity.Items[rows].Select(item => item.Value).Order().SequenceEqual(loop.FactFamiliesValues.Value[rows].Order());
+        bool IsRight(Range rows) =>
+            activity
+                .Items[rows]
+                .Select(item => item.Value)
+                .Order()
+                .SequenceEqual(loop.FactFamiliesValues.Value[rows].Order());
 
-        TextInputField[] Missed() => [.. new[] { FirstPair, SecondPair }.Where(pair => !IsRight(pair)).SelectMany(Fields)];
+        TextInputField[] Missed() =>
+            [.. new[] { FirstPair, SecondPair }.Where(pair => !IsRight(pair)).SelectMany(Fields)];
 
         void ShowQuestion()
         {
-            (left.Text, top.Text, right.Text) = (loop.LeftNumberBond.Value, loop.TopNumberBond.Value, loop.RightNumberBond.Value);
+            (left.Text, top.Text, right.Text) = (
+                loop.LeftNumberBond.Value,
+                loop.TopNumberBond.Value,
+                loop.RightNumberBond.Value
+            );
             foreach (var field in Fields(..))
-                (field.Interactable, field.characterLimit) = (true, activity.UseAutoSelectNext ? 1 : FactFamiliesTemplates.LongestNumber);
+                (field.Interactable, field.characterLimit) = (
+                    true,
+                    activity.UseAutoSelectNext ? 1 : FactFamiliesTemplates.LongestNumber
+                );
             foreach (var key in loop.Keyboard.Value!.Object.AllInChildren<Label>())
                 key.Text = FactFamiliesItem.Typeset(key.Text);
             loop.Keyboard.Value.SetActive(true);

@@ -40,7 +40,11 @@ sealed class FactFamiliesItem : Component
     }
 
     public string GetValue() =>
-        string.Concat(usedComponents.SelectMany(used => used.Field?.Text ?? used.Part.TextValue).Where(character => character is '\t' or '\n' or '\r' or (>= ' ' and <= '~')));
+        string.Concat(
+            usedComponents
+                .SelectMany(used => used.Field?.Text ?? used.Part.TextValue)
+                .Where(character => character is '\t' or '\n' or '\r' or (>= ' ' and <= '~'))
+        );
 
     public TextInputField[] GetUsedInputs() => [.. usedComponents.Select(used => used.Field).OfType<TextInputField>()];
 

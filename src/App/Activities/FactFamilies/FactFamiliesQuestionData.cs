@@ -14,11 +14,25 @@ sealed class FactFamiliesQuestionData : ActivityQuestion, IAfterLoad
 
     /// <summary>Lets an author write an equation as one text, with its blanks in brackets: "3 + [4] = 7".</summary>
     public void AfterLoad() =>
-        (Answers1Group1, Answers2Group1, Answers1Group2, Answers2Group2) = (Split(Answers1Group1), Split(Answers2Group1), Split(Answers1Group2), Split(Answers2Group2));
+        (Answers1Group1, Answers2Group1, Answers1Group2, Answers2Group2) = (
+            Split(Answers1Group1),
+            Split(Answers2Group1),
+            Split(Answers1Group2),
+            Split(Answers2Group2)
+        );
 
     static BaseQuestionAnswerPartData[] Split(BaseQuestionAnswerPartData[] parts) =>
         parts is [{ IsAnswer: false } whole]
-            ? [.. whole.TextValue.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => new BaseQuestionAnswerPartData { TextValue = text.Trim('[', ']'), IsAnswer = text[0] == '[' })]
+            ?
+            [
+                .. whole
+                    .TextValue.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(text => new BaseQuestionAnswerPartData
+                    {
+                        TextValue = text.Trim('[', ']'),
+                        IsAnswer = text[0] == '[',
+                    }),
+            ]
             : parts;
 
     public readonly record struct NumberBondData(string LeftValue, string TopValue, string RightValue)

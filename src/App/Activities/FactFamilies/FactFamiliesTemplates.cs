@@ -12,7 +12,13 @@ static class FactFamiliesTemplates
     [Template("FactFamiliesActivity")]
     static SceneObject FactFamilies()
     {
-        var bond = Kit.Bond(176, new(104, 250), BondNumber(out var left), BondNumber(out var top), BondNumber(out var right));
+        var bond = Kit.Bond(
+            176,
+            new(104, 250),
+            BondNumber(out var left),
+            BondNumber(out var top),
+            BondNumber(out var right)
+        );
         var first = Pair(Tone.Blue, out var item11, out var item21);
         var second = Pair(Tone.Navigation, out var item12, out var item22);
         var activity = new FactFamiliesActivity
@@ -36,7 +42,10 @@ static class FactFamiliesTemplates
     static SceneObject Equation()
     {
         var cells = Enumerable.Range(0, PartCount).Select(_ => FixedCell()).ToList();
-        var blanks = Enumerable.Range(0, PartCount).Select(_ => Kit.AnswerField(CellWidth).Get<TextInputField>()).ToArray();
+        var blanks = Enumerable
+            .Range(0, PartCount)
+            .Select(_ => Kit.AnswerField(CellWidth).Get<TextInputField>())
+            .ToArray();
         Array.ForEach(blanks, blank => blank.Spelling = FactFamiliesItem.Typeset);
         return Kit.Row(CellGap, [.. cells, .. blanks.Select(blank => blank.Object)])
             .With(
@@ -51,5 +60,10 @@ static class FactFamiliesTemplates
     }
 
     static SceneObject FixedCell() =>
-        Kit.Group("Part", Kit.Panel(Tone.Gold.Flat(FieldLook.Resting.Radius)).Stretched(), Kit.Number("", FigureSize).Stretched(8, 0, 8, 0)).Sized(CellWidth, Theme.TapSize);
+        Kit.Group(
+                "Part",
+                Kit.Panel(Tone.Gold.Flat(FieldLook.Resting.Radius)).Stretched(),
+                Kit.Number("", FigureSize).Stretched(8, 0, 8, 0)
+            )
+            .Sized(CellWidth, Theme.TapSize);
 }

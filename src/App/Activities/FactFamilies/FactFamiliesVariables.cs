@@ -34,8 +34,10 @@ sealed class FactFamiliesLoopVariables(StateMachine loop) : TimedLoopVariables(l
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectGroup1esponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_GROUP1_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectGroup2ResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_GROUP2_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectGroup1esponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_GROUP1_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectGroup2ResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_GROUP2_RESPONSE_AUDIO);
     public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(QUESTION_SKIP_AUDIO);
 
     public void InvokeTextInputChange() => StateMachine.Broadcast(TEXT_INPUT_CHANGE_EVENT);

@@ -1,5 +1,5 @@
-using Velmora.Maths.Activity.SeeAndSpell;
 using Velmora.Math.Shared;
+using Velmora.Maths.Activity.SeeAndSpell;
 using static Velmora.Math.Shared.NumberBondPair;
 
 namespace Velmora.Math.Activity.NumberBond;
@@ -52,7 +52,10 @@ sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
             Log.Error($"Requires at least {config.QuestionCount} questions");
             return false;
         }
-        var flagged = config.BondPairs.Index().Where(pair => pair.Item.NumberBreakdown.Length != BreakdownLength).ToList();
+        var flagged = config
+            .BondPairs.Index()
+            .Where(pair => pair.Item.NumberBreakdown.Length != BreakdownLength)
+            .ToList();
         foreach (var (index, _) in flagged)
             Log.Error($"Element at index {index} does not have {BreakdownLength} bond parts in NumberBreakdown");
         return flagged.Count == 0;
@@ -60,7 +63,11 @@ sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
 
     protected override void Initialize(NumberBondActivityConfig config)
     {
-        var keyboard = KeyboardFactory.InitializeKeyboard(config.KeyboardType, keyboardCanvas, config.ImageKeyboardSprites);
+        var keyboard = KeyboardFactory.InitializeKeyboard(
+            config.KeyboardType,
+            keyboardCanvas,
+            config.ImageKeyboardSprites
+        );
         SetQuestions();
 
         var spoken = new NumberBondGameVariables(Game);
@@ -88,7 +95,14 @@ sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
     {
         var pairs = GetShuffledQuestions(Config.BondPairs);
         SetQuestions(pairs);
-        questionsData = [.. pairs.Select(pair => new NumberBondQuestionData(GetBondPair(pair), GetBondImagePair(pair), GetTargetBondPairIndex(pair)))];
+        questionsData =
+        [
+            .. pairs.Select(pair => new NumberBondQuestionData(
+                GetBondPair(pair),
+                GetBondImagePair(pair),
+                GetTargetBondPairIndex(pair)
+            )),
+        ];
     }
 
     public readonly record struct NumberBondQuestionData(string[] BondPair, Picture[] BondImagePair, int TargetIndex);

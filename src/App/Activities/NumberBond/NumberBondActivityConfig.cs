@@ -1,5 +1,5 @@
-using Velmora.Maths.Activity.SeeAndSpell;
 using Velmora.Math.Shared;
+using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.Math.Activity;
 

@@ -1,27 +1,35 @@
 using Velmora.Maths.Activity.SeeAndSpell;
 using static Velmora.Engine.StateMachines.StateActions;
 using static Velmora.Math.Activity.NumberBond.NumberBondActivity;
-using static Velmora.Math.Activity.Steps;
 
 namespace Velmora.Math.Activity.NumberBond;
 
 static class NumberBondGraph
 {
-    public static QuestionFlow Flow(Graph graph, Tile[] places, EquationView answer)
+    public static QuestionFlow Flow(Graph graph, Guide guide, Tile[] places, EquationView answer)
     {
         var loop = new NumberBondLoopVariables(graph.Machine);
         var (blank, box) = (loop.TargetBondPairIndex, answer.InputBlock);
 
-        return new QuestionFlow
+        var typing = new TypedAnswer
         {
-            Show = [Call(ShowBond)],
-            Question = () => blank.Value == Whole ? Voice.Line("Put the two parts together. What is the whole?") : Voice.Line("Look at the whole. Which part is missing?"),
-            Answer = [Call(() => box.InputComponent!.Focus()), Tapped(new(() => loop.KeyboardSubmitButton.Value!.Get<Button>()))],
-            Verdict = () => box.BlockFilled() ? IsRight().AsVerdict() : Verdict.Unfinished,
-            NextStep = [Wiggle(() => box.Object)],
-            Right = [Call(() => box.Verdict = Tone.Right), Pop(() => box.Object)],
+            Guide = guide,
+            Keyboard = () => loop.BaseKeyboard.Value!,
+            Box = () => box,
+            Question = () =>
+                blank.Value == Whole
+                    ? Voice.Line("Put the two parts together. What is the whole?")
+                    : Voice.Line("Look at the whole. Which part is missing?"),
+            Submitted = Tapped(new(() => loop.KeyboardSubmitButton.Value!.Get<Button>())),
+            IsRight = IsRight,
+            ClearAnswer = answer.ResetInputBlock,
+            ShowAnswer = Reveal,
+        }.Flow(graph);
+
+        return typing with
+        {
+            Show = [Call(ShowBond), .. typing.Show],
             Praise = () => loop.CorrectResponseAudio.Value,
-            Wrong = [Call(() => box.Verdict = Tone.Wrong), Wiggle(() => box.Object)],
             Hint = () =>
                 blank.Value switch
                 {
@@ -29,8 +37,6 @@ static class NumberBondGraph
                     Whole => loop.IncorrectWholeResponseAudio.Value,
                     _ => loop.IncorrectRightResponseAudio.Value,
                 },
-            Retry = [Call(answer.ResetInputBlock)],
-            Reveal = [Call(Reveal), Pop(() => box.Object)],
             Done = () => loop.KeyboardSubmitButton.Value,
         };
 
@@ -38,7 +44,10 @@ static class NumberBondGraph
 
         Picture? PictureAt(int index) => loop.BondImagePair.Value.ElementAtOrDefault(index);
 
-        bool IsRight() => loop.UseImageKeyboard.Value ? box.ShownPicture?.ArtName == PictureAt(blank.Value)?.ArtName : answer.GetInputTextContent() == TextAt(blank.Value);
+        bool IsRight() =>
+            loop.UseImageKeyboard.Value
+                ? box.ShownPicture?.ArtName == PictureAt(blank.Value)?.ArtName
+                : answer.GetInputTextContent() == TextAt(blank.Value);
 
         void ShowBond()
         {
@@ -52,7 +61,6 @@ static class NumberBondGraph
             answer.Initialize(loop.BaseKeyboard.Value!);
             answer.FocusInput();
             answer.ResetInputBlock();
-            loop.BaseKeyboard.Value!.SetActive(true);
         }
 
         void Reveal()
@@ -61,7 +69,6 @@ static class NumberBondGraph
                 answer.SetInputImageField(picture);
             else
                 answer.SetInputTextField(TextAt(blank.Value));
-            box.Verdict = Tone.Right;
         }
     }
 }

@@ -15,12 +15,24 @@ static class NumberBondTemplates
         var blank = Kit.AnswerBox(212, 176, LongestNumber).Out(out EquationView answer);
         var activity = new NumberBondActivity { keyboardCanvas = Kit.Group("Keys").Stretched() };
         return Stage
-            .Build(out _, Stage.TallBoard(Kit.Bond(330, new(390, 196), places[0], places[1], places[2]), blank), activity.keyboardCanvas)
-            .Playing(activity, graph => NumberBondGraph.Flow(graph, [.. places.Select(place => place.Get<Tile>())], answer));
+            .Build(
+                out var stage,
+                Stage.TallBoard(Kit.Bond(330, new(390, 196), places[0], places[1], places[2]), blank),
+                activity.keyboardCanvas
+            )
+            .Playing(
+                activity,
+                graph =>
+                    NumberBondGraph.Flow(graph, stage.guide, [.. places.Select(place => place.Get<Tile>())], answer)
+            );
     }
 
     static SceneObject Place() =>
-        Kit.Group("Place", Kit.Number("", 132).Stretched().Out(out Label label), Kit.PictureFrame(0, 0, out var image).Stretched())
+        Kit.Group(
+                "Place",
+                Kit.Number("", 132).Stretched().Out(out Label label),
+                Kit.PictureFrame(0, 0, out var image).Stretched()
+            )
             .Sized(Content.X, Content.Y)
             .With(new Tile { label = label, image = image });
 }

@@ -29,12 +29,16 @@ sealed class NumberBondLoopVariables(StateMachine loop) : TimedLoopVariables(loo
     public Variable<Picture[]> BondImagePair { get; } = loop.Declare<Picture[]>(BOND_IMAGE_PAIR);
     public Variable<bool> UseImageKeyboard { get; } = loop.Declare<bool>(USE_IMAGE_KEYBOARD);
     public Variable<TypeOnScreenKeyboard> Keyboard { get; } = loop.Declare<TypeOnScreenKeyboard>(KEYBOARD);
-    public Variable<BaseTypeOnScreenImageKeyboard> ImageKeyboard { get; } = loop.Declare<BaseTypeOnScreenImageKeyboard>(IMAGE_KEYBOARD);
+    public Variable<BaseTypeOnScreenImageKeyboard> ImageKeyboard { get; } =
+        loop.Declare<BaseTypeOnScreenImageKeyboard>(IMAGE_KEYBOARD);
     public Variable<BaseKeyboard> BaseKeyboard { get; } = loop.Declare<BaseKeyboard>(BASE_KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectWholeResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_WHOLE_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectLeftResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_LEFT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectRightResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RIGHT_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectWholeResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_WHOLE_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectLeftResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_LEFT_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectRightResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_RIGHT_RESPONSE_AUDIO);
     public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(QUESTION_SKIP_AUDIO);
 }

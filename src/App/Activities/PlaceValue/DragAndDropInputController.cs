@@ -92,7 +92,8 @@ sealed class DragAndDropInputController : Component
             _ => null,
         };
 
-    public PlaceValueSpawner? GetSpawnerFromCollumn(PlaceValueCollumn place) => Array.Find(spawners, spawner => spawner.collumnValue == place);
+    public PlaceValueSpawner? GetSpawnerFromCollumn(PlaceValueCollumn place) =>
+        Array.Find(spawners, spawner => spawner.collumnValue == place);
 
     public void SafelyDestroyDraggable(PlaceValueDraggable block)
     {
@@ -147,7 +148,10 @@ sealed class DragAndDropInputController : Component
     {
         yield return Wait.Frame;
         if (value is < MINIMUM_VALUE or > MAXIMUM_VALUE)
-            Log.Warning("Place value is unable to show values under {0}", int.Clamp(value, MINIMUM_VALUE, MAXIMUM_VALUE));
+            Log.Warning(
+                "Place value is unable to show values under {0}",
+                int.Clamp(value, MINIMUM_VALUE, MAXIMUM_VALUE)
+            );
         if (value < MINIMUM_VALUE)
             yield return Wait.Frame;
         foreach (var place in Enum.GetValues<PlaceValueCollumn>())

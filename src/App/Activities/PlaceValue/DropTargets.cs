@@ -28,7 +28,8 @@ abstract class HighlightedDropTarget : BaseDropTarget
 /// <summary>The whole answer area. Wherever a block lands in it, it goes to the holder of its own place.</summary>
 class PlaceValueDropZone : HighlightedDropTarget, IHandlesDrop
 {
-    public override void OnDraggableDropped(PlaceValueDraggable block) => parentController.SortDraggableIntoHolder(block);
+    public override void OnDraggableDropped(PlaceValueDraggable block) =>
+        parentController.SortDraggableIntoHolder(block);
 
     public virtual void OnDrop(PointerEvent pointer)
     {
@@ -94,7 +95,8 @@ class PlaceValueSpawner : BaseDropTarget, IHandlesDrag, IHandlesDrop, IHandlesHo
         Effects.Play("hover");
     }
 
-    public virtual void OnHoverEnd(PointerEvent pointer) => pointer.Dragged.IfAlive()?.Find<PlaceValueDraggable>()?.MarkOverDelete(false);
+    public virtual void OnHoverEnd(PointerEvent pointer) =>
+        pointer.Dragged.IfAlive()?.Find<PlaceValueDraggable>()?.MarkOverDelete(false);
 
     public virtual void OnDragStart(PointerEvent pointer)
     {

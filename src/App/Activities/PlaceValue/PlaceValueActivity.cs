@@ -1,5 +1,5 @@
-using Velmora.Maths.Activity.SeeAndSpell;
 using Velmora.Math.Shared;
+using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.Math.Activity.PlaceValue;
 
@@ -49,7 +49,8 @@ sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
             : "Type the value";
 
     public void UpdateTitleImage() =>
-        equationImage.Picture = Config.MultipleSteps && IsBuilding ? CurrentEquation.Step2ImageTitle : CurrentEquation.Step1ImageTitle;
+        equationImage.Picture =
+            Config.MultipleSteps && IsBuilding ? CurrentEquation.Step2ImageTitle : CurrentEquation.Step1ImageTitle;
 
     public void SetupDragAndDrop()
     {
@@ -104,7 +105,11 @@ sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
     }
 
     static string WithGroupedThousands(string title) =>
-        string.Concat(title.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(piece => $"{ActivityDataUtilities.FormatNumberString(piece)} "));
+        string.Concat(
+            title
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(piece => $"{ActivityDataUtilities.FormatNumberString(piece)} ")
+        );
 
     void SetEquation() => SetQuestions(GetShuffledQuestions(Config.Equations));
 
@@ -118,7 +123,8 @@ sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
 
     int CheckPlaceValueAnswer() => Judge(Blocks.GetCurrentHolderValue());
 
-    int CheckTypeAnswer() => CheckPlaceValueAnswer() is not ANSWER_CORRECT and var built ? built : CheckKeyboardAnswer();
+    int CheckTypeAnswer() =>
+        CheckPlaceValueAnswer() is not ANSWER_CORRECT and var built ? built : CheckKeyboardAnswer();
 
     int CheckKeyboardAnswer() => Judge(int.TryParse(keyboardInputBox.GetInputTextContent(), out var typed) ? typed : 0);
 

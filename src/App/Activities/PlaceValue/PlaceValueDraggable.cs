@@ -70,7 +70,9 @@ class PlaceValueDraggable : Component, IHandlesDrag, IHandlesDrop
         if (!Draggable || pointer.Dragged?.Find<PlaceValueDraggable>() is not { } dropped)
             return;
         EndDrag();
-        var target = Hits.AllAt(pointer.Position).Select(hit => hit.Find<BaseDropTarget>()).FirstOrDefault(found => found is not null);
+        var target = Hits.AllAt(pointer.Position)
+            .Select(hit => hit.Find<BaseDropTarget>())
+            .FirstOrDefault(found => found is not null);
         placeValueDropZoneUnderneath.Value = target as PlaceValueDropZone;
         dropped.isInHolder |= target is PlaceValueDropZone;
     }

@@ -6,11 +6,22 @@ namespace Velmora.Math.Activity.PlaceValue;
 
 static class PlaceValueGraph
 {
-    public static QuestionFlow Flow(Graph graph, PlaceValueActivity activity, Guide guide, Label title, SceneObject chests, Button submit)
+    public static QuestionFlow Flow(
+        Graph graph,
+        PlaceValueActivity activity,
+        Guide guide,
+        Label title,
+        SceneObject chests,
+        Button submit
+    )
     {
         var loop = new PlaceValueLoopVariables(graph.Machine);
         var result = graph.Variable<int>("result");
-        var (blocks, box, typing) = (activity.dragAndDropInputController, activity.keyboardInputBox, loop.UseKeyboardInput);
+        var (blocks, box, typing) = (
+            activity.dragAndDropInputController,
+            activity.keyboardInputBox,
+            loop.UseKeyboardInput
+        );
         graph.State(LoopGraph.Answer).On(VLMStateMachineDefines.Property.CONTINUE, LoopGraph.Judge);
 
         return new QuestionFlow
@@ -19,12 +30,18 @@ static class PlaceValueGraph
             Question = Question,
             Answer = [Tapped(submit)],
             Judge = [Set(result, activity.CheckAnswer)],
-            Verdict = () => IsBlank() || HasNextStep() ? Verdict.Unfinished : (result.Value == ANSWER_CORRECT).AsVerdict(),
+            Verdict = () =>
+                IsBlank() || HasNextStep() ? Verdict.Unfinished : (result.Value == ANSWER_CORRECT).AsVerdict(),
             NextStep =
             [
                 If(
                     HasNextStep,
-                    InOrder(Set(loop.CurrentStepIndex, 1), PlaySound("effects/star"), Call(guide.Cheer), Call(ShowStep)),
+                    InOrder(
+                        Set(loop.CurrentStepIndex, 1),
+                        PlaySound("effects/star"),
+                        Call(guide.Cheer),
+                        Call(ShowStep)
+                    ),
                     Wiggle(() => typing.Value ? box.Object : chests)
                 ),
                 Call(() => guide.Say(Question())),
@@ -39,12 +56,16 @@ static class PlaceValueGraph
         };
 
         AudioClip? Question() =>
-            typing.Value ? Voice.Line("You built it! Now type the number that your blocks show.")
-            : loop.EquationAudio.Value ?? Voice.Line("Build this number with the blocks.");
+            typing.Value
+                ? Voice.Line("You built it! Now type the number that your blocks show.")
+                : loop.EquationAudio.Value ?? Voice.Line("Build this number with the blocks.");
 
         bool HasNextStep() => result.Value == ANSWER_CORRECT && loop.CurrentStepIndex.Value < loop.LastStepIndex.Value;
 
-        bool IsBlank() => typing.Value ? !box.InputBlock.BlockFilled() : result.Value != ANSWER_CORRECT && blocks.GetCurrentHolderValue() == 0;
+        bool IsBlank() =>
+            typing.Value
+                ? !box.InputBlock.BlockFilled()
+                : result.Value != ANSWER_CORRECT && blocks.GetCurrentHolderValue() == 0;
 
         void ShowStep()
         {
@@ -68,7 +89,7 @@ static class PlaceValueGraph
         {
             box.InputBlock.Verdict = tone;
             var answer = typing.Value ? box.Object : blocks.dropZone.Object;
-            if (tone == Tone.Right)
+            if (tone != Tone.Wrong)
                 answer.Pop(0.04f);
             else
                 answer.Wiggle();
@@ -79,7 +100,7 @@ static class PlaceValueGraph
             activity.ShowAnswer();
             box.Object.Active = true;
             box.SetInputTextField($"{activity.CurrentEquation.Answer}");
-            Mark(Tone.Right);
+            Mark(Tone.Gold);
         }
     }
 }

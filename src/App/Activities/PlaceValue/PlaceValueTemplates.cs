@@ -22,7 +22,9 @@ static class PlaceValueTemplates
     {
         var question = Kit.Column(
             Theme.Gap,
-            Kit.Paragraph("", QuestionWidth, 330, 84).Out(out Label title).Set<Label>(label => label.Weight = FontWeight.ExtraBold),
+            Kit.Paragraph("", QuestionWidth, 330, 84)
+                .Out(out Label title)
+                .Set<Label>(label => label.Weight = FontWeight.ExtraBold),
             Kit.PictureFrame(QuestionWidth, 330, out var picture),
             Kit.AnswerBox(QuestionWidth - 16, 140).Out(out EquationView answerBox)
         );
@@ -49,7 +51,9 @@ static class PlaceValueTemplates
             .Build(
                 out var stage,
                 Stage.Submit().Out(out Button submit),
-                Kit.Group("Blocks", Stage.TallBoard(question.At(-434, 0), mat.At(160, 0)), Stage.Tray(chests)).Stretched().With(blocks),
+                Kit.Group("Blocks", Stage.TallBoard(question.At(-434, 0), mat.At(160, 0)), Stage.Tray(chests))
+                    .Stretched()
+                    .With(blocks),
                 activity.keyboardCanvas
             )
             .Playing(activity, graph => PlaceValueGraph.Flow(graph, activity, stage.guide, title, chests, submit));
@@ -72,7 +76,12 @@ static class PlaceValueTemplates
                     .Stretched(4, Kit.PlaceNameHeight + 6, 4, 4)
                     .Out(out Panel outline)
                     .With(
-                        new GridLayout { columns = look.Columns, cellSize = look.Cell, alignment = Anchor.Top },
+                        new GridLayout
+                        {
+                            columns = look.Columns,
+                            cellSize = look.Cell,
+                            alignment = Anchor.Top,
+                        },
                         new PlaceValueHolder { collumn = look.Place, boxBackground = outline }
                     )
             );
@@ -80,7 +89,10 @@ static class PlaceValueTemplates
     static SceneObject Chest(PlaceLook look) =>
         Kit.Target($"Chest of {look.Place}")
             .Sized(204, 240)
-            .Holding(Kit.Picture($"blocks/chest-of-{look.Place}"), Kit.Number($"{(int)look.Place:n0}", 46).Sized(136, 62).At(0, -62))
+            .Holding(
+                Kit.Picture($"blocks/chest-of-{look.Place}"),
+                Kit.Number($"{(int)look.Place:n0}", 46).Sized(136, 62).At(0, -62)
+            )
             .With(new PlaceValueSpawner { collumnValue = look.Place });
 
     static Template Block(PlaceLook look) =>
@@ -92,9 +104,21 @@ static class PlaceValueTemplates
                     .Out(out Graphic target)
                     .Holding(
                         Kit.Picture($"blocks/{look.Art}").Sized(look.Size.X, look.Size.Y).PopsIn(),
-                        Kit.Panel(Tone.Danger.Flat(PanelStyle.Round), Kit.Picture("icons/minus").Sized(40)).Sized(60).At(Anchor.TopRight).Inactive().Out(out SceneObject putAway)
+                        Kit.Panel(Tone.Danger.Flat(PanelStyle.Round), Kit.Picture("icons/minus").Sized(40))
+                            .Sized(60)
+                            .At(Anchor.TopRight)
+                            .Inactive()
+                            .Out(out SceneObject putAway)
                     )
-                    .With(new PlaceValueDraggable { collumnValue = look.Place, raycastedImage = target, deleteSlotIndicator = putAway, dragScale = 1.3f })
+                    .With(
+                        new PlaceValueDraggable
+                        {
+                            collumnValue = look.Place,
+                            raycastedImage = target,
+                            deleteSlotIndicator = putAway,
+                            dragScale = 1.3f,
+                        }
+                    )
         );
 
     sealed record PlaceLook(PlaceValueCollumn Place, string Art, Vector2 Size, int Columns, Vector2 Cell);

@@ -41,7 +41,9 @@ sealed partial class Regrouping
     {
         for (index = 0; index <= LastAnswerColumn; index++)
         {
-            var isPassedOver = (ignorePreviousIndexes && index >= lastUsedInputIndex) || (ignoreCurrentIndex && index == lastUsedInputIndex);
+            var isPassedOver =
+                (ignorePreviousIndexes && index >= lastUsedInputIndex)
+                || (ignoreCurrentIndex && index == lastUsedInputIndex);
             if (!isPassedOver && groups[index].AnswerField.Text.Length == 0)
                 return true;
         }
@@ -53,13 +55,20 @@ sealed partial class Regrouping
         if (!force && !isInteractivityEnabled)
             return;
         var field = groups[column].AnswerField;
-        if (column != previousSelectedInputIndex && Clock.UnscaledTime - lastInputChangeTime > MIN_DELAY_BETWEEN_INPUT_CHANGE)
+        if (
+            column != previousSelectedInputIndex
+            && Clock.UnscaledTime - lastInputChangeTime > MIN_DELAY_BETWEEN_INPUT_CHANGE
+        )
         {
             if (!AgreesWithSelection(field))
                 return;
             lastInputChangeTime = Clock.UnscaledTime;
             if (useDebugLog)
-                Log.Warning("OnInputSelect prev {0} new {1}", groups.ElementAtOrDefault(previousSelectedInputIndex)?.Object.Name ?? "0", groups[column].Object.Name);
+                Log.Warning(
+                    "OnInputSelect prev {0} new {1}",
+                    groups.ElementAtOrDefault(previousSelectedInputIndex)?.Object.Name ?? "0",
+                    groups[column].Object.Name
+                );
             UndoAutomaticCarry(column);
             keyboard?.SetInputField(field);
             field.Focus();

@@ -1,5 +1,5 @@
-using Velmora.Maths.Activity.SeeAndSpell;
 using Velmora.Math.Activity.Shared;
+using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.Math.Activity.Regrouping;
 
@@ -34,7 +34,8 @@ sealed partial class Regrouping : Component
 
     public IReadOnlyList<RegroupingGroup> Groups => groups;
     public bool HasAnswer => groups.Any(group => group.AnswerField.Text.Length > 0);
-    public bool UsesSeparatedColumns => IsAdvanced && (IsAddition ? settings.UseSeparatedAdditionValues : settings.UseSeparatedSubtractionValues);
+    public bool UsesSeparatedColumns =>
+        IsAdvanced && (IsAddition ? settings.UseSeparatedAdditionValues : settings.UseSeparatedSubtractionValues);
     public bool UsesScissorsAndTape => IsAdvanced && !IsAddition && settings.UseScissorsAndTape;
 
     bool IsAddition => regroupingType == RegroupingActivityType.Addition;
@@ -57,7 +58,8 @@ sealed partial class Regrouping : Component
             var entries = EntriesOf(column);
             group.Setup(column <= HighestColumnOf(answer), numbers.Length, entries);
             group.Object.Active = entries.Length > 0 || (column > 0 && column <= LastAnswerColumn);
-            var takesOneDigit = UsesSeparatedColumns && settings.UseLimitFirstNumberToOneNumber && column >= LastAnswerColumn;
+            var takesOneDigit =
+                UsesSeparatedColumns && settings.UseLimitFirstNumberToOneNumber && column >= LastAnswerColumn;
             group.AnswerField.characterLimit = takesOneDigit ? 1 : characterLimits[column];
         }
         UpdateButtons();
@@ -80,7 +82,11 @@ sealed partial class Regrouping : Component
     public void AutoFill()
     {
         foreach (var (column, group) in groups.Index())
-            group.SetAnswer(UsesSeparatedColumns ? DigitOf(answer, column) : column == 0 ? answer : 0);
+            group.SetAnswer(
+                UsesSeparatedColumns ? DigitOf(answer, column)
+                : column == 0 ? answer
+                : 0
+            );
     }
 
     public void SetVisible(bool isVisible) => container.Active = isVisible;
@@ -94,7 +100,8 @@ sealed partial class Regrouping : Component
         {
             group.AnswerField.Selected += WhileLive(() => OnInputSelect(column, force: false));
             group.AnswerField.Changed += text => WhileLive(() => OnAnswerChange(column, text))();
-            group.OnDraggableItemDragged += (row, tool) => WhileLive(() => OnDraggableItemDragged(column, row, tool, lockItem: false))();
+            group.OnDraggableItemDragged += (row, tool) =>
+                WhileLive(() => OnDraggableItemDragged(column, row, tool, lockItem: false))();
         }
     }
 
@@ -108,7 +115,8 @@ sealed partial class Regrouping : Component
 
     static int DigitOf(int number, int column) => number / WorthOf(column) % 10;
 
-    static int HighestColumnOf(int number) => Enumerable.Range(1, ColumnCount - 1).Count(column => number >= WorthOf(column));
+    static int HighestColumnOf(int number) =>
+        Enumerable.Range(1, ColumnCount - 1).Count(column => number >= WorthOf(column));
 
     Action WhileLive(Action handler) =>
         () =>
@@ -118,7 +126,8 @@ sealed partial class Regrouping : Component
         };
 
     int[] EntriesOf(int column) =>
-        UsesSeparatedColumns ? [.. numbers.Where(number => HighestColumnOf(number) >= column).Select(number => DigitOf(number, column))]
+        UsesSeparatedColumns
+            ? [.. numbers.Where(number => HighestColumnOf(number) >= column).Select(number => DigitOf(number, column))]
         : column == 0 ? numbers
         : [];
 

@@ -20,9 +20,14 @@ static class RegroupingGraph
             Right = [Mark(Tone.Right)],
             Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Mark(Tone.Wrong)],
-            Hint = () => (board.IsIncorrectSmallerThan() ? loop.IncorrectTooFewResponseAudio : loop.IncorrectTooManyResponseAudio).Value,
+            Hint = () =>
+                (
+                    board.IsIncorrectSmallerThan()
+                        ? loop.IncorrectTooFewResponseAudio
+                        : loop.IncorrectTooManyResponseAudio
+                ).Value,
             Retry = [Call(board.ClearAnswers), Mark(null)],
-            Reveal = [Call(board.ClearAnswers), Call(board.AutoFill), Mark(Tone.Right)],
+            Reveal = [Call(board.ClearAnswers), Call(board.AutoFill), Mark(Tone.Gold)],
         };
 
         Button Submit() => loop.KeyboardSubmitButton.Value!.Get<Button>();

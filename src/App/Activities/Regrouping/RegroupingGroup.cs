@@ -40,7 +40,8 @@ sealed class RegroupingGroup : Component
         carriedItem?.SetValueContainerActive(value != 0);
     }
 
-    public void SetPrefixValue(int equationIndex, int prefixValue, bool isVisible) => equationItems[equationIndex].SetPrefix($"{prefixValue}", isVisible);
+    public void SetPrefixValue(int equationIndex, int prefixValue, bool isVisible) =>
+        equationItems[equationIndex].SetPrefix($"{prefixValue}", isVisible);
 
     /// <summary>A crossed-out digit has one less than <paramref name="crossedOutValue"/> written over it.</summary>
     public void SetEquationValue(int equationIndex, int value, bool useCrossedOutValue, int crossedOutValue)

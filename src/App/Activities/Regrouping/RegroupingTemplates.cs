@@ -31,7 +31,13 @@ static class RegroupingTemplates
     static SceneObject Activity(RegroupingLayout layout)
     {
         var (inColumns, isMarked) = (layout != RegroupingLayout.OneField, layout == RegroupingLayout.Marked);
-        var sign = Kit.Group("Sign", Sign("+").Out(out SceneObject plus), Sign("−").Out(out SceneObject minus), Rule(120)).Sized(120, ColumnHeight);
+        var sign = Kit.Group(
+                "Sign",
+                Sign("+").Out(out SceneObject plus),
+                Sign("−").Out(out SceneObject minus),
+                Rule(120)
+            )
+            .Sized(120, ColumnHeight);
         var sum = Kit.Row(
             0,
             sign,
@@ -40,7 +46,12 @@ static class RegroupingTemplates
             Column(10, inColumns).Out(out RegroupingGroup tens),
             Column(1, inColumns).Out(out RegroupingGroup ones)
         );
-        var container = Kit.Group("Sum", sum.At(-70, 0), Tool("scissors", out var scissors).At(490, 110), Tool("tape", out var tape).At(490, -110));
+        var container = Kit.Group(
+            "Sum",
+            sum.At(-70, 0),
+            Tool("scissors", out var scissors).At(490, 110),
+            Tool("tape", out var tape).At(490, -110)
+        );
         var board = new Regrouping
         {
             container = container,
@@ -50,7 +61,10 @@ static class RegroupingTemplates
             thousands = thousands,
             additionContainer = plus,
             subtractionContainer = minus,
-            nextFieldButton = Kit.RoundButton("Next column", "back", Tone.Blue, Theme.SubmitSize).BoundTo(Key.Enter, Key.Tab).Inactive().Get<Button>(),
+            nextFieldButton = Kit.RoundButton("Next column", "back", Tone.Blue, Theme.SubmitSize)
+                .BoundTo(Key.Enter, Key.Tab)
+                .Inactive()
+                .Get<Button>(),
             reparentNextFieldButton = true,
             subtractionScissorsItem = scissors,
             subtractionTapeItem = tape,
@@ -73,7 +87,11 @@ static class RegroupingTemplates
             alternateBackground = Kit.Picture("regrouping/squared-paper"),
         };
         return Stage
-            .Build(out _, Stage.TallBoard(activity.mainBackground, activity.alternateBackground, container).With(board), activity.canvas)
+            .Build(
+                out _,
+                Stage.TallBoard(activity.mainBackground, activity.alternateBackground, container).With(board),
+                activity.canvas
+            )
             .Playing(activity, graph => RegroupingGraph.Flow(graph, board));
     }
 
@@ -84,7 +102,9 @@ static class RegroupingTemplates
             .Stretched(0, inColumns ? Kit.PlaceNameHeight + CarryHeight : Theme.Gap, 0, RuleRise + 6)
             .With(new ColumnLayout());
         var carried = Kit.Badge("", CarryHeight).OutInside(out Label carriedDigit);
-        var field = Kit.AnswerField(width - 40, 120, inColumns ? 2 : 5).At(Anchor.Bottom, 0, 70).Out(out TextInputField input);
+        var field = Kit.AnswerField(width - 40, 120, inColumns ? 2 : 5)
+            .At(Anchor.Bottom, 0, 70)
+            .Out(out TextInputField input);
         var column = Kit.Group($"Column of {worth}s").Sized(width, ColumnHeight);
         if (inColumns)
             column.Holding(Kit.PlaceLane(worth, width - 6, ColumnHeight));
@@ -94,7 +114,10 @@ static class RegroupingTemplates
             .Holding(
                 Kit.Group("Carried", carried.PopsIn())
                     .At(Anchor.Top, 0, -Kit.PlaceNameHeight - CarryHeight / 2 - 6)
-                    .With(new BaseRegroupingItem { text = carriedDigit, valueContainer = carried }, out var carriedItem),
+                    .With(
+                        new BaseRegroupingItem { text = carriedDigit, valueContainer = carried },
+                        out var carriedItem
+                    ),
                 rows,
                 Rule(width),
                 field
@@ -116,8 +139,14 @@ static class RegroupingTemplates
         var value = Kit.Target("Digit")
             .Stretched()
             .Holding(
-                Figure(DigitSize).Stretched(inColumns ? 0 : 44, 0, inColumns ? 0 : 44, 0).Aligned(inColumns ? Anchor.Center : Anchor.Right).Out(out Label digit),
-                Kit.Panel(new(Theme.ErrorInk) { Radius = PanelStyle.Round }).Sized(9, 100).Turned(-38).Out(out SceneObject strike),
+                Figure(DigitSize)
+                    .Stretched(inColumns ? 0 : 44, 0, inColumns ? 0 : 44, 0)
+                    .Aligned(inColumns ? Anchor.Center : Anchor.Right)
+                    .Out(out Label digit),
+                Kit.Panel(new(Theme.ErrorInk) { Radius = PanelStyle.Round })
+                    .Sized(9, 100)
+                    .Turned(-38)
+                    .Out(out SceneObject strike),
                 Figure(76).Sized(50, 80).At(-58, 18).Tinted(Theme.ErrorInk).PopsIn().Out(out Label prefix),
                 Figure(76).Sized(100, 80).At(-44, 54).Tinted(Theme.ErrorInk).PopsIn().Out(out Label newValue)
             );
@@ -140,7 +169,9 @@ static class RegroupingTemplates
 
     static SceneObject Sign(string sign) => Kit.Number(sign, DigitSize).At(Anchor.Bottom, 0, RuleRise + 72);
 
-    static SceneObject Rule(float width) => Kit.Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Sized(width + 10, 10).At(Anchor.Bottom, 0, RuleRise);
+    static SceneObject Rule(float width) =>
+        Kit.Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Sized(width + 10, 10).At(Anchor.Bottom, 0, RuleRise);
 
-    static SceneObject Tool(string name, out DraggableItem tool) => Kit.Draggable(Kit.Picture($"regrouping/{name}"), tool = new());
+    static SceneObject Tool(string name, out DraggableItem tool) =>
+        Kit.Draggable(Kit.Picture($"regrouping/{name}"), tool = new());
 }

@@ -20,8 +20,10 @@ sealed class RegroupingGameVariables(StateMachine game) : SpokenGameVariables(ga
 sealed class RegroupingLoopVariables(StateMachine loop) : ActivityBaseLoopVariables(loop)
 {
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
     public Variable<TypeOnScreenKeyboard> Keyboard { get; } = loop.Declare<TypeOnScreenKeyboard>(KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);

@@ -25,10 +25,10 @@ static class Steps
             foreach (var field in fields())
             {
                 field.Object.Get<FieldLook>().Verdict = verdict;
-                if (verdict == Tone.Right)
-                    field.Object.Pop();
-                else if (verdict == Tone.Wrong)
+                if (verdict == Tone.Wrong)
                     field.Object.Wiggle();
+                else if (verdict is not null)
+                    field.Object.Pop();
             }
         });
 }

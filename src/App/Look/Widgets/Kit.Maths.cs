@@ -15,18 +15,42 @@ static partial class Kit
             _ => ("Thousands", Tone.Navigation),
         };
         var caption = Text(name, 30).Stretched();
-        var heading = Panel(tone.Flat(tone.Wash.Radius) with { OutlineWidth = 3 }, tone.IsPale ? caption : caption.Outlined(tone.Outline));
-        return Panel(tone.Wash, heading.Sized(width, PlaceNameHeight).At(Anchor.Top, 0, -PlaceNameHeight / 2)).Named("Lane").Sized(width, height);
+        var heading = Panel(
+            tone.Flat(tone.Wash.Radius) with
+            {
+                OutlineWidth = 3,
+            },
+            tone.IsPale ? caption : caption.Outlined(tone.Outline)
+        );
+        return Panel(tone.Wash, heading.Sized(width, PlaceNameHeight).At(Anchor.Top, 0, -PlaceNameHeight / 2))
+            .Named("Lane")
+            .Sized(width, height);
     }
 
     /// <summary>A number bond: a ring for the whole, roped to a ring for each part, which lie <paramref name="reach"/> to either side and below.</summary>
-    public static SceneObject Bond(float ringSize, Vector2 reach, SceneObject left, SceneObject whole, SceneObject right)
+    public static SceneObject Bond(
+        float ringSize,
+        Vector2 reach,
+        SceneObject left,
+        SceneObject whole,
+        SceneObject right
+    )
     {
-        return Group("Bond", Rope(-1), Rope(1), Ring("part", left).At(-reach.X, -reach.Y / 2), Ring("whole", whole).At(0, reach.Y / 2), Ring("part", right).At(reach.X, -reach.Y / 2));
+        return Group(
+            "Bond",
+            Rope(-1),
+            Rope(1),
+            Ring("part", left).At(-reach.X, -reach.Y / 2),
+            Ring("whole", whole).At(0, reach.Y / 2),
+            Ring("part", right).At(reach.X, -reach.Y / 2)
+        );
 
         SceneObject Ring(string art, SceneObject content) => Picture($"bonds/{art}").Sized(ringSize).Holding(content);
 
         SceneObject Rope(int side) =>
-            Picture("bonds/rope").Scaled(ringSize / 300).At(side * reach.X / 2, 0).Turned(-side * float.RadiansToDegrees(MathF.Atan2(reach.Y, reach.X)));
+            Picture("bonds/rope")
+                .Scaled(ringSize / 300)
+                .At(side * reach.X / 2, 0)
+                .Turned(-side * float.RadiansToDegrees(MathF.Atan2(reach.Y, reach.X)));
     }
 }
