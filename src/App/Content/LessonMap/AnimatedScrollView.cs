@@ -1,0 +1,58 @@
+namespace Velmora.Math.Lessons;
+
+/// <summary>The map's camera: brings an object to the centre of the scroll view on the same object, and zooms in.</summary>
+sealed class AnimatedScrollView : Component
+{
+    /// <summary>Progress by seconds. Its length is that of every move and zoom.</summary>
+    public Curve curve = new();
+    public float targetScaleFactor = 1.5f;
+    public Vector3 centerPositionOffset;
+
+    ScrollView mScrollView = null!;
+
+    Transform Content => mScrollView.content;
+
+    public void CenterOnItemImmediately(SceneObject target) => Content.AnchoredPosition = CenterOf(target);
+
+    public async Task CenterOnItem(SceneObject target)
+    {
+        TakeOver();
+        var (start, end) = (Content.AnchoredPosition, CenterOf(target));
+        if (await Follow(progress => Content.AnchoredPosition = Vector2.Lerp(start, end, progress)))
+            mScrollView.movement = ScrollMovement.Elastic;
+    }
+
+    public async Task ZoomIn()
+    {
+        TakeOver();
+        var (start, end) = (Transform.LocalScale, new Vector3(targetScaleFactor));
+        await Follow(progress => Transform.LocalScale = Vector3.Lerp(start, end, progress));
+    }
+
+    protected override void OnCreated() => mScrollView = Object.Get<ScrollView>();
+
+    void TakeOver()
+    {
+        mScrollView.movement = ScrollMovement.Unrestricted;
+        mScrollView.Velocity = default;
+        Layouts.RefreshAll();
+    }
+
+    Vector2 CenterOf(SceneObject target) =>
+        Transform.PointToLocal(Content.Position.XY())
+        - Transform.PointToLocal((target.Transform.Position + centerPositionOffset).XY());
+
+    /// <summary>False when the view was destroyed on the way.</summary>
+    async Task<bool> Follow(Action<float> show)
+    {
+        for (var elapsed = 0f; elapsed < curve.Length; elapsed += Clock.Delta)
+        {
+            show(Numeric.Clamp01(curve.ValueAt(elapsed)));
+            await Wait.Frame;
+            if (!this.IsAlive())
+                return false;
+        }
+        show(1);
+        return true;
+    }
+}

@@ -1,0 +1,64 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Content;
+using Velmora.Math.ActivityMenu;
+using Velmora.Math.Content;
+using Velmora.Math.Grades;
+using Velmora.Math.Lessons;
+
+namespace Velmora.Math.Core;
+
+sealed partial class VLMRouter
+{
+    /// <summary>The grade of the lesson map that was opened last.</summary>
+    public VLMCourseDefinition? CurrentCourse { get; private set; }
+
+    static List<BaseCourseDefinition> Courses => VLMSingleton.Get().Content.CourseDefinitions;
+
+    public override void ActivateProfileAndRedirect(int index)
+    {
+        if (index >= 0)
+        {
+            var store = VLMSingleton.Get().Account.ProfileStore;
+            store.ActivateProfile(index);
+            if (store.ActiveProfile is { LastPlayedActivity: null or "" } profile && Courses.Count > 0)
+                profile.UpdateLastPlayerActivity();
+        }
+        GoToGrades();
+    }
+
+    public override void GoToInitialHomeState() => GoToGrades();
+
+    public override void GoToInitialCourseDefinition() => GoToCourseDefinition(Courses[0]);
+
+    public void GoToGrade2CourseDefinition() => GoToCourseDefinition(Courses[1]);
+
+    public void GoToGradeKCourseDefinition() => GoToCourseDefinition(Courses[2]);
+
+    public void GoToGrade3CourseDefinition() => GoToCourseDefinition(Courses[3]);
+
+    public override void GoToCourseDefinition(BaseCourseDefinition course)
+    {
+        VLMSingleton.Get().DecorationReward.SetupRewardsForActiveProfile();
+        GoToLessonState((VLMCourseDefinition)course);
+    }
+
+    public void GoToGrades()
+    {
+        var services = VLMSingleton.Get();
+        var profile =
+            services.Account.ProfileStore.ActiveProfile
+            ?? throw new InvalidOperationException("The grades screen needs an active profile.");
+        KeyValueStore.Set(GradeMenuDefines.LastCourseKey(profile), profile.LastCourseSelected);
+        services.DecorationReward.SetupRewardsForActiveProfile();
+        GoToState<GradesState>();
+    }
+
+    public void GoToLessonState(VLMCourseDefinition course)
+    {
+        GoToState<LessonState, LessonState.Args>(new(course));
+        CurrentCourse = course;
+    }
+
+    public void GoToActivityMenuState(VLMCourseDefinition course, VLMLessonDefinition lesson) =>
+        GoToState<ActivityMenuState, ActivityMenuState.Args>(new(course, lesson));
+}
