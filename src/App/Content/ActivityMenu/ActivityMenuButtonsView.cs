@@ -39,7 +39,10 @@ sealed class ActivityMenuButtonsView : Component
         var card =
             contentIndex == 0
                 ? videoButton
-                : Instantiator.Instantiate(contentButtonTemplate, contentButtonContainers[contentButtonChildCount++].Object);
+                : Instantiator.Instantiate(
+                    contentButtonTemplate,
+                    contentButtonContainers[contentButtonChildCount++].Object
+                );
         card.Transform.LocalScale = Vector3.One;
         card.Object.Active = true;
         lockedPlaces.ElementAtOrDefault(contentIndex)?.Active = false;

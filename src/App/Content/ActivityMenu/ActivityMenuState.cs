@@ -94,7 +94,10 @@ sealed partial class ActivityMenuState : Component, IHierarchyBehaviour<Activity
     /// <summary>Null when the activity's discovery video stalled.</summary>
     public async Task<VLMActivityState?> CreateActivityState(VLMActivityDefinition definition)
     {
-        if (definition.DiscoverVideoDefinition is { } video && !ActivityFreezeManager.IsReviewOnly(definition.Identifier))
+        if (
+            definition.DiscoverVideoDefinition is { } video
+            && !ActivityFreezeManager.IsReviewOnly(definition.Identifier)
+        )
         {
             var wasPlayed = await VideoPlayerUtils.PlayVideo(Object, video);
             // Playing a video gives up the launch's hold on the overlay, which the activity still needs.
@@ -118,7 +121,8 @@ sealed partial class ActivityMenuState : Component, IHierarchyBehaviour<Activity
     public async Task<VideoPlayerState?> CreateVideoState(VideoDefinition definition)
     {
         var config = await definition.LoadAsync();
-        definition.Release();
+        if (!this.IsAlive() || config?.VideoClip is null)
+            definition.Release();
         if (!this.IsAlive() || (config is null && definition.IsStuckDownloading))
             return null;
         if (config?.VideoClip is null)

@@ -24,23 +24,25 @@ static class ActivityMenuTemplates
     [Template(ACTIVITY_MENU_VIEW_GRADE_3, Place.Mountains)]
     static SceneObject Menu(Place place)
     {
-        SceneObject[] layouts = [.. Enumerable.Range(1, MostItemsLaidOut).Select(count => Buttons(count, showsLocks: true))];
+        SceneObject[] layouts =
+        [
+            .. Enumerable.Range(1, MostItemsLaidOut).Select(count => Buttons(count, showsLocks: true)),
+        ];
         var side = Theme.ByShape(230, 165);
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(place),
-                Kit.Group(
-                        "Berth",
-                        Kit.Group("Boat").Out(out SceneObject boat),
-                        Vehicles.Number().Out(out Label number)
-                    )
+                Kit.Group("Berth", Kit.Group("Boat").Out(out SceneObject boat), Vehicles.Number().Out(out Label number))
                     .Scaled(Theme.ByShape(0.95f, 0.8f))
                     .At(Anchor.Left, side, place == Place.Valley ? 0 : 70)
                     .Bobs(5, 3),
                 Kit.Guide(place, Theme.ByShape(400, 320))
                     .At(Anchor.BottomLeft, side, Theme.ByShape(210, 175))
                     .Out(out Guide guide),
-                Kit.Group("Cards", [.. layouts, Buttons(MostItems, showsLocks: false).Out(out ActivityMenuButtonsView fallback)])
+                Kit.Group(
+                        "Cards",
+                        [.. layouts, Buttons(MostItems, showsLocks: false).Out(out ActivityMenuButtonsView fallback)]
+                    )
                     .At(Anchor.Right, -Theme.Margin - RoomWidth / 2, -80),
                 Kit.Sign("", Theme.ByShape(1000, 800)).OutInside(out Label title),
                 Kit.BackButton().Out(out Button back),
@@ -55,7 +57,11 @@ static class ActivityMenuTemplates
                     specificButtonViews =
                     [
                         .. layouts.Select(
-                            (layout, i) => new ActivityMenuView.MenuPageActivitiesCountView(i + 1, layout.Get<ActivityMenuButtonsView>())
+                            (layout, i) =>
+                                new ActivityMenuView.MenuPageActivitiesCountView(
+                                    i + 1,
+                                    layout.Get<ActivityMenuButtonsView>()
+                                )
                         ),
                     ],
                     boatHolder = boat,
@@ -129,7 +135,10 @@ static class ActivityMenuTemplates
     static SceneObject LockedPlace()
     {
         var padlock = Kit.Picture("ui/lock").Sized(128);
-        return Kit.Panel(Tone.Locked.Raised(44), padlock).Sized(CardWidth - 30, CardHeight - 40).Refusing(padlock).FadesIn();
+        return Kit.Panel(Tone.Locked.Raised(44), padlock)
+            .Sized(CardWidth - 30, CardHeight - 40)
+            .Refusing(padlock)
+            .FadesIn();
     }
 
     static SceneObject Card()

@@ -34,7 +34,9 @@ sealed class ActivityMenuView : Component, IHierarchyBehaviour<VLMLessonDefiniti
 
         var count = lesson.OrderedPlayableContent.Length;
         ButtonsView =
-            Array.Find(specificButtonViews, entry => entry.SupportedActivitiesCount == count && entry.View is not null)?.View
+            Array
+                .Find(specificButtonViews, entry => entry.SupportedActivitiesCount == count && entry.View is not null)
+                ?.View
             ?? buttonsView;
         foreach (var view in specificButtonViews.Select(entry => entry.View).Append(buttonsView))
             view?.Object.Active = view == ButtonsView;

@@ -52,7 +52,9 @@ static class Vehicles
                     graph.State("Rest");
                     graph.State(UNLOCK_ANIMATION).Plays(UNLOCK_SKELETON_ANIMATION);
                     graph.State(IDLE_ANIMATION).Plays(IDLE_SKELETON_ANIMATION).Looping();
-                    graph.State(Lighting(ANIMATE_PATH_ANIMATION, PathSeconds, dots)).Plays(ANIMATE_PATH_SKELETON_ANIMATION);
+                    graph
+                        .State(Lighting(ANIMATE_PATH_ANIMATION, PathSeconds, dots))
+                        .Plays(ANIMATE_PATH_SKELETON_ANIMATION);
                     graph.State(Lighting(IDLE_PATH_ANIMATION, 0, dots)).Plays(IDLE_PATH_SKELETON_ANIMATION);
                     graph.State(Journey(dots, steps, traveller, sparkles)).Plays(VEHICLE_SKELETON_ANIMATION);
                     graph.State(ZOOM_ANIMATION).Plays(ZOOM_SKELETON_ANIMATION);
@@ -76,7 +78,8 @@ static class Vehicles
                 new MotionClip(ZOOM_SKELETON_ANIMATION, ZoomSeconds).On("vehicle").Angle(0, 5, -5, 4, -2, 0)
             );
 
-    static MotionClip Drifting(string name, float seconds) => new MotionClip(name, seconds).On("shadow").X(0, 8, 0, -8, 0);
+    static MotionClip Drifting(string name, float seconds) =>
+        new MotionClip(name, seconds).On("shadow").X(0, 8, 0, -8, 0);
 
     static MotionClip Lighting(string name, float seconds, SceneObject[] dots, float thenRest = 0)
     {

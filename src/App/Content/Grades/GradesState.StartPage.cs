@@ -20,7 +20,9 @@ partial class GradesState
         if (TryGetLastUsedPreference(out var lastUsed))
             course = lastUsed;
 
-        var page = homeView.HomeMenuCards.FindIndex(card => course is not null && card.courseDefinitions.Contains(course));
+        var page = homeView.HomeMenuCards.FindIndex(card =>
+            course is not null && card.courseDefinitions.Contains(course)
+        );
         if (page >= 0)
         {
             JumpTo(page);

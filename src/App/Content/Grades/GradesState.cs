@@ -25,9 +25,7 @@ partial class GradesState : Component, IHierarchyBehaviour
         profile = Services.Account.ProfileStore.ActiveProfile!;
         homeView = Object.CreateChild<HomeView>(HomeDefines.Resources.HOME_VIEW, worldPositionStays: true);
         homeView.ScrollBehaviour.Initialize();
-        homeView.ProfileButtonImage.Picture = Resources
-            .Require<AvatarListConfig>(AvatarListConfig.Path)
-            .GetAvatar(profile.Avatar);
+        homeView.ProfileButtonImage.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
         profile.LastCourseSelected = KeyValueStore.GetInt(GradeMenuDefines.LastCourseKey(profile), 0);
 
         foreach (var (page, card) in homeView.HomeMenuCards.Cast<GradeMenuCard>().Index())

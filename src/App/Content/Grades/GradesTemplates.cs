@@ -44,7 +44,11 @@ static class GradesTemplates
                     .At(Anchor.TopRight, -CornerInset, -CornerInset)
                     .Out(out Button parents),
                 MenuKit.FreePlayButton().At(Anchor.Bottom, 0, 84).Out(out Button freePlay),
-                Kit.Spread(20, Kit.Picture("ui/logo-mark").Sized(124), Kit.Text("Velmora Math", 72).Outlined(Tone.Blue.Outline))
+                Kit.Spread(
+                        20,
+                        Kit.Picture("ui/logo-mark").Sized(124),
+                        Kit.Text("Velmora Math", 72).Outlined(Tone.Blue.Outline)
+                    )
                     .At(Anchor.Top, 0, -CornerInset + 8)
             )
             .With(MenuKit.Music(AudioClip.Load("music/menu")), out var music)

@@ -96,7 +96,8 @@ sealed class LessonCard : Component
 
     public void QueueVehicleAnimations() => Queue(new(VEHICLE_ANIMATION, VEHICLE_SKELETON_ANIMATION), IdleOnPath);
 
-    public void QueuePathAnimations() => Queue(new(ANIMATE_PATH_ANIMATION, ANIMATE_PATH_SKELETON_ANIMATION), IdleOnPath);
+    public void QueuePathAnimations() =>
+        Queue(new(ANIMATE_PATH_ANIMATION, ANIMATE_PATH_SKELETON_ANIMATION), IdleOnPath);
 
     public void QueueIdleAnimations() => Queue(new AnimData(IDLE_ANIMATION, IDLE_SKELETON_ANIMATION, IsLooping: true));
 

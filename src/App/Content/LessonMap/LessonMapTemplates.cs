@@ -24,7 +24,8 @@ static class LessonMapTemplates
         var length = Trail.Pitch * int.Max(0, stops - 1);
         var content = Kit.Group(
                 "Map",
-                Kit.Group("Stops", [MapScenery.Of(place, stops, out var guide), Dots(stops), .. cards]).At(-length / 2, 0)
+                Kit.Group("Stops", [MapScenery.Of(place, stops, out var guide), Dots(stops), .. cards])
+                    .At(-length / 2, 0)
             )
             .Sized(length + Screen.Width, Screen.Height)
             .At(length / 2, 0);
@@ -48,7 +49,11 @@ static class LessonMapTemplates
                 Kit.Sign(AuthoredCourses.Title(course)),
                 Kit.BackButton().Out(out Button back),
                 Kit.RoundButton("Free play", "gamepad")
-                    .At(Anchor.TopLeft, Theme.Margin + Theme.Gap + Theme.RoundButtonSize * 1.5f, -Theme.Margin - Theme.RoundButtonSize / 2)
+                    .At(
+                        Anchor.TopLeft,
+                        Theme.Margin + Theme.Gap + Theme.RoundButtonSize * 1.5f,
+                        -Theme.Margin - Theme.RoundButtonSize / 2
+                    )
                     .Out(out Button freePlay),
                 Kit.CoconutCounter(out var coconuts),
                 MenuKit.Arrow(-1).At(Anchor.BottomLeft, 106, 110).Out(out Button previous),
@@ -105,7 +110,11 @@ static class LessonMapTemplates
                 Kit.Group(
                         "Stop",
                         Kit.Picture("maps/halo").At(0, -10).FadesIn(0.3f).Inactive().Out(out SceneObject halo),
-                        Kit.Pressable(lesson.Identifier, Kit.Group("Berth", afloat.Bobs(5, 3, position * 0.3f)).Sized(Vehicles.Width, Vehicles.Height))
+                        Kit.Pressable(
+                                lesson.Identifier,
+                                Kit.Group("Berth", afloat.Bobs(5, 3, position * 0.3f))
+                                    .Sized(Vehicles.Width, Vehicles.Height)
+                            )
                             .Out(out Button button),
                         Caption(lesson.Label).At(0, -218),
                         Stars(lesson.Items.Length, out var stars).At(0, -284),
@@ -146,6 +155,9 @@ static class LessonMapTemplates
         ];
         return Kit.Spread(0, stars)
             .Named("Stars")
-            .With(new ProgressStarsPanel { progressStars = [.. stars.Select(star => star.Get<ProgressStarView>())] }, out panel);
+            .With(
+                new ProgressStarsPanel { progressStars = [.. stars.Select(star => star.Get<ProgressStarView>())] },
+                out panel
+            );
     }
 }

@@ -1,3 +1,5 @@
+using Velmora.Math.ActivityMenu;
+
 namespace Velmora.Math.Core;
 
 sealed class VLMLoadingManager : LoadingManager
@@ -13,7 +15,15 @@ sealed class VLMLoadingController : BaseLoadingController
     {
         base.Initialize(viewResourcePath);
         ShowRandomObject();
+        ActivityMenuState.ChangeLoadingScreen += ShowRandomObject;
     }
 
-    void ShowRandomObject() => (loadingView as VLMLoadingView)?.ShowBackgroundOf(courseName: null);
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ActivityMenuState.ChangeLoadingScreen -= ShowRandomObject;
+    }
+
+    void ShowRandomObject() =>
+        (loadingView as VLMLoadingView)?.ShowBackgroundOf(VLMSingleton.Get()?.Router?.CurrentCourse?.Identifier);
 }

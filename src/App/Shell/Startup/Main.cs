@@ -38,6 +38,7 @@ class Main : Component
             Services.Router.Initialize(Object);
             bootstrap.CompleteProgress();
             Services.Account.ProfileStore.InitRuntimeCoconuts();
+            LaunchStateFlow();
             IsReady = true;
         }
         catch (Exception error)
@@ -49,6 +50,12 @@ class Main : Component
                 new(doing, error)
             );
         }
+    }
+
+    static void LaunchStateFlow()
+    {
+        if (Services.Network.IsLoggedIn && Services.Account.ProfileStore.GetProfilesCount() > 0)
+            Services.Router.ActivateProfileAndRedirect(0);
     }
 
     static void OnLowMemory()

@@ -9,9 +9,6 @@ namespace Velmora.Math.Core;
 
 sealed partial class VLMRouter
 {
-    /// <summary>The grade of the lesson map that was opened last.</summary>
-    public VLMCourseDefinition? CurrentCourse { get; private set; }
-
     static List<BaseCourseDefinition> Courses => VLMSingleton.Get().Content.CourseDefinitions;
 
     public override void ActivateProfileAndRedirect(int index)
