@@ -36,8 +36,9 @@ sealed class GridBoard : Component
         var scroller = Kit.Target("Grid")
             .Stretched(Inset, Inset + QuestionHeight + headingHeight, Inset, Inset)
             .Holding(Kit.Group("Window", content).Pivoted(Anchor.BottomLeft).Stretched().With(new Mask()))
-            .With(new ScrollView { content = content.Transform, scrollsHorizontally = false, movement = ScrollMovement.Clamped }, out grid.gridScrollView)
+            .With(new ScrollView { content = content.Transform, scrollsHorizontally = false, movement = ScrollMovement.Clamped }, out var view)
             .With(grid);
+        grid.gridScrollView = view;
         grid.autoScrollAnimationEaseType = EaseType.InOutSine;
         grid.autoScrollAnimationDuration = 0.3f;
         grid.finalAnswerDisplayWaitTime = 0;

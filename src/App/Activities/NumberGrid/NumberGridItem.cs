@@ -1,5 +1,5 @@
 using System.Globalization;
-using Velmora.Math.Utils;
+using Velmora.Math.Shared;
 
 namespace Velmora.Math.Activity.Grids;
 
