@@ -50,7 +50,7 @@ public sealed class GridTests : IDisposable
     {
         Open([37, 9, 118], fillIn: true);
         var lives = pupil.Lives;
-        app.Keyboard();
+        app.RunUntil(() => app.CanTap("Delete"));
         app.Type("388");
         Assert.Equal(["38", "8", ""], Grid.TargetItems.Select(cell => cell.InputText));
 

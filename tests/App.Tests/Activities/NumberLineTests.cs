@@ -97,6 +97,21 @@ public sealed class NumberLineTests : IDisposable
         Assert.Equal(landings, Line.Answers);
     }
 
+    [Fact]
+    public void The_picture_keyboard_enters_what_a_key_shows_and_hides_spare_keys()
+    {
+        var keyboard = new TypeOnScreenImageKeyboard();
+        SceneObject.Build(() => Kit.Screen(Layer.Alert, Kit.Spread(0, PictureKey("First"), PictureKey("Second"))).With(keyboard).Set<TypeOnScreenImageKeyboard>(keys => keys.Reset()));
+        keyboard.SetImageField(new SceneObject("Answer").Add<Image>());
+        keyboard.SetImageKeyboard([Picture.Load("things/apple")]);
+
+        app.Tap("First");
+        Assert.Equal("apple", keyboard.EnteredPicture?.Name);
+        Assert.False(app.CanTap("Second"));
+
+        static SceneObject PictureKey(string name) => Kit.Pressable(name, Kit.PictureFrame(100, 100, out _));
+    }
+
     void Open(int start, int[] answers, Action<NumberLineActivityConfig>? adjust = null)
     {
         var config = new NumberLineActivityConfig { ActivityType = VLMActivityType.NumberLineActivity, MaxJumpSize = 5, QuestionCount = 2, Equations = [Question(), Question()] };

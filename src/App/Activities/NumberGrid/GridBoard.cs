@@ -46,7 +46,7 @@ sealed class GridBoard : Component
         return Kit.Board(
                 Width,
                 TallHeight,
-                Kit.Text("", Theme.TitleText).Sized(Width - 3 * Inset, QuestionHeight).At(Anchor.Top, 0, -Theme.BoardFrame - 2 - QuestionHeight / 2).Out(out Label question),
+                Kit.Text("", 72).Sized(Width - 3 * Inset, QuestionHeight + 12).At(Anchor.Top, 0, -Theme.BoardFrame - 2 - QuestionHeight / 2).Out(out Label question),
                 Place(pitch, [heading]).At(Anchor.Top, 0, -Inset - QuestionHeight - pitch.Y / 2),
                 scroller
             )

@@ -7,7 +7,7 @@ static class NumberGridTemplates
     public const int Rows = 12;
 
     // Each ten has its colour; none is near the gold, green and red of a highlight.
-    static readonly Color[] RowColours = [Color.Hex(0xd8edff), Color.Hex(0xe9e1ff), Color.Hex(0xd3f5f2)];
+    static readonly Color[] RowColours = [Color.Hex(0xcbe6ff), Color.Hex(0xe2d8ff), Color.Hex(0xc6f1ee)];
 
     [Template("NumberGridActivity")]
     static SceneObject Activity()

@@ -7,25 +7,29 @@ static class NumberLineTemplates
 {
     const float BoardHeight = 536;
     const float BoxWidth = 220;
-    const float LineScale = 0.86f;
     const float LineHeight = 408;
     const float BridgeHeight = 72;
     const float BridgeRise = 312;
     const float GroundRise = 142;
 
+    static float BoardWidth => Theme.ByShape(1748, 1376);
+    static float LineWidth => Theme.ByShape(11, 9) * NumberLine.CELL_SIZE;
+
+    /// <summary>Makes a whole, odd number of cells fill the board, so that none is cut when the line rests.</summary>
+    static float LineScale => (BoardWidth - 2 * Theme.BoardFrame) / LineWidth;
+
     [Template("NumberLineActivity")]
     [Template("NumberLineKeyboardActivity")]
     static SceneObject Activity()
     {
-        var width = Theme.ByShape(1760, 1376);
         var mixer = new MixerGroup();
         var root = Stage.Build(
             out var stage,
             Kit.Board(
-                    width,
+                    BoardWidth,
                     BoardHeight,
-                    Sum(width, out var sum, out var box).At(Anchor.Top, 0, -Theme.BoardFrame - 10 - SumRow.Height / 2),
-                    Line(width - 2 * Theme.BoardFrame, mixer, out var line).At(Anchor.Bottom, 0, Theme.BoardFrame + 4 + LineHeight * LineScale / 2)
+                    Sum(out var sum, out var box).At(Anchor.Top, 0, -Theme.BoardFrame - 10 - SumRow.Height / 2),
+                    Line(mixer, out var line).At(Anchor.Bottom, 0, Theme.BoardFrame + 4 + LineHeight * LineScale / 2)
                 )
                 .At(0, 100),
             Stage.Submit().Out(out Button submit),
@@ -42,22 +46,22 @@ static class NumberLineTemplates
             .With(new StateMachine("Nudge", graph => NumberLineGraph.Nudge(graph, activity)));
     }
 
-    static SceneObject Sum(float boardWidth, out SumRow sum, out EquationView box) =>
+    static SceneObject Sum(out SumRow sum, out EquationView box) =>
         Kit.Row(
                 Theme.Gap,
                 Kit.Number().Sized(0, SumRow.Height).Out(out Label before),
                 Kit.AnswerBox(BoxWidth, SumRow.Height - 6, characterLimit: 3).Inactive().Out(out box),
                 Kit.Number().Sized(0, SumRow.Height).Out(out Label after)
             )
-            .With(new SumRow { before = before, box = box.Object, after = after, textRoom = boardWidth - BoxWidth - 140 }, out sum);
+            .With(new SumRow { before = before, box = box.Object, after = after, textRoom = BoardWidth - BoxWidth - 140 }, out sum);
 
     // The cells share one voice, so a row of snails that close together is no louder than one.
-    static SceneObject Line(float width, MixerGroup mixer, out NumberLine line)
+    static SceneObject Line(MixerGroup mixer, out NumberLine line)
     {
         var sounds = new AudioSource { Group = mixer };
         var list = new RecyclingList { axis = Axis.Horizontal };
         return Kit.Target("Number line")
-            .Sized(width / LineScale, LineHeight)
+            .Sized(LineWidth, LineHeight)
             .Scaled(LineScale)
             .Holding(Kit.Group("Cells").Out(out Transform cells), Cell(sounds).Inactive().Out(out NumberLineCellView cell))
             .With(sounds, new Mask(), new ScrollView { content = cells, scrollsVertically = false, wheelStep = NumberLine.CELL_SIZE }, list)
@@ -70,7 +74,7 @@ static class NumberLineTemplates
         var face = Kit.Group(
                 "Number and snail",
                 Kit.Panel(Tone.Gold.Flat(Theme.Corner)).Sized(size - 6, 96).At(Anchor.Bottom, 0, 52).Out(out SceneObject mark),
-                Kit.Number("", 86).Sized(size - 18, 118).At(Anchor.Bottom, 0, 54).Out(out Label number),
+                Kit.Number("", 88).Sized(size - 46, 122).At(Anchor.Bottom, 0, 54).Out(out Label number),
                 Kit.Group("Perch", Snail().Out(out Animator snail)).At(Anchor.Bottom, 0, GroundRise)
             )
             .Sized(size, LineHeight);

@@ -7,7 +7,7 @@ sealed partial class SumRow : Component
 {
     public const float Height = 124;
 
-    const float SentenceSize = 46;
+    const float SentenceSize = 68;
     const int LongestSum = 24;
 
     public required Label before;
