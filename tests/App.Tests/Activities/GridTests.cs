@@ -39,7 +39,10 @@ public sealed class GridTests : IDisposable
     public void Exactly_the_targets_must_be_lit_whatever_the_start(int lit, int[] taps, bool isRight)
     {
         Open([6, 7], lit);
-        Assert.Equal(lit > 1 ? 1 : 0, Grid.GridItems.Count(cell => cell is { IsHiglighted: true, IsHiglightInteractable: false }));
+        Assert.Equal(
+            lit > 1 ? 1 : 0,
+            Grid.GridItems.Count(cell => cell is { IsHiglighted: true, IsHiglightInteractable: false })
+        );
         foreach (var number in taps)
             app.Tap(Grid.GetTargetNumberGridItem(number));
         Assert.Equal(isRight, Grid.IsCorrect());
@@ -87,7 +90,12 @@ public sealed class GridTests : IDisposable
     public void The_times_table_blanks_its_target_and_stays_put_whatever_the_answer()
     {
         var question = new MultiplicationGridQuestionData { AnswerIndex = new(7, 8), Answer = 560 };
-        var config = new MultiplicationGridActivityConfig { ActivityType = VLMActivityType.MultiplicationGridActivity, QuestionCount = 1, Questions = [question] };
+        var config = new MultiplicationGridActivityConfig
+        {
+            ActivityType = VLMActivityType.MultiplicationGridActivity,
+            QuestionCount = 1,
+            Questions = [question],
+        };
         app.OpenActivity(config).AwaitQuestion();
 
         var cells = app.Find<MultiplicationGrid>().GridItems;
@@ -98,9 +106,23 @@ public sealed class GridTests : IDisposable
 
     void Open(int[] targets, int lit = NumberGrid.None, bool fillIn = false)
     {
-        pupil = app.OpenActivity(new NumberGridActivityConfig { ActivityType = VLMActivityType.NumberGridActivity, UseFillIn = fillIn, QuestionCount = 2, Questions = [Question(), Question()] });
+        pupil = app.OpenActivity(
+            new NumberGridActivityConfig
+            {
+                ActivityType = VLMActivityType.NumberGridActivity,
+                UseFillIn = fillIn,
+                QuestionCount = 2,
+                Questions = [Question(), Question()],
+            }
+        );
         pupil.AwaitQuestion();
 
-        NumberGridQuestionData Question() => new() { TargetValues = targets, UseHiglightedValue = lit > 0, HiglightValue = lit };
+        NumberGridQuestionData Question() =>
+            new()
+            {
+                TargetValues = targets,
+                UseHiglightedValue = lit > 0,
+                HiglightValue = lit,
+            };
     }
 }

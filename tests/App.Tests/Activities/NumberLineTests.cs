@@ -88,7 +88,11 @@ public sealed class NumberLineTests : IDisposable
     [InlineData(true, new[] { 3 }, new[] { 9, 8, 7 })]
     public void The_reveal_hops_back_to_the_answer(bool countJumps, int[] answers, int[] landings)
     {
-        Open(10, answers, config => config.RequireKeyboardInput = config.CountInSingleSteps = config.CountJumps = countJumps);
+        Open(
+            10,
+            answers,
+            config => config.RequireKeyboardInput = config.CountInSingleSteps = config.CountJumps = countJumps
+        );
         pupil.AnswerWrongly();
         pupil.AnswerWrongly();
         pupil.Player.Prepare(rightly: false);
@@ -101,7 +105,11 @@ public sealed class NumberLineTests : IDisposable
     public void The_picture_keyboard_enters_what_a_key_shows_and_hides_spare_keys()
     {
         var keyboard = new TypeOnScreenImageKeyboard();
-        SceneObject.Build(() => Kit.Screen(Layer.Alert, Kit.Spread(0, PictureKey("First"), PictureKey("Second"))).With(keyboard).Set<TypeOnScreenImageKeyboard>(keys => keys.Reset()));
+        SceneObject.Build(() =>
+            Kit.Screen(Layer.Alert, Kit.Spread(0, PictureKey("First"), PictureKey("Second")))
+                .With(keyboard)
+                .Set<TypeOnScreenImageKeyboard>(keys => keys.Reset())
+        );
         keyboard.SetImageField(new SceneObject("Answer").Add<Image>());
         keyboard.SetImageKeyboard([Picture.Load("things/apple")]);
 
@@ -114,12 +122,24 @@ public sealed class NumberLineTests : IDisposable
 
     void Open(int start, int[] answers, Action<NumberLineActivityConfig>? adjust = null)
     {
-        var config = new NumberLineActivityConfig { ActivityType = VLMActivityType.NumberLineActivity, MaxJumpSize = 5, QuestionCount = 2, Equations = [Question(), Question()] };
+        var config = new NumberLineActivityConfig
+        {
+            ActivityType = VLMActivityType.NumberLineActivity,
+            MaxJumpSize = 5,
+            QuestionCount = 2,
+            Equations = [Question(), Question()],
+        };
         adjust?.Invoke(config);
         pupil = app.OpenActivity(config);
         pupil.AwaitQuestion();
 
-        NumberLineEquation Question() => new() { startingNumber = start, answers = answers, inputAnswer = answers.MaxBy(number => int.Abs(number - start)) };
+        NumberLineEquation Question() =>
+            new()
+            {
+                startingNumber = start,
+                answers = answers,
+                inputAnswer = answers.MaxBy(number => int.Abs(number - start)),
+            };
     }
 
     void Tap(params int[] numbers) => Array.ForEach(numbers, ((NumberLinePlayer)pupil.Player).TapNumber);

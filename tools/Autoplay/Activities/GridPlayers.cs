@@ -25,7 +25,9 @@ abstract class GridPlayer<TActivity, TConfig> : ActivityPlayer<TActivity>
         var wanted = answers.Select(answer => answer.Cell).ToList();
         if (!rightly)
             wanted[^1] = Cells.Last(cell => !wanted.Contains(cell) && cell.IsHiglightInteractable);
-        foreach (var cell in Cells.Where(cell => cell.IsHiglightInteractable && cell.IsHiglighted != wanted.Contains(cell)))
+        foreach (
+            var cell in Cells.Where(cell => cell.IsHiglightInteractable && cell.IsHiglighted != wanted.Contains(cell))
+        )
             Host.Tap(cell);
     }
 
@@ -35,7 +37,11 @@ abstract class GridPlayer<TActivity, TConfig> : ActivityPlayer<TActivity>
 sealed class NumberGridPlayer : GridPlayer<NumberGridActivity, NumberGridActivityConfig>
 {
     protected override (NumberGridItem, int)[] Answers =>
-        [.. ((NumberGridQuestionData)Activity.Question).TargetValues.Select(number => (Cells.Single(cell => cell.CorrectNumber == number), number))];
+        [
+            .. ((NumberGridQuestionData)Activity.Question).TargetValues.Select(number =>
+                (Cells.Single(cell => cell.CorrectNumber == number), number)
+            ),
+        ];
 }
 
 sealed class MultiplicationGridPlayer : GridPlayer<MultiplicationGridActivity, MultiplicationGridActivityConfig>

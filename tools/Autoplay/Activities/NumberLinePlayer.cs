@@ -28,7 +28,11 @@ sealed class NumberLinePlayer : ActivityPlayer<NumberLineActivity>
     public void TapNumber(int number)
     {
         var index = number - 1;
-        for (var turns = 0; turns < MostWheelTurns && !(Line.scroller.CellFor(index) is { } cell && Host.CanTap(cell)); turns++)
+        for (
+            var turns = 0;
+            turns < MostWheelTurns && !(Line.scroller.CellFor(index) is { } cell && Host.CanTap(cell));
+            turns++
+        )
             Host.Wheel(Line, index > Line.scroller.VisibleCells[1].DataIndex ? -1 : 1);
         Host.Tap(Line.scroller.CellFor(index) ?? throw Host.Failure($"{number} is not on the line."));
         Host.RunUntil(() => Line.IsAtRest);

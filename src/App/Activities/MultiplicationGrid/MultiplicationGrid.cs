@@ -23,7 +23,8 @@ sealed class MultiplicationGrid : NumberGrid
 
     public static Color ClampColourfrom255(float r, float g, float b) => new(r / 255, g / 255, b / 255);
 
-    public override void Reset() => gridItems = [.. Object.AllInChildren<MultiplicationGridItem>(includeInactive: true)];
+    public override void Reset() =>
+        gridItems = [.. Object.AllInChildren<MultiplicationGridItem>(includeInactive: true)];
 
     public override void SetupGridItems()
     {

@@ -18,11 +18,20 @@ static class MultiplicationGridTemplates
             [.. factors.Select(row => factors.Select(_ => Cell()).Prepend(Heading(row)).ToArray())]
         );
         grid.SetupGridItems();
-        return NumberGridGraph.Staged(board, canvas => new MultiplicationGridActivity { canvas = canvas, multiplicationGrid = grid });
+        return NumberGridGraph.Staged(
+            board,
+            canvas => new MultiplicationGridActivity { canvas = canvas, multiplicationGrid = grid }
+        );
     }
 
     static SceneObject Heading(string factor) =>
-        Kit.Panel(Tone.Navigation.Flat(NumberGridItem.Corner) with { OutlineWidth = 3 }, Kit.Text(factor, 42).Stretched().Outlined(Tone.Navigation.Outline));
+        Kit.Panel(
+            Tone.Navigation.Flat(NumberGridItem.Corner) with
+            {
+                OutlineWidth = 3,
+            },
+            Kit.Text(factor, 42).Stretched().Outlined(Tone.Navigation.Outline)
+        );
 
     static SceneObject Cell()
     {

@@ -17,7 +17,8 @@ abstract class GridActivity<TConfig> : VLMAbstractActivity<TConfig>
     public abstract NumberGrid Grid { get; }
     public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
-    public static string GetValue(BaseQuestionAnswerPartData[] answers) => string.Concat(answers.Select(part => part.TextValue));
+    public static string GetValue(BaseQuestionAnswerPartData[] answers) =>
+        string.Concat(answers.Select(part => part.TextValue));
 
     /// <summary>The first number of the row of ten that holds the value, or else of the row after it.</summary>
     public static int GetRangeValue(int value, bool useLowerRange)
@@ -32,7 +33,9 @@ abstract class GridActivity<TConfig> : VLMAbstractActivity<TConfig>
 
     protected override void Initialize(TConfig config)
     {
-        keyboard = config.UseFillIn ? KeyboardFactory.InitializeKeyboard(KeyboardType.NumberKeyboard, canvas) as TypeOnScreenKeyboard : null;
+        keyboard = config.UseFillIn
+            ? KeyboardFactory.InitializeKeyboard(KeyboardType.NumberKeyboard, canvas) as TypeOnScreenKeyboard
+            : null;
         keyboard?.UseDelayedDeselect = true;
         SetQuestions();
         var spoken = new NumberGridGameVariables(Game);

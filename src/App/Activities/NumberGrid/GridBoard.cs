@@ -11,7 +11,12 @@ sealed class GridBoard : Component
     const float CellGap = 5;
     const int LongestNumber = 3;
 
-    static readonly PanelStyle Plain = new(Color.White) { Radius = NumberGridItem.Corner, Outline = Color.Hex(0xd0d6dd), OutlineWidth = 3 };
+    static readonly PanelStyle Plain = new(Color.White)
+    {
+        Radius = NumberGridItem.Corner,
+        Outline = Color.Hex(0xd0d6dd),
+        OutlineWidth = 3,
+    };
     static readonly PanelStyle Typing = FieldLook.Focused with { Radius = NumberGridItem.Corner };
 
     public required Label question;
@@ -36,7 +41,15 @@ sealed class GridBoard : Component
         var scroller = Kit.Target("Grid")
             .Stretched(Inset, Inset + QuestionHeight + headingHeight, Inset, Inset)
             .Holding(Kit.Group("Window", content).Pivoted(Anchor.BottomLeft).Stretched().With(new Mask()))
-            .With(new ScrollView { content = content.Transform, scrollsHorizontally = false, movement = ScrollMovement.Clamped }, out var view)
+            .With(
+                new ScrollView
+                {
+                    content = content.Transform,
+                    scrollsHorizontally = false,
+                    movement = ScrollMovement.Clamped,
+                },
+                out var view
+            )
             .With(grid);
         grid.gridScrollView = view;
         grid.autoScrollAnimationEaseType = EaseType.InOutSine;
@@ -46,7 +59,10 @@ sealed class GridBoard : Component
         return Kit.Board(
                 Width,
                 TallHeight,
-                Kit.Text("", 72).Sized(Width - 3 * Inset, QuestionHeight + 12).At(Anchor.Top, 0, -Theme.BoardFrame - 2 - QuestionHeight / 2).Out(out Label question),
+                Kit.Text("", 72)
+                    .Sized(Width - 3 * Inset, QuestionHeight + 12)
+                    .At(Anchor.Top, 0, -Theme.BoardFrame - 2 - QuestionHeight / 2)
+                    .Out(out Label question),
                 Place(pitch, [heading]).At(Anchor.Top, 0, -Inset - QuestionHeight - pitch.Y / 2),
                 scroller
             )
@@ -65,7 +81,15 @@ sealed class GridBoard : Component
             Kit.Group("Field", Kit.Text("", Theme.ByShape(42, 38)).Stretched(2, 0, 2, 0).Out(out Label label))
                 .Stretched()
                 .With(new ColorBlock { Color = Color.Clear })
-                .With(new TextInputField { label = label, takesKeyboard = false, characterLimit = LongestNumber }, out item.fillInputField)
+                .With(
+                    new TextInputField
+                    {
+                        label = label,
+                        takesKeyboard = false,
+                        characterLimit = LongestNumber,
+                    },
+                    out item.fillInputField
+                )
         );
         item.higlightToggle = new Toggle { mark = highlight, Interactable = false };
         return Kit.Operable("Cell", item.higlightToggle, face, sound: "")
@@ -76,8 +100,14 @@ sealed class GridBoard : Component
     static SceneObject Place(Vector2 pitch, SceneObject[][] rows) =>
         Kit.Group(
                 "Rows",
-                rows.SelectMany((cells, row) => cells.Select((cell, column) =>
-                    cell.Sized(pitch.X - CellGap, pitch.Y - CellGap).At(Anchor.TopLeft, (column + 0.5f) * pitch.X, -(row + 0.5f) * pitch.Y)))
+                rows.SelectMany(
+                    (cells, row) =>
+                        cells.Select(
+                            (cell, column) =>
+                                cell.Sized(pitch.X - CellGap, pitch.Y - CellGap)
+                                    .At(Anchor.TopLeft, (column + 0.5f) * pitch.X, -(row + 0.5f) * pitch.Y)
+                        )
+                )
             )
             .Sized(Width - 2 * Inset, rows.Length * pitch.Y);
 }

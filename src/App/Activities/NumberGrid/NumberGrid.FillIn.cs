@@ -21,7 +21,10 @@ partial class NumberGrid
         if (!isInteractivityEnabled && !force)
             return;
         var target = targetItems.ElementAtOrDefault(targetIndex);
-        if (targetIndex != previousSelectedInputIndex && Clock.UnscaledTime - lastInputChangeTime > MIN_DELAY_BETWEEN_INPUT_CHANGE)
+        if (
+            targetIndex != previousSelectedInputIndex
+            && Clock.UnscaledTime - lastInputChangeTime > MIN_DELAY_BETWEEN_INPUT_CHANGE
+        )
         {
             if (!IsSelectionOf(target) || target is null)
                 return;
@@ -37,7 +40,11 @@ partial class NumberGrid
     public void OnInputValueChange(int index)
     {
         var target = targetItems[index];
-        if (index == previousSelectedInputIndex && target.InputText != initialSelectedInputValue && target.InputText.Length >= $"{target.CorrectNumber}".Length)
+        if (
+            index == previousSelectedInputIndex
+            && target.InputText != initialSelectedInputValue
+            && target.InputText.Length >= $"{target.CorrectNumber}".Length
+        )
         {
             SelectNextInputField(index);
             OnInputFieldFilled?.Invoke();

@@ -1,7 +1,12 @@
 namespace Velmora.Math.Activity.Grids;
 
 /// <summary>The bounds of the content's position that automatic scrolling may reach.</summary>
-readonly record struct NumberGridAutoScrollClampData(float MinScrollX, float MaxScrollX, float MinScrollY, float MaxScrollY);
+readonly record struct NumberGridAutoScrollClampData(
+    float MinScrollX,
+    float MaxScrollX,
+    float MinScrollY,
+    float MaxScrollY
+);
 
 // The sums here take the viewport to be pivoted at its bottom left, and the content at its top left.
 partial class NumberGrid
@@ -40,7 +45,14 @@ partial class NumberGrid
         var (minX, maxX, minY, maxY) = autoScrollClampParams;
         var centred = -(viewport.LocalPosition.XY() + content.PointToLocal(item.Transform.Position.XY()));
         var snap = Vector2.Max(new(minX, minY), Vector2.Min(new(maxX, maxY), centred));
-        TweenLocalPosition(content, content.LocalPosition, snap.WithZ(), autoScrollAnimationDuration, autoScrollAnimationEaseType).Forget();
+        TweenLocalPosition(
+                content,
+                content.LocalPosition,
+                snap.WithZ(),
+                autoScrollAnimationDuration,
+                autoScrollAnimationEaseType
+            )
+            .Forget();
     }
 
     /// <summary>Shows the right answers one after another, and then sends the machine "WaitDone".</summary>

@@ -42,7 +42,10 @@ partial class NumberGrid : Component
     public virtual void Reset() => gridItems = [.. Object.AllInChildren<NumberGridItem>(includeInactive: true)];
 
     public void SetRange(int inclusiveStartNumber, int targetRange) =>
-        (inclusiveStartingNumber, this.targetRange) = (inclusiveStartNumber, targetRange > 0 ? targetRange : gridItems.Length);
+        (inclusiveStartingNumber, this.targetRange) = (
+            inclusiveStartNumber,
+            targetRange > 0 ? targetRange : gridItems.Length
+        );
 
     public void SetDefaultRange() => SetRange(defaultInclusiveStartingNumber, gridItems.Length);
 
@@ -54,9 +57,15 @@ partial class NumberGrid : Component
 
     public NumberGridItem GetTargetNumberGridItem(int targetValue) => gridItems[targetValue - inclusiveStartingNumber];
 
-    public virtual NumberGridItem[] GetTargetNumberGridItems(int[] targetValues) => [.. targetValues.Select(GetTargetNumberGridItem)];
+    public virtual NumberGridItem[] GetTargetNumberGridItems(int[] targetValues) =>
+        [.. targetValues.Select(GetTargetNumberGridItem)];
 
-    public void SetupTargetItems(int[] targetValues, int preHiglightedValue, bool useFillIn, TypeOnScreenKeyboard? keyboard)
+    public void SetupTargetItems(
+        int[] targetValues,
+        int preHiglightedValue,
+        bool useFillIn,
+        TypeOnScreenKeyboard? keyboard
+    )
     {
         SetupQuestion(GetTargetNumberGridItems(targetValues), useFillIn, keyboard);
         preHiglightedItem = gridItems.ElementAtOrDefault(preHiglightedValue - inclusiveStartingNumber);
@@ -187,7 +196,10 @@ partial class NumberGrid : Component
 
     void ShowPreHighlight()
     {
-        if (preHiglightedItem is not { } item || (useIgnoreCountHiglight && item.CorrectNumber == ignoredCountHighlightValue))
+        if (
+            preHiglightedItem is not { } item
+            || (useIgnoreCountHiglight && item.CorrectNumber == ignoredCountHighlightValue)
+        )
             return;
         item.Higlight(true);
         item.SetHiglightInteractable(false);

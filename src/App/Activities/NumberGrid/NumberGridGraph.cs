@@ -10,7 +10,12 @@ static class NumberGridGraph
     public static SceneObject Staged<TConfig>(SceneObject board, Func<SceneObject, GridActivity<TConfig>> create)
         where TConfig : GridActivityConfig
     {
-        var root = Stage.Build(out var stage, board, Stage.Submit().Out(out Button submit), Kit.Group("Keyboard").Stretched().Out(out SceneObject canvas));
+        var root = Stage.Build(
+            out var stage,
+            board,
+            Stage.Submit().Out(out Button submit),
+            Kit.Group("Keyboard").Stretched().Out(out SceneObject canvas)
+        );
         var (activity, view) = (create(canvas), board.Get<GridBoard>());
         return root.Playing(activity, graph => Flow(graph, activity.Grid, view, stage.guide, submit));
     }
@@ -31,13 +36,20 @@ static class NumberGridGraph
             Question = () => loop.QuestionAudio.Value,
             Answer = [Call(Enable), Tapped(new(() => Submit().Get<Button>()))],
             Judge = [Call(() => grid.DisableItemInteractivity(false))],
-            Verdict = () => grid.AreAllFieldsPopulated() && grid.AnsweredItems.Any() ? grid.IsCorrect().AsVerdict() : Verdict.Unfinished,
+            Verdict = () =>
+                grid.AreAllFieldsPopulated() && grid.AnsweredItems.Any()
+                    ? grid.IsCorrect().AsVerdict()
+                    : Verdict.Unfinished,
             NextStep = [Call(() => guide.Say(Reminder()))],
             Right = [Call(MarkAnswers), Call(ShowTargetNumbers)],
             Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(MarkAnswers)],
             Hint = () => grid.AnsweredItems.All(grid.IsRight) ? Reminder() : loop.IncorrectAnswerResponseAudio.Value,
-            Retry = [If(() => !grid.AnsweredItems.All(grid.IsRight), Call(grid.ClearAnswers)), Call(() => MarkAll(null))],
+            Retry =
+            [
+                If(() => !grid.AnsweredItems.All(grid.IsRight), Call(grid.ClearAnswers)),
+                Call(() => MarkAll(null)),
+            ],
             Reveal =
             [
                 Set(isRevealed, false),
@@ -54,7 +66,11 @@ static class NumberGridGraph
 
         AudioClip Reminder() =>
             loop.IncorrectNotFilledAllResponseAudio.Value
-            ?? (loop.IsFillIn.Value ? Voice.Line("Fill in every empty square.") : Voice.Line("There is more to find. Keep looking!"));
+            ?? (
+                loop.IsFillIn.Value
+                    ? Voice.Line("Fill in every empty square.")
+                    : Voice.Line("There is more to find. Keep looking!")
+            );
 
         void ShowQuestion()
         {

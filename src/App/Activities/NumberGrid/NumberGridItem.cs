@@ -28,7 +28,8 @@ class NumberGridItem : Component
     /// <summary>The look of the highlight: gold, or a verdict on it.</summary>
     public static PanelStyle HighlightStyle(Tone tone) => tone.Flat(Corner);
 
-    public void ShowVerdict(Tone? verdict) => higlightToggle.mark?.Get<Panel>().Style = HighlightStyle(verdict ?? Tone.Gold);
+    public void ShowVerdict(Tone? verdict) =>
+        higlightToggle.mark?.Get<Panel>().Style = HighlightStyle(verdict ?? Tone.Gold);
 
     public virtual void Higlight(bool isHiglighted) => higlightToggle.IsOn = isHiglighted;
 
@@ -41,7 +42,8 @@ class NumberGridItem : Component
         typingMark.Active &= interactable;
     }
 
-    public void SetFillInNumber(int number) => fillInputField.Text = ActivityDataUtilities.FormatNumberString($"{number}");
+    public void SetFillInNumber(int number) =>
+        fillInputField.Text = ActivityDataUtilities.FormatNumberString($"{number}");
 
     public void ClearFillInNumber() => fillInputField.Text = "";
 

@@ -26,9 +26,12 @@ sealed class NumberGridLoopVariables(StateMachine loop) : TimedLoopVariables(loo
     public Variable<SceneObject> Keyboard { get; } = loop.Declare<SceneObject>(KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectAnswerResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_ANSWER_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectNotFilledAllResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_NOT_FILLED_ALL_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
+    public Variable<AudioClip> IncorrectAnswerResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_ANSWER_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectNotFilledAllResponseAudio { get; } =
+        loop.Declare<AudioClip>(INCORRECT_NOT_FILLED_ALL_RESPONSE_AUDIO);
+    public Variable<AudioClip> QuestionSkipAudio { get; } =
+        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
 
     public void InvokeValueChange() => StateMachine.Broadcast(VALUE_CHANGE_EVENT);

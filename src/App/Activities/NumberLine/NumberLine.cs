@@ -44,7 +44,14 @@ sealed partial class NumberLine : Component, IRecyclingListSource
 
     static int Direction => countingForward ? 1 : -1;
 
-    public void Setup(NumberLineEquation equation, NumberLineActivityConfig config, bool singleSteps, bool countingInJumps, int maximumJumpSize, NumberLineLoopVariables loopVariables)
+    public void Setup(
+        NumberLineEquation equation,
+        NumberLineActivityConfig config,
+        bool singleSteps,
+        bool countingInJumps,
+        int maximumJumpSize,
+        NumberLineLoopVariables loopVariables
+    )
     {
         (this.config, currentEquation, mainLoopVariables) = (config, equation, loopVariables);
         (toggleInSteps, countJumps, maxJumpSize) = (singleSteps, countingInJumps, maximumJumpSize);

@@ -35,7 +35,14 @@ sealed class NumberLineActivity : VLMAbstractActivity<NumberLineActivityConfig>
 
     public void SetupInputs()
     {
-        numberLine.Setup(Equation, Config, Config.CountInSingleSteps, Config.CountJumps, Config.MaxJumpSize, loopVariables);
+        numberLine.Setup(
+            Equation,
+            Config,
+            Config.CountInSingleSteps,
+            Config.CountJumps,
+            Config.MaxJumpSize,
+            loopVariables
+        );
         if (!Config.RequireKeyboardInput)
             return;
         equationView.FocusInput();
@@ -91,7 +98,11 @@ sealed class NumberLineActivity : VLMAbstractActivity<NumberLineActivityConfig>
         if (!config.RequireKeyboardInput)
             return;
 
-        var keyboard = KeyboardFactory.InitializeKeyboard(KeyboardType.NumberKeyboard, keyboardCanvas, activitySubType: config.ActivitySubType);
+        var keyboard = KeyboardFactory.InitializeKeyboard(
+            KeyboardType.NumberKeyboard,
+            keyboardCanvas,
+            activitySubType: config.ActivitySubType
+        );
         loopVariables.Keyboard.Value = keyboard.Object;
         equationView.Initialize(keyboard);
         equationView.OnAnswerGiven += SubmitAnswer;

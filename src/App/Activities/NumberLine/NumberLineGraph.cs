@@ -29,7 +29,10 @@ static class NumberLineGraph
             [
                 Set(hintsGiven, 0),
                 Call(() => submit.Object.Active = !IsTyped()),
-                If(() => activity is { CurrentIndex: 0, IsReview: false }, InOrder(Call(ShowDemo), Until(() => line.IsAtRest), Delay(AfterDemoSeconds))),
+                If(
+                    () => activity is { CurrentIndex: 0, IsReview: false },
+                    InOrder(Call(ShowDemo), Until(() => line.IsAtRest), Delay(AfterDemoSeconds))
+                ),
                 Call(() => sum.Show(loop.EquationString.Value, IsTyped())),
                 Call(StartAfresh),
             ],
@@ -43,7 +46,11 @@ static class NumberLineGraph
             Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(MarkResult)],
             Hint = Hint,
-            Retry = [Call(activity.equationView.ResetInputBlock), If(() => result.Value == WrongResult, Call(GoOn), Call(StartAfresh))],
+            Retry =
+            [
+                Call(activity.equationView.ResetInputBlock),
+                If(() => result.Value == WrongResult, Call(GoOn), Call(StartAfresh)),
+            ],
             Reveal =
             [
                 Set(loop.IsAnswerShown, false),
@@ -64,14 +71,18 @@ static class NumberLineGraph
         bool LacksResult() => IsTyped() && loop.SubmittedAnswer.Value.Length == 0;
 
         AudioClip Reminder() =>
-            LacksHops() ? Voice.Line("First tap the snails, to hop along the line.") : Voice.Line("Now type your answer.");
+            LacksHops()
+                ? Voice.Line("First tap the snails, to hop along the line.")
+                : Voice.Line("Now type your answer.");
 
         AudioClip? Hint() =>
             result.Value switch
             {
                 BothWrong => loop.IncorrectBothAudio.Value,
                 WrongResult when !activity.Config.CountJumps => loop.IncorrectInputAudio.Value,
-                _ when loop.IncorrectResponseAudioArray.Value is [_, ..] hints => hints[int.Min(hintsGiven.Value++, hints.Length - 1)],
+                _ when loop.IncorrectResponseAudioArray.Value is [_, ..] hints => hints[
+                    int.Min(hintsGiven.Value++, hints.Length - 1)
+                ],
                 _ => hopsHint.Value,
             };
 
@@ -79,7 +90,12 @@ static class NumberLineGraph
         {
             const int start = NumberLine.DemoStart;
             const int distance = NumberLine.DemoDistance;
-            sum.Show(activity.Equation.countingForward ? $"{start} + {distance} = {start + distance}" : $"{start} - {distance} = {start - distance}", withBox: false);
+            sum.Show(
+                activity.Equation.countingForward
+                    ? $"{start} + {distance} = {start + distance}"
+                    : $"{start} - {distance} = {start - distance}",
+                withBox: false
+            );
             activity.SetupDemo();
         }
 

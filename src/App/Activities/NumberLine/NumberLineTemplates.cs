@@ -53,7 +53,16 @@ static class NumberLineTemplates
                 Kit.AnswerBox(BoxWidth, SumRow.Height - 6, characterLimit: 3).Inactive().Out(out box),
                 Kit.Number().Sized(0, SumRow.Height).Out(out Label after)
             )
-            .With(new SumRow { before = before, box = box.Object, after = after, textRoom = BoardWidth - BoxWidth - 140 }, out sum);
+            .With(
+                new SumRow
+                {
+                    before = before,
+                    box = box.Object,
+                    after = after,
+                    textRoom = BoardWidth - BoxWidth - 140,
+                },
+                out sum
+            );
 
     // The cells share one voice, so a row of snails that close together is no louder than one.
     static SceneObject Line(MixerGroup mixer, out NumberLine line)
@@ -63,8 +72,21 @@ static class NumberLineTemplates
         return Kit.Target("Number line")
             .Sized(LineWidth, LineHeight)
             .Scaled(LineScale)
-            .Holding(Kit.Group("Cells").Out(out Transform cells), Cell(sounds).Inactive().Out(out NumberLineCellView cell))
-            .With(sounds, new Mask(), new ScrollView { content = cells, scrollsVertically = false, wheelStep = NumberLine.CELL_SIZE }, list)
+            .Holding(
+                Kit.Group("Cells").Out(out Transform cells),
+                Cell(sounds).Inactive().Out(out NumberLineCellView cell)
+            )
+            .With(
+                sounds,
+                new Mask(),
+                new ScrollView
+                {
+                    content = cells,
+                    scrollsVertically = false,
+                    wheelStep = NumberLine.CELL_SIZE,
+                },
+                list
+            )
             .With(new NumberLine { scroller = list, cellViewTemplate = cell }, out line);
     }
 
@@ -73,7 +95,10 @@ static class NumberLineTemplates
         const float size = NumberLine.CELL_SIZE;
         var face = Kit.Group(
                 "Number and snail",
-                Kit.Panel(Tone.Gold.Flat(Theme.Corner)).Sized(size - 6, 96).At(Anchor.Bottom, 0, 52).Out(out SceneObject mark),
+                Kit.Panel(Tone.Gold.Flat(Theme.Corner))
+                    .Sized(size - 6, 96)
+                    .At(Anchor.Bottom, 0, 52)
+                    .Out(out SceneObject mark),
                 Kit.Number("", 88).Sized(size - 46, 122).At(Anchor.Bottom, 0, 54).Out(out Label number),
                 Kit.Group("Perch", Snail().Out(out Animator snail)).At(Anchor.Bottom, 0, GroundRise)
             )
@@ -83,7 +108,11 @@ static class NumberLineTemplates
                 Kit.Picture("number-line/track").At(Anchor.Bottom, 0, GroundRise - 21),
                 Bridge(out var left).At(Anchor.Bottom, -size / 4, BridgeRise),
                 Bridge(out var right).At(Anchor.Bottom, size / 4, BridgeRise),
-                Kit.Number("", 56).Tinted(Tone.Blue.Outline).Sized(size + 44, 76).At(Anchor.Bottom, 0, BridgeRise + 64).Out(out Label distance),
+                Kit.Number("", 56)
+                    .Tinted(Tone.Blue.Outline)
+                    .Sized(size + 44, 76)
+                    .At(Anchor.Bottom, 0, BridgeRise + 64)
+                    .Out(out Label distance),
                 Kit.Pressable("Number", face).Out(out Button button)
             )
             .With(
@@ -135,13 +164,26 @@ static class NumberLineTemplates
         const float up = 17;
         moves.State("Closed").When(SNAIL_ANIMATION_OPEN, true, "Opening");
         moves
-            .State(new MotionClip("Opening", 0.6f).On("Hopper").Y(0, (0.25f, 56), (0.48f, 0), 0).ScaleY(1, (0.2f, 1.1f), (0.5f, 0.82f), 1).On("Body").Active(true).Scale(0.3f, (0.25f, 1), 1).On("Shell").X(0, (0.25f, back), back).Y(0, (0.25f, up), up))
+            .State(
+                new MotionClip("Opening", 0.6f)
+                    .On("Hopper")
+                    .Y(0, (0.25f, 56), (0.48f, 0), 0)
+                    .ScaleY(1, (0.2f, 1.1f), (0.5f, 0.82f), 1)
+                    .On("Body")
+                    .Active(true)
+                    .Scale(0.3f, (0.25f, 1), 1)
+                    .On("Shell")
+                    .X(0, (0.25f, back), back)
+                    .Y(0, (0.25f, up), up)
+            )
             .Then("Out");
         moves
             .State(new MotionClip("Out", 1).On("Body").Active(true).On("Shell").X(back, back).Y(up, up))
             .When(SNAIL_ANIMATION_OPEN, false, "Closing");
         moves
-            .State(new MotionClip("Closing", 0.25f).On("Body").Active(true).Scale(1, 0.3f).On("Shell").X(back, 0).Y(up, 0))
+            .State(
+                new MotionClip("Closing", 0.25f).On("Body").Active(true).Scale(1, 0.3f).On("Shell").X(back, 0).Y(up, 0)
+            )
             .Then("Closed");
         moves
             .State(new MotionClip("Locked", 1).On("Shell").Show("number-line/shell-locked").Scale(0.8f, 0.8f))

@@ -32,12 +32,14 @@ sealed class NumberLineLoopVariables(StateMachine loop) : TimedLoopVariables(loo
 {
     public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectInputAudio { get; } = loop.Declare<AudioClip>(INCORRECT_INPUT_RESPONSE_AUDIO);
-    public Variable<AudioClip[]> IncorrectResponseAudioArray { get; } = loop.Declare<AudioClip[]>(INCORRECT_RESPONSE_AUDIO);
+    public Variable<AudioClip[]> IncorrectResponseAudioArray { get; } =
+        loop.Declare<AudioClip[]>(INCORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectBothAudio { get; } = loop.Declare<AudioClip>(INCORRECT_BOTH_AUDIO);
     public Variable<SceneObject> Keyboard { get; } = loop.Declare<SceneObject>(KEYBOARD);
     public Variable<bool> RequiresInputAnswer { get; } = loop.Declare<bool>(REQUIRE_INPUT_ANSWER);
     public Variable<bool> IsAnswerShown { get; } = loop.Declare<bool>(IS_ANSWER_SHOWN);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
+    public Variable<AudioClip> QuestionSkipAudio { get; } =
+        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<string> SubmittedAnswer { get; } = loop.Declare<string>(SUBMITTED_ANSWER);
     public Variable<string> EquationString { get; } = loop.Declare<string>(EQUATION_STRING);
     public Variable<AudioClip> EquationAudio { get; } = loop.Declare<AudioClip>(EQUATION_AUDIO);

@@ -9,8 +9,7 @@ sealed class TypeOnScreenImageKeyboard : BaseTypeOnScreenImageKeyboard
 
     /// <summary>For a template: makes a key of every button inside that holds a picture.</summary>
     public void Reset() =>
-        keyboardImageFields =
-        [
+        keyboardImageFields = [
             .. from button in Object.AllInChildren<Button>(includeInactive: true)
             let image = button.Object.AllInChildren<Image>(includeInactive: true).LastOrDefault()
             where image is not null && button != SubmitButton
@@ -26,7 +25,10 @@ sealed class TypeOnScreenImageKeyboard : BaseTypeOnScreenImageKeyboard
     }
 
     public override Button? KeyFor(string pictureName) =>
-        keyboardImageFields.Where(key => key.Container.Active).FirstOrDefault(key => key.Image.Picture?.Name == pictureName)?.Button;
+        keyboardImageFields
+            .Where(key => key.Container.Active)
+            .FirstOrDefault(key => key.Image.Picture?.Name == pictureName)
+            ?.Button;
 
     protected override void OnCreated()
     {

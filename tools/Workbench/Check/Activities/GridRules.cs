@@ -4,7 +4,8 @@ using Velmora.Math.Activity.MultiplicationGrid;
 
 namespace Velmora.Workbench.Check.Activities;
 
-sealed class NumberGridRules() : ActivityRules<NumberGridActivityConfig, NumberGridQuestionData>(VLMActivityType.NumberGridActivity)
+sealed class NumberGridRules()
+    : ActivityRules<NumberGridActivityConfig, NumberGridQuestionData>(VLMActivityType.NumberGridActivity)
 {
     public const int LongestText = 48;
 
@@ -16,7 +17,8 @@ sealed class NumberGridRules() : ActivityRules<NumberGridActivityConfig, NumberG
 
     public override IEnumerable<string> Modes => ["highlight", "pre-highlighted start", "fill in", "beyond 120"];
 
-    protected override IEnumerable<NumberGridQuestionData> Questions(NumberGridActivityConfig config) => config.Questions;
+    protected override IEnumerable<NumberGridQuestionData> Questions(NumberGridActivityConfig config) =>
+        config.Questions;
 
     protected override IEnumerable<string> ModesOf(NumberGridActivityConfig config)
     {
@@ -27,7 +29,11 @@ sealed class NumberGridRules() : ActivityRules<NumberGridActivityConfig, NumberG
             yield return "beyond 120";
     }
 
-    protected override void CheckQuestion(NumberGridActivityConfig config, NumberGridQuestionData question, Inspection check)
+    protected override void CheckQuestion(
+        NumberGridActivityConfig config,
+        NumberGridQuestionData question,
+        Inspection check
+    )
     {
         var (text, targets) = (question.OnScreenText, question.TargetValues);
         check.Within(text.Length, 1, LongestText, "The length of onScreenText");
@@ -39,29 +45,50 @@ sealed class NumberGridRules() : ActivityRules<NumberGridActivityConfig, NumberG
         foreach (var number in numbers)
             check.Within(number, 1, LargestNumber, "A number on the grid");
         check.InGradeRange(numbers.Select(number => (Rational)number));
-        check.That(numbers.Distinct().Count() == numbers.Length, "A number is given twice, or is both lit and a target.");
-        check.That((numbers.Max() - 1) / PerRow - (numbers.Min() - 1) / PerRow < NumberGridTemplates.Rows, "The numbers are too far apart to be shown together.");
+        check.That(
+            numbers.Distinct().Count() == numbers.Length,
+            "A number is given twice, or is both lit and a target."
+        );
+        check.That(
+            (numbers.Max() - 1) / PerRow - (numbers.Min() - 1) / PerRow < NumberGridTemplates.Rows,
+            "The numbers are too far apart to be shown together."
+        );
 
         if (Arithmetic.IsWritten(text) || check.AuthoredArithmetic is not null)
             check.Solves(text, $"{targets[^1]}");
         else if (!config.UseFillIn)
-            check.That(Names(text, targets[^1]) || (targets.Length > 1 && Names(text, targets.Length)), "The text names neither the last target nor how many there are. Give the question its arithmetic.");
+            check.That(
+                Names(text, targets[^1]) || (targets.Length > 1 && Names(text, targets.Length)),
+                "The text names neither the last target nor how many there are. Give the question its arithmetic."
+            );
         var steps = numbers.Zip(numbers.Skip(1), (one, next) => next - one);
-        check.That(config.UseFillIn || steps.Distinct().Count() <= 1 || targets.All(target => Names(text, target)), "Numbers to tap must be evenly spaced, or all be named.");
+        check.That(
+            config.UseFillIn || steps.Distinct().Count() <= 1 || targets.All(target => Names(text, target)),
+            "Numbers to tap must be evenly spaced, or all be named."
+        );
     }
 
     static bool Names(string text, int number) => Numbers.In(text).Contains(number);
 }
 
-sealed class MultiplicationGridRules() : ActivityRules<MultiplicationGridActivityConfig, MultiplicationGridQuestionData>(VLMActivityType.MultiplicationGridActivity)
+sealed class MultiplicationGridRules()
+    : ActivityRules<MultiplicationGridActivityConfig, MultiplicationGridQuestionData>(
+        VLMActivityType.MultiplicationGridActivity
+    )
 {
     public override IEnumerable<string> Modes => ["toggle", "fill in"];
 
-    protected override IEnumerable<MultiplicationGridQuestionData> Questions(MultiplicationGridActivityConfig config) => config.Questions;
+    protected override IEnumerable<MultiplicationGridQuestionData> Questions(MultiplicationGridActivityConfig config) =>
+        config.Questions;
 
-    protected override IEnumerable<string> ModesOf(MultiplicationGridActivityConfig config) => [config.UseFillIn ? "fill in" : "toggle"];
+    protected override IEnumerable<string> ModesOf(MultiplicationGridActivityConfig config) =>
+        [config.UseFillIn ? "fill in" : "toggle"];
 
-    protected override void CheckQuestion(MultiplicationGridActivityConfig config, MultiplicationGridQuestionData question, Inspection check)
+    protected override void CheckQuestion(
+        MultiplicationGridActivityConfig config,
+        MultiplicationGridQuestionData question,
+        Inspection check
+    )
     {
         var (column, row) = question.AnswerIndex;
         check.Within(column, 1, MultiplicationGridTemplates.LargestFactor, "The first factor of answerIndex");
@@ -73,6 +100,9 @@ sealed class MultiplicationGridRules() : ActivityRules<MultiplicationGridActivit
             return;
         check.Solves(question.Question, $"{question.Answer}");
         Rational[] factors = [column, row];
-        check.That(Numbers.In(question.Question).Order().SequenceEqual(factors.Order()), "answerIndex must be the question's two factors.");
+        check.That(
+            Numbers.In(question.Question).Order().SequenceEqual(factors.Order()),
+            "answerIndex must be the question's two factors."
+        );
     }
 }
