@@ -1,5 +1,6 @@
 using Velmora.Math.Activity;
 using Velmora.Math.Content;
+using Velmora.Math.FreePlay;
 using Velmora.Math.Rewards;
 
 namespace Velmora.Math.Core;
@@ -11,6 +12,7 @@ sealed class VLMSingleton : BaseSingleton
     public VLMContentManager Content { get; set; } = null!;
     public MarkedQuestionManager MarkedQuestionManager { get; } = new();
     public DecorationRewardManager DecorationReward { get; set; } = null!;
+    public FreeplayShopManager FreeplayShopManager { get; } = new();
 
     /// <summary>Null only outside the maths app's start scene.</summary>
     public static new VLMSingleton Get() => (BaseSingleton.Get() as VLMSingleton)!;

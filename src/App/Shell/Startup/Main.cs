@@ -79,6 +79,7 @@ class Main : Component
             new("reading its courses", 0.9f, Services.Content.InitializeAsync),
             new("reading its settings", 0.92f, Services.Settings.InitializeAsync),
             new("sorting its decorations", 0.94f, Services.DecorationReward.InitializeAsync),
+            new("opening its shop", 0.95f, Services.FreeplayShopManager.InitializeAsync),
         ];
 
     /// <summary>One step of start-up: its name in the notice if it fails, and where the bar stands after it.</summary>

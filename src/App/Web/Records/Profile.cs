@@ -83,6 +83,18 @@ sealed class Profile : IWebData, IEquatable<Profile>
         }
     }
 
+    /// <summary>Keeps one record a game, the better one, as the service does.</summary>
+    public void CacheHighScore(HighScore highScore)
+    {
+        HighScores ??= [];
+        if (HighScores.Exists(held => held.Game == highScore.Game && held.Score > highScore.Score))
+            return;
+        HighScores.RemoveAll(held => held.Game == highScore.Game);
+        if (highScore.Id <= 0)
+            highScore.Id = NextLocalId(HighScores);
+        HighScores.Add(highScore);
+    }
+
     public bool Equals(Profile? other) => other is not null && Name == other.Name && CreatedAt == other.CreatedAt;
 
     public override bool Equals(object? other) => Equals(other as Profile);

@@ -1,0 +1,196 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Tasks;
+
+namespace Velmora.Math.FreePlay;
+
+/// <summary>
+/// Turns the active child's coconuts into things. It only reads the working balance: whoever buys lowers it.
+/// </summary>
+sealed class FreeplayShopManager
+{
+    const int RefusalSortingOrder = 30001;
+
+    readonly OrderedDictionary<string, FreeplayItem> itemsMap = [];
+    readonly Dictionary<Powerup, string> powerupIdentifiers = [];
+    Profile? countedProfile;
+
+    public List<BaseFreeplayItemDefinition> ItemDefinitions { get; private set; } = [];
+
+    /// <summary>The items by identifier, in load order, always with the quantities of the child who is playing.</summary>
+    public IReadOnlyDictionary<string, FreeplayItem> ItemsMap
+    {
+        get
+        {
+            if (!ReferenceEquals(countedProfile, Profiles.ActiveProfile))
+                RefreshPurchases();
+            return itemsMap;
+        }
+    }
+
+    public int Coconuts => Profiles.RuntimeCoconuts;
+
+    static ProfileStore Profiles => BaseSingleton.Get().Account.ProfileStore;
+
+    public Task InitializeAsync()
+    {
+        ItemDefinitions =
+        [
+            .. Resources.LoadAll<BaseFreeplayItemDefinition>(VLMFreePlayDefines.Resources.FREEPLAY_ITEMS),
+        ];
+        itemsMap.Clear();
+        powerupIdentifiers.Clear();
+        foreach (var definition in ItemDefinitions)
+        {
+            if (
+                itemsMap.TryAdd(definition.Identifier, new(definition))
+                && definition is PowerupFreeplayItemDefinition { Powerup: var powerup }
+                && !powerupIdentifiers.TryAdd(powerup, definition.Identifier)
+            )
+                Log.Error($"FreeplayShopManager: Duplicate powerup {powerup} with identifier {definition.Identifier}");
+        }
+        RefreshPurchases();
+        return Task.CompletedTask;
+    }
+
+    public void RefreshPurchases()
+    {
+        if (!BaseSingleton.Get().Account.HasUser || Profiles.ActiveProfile is not { } profile)
+            return;
+        countedProfile = profile;
+        foreach (var (identifier, item) in itemsMap)
+        {
+            var bought = profile
+                .Purchases?.Where(record => record.Identifier == identifier)
+                .Sum(record => record.Quantity);
+            item.Quantity = item.Definition.StartingQuantity + (bought ?? 0);
+        }
+    }
+
+    public int GetOwnedPowerupCount(Powerup powerup) =>
+        powerupIdentifiers.ContainsKey(powerup) ? GetFreeplayItem(powerup).Quantity : 0;
+
+    public FreeplayItem GetFreeplayItem(Powerup powerup) => ItemsMap[powerupIdentifiers[powerup]];
+
+    public FreeplayItem GetFreeplayItem(string identifier) => ItemsMap[identifier];
+
+    public FreeplayItem[] GetFreeplayItems() => [.. ItemsMap.Values];
+
+    public ShopDisplayItem[] GetShopDisplayItems() => [.. ItemsMap.Values.Select(item => new ShopDisplayItem(item))];
+
+    public List<ShopDisplayItem> GetShopDisplayItems(FreePlayActivityType game) =>
+        [
+            .. ItemsMap
+                .Values.Where(item => item.Definition.ActivityTypes.Contains(game))
+                .Select(item => new ShopDisplayItem(item)),
+        ];
+
+    public List<BaseFreeplayItemDefinition> GetItemsForActivityType(FreePlayActivityType game) =>
+        ItemDefinitions.FindAll(definition => definition.ActivityTypes.Contains(game));
+
+    /// <summary>Buys units of an item. On success the callback is given the quantity and the price of one unit.</summary>
+    public void Purchase(string identifier, int quantity, Action<int, int>? onComplete = null, Action? onFail = null)
+    {
+        if (!ItemsMap.TryGetValue(identifier, out var item))
+        {
+            Log.Error($"FreeplayShopManager: Attempting to make a purchase. The item {identifier} does not exist");
+            return;
+        }
+        var price = item.Definition.ShopPrice;
+        Buy(Record(identifier, VLMFreePlayDefines.STORE_PURCHASE, price, quantity), Accepted, Refused).Forget();
+
+        void Accepted()
+        {
+            RefreshPurchases();
+            onComplete?.Invoke(quantity, price);
+        }
+
+        void Refused()
+        {
+            onFail?.Invoke();
+            ShowRefusal(
+                "Oh no!",
+                "You don’t have enough coconuts to trade for this item. You can earn more in the Math games.",
+                CoreDefines.Colors.Purple
+            );
+        }
+    }
+
+    public void PurchaseContinue(int cost, Action? onComplete = null, Action? onFail = null)
+    {
+        Buy(
+                Record(VLMFreePlayDefines.CONTINUE_PURCHASE_IDENTIFIER, VLMFreePlayDefines.GAME_PURCHASE, cost, 1),
+                onComplete,
+                Refused
+            )
+            .Forget();
+
+        void Refused()
+        {
+            onFail?.Invoke();
+            ShowRefusal("Insufficient Funds", "You don't have enough coins to purchase this item!", Color.White);
+        }
+    }
+
+    public void Spend(Powerup powerup, int quantity) => Spend(powerupIdentifiers[powerup], quantity);
+
+    /// <summary>Uses up owned units. A refusal is silent, and the units stay owned.</summary>
+    public void Spend(string identifier, int quantity) =>
+        Consume(Record(identifier, VLMFreePlayDefines.GAME_PURCHASE, 0, quantity)).Forget();
+
+    public void EquipSkin(string identifier, FreePlayActivityType game) =>
+        KeyValueStore.Set(game.ToString(), identifier);
+
+    public FreeplayItem? GetEquippedSkinItem(FreePlayActivityType game) =>
+        ItemsMap.GetValueOrDefault(KeyValueStore.GetString(game.ToString(), ""));
+
+    public BoatSkinFreeplayItemDefinition? GetEquippedSkinItemDefinition(FreePlayActivityType game) =>
+        GetEquippedSkinItem(game)?.Definition as BoatSkinFreeplayItemDefinition;
+
+    static Purchase Record(string identifier, string kind, int cost, int quantity) =>
+        new()
+        {
+            Identifier = identifier,
+            Kind = kind,
+            Cost = cost,
+            Quantity = quantity,
+        };
+
+    static async Task Buy(Purchase purchase, Action? accepted, Action refused)
+    {
+        if (
+            Profiles.ActiveProfile is not { } profile
+            || !await MakePurchaseTask.Execute(profile, purchase, showStandardError: false)
+        )
+        {
+            refused();
+            return;
+        }
+        Profiles.Save();
+        await UpdateProfileTask.Execute(profile);
+        accepted?.Invoke();
+    }
+
+    async Task Consume(Purchase used)
+    {
+        if (Profiles.ActiveProfile is not { } profile || !await ConsumePurchaseTask.Execute(profile, used))
+            return;
+        Profiles.Save();
+        RefreshPurchases();
+        // A game is running, so nothing may come between the child and its controls.
+        await UpdateProfileTask.Request(profile);
+    }
+
+    static void ShowRefusal(string title, string body, Color buttonColor) =>
+        VLMSingleton
+            .Get()
+            .Router.OpenModalUnderRoot(
+                new()
+                {
+                    Title = title,
+                    Body = body,
+                    SortingOrder = RefusalSortingOrder,
+                    Buttons = [new() { Text = "Close", Color = buttonColor }],
+                }
+            );
+}
