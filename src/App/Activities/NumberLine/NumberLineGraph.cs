@@ -39,7 +39,12 @@ static class NumberLineGraph
             Question = () => loop.EquationAudio.Value,
             Answer = [Call(() => box.InputComponent?.Focus()), Tapped(submit)],
             // A child may submit while the hops to a far number are still being made.
-            Judge = [Until(() => line.IsAtRest), Set(result, () => activity.CheckAnswer(loop.SubmittedAnswer.Value))],
+            Judge =
+            [
+                Call(Selection.Clear),
+                Until(() => line.IsAtRest),
+                Set(result, () => activity.CheckAnswer(loop.SubmittedAnswer.Value)),
+            ],
             Verdict = () => LacksHops() || LacksResult() ? Verdict.Unfinished : (result.Value == BothRight).AsVerdict(),
             NextStep = [Call(() => guide.Say(Reminder())), Call(GoOn)],
             Right = [Call(MarkResult), Pop(() => StoodOn(line))],
