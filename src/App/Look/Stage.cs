@@ -43,6 +43,9 @@ sealed class Stage : Component
     public static SceneObject TallBoard(params IEnumerable<SceneObject> children) =>
         Kit.Board(BoardWidth, BoardHeight + 28, children).At(0, BoardRise - 6);
 
+    /// <summary>One line of text at the top of the board.</summary>
+    public static SceneObject QuestionLine() => Kit.Number("", 88).Sized(BoardWidth - 100, 120).At(0, 190);
+
     /// <summary>The room under the board, between the guide and the submit button, for answers and keys.</summary>
     public static SceneObject Tray(params IEnumerable<SceneObject> children) =>
         Kit.Group("Tray", children).Sized(TrayWidth, TrayHeight).At(Anchor.Bottom, 0, TrayRise);

@@ -54,6 +54,15 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
         }
     }
 
+    /// <summary>Checks a count that is either named outright, as in "Tap 7", or the solution of a sum.</summary>
+    public void AsksFor(string shown, int count)
+    {
+        if (AuthoredArithmetic is null && !Arithmetic.IsWritten(shown) && Numbers.In(shown) is [var asked])
+            Answer(count, asked);
+        else
+            Solves(shown, $"{count}");
+    }
+
     /// <summary>Checks a pick-from-options question: every answer solves it, and no distractor does.</summary>
     public void Choices(string shown, IReadOnlyList<string> answers, IReadOnlyList<string> distractors)
     {

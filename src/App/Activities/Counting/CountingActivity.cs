@@ -82,6 +82,12 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         view.submitButton.Object.Active = true;
     }
 
+    protected virtual void PlayEquationAudio()
+    {
+        Say(CurrentQuestion.EquationAudio, HandlePlayQuestionAudioDone);
+        offersHelp = true;
+    }
+
     protected virtual void HandlePlayQuestionAudioDone() => AllowUserActions();
 
     protected virtual void HandleShowTheRightAnswerDone() => PrepareForNextQuestion();
@@ -103,12 +109,6 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     {
         ShowQuestion();
         PlayEquationAudio();
-    }
-
-    void PlayEquationAudio()
-    {
-        Say(CurrentQuestion.EquationAudio, HandlePlayQuestionAudioDone);
-        offersHelp = true;
     }
 
     void HandleSubmitButtonClicked()

@@ -4,7 +4,6 @@ namespace Velmora.Math.Activity.Counting;
 sealed class CountingView : Component
 {
     const string FeedbackAnimation = "show";
-    const float TextRise = 190;
 
     public required Stage stage;
     public required Label equationText;
@@ -21,7 +20,7 @@ sealed class CountingView : Component
     {
         var feedback = Kit.Group("Feedback", Praise().Out(out Skeleton praise), TryAgain().Out(out Skeleton tryAgain));
         var board = Stage.Board(
-            Kit.Number("", 88).Sized(Stage.BoardWidth - 100, 120).At(0, TextRise).PopsIn().Out(out Label text),
+            Stage.QuestionLine().PopsIn().Out(out Label text),
             things.Sized(Stage.BoardWidth - 60, 380).At(0, -62)
         );
         if (answers is not null)
@@ -41,7 +40,7 @@ sealed class CountingView : Component
                     submitButton = submit,
                     correctAnimation = praise,
                     incorrectAnimation = tryAgain,
-                    audioCount = [.. Enumerable.Range(1, DotTable.Capacity).Select(number => Voice.Line($"{number}"))],
+                    audioCount = StockLines.Numbers(DotTable.Capacity)[1..],
                 },
                 out view
             );

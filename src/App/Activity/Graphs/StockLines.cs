@@ -22,5 +22,9 @@ static class StockLines
         : count == 1 ? Voice.Line("Let's try one question again.")
         : Voice.Line("Let's try some of those questions again.");
 
+    /// <summary>Line n says n. Ask for them while a template is built, or their clips will not be recorded.</summary>
+    public static AudioClip[] Numbers(int largest) =>
+        [.. Enumerable.Range(0, largest + 1).Select(number => Voice.Line($"{number}"))];
+
     static AudioClip OneOf(params ReadOnlySpan<AudioClip> lines) => lines[Rng.Range(0, lines.Length)];
 }

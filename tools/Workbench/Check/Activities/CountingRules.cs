@@ -48,14 +48,7 @@ sealed class CountingDotsRules()
     {
         check.Within(question.Answer, 0, ThingsShown(question, check), "answer");
         check.Says(question.EquationAudio, question.OnScreenText);
-        if (
-            check.AuthoredArithmetic is null
-            && !Arithmetic.IsWritten(question.OnScreenText)
-            && Numbers.In(question.OnScreenText) is [var asked]
-        )
-            check.Answer(question.Answer, asked);
-        else
-            check.Solves(question.OnScreenText, $"{question.Answer}");
+        check.AsksFor(question.OnScreenText, question.Answer);
     }
 }
 
