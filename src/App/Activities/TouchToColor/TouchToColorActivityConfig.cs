@@ -1,0 +1,30 @@
+using Velmora.Math.Activity.TouchToColor;
+using Velmora.Math.Shared;
+
+namespace Velmora.Math.Activity;
+
+/// <summary>The config of touch to colour and of touch to subtract.</summary>
+sealed class TouchToColorActivityConfig : VLMActivityConfig
+{
+    public TouchToColorQuestionData[] questions = [];
+    public AudioClip? correctAudio;
+
+    /// <summary>Too many were coloured or, when subtracting, taken away.</summary>
+    public AudioClip? incorrectTooManyAudio;
+    public AudioClip? incorrectTooFewAudio;
+    public AudioClip[] recapAudios = [];
+
+    public override int QuestionCount
+    {
+        get => TouchToColorDefines.ActivityData.QUESTIONS_PER_ROUND;
+        set { }
+    }
+}
+
+/// <summary>Its answer is the number of cells that are coloured in the end.</summary>
+sealed class TouchToColorQuestionData : EquationWithAnswer
+{
+    /// <summary>The number of cells that are coloured to begin with.</summary>
+    public int StartingMark { get; set; }
+    public string OnScreenText { get; set; } = "";
+}

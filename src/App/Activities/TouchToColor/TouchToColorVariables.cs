@@ -1,0 +1,45 @@
+using static Velmora.Math.Activity.TouchToColor.TouchToColorDefines;
+
+namespace Velmora.Math.Activity.TouchToColor;
+
+static class TouchToColorDefines
+{
+    public const string CORRECT_COUNT_ANSWER = CountLoopVariables.CORRECT_COUNT_ANSWER;
+    public const string QUESTION_ATTEMPTS = CountLoopVariables.QUESTION_ATTEMPTS;
+    public const string ON_SCREEN_TEXT = "onScreenText";
+    public const string STARTING_MARK = "startingMark";
+    public const string EQUATION_AUDIO = CountLoopVariables.EQUATION_AUDIO;
+    public const string IS_SUBTRACT_ACTIVITY = "isSubtractActivity";
+    public const string CORRECT_RESPONSE_AUDIO = CountLoopVariables.CORRECT_RESPONSE_AUDIO;
+    public const string INCORRECT_RESPONSE_TOO_MANY_AUDIO = CountLoopVariables.INCORRECT_RESPONSE_TOO_MANY_AUDIO;
+    public const string INCORRECT_RESPONSE_TOO_FEW_AUDIO = CountLoopVariables.INCORRECT_RESPONSE_TOO_FEW_AUDIO;
+
+    public static class TenFrame
+    {
+        public const int POOL_SIZE = 5;
+        public const int ELEMENT_COUNT = 10;
+    }
+
+    public static class Events
+    {
+        public const string SET_COLORED = "SET_COLORED";
+        public const string SET_UNCOLORED = "SET_UNCOLORED";
+        public const string ENABLE_INPUT = "ENABLE_INPUT";
+        public const string DISABLE_INPUT = "DISABLE_INPUT";
+    }
+
+    public static class ActivityData
+    {
+        public const int QUESTIONS_PER_ROUND = 5;
+        public const int TOTAL_QUESTIONS_PER_ACTIVITY = 10;
+    }
+}
+
+sealed class TouchToColorGameVariables(StateMachine game) : SpokenGameVariables(game);
+
+sealed class TouchToColorLoopVariables(StateMachine loop) : CountLoopVariables(loop)
+{
+    public Variable<string> OnScreenText { get; } = loop.Declare<string>(ON_SCREEN_TEXT);
+    public Variable<int> StartingMark { get; } = loop.Declare<int>(STARTING_MARK);
+    public Variable<bool> IsSubtractActivity { get; } = loop.Declare<bool>(IS_SUBTRACT_ACTIVITY);
+}
