@@ -1,0 +1,33 @@
+using Velmora.Math.Activity;
+using Velmora.Math.Activity.TouchToGroup;
+
+namespace Velmora.Workbench.Check.Activities;
+
+sealed class TouchToGroupRules()
+    : ActivityRules<TouchToGroupActivityConfig, TouchToGroupEquation>(VLMActivityType.TouchToGroup)
+{
+    protected override IEnumerable<TouchToGroupEquation> Questions(TouchToGroupActivityConfig config) => config.Questions;
+
+    protected override void CheckConfig(TouchToGroupActivityConfig config, Inspection check)
+    {
+        check.Has(config.CorrectAudio, "correctAudio");
+        check.Has(config.IncorrectAudio, "incorrectAudio");
+        check.Has(config.QuestionSkipAudio, "questionSkipAudio");
+        check.Has(config.RecapAudios, "recapAudios");
+    }
+
+    protected override void CheckQuestion(TouchToGroupActivityConfig config, TouchToGroupEquation question, Inspection check)
+    {
+        // An empty field is judged as 0, which must not pass for an answer.
+        check.Within(question.Answer, 1, 999, "answer");
+        check.Solves(question.OnScreenText, $"{question.Answer}");
+        check.Says(question.EquationAudio, question.OnScreenText);
+        if (!check.That(int.TryParse(question.OnScreenText2, out var dots), "onScreenText2 must be the number of dots."))
+            return;
+        check.Within(dots, 1, DotField.Capacity, "onScreenText2");
+        check.That(
+            dots == question.Answer || Numbers.In(check.AuthoredArithmetic ?? question.OnScreenText).Contains(dots),
+            $"{dots} dots are shown, but {dots} is neither in the question nor its answer."
+        );
+    }
+}
