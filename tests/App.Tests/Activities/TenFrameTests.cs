@@ -52,7 +52,12 @@ public sealed class TenFrameTests : IDisposable
     [Theory]
     [InlineData(2, 7, 9, 5)]
     [InlineData(9, 7, 5, 8)]
-    public void The_hints_say_which_way_and_the_third_miss_shows_the_answer(int start, int answer, int tooMany, int tooFew)
+    public void The_hints_say_which_way_and_the_third_miss_shows_the_answer(
+        int start,
+        int answer,
+        int tooMany,
+        int tooFew
+    )
     {
         Open(start, answer);
         var lives = pupil.Lives;

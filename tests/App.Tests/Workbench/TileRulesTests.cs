@@ -2,12 +2,10 @@ using Velmora.App.Tests.Activities;
 using Velmora.Math.Activity;
 using Velmora.Math.Activity.SeeSaw;
 using Velmora.Math.Activity.Unscramble;
-using Velmora.Math.Shared;
-using Velmora.Workbench.Check;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class TileRulesTests : HostedTest
+public sealed class TileRulesTests : RulesTest
 {
     [Theory]
     [InlineData("2 x [3] = 6", "4", null)]
@@ -46,16 +44,5 @@ public sealed class TileRulesTests : HostedTest
         question.QuestionAudio = Voice.Line(line);
 
         AssertFinds(problem, new UnscrambleActivityConfig(), question);
-    }
-
-    static void AssertFinds(string? problem, VLMActivityConfig config, IActivityQuestion question)
-    {
-        var findings = new Findings();
-        ActivityRules.For(config.ActivityType)!.Examine(config, question, new Inspection(findings, question, 1000));
-
-        if (problem is null)
-            Assert.Empty(findings.Problems);
-        else
-            Assert.Contains(findings.Problems, found => found.Contains(problem));
     }
 }

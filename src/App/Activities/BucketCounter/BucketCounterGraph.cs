@@ -93,7 +93,8 @@ static class BucketCounterGraph
             things.BlocksInput = false;
         }
 
-        void Follow() => counterpart.Value!.Transform.Position = thing.Value!.Transform.Position = Pointer.Position.WithZ();
+        void Follow() =>
+            counterpart.Value!.Transform.Position = thing.Value!.Transform.Position = Pointer.Position.WithZ();
 
         void Lay() => mat.Lay(thing.Value!, counterpart.Value!);
     }

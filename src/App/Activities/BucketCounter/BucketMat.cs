@@ -30,7 +30,9 @@ sealed class BucketMat : Component
         {
             var goal = PointOf(place);
             var left = (thing.Transform.Position.XY() - goal) * MathF.Exp(-GlidePerSecond * Clock.UnscaledDelta);
-            counterpart.Transform.Position = thing.Transform.Position = (left.Length() < 1 ? goal : goal + left).WithZ();
+            counterpart.Transform.Position = thing.Transform.Position = (
+                left.Length() < 1 ? goal : goal + left
+            ).WithZ();
         }
     }
 

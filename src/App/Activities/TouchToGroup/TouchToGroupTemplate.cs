@@ -15,10 +15,18 @@ static class TouchToGroupTemplate
     [Template(nameof(VLMActivityType.TouchToGroup))]
     static SceneObject Activity()
     {
-        var root = CountingView.Build(out var view, Kit.Group("Things", Field(out var dots).At(0, 8)), Kit.Group("Keys"));
+        var root = CountingView.Build(
+            out var view,
+            Kit.Group("Things", Field(out var dots).At(0, 8)),
+            Kit.Group("Keys")
+        );
         view.equationText.Object.Sized(900, 100);
         view.equationText.Object.Parent!.Holding(
-            Kit.AnswerField(200, 100, LongestAnswer).At(470, TextPlace.Y).PopsIn().Inactive().Out(out TextInputField input)
+            Kit.AnswerField(200, 100, LongestAnswer)
+                .At(470, TextPlace.Y)
+                .PopsIn()
+                .Inactive()
+                .Out(out TextInputField input)
         );
         view.stage.task.Object.Holding(Kit.Group("Keyboards").Stretched().With(new CanvasGroup(), out var keyboards));
         return root.With(

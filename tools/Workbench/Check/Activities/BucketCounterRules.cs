@@ -7,9 +7,14 @@ namespace Velmora.Workbench.Check.Activities;
 sealed class BucketCounterRules()
     : ActivityRules<BucketCounterActivityConfig, EquationWithAnswer>(VLMActivityType.BucketCounterActivity)
 {
-    protected override IEnumerable<EquationWithAnswer> Questions(BucketCounterActivityConfig config) => config.Equations;
+    protected override IEnumerable<EquationWithAnswer> Questions(BucketCounterActivityConfig config) =>
+        config.Equations;
 
-    protected override void CheckQuestion(BucketCounterActivityConfig config, EquationWithAnswer question, Inspection check)
+    protected override void CheckQuestion(
+        BucketCounterActivityConfig config,
+        EquationWithAnswer question,
+        Inspection check
+    )
     {
         check.Within(question.Answer, MIN_ANSWER_COUNT, MAX_ANSWER_COUNT, "answer");
         check.AsksFor(question.Equation, question.Answer);

@@ -6,7 +6,8 @@ namespace Velmora.Workbench.Check.Activities;
 sealed class TouchToGroupRules()
     : ActivityRules<TouchToGroupActivityConfig, TouchToGroupEquation>(VLMActivityType.TouchToGroup)
 {
-    protected override IEnumerable<TouchToGroupEquation> Questions(TouchToGroupActivityConfig config) => config.Questions;
+    protected override IEnumerable<TouchToGroupEquation> Questions(TouchToGroupActivityConfig config) =>
+        config.Questions;
 
     protected override void CheckConfig(TouchToGroupActivityConfig config, Inspection check)
     {
@@ -16,13 +17,19 @@ sealed class TouchToGroupRules()
         check.Has(config.RecapAudios, "recapAudios");
     }
 
-    protected override void CheckQuestion(TouchToGroupActivityConfig config, TouchToGroupEquation question, Inspection check)
+    protected override void CheckQuestion(
+        TouchToGroupActivityConfig config,
+        TouchToGroupEquation question,
+        Inspection check
+    )
     {
         // An empty field is judged as 0, which must not pass for an answer.
         check.Within(question.Answer, 1, 999, "answer");
         check.Solves(question.OnScreenText, $"{question.Answer}");
         check.Says(question.EquationAudio, question.OnScreenText);
-        if (!check.That(int.TryParse(question.OnScreenText2, out var dots), "onScreenText2 must be the number of dots."))
+        if (
+            !check.That(int.TryParse(question.OnScreenText2, out var dots), "onScreenText2 must be the number of dots.")
+        )
             return;
         check.Within(dots, 1, DotField.Capacity, "onScreenText2");
         check.That(
