@@ -1,7 +1,6 @@
 using Velmora.Math;
 using Velmora.Math.Activity;
 using Velmora.Math.Shared;
-using Velmora.Workbench.Check;
 
 namespace Velmora.App.Tests.Workbench;
 
@@ -18,22 +17,10 @@ public sealed class TypedEquationRulesTests : HostedTest
     [InlineData("DistributivePropertyNumber", "3", "does not solve")]
     [InlineData("DistributivePropertyExpression", "3 x 3", "does not solve")]
     [InlineData("DistributivePropertyExpression", "(3x2)", "cannot be typed")]
-    public void ASpoiledAnswerIsFound(string sample, string answer, string problem)
-    {
-        var config = Samples.Load(sample);
-        var rules = ActivityRules.For(config.ActivityType)!;
-        var question = rules.QuestionsIn(config)[0];
-        Assert.Empty(Problems(rules, config, question));
-
-        (question as SeeAndSpellEquation)?.answer = answer;
-        (question as DistributivePropertyQuestionData)?.AnswerValues[^1].equationData.textContent = answer;
-        Assert.Contains(Problems(rules, config, question), found => found.Contains(problem));
-    }
-
-    static IReadOnlyList<string> Problems(ActivityRules rules, VLMActivityConfig config, IActivityQuestion question)
-    {
-        var findings = new Findings();
-        rules.Examine(config, question, new Inspection(findings, question, largestNumber: 1000));
-        return findings.Problems;
-    }
+    public void ASpoiledAnswerIsFound(string sample, string answer, string problem) =>
+        SpoiledSample.AssertFound<IActivityQuestion>(sample, question =>
+        {
+            (question as SeeAndSpellEquation)?.answer = answer;
+            (question as DistributivePropertyQuestionData)?.AnswerValues[^1].equationData.textContent = answer;
+        }, problem);
 }

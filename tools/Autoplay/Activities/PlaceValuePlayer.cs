@@ -11,7 +11,7 @@ sealed class PlaceValuePlayer : ActivityPlayer<PlaceValueActivity>
         var answer = Activity.CurrentEquation.Answer;
         if (!Activity.Config.MultipleSteps)
         {
-            // The wrong number differs in its last bit: by one in the ones, so that no other chest is needed.
+            // The wrong number differs in the ones alone, and is never an empty board, which is not judged.
             Build(
                 rightly ? answer
                 : answer == 1 ? 2

@@ -22,24 +22,15 @@ sealed class FactFamiliesQuestionData : ActivityQuestion, IAfterLoad
         );
 
     static BaseQuestionAnswerPartData[] Split(BaseQuestionAnswerPartData[] parts) =>
-        parts is [{ IsAnswer: false } whole]
-            ?
-            [
-                .. whole
-                    .TextValue.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Select(text => new BaseQuestionAnswerPartData
-                    {
-                        TextValue = text.Trim('[', ']'),
-                        IsAnswer = text[0] == '[',
-                    }),
-            ]
-            : parts;
+        parts is [{ IsAnswer: false } whole] ? [.. PartShorthand.Split(whole.TextValue).Select(PartShorthand.Parse).Select(PartOf)] : parts;
+
+    static BaseQuestionAnswerPartData PartOf(PartShorthand part) => new() { TextValue = part.Text, IsAnswer = part.IsAnswer };
 
     public readonly record struct NumberBondData(string LeftValue, string TopValue, string RightValue)
     {
         /// <summary>Lets an author write a bond as "3 7 4": left, top, right.</summary>
         public static NumberBondData Parse(string text) =>
-            text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var left, var top, var right]
+            PartShorthand.Split(text) is [var left, var top, var right]
                 ? new(left, top, right)
                 : throw new FormatException("A bond is three numbers: left, top and right, such as '3 7 4'.");
     }

@@ -12,7 +12,7 @@ static class NumberBondTemplates
     static SceneObject NumberBond()
     {
         SceneObject[] places = [Place(), Place(), Place()];
-        var blank = Kit.AnswerBox(212, 176, LongestNumber).Out(out EquationView answer);
+        var blank = Kit.AnswerBox(204, 164, LongestNumber).Out(out EquationView answer);
         var activity = new NumberBondActivity { keyboardCanvas = Kit.Group("Keys").Stretched() };
         return Stage
             .Build(

@@ -52,6 +52,9 @@ class PlaceValueDraggable : Component, IHandlesDrag, IHandlesDrop
     {
         if (Draggable)
             EndDrag();
+        placeValueDropZoneUnderneath.Value?.OnDraggableDropped(this);
+        placeValueDropZoneUnderneath.Value = null;
+
         // No target took it: it was let go elsewhere, or the drag was called off without a drop.
         if (Transform.Parent == topLevelParent && !Object.IsDoomed)
         {
@@ -60,21 +63,18 @@ class PlaceValueDraggable : Component, IHandlesDrag, IHandlesDrop
             else
                 Discard();
         }
-        placeValueDropZoneUnderneath.Value?.OnDraggableDropped(this);
-        placeValueDropZoneUnderneath.Value = null;
         isInHolder = true;
     }
 
     public virtual void OnDrop(PointerEvent pointer)
     {
-        if (!Draggable || pointer.Dragged?.Find<PlaceValueDraggable>() is not { } dropped)
+        if (!Draggable || pointer.Dragged?.Find<PlaceValueDraggable>() is null)
             return;
         EndDrag();
         var target = Hits.AllAt(pointer.Position)
             .Select(hit => hit.Find<BaseDropTarget>())
             .FirstOrDefault(found => found is not null);
         placeValueDropZoneUnderneath.Value = target as PlaceValueDropZone;
-        dropped.isInHolder |= target is PlaceValueDropZone;
     }
 
     public void MarkOverDelete(bool isOver) => deleteSlotIndicator.Active = isOver;

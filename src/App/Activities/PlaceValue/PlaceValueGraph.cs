@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using static Velmora.Engine.StateMachines.StateActions;
 using static Velmora.Math.Activity.PlaceValue.PlaceValueActivity;
 using static Velmora.Math.Activity.Steps;
 
 namespace Velmora.Math.Activity.PlaceValue;
 
-static class PlaceValueGraph
+static partial class PlaceValueGraph
 {
     public static QuestionFlow Flow(
         Graph graph,
@@ -74,7 +75,7 @@ static class PlaceValueGraph
             activity.UpdateTitleImage();
             activity.SetupDragAndDrop();
             var showsPicture = loop.PictureQuestion.Value && activity.equationImage.Picture is not null;
-            title.Text = loop.EquationText.Value.TrimEnd();
+            title.Text = UnbreakableSpace().Replace(loop.EquationText.Value.TrimEnd(), "\u00a0");
             title.Object.Active = !showsPicture;
             activity.equationImage.Object.Active = showsPicture;
             chests.Active = submit.Object.Active = !typing.Value;
@@ -103,4 +104,8 @@ static class PlaceValueGraph
             Mark(Tone.Gold);
         }
     }
+
+    // A line must not break inside "2 hundreds" or "+ 90".
+    [GeneratedRegex(@"(?<=\d) (?=one|ten|hundred|thousand)|(?<=\+) ")]
+    private static partial Regex UnbreakableSpace();
 }

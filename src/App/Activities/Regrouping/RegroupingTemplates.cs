@@ -23,7 +23,8 @@ static class RegroupingTemplates
     const float ColumnHeight = 526;
     const float RuleRise = 142;
     const float CarryHeight = 62;
-    const float DigitSize = 124;
+    const float DigitSize = 116;
+    const float AnswerSize = 104;
 
     [Template("RegroupingActivity", RegroupingLayout.OneField)]
     [Template("RegroupingActivityDino", RegroupingLayout.Marked)]
@@ -99,7 +100,7 @@ static class RegroupingTemplates
     {
         var width = inColumns ? ColumnWidth : WholeNumberWidth;
         var rows = Kit.Group("Rows", Enumerable.Range(0, RowCount).Select(_ => Digit(width, inColumns)))
-            .Stretched(0, inColumns ? Kit.PlaceNameHeight + CarryHeight : Theme.Gap, 0, RuleRise + 6)
+            .Stretched(0, Kit.PlaceNameHeight + CarryHeight, 0, RuleRise + 6)
             .With(new ColumnLayout());
         var carried = Kit.Badge("", CarryHeight).OutInside(out Label carriedDigit);
         var field = Kit.AnswerField(width - 40, 120, inColumns ? 2 : 5)
@@ -109,7 +110,8 @@ static class RegroupingTemplates
         if (inColumns)
             column.Holding(Kit.PlaceLane(worth, width - 6, ColumnHeight));
         else
-            input.label.Object.Stretched(0, 0, 20, 0).Aligned(Anchor.Right);
+            input.label.Object.Stretched(0, 0, 16, 0).Aligned(Anchor.Right);
+        (input.label.FontSize, input.label.LineHeight) = (AnswerSize, 1);
         return column
             .Holding(
                 Kit.Group("Carried", carried.PopsIn())
@@ -167,7 +169,7 @@ static class RegroupingTemplates
 
     static SceneObject Figure(float size) => Kit.Number("", size).Set<Label>(label => label.LineHeight = 1);
 
-    static SceneObject Sign(string sign) => Kit.Number(sign, DigitSize).At(Anchor.Bottom, 0, RuleRise + 72);
+    static SceneObject Sign(string sign) => Kit.Number(sign, DigitSize).At(Anchor.Bottom, 0, RuleRise + 68);
 
     static SceneObject Rule(float width) =>
         Kit.Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Sized(width + 10, 10).At(Anchor.Bottom, 0, RuleRise);

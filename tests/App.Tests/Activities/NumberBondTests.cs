@@ -1,0 +1,67 @@
+using Velmora.Math.Activity;
+using Velmora.Math.Activity.NumberBond;
+using Velmora.Math.Shared;
+
+namespace Velmora.App.Tests.Activities;
+
+public sealed class NumberBondTests : IDisposable
+{
+    readonly AppHost app = AppHost.Started();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("LeftPart", "13", "Left")]
+    [InlineData("WholeNumber", "27", "Whole")]
+    [InlineData("RightPart", "14", "Right")]
+    public void TheBlankIsHiddenAndHasItsOwnHint(string blank, string answer, string hint)
+    {
+        var pupil = Open(new NumberBondPair { Number = "27", NumberBreakdown = ["13", "14"], NumberBondType = Enum.Parse<NumberBondPair.TargetEntryType>(blank) });
+        pupil.AwaitQuestion();
+        Assert.Equal([answer], new[] { "13", "27", "14" }.Where(number => !app.Sees(number)));
+
+        pupil.AnswerWrongly();
+        Assert.Contains(hint, app.Heard);
+        app.SubmitAnswer(answer);
+        app.RunUntil(() => pupil.Activity.CurrentIndex == 1);
+        Assert.Equal(1, pupil.Activity.Mastery.Score.Incorrect);
+    }
+
+    [Fact]
+    public void ARandomBlankIsTheLeftPartOrTheWhole() =>
+        Assert.Equal([0, 1], Enumerable.Range(0, 50).Select(_ => NumberBondActivity.GetTargetBondPairIndex(new())).Distinct().Order());
+
+    [Fact]
+    public void ADeletedPictureIsNoAnswer()
+    {
+        var pupil = app.OpenSample("NumberBondPictures");
+        pupil.AwaitQuestion();
+        pupil.Player.Prepare(rightly: true);
+        app.TapKey("Delete");
+        app.Tap("Submit");
+        app.Run(5);
+        Assert.Equal((0, 2), (pupil.Stars, pupil.Lives));
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("1 2 4")]
+    public void ABreakdownWithoutTwoPartsIsFlaggedAndStillRuns(string parts)
+    {
+        Assert.True(Open(new NumberBondPair { Number = "7", NumberBreakdown = parts.Split(' ') }).AwaitQuestion());
+        app.ExpectError("Element at index 0 does not have 2 bond parts");
+        app.ExpectError("is not valid");
+    }
+
+    Pupil Open(NumberBondPair pair) =>
+        app.OpenActivity(
+            new NumberBondActivityConfig
+            {
+                QuestionCount = 1,
+                BondPairs = [pair],
+                IncorrectLeftAudio = Voice.Line("Left"),
+                IncorrectWholeAudio = Voice.Line("Whole"),
+                IncorrectRightAudio = Voice.Line("Right"),
+            }
+        );
+}

@@ -1,0 +1,45 @@
+using Velmora.Math.Activity.PlaceValue;
+using Velmora.Math.Shared;
+
+namespace Velmora.App.Tests.Workbench;
+
+public sealed class ColumnAndBondRulesTests : HostedTest
+{
+    [Theory]
+    [InlineData("PlaceValueText", 354, "The answer is 345")]
+    [InlineData("PlaceValuePicture", 41, "The answer is 14")]
+    [InlineData("PlaceValueTwoStep", 7, "The answer is 34")]
+    [InlineData("PlaceValueStartingNumber", 900, "already the answer")]
+    public void AWrongNumberToBuildIsFound(string sample, int answer, string problem) =>
+        SpoiledSample.AssertFound<PlaceValueEquation>(sample, question => question.Answer = answer, problem);
+
+    [Theory]
+    [InlineData(new[] { 17, 52 }, "The answer must be from 0")]
+    [InlineData(new[] { 52, 5, 17 }, "more digits")]
+    [InlineData(new[] { 52, 1, 1, 1 }, "The count of numbers")]
+    [InlineData(new[] { 52, 18 }, "does not say 18")]
+    public void ASumThatTheBoardCannotShowOrTheLineDoesNotSayIsFound(int[] numbers, string problem) =>
+        SpoiledSample.AssertFound<RegroupingData>("RegroupingScissorsAndTape", question => question.Numbers = numbers, problem);
+
+    [Theory]
+    [InlineData("[4] + 3 = 7", "given twice")]
+    [InlineData("[2] + 5 = 7", "not one of this bond's four facts")]
+    [InlineData("3 [+] 4 = 7", "no key for the blank [+]")]
+    public void AFactOutsideTheFamilyOrTheKeyboardIsFound(string fact, string problem) =>
+        SpoiledSample.AssertFound<FactFamiliesQuestionData>(
+            "FactFamiliesOneDigit",
+            question =>
+            {
+                question.Answers1Group1 = [new() { TextValue = fact }];
+                question.AfterLoad();
+            },
+            problem
+        );
+
+    [Theory]
+    [InlineData("4", "dots/4", "does not solve")]
+    [InlineData("3", "dots/4", "does not show 3")]
+    [InlineData("3", "ten-frames/3", "No key enters")]
+    public void AWrongWholeIsFound(string whole, string picture, string problem) =>
+        SpoiledSample.AssertFound<NumberBondPair>("NumberBondPictures", pair => (pair.Number, pair.NumberImage) = (whole, Picture.Load(picture)), problem);
+}
