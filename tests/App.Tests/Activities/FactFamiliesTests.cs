@@ -62,7 +62,8 @@ public sealed class FactFamiliesTests : IDisposable
         Assert.StartsWith("3+4=7", Written);
     }
 
-    static FactFamiliesQuestionData ThreeFourSeven() => Family("3 7 4", "[3] + [4] = 7", "[4] + [3] = 7", "7 - [3] = [4]", "7 - [4] = [3]");
+    static FactFamiliesQuestionData ThreeFourSeven() =>
+        Family("3 7 4", "[3] + [4] = 7", "[4] + [3] = 7", "7 - [3] = [4]", "7 - [4] = [3]");
 
     static FactFamiliesQuestionData Family(string bond, params string[] facts)
     {

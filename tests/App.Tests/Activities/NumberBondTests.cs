@@ -16,7 +16,14 @@ public sealed class NumberBondTests : IDisposable
     [InlineData("RightPart", "14", "Right")]
     public void TheBlankIsHiddenAndHasItsOwnHint(string blank, string answer, string hint)
     {
-        var pupil = Open(new NumberBondPair { Number = "27", NumberBreakdown = ["13", "14"], NumberBondType = Enum.Parse<NumberBondPair.TargetEntryType>(blank) });
+        var pupil = Open(
+            new NumberBondPair
+            {
+                Number = "27",
+                NumberBreakdown = ["13", "14"],
+                NumberBondType = Enum.Parse<NumberBondPair.TargetEntryType>(blank),
+            }
+        );
         pupil.AwaitQuestion();
         Assert.Equal([answer], new[] { "13", "27", "14" }.Where(number => !app.Sees(number)));
 
@@ -29,7 +36,10 @@ public sealed class NumberBondTests : IDisposable
 
     [Fact]
     public void ARandomBlankIsTheLeftPartOrTheWhole() =>
-        Assert.Equal([0, 1], Enumerable.Range(0, 50).Select(_ => NumberBondActivity.GetTargetBondPairIndex(new())).Distinct().Order());
+        Assert.Equal(
+            [0, 1],
+            Enumerable.Range(0, 50).Select(_ => NumberBondActivity.GetTargetBondPairIndex(new())).Distinct().Order()
+        );
 
     [Fact]
     public void ADeletedPictureIsNoAnswer()

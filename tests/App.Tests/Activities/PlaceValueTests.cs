@@ -113,7 +113,8 @@ public sealed class PlaceValueTests : IDisposable
 
     PlaceValueSpawner Chest(PlaceValueCollumn place) => Blocks.GetSpawnerFromCollumn(place)!;
 
-    SceneObject Block(PlaceValueCollumn place) => Blocks.holders.Single(holder => holder.collumn == place).Object.Children[^1];
+    SceneObject Block(PlaceValueCollumn place) =>
+        Blocks.holders.Single(holder => holder.collumn == place).Object.Children[^1];
 
     void Open(int start, int answer, bool twoSteps = false)
     {
@@ -125,7 +126,15 @@ public sealed class PlaceValueTests : IDisposable
                 CorrectAudio = Voice.Line("Right"),
                 IncorrectTooFewAudio = Voice.Line("Too few"),
                 IncorrectTooManyAudio = Voice.Line("Too many"),
-                Equations = [new() { StartingNumber = start, Answer = answer, Step1Title = $"Make {answer}" }],
+                Equations =
+                [
+                    new()
+                    {
+                        StartingNumber = start,
+                        Answer = answer,
+                        Step1Title = $"Make {answer}",
+                    },
+                ],
             }
         );
         pupil.AwaitQuestion();

@@ -15,13 +15,20 @@ public sealed class RegroupingTests : IDisposable
     Regrouping Board => ((RegroupingActivity)pupil.Activity).regrouping;
     IEnumerable<RegroupingGroup> Columns => Board.Groups.Where(group => group.Object.Active).Reverse();
     string Fields => string.Join('|', Columns.Select(group => group.AnswerField.Text));
-    string Carries => string.Join('|', Columns.Select(group => app.Sees(group.carriedItem!.Text) ? group.carriedItem.Value : ""));
+    string Carries =>
+        string.Join('|', Columns.Select(group => app.Sees(group.carriedItem!.Text) ? group.carriedItem.Value : ""));
 
     /// <summary>What the top number is worth in each column, as the child reads it.</summary>
     string TopRow =>
         string.Join(
             '|',
-            Columns.Select(group => group.equationItems[0]).Select(digit => digit.crossedOutLine.Active ? digit.crossedOutText.Text : $"{(digit.inlinePrefixValueText.IsLive ? digit.inlinePrefixValueText.Text : "")}{digit.Value}")
+            Columns
+                .Select(group => group.equationItems[0])
+                .Select(digit =>
+                    digit.crossedOutLine.Active
+                        ? digit.crossedOutText.Text
+                        : $"{(digit.inlinePrefixValueText.IsLive ? digit.inlinePrefixValueText.Text : "")}{digit.Value}"
+                )
         );
 
     public void Dispose() => app.Dispose();
@@ -108,8 +115,15 @@ public sealed class RegroupingTests : IDisposable
 
     void Open(VLMActivitySubType subType, RegroupingActivityType type, params int[] numbers)
     {
-        pupil = app.OpenActivity(new RegroupingActivityConfig { ActivitySubType = subType, RegroupingType = type, Questions = [new() { Numbers = numbers }] });
+        pupil = app.OpenActivity(
+            new RegroupingActivityConfig
+            {
+                ActivitySubType = subType,
+                RegroupingType = type,
+                Questions = [new() { Numbers = numbers }],
+            }
+        );
         pupil.AwaitQuestion();
-        app.Keyboard();
+        app.RunUntil(() => app.CanTap("Delete"));
     }
 }

@@ -19,7 +19,11 @@ public sealed class ColumnAndBondRulesTests : HostedTest
     [InlineData(new[] { 52, 1, 1, 1 }, "The count of numbers")]
     [InlineData(new[] { 52, 18 }, "does not say 18")]
     public void ASumThatTheBoardCannotShowOrTheLineDoesNotSayIsFound(int[] numbers, string problem) =>
-        SpoiledSample.AssertFound<RegroupingData>("RegroupingScissorsAndTape", question => question.Numbers = numbers, problem);
+        SpoiledSample.AssertFound<RegroupingData>(
+            "RegroupingScissorsAndTape",
+            question => question.Numbers = numbers,
+            problem
+        );
 
     [Theory]
     [InlineData("[4] + 3 = 7", "given twice")]
@@ -41,5 +45,9 @@ public sealed class ColumnAndBondRulesTests : HostedTest
     [InlineData("3", "dots/4", "does not show 3")]
     [InlineData("3", "ten-frames/3", "No key enters")]
     public void AWrongWholeIsFound(string whole, string picture, string problem) =>
-        SpoiledSample.AssertFound<NumberBondPair>("NumberBondPictures", pair => (pair.Number, pair.NumberImage) = (whole, Picture.Load(picture)), problem);
+        SpoiledSample.AssertFound<NumberBondPair>(
+            "NumberBondPictures",
+            pair => (pair.Number, pair.NumberImage) = (whole, Picture.Load(picture)),
+            problem
+        );
 }

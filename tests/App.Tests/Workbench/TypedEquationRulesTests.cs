@@ -18,9 +18,13 @@ public sealed class TypedEquationRulesTests : HostedTest
     [InlineData("DistributivePropertyExpression", "3 x 3", "does not solve")]
     [InlineData("DistributivePropertyExpression", "(3x2)", "cannot be typed")]
     public void ASpoiledAnswerIsFound(string sample, string answer, string problem) =>
-        SpoiledSample.AssertFound<IActivityQuestion>(sample, question =>
-        {
-            (question as SeeAndSpellEquation)?.answer = answer;
-            (question as DistributivePropertyQuestionData)?.AnswerValues[^1].equationData.textContent = answer;
-        }, problem);
+        SpoiledSample.AssertFound<IActivityQuestion>(
+            sample,
+            question =>
+            {
+                (question as SeeAndSpellEquation)?.answer = answer;
+                (question as DistributivePropertyQuestionData)?.AnswerValues[^1].equationData.textContent = answer;
+            },
+            problem
+        );
 }

@@ -40,7 +40,11 @@ static class FactFamiliesGraph
             NextStep = [Wiggle(() => FirstEmpty()?.Object)],
             Right = [MarkFields(() => Fields(..), Tone.Right)],
             Praise = () => loop.CorrectResponseAudio.Value,
-            Wrong = [MarkFields(() => Fields(..).Except(Missed()), Tone.Right), MarkFields(Missed, Tone.Wrong)],
+            Wrong =
+            [
+                MarkFields(() => Fields(..).Except(Missed()), Tone.Right),
+                MarkFields(() => Missed().Where(IsInSpoiledRow), Tone.Wrong),
+            ],
             Hint = () =>
                 (IsRight(FirstPair) ? loop.IncorrectGroup2ResponseAudio : loop.IncorrectGroup1esponseAudio).Value,
             Retry = [MarkFields(Missed, null), Call(ReopenMissed)],
@@ -63,6 +67,11 @@ static class FactFamiliesGraph
 
         TextInputField[] Missed() =>
             [.. new[] { FirstPair, SecondPair }.Where(pair => !IsRight(pair)).SelectMany(Fields)];
+
+        bool IsInSpoiledRow(TextInputField field) =>
+            activity
+                .Items.Zip(loop.FactFamiliesValues.Value)
+                .Any(row => row.First.InputComponents.Contains(field) && row.First.Value != row.Second);
 
         void ShowQuestion()
         {

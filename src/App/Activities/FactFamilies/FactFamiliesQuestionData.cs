@@ -22,9 +22,12 @@ sealed class FactFamiliesQuestionData : ActivityQuestion, IAfterLoad
         );
 
     static BaseQuestionAnswerPartData[] Split(BaseQuestionAnswerPartData[] parts) =>
-        parts is [{ IsAnswer: false } whole] ? [.. PartShorthand.Split(whole.TextValue).Select(PartShorthand.Parse).Select(PartOf)] : parts;
+        parts is [{ IsAnswer: false } whole]
+            ? [.. PartShorthand.Split(whole.TextValue).Select(PartShorthand.Parse).Select(PartOf)]
+            : parts;
 
-    static BaseQuestionAnswerPartData PartOf(PartShorthand part) => new() { TextValue = part.Text, IsAnswer = part.IsAnswer };
+    static BaseQuestionAnswerPartData PartOf(PartShorthand part) =>
+        new() { TextValue = part.Text, IsAnswer = part.IsAnswer };
 
     public readonly record struct NumberBondData(string LeftValue, string TopValue, string RightValue)
     {
