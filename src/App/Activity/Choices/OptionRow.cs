@@ -1,18 +1,32 @@
+using Velmora.Math.Activity.Shared;
+
 namespace Velmora.Math.Activity;
 
 /// <summary>One thing that can be chosen: its value, shown as its picture when it has one.</summary>
-sealed record Option(string Value, Picture? Picture = null);
+sealed record Option(string Value, Picture? Picture = null)
+{
+    /// <summary>What the tile reads. A fraction by itself is stacked; one inside a sum stays on its line.</summary>
+    public string Text =>
+        Value.Split('/') is [var above, var below] && int.TryParse(above, out _) && int.TryParse(below, out _)
+            ? above + MultiValueItem.FractionBreak + below
+            : Value;
+}
 
 /// <summary>A row of tiles from which the child chooses one answer or several. It sizes them to what they show.</summary>
 sealed class OptionRow : Component
 {
     public const int MostOptions = 6;
 
-    const float Gap = 28;
     const float PictureHeight = 236;
+    const float FractionHeight = 216;
     const float WidestText = 400;
 
     public required Button[] buttons;
+    public float gap = 28;
+    public Vector2 leastTileSize = new(Theme.TileSize);
+
+    /// <summary>Where in the row the tiles line up: its middle, or the top or bottom edge.</summary>
+    public Vector2 baseline = Anchor.Center;
 
     readonly List<int> chosen = [];
     IReadOnlyList<Option> options = [];
@@ -22,6 +36,7 @@ sealed class OptionRow : Component
 
     /// <summary>The values chosen so far, in the order in which they were tapped.</summary>
     public string[] Chosen => [.. chosen.Select(index => options[index].Value)];
+    public IReadOnlyList<int> ChosenIndexes => chosen;
     public int ChosenCount => chosen.Count;
     public IReadOnlyList<Option> Options => options;
 
@@ -33,7 +48,9 @@ sealed class OptionRow : Component
             .With(new OptionRow { buttons = [.. tiles.Select(tile => tile.Get<Button>())] }, out row);
 
         static SceneObject Tile(int number) =>
-            Kit.Pressable($"Option {number}", Kit.Tile("").Holding(Tick()), "pop").PopsIn(number * 0.05f).Inactive();
+            Kit.Pressable($"Option {number}", Kit.FractionTile().Holding(Tick()), "pop")
+                .PopsIn(number * 0.05f)
+                .Inactive();
 
         // The tick says "chosen" to a child who cannot tell the tile's colours apart.
         static SceneObject Tick() =>
@@ -51,13 +68,14 @@ sealed class OptionRow : Component
         {
             button.Object.Active = false;
             if (index < options.Count)
-                TileAt(index).Show(options[index].Value, options[index].Picture);
+                TileAt(index).Show(options[index].Text, options[index].Picture);
         }
         var size = TileSize();
         for (var index = 0; index < options.Count; index++)
             buttons[index]
                 .Object.Sized(size.X, size.Y)
-                .At((index - (options.Count - 1) / 2f) * (size.X + Gap), 0)
+                .Pivoted(baseline)
+                .At(baseline, (index - (options.Count - 1) / 2f) * (size.X + gap), 0)
                 .Active = true;
         ClearChoice();
     }
@@ -140,9 +158,12 @@ sealed class OptionRow : Component
 
     Vector2 TileSize()
     {
-        var height = options.Any(option => option.Picture is not null) ? PictureHeight : Theme.TileSize;
-        var wanted = options.Select(WidthOf).Append(Theme.TileSize).Max();
-        var room = (Transform.Width + Gap) / int.Max(1, options.Count) - Gap;
+        var height =
+            options.Any(option => option.Picture is not null) ? PictureHeight
+            : options.Any(option => option.Text.Contains(MultiValueItem.FractionBreak)) ? FractionHeight
+            : leastTileSize.Y;
+        var wanted = options.Select(WidthOf).Append(leastTileSize.X).Max();
+        var room = (Transform.Width + gap) / int.Max(1, options.Count) - gap;
         return new(float.Min(wanted, room), height);
 
         float WidthOf(Option option, int index) =>

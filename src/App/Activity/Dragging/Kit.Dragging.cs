@@ -68,15 +68,22 @@ static partial class Kit
         return holder;
     }
 
-    static SceneObject ValueFace(MultiValueItem item, float width, float height, SceneObject? backing)
+    /// <summary>A kit tile that draws a bar between the two lines of a stacked fraction.</summary>
+    public static SceneObject FractionTile(float width = Theme.TileSize, float height = Theme.TileSize)
     {
         var face = Tile("", width, height).Out(out Tile tile);
-        (item.textComponent, item.imageComponent) = (tile.label, tile.image);
         tile.label.LineHeight = 1.15f;
         tile.label.Object.Holding(
                 Panel(new(Theme.Ink) { Radius = PanelStyle.Round }).Named("Fraction bar").Sized(0, 6).Out(out Panel bar)
             )
             .With(new FractionBar { label = tile.label, bar = bar });
+        return face;
+    }
+
+    static SceneObject ValueFace(MultiValueItem item, float width, float height, SceneObject? backing)
+    {
+        var face = FractionTile(width, height).Out(out Tile tile);
+        (item.textComponent, item.imageComponent) = (tile.label, tile.image);
         if (backing is null)
             return face;
         face.Get<Panel>().Enabled = false;

@@ -32,7 +32,7 @@ abstract partial class VLMAbstractActivity : BaseAbstractActivity
     public LivesController? LivesController { get; internal set; }
     public Mastery.Mastery Mastery { get; private set; } = null!;
     public string Identifier => activityConfig.Identifier;
-    public AudioClip? QuestionSkipAudio => activityConfig.QuestionSkipAudio;
+    public virtual AudioClip? QuestionSkipAudio => activityConfig.QuestionSkipAudio;
     public bool IsReview => isReview;
     public bool IsComplete { get; private set; }
 
