@@ -1,0 +1,30 @@
+using Velmora.Math.Activity;
+using static Velmora.Engine.StateMachines.StateActions;
+using static Velmora.Math.Activity.Steps;
+
+namespace Velmora.Maths.Activity.SelectX;
+
+static class SelectXGraph
+{
+    const float AdmireSeconds = 0.7f;
+
+    public static QuestionFlow Flow(Graph graph, QuestionBoard board, WashingLine line, Button submit)
+    {
+        var loop = new SelectXLoopVariables(graph.Machine);
+        var choice = ChoiceGraph.Flow(loop, board, line.cards, submit, submitsItself: () => false);
+        return choice with
+        {
+            Show = [Call(line.Restore), .. choice.Show],
+            Hint = () => loop.IncorrectResponseAudio.Value,
+            Right =
+            [
+                Delay(AdmireSeconds),
+                PlaySound("effects/whoosh"),
+                Call(line.DropChosen),
+                Until(() => !line.IsDropping),
+                PlaySound("effects/drop"),
+                Pop(() => line.basket.Object),
+            ],
+        };
+    }
+}
