@@ -12,7 +12,7 @@ static class ChoiceCheck
     const int MostPictureOptions = 4;
 
     /// <summary>The tiles share a row and are all as wide as the widest.</summary>
-    const int RowCharacters = 36;
+    const int RowCharacters = 28;
 
     public static void Examine(
         PicturedText shown,
