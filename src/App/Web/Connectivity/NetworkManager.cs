@@ -38,6 +38,15 @@ sealed partial class NetworkManager
     /// <summary>Checks now, with input blocked.</summary>
     public async Task<bool> IsOffline() => !await InputBlockingTask.Run(IsOnlineNow());
 
+    /// <summary>For a step that cannot work offline: checks now, and shows the lost-connection dialog when it is false.</summary>
+    public async Task<bool> RequireConnection()
+    {
+        if (!await IsOffline())
+            return true;
+        DisplayLostConnectionModal();
+        return false;
+    }
+
     /// <summary>Checks now. While another check is in flight, answers at once with what is known.</summary>
     public async Task<bool> IsOnlineNow()
     {

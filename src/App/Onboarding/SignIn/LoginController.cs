@@ -1,0 +1,64 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Tasks;
+
+namespace Velmora.CorePlatform.Account;
+
+sealed class LoginController : Component, IHierarchyBehaviour, IBackEvent
+{
+    LoginView loginView = null!;
+    Component? subState;
+
+    public event Action? OnSkip;
+    public event Action? OnRegister;
+    public event Action? OnLoggedIn;
+    public event Action? OnBack;
+
+    public void Initialize()
+    {
+        loginView = Object.CreateChild<LoginView>(AccountDefines.Resources.LOGIN_VIEW);
+        loginView.BackButton.Clicked += () => OnBack?.Invoke();
+        loginView.RegisterButton.Clicked += () => OnRegister?.Invoke();
+        loginView.SkipButton.Clicked += () => OnSkip?.Invoke();
+        loginView.LoginForm.OnSubmitForm += fields => LogIn(new User(fields, shouldAddPlatform: false)).Forget();
+        loginView.ForgotPasswordButton.Clicked += GoToForgottenPassword;
+        loginView.TogglePassword.OnClick += isShown => loginView.PasswordField.IsMasked = !isShown;
+        loginView.EmailField.Changed += _ => UpdateSubmitButton();
+        loginView.PasswordField.Changed += _ => UpdateSubmitButton();
+        UpdateSubmitButton();
+    }
+
+    public void SetRegistrationButtonActive(bool isActive) => loginView.RegisterButton.Object.Active = isActive;
+
+    public void SetSkipButtonActive(bool isActive) => loginView.SkipButton.Object.Active = isActive;
+
+    /// <summary>A back button that the template leaves out stays out.</summary>
+    public void SetBackButtonActive(bool isActive) => loginView.BackButton.Object.Active &= isActive;
+
+    void UpdateSubmitButton() =>
+        loginView.SubmitButton.SetReady(
+            loginView.EmailField.Text != "" && loginView.PasswordField.Text != "",
+            loginView.ConfirmButtonImage,
+            loginView.ConfirmButtonShadowImage
+        );
+
+    void GoToForgottenPassword()
+    {
+        var forgotten = Object.OverwriteChild<ForgottenPasswordController>(ref subState);
+        forgotten.OnBack += forgotten.Object.Destroy;
+    }
+
+    async Task LogIn(User user)
+    {
+        AllowLeaving(false);
+        if (await LoginTask.Execute(user))
+            OnLoggedIn?.Invoke();
+        else
+            AllowLeaving(true);
+    }
+
+    void AllowLeaving(bool isAllowed) =>
+        loginView.BackButton.Interactable =
+            loginView.RegisterButton.Interactable =
+            loginView.SkipButton.Interactable =
+                isAllowed;
+}

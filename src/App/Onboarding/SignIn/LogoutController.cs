@@ -1,0 +1,47 @@
+using Velmora.CorePlatform.Core.Tasks;
+
+namespace Velmora.CorePlatform.Account;
+
+sealed class LogoutController : Component, IHierarchyBehaviour
+{
+    ModalController modalController = null!;
+
+    public event Action? OnLoggedOut;
+    public event Action? OnCancel;
+
+    public void Initialize() =>
+        modalController = Object.CreateChild<ModalController, ModalArgs>(
+            new()
+            {
+                Title = LocalisationDefines.Get(Keys.LogoutModal.Title),
+                Body = LocalisationDefines.Get(Keys.LogoutModal.Body),
+                Buttons =
+                [
+                    new()
+                    {
+                        Text = LocalisationDefines.Get(Keys.LogoutModal.Confirm),
+                        Color = CoreDefines.Colors.Purple,
+                        Action = () => LogOut().Forget(),
+                    },
+                    new()
+                    {
+                        Text = LocalisationDefines.Get(Keys.LogoutModal.Cancel),
+                        Color = CoreDefines.Colors.Teal,
+                        Action = () => Close(OnCancel),
+                    },
+                ],
+            }
+        );
+
+    async Task LogOut()
+    {
+        await LogoutRequest.Execute();
+        Close(OnLoggedOut);
+    }
+
+    void Close(Action? outcome)
+    {
+        modalController.Object.Destroy();
+        outcome?.Invoke();
+    }
+}

@@ -1,0 +1,66 @@
+using Velmora.CorePlatform.Account.Data;
+
+namespace Velmora.CorePlatform.Account;
+
+/// <summary>Asks where a new child starts. This is where the child is created, and becomes the active one.</summary>
+abstract class BaseStartingCourseSelectionController<TView> : Component, IHierarchyBehaviour<Profile>
+    where TView : BaseStartingCourseSelectionView
+{
+    protected TView startingCourseSelectionView = null!;
+    protected Profile newProfile = null!;
+
+    public event Action? OnAddProfile;
+    public event Action? OnClose;
+
+    protected abstract int ChosenPreference { get; }
+
+    public virtual void Initialize(Profile profile)
+    {
+        newProfile = profile;
+        var view = startingCourseSelectionView = Object.CreateChild<TView>(
+            AccountDefines.Resources.STARTING_COURSE_SELECTION_VIEW
+        );
+        view.profileImage.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
+        Personalise(view.questionText);
+        view.continueButton.Clicked += () => HandleContinueClicked(ContinueToWorld).Forget();
+        view.addProfileButton.Clicked += () => HandleContinueClicked(() => OnAddProfile?.Invoke()).Forget();
+        view.closeButton.Clicked += () => OnClose?.Invoke();
+        // The child in hand takes one slot, so another needs two to be free.
+        view.addProfileButton.Object.Active =
+            BaseSingleton.Get().Account.ProfileStore.GetProfilesCount() < AccountDefines.MAX_PROFILE_COUNT - 1;
+    }
+
+    protected abstract void ContinueToWorld();
+
+    protected virtual Task Introduce() => Task.CompletedTask;
+
+    protected void Personalise(Label label) => label.Text = string.Format(label.Text, newProfile.Name);
+
+    async Task HandleContinueClicked(Action onContinue)
+    {
+        AllowCreating(false);
+        newProfile.CoursePreference = ChosenPreference;
+        if (!await ProfileCreation.CreateAndActivate(newProfile))
+        {
+            AllowCreating(true);
+            return;
+        }
+        await Introduce();
+        onContinue();
+    }
+
+    void AllowCreating(bool isAllowed) =>
+        startingCourseSelectionView.continueButton.Interactable = startingCourseSelectionView
+            .addProfileButton
+            .Interactable = isAllowed;
+}
+
+abstract class BaseStartingCourseSelectionView : Component
+{
+    /// <summary>Like each course's copy, it has "{0}" where the child's name goes.</summary>
+    public required Label questionText;
+    public required Image profileImage;
+    public required Button continueButton;
+    public required Button closeButton;
+    public required Button addProfileButton;
+}
