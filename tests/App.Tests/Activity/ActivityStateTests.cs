@@ -184,16 +184,7 @@ public sealed class ActivityStateTests : IDisposable
         assets.Write("maths/content/course.yaml", Course);
         if (decorationLoads)
             assets.Write("maths/content/chair.yaml", Chair);
-        foreach (var folder in (string[])["", "maths"])
-        {
-            foreach (var shipped in Directory.GetDirectories(Path.Combine(Repository.Assets, folder)))
-            {
-                var link = assets[Path.GetRelativePath(Repository.Assets, shipped)];
-                if (!Directory.Exists(link))
-                    Directory.CreateSymbolicLink(link, shipped);
-            }
-        }
-        app = AppHost.Started(options => options with { AssetRoot = assets.Path });
+        app = AppHost.StartedOn(assets);
         app.FrameSeconds = 0.1f;
         app.SignInGuest(completed: completed);
         var services = VLMSingleton.Get();

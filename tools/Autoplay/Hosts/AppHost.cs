@@ -37,6 +37,21 @@ public sealed class AppHost : HeadlessHost
         }
     }
 
+    /// <summary>The same on a test's own assets. Every shipped folder that they lack, at the top or in maths/, is linked in.</summary>
+    public static AppHost StartedOn(TempFolder assets)
+    {
+        foreach (var folder in (string[])["", "maths"])
+        {
+            foreach (var shipped in Directory.GetDirectories(Path.Combine(Repository.Assets, folder)))
+            {
+                var link = assets[Path.GetRelativePath(Repository.Assets, shipped)];
+                if (!Directory.Exists(link))
+                    Directory.CreateSymbolicLink(link, shipped);
+            }
+        }
+        return Started(options => options with { AssetRoot = assets.Path });
+    }
+
     /// <summary>Plays until the start-up screen has gone, and fails if start-up did.</summary>
     public void FinishStartUp()
     {

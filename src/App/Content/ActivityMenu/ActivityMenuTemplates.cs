@@ -14,9 +14,11 @@ static class ActivityMenuTemplates
     const float CardGap = 64;
     const float RoomHeight = 800;
     const float LargestCard = 1.15f;
+    const float PortholeSize = 400;
+    const float PortholeRim = 18;
     const string Disappear = "ActivityDisappear";
 
-    static float RoomWidth => Theme.ByShape(1400, 1080);
+    static float RoomWidth => Theme.ByShape(1400, 1060);
 
     [Template(ACTIVITY_MENU_VIEW_GRADE_K, Place.Beach)]
     [Template(ACTIVITY_MENU_VIEW, Place.Sea)]
@@ -28,14 +30,11 @@ static class ActivityMenuTemplates
         [
             .. Enumerable.Range(1, MostItemsLaidOut).Select(count => Buttons(count, showsLocks: true)),
         ];
-        var side = Theme.ByShape(230, 165);
+        var side = Theme.ByShape(250, 180);
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(place),
-                Kit.Group("Berth", Kit.Group("Boat").Out(out SceneObject boat), Vehicles.Number().Out(out Label number))
-                    .Scaled(Theme.ByShape(0.95f, 0.8f))
-                    .At(Anchor.Left, side, place == Place.Valley ? 0 : 70)
-                    .Bobs(5, 3),
+                Porthole(place, out var boat, out var number).Scaled(Theme.ByShape(1, 0.74f)).At(Anchor.Left, side, Theme.ByShape(130, 50)),
                 Kit.Guide(place, Theme.ByShape(400, 320))
                     .At(Anchor.BottomLeft, side, Theme.ByShape(210, 175))
                     .Out(out Guide guide),
@@ -72,6 +71,24 @@ static class ActivityMenuTemplates
                 }
             );
     }
+
+    // A round window back onto the map, where the lesson's vehicle is.
+    static SceneObject Porthole(Place place, out SceneObject boat, out Label number) =>
+        Kit.Panel(
+                Theme.Frame with { Radius = PanelStyle.Round },
+                Kit.Group(
+                        "Window",
+                        Kit.Backdrop(Picture.Load($"maps/{place.Key}/sky")),
+                        Kit.Picture($"maps/{place.Key}/land").Scaled(0.4f).At(0, -90),
+                        Kit.Group("Berth", Kit.Group("Boat").Out(out boat), Vehicles.Number(place).Out(out number))
+                            .Scaled(0.76f)
+                            .At(0, 6)
+                            .Bobs(5, 3)
+                    )
+                    .Stretched(PortholeRim)
+                    .With(new Mask { CornerRadius = PortholeSize / 2 - PortholeRim })
+            )
+            .Sized(PortholeSize);
 
     // One row while it fits, otherwise two, read like lines of text.
     static SceneObject Buttons(int count, bool showsLocks)

@@ -16,11 +16,11 @@ static class Vehicles
 
     static readonly string[] Paints = ["red", "gold", "violet"];
 
-    /// <summary>The number that a vehicle carries; every one of them has room for it at the same spot.</summary>
-    public static SceneObject Number(string text = "") => Kit.Number(text, 100).Sized(132, 130).At(20, 30);
+    /// <summary>The number that a vehicle carries on its sail, cabin, egg or roundel.</summary>
+    public static SceneObject Number(Place place, string text = "") => Kit.Number(text, 100).Sized(124, 130).At(place == Place.Valley ? -20 : 20, 30);
 
     public static SceneObject Standing(Place place, string sign) =>
-        Still(place, $"maps/{place.Key}/vehicle-red").Holding(Number(sign));
+        Still(place, $"maps/{place.Key}/vehicle-red").Holding(Number(place, sign));
 
     public static SceneObject Locked(Place place, bool isVideo) =>
         Still(place, isVideo ? "maps/screen-locked" : $"maps/{place.Key}/vehicle-locked");
@@ -68,7 +68,7 @@ static class Vehicles
     static Rig RigOf(Place place, string picture) =>
         new Rig($"maps/{place.Key}", Width, Height)
             .Part("shadow", joint: (170, 345))
-            .Part("vehicle", joint: (190, 160), picture: picture)
+            .Part("vehicle", joint: (170, 160), picture: picture)
             .Animated(
                 new MotionClip(UNLOCK_SKELETON_ANIMATION, AppearSeconds).On("vehicle").Scale(0.7f, (0.3f, 1.08f), 1),
                 Drifting(IDLE_SKELETON_ANIMATION, IdleSeconds),

@@ -35,15 +35,15 @@ static class GradesTemplates
                 Layer.Screen,
                 Kit.Backdrop(Picture.Load("backdrops/home")),
                 Carousel(cards, out var scroller),
-                MenuKit.Arrow(-1).At(Anchor.Left, 110, -20).Out(out Button left),
-                MenuKit.Arrow(1).At(Anchor.Right, -110, -20).Out(out Button right),
+                MenuKit.Arrow(-1).At(Anchor.Bottom, -340, 92).Out(out Button left),
+                MenuKit.Arrow(1).At(Anchor.Bottom, 340, 92).Out(out Button right),
                 Kit.Pressable("Profile", Kit.PictureFrame(148, 148, out var avatar))
                     .At(Anchor.TopLeft, CornerInset + 8, -CornerInset)
                     .Out(out Button profile),
                 Kit.RoundButton("Parents", "parents")
                     .At(Anchor.TopRight, -CornerInset, -CornerInset)
                     .Out(out Button parents),
-                MenuKit.FreePlayButton().At(Anchor.Bottom, 0, 84).Out(out Button freePlay),
+                MenuKit.FreePlayButton().At(Anchor.Bottom, 0, 92).Out(out Button freePlay),
                 Kit.Spread(
                         20,
                         Kit.Picture("ui/logo-mark").Sized(124),
@@ -74,7 +74,7 @@ static class GradesTemplates
     static SceneObject Carousel(SceneObject[] cards, out WorldScrollBehaviour scroller)
     {
         var row = Kit.Spread(CardGap, cards).Pivoted(Anchor.Left).At(Anchor.Left);
-        var viewport = Kit.Group("Viewport", row).Sized(CardWidth, CardHeight).At(0, 0);
+        var viewport = Kit.Group("Viewport", row).Sized(CardWidth, CardHeight).At(0, 10);
         return Kit.Target("Carousel")
             .Stretched()
             .Holding(viewport)
@@ -101,7 +101,7 @@ static class GradesTemplates
                 AuthoredCourses.Title(course),
                 spokenName,
                 Kit.Backdrop(place),
-                Vehicles.Standing(place, sign).At(190, place == Place.Valley ? -40 : 50),
+                Vehicles.Standing(place, sign).At(200, place == Place.Valley ? -10 : 70).Scaled(0.9f),
                 Kit.Guide(place, 430).At(-170, -45)
             )
             .Set<GradeMenuCard>(card => card.courseDefinitions = [course]);

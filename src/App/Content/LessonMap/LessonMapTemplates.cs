@@ -97,10 +97,10 @@ static class LessonMapTemplates
     static SceneObject Card(Place place, VLMLessonDefinition lesson, int position, bool isLast)
     {
         var isVideo = lesson.Activities.Length == 0 && (position == 0 || isLast);
-        var padlock = Kit.Picture("ui/lock").Sized(104).At(20, -105);
+        var padlock = Kit.Picture("ui/lock").Sized(104).At(place == Place.Mountains ? 20 : 0, -110);
         var empty = Vehicles.Locked(place, isVideo).Holding(padlock).Refusing(padlock).Inactive();
         var ship = Kit.Group("Ship");
-        var number = isVideo ? null : Vehicles.Number().Inactive();
+        var number = isVideo ? null : Vehicles.Number(place).Inactive();
         var afloat = Kit.Group("Afloat", empty, ship).Sized(Vehicles.Width, Vehicles.Height);
         if (number is not null)
             afloat.Holding(number);
