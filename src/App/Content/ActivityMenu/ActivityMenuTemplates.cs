@@ -34,7 +34,9 @@ static class ActivityMenuTemplates
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(place),
-                Porthole(place, out var boat, out var number).Scaled(Theme.ByShape(1, 0.74f)).At(Anchor.Left, side, Theme.ByShape(130, 50)),
+                Porthole(place, out var boat, out var number)
+                    .Scaled(Theme.ByShape(1, 0.74f))
+                    .At(Anchor.Left, side, Theme.ByShape(170, 50)),
                 Kit.Guide(place, Theme.ByShape(400, 320))
                     .At(Anchor.BottomLeft, side, Theme.ByShape(210, 175))
                     .Out(out Guide guide),
@@ -75,7 +77,10 @@ static class ActivityMenuTemplates
     // A round window back onto the map, where the lesson's vehicle is.
     static SceneObject Porthole(Place place, out SceneObject boat, out Label number) =>
         Kit.Panel(
-                Theme.Frame with { Radius = PanelStyle.Round },
+                Theme.Frame with
+                {
+                    Radius = PanelStyle.Round,
+                },
                 Kit.Group(
                         "Window",
                         Kit.Backdrop(Picture.Load($"maps/{place.Key}/sky")),

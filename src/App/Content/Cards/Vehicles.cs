@@ -17,7 +17,8 @@ static class Vehicles
     static readonly string[] Paints = ["red", "gold", "violet"];
 
     /// <summary>The number that a vehicle carries on its sail, cabin, egg or roundel.</summary>
-    public static SceneObject Number(Place place, string text = "") => Kit.Number(text, 100).Sized(124, 130).At(place == Place.Valley ? -20 : 20, 30);
+    public static SceneObject Number(Place place, string text = "") =>
+        Kit.Number(text, 100).Sized(124, 130).At(place == Place.Valley ? -20 : 20, 30);
 
     public static SceneObject Standing(Place place, string sign) =>
         Still(place, $"maps/{place.Key}/vehicle-red").Holding(Number(place, sign));

@@ -5,7 +5,7 @@ static class MapScenery
 {
     const float LandY = -160;
     const float Seam = 4;
-    const float FarY = 110;
+    const float FarY = 24;
     const float NearY = -520;
 
     /// <param name="Far">Stand behind the low lessons, in turn.</param>
@@ -67,6 +67,6 @@ static class MapScenery
         var choices = isNear ? props.Near : props.Far;
         return Kit.Picture(choices[position / 2 % choices.Length])
             .Pivoted(Anchor.Bottom)
-            .At(Trail.Pitch * position + (isNear ? 0 : Trail.Pitch * 0.36f), isNear ? NearY : FarY - 60);
+            .At(Trail.Pitch * position + (isNear ? 0 : Trail.Pitch * 0.36f), isNear ? NearY : FarY);
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Connectivity;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
 using Velmora.Math.Activity;
@@ -25,10 +26,7 @@ public sealed class ActivityMenuTests : MenuTest
 
     [Fact]
     public void Every_kind_of_activity_has_a_picture() =>
-        Assert.All(
-            Enum.GetValues<VLMActivityType>(),
-            type => Assert.NotNull(Picture.Find(type.Emblem().ArtName))
-        );
+        Assert.All(Enum.GetValues<VLMActivityType>(), type => Assert.NotNull(Picture.Find(type.Emblem().ArtName)));
 
     [Fact]
     public void Cards_stop_at_the_first_locked_item_and_the_hand_points_at_what_is_next()
@@ -37,7 +35,10 @@ public sealed class ActivityMenuTests : MenuTest
 
         Assert.Equal(["Dots", "Watch"], Cards);
         Assert.Single(App.FindAll("Locked"));
-        var (video, next) = (App.Find("Watch").Get<ContentButtonElement>(), App.Find("Dots").Get<ContentButtonElement>());
+        var (video, next) = (
+            App.Find("Watch").Get<ContentButtonElement>(),
+            App.Find("Dots").Get<ContentButtonElement>()
+        );
         Assert.Equal((true, false), (video.complete.Active, video.nextStepMarker!.Active));
         Assert.Equal((false, true, "1"), (next.complete.Active, next.nextStepMarker!.Active, next.text.Text));
         Assert.Contains("The first lesson.", App.Heard);
@@ -124,7 +125,8 @@ public sealed class ActivityMenuTests : MenuTest
         App.Tap("Watch");
         App.Find("Try again");
         App.Service.Connection = Connection.Working;
-        TapInDialog("Try again");
+        App.Run(NetworkManager.OFFLINE_PING_INTERVAL_DURATION + 1);
+        App.Tap("Try again");
         App.Find<VideoPlayerView>();
     }
 

@@ -105,6 +105,9 @@ public sealed class CardComponentTests : HostedTest
             new RewardDefinition { UnlockRequirement = 2 },
         ];
 
-        Assert.Equal([false, false, true, false, true], items.Select(item => WorldUtils.IsContentLocked(item, course, profile)));
+        Assert.Equal(
+            [false, false, true, false, true],
+            items.Select(item => WorldUtils.IsContentLocked(item, course, profile))
+        );
     }
 }

@@ -32,7 +32,10 @@ public sealed class LessonMapTests : MenuTest
         App.Run(1.5f);
         Assert.Equal(["Idle_path", "Vehicle_path", "Lesson_idle", null], Cards.Select(Animation));
         Assert.Equal(Screen.Width / 2, App.PointOf(Cards[1].Button).X, 1f);
-        Assert.Equal(["Welcome to the menu.", "Lesson done."], App.Heard.Intersect(["Welcome to the menu.", "Lesson done."]));
+        Assert.Equal(
+            ["Welcome to the menu.", "Lesson done."],
+            App.Heard.Intersect(["Welcome to the menu.", "Lesson done."])
+        );
         Assert.Equal("", App.Child.RecentlyUnlockedLesson);
 
         App.Restart();

@@ -47,7 +47,9 @@ public abstract class MenuTest : IDisposable
         Write("k", Kindergarten);
         Write("one", Grade1);
         // A file for each payload, so that each is a download of its own.
-        foreach (var video in (string[])["Opening", "Watch", "Discover", "Ending", "App_Intro_Video", "App_Outro_Video"])
+        foreach (
+            var video in (string[])["Opening", "Watch", "Discover", "Ending", "App_Intro_Video", "App_Outro_Video"]
+        )
             Write(video, $"--- !assets\n{video}: {Video}");
         foreach (var activity in (string[])["Dots", "MoreDots", "Later", "Grade_1_Dots"])
             Write(activity, $"--- !assets\n{activity}: {Activity}");
