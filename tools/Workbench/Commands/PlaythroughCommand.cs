@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Velmora.CorePlatform.Account.Data;
+
+namespace Velmora.Workbench.Commands;
+
+static class PlaythroughCommand
+{
+    static readonly Dictionary<string, MathGradePreference> Grades = new()
+    {
+        ["K"] = MathGradePreference.GradeK,
+        ["1"] = MathGradePreference.Grade1,
+        ["2"] = MathGradePreference.Grade2,
+        ["3"] = MathGradePreference.Grade3,
+    };
+
+    public static Command Create()
+    {
+        Option<string> grade = new("--grade") { Description = "Play only this grade." };
+        grade.AcceptOnlyFromAmong([.. Grades.Keys]);
+        var command = new Command("playthrough", "Play the courses through the menus, as a new child would.") { grade };
+        command.SetAction(parsed => Run(parsed.GetValue(grade) is { } only ? [Grades[only]] : [.. Grades.Values]));
+        return command;
+    }
+
+    static void Run(MathGradePreference[] grades)
+    {
+        using var app = AppHost.Started();
+        var playthrough = new Playthrough(app, Console.WriteLine);
+        playthrough.Begin();
+        foreach (var grade in grades)
+            playthrough.Play(app.Course(grade));
+        playthrough.End();
+    }
+}
