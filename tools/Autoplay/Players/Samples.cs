@@ -29,13 +29,16 @@ static partial class Samples
         /// <summary>Opens the real activity screen on a sample, in the grade whose theme it names.</summary>
         public Pupil OpenSample(string name, Action? onComplete = null) => app.OpenActivity(Load(name), onComplete);
 
+        public Pupil OpenActivity(VLMActivityConfig config, Action? onComplete = null) =>
+            app.OpenActivity(ActivityPreview.OfSample(config), onComplete);
+
         /// <summary>With no menu to return to, the screen simply goes when the child leaves it.</summary>
-        public Pupil OpenActivity(VLMActivityConfig config, Action? onComplete = null)
+        public Pupil OpenActivity(ActivityPreview preview, Action? onComplete = null)
         {
             app.FrameSeconds = FrameSeconds;
             var router = VLMSingleton.Get().Router;
-            router.CurrentCourse = ActivityPreview.OfSample(config).Course;
-            var state = router.GoToState<VLMActivityState, VLMActivityConfig?>(config);
+            router.CurrentCourse = preview.Course;
+            var state = router.GoToState<VLMActivityState, VLMActivityConfig?>(preview.Config);
             state.OnBack += state.Object.Destroy;
             state.OnComplete += onComplete;
             app.Step();

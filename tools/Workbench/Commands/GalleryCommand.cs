@@ -13,20 +13,31 @@ static class GalleryCommand
             Description = "Draw only the screens whose names start with this.",
             DefaultValueFactory = _ => "",
         };
+        var courses = new Option<bool>("--courses")
+        {
+            Description = "Draw the courses' activities instead, each named by its identifier.",
+        };
         var command = new Command("gallery", "Draw every screen, wide and tablet, with contact sheets.")
         {
             folder,
             only,
+            courses,
         };
-        command.SetAction(given => Draw(given.GetRequiredValue(folder).FullName, given.GetRequiredValue(only)));
+        command.SetAction(given =>
+            Draw(
+                given.GetValue(courses) ? CourseTours.All() : Tour.All(),
+                given.GetRequiredValue(folder).FullName,
+                given.GetRequiredValue(only)
+            )
+        );
         return command;
     }
 
-    static void Draw(string folder, string prefix)
+    static void Draw(IEnumerable<Tour> tours, string folder, string prefix)
     {
         var visits = (
             from shape in ScreenShape.All
-            from tour in Tour.All().Where(tour => tour.MayShow(prefix))
+            from tour in tours.Where(tour => tour.MayShow(prefix))
             select new Visit(tour, shape, folder, prefix)
         ).ToList();
         Parallel.ForEach(visits, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, visit => visit.Play());

@@ -16,13 +16,16 @@ sealed record ActivityPreview(VLMActivityConfig Config, VLMCourseDefinition Cour
             .Require<ConfigurableContentDatabase>(ContentDefines.Resources.CONTENT_DATABASE)
             .Definitions.Cast<VLMCourseDefinition>();
 
+    static IEnumerable<VLMActivityDefinition> Definitions =>
+        Courses.SelectMany(course => course.Lessons).SelectMany(lesson => lesson.Activities);
+
+    /// <summary>The identifiers of all the courses' activities.</summary>
+    public static IEnumerable<string> Identifiers => Definitions.Select(activity => activity.Identifier);
+
     /// <summary>The course activity or the sample with this identifier.</summary>
     public static ActivityPreview? Find(string identifier)
     {
-        var definition = Courses
-            .SelectMany(course => course.Lessons)
-            .SelectMany(lesson => lesson.Activities)
-            .FirstOrDefault(activity => activity.Identifier == identifier);
+        var definition = Definitions.FirstOrDefault(activity => activity.Identifier == identifier);
         var configs = Resources.LoadAll<VLMActivityConfig>(definition is null ? SamplesFolder : "content");
         if (configs.FirstOrDefault(config => config.Identifier == identifier) is not { } found)
             return null;

@@ -5,11 +5,12 @@ namespace Velmora.Workbench.Gallery;
 
 static class ActivityScreens
 {
-    /// <summary>The second question, with its answer worked out but not yet judged.</summary>
     [EverySample]
-    static void MidQuestion(AppHost app, string sample)
+    static void MidQuestion(AppHost app, string sample) => StopMidQuestion(app, app.OpenSample(sample));
+
+    /// <summary>The second question, with its answer worked out but not yet judged.</summary>
+    public static void StopMidQuestion(AppHost app, Pupil pupil)
     {
-        var pupil = app.OpenSample(sample);
         pupil.AnswerRightly();
         pupil.Player.Prepare(rightly: true);
         app.Run(1);
