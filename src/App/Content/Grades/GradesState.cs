@@ -91,6 +91,21 @@ partial class GradesState : Component, IHierarchyBehaviour
             return;
         card.InitializeAsync().Forget();
         card.StoryButton?.Clicked += () => Play(card, page).Forget();
+        card.OpenURLButton?.Clicked += () => OpenLink(card, page);
+    }
+
+    void OpenLink(GradeMenuCard card, int page)
+    {
+        UnlessBlocked(() => homeView.ScrollBehaviour.GoToPage(page, forceInstant: false));
+        HandleOnPlay(
+                () =>
+                {
+                    inputBlocked = false;
+                    card.HandleOpenURL();
+                },
+                card.Animator
+            )
+            .Forget();
     }
 
     async Task Play(GradeMenuCard card, int page)

@@ -30,6 +30,7 @@ static class GradesTemplates
             GradeCard(MathGradePreference.Grade2, Voice.Line("Grade 2! Visit the dinosaur valley.")),
             GradeCard(MathGradePreference.Grade3, Voice.Line("Grade 3! Fly over the mountains with me.")),
             VideoCard(GradeVideoType.APP_OUTRO, Keys.GradesView.Outro, Voice.Line("Watch the big party!")),
+            LinkCard(Engine.Resources.Require<AppUrlConfig>(ApplicationURLDefines.CONFIG).PracticePacksUrl),
         ];
         return Kit.Screen(
                 Layer.Screen,
@@ -128,6 +129,18 @@ static class GradesTemplates
             )
             .Set<GradeMenuCard>(card => (card.isVideo, card.gradeVideoType) = (true, video));
     }
+
+    static SceneObject LinkCard(string url) =>
+        Card(
+                LocalisationDefines.Get(Keys.GradesView.PracticePacks),
+                Voice.Line("More practice, to do at home. Ask a grown-up to help!"),
+                Kit.Backdrop(Place.Beach),
+                Kit.Panel(Theme.Card, Kit.Picture("emblems/columns")).Sized(220, 280).At(240, 20).Turned(-10),
+                Kit.Panel(Theme.Card, Kit.Picture("emblems/number-bond")).Sized(220, 280).At(60, 50).Turned(8),
+                Kit.Picture("things/pencil").Sized(170).At(110, -140),
+                Kit.Guide(Place.Beach, 400).At(-220, -55)
+            )
+            .Set<GradeMenuCard>(card => (card.openURLButton, card.storyButton, card.openURL) = (card.storyButton, null, url));
 
     static SceneObject Card(string title, AudioClip spokenName, params SceneObject[] scene)
     {

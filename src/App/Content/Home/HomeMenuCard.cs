@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Parents;
 
 namespace Velmora.CorePlatform.Home;
 
@@ -24,6 +25,8 @@ class HomeMenuCard : Component
     public Animator? animator;
     public CardSlots activeSlots = new();
 
+    Component? gate;
+
     public SceneObject? StarsHolder => starsHolder;
     public Button? StoryButton => storyButton;
     public Button? LibraryButton => libraryButton;
@@ -35,6 +38,17 @@ class HomeMenuCard : Component
     public CardSlots ActiveSlots => activeSlots;
 
     public virtual Task InitializeAsync() => Task.CompletedTask;
+
+    /// <summary>Opens the card's web page, once a grown-up has passed the gate.</summary>
+    public void HandleOpenURL()
+    {
+        animator?.ResetTrigger(PlayTrigger);
+        animator?.Play(IdleState);
+        if (string.IsNullOrEmpty(openURL))
+            Log.Error("HomeMenuCard HandleOpenURL: openURL not set! Add a URL or disable openURLButton gameObject.");
+        else
+            ParentsGateController.Guard(Object.FindInParents<HomeView>()!.Object.Parent!, ref gate, () => Links.Open(openURL));
+    }
 }
 
 /// <summary>A card's decorations that depend on the device. The template leaves them all switched off.</summary>

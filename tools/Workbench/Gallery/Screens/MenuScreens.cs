@@ -11,7 +11,7 @@ static class MenuScreens
         app.SignInGuest();
         app.Restart();
         app.Tap("Previous");
-        foreach (var page in (string[])["intro", "k", "1", "2", "3", "outro"])
+        foreach (var page in (string[])["intro", "k", "1", "2", "3", "outro", "link"])
         {
             app.Run(1.5f);
             yield return page;
