@@ -140,7 +140,9 @@ static class GradesTemplates
                 Kit.Picture("things/pencil").Sized(170).At(110, -140),
                 Kit.Guide(Place.Beach, 400).At(-220, -55)
             )
-            .Set<GradeMenuCard>(card => (card.openURLButton, card.storyButton, card.openURL) = (card.storyButton, null, url));
+            .Set<GradeMenuCard>(card =>
+                (card.openURLButton, card.storyButton, card.openURL) = (card.storyButton, null, url)
+            );
 
     static SceneObject Card(string title, AudioClip spokenName, params SceneObject[] scene)
     {

@@ -47,7 +47,11 @@ class HomeMenuCard : Component
         if (string.IsNullOrEmpty(openURL))
             Log.Error("HomeMenuCard HandleOpenURL: openURL not set! Add a URL or disable openURLButton gameObject.");
         else
-            ParentsGateController.Guard(Object.FindInParents<HomeView>()!.Object.Parent!, ref gate, () => Links.Open(openURL));
+            ParentsGateController.Guard(
+                Object.FindInParents<HomeView>()!.Object.Parent!,
+                ref gate,
+                () => Links.Open(openURL)
+            );
     }
 }
 

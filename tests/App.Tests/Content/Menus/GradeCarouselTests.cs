@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Parents;
 using Velmora.Math.Lessons;
 
 namespace Velmora.App.Tests.Menus;
@@ -79,6 +80,25 @@ public sealed class GradeCarouselTests : MenuTest
         carousel.GoToPage(0, forceInstant: true);
         App.Tap("Meet your friends");
         new Viewer(App).Watch();
+        App.OpenGrade(K);
+    }
+
+    [Fact]
+    public void The_link_card_opens_its_page_only_for_a_grown_up()
+    {
+        var opened = ((RecordingLinkOpener)GameLoop.Current.Options.LinkOpener).Opened;
+        App.SignInGuest();
+        App.Router.GoToGrades();
+        App.Find<HomeView>().ScrollBehaviour.GoToPage(6, forceInstant: true);
+        App.Tap("Practice at home");
+        App.Tap(App.Find<ParentsGateView>().backButton);
+        Assert.Empty(opened);
+
+        App.Tap("Practice at home");
+        App.Tap(App.Find<ParentsGateView>().birthYearInputField);
+        App.Type("1985");
+        App.Run(2);
+        Assert.Equal(App.Router.UrlConfig.PracticePacksUrl, $"{Assert.Single(opened)}");
         App.OpenGrade(K);
     }
 }
