@@ -38,7 +38,14 @@ static class DesktopHost
         {
             using var frames = new FrameDriver(loop, window);
             if (launch.Activity is null)
-                VelmoraApp.Start(new(service.Address) { ServiceStart = service.Start, LogFile = log.Path });
+                VelmoraApp.Start(
+                    new(service.Address)
+                    {
+                        ServiceStart = service.Start,
+                        LogFile = log.Path,
+                        HasDebugMenu = launch.Debug,
+                    }
+                );
             else
                 Preview(launch.Activity);
             frames.PlayOne();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Velmora.Math.Activity;
 using Zuno.AudioSystem;
+using ZUNO.DebugMenu;
 
 namespace Velmora;
 
@@ -13,6 +14,9 @@ public sealed record AppOptions(Uri ServiceAddress)
 
     /// <summary>Where the host writes the log, for the notice of a failed start.</summary>
     public string? LogFile { get; init; }
+
+    /// <summary>Whether the debug menu exists at all.</summary>
+    public bool HasDebugMenu { get; init; }
 }
 
 /// <summary>The one entry into the app, for the window and for every windowless host.</summary>
@@ -31,6 +35,8 @@ public static class VelmoraApp
     {
         options.Value = appOptions;
         Scene.Load(StartScene);
+        if (appOptions.HasDebugMenu)
+            Templates.Get(DebugMenuTemplates.Path).Instantiate();
     }
 
     /// <summary>Plays one course activity or sample in place of the app. False when there is none of this identifier.</summary>

@@ -34,6 +34,7 @@ static class CommandLine
         Description = "Plays one course activity or sample by itself, recording nothing.",
         HelpName = "identifier",
     };
+    static readonly Option<bool> Debug = new("--debug") { Description = "Lets F12 open the developers' debug menu." };
 
     /// <summary>Plays with the options given, or shows the help, and gives the exit code.</summary>
     /// <exception cref="LaunchException">An option is unknown or has a bad value.</exception>
@@ -46,6 +47,7 @@ static class CommandLine
             DataDir,
             Host,
             Activity,
+            Debug,
         };
         command.SetAction(given => play(Read(given)));
         var parsed = command.Parse(arguments);
@@ -60,7 +62,8 @@ static class CommandLine
             ReadRenderer(given.GetRequiredValue(Renderer)),
             ReadFolder(given.GetRequiredValue(DataDir)),
             given.GetValue(Host) is { } host ? ReadHost(host) : null,
-            given.GetValue(Activity)
+            given.GetValue(Activity),
+            given.GetValue(Debug)
         );
 
     static SKSizeI ReadSize(string text)

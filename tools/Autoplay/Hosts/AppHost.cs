@@ -18,6 +18,9 @@ public sealed class AppHost : HeadlessHost
 
     public LocalService Service { get; }
 
+    /// <summary>Takes effect at the next restart.</summary>
+    public bool HasDebugMenu { get; set; }
+
     /// <summary>The words of each spoken line and the name of each other sound, as they started.</summary>
     public List<string> Heard { get; } = [];
 
@@ -92,6 +95,6 @@ public sealed class AppHost : HeadlessHost
     void Launch()
     {
         Mixer.Current.ClipStarted += clip => Heard.Add(clip.Text ?? clip.Name);
-        VelmoraApp.Start(new(Service.Address));
+        VelmoraApp.Start(new(Service.Address) { HasDebugMenu = HasDebugMenu });
     }
 }

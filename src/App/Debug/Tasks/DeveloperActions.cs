@@ -1,0 +1,36 @@
+using ZUNO.DebugMenu;
+
+namespace Velmora.Math.Core.Tasks;
+
+/// <summary>Offers the developer tasks in the debug menu, once start-up has read the courses.</summary>
+sealed class DeveloperActions : Component
+{
+    protected override void OnFirstFrame() => StartRoutine(Register());
+
+    static IEnumerable<Wait> Register()
+    {
+        var main = Scene.Find<Main>();
+        yield return Wait.Until(() => main is { IsReady: true });
+
+        Add("Complete everything and grant all rewards", VLMUnlockEverythingTask.Execute);
+        Add("Download all content", VLMDownloadAllContentTask.Execute);
+        foreach (var course in VLMSingleton.Get().Content.GetVLMCourseDefinition())
+        {
+            foreach (var lesson in course.Lessons)
+            {
+                var folder = $"Complete a lesson/{course.Identifier}/{lesson.Identifier}";
+                Add(
+                    $"{folder}/All of it",
+                    () => VLMUnlockSpecificActivitiesTask.Execute(lesson, ignoreLastActivity: false)
+                );
+                Add(
+                    $"{folder}/All but the last item",
+                    () => VLMUnlockSpecificActivitiesTask.Execute(lesson, ignoreLastActivity: true)
+                );
+            }
+        }
+    }
+
+    static void Add(string path, Func<Task> task) =>
+        DebugMenu.Instance.AddButton(path, () => task().Forget(), hideDebugMenuOnClick: true);
+}
