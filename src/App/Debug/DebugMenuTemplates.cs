@@ -17,7 +17,7 @@ static class DebugMenuTemplates
         var tabBar = Kit.Row(Theme.Gap, DebugKit.Button("Tab", out var tab, Tone.Navigation, 260));
         var overlay = Kit.Screen(
             Layer.Debug,
-            Kit.Scrim(),
+            Kit.Scrim().Tinted(Theme.Ink),
             tabBar.Pivoted(Anchor.Left).At(Anchor.TopLeft, DebugKit.Inset, -DebugKit.BarHeight * 0.6f),
             Kit.RoundButton("Close", "close", size: 84)
                 .At(Anchor.TopRight, -DebugKit.Inset - 42, -DebugKit.BarHeight * 0.55f)
