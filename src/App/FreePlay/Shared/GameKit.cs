@@ -3,6 +3,9 @@ namespace Velmora.Math.FreePlay;
 /// <summary>The widgets that both games are made of.</summary>
 static class GameKit
 {
+    public static Color[] ConfettiColors =>
+        [Tone.Gold.Light, Tone.Danger.Light, Tone.Go.Light, Tone.Blue.Light, Tone.Navigation.Light];
+
     /// <summary>A picture and the running score, already at the top centre.</summary>
     public static SceneObject Score(out Label score, string picture = "ui/star") =>
         Kit.Pill(
@@ -45,14 +48,7 @@ static class GameKit
             .With(
                 new Particles
                 {
-                    Colors =
-                    [
-                        Tone.Gold.Light,
-                        Tone.Danger.Light,
-                        Tone.Go.Light,
-                        Tone.Blue.Light,
-                        Tone.Navigation.Light,
-                    ],
+                    Colors = ConfettiColors,
                     Rate = 60,
                     Duration = 1.6f,
                     Lifetime = (2, 2.8f),
