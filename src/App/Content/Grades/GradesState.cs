@@ -30,6 +30,7 @@ partial class GradesState : Component, IHierarchyBehaviour
 
         foreach (var (page, card) in homeView.HomeMenuCards.Cast<GradeMenuCard>().Index())
             SetUpCard(card, page);
+        homeView.ProfileButton.Clicked += HandleProfileButton;
         homeView.LeftButton.Clicked += () => MoveCarousel(-1);
         homeView.RightButton.Clicked += () => MoveCarousel(1);
         HighlightCurrentCourse();
@@ -54,6 +55,8 @@ partial class GradesState : Component, IHierarchyBehaviour
 
     public static void SetSlotGraphics(HomeMenuCard homeCard) =>
         homeCard.ActiveSlots.ShowFor(Device.Facts.SystemFamily);
+
+    public void HandleProfileButton() => UnlessBlocked(router.GoToWelcomeBack);
 
     public void UpdateButtons() => homeView.UpdateArrows();
 

@@ -89,6 +89,15 @@ static partial class FormKit
             .Sized(size)
             .At(Anchor.TopRight, -size / 4, -size / 4);
 
+    /// <summary>The green strip on a child's card, with room for a long name on two lines.</summary>
+    public static SceneObject PlayAs(string text, float width, float height, out Label label) =>
+        Kit.Panel(
+                Tone.Go.Raised(height * 0.38f),
+                Kit.Picture("icons/play").Sized(48).At(Anchor.Left, 40),
+                Kit.Paragraph(text, 0, 0, 34).Verbatim().Outlined(Tone.Go.Outline).Stretched(68, 4, 12, 4).Out(out label)
+            )
+            .Sized(width, height);
+
     /// <summary>For a label that shows what somebody typed, in which nothing is markup.</summary>
     public static SceneObject Verbatim(this SceneObject label) => label.Set<Label>(text => text.ReadsTags = false);
 

@@ -54,8 +54,13 @@ class Main : Component
 
     static void LaunchStateFlow()
     {
-        if (Services.Network.IsLoggedIn && Services.Account.ProfileStore.GetProfilesCount() > 0)
-            Services.Router.ActivateProfileAndRedirect(0);
+        var (account, router) = (Services.Account, Services.Router);
+        if (!Services.Network.IsLoggedIn || account.ChildCount == 0)
+            router.GoToOnboarding(null);
+        else if (account.ChildCount > 1 && account.ProfileStore.Profiles.Any(child => child?.Activities.Count > 0))
+            router.GoToWelcomeBack();
+        else
+            router.ActivateProfileAndRedirect(0);
     }
 
     static void OnLowMemory()

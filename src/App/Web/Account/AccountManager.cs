@@ -21,6 +21,9 @@ sealed class AccountManager
     public bool HasUser => UserStore.User is not null;
     public bool UserLoggedIn => GetUserStatus() == UserStatus.Registered;
 
+    /// <summary>The children who can play. Profiles that were stored without a user cannot, until a sign-in claims them.</summary>
+    public int ChildCount => HasUser ? ProfileStore.GetProfilesCount() : 0;
+
     public UserStatus GetUserStatus() =>
         UserStore.User switch
         {

@@ -1,0 +1,92 @@
+using Velmora.CorePlatform.Account.Data;
+
+namespace Velmora.CorePlatform.Account;
+
+/// <summary>A panel for each child, or an invitation to add the first.</summary>
+abstract class BaseAccountOverviewProfilesElement : Component
+{
+    public Button? guestButton;
+    public required Button addProfileButton;
+    public required SceneObject addProfileContainer;
+    public required SceneObject profilesContainer;
+    public required AccountOverviewProfileElement profileElementTemplate;
+    public required Label title;
+
+    public event Action? OnAddProfile;
+    public event Action? OnProfileSelected;
+
+    static ProfileStore Store => BaseSingleton.Get().Account.ProfileStore;
+
+    public void SetupProfilesContainer()
+    {
+        addProfileButton.Clicked += () => OnAddProfile?.Invoke();
+        guestButton?.Clicked += () => CreateGuestProfile().Forget();
+        var hasProfiles = BaseSingleton.Get().Account.ChildCount > 0;
+        if (hasProfiles)
+            CreateProfilePanels();
+        ShowGuestButton(!hasProfiles);
+        ActivateAddMoreProfiles(!hasProfiles);
+    }
+
+    public void ShowGuestButton(bool isShown) => guestButton?.Object.Active = isShown;
+
+    public void ActivateAddMoreProfiles(bool hasNoProfile)
+    {
+        addProfileContainer.Active = hasNoProfile;
+        profilesContainer.Active = !hasNoProfile;
+        title.Text = LocalisationDefines.Get(hasNoProfile ? Keys.AccountOverviewView.ProfilesTitleAdd : Keys.AccountOverviewView.ProfilesTitle);
+    }
+
+    public AccountOverviewProfileElement CreateProfileElement()
+    {
+        var element = profilesContainer.CreateChild(profileElementTemplate);
+        element.Object.Active = true;
+        return element;
+    }
+
+    public void HandleSelectClicked(int profileIndex)
+    {
+        Store.ActivateProfile(profileIndex);
+        OnProfileSelected?.Invoke();
+    }
+
+    /// <summary>The child's course preference, or 0 when the catalogue has no such course.</summary>
+    protected static int KnownPreference(Profile profile) =>
+        BaseSingleton.Get().BaseContent.CourseDefinitions.Exists(course => course.IntPreference == profile.CoursePreference) ? profile.CoursePreference : 0;
+
+    /// <summary>The name of what the child is working on, and the number of steps done in it.</summary>
+    protected abstract (string Class, int Steps) Describe(Profile profile);
+
+    protected override void OnCreated() => profileElementTemplate.Object.Active = false;
+
+    void CreateProfilePanels()
+    {
+        foreach (var (slot, profile) in Store.Profiles.Index())
+        {
+            if (profile is null)
+                continue;
+            var (className, steps) = Describe(profile);
+            var panel = CreateProfileElement();
+            panel.NameText.Text = string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.PlayAs), profile.Name);
+            panel.ClassText.Text = className;
+            panel.StepText.Text = string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.Step), steps);
+            panel.AvatarIcon.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
+            panel.ContinueButton.Clicked += () => HandleSelectClicked(slot);
+        }
+    }
+
+    async Task CreateGuestProfile()
+    {
+        if (await ProfileCreation.CreateAndActivate(ProfileExtension.GuestProfile()))
+            OnProfileSelected?.Invoke();
+    }
+}
+
+sealed class AccountOverviewProfileElement : Component
+{
+    public required Label NameText { get; init; }
+    public required Label ClassText { get; init; }
+    public required Label StepText { get; init; }
+    public required Button ContinueButton { get; init; }
+    public required Image AvatarIcon { get; init; }
+}

@@ -1,0 +1,30 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.CorePlatform.Onboarding;
+
+/// <summary>The reading apps' onboarding.</summary>
+sealed class OnboardingState : BaseOnboardingState
+{
+    static BaseContentManager Content => BaseSingleton.Get().BaseContent;
+
+    protected override void GoToWelcome()
+    {
+        base.GoToWelcome();
+        var welcome = Object.OverwriteChild<WelcomeController>(ref subState);
+        welcome.OnLogin += () => GoToLogin(GoToWelcome);
+        welcome.OnContinue += () => GoToAccountOverview(OverviewStatus.None);
+    }
+
+    protected override void GoToEditProfile(Profile profile)
+    {
+        base.GoToEditProfile(profile);
+        var picker = Object.OverwriteChild<StartingCourseSelectionController, Profile>(ref subState, profile);
+        picker.OnAddProfile += GoToAddProfileView;
+        picker.OnClose += GoToAddProfileView;
+        picker.OnContinueToWorld += isAbc => Router.GoToCourseDefinition(isAbc ? Content.GetDefinitionByType<AbcDefinition>()! : Content.GetDefinitionByType<OrluneDefinition>()!);
+    }
+
+    protected override int GetProfileCoursePreferenceIdentifier() => Content.CourseDefinitions[0].IntPreference;
+}

@@ -1,0 +1,43 @@
+using static Velmora.CorePlatform.Localisation.LocalisationDefines;
+using Words = Velmora.CorePlatform.Localisation.Keys.WelcomeView;
+
+namespace Velmora.Math.Onboarding;
+
+static partial class WelcomeTemplates
+{
+    static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing)
+    {
+        var (size, near, far) = Theme.ByShape((420f, 500f, 790f), (300f, 410f, 605f));
+        var hello = Voice.Line("Welcome to Velmora Math! Tap the big green button to play.");
+        return Page(
+            Kit.Backdrop(Place.Beach),
+            Kit.Picture("welcome/rainbow").At(0, 265),
+            Balloon("1", Tone.Danger, -Theme.ByShape(800, 630), 300, 0),
+            Balloon("2", Tone.Navigation, -Theme.ByShape(640, 490), 400, 0.3f),
+            Balloon("3", Tone.Go, Theme.ByShape(620, 500), 410, 0.6f),
+            Kit.Picture("ui/logo-mark").Sized(270).At(0, 370).PopsIn(),
+            Kit.Text(Get(Words.AppName), 148).Outlined(Tone.Navigation.Outline).At(0, 160).PopsIn(0.1f),
+            Kit.Pill(900, 72, Kit.Text(Get(Words.Tagline), 34)).At(0, 30),
+            Kit.Guide(Place.Sea, size * 0.9f).At(-far, -170),
+            Narrator(Place.Beach, size, hello).At(-near, -235),
+            Kit.Guide(Place.Mountains, size * 0.9f).Scaled(-1, 1).At(far, -170),
+            Kit.Guide(Place.Valley, size).Scaled(-1, 1).At(near, -235),
+            Kit.Group("Invitation", Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 590), 180, "play").BoundTo(Key.Enter).Out(out guest)).At(0, -190).Bobs(7, 1.6f),
+            Kit.Spread(
+                    Theme.Gap,
+                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
+                )
+                .At(Anchor.Bottom, 0, 90)
+        );
+    }
+
+    static SceneObject Balloon(string number, Tone tone, float x, float y, float phase) =>
+        Kit.Group(
+                "Balloon",
+                Kit.Picture("welcome/balloon").Tinted(tone.Light).At(0, -52),
+                Kit.Text(number, 76).Outlined(tone.Outline)
+            )
+            .At(x, y)
+            .Bobs(12, 3.4f, phase);
+}
