@@ -52,8 +52,8 @@ sealed class WelcomeController : BaseWelcomeController<WelcomeView>
 
 sealed class WelcomeView : BaseWelcomeView
 {
-%VideoPlayer[] videoPlayers
-%VideoImage[] videoImages
+    public required VideoPlayer[] videoPlayers;
+    public required VideoImage[] videoImages;
     public required Button ONXButton { get; init; }
     public required Button ABCButton { get; init; }
     public required VideoClip ONXVideo { get; init; }

@@ -9,7 +9,7 @@ sealed class VLMWelcomeView : BaseWelcomeView
 
     public required VideoPlayer IntroVideoPlayer { get; init; }
     public required VideoPlayer EndVideoPlayer { get; init; }
-%AbilityQuestionData[] AbilityQuestions
+    public required AbilityQuestionData[] AbilityQuestions { get; init; }
     public required int NoAbilityAnswerPageIndex { get; init; }
     public required int AbilityAnswerPageIndex { get; init; }
     public required int AbilityVideoPageIndex { get; init; }

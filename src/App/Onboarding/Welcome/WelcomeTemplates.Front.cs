@@ -7,14 +7,14 @@ static partial class WelcomeTemplates
 {
     static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing)
     {
-        var (size, near, far) = Theme.ByShape((420f, 500f, 790f), (300f, 410f, 605f));
+        var (size, near, far) = Theme.ByShape((420f, 500f, 790f), (300f, 425f, 610f));
         var hello = Voice.Line("Welcome to Velmora Math! Tap the big green button to play.");
         return Page(
             Kit.Backdrop(Place.Beach),
             Kit.Picture("welcome/rainbow").At(0, 265),
-            Balloon("1", Tone.Danger, -Theme.ByShape(800, 630), 300, 0),
-            Balloon("2", Tone.Navigation, -Theme.ByShape(640, 490), 400, 0.3f),
-            Balloon("3", Tone.Go, Theme.ByShape(620, 500), 410, 0.6f),
+            Balloon("1", Tone.Danger, -Theme.ByShape(850, 520), 420, 0),
+            Balloon("2", Tone.Navigation, Theme.ByShape(560, 490), 430, 0.3f),
+            Balloon("3", Tone.Go, Theme.ByShape(730, 635), 445, 0.6f),
             Kit.Picture("ui/logo-mark").Sized(270).At(0, 370).PopsIn(),
             Kit.Text(Get(Words.AppName), 148).Outlined(Tone.Navigation.Outline).At(0, 160).PopsIn(0.1f),
             Kit.Pill(900, 72, Kit.Text(Get(Words.Tagline), 34)).At(0, 30),
@@ -22,7 +22,7 @@ static partial class WelcomeTemplates
             Narrator(Place.Beach, size, hello).At(-near, -235),
             Kit.Guide(Place.Mountains, size * 0.9f).Scaled(-1, 1).At(far, -170),
             Kit.Guide(Place.Valley, size).Scaled(-1, 1).At(near, -235),
-            Kit.Group("Invitation", Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 590), 180, "play").BoundTo(Key.Enter).Out(out guest)).At(0, -190).Bobs(7, 1.6f),
+            Kit.Group("Invitation", Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play").BoundTo(Key.Enter).Out(out guest)).At(0, -190).Bobs(7, 1.6f),
             Kit.Spread(
                     Theme.Gap,
                     Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),

@@ -1,0 +1,142 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Parents;
+
+namespace Velmora.App.Tests.Onboarding;
+
+public sealed class SignInTests
+{
+    const string Email = "parent@example.com";
+    const string Password = "coconut-42";
+
+    [Fact]
+    public void A_guest_registers_and_signs_in_on_an_empty_device_with_the_progress_kept()
+    {
+        using var app = AppHost.Started();
+        app.SignInGuest(completed: ["Counting"]);
+        var guest = app.Account.UserStore.UserId;
+
+        app.Router.ContinueOnboarding(app.Router.GoToGrades);
+        app.CreateAccount(Email, Password);
+        app.Find("Play as Mia");
+        Assert.True(app.Sees(Email));
+        Assert.Equal(guest, app.Account.UserStore.UserId);
+
+        app.Router.GoToState<LogoutController>();
+        app.Answer("Yes, sign out");
+        app.RunUntil(() => !app.Account.HasUser);
+        app.Restart();
+        app.SignIn(Email, Password);
+        app.Tap("Play as Mia");
+
+        app.Find<HomeView>();
+        Assert.Equal("Counting", Assert.Single(app.Child.Activities).Identifier);
+    }
+
+    [Fact]
+    public void A_wrong_password_a_lost_line_and_a_taken_address_each_say_so_and_keep_the_form()
+    {
+        using var app = SignedOut();
+
+        app.SignIn(Email, "not-the-one");
+        Dismiss(app, "isn't right");
+        app.Service.Connection = Connection.Unreachable;
+        app.Tap("Sign in");
+        Dismiss(app, "can't connect");
+        app.Service.Connection = Connection.Working;
+        Assert.Equal(Email, app.Find<LoginView>().EmailField.Text);
+
+        app.Tap("Create an account");
+        app.CreateAccount(Email, Password);
+        Dismiss(app, "already an account");
+        app.Tap("I already have an account");
+        app.SignIn(Email, Password);
+
+        app.Find("Play as Mia");
+    }
+
+    [Fact]
+    public void The_registration_form_is_filled_by_keys_and_shows_errors_beside_its_fields()
+    {
+        using var app = AppHost.Started();
+        app.Router.ContinueOnboarding(null);
+        var view = app.Find<RegistrationView>();
+        app.Run(0.5f);
+
+        Clipboard.Text = " parent@example ";
+        app.Press(Key.Control, Key.V);
+        app.Press(Key.Tab);
+        app.Type("12345");
+        Assert.True(app.Sees("Use at least 6 characters.") && !view.SubmitButton.Interactable);
+        app.Type("6");
+        app.Press(Key.Enter);
+        Assert.True(app.Sees("That doesn't look like an email address.") && app.Sees("The two passwords don't match."));
+
+        app.Tap("Show password");
+        Assert.True(app.Sees("123456"));
+        app.Press(Key.Tab);
+        app.Type("123456");
+        Assert.False(app.Sees("The two passwords don't match."));
+        app.Press(Key.Tab);
+        app.Press(Key.End);
+        app.Type(".com");
+        app.Press(Key.Enter);
+
+        app.Find("Add a child");
+        Assert.Equal(Email, app.Account.UserStore.User!.Email);
+    }
+
+    [Fact]
+    public void A_forgotten_password_sends_a_mail_and_uncovers_the_form_as_it_was()
+    {
+        using var app = SignedOut();
+        app.Tap("Sign in");
+        app.Fill("Password", "half");
+
+        app.Tap("Forgot your password?");
+        app.Run(0.5f);
+        Assert.False(app.CanTap("Send reset link"));
+        app.Type(Email);
+        app.Press(Key.Enter);
+        app.Answer("OK");
+
+        Assert.Single(Directory.GetFiles(app.Service.OutboxFolder));
+        Assert.Equal(("", "half"), (app.Find<LoginView>().EmailField.Text, app.Find<LoginView>().PasswordField.Text));
+    }
+
+    [Fact]
+    public void Links_open_only_past_the_gate_and_the_user_code_cannot_add_a_field_to_the_mail()
+    {
+        var links = new RecordingLinkOpener();
+        using var app = AppHost.Started(options => options with { LinkOpener = links });
+        app.SignInGuest();
+        app.Register();
+        app.Account.UserStore.User!.LegacyId = "7&bcc=thief@example.com";
+        app.Router.ContinueOnboarding(null);
+
+        app.Tap("Chat");
+        app.Find<ParentsGateView>();
+        Assert.False(app.CanTap("Play as Mia"));
+        app.FailGate();
+        app.Tap("Email us");
+        app.PassGate();
+
+        Assert.EndsWith("User%20Code:%207%26bcc%3Dthief%40example.com", $"{Assert.Single(links.Opened)}");
+    }
+
+    static AppHost SignedOut()
+    {
+        var app = AppHost.Started();
+        app.SignInGuest();
+        app.Register(Email, Password);
+        app.Account.HandleLogout();
+        return app;
+    }
+
+    static void Dismiss(AppHost app, string message)
+    {
+        app.RunUntil(() => app.SeesText(message));
+        app.Answer("OK");
+        app.ExpectError();
+    }
+}

@@ -1,0 +1,154 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.WelcomeBack;
+using Velmora.Math.ActivityMenu;
+using Velmora.Math.Onboarding;
+
+namespace Velmora.App.Tests.Onboarding;
+
+public sealed class WelcomeTests
+{
+    [Fact]
+    public void A_new_family_goes_from_the_first_page_to_a_lesson_as_a_guest()
+    {
+        using var app = AppHost.Started();
+        Assert.Contains(app.Heard, line => line.Contains("big green button"));
+
+        app.StartAsGuest();
+        var course = app.Course(MathGradePreference.GradeK);
+        app.OpenGrade(course);
+        app.TapLesson(course.Lessons[0]);
+
+        Assert.Equal((UserStatus.Guest, "Guest"), (app.Account.GetUserStatus(), app.Child.Name));
+        app.RunUntil(() => app.Sees<ActivityMenuView>() || app.Sees<CorePlatform.Video.VideoPlayerView>());
+        app.Restart();
+        app.Find<HomeView>();
+    }
+
+    [Fact]
+    public void Offline_the_first_page_says_so_and_works_once_the_line_is_back()
+    {
+        using var app = new AppHost();
+        app.Service.Connection = Connection.Unreachable;
+        app.FinishStartUp();
+
+        foreach (var button in (string[])["Sign in", "Play now"])
+        {
+            app.Tap(button);
+            app.Answer("OK");
+        }
+        app.ExpectError();
+        app.Service.Connection = Connection.Working;
+        app.Press(Key.Enter);
+
+        app.Find<HomeView>();
+    }
+
+    [Fact]
+    public void The_first_no_names_a_grade_and_the_arrow_returns_to_that_question()
+    {
+        using var app = AtTheQuestions();
+
+        app.TurnPage("Yes");
+        Assert.False(app.Sees("Next"));
+        app.TurnPage("Not yet");
+        Assert.Equal(["We suggest Grade 1"], Suggestions(app));
+        app.TurnPage("Previous");
+        Assert.True(app.Sees("Question 2 of 4"));
+
+        app.TurnPage("Not yet");
+        app.TurnPage("Next");
+        app.Find("Ready to set sail?");
+    }
+
+    [Fact]
+    public void Yes_to_everything_leads_to_the_end_page_and_back_without_the_video()
+    {
+        using var app = AtTheQuestions();
+        for (var question = 0; question < 4; question++)
+            app.TurnPage("Yes");
+
+        app.TurnPage("Continue");
+        app.TurnPage("Previous");
+        app.TurnPage("Continue");
+        app.Tap("Create a free account");
+        app.Find<RegistrationView>();
+        app.Tap("Back");
+
+        app.Find("Play now");
+    }
+
+    [Fact]
+    public void Swiping_back_to_another_question_leaves_only_its_advice()
+    {
+        using var app = AtTheQuestions();
+        app.TurnPage("Not yet");
+
+        for (var swipe = 0; swipe < 2; swipe++)
+        {
+            app.Drag(new Vector2(250, 1000), new Vector2(1500, 1000), seconds: 2);
+            app.Run(1.5f);
+        }
+        Assert.True(app.Sees("Question 4 of 4"));
+        app.TurnPage("Not yet");
+
+        Assert.Equal(["We suggest Grade 3"], Suggestions(app));
+    }
+
+    [Theory]
+    [InlineData(1, true, typeof(HomeView))]
+    [InlineData(2, false, typeof(HomeView))]
+    [InlineData(2, true, typeof(WelcomeBackView))]
+    public void A_returning_family_chooses_a_child_only_when_there_is_a_choice(int children, bool hasPlayed, Type screen)
+    {
+        using var app = AppHost.Started();
+        app.SignInGuest(completed: hasPlayed ? ["Anything"] : []);
+        if (children > 1)
+            app.AddChild("Leo");
+
+        app.Restart();
+
+        Assert.Contains(app.FindAll<Component>(), screen.IsInstanceOfType);
+    }
+
+    [Fact]
+    public void Profiles_stored_without_a_user_open_the_welcome_and_a_guest_can_start()
+    {
+        using var app = AppHost.Started();
+        app.SignInGuest();
+        app.Account.UserStore.Delete();
+
+        app.Restart();
+        app.StartAsGuest();
+
+        Assert.Equal(("Guest", 1), (app.Child.Name, app.Account.ChildCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unconfirmed_session_asks_a_registered_user_to_sign_in_but_lets_a_guest_play(bool isRegistered)
+    {
+        using var app = AppHost.Started();
+        app.SignInGuest();
+        if (isRegistered)
+            app.Register();
+
+        app.Router.GoToOnboarding(null);
+        app.Run(1);
+
+        Assert.Equal((isRegistered, !isRegistered, false), (app.Sees<LoginView>(), app.Sees<VLMWelcomeView>(), app.Sees("Back")));
+    }
+
+    static AppHost AtTheQuestions()
+    {
+        var app = AppHost.Started();
+        app.TurnPage("Look around");
+        app.Find("Question 1 of 4");
+        app.Run(1);
+        return app;
+    }
+
+    static IEnumerable<string> Suggestions(AppHost app) => app.Texts.Where(text => text.StartsWith("We suggest"));
+}
