@@ -10,7 +10,13 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
 
     protected Component? subState;
 
-    public enum OnboardingStates { Welcome = 0, Login = 3, AccountOverview = 4, Register = 5, }
+    public enum OnboardingStates
+    {
+        Welcome = 0,
+        Login = 3,
+        AccountOverview = 4,
+        Register = 5,
+    }
 
     public sealed record OnboardingStateArgs(OnboardingStates OnboardingState)
     {
@@ -58,7 +64,10 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
     {
         KeyValueStore.Remove(OnboardingDefines.HAS_SHOWN_OVERVIEW);
         var canGoBack = onBack is not null && (!Account.HasUser || Account.ProfileStore.GetProfilesCount() > 1);
-        var login = Object.OverwriteChild<LoginState, LoginState.Args>(ref subState, new(IncludeBackButton: canGoBack, IncludeRegistrationButton: true));
+        var login = Object.OverwriteChild<LoginState, LoginState.Args>(
+            ref subState,
+            new(IncludeBackButton: canGoBack, IncludeRegistrationButton: true)
+        );
         login.OnBack += onBack;
         login.OnRegister += () => GoToRegister(onBack);
         login.OnConsentGiven += () => GoToAccountOverview(OverviewStatus.None);
@@ -66,7 +75,10 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
 
     protected void GoToRegister(Action? onBack)
     {
-        var registration = Object.OverwriteChild<RegistrationController, RegistrationController.Args>(ref subState, new(IncludeBackButton: onBack is not null, IncludeSkipButton: true));
+        var registration = Object.OverwriteChild<RegistrationController, RegistrationController.Args>(
+            ref subState,
+            new(IncludeBackButton: onBack is not null, IncludeSkipButton: true)
+        );
         registration.OnBack += onBack;
         registration.OnSkip += () => GoToAccountOverview(OverviewStatus.JustRegistered);
         registration.OnRegistered += () => GoToAccountOverview(OverviewStatus.JustRegistered);

@@ -25,8 +25,10 @@ sealed class VLMOnboardingState : BaseOnboardingState
         var picker = Object.OverwriteChild<VLMStartingCourseSelectionController, Profile>(ref subState, profile);
         picker.OnAddProfile += GoToAddProfileView;
         picker.OnClose += GoToAddProfileView;
-        picker.OnContinueToWorld += grade => Router.GoToCourseDefinition(Content.GetCourseDefinitionFromPreference((int)grade)!);
+        picker.OnContinueToWorld += grade =>
+            Router.GoToCourseDefinition(Content.GetCourseDefinitionFromPreference((int)grade)!);
     }
 
-    protected override int GetProfileCoursePreferenceIdentifier() => Content.GetPreferredVLMCourseDefinition()?.IntPreference ?? 0;
+    protected override int GetProfileCoursePreferenceIdentifier() =>
+        Content.GetPreferredVLMCourseDefinition()?.IntPreference ?? 0;
 }

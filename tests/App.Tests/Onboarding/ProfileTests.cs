@@ -31,7 +31,10 @@ public sealed class ProfileTests
 
         app.Find<LessonsView>();
         Assert.Same(app.Course(MathGradePreference.Grade3), app.Router.CurrentCourse);
-        Assert.Equal((2, "avatar_owl", 4), (app.Account.ProfileStore.ActiveProfileIndex, app.Child.Avatar, app.Child.CoursePreference));
+        Assert.Equal(
+            (2, "avatar_owl", 4),
+            (app.Account.ProfileStore.ActiveProfileIndex, app.Child.Avatar, app.Child.CoursePreference)
+        );
     }
 
     [Fact]
@@ -51,7 +54,7 @@ public sealed class ProfileTests
 
         app.Find("Play as Leo");
         Assert.Equal(UserStatus.Guest, app.Account.GetUserStatus());
-        Assert.True(app.Sees("Grade 2") && !app.Sees("Your account"));
+        Assert.True(app.Sees("Grade 2") && app.Sees("Lessons done: 0") && !app.Sees("Your account"));
     }
 
     [Fact]
@@ -96,7 +99,10 @@ public sealed class ProfileTests
         app.RunUntil(() => edited);
 
         app.Restart(whileClosed: () => Directory.Delete(Path.Combine(app.DataFolder, "Profiles"), recursive: true));
-        Assert.Equal(("Amelia", "avatar_panda", 3, false), (app.Child.Name, app.Child.Avatar, app.Child.CoursePreference, app.Child.GameRoomVisible));
+        Assert.Equal(
+            ("Amelia", "avatar_panda", 3, false),
+            (app.Child.Name, app.Child.Avatar, app.Child.CoursePreference, app.Child.GameRoomVisible)
+        );
     }
 
     [Fact]
@@ -132,8 +138,14 @@ public sealed class ProfileTests
     {
         using var host = new HeadlessHost();
         var screen = SceneObject.Build(() => Kit.Screen(Layer.Screen, EditProgressElement.Template()), null);
-        var levels = screen.CreateChild<EditProgressController, EditProgressController.Args>(new(current, 5, screen.FindInChildren<EditProgressElement>()!));
-        (int, int) State() => (levels.ProgressLevel, screen.AllInChildren<Panel>().Count(panel => panel.Color == EditProgressController.Reached));
+        var levels = screen.CreateChild<EditProgressController, EditProgressController.Args>(
+            new(current, 5, screen.FindInChildren<EditProgressElement>()!)
+        );
+        (int, int) State() =>
+            (
+                levels.ProgressLevel,
+                screen.AllInChildren<Panel>().Count(panel => panel.Color == EditProgressController.Reached)
+            );
 
         Assert.Equal((reached, reached), State());
         host.Tap("2");

@@ -25,7 +25,9 @@ public sealed class SignInTests
         app.Router.GoToState<LogoutController>();
         app.Answer("Yes, sign out");
         app.RunUntil(() => !app.Account.HasUser);
-        app.Restart();
+        app.Restart(whileClosed: () =>
+            Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories).ForEach(File.Delete)
+        );
         app.SignIn(Email, Password);
         app.Tap("Play as Mia");
 

@@ -100,7 +100,11 @@ public sealed class WelcomeTests
     [InlineData(1, true, typeof(HomeView))]
     [InlineData(2, false, typeof(HomeView))]
     [InlineData(2, true, typeof(WelcomeBackView))]
-    public void A_returning_family_chooses_a_child_only_when_there_is_a_choice(int children, bool hasPlayed, Type screen)
+    public void A_returning_family_chooses_a_child_only_when_there_is_a_choice(
+        int children,
+        bool hasPlayed,
+        Type screen
+    )
     {
         using var app = AppHost.Started();
         app.SignInGuest(completed: hasPlayed ? ["Anything"] : []);
@@ -138,7 +142,10 @@ public sealed class WelcomeTests
         app.Router.GoToOnboarding(null);
         app.Run(1);
 
-        Assert.Equal((isRegistered, !isRegistered, false), (app.Sees<LoginView>(), app.Sees<VLMWelcomeView>(), app.Sees("Back")));
+        Assert.Equal(
+            (isRegistered, !isRegistered, false),
+            (app.Sees<LoginView>(), app.Sees<VLMWelcomeView>(), app.Sees("Back"))
+        );
     }
 
     static AppHost AtTheQuestions()

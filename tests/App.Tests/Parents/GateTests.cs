@@ -69,7 +69,12 @@ public sealed class GateTests : IDisposable
     [InlineData(ParentsDefines.MAX_AGE, 0, true)]
     [InlineData(ParentsDefines.MAX_AGE, 1, false)]
     public void Both_ends_of_the_age_window_are_inside_it(int years, int days, bool passes) =>
-        Assert.Equal(passes, ParentsGateController.ValidateDateOfBirth(Clock.LocalNow.Date.AddDays(-years * ParentsDefines.DAYS_OF_YEAR - days)));
+        Assert.Equal(
+            passes,
+            ParentsGateController.ValidateDateOfBirth(
+                Clock.LocalNow.Date.AddDays(-years * ParentsDefines.DAYS_OF_YEAR - days)
+            )
+        );
 
     [Fact]
     public void The_device_page_copies_what_it_shows()

@@ -16,6 +16,17 @@ static partial class ProfileExtension
     public static int GetCourseStepsCompleted(this Profile profile, string identifier) =>
         LessonsCompleted(profile, BaseSingleton.Get().BaseContent.GetCourseDefinitionFromIdentifier(identifier));
 
+    /// <summary>The count to show a parent. It leaves out lessons without activities, which are complete from the start.</summary>
+    public static int GetLessonsDone(this Profile profile, int preference) =>
+        profile.GetCourseStepsCompleted(preference)
+        - (
+            VLMSingleton
+                .Get()
+                .Content.GetCourseDefinitionFromPreference(preference)
+                ?.Lessons.Count(lesson => lesson.Activities.Length == 0)
+            ?? 0
+        );
+
     public static VLMCourseDefinition? GetVLMCourseDefinitionFromPreference(this Profile profile)
     {
         var content = VLMSingleton.Get().Content;

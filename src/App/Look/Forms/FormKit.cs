@@ -94,7 +94,11 @@ static partial class FormKit
         Kit.Panel(
                 Tone.Go.Raised(height * 0.38f),
                 Kit.Picture("icons/play").Sized(48).At(Anchor.Left, 40),
-                Kit.Paragraph(text, 0, 0, 34).Verbatim().Outlined(Tone.Go.Outline).Stretched(68, 4, 12, 4).Out(out label)
+                Kit.Paragraph(text, 0, 0, 34)
+                    .Verbatim()
+                    .Outlined(Tone.Go.Outline)
+                    .Stretched(68, 4, 12, 4)
+                    .Out(out label)
             )
             .Sized(width, height);
 

@@ -26,7 +26,9 @@ sealed class WelcomeBackController : Component, IHierarchyBehaviour
         var store = BaseSingleton.Get().Account.ProfileStore;
         foreach (var profile in store.Profiles.OfType<Profile>().OrderBy(profile => profile.CreatedAt))
         {
-            var card = welcomeBackView.profileContent.CreateChild<WelcomeBackProfileView>(WelcomeBackDefines.Resources.WELCOME_BACK_PROFILE_VIEW);
+            var card = welcomeBackView.profileContent.CreateChild<WelcomeBackProfileView>(
+                WelcomeBackDefines.Resources.WELCOME_BACK_PROFILE_VIEW
+            );
             card.profileName.Text = profile.Name ?? "";
             card.playAsText.Text = string.Format(card.playAsText.Text, profile.Name);
             card.avatar.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);

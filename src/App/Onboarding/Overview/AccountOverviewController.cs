@@ -2,7 +2,11 @@ using Velmora.CorePlatform.Onboarding;
 
 namespace Velmora.CorePlatform.Account;
 
-enum OverviewStatus { None = 0, JustRegistered = 2, }
+enum OverviewStatus
+{
+    None = 0,
+    JustRegistered = 2,
+}
 
 /// <summary>The onboarding's hub: the account's children, its address and the ways to get help.</summary>
 class AccountOverviewController : Component, IHierarchyBehaviour<OverviewStatus>, IBackEvent
@@ -11,7 +15,12 @@ class AccountOverviewController : Component, IHierarchyBehaviour<OverviewStatus>
     public event Action? OnAddProfile;
     public event Action? OnProfileSelected;
 
-    public enum AccountPanels { Profiles = 0, AccountDetails = 1, SomethingNotRight = 5, }
+    public enum AccountPanels
+    {
+        Profiles = 0,
+        AccountDetails = 1,
+        SomethingNotRight = 5,
+    }
 
     public virtual void Initialize(OverviewStatus overviewStatus)
     {
@@ -31,7 +40,8 @@ class AccountOverviewController : Component, IHierarchyBehaviour<OverviewStatus>
             : [AccountPanels.AccountDetails, AccountPanels.SomethingNotRight, AccountPanels.Profiles];
         KeyValueStore.Set(OnboardingDefines.HAS_SHOWN_OVERVIEW, 1);
         foreach (var panel in order)
-            view.AccountPanels[panel].Active = panel != AccountPanels.AccountDetails || account.GetUserStatus() != UserStatus.Guest;
+            view.AccountPanels[panel].Active =
+                panel != AccountPanels.AccountDetails || account.GetUserStatus() != UserStatus.Guest;
     }
 }
 

@@ -15,19 +15,30 @@ static class AccountOverviewTemplates
         var page = FormKit.Page(
             out var back,
             Kit.Board(
-                    1040, 190,
+                    1040,
+                    190,
                     Kit.Title().Sized(940, 84).At(0, 24).Out(out Label title),
                     Kit.Text("", 30).Tinted(Theme.QuietInk).Sized(940, 42).At(0, -40).Out(out Label description)
                 )
                 .At(Anchor.Top, 0, -115),
             Children().At(0, 5).Out(out BaseAccountOverviewProfilesElement children),
-            Kit.Row(Theme.Gap, Details().Out(out AccountOverviewDetailsElement details), Support(out var support, out var chat)).At(Anchor.Bottom, 0, 125)
+            Kit.Row(
+                    Theme.Gap,
+                    Details().Out(out AccountOverviewDetailsElement details),
+                    Support(out var support, out var chat)
+                )
+                .At(Anchor.Bottom, 0, 125)
         );
         support.parent = chat.parent = page.Transform;
         return page.With(
             new AccountOverviewView
             {
-                AccountPanels = new() { [Panels.Profiles] = children.Object, [Panels.AccountDetails] = details.Object, [Panels.SomethingNotRight] = support.Object },
+                AccountPanels = new()
+                {
+                    [Panels.Profiles] = children.Object,
+                    [Panels.AccountDetails] = details.Object,
+                    [Panels.SomethingNotRight] = support.Object,
+                },
                 BackButton = back,
                 ProfilesElement = children,
                 AccountDetailsElement = details,
@@ -40,24 +51,45 @@ static class AccountOverviewTemplates
 
     static SceneObject Children() =>
         Kit.Board(
-                1320, 590,
+                1320,
+                590,
                 Kit.Heading().At(0, 225).Out(out Label title),
-                Kit.Row(Theme.Gap, Child().Out(out AccountOverviewProfileElement child)).At(0, -35).Out(out SceneObject profiles),
+                Kit.Row(Theme.Gap, Child().Out(out AccountOverviewProfileElement child))
+                    .At(0, -35)
+                    .Out(out SceneObject profiles),
                 Kit.Group(
                         "No child yet",
-                        Kit.Spread(16, AvatarListConfig.Load().avatars.Take(5).Select(avatar => Kit.Picture(avatar).Sized(170))).At(0, 75),
-                        Kit.WideButton(Get(Words.AddChild), Tone.Go, 560, icon: "plus").BoundTo(Key.Enter).At(0, -105).Out(out Button add),
+                        Kit.Spread(
+                                16,
+                                AvatarListConfig.Load().avatars.Take(5).Select(avatar => Kit.Picture(avatar).Sized(170))
+                            )
+                            .At(0, 75),
+                        Kit.WideButton(Get(Words.AddChild), Tone.Go, 560, icon: "plus")
+                            .BoundTo(Key.Enter)
+                            .At(0, -105)
+                            .Out(out Button add),
                         Kit.LinkButton(Get(Words.PlayAsGuest)).At(0, -220).Out(out Button guest)
                     )
                     .Out(out SceneObject invitation)
             )
-            .With(new VLMAccountOverviewProfilesElement { guestButton = guest, addProfileButton = add, addProfileContainer = invitation, profilesContainer = profiles, profileElementTemplate = child, title = title });
+            .With(
+                new VLMAccountOverviewProfilesElement
+                {
+                    guestButton = guest,
+                    addProfileButton = add,
+                    addProfileContainer = invitation,
+                    profilesContainer = profiles,
+                    profileElementTemplate = child,
+                    title = title,
+                }
+            );
 
     static SceneObject Child() =>
         Kit.Pressable(
                 "Child",
                 Kit.Card(
-                    390, 420,
+                    390,
+                    420,
                     Kit.PictureFrame(180, 180, out var avatar).At(0, 105),
                     Kit.Text("").Sized(350, 50).At(0, -14).Out(out Label grade),
                     Kit.Text("", Theme.SmallText).Tinted(Theme.QuietInk).Sized(350, 40).At(0, -58).Out(out Label steps),
@@ -65,24 +97,49 @@ static class AccountOverviewTemplates
                 )
             )
             .Out(out Button play)
-            .With(new AccountOverviewProfileElement { NameText = name, ClassText = grade, StepText = steps, ContinueButton = play, AvatarIcon = avatar });
+            .With(
+                new AccountOverviewProfileElement
+                {
+                    NameText = name,
+                    ClassText = grade,
+                    StepText = steps,
+                    ContinueButton = play,
+                    AvatarIcon = avatar,
+                }
+            );
 
     static SceneObject Details() =>
         Kit.Card(
-                556, FooterHeight,
+                556,
+                FooterHeight,
                 Kit.Text(Get(Words.YourAccount)).At(0, 48),
-                Kit.Paragraph(Get(Words.NoAccount), 516, 90, 30).Verbatim().Tinted(Theme.QuietInk).At(0, -30).Out(out Label email)
+                Kit.Paragraph(Get(Words.NoAccount), 516, 90, 30)
+                    .Verbatim()
+                    .Tinted(Theme.QuietInk)
+                    .At(0, -30)
+                    .Out(out Label email)
             )
             .With(new AccountOverviewDetailsElement { EmailText = email });
 
-    static SceneObject Support(out AccountOverviewSomethingNotRightElement support, out AccountOverviewChatElement chat) =>
+    static SceneObject Support(
+        out AccountOverviewSomethingNotRightElement support,
+        out AccountOverviewChatElement chat
+    ) =>
         Kit.Card(
-                740, FooterHeight,
+                740,
+                FooterHeight,
                 Kit.Text(Get(Words.SomethingNotRight)).At(0, 48),
-                Kit.Spread(16, Contact(Words.Email, "mail", out var email), Contact(Words.Call, "phone", out var call), Contact(Words.Chat, "chat", out var talk)).At(0, -28)
+                Kit.Spread(
+                        16,
+                        Contact(Words.Email, "mail", out var email),
+                        Contact(Words.Call, "phone", out var call),
+                        Contact(Words.Chat, "chat", out var talk)
+                    )
+                    .At(0, -28)
             )
             .With(new AccountOverviewSomethingNotRightElement { emailButton = email, callButton = call }, out support)
             .With(new AccountOverviewChatElement { chatButton = talk }, out chat);
 
-    static SceneObject Contact(Words text, string icon, out Button button) => Kit.WideButton(Get(text), Tone.Navigation, 216, 76, icon).Out(out button);
+    static SceneObject Contact(Words text, string icon, out Button button) =>
+        Kit.WideButton(Get(text), Tone.Navigation, 216, 76, icon).Out(out button);
 }

@@ -34,7 +34,9 @@ abstract class BaseAccountOverviewProfilesElement : Component
     {
         addProfileContainer.Active = hasNoProfile;
         profilesContainer.Active = !hasNoProfile;
-        title.Text = LocalisationDefines.Get(hasNoProfile ? Keys.AccountOverviewView.ProfilesTitleAdd : Keys.AccountOverviewView.ProfilesTitle);
+        title.Text = LocalisationDefines.Get(
+            hasNoProfile ? Keys.AccountOverviewView.ProfilesTitleAdd : Keys.AccountOverviewView.ProfilesTitle
+        );
     }
 
     public AccountOverviewProfileElement CreateProfileElement()
@@ -52,7 +54,11 @@ abstract class BaseAccountOverviewProfilesElement : Component
 
     /// <summary>The child's course preference, or 0 when the catalogue has no such course.</summary>
     protected static int KnownPreference(Profile profile) =>
-        BaseSingleton.Get().BaseContent.CourseDefinitions.Exists(course => course.IntPreference == profile.CoursePreference) ? profile.CoursePreference : 0;
+        BaseSingleton
+            .Get()
+            .BaseContent.CourseDefinitions.Exists(course => course.IntPreference == profile.CoursePreference)
+            ? profile.CoursePreference
+            : 0;
 
     /// <summary>The name of what the child is working on, and the number of steps done in it.</summary>
     protected abstract (string Class, int Steps) Describe(Profile profile);

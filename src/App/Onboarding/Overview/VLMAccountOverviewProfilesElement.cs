@@ -20,6 +20,6 @@ sealed class VLMAccountOverviewProfilesElement : BaseAccountOverviewProfilesElem
             return (LocalisationDefines.Get(Keys.AccountOverviewView.NoCoursePreference), GradeTitles.Keys.Sum(Steps));
         return GradeTitles.TryGetValue(grade, out var name) ? (LocalisationDefines.Get(name), Steps(grade)) : ("", 0);
 
-        int Steps(MathGradePreference of) => profile.GetCourseStepsCompleted((int)of);
+        int Steps(MathGradePreference of) => profile.GetLessonsDone((int)of);
     }
 }

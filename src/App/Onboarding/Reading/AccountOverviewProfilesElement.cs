@@ -25,7 +25,10 @@ sealed class AccountOverviewProfilesElement : BaseAccountOverviewProfilesElement
 
     /// <summary>The number of units in which every activity is done.</summary>
     static int Steps(Profile profile, CoursePreference preference) =>
-        BaseSingleton.Get().BaseContent.CourseDefinitions.Find(course => course.IntPreference == (int)preference) is CourseDefinition found
-            ? found.Units.Count(unit => unit.Lessons.SelectMany(lesson => lesson.Activities).All(profile.IsContentComplete))
+        BaseSingleton.Get().BaseContent.CourseDefinitions.Find(course => course.IntPreference == (int)preference)
+            is CourseDefinition found
+            ? found.Units.Count(unit =>
+                unit.Lessons.SelectMany(lesson => lesson.Activities).All(profile.IsContentComplete)
+            )
             : 0;
 }

@@ -9,8 +9,17 @@ sealed class EditProfileController : BaseEditProfileController
         SetUpGameRoom();
         var current = (CoursePreference)profile.CoursePreference;
         editProfileView.workingOn.SwitchAll(current == CoursePreference.Complete);
-        foreach (var (toggle, course) in editProfileView.workingOn.toggleButtons.Zip([CoursePreference.Abc, CoursePreference.Onx]))
-            Bind(toggle, current == course || current == CoursePreference.Complete, () => profile.CoursePreference = (int)course);
+        foreach (
+            var (toggle, course) in editProfileView.workingOn.toggleButtons.Zip([
+                CoursePreference.Abc,
+                CoursePreference.Onx,
+            ])
+        )
+            Bind(
+                toggle,
+                current == course || current == CoursePreference.Complete,
+                () => profile.CoursePreference = (int)course
+            );
         HideWorkingOnWithoutChoice();
     }
 }

@@ -23,7 +23,10 @@ sealed class OnboardingState : BaseOnboardingState
         var picker = Object.OverwriteChild<StartingCourseSelectionController, Profile>(ref subState, profile);
         picker.OnAddProfile += GoToAddProfileView;
         picker.OnClose += GoToAddProfileView;
-        picker.OnContinueToWorld += isAbc => Router.GoToCourseDefinition(isAbc ? Content.GetDefinitionByType<AbcDefinition>()! : Content.GetDefinitionByType<OrluneDefinition>()!);
+        picker.OnContinueToWorld += isAbc =>
+            Router.GoToCourseDefinition(
+                isAbc ? Content.GetDefinitionByType<AbcDefinition>()! : Content.GetDefinitionByType<OrluneDefinition>()!
+            );
     }
 
     protected override int GetProfileCoursePreferenceIdentifier() => Content.CourseDefinitions[0].IntPreference;

@@ -56,7 +56,8 @@ sealed class SelectProfileView : Component
 
     public EmptyProfileElement CreateEmptyProfileElement() => Copy(emptyProfileElementTemplate);
 
-    protected override void OnCreated() => profileElementTemplate.Object.Active = emptyProfileElementTemplate.Object.Active = false;
+    protected override void OnCreated() =>
+        profileElementTemplate.Object.Active = emptyProfileElementTemplate.Object.Active = false;
 
     T Copy<T>(T template)
         where T : Component

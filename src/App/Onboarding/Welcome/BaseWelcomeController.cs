@@ -99,7 +99,11 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
     {
         var store = BaseSingleton.Get().Account.ProfileStore;
         welcomeView.InitializingContainer.Active = true;
-        var isReady = await ProfileCreation.EnsureUser() && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileExtension.GuestProfile()));
+        var isReady =
+            await ProfileCreation.EnsureUser()
+            && (
+                store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileExtension.GuestProfile())
+            );
         if (!isReady)
         {
             welcomeView.InitializingContainer.Active = false;

@@ -14,14 +14,18 @@ sealed class VLMWelcomeController : BaseWelcomeController<VLMWelcomeView>
 
     public event Action? OnRegister;
 
-    int EndPage => welcomeView.EndMessagePageIndex == VLMWelcomeView.LastPage ? welcomeView.ScrollBehaviour.ElementCount - 1 : welcomeView.EndMessagePageIndex;
+    int EndPage =>
+        welcomeView.EndMessagePageIndex == VLMWelcomeView.LastPage
+            ? welcomeView.ScrollBehaviour.ElementCount - 1
+            : welcomeView.EndMessagePageIndex;
 
     protected override void InitializeWelcomeView(VLMWelcomeView view)
     {
         base.InitializeWelcomeView(view);
         foreach (var question in view.AbilityQuestions)
         {
-            var afterYes = question == view.AbilityQuestions[^1] ? view.NoAbilityAnswerPageIndex : question.QuestionPageIndex + 1;
+            var afterYes =
+                question == view.AbilityQuestions[^1] ? view.NoAbilityAnswerPageIndex : question.QuestionPageIndex + 1;
             abilityQuestionPageMap.Add(question.QuestionPageIndex, question);
             question.YesButton.Clicked += () => MoveTo(afterYes);
             question.NoButton.Clicked += () => MoveTo(view.AbilityAnswerPageIndex);
@@ -71,7 +75,9 @@ sealed class VLMWelcomeController : BaseWelcomeController<VLMWelcomeView>
         if (abilityQuestionPageMap.ContainsKey(currentPage + pageChange))
             question.SetActiveObjects(false);
         else
-            Log.Info($"Selected Ability Question with Ability Level {question.AbilityLevelGrade} with starting grade {question.StartGrade}");
+            Log.Info(
+                $"Selected Ability Question with Ability Level {question.AbilityLevelGrade} with starting grade {question.StartGrade}"
+            );
     }
 
     void MoveTo(int page) => MoveCarousel(page - currentPage);
@@ -81,5 +87,6 @@ sealed class VLMWelcomeController : BaseWelcomeController<VLMWelcomeView>
         : page == welcomeView.AbilityVideoPageIndex ? welcomeView.EndVideoPlayer
         : null;
 
-    AudioSource? Narration(int page) => Array.Find(welcomeView.PageAudioSources, audio => audio.PageIndex == page)?.AudioSource;
+    AudioSource? Narration(int page) =>
+        Array.Find(welcomeView.PageAudioSources, audio => audio.PageIndex == page)?.AudioSource;
 }

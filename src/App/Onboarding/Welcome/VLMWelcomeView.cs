@@ -23,7 +23,14 @@ sealed class VLMWelcomeView : BaseWelcomeView
     public override VideoImage[] VideoImages => [.. VideoPlayers.Select(player => player.Object.Get<VideoImage>())];
 
     /// <param name="ActiveObjects">What the answer page says when the parent answers no to this question.</param>
-    public sealed record AbilityQuestionData(int QuestionPageIndex, SceneObject[]? ActiveObjects, MathGradePreference StartGrade, MathGradePreference AbilityLevelGrade, Button YesButton, Button NoButton)
+    public sealed record AbilityQuestionData(
+        int QuestionPageIndex,
+        SceneObject[]? ActiveObjects,
+        MathGradePreference StartGrade,
+        MathGradePreference AbilityLevelGrade,
+        Button YesButton,
+        Button NoButton
+    )
     {
         public void SetActiveObjects(bool active) => ActiveObjects?.ForEach(shown => shown.Active = active);
     }

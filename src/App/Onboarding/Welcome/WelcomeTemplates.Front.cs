@@ -22,7 +22,14 @@ static partial class WelcomeTemplates
             Narrator(Place.Beach, size, hello).At(-near, -235),
             Kit.Guide(Place.Mountains, size * 0.9f).Scaled(-1, 1).At(far, -170),
             Kit.Guide(Place.Valley, size).Scaled(-1, 1).At(near, -235),
-            Kit.Group("Invitation", Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play").BoundTo(Key.Enter).Out(out guest)).At(0, -190).Bobs(7, 1.6f),
+            Kit.Group(
+                    "Invitation",
+                    Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play")
+                        .BoundTo(Key.Enter)
+                        .Out(out guest)
+                )
+                .At(0, -190)
+                .Bobs(7, 1.6f),
             Kit.Spread(
                     Theme.Gap,
                     Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),

@@ -18,7 +18,12 @@ static partial class WelcomeTemplates
         var questions = Questions();
         var allYes = AllYesPage(out var allYesContinue);
         var answer = AnswerPage(questions);
-        var closing = VideoPage(OnboardingDefines.Resources.CLOSING_VIDEO, Words.TryTheApp, out var closingPlayer, out var tryTheApp);
+        var closing = VideoPage(
+            OnboardingDefines.Resources.CLOSING_VIDEO,
+            Words.TryTheApp,
+            out var closingPlayer,
+            out var tryTheApp
+        );
         SceneObject[] pages =
         [
             FrontPage(out var guest, out var lookAround, out var existing),
@@ -34,7 +39,11 @@ static partial class WelcomeTemplates
                 Carousel(pages, out var scroller),
                 MenuKit.Arrow(-1).At(Anchor.Left, ArrowInset, 40).Out(out Button left),
                 MenuKit.Arrow(1).At(Anchor.Right, -ArrowInset, 40).Out(out Button right),
-                Kit.Scrim().Named("Getting ready").FadesIn().Holding(Kit.Pill(620, 130, Kit.Heading(Get(Words.GettingReady)))).Out(out SceneObject busy)
+                Kit.Scrim()
+                    .Named("Getting ready")
+                    .FadesIn()
+                    .Holding(Kit.Pill(620, 130, Kit.Heading(Get(Words.GettingReady))))
+                    .Out(out SceneObject busy)
             )
             .With(MenuKit.Music(AudioClip.Load("music/menu")))
             .With(
@@ -76,8 +85,26 @@ static partial class WelcomeTemplates
         var row = Kit.Spread(0, pages).Pivoted(Anchor.Left).At(Anchor.Left);
         var viewport = Kit.Target("Carousel").Stretched().Holding(row);
         return viewport
-            .With(new ScrollView { content = row.Transform, scrollsVertically = false, movement = ScrollMovement.Clamped }, out var view)
-            .With(new WorldScrollBehaviour { scrollRect = view, contentsContainer = row.Transform, viewport = viewport.Transform, childSpacing = 0, lerpSpeed = 9 }, out scroller);
+            .With(
+                new ScrollView
+                {
+                    content = row.Transform,
+                    scrollsVertically = false,
+                    movement = ScrollMovement.Clamped,
+                },
+                out var view
+            )
+            .With(
+                new WorldScrollBehaviour
+                {
+                    scrollRect = view,
+                    contentsContainer = row.Transform,
+                    viewport = viewport.Transform,
+                    childSpacing = 0,
+                    lerpSpeed = 9,
+                },
+                out scroller
+            );
     }
 
     static SceneObject Page(params IEnumerable<SceneObject> children) =>
@@ -85,8 +112,13 @@ static partial class WelcomeTemplates
 
     static SceneObject VideoPage(string clip, Words shortcut, out VideoPlayer player, out Button button) =>
         Page(
-            Kit.Group("Video").Stretched().With(new VideoImage()).With(new VideoPlayer { Clip = Resources.Require<VideoClip>(clip) }, out player),
-            Kit.WideButton(Get(shortcut), Tone.Navigation, 300, 76).At(Anchor.TopRight, -Theme.Margin - 150, -58).Out(out button)
+            Kit.Group("Video")
+                .Stretched()
+                .With(new VideoImage())
+                .With(new VideoPlayer { Clip = Resources.Require<VideoClip>(clip) }, out player),
+            Kit.WideButton(Get(shortcut), Tone.Navigation, 300, 76)
+                .At(Anchor.TopRight, -Theme.Margin - 150, -58)
+                .Out(out button)
         );
 
     /// <summary>A place in which its guide reads out what a board says.</summary>
@@ -94,7 +126,8 @@ static partial class WelcomeTemplates
         Page(
             Kit.Backdrop(place),
             Kit.Board(BoardWidth, 800, board).At(0, 50),
-            Narrator(place, Theme.ByShape(440, 300), narration).At(Anchor.BottomLeft, Theme.ByShape(250, 130), Theme.ByShape(235, 160))
+            Narrator(place, Theme.ByShape(440, 300), narration)
+                .At(Anchor.BottomLeft, Theme.ByShape(250, 130), Theme.ByShape(235, 160))
         );
 
     static SceneObject Narrator(Place place, float size, AudioClip narration) =>
@@ -104,7 +137,8 @@ static partial class WelcomeTemplates
         BoardPage(
             Place.Mountains,
             Voice.Line("Wonderful! Grade 3 is a great place to start."),
-            Kit.Spread(20, Kit.Star(size: 130).At(0, -20), Kit.Star(size: 190), Kit.Star(size: 130).At(0, -20)).At(0, 230),
+            Kit.Spread(20, Kit.Star(size: 130).At(0, -20), Kit.Star(size: 190), Kit.Star(size: 130).At(0, -20))
+                .At(0, 230),
             Kit.Paragraph(Get(Words.NoAbilityAnswer), 880, 280, 44).At(0, -20),
             Kit.WideButton(Get(Words.Continue), icon: "next").BoundTo(Key.Enter).At(0, -270).Out(out proceed)
         );

@@ -10,7 +10,9 @@ sealed partial class VLMRouter
 
     public override void ContinueOnboarding(Action? onBack)
     {
-        var step = BaseSingleton.Get().Account.UserLoggedIn ? OnboardingStates.AccountOverview : OnboardingStates.Register;
+        var step = BaseSingleton.Get().Account.UserLoggedIn
+            ? OnboardingStates.AccountOverview
+            : OnboardingStates.Register;
         GoToOnboarding(new(step) { OnBack = onBack });
     }
 
