@@ -35,4 +35,15 @@ static partial class Kit
             .Sized(width, height)
             .Holding(content.Pivoted(Anchor.Top).At(Anchor.Top))
             .With(new Mask(), new ScrollView { content = content.Transform, scrollsHorizontally = false });
+
+    /// <summary>An upright bar for a scroller's <c>verticalScrollbar</c>.</summary>
+    public static SceneObject Scrollbar(float height)
+    {
+        var handle = Panel(new(Tone.Navigation.Dark) { Radius = PanelStyle.Round }).Named("Handle").Stretched();
+        return Panel(new(Tone.Locked.Dark) { Radius = PanelStyle.Round }, handle)
+            .Named("Scrollbar")
+            .Sized(24, height)
+            .Set<Panel>(track => track.ReceivesPointer = true)
+            .With(new Scrollbar { handle = handle.Transform, axis = Axis.Vertical });
+    }
 }

@@ -31,13 +31,14 @@ sealed class UserStore
             Http.SetSuperHeader(WebDefines.Header.VLP_CLIENT, client);
     }
 
+    /// <summary>The user in hand stays until the file has been read, because uploads may be running meanwhile.</summary>
     public async Task Load()
     {
-        User = null;
         if (!Persistence.Exists(UserPath))
-            return;
-
-        if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
+        {
+            User = null;
+        }
+        else if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
         {
             user.AuthenticationToken ??= SecretStore.Get(TokenSecret);
             SetUser(user);
@@ -47,6 +48,10 @@ sealed class UserStore
             // A guest has no other way back in. The session check fills in the rest.
             SetUser(new User { Id = id, AuthenticationToken = SecretStore.Get(TokenSecret) });
             Save();
+        }
+        else
+        {
+            User = null;
         }
     }
 

@@ -53,6 +53,9 @@ public static class AssetCatalogue
     /// </summary>
     public static Task<long> GetDownloadSizeAsync(string key) => catalogue.Value.DownloadSize(key);
 
+    /// <summary>The key's share of its file in bytes, downloaded or not: 0 when it is built in or unknown.</summary>
+    public static long SizeOf(string key) => catalogue.Value.SizeOf(key);
+
     /// <summary>Deletes the downloaded file that holds the key. What is already loaded stays usable.</summary>
     public static void ClearCache(string key) => catalogue.Value.ClearCache(key);
 

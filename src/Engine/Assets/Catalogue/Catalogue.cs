@@ -48,8 +48,10 @@ sealed class Catalogue
             return 0;
         var offered = Store.Offer(entry.Path);
         var isCached = offered is not null && await Store.HoldsIntact(offered);
-        return isCached ? 0 : entry.ShareOf(offered?.Size ?? entry.ShippedSize);
+        return isCached ? 0 : SizeOf(key);
     }
+
+    public long SizeOf(string key) => Index.Find(key) is { } entry ? entry.ShareOf(Store.Offer(entry.Path)?.Size ?? entry.ShippedSize) : 0;
 
     public void ClearCache(string key)
     {
