@@ -5,9 +5,11 @@ namespace Velmora.Autoplay;
 /// <summary>The real app on a new device, with a real service of its own on loopback, and no window.</summary>
 public sealed class AppHost : HeadlessHost
 {
+    readonly bool ownsService;
+
     /// <summary>Loads the start scene but plays no frame, so the service can still be switched before start-up.</summary>
     public AppHost(Func<HostOptions, HostOptions>? configure = null)
-        : this(configure, new LocalService(ContentFolder(configure))) { }
+        : this(configure, new LocalService(ContentFolder(configure))) => ownsService = true;
 
     AppHost(Func<HostOptions, HostOptions>? configure, LocalService service)
         : base(options => (configure?.Invoke(options) ?? options) with { HttpHandler = service })
@@ -25,20 +27,10 @@ public sealed class AppHost : HeadlessHost
     public List<string> Heard { get; } = [];
 
     /// <summary>An app that is past <see cref="FinishStartUp"/>.</summary>
-    public static AppHost Started(Func<HostOptions, HostOptions>? configure = null)
-    {
-        var app = new AppHost(configure);
-        try
-        {
-            app.FinishStartUp();
-            return app;
-        }
-        catch
-        {
-            app.Dispose();
-            throw;
-        }
-    }
+    public static AppHost Started(Func<HostOptions, HostOptions>? configure = null) => PastStartUp(new(configure));
+
+    /// <summary>The same on a service that outlives it, so that one device can follow another.</summary>
+    public static AppHost Started(LocalService service) => PastStartUp(new(null, service));
 
     /// <summary>The same on a test's own assets. Every shipped folder that they lack, at the top or in maths/, is linked in.</summary>
     public static AppHost StartedOn(TempFolder assets)
@@ -79,10 +71,25 @@ public sealed class AppHost : HeadlessHost
 
     protected override void Close()
     {
-        Service.Dispose();
+        if (ownsService)
+            Service.Dispose();
         foreach (var fault in Service.Faults)
             Record(new(LogKind.Error, $"Service: {fault}"));
         base.Close();
+    }
+
+    static AppHost PastStartUp(AppHost app)
+    {
+        try
+        {
+            app.FinishStartUp();
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
     }
 
     static string ContentFolder(Func<HostOptions, HostOptions>? configure) =>

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Parents;
 using Velmora.Math.Content;
 
 namespace Velmora.Math.Grades;
@@ -31,6 +32,7 @@ partial class GradesState : Component, IHierarchyBehaviour
         foreach (var (page, card) in homeView.HomeMenuCards.Cast<GradeMenuCard>().Index())
             SetUpCard(card, page);
         homeView.ProfileButton.Clicked += HandleProfileButton;
+        homeView.ParentsButton.Clicked += HandleParentsButton;
         homeView.LeftButton.Clicked += () => MoveCarousel(-1);
         homeView.RightButton.Clicked += () => MoveCarousel(1);
         HighlightCurrentCourse();
@@ -47,6 +49,8 @@ partial class GradesState : Component, IHierarchyBehaviour
         if (this.IsAlive())
             gotoWorld();
     }
+
+    public void HandleParentsButton() => UnlessBlocked(() => router.GoToParents(DashboardSubStates.None));
 
     public void MoveCarousel(int pageChange) =>
         UnlessBlocked(() =>

@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Parents;
+
 namespace Velmora.CorePlatform.WelcomeBack;
 
 /// <summary>Where a family picks which child plays.</summary>
@@ -8,6 +10,7 @@ sealed class WelcomeBackState : Component, IHierarchyBehaviour
         var router = BaseSingleton.Get().BaseRouter;
         var controller = Object.CreateChild<WelcomeBackController>();
         controller.OnProfilePicked += router.ActivateProfileAndRedirect;
+        controller.OnGrownupSelected += () => router.GoToParents(DashboardSubStates.None);
     }
 }
 
