@@ -92,7 +92,7 @@ public sealed class AccountTabTests : ParentAreaTest
 
         app.Type("wrong-one");
         app.Press(Key.Enter);
-        Dismiss("That didn't work");
+        Dismiss("That isn't your current password.");
         AssertHoldsNoPassword();
         app.Fill("Password", Password);
         WhileOffline(() => app.Tap("Delete for good"));

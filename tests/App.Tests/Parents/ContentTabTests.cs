@@ -81,6 +81,29 @@ public sealed class ContentTabTests : ParentAreaTest
         Download(last);
     }
 
+    [Fact]
+    public void A_reading_unit_shows_each_lesson_by_its_picture_its_split_label_or_its_label()
+    {
+        var lesson = OpenRows()[0];
+        var item = lesson.lessonIcons[0];
+        item.Object.Holding(Kit.Group("Split", Kit.Text("").Out(out item.topText), Kit.Text("").Out(out item.bottomText)).Out(out item.splitTextObject));
+        lesson.Object.With(
+            new ContentUnitElement { title = lesson.title, topTitle = lesson.topTitle, bottomTItle = lesson.bottomTItle, partialDownloadText = lesson.partialDownloadText, downloadIcon = lesson.downloadIcon, tickIcon = lesson.tickIcon, deleteIcon = lesson.deleteIcon, downloadButton = lesson.downloadButton, deleteButton = lesson.deleteButton, lessonIcons = [item] },
+            out var row
+        );
+        var (apple, background) = (Picture.Load("things/apple"), Picture.Load("things/leaf"));
+
+        row.Init(new() { Lessons = [new() { Label = "a/b", Thumbnail = apple }, new() { Label = "sh/ch" }, new() { Label = "s", Videos = Lessons[1].Videos }] }, background);
+        app.RunUntil(() => StateOf(row) == "download delete");
+
+        var icons = row.lessonIcons;
+        Assert.Same(apple, icons[0].icon.Picture);
+        Assert.Equal(["sh", "ch", "s"], [icons[1].topText!.Text, icons[1].bottomText!.Text, icons[2].title.Text]);
+        Assert.Equal([false, true, false], icons.Select(icon => icon.splitTextObject!.Active));
+        Assert.Equal([true, true, false], icons.Select(icon => icon.tick.Active));
+        Assert.All(icons, icon => Assert.Same(background, icon.backgroundIcon.Picture));
+    }
+
     static string StateOf(ContentRowElement row) =>
         string.Join(' ', new[] { (row.downloadIcon, "download"), (row.deleteIcon, "delete"), (row.tickIcon, "done") }.Where(part => part.Item1.Active).Select(part => part.Item2));
 

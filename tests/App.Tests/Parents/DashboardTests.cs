@@ -53,7 +53,7 @@ public sealed class DashboardTests : ParentAreaTest
         Assert.False(app.CanTap("Account"));
         app.FailGate();
         Assert.Empty(OpenedLinks);
-        Assert.False(app.HasLogged(LogKind.Info, "ReviewUs"));
+        Assert.False(app.HasLogged(LogKind.Information, "ReviewUs"));
 
         (string Tab, string Button, string Link)[] ways =
         [
@@ -74,7 +74,7 @@ public sealed class DashboardTests : ParentAreaTest
         }
 
         Assert.Equal(ways.Select(way => way.Link), OpenedLinks);
-        Assert.True(app.HasLogged(LogKind.Info, "ReviewUs"));
+        Assert.True(app.HasLogged(LogKind.Information, "ReviewUs"));
     }
 
     [Fact]

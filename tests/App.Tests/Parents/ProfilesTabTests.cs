@@ -94,7 +94,7 @@ public sealed class ProfilesTabTests : ParentAreaTest
         WhileOffline(() => app.NameChild("Leo"));
         app.Tap("Next");
 
-        app.Find("Start learning");
+        app.RunUntil(() => app.CanTap("Start learning"));
         app.Press(Key.Escape);
         Assert.Equal("Mia + +", Cards);
         Assert.True(app.CanTap(Add));

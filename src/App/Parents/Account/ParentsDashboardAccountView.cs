@@ -28,7 +28,7 @@ sealed class ParentsDashboardAccountView : Component
     public required Graphic confirmButtonImage;
     public required Graphic confirmButtonShadowImage;
 
-    static float Inner => ColumnWidth(2) - 2 * Padding;
+    static float Inner => ColumnWidth(2) - 2 * Inset;
 
     public void ShowPanels(bool isGuest)
     {
@@ -63,7 +63,7 @@ sealed class ParentsDashboardAccountView : Component
         var side = (ColumnWidth(2) + Theme.Gap) / 2;
         SceneObject[] panels = [Hung(guest, 0), Hung(details, -side), Hung(password, side)];
         var legal = Kit.Spread(
-            Padding,
+            Inset,
             Kit.LinkButton(Get(Keys.RegistrationView.Terms)).Out(out Button terms),
             Kit.LinkButton(Get(Keys.RegistrationView.Privacy)).Out(out Button privacy)
         );

@@ -37,7 +37,15 @@ sealed class ParentsDashboardProfilesView : Component
                 CardButton(Words.Progress, Tone.Navigation, Inner, "eye").At(0, -194).Out(out Button learnerProgress),
                 CardButton(Words.Edit, Tone.Plain, Inner, "pencil").At(0, -308).Out(out Button edit)
             )
-            .With(new ProfileElement { nameText = name, progressText = progress, playAsUserText = playAs.Object.Verbatim().Set<Label>(label => label.Wraps = true).Get<Label>(), avatarIcon = avatar, editButton = edit, learnerProgressButton = learnerProgress, continueButton = play });
+            .With(new ProfileElement { nameText = name, progressText = progress, playAsUserText = FitForNames(playAs), avatarIcon = avatar, editButton = edit, learnerProgressButton = learnerProgress, continueButton = play });
+
+    static Label FitForNames(Label caption)
+    {
+        caption.Object.Verbatim();
+        caption.FontSize = 34;
+        caption.Wraps = true;
+        return caption;
+    }
 
     static SceneObject FreeCard() =>
         Kit.Pressable(

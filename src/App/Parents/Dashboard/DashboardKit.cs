@@ -6,12 +6,12 @@ namespace Velmora.CorePlatform.Parents.Dashboard;
 static class DashboardKit
 {
     public const float PageHeight = 780;
-    public const float Padding = 40;
+    public const float Inset = 40;
     public const float ButtonHeight = 88;
 
     const float WidestPage = 1660;
 
-    public static float PageWidth => float.Min(Screen.Width - 2 * Padding, WidestPage);
+    public static float PageWidth => float.Min(Screen.Width - 2 * Inset, WidestPage);
 
     /// <summary>The width of each of so many cards that fill the page side by side.</summary>
     public static float ColumnWidth(int columns) => (PageWidth + Theme.Gap) / columns - Theme.Gap;

@@ -28,7 +28,7 @@ sealed class ParentsDashboardHomeView : Component
                         PageWidth,
                         CreditsHeight,
                         Kit.Picture("ui/logo-mark").Sized(80).At(Anchor.Left, 64),
-                        Note(Words.CreditsButton, 0, 0).Aligned(Anchor.Left).Stretched(128, 8, Padding, 8)
+                        Note(Words.CreditsButton, 0, 0).Aligned(Anchor.Left).Stretched(128, 8, Inset, 8)
                     )
                     .At(Anchor.Bottom, 0, CreditsHeight / 2)
                     .With(new Button { Interactable = false }, out var credits)

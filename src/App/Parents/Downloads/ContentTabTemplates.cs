@@ -28,10 +28,10 @@ static class ContentTabTemplates
                 Kit.Card(
                         PageWidth,
                         HeaderHeight,
-                        Note(Words.Description, 0, 0).Aligned(Anchor.Left).Stretched(Padding, 20, 400, 84),
-                        Kit.ProgressBar(340, 40).At(Anchor.Left, Padding + 170, -32).Out(out Slider bar),
+                        Note(Words.Description, 0, 0).Aligned(Anchor.Left).Stretched(Inset, 20, 400, 84),
+                        Kit.ProgressBar(340, 40).At(Anchor.Left, Inset + 170, -32).Out(out Slider bar),
                         Kit.Text("", 32).Aligned(Anchor.Left).Stretched(404, 88, 400, 24).Out(out Label usage),
-                        CardButton(Words.DeleteAll, Tone.Plain, 330, "trash").At(Anchor.Right, -Padding - 165, 4).Out(out Button deleteAll)
+                        CardButton(Words.DeleteAll, Tone.Plain, 330, "trash").At(Anchor.Right, -Inset - 165, 4).Out(out Button deleteAll)
                     )
                     .At(Anchor.Top, 0, -HeaderHeight / 2),
                 Kit.Scrollbar(ListHeight).At(Anchor.BottomRight, -14, ListHeight / 2).Out(out Scrollbar scrollbar),
@@ -44,7 +44,7 @@ static class ContentTabTemplates
     static SceneObject Section() =>
         Kit.Column(
                 8,
-                Kit.Heading().Aligned(Anchor.Left).Sized(ListWidth - Padding, 70).Out(out Label title),
+                Kit.Heading().Aligned(Anchor.Left).Sized(ListWidth - Inset, 70).Out(out Label title),
                 Kit.Grid(Columns, new(RowWidth, RowHeight), RowGap, Row().Inactive().Out(out ContentLessonElement row)).Out(out SceneObject rows)
             )
             .With(new ContentPageElement { pageTitle = title, contentParent = rows, contentLessonTemplate = row });

@@ -29,14 +29,14 @@ sealed class ParentsDashboardHelpView : Component
                         Portrait(Place.Mountains, Tone.Navigation, 210, "thinking").At(Anchor.Left, 140),
                         Kit.Paragraph(Get(Words.Description), 0, 0, 34)
                             .Aligned(Anchor.Left)
-                            .Stretched(280, Theme.Gap, ButtonWidth + 2 * Padding, Theme.Gap)
+                            .Stretched(280, Theme.Gap, ButtonWidth + 2 * Inset, Theme.Gap)
                             .With(new TextLinkHandler(), out var description),
                         Kit.Column(
                                 Theme.Gap,
                                 CardButton(Words.FaqButton, Tone.Navigation, ButtonWidth, "help").Out(out Button faq),
                                 CardButton(Words.DeviceButton, Tone.Plain, ButtonWidth, "gear").Out(out Button device)
                             )
-                            .At(Anchor.Right, -Padding - ButtonWidth / 2, 4)
+                            .At(Anchor.Right, -Inset - ButtonWidth / 2, 4)
                     )
                     .At(Anchor.Top, 0, -135),
                 CardHeading(Words.ContactUsTitle, PageWidth).At(0, 66),
