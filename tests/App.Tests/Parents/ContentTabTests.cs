@@ -86,7 +86,8 @@ public sealed class ContentTabTests : ParentAreaTest
     {
         var lesson = OpenRows()[0];
         var item = lesson.lessonIcons[0];
-        item.Object.Holding(Kit.Group("Split", Kit.Text("").Out(out item.topText), Kit.Text("").Out(out item.bottomText)).Out(out item.splitTextObject));
+        item.Object.Holding(Kit.Group("Split", Kit.Text("").Out(out Label top), Kit.Text("").Out(out Label bottom)).Out(out SceneObject split));
+        (item.splitTextObject, item.topText, item.bottomText) = (split, top, bottom);
         lesson.Object.With(
             new ContentUnitElement { title = lesson.title, topTitle = lesson.topTitle, bottomTItle = lesson.bottomTItle, partialDownloadText = lesson.partialDownloadText, downloadIcon = lesson.downloadIcon, tickIcon = lesson.tickIcon, deleteIcon = lesson.deleteIcon, downloadButton = lesson.downloadButton, deleteButton = lesson.deleteButton, lessonIcons = [item] },
             out var row

@@ -39,12 +39,7 @@ abstract class BaseAccountOverviewProfilesElement : Component
         );
     }
 
-    public AccountOverviewProfileElement CreateProfileElement()
-    {
-        var element = profilesContainer.CreateChild(profileElementTemplate);
-        element.Object.Active = true;
-        return element;
-    }
+    public AccountOverviewProfileElement CreateProfileElement() => profilesContainer.ShowCopyOf(profileElementTemplate);
 
     public void HandleSelectClicked(int profileIndex)
     {

@@ -61,8 +61,7 @@ sealed class EditProgressElement : Component
 
     public (Button Button, Label Text) CreateButton()
     {
-        var button = unitButtonContainer.CreateChild(unitButtonTemplate);
-        button.Object.Active = true;
+        var button = unitButtonContainer.ShowCopyOf(unitButtonTemplate);
         return (button, button.Object.FindInChildren<Label>(includeInactive: true)!);
     }
 

@@ -41,8 +41,7 @@ sealed class SelectAvatarView : Component
 
     public AvatarElement CreateAvatarElement(bool isSelected)
     {
-        var element = content.CreateChild(avatarElementTemplate);
-        element.Object.Active = true;
+        var element = content.ShowCopyOf(avatarElementTemplate);
         element.tickImage.Active = isSelected;
         return element;
     }

@@ -60,10 +60,5 @@ sealed class SelectProfileView : Component
         profileElementTemplate.Object.Active = emptyProfileElementTemplate.Object.Active = false;
 
     T Copy<T>(T template)
-        where T : Component
-    {
-        var copy = profilesContainer.CreateChild(template);
-        copy.Object.Active = true;
-        return copy;
-    }
+        where T : Component => profilesContainer.ShowCopyOf(template);
 }

@@ -13,7 +13,7 @@ static class ContentTabTemplates
     const float ScrollbarRoom = 44;
     const float RowHeight = 116;
     const float RowGap = 14;
-    const float TextLeft = 128;
+    const float TextLeft = 172;
     const float ButtonsRoom = 196;
     const float RowButtonSize = 76;
     const string ItemBackground = "parents/item";
@@ -53,8 +53,8 @@ static class ContentTabTemplates
         Kit.Card(
                 RowWidth,
                 RowHeight,
-                Kit.PictureFrame(84, 84, out var thumbnail).At(Anchor.Left, 68),
-                Kit.Badge("0", 48).At(Anchor.TopLeft, 30, -30).OutInside(out Label number).Out(out SceneObject badge),
+                Kit.PictureFrame(80, 80, out var thumbnail).At(Anchor.Left, 116),
+                Kit.Badge("0", 48).At(Anchor.Left, 42).OutInside(out Label number).Out(out SceneObject badge),
                 Kit.Text("", 30).Aligned(Anchor.Left).Stretched(TextLeft, 10, ButtonsRoom, 64).Out(out Label name),
                 Kit.Text("", Theme.SmallText).Tinted(Theme.QuietInk).Aligned(Anchor.Right).Stretched(TextLeft, 60, ButtonsRoom, 12).Out(out Label size),
                 Kit.Row(8, Item().Inactive().Out(out LessonIcon item)).Pivoted(Anchor.Left).At(Anchor.Left, TextLeft, -24),
