@@ -47,7 +47,8 @@ abstract class BaseParentsState : Component, IHierarchyBehaviour<DashboardSubSta
         progress.OnResetClicked += slot => HandleOnResetClicked(slot).Forget();
 
         Action reopen = () => GoToLearnerProgress(index);
-        progress.OnAboutClicked += () => GoToParentalGate(reopen + HandleOnAboutClicked, reopen, DashboardSubStates.None);
+        progress.OnAboutClicked += () =>
+            GoToParentalGate(reopen + HandleOnAboutClicked, reopen, DashboardSubStates.None);
     }
 
     void GoToParentalGate(Action? onAccepted, Action? onDenied, DashboardSubStates dashboardSubStates)

@@ -6,7 +6,8 @@ namespace Velmora.CorePlatform.Parents;
 /// <summary>The reading apps' parent area.</summary>
 sealed class ParentsState : BaseParentsState
 {
-    protected override void GoToDashboard(DashboardSubStates dashboardSubStates) => OpenDashboard<ParentsDashboardController>(dashboardSubStates);
+    protected override void GoToDashboard(DashboardSubStates dashboardSubStates) =>
+        OpenDashboard<ParentsDashboardController>(dashboardSubStates);
 
     protected override void GoToLearnerProgress(int index) => OpenLearnerProgress<LearnerProgressController>(index);
 }

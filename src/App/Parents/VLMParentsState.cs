@@ -5,7 +5,8 @@ namespace Velmora.Math.Parents;
 
 sealed class VLMParentsState : BaseParentsState
 {
-    protected override void GoToDashboard(DashboardSubStates dashboardSubStates) => OpenDashboard<VLMParentsDashboardController>(dashboardSubStates);
+    protected override void GoToDashboard(DashboardSubStates dashboardSubStates) =>
+        OpenDashboard<VLMParentsDashboardController>(dashboardSubStates);
 
     protected override void GoToLearnerProgress(int index) => OpenLearnerProgress<VLMLearnerProgressController>(index);
 }

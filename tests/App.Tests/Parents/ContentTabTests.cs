@@ -14,7 +14,9 @@ public sealed class ContentTabTests : ParentAreaTest
     public void Lessons_are_downloaded_and_deleted_one_by_one_or_all_at_once()
     {
         var rows = OpenRows();
-        var file = new FileInfo(Path.Combine(Repository.Assets, "maths", SourceLocation.Of(Lessons[1])!.File.Replace("maths/", "")));
+        var file = new FileInfo(
+            Path.Combine(Repository.Assets, "maths", SourceLocation.Of(Lessons[1])!.File.Replace("maths/", ""))
+        );
         Assert.Equal(ParentsDashboardContentView.DescribeSize(file.Length), rows[1].bottomTItle.Text);
         Assert.Equal("download", StateOf(rows[1]));
 
@@ -86,15 +88,41 @@ public sealed class ContentTabTests : ParentAreaTest
     {
         var lesson = OpenRows()[0];
         var item = lesson.lessonIcons[0];
-        item.Object.Holding(Kit.Group("Split", Kit.Text("").Out(out Label top), Kit.Text("").Out(out Label bottom)).Out(out SceneObject split));
+        item.Object.Holding(
+            Kit.Group("Split", Kit.Text("").Out(out Label top), Kit.Text("").Out(out Label bottom))
+                .Out(out SceneObject split)
+        );
         (item.splitTextObject, item.topText, item.bottomText) = (split, top, bottom);
         lesson.Object.With(
-            new ContentUnitElement { title = lesson.title, topTitle = lesson.topTitle, bottomTItle = lesson.bottomTItle, partialDownloadText = lesson.partialDownloadText, downloadIcon = lesson.downloadIcon, tickIcon = lesson.tickIcon, deleteIcon = lesson.deleteIcon, downloadButton = lesson.downloadButton, deleteButton = lesson.deleteButton, lessonIcons = [item] },
+            new ContentUnitElement
+            {
+                title = lesson.title,
+                topTitle = lesson.topTitle,
+                bottomTItle = lesson.bottomTItle,
+                partialDownloadText = lesson.partialDownloadText,
+                downloadIcon = lesson.downloadIcon,
+                tickIcon = lesson.tickIcon,
+                deleteIcon = lesson.deleteIcon,
+                downloadButton = lesson.downloadButton,
+                deleteButton = lesson.deleteButton,
+                lessonIcons = [item],
+            },
             out var row
         );
         var (apple, background) = (Picture.Load("things/apple"), Picture.Load("things/leaf"));
 
-        row.Init(new() { Lessons = [new() { Label = "a/b", Thumbnail = apple }, new() { Label = "sh/ch" }, new() { Label = "s", Videos = Lessons[1].Videos }] }, background);
+        row.Init(
+            new()
+            {
+                Lessons =
+                [
+                    new() { Label = "a/b", Thumbnail = apple },
+                    new() { Label = "sh/ch" },
+                    new() { Label = "s", Videos = Lessons[1].Videos },
+                ],
+            },
+            background
+        );
         app.RunUntil(() => StateOf(row) == "download delete");
 
         var icons = row.lessonIcons;
@@ -106,12 +134,20 @@ public sealed class ContentTabTests : ParentAreaTest
     }
 
     static string StateOf(ContentRowElement row) =>
-        string.Join(' ', new[] { (row.downloadIcon, "download"), (row.deleteIcon, "delete"), (row.tickIcon, "done") }.Where(part => part.Item1.Active).Select(part => part.Item2));
+        string.Join(
+            ' ',
+            new[] { (row.downloadIcon, "download"), (row.deleteIcon, "delete"), (row.tickIcon, "done") }
+                .Where(part => part.Item1.Active)
+                .Select(part => part.Item2)
+        );
 
     ContentLessonElement[] OpenRows()
     {
         app.OpenParentArea("Content");
-        ContentLessonElement[] rows = [.. app.Find<ParentsDashboardContentView>().Object.AllInChildren<ContentLessonElement>()];
+        ContentLessonElement[] rows =
+        [
+            .. app.Find<ParentsDashboardContentView>().Object.AllInChildren<ContentLessonElement>(),
+        ];
         app.RunUntil(() => rows.All(row => StateOf(row) != ""));
         return rows;
     }
@@ -122,5 +158,6 @@ public sealed class ContentTabTests : ParentAreaTest
         app.RunUntil(() => row.tickIcon.Active);
     }
 
-    IEnumerable<bool> OnDevice(int lessons) => [.. Lessons[..lessons].Select(lesson => app.Finish(DownloadLessonContent.HasDownloadedLesson(lesson)))];
+    IEnumerable<bool> OnDevice(int lessons) =>
+        [.. Lessons[..lessons].Select(lesson => app.Finish(DownloadLessonContent.HasDownloadedLesson(lesson)))];
 }

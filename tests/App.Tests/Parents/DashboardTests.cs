@@ -7,7 +7,8 @@ namespace Velmora.App.Tests.Parents;
 
 public sealed class DashboardTests : ParentAreaTest
 {
-    string OpenTab => Assert.Single(app.FindAll<ParentsDashboardTabButton>(), tab => tab.underline.Object.Active).text.Text;
+    string OpenTab =>
+        Assert.Single(app.FindAll<ParentsDashboardTabButton>(), tab => tab.underline.Object.Active).text.Text;
 
     [Fact]
     public void A_failed_gate_returns_to_the_grades_and_a_passed_one_opens_the_dashboard()

@@ -14,7 +14,8 @@ public abstract class ParentAreaTest : IDisposable
         app.Router.GoToGrades();
     }
 
-    protected static List<string> OpenedLinks => [.. ((RecordingLinkOpener)GameLoop.Current.Options.LinkOpener).Opened.Select(link => $"{link}")];
+    protected static List<string> OpenedLinks =>
+        [.. ((RecordingLinkOpener)GameLoop.Current.Options.LinkOpener).Opened.Select(link => $"{link}")];
 
     public void Dispose()
     {

@@ -17,7 +17,13 @@ public sealed class ProfilesTabTests : ParentAreaTest
         {
             app.Find<ParentsDashboardProfilesView>();
             app.Run(1);
-            return string.Join(' ', [.. app.FindAll<ProfileElement>().Select(card => card.nameText.Text), .. app.FindAll<EmptyProfileElement>().Select(_ => "+")]);
+            return string.Join(
+                ' ',
+                [
+                    .. app.FindAll<ProfileElement>().Select(card => card.nameText.Text),
+                    .. app.FindAll<EmptyProfileElement>().Select(_ => "+"),
+                ]
+            );
         }
     }
 
@@ -53,7 +59,10 @@ public sealed class ProfilesTabTests : ParentAreaTest
         Assert.Equal("Leon Ada +", Cards);
 
         app.Restart();
-        Assert.Equal(["Ada", "Leon"], app.Account.ProfileStore.Profiles.OfType<Profile>().Select(child => child.Name).Order());
+        Assert.Equal(
+            ["Ada", "Leon"],
+            app.Account.ProfileStore.Profiles.OfType<Profile>().Select(child => child.Name).Order()
+        );
     }
 
     [Fact]
@@ -80,7 +89,10 @@ public sealed class ProfilesTabTests : ParentAreaTest
         app.NameChild("Mia");
 
         app.Find<LessonsView>();
-        Assert.Equal((1, courses[0].IntPreference), (app.Account.ProfileStore.ActiveProfileIndex, app.Child.CoursePreference));
+        Assert.Equal(
+            (1, courses[0].IntPreference),
+            (app.Account.ProfileStore.ActiveProfileIndex, app.Child.CoursePreference)
+        );
     }
 
     [Fact]

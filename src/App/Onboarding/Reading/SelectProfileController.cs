@@ -52,13 +52,10 @@ sealed class SelectProfileView : Component
     public required EmptyProfileElement emptyProfileElementTemplate;
     public required Button backButton;
 
-    public ProfileElement CreateProfileElement() => Copy(profileElementTemplate);
+    public ProfileElement CreateProfileElement() => profilesContainer.ShowCopyOf(profileElementTemplate);
 
-    public EmptyProfileElement CreateEmptyProfileElement() => Copy(emptyProfileElementTemplate);
+    public EmptyProfileElement CreateEmptyProfileElement() => profilesContainer.ShowCopyOf(emptyProfileElementTemplate);
 
     protected override void OnCreated() =>
         profileElementTemplate.Object.Active = emptyProfileElementTemplate.Object.Active = false;
-
-    T Copy<T>(T template)
-        where T : Component => profilesContainer.ShowCopyOf(template);
 }

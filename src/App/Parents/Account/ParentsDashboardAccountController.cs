@@ -32,7 +32,12 @@ sealed class ParentsDashboardAccountController : DashboardTab
     }
 
     static void CreateAnAccount() =>
-        Router.GoToOnboarding(new(BaseOnboardingState.OnboardingStates.Register) { OnBack = () => Router.GoToParents(DashboardSubStates.Account) });
+        Router.GoToOnboarding(
+            new(BaseOnboardingState.OnboardingStates.Register)
+            {
+                OnBack = () => Router.GoToParents(DashboardSubStates.Account),
+            }
+        );
 
     static async Task LeaveDeletedAccount()
     {

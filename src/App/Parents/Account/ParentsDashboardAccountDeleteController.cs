@@ -15,7 +15,9 @@ sealed class ParentsDashboardAccountDeleteController : Component, IHierarchyBeha
 
     public void Initialize()
     {
-        view = Object.CreateChild<ParentsDashboardAccountDeleteView>(ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_DELETION_VIEW);
+        view = Object.CreateChild<ParentsDashboardAccountDeleteView>(
+            ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_DELETION_VIEW
+        );
         view.passwordCancelButton.Clicked += () => OnBack?.Invoke();
         view.deleteAccountButton.Clicked += () => HandleDeleteClicked().Forget();
         view.completeButton.Clicked += HandleCompleteClicked;

@@ -29,11 +29,22 @@ sealed class ParentsDashboardAccountDeleteView : Component
                         Kit.Paragraph(Get(Words.Warning), Inner, 150, 34).At(0, 135),
                         Kit.Spread(
                                 Theme.Gap,
-                                Kit.WideButton(Get(Words.Cancel), Tone.Navigation, 398, 100).BoundTo(Key.Escape).Out(out Button cancel),
+                                Kit.WideButton(Get(Words.Cancel), Tone.Navigation, 398, 100)
+                                    .BoundTo(Key.Escape)
+                                    .Out(out Button cancel),
                                 Kit.WideButton(Get(Words.Delete), Tone.Danger, 398, 100).Out(out Button delete)
                             )
                             .At(0, -240),
-                        Kit.Labelled(Get(Keys.FormFields.Password), FormKit.PasswordInput("Password", Inner, out var toggle).Focused().Submits(delete).Out(out TextInputField password), out _).At(0, -70)
+                        Kit.Labelled(
+                                Get(Keys.FormFields.Password),
+                                FormKit
+                                    .PasswordInput("Password", Inner, out var toggle)
+                                    .Focused()
+                                    .Submits(delete)
+                                    .Out(out TextInputField password),
+                                out _
+                            )
+                            .At(0, -70)
                     )
                     .PopsIn()
                     .Out(out SceneObject asking),
@@ -43,11 +54,25 @@ sealed class ParentsDashboardAccountDeleteView : Component
                         DashboardKit.Portrait(Place.Beach, Tone.Go, 230).At(0, 195),
                         Kit.Title(Get(Words.SuccessTitle)).At(0, 20),
                         Kit.Paragraph(Get(Words.SuccessBody), Inner, 110, 34).At(0, -90),
-                        Kit.WideButton(Get(Words.Complete), Tone.Go, 398, 100).BoundTo(Key.Enter).At(0, -240).Out(out Button complete)
+                        Kit.WideButton(Get(Words.Complete), Tone.Go, 398, 100)
+                            .BoundTo(Key.Enter)
+                            .At(0, -240)
+                            .Out(out Button complete)
                     )
                     .PopsIn()
                     .Inactive()
                     .Out(out SceneObject done)
             )
-            .With(new ParentsDashboardAccountDeleteView { passwordModal = asking, successModal = done, passwordCancelButton = cancel, deleteAccountButton = delete, completeButton = complete, togglePassword = toggle, passwordField = password });
+            .With(
+                new ParentsDashboardAccountDeleteView
+                {
+                    passwordModal = asking,
+                    successModal = done,
+                    passwordCancelButton = cancel,
+                    deleteAccountButton = delete,
+                    completeButton = complete,
+                    togglePassword = toggle,
+                    passwordField = password,
+                }
+            );
 }

@@ -52,9 +52,21 @@ sealed class ParentsDashboardAccountView : Component
             ColumnWidth(2),
             CardHeight,
             CardHeading(Words.ChangePasswordTitle, Inner).Aligned(Anchor.Left).At(0, 280),
-            Kit.Labelled(Get(Words.OldPasswordField), FormKit.PasswordInput("Old password", Inner, out var showOld).Out(out TextInputField oldPassword), out _).At(0, 140),
-            Kit.Labelled(Get(Words.NewPasswordField), FormKit.PasswordInput("New password", Inner, out var showNew).Out(out TextInputField newPassword), out var result).At(0, -15),
-            FormKit.ConfirmButton(Get(Words.SaveButton), Inner, out var save, out var image, out var shadow).At(0, -170),
+            Kit.Labelled(
+                    Get(Words.OldPasswordField),
+                    FormKit.PasswordInput("Old password", Inner, out var showOld).Out(out TextInputField oldPassword),
+                    out _
+                )
+                .At(0, 140),
+            Kit.Labelled(
+                    Get(Words.NewPasswordField),
+                    FormKit.PasswordInput("New password", Inner, out var showNew).Out(out TextInputField newPassword),
+                    out var result
+                )
+                .At(0, -15),
+            FormKit
+                .ConfirmButton(Get(Words.SaveButton), Inner, out var save, out var image, out var shadow)
+                .At(0, -170),
             Kit.LinkButton(Get(Words.ForgotPasswordButton)).At(0, -285).Out(out Button forgot)
         );
         foreach (var field in new[] { oldPassword, newPassword })
@@ -68,7 +80,27 @@ sealed class ParentsDashboardAccountView : Component
             Kit.LinkButton(Get(Keys.RegistrationView.Privacy)).Out(out Button privacy)
         );
         return TabPage([.. panels, legal.At(Anchor.Bottom, 0, 32)])
-            .With(new ParentsDashboardAccountView { accountPanels = panels, emailText = email, logoutButton = logout, forgotPasswordButton = forgot, savePasswordButton = save, okImInButton = register, termsButton = terms, privacyButton = privacy, deleteButton = delete, oldPasswordField = oldPassword, newPasswordField = newPassword, toggleOldPassword = showOld, toggleNewPassword = showNew, passwordChangeResult = result, confirmButtonImage = image, confirmButtonShadowImage = shadow });
+            .With(
+                new ParentsDashboardAccountView
+                {
+                    accountPanels = panels,
+                    emailText = email,
+                    logoutButton = logout,
+                    forgotPasswordButton = forgot,
+                    savePasswordButton = save,
+                    okImInButton = register,
+                    termsButton = terms,
+                    privacyButton = privacy,
+                    deleteButton = delete,
+                    oldPasswordField = oldPassword,
+                    newPasswordField = newPassword,
+                    toggleOldPassword = showOld,
+                    toggleNewPassword = showNew,
+                    passwordChangeResult = result,
+                    confirmButtonImage = image,
+                    confirmButtonShadowImage = shadow,
+                }
+            );
     }
 
     static SceneObject Hung(SceneObject panel, float x) => panel.At(Anchor.Top, x, -CardHeight / 2).Inactive();

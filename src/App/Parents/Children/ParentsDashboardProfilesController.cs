@@ -16,7 +16,9 @@ sealed class ParentsDashboardProfilesController : Component, IHierarchyBehaviour
 
     public void Initialize()
     {
-        view = Object.CreateChild<ParentsDashboardProfilesView>(ParentsDefines.Resources.PARENTS_DASHBOARD_PROFILES_VIEW);
+        view = Object.CreateChild<ParentsDashboardProfilesView>(
+            ParentsDefines.Resources.PARENTS_DASHBOARD_PROFILES_VIEW
+        );
         profileStore = BaseSingleton.Get().Account.ProfileStore;
         foreach (var profile in profileStore.Profiles.OfType<Profile>().OrderBy(profile => profile.CreatedAt))
             AddCard(profile, profileStore.IndexOfId(profile.Id));

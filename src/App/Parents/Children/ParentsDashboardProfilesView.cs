@@ -21,10 +21,21 @@ sealed class ParentsDashboardProfilesView : Component
     [Template(ParentsDefines.Resources.PARENTS_DASHBOARD_PROFILES_VIEW)]
     static SceneObject Template() =>
         TabPage(
-                Kit.Row(Theme.Gap, ChildCard().Inactive().Out(out ProfileElement child), FreeCard().Inactive().Out(out EmptyProfileElement free))
+                Kit.Row(
+                        Theme.Gap,
+                        ChildCard().Inactive().Out(out ProfileElement child),
+                        FreeCard().Inactive().Out(out EmptyProfileElement free)
+                    )
                     .Out(out SceneObject cards)
             )
-            .With(new ParentsDashboardProfilesView { profilesContainer = cards, profileElementTemplate = child, emptyProfileElementTemplate = free });
+            .With(
+                new ParentsDashboardProfilesView
+                {
+                    profilesContainer = cards,
+                    profileElementTemplate = child,
+                    emptyProfileElementTemplate = free,
+                }
+            );
 
     static SceneObject ChildCard() =>
         Kit.Card(
@@ -33,11 +44,26 @@ sealed class ParentsDashboardProfilesView : Component
                 Kit.PictureFrame(260, 260, out var avatar).At(0, 225),
                 Kit.Heading().Verbatim().Sized(Inner, 70).At(0, 45).Out(out Label name),
                 Kit.Text("", Theme.SmallText).Inactive().Out(out Label progress),
-                Kit.WideButton(Get(Words.PlayAs), Tone.Go, Inner, 100).Named("Play").At(0, -72).OutInside(out Label playAs).Out(out Button play),
+                Kit.WideButton(Get(Words.PlayAs), Tone.Go, Inner, 100)
+                    .Named("Play")
+                    .At(0, -72)
+                    .OutInside(out Label playAs)
+                    .Out(out Button play),
                 CardButton(Words.Progress, Tone.Navigation, Inner, "eye").At(0, -194).Out(out Button learnerProgress),
                 CardButton(Words.Edit, Tone.Plain, Inner, "pencil").At(0, -308).Out(out Button edit)
             )
-            .With(new ProfileElement { nameText = name, progressText = progress, playAsUserText = FitForNames(playAs), avatarIcon = avatar, editButton = edit, learnerProgressButton = learnerProgress, continueButton = play });
+            .With(
+                new ProfileElement
+                {
+                    nameText = name,
+                    progressText = progress,
+                    playAsUserText = FitForNames(playAs),
+                    avatarIcon = avatar,
+                    editButton = edit,
+                    learnerProgressButton = learnerProgress,
+                    continueButton = play,
+                }
+            );
 
     static Label FitForNames(Label caption)
     {
@@ -50,7 +76,12 @@ sealed class ParentsDashboardProfilesView : Component
     static SceneObject FreeCard() =>
         Kit.Pressable(
                 Get(Words.AddChild),
-                Kit.Panel(Theme.Slot, Emblem("plus", Tone.Go, 170).At(0, 70), CardHeading(Words.AddChild, Inner).At(0, -80).Out(out Label text)).Sized(CardWidth, PageHeight)
+                Kit.Panel(
+                        Theme.Slot,
+                        Emblem("plus", Tone.Go, 170).At(0, 70),
+                        CardHeading(Words.AddChild, Inner).At(0, -80).Out(out Label text)
+                    )
+                    .Sized(CardWidth, PageHeight)
             )
             .Out(out Button add)
             .With(new EmptyProfileElement { adProfileButton = add, addProfileText = text });

@@ -41,7 +41,8 @@ abstract partial class BaseParentsDashboardController : Component, IHierarchyBeh
     }
 
     protected virtual void GoToHome() =>
-        OpenTab<ParentsDashboardHomeController>(dashboardView.HomeButton).OnContactUs += () => dashboardView.HelpButton.Click();
+        OpenTab<ParentsDashboardHomeController>(dashboardView.HomeButton).OnContactUs += () =>
+            dashboardView.HelpButton.Click();
 
     protected virtual void GoToAccount() => OpenTab<ParentsDashboardAccountController>(dashboardView.AccountButton);
 

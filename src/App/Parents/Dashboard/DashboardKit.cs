@@ -31,9 +31,23 @@ static class DashboardKit
 
     /// <summary>A guide on a pale disc.</summary>
     public static SceneObject Portrait(Place place, Tone tone, float size, string pose = "standing") =>
-        Kit.Panel(tone.Wash with { Radius = PanelStyle.Round }, Kit.Picture($"{place.GuideArt}/{pose}").Sized(size * 0.9f)).Sized(size);
+        Kit.Panel(
+                tone.Wash with
+                {
+                    Radius = PanelStyle.Round,
+                },
+                Kit.Picture($"{place.GuideArt}/{pose}").Sized(size * 0.9f)
+            )
+            .Sized(size);
 
     /// <summary>A white glyph on a coloured disc.</summary>
     public static SceneObject Emblem(string icon, Tone tone, float size) =>
-        Kit.Panel(tone.Flat(PanelStyle.Round) with { OutlineWidth = 3 }, Kit.Picture($"icons/{icon}").Sized(size * 0.62f)).Sized(size);
+        Kit.Panel(
+                tone.Flat(PanelStyle.Round) with
+                {
+                    OutlineWidth = 3,
+                },
+                Kit.Picture($"icons/{icon}").Sized(size * 0.62f)
+            )
+            .Sized(size);
 }

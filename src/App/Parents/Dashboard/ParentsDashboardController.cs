@@ -19,7 +19,9 @@ sealed class ParentsDashboardController : BaseParentsDashboardController
     {
         var services = BaseSingleton.Get();
         services.BaseRouter.GoToCourseDefinition(
-            willContinueToAbcWorld ? services.BaseContent.GetDefinitionByType<AbcDefinition>()! : services.BaseContent.GetDefinitionByType<OrluneDefinition>()!
+            willContinueToAbcWorld
+                ? services.BaseContent.GetDefinitionByType<AbcDefinition>()!
+                : services.BaseContent.GetDefinitionByType<OrluneDefinition>()!
         );
     }
 }

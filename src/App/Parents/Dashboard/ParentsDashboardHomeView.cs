@@ -18,9 +18,27 @@ sealed class ParentsDashboardHomeView : Component
         TabPage(
                 Kit.Spread(
                         Theme.Gap,
-                        Offer(Portrait(Place.Beach, Tone.Go, 250), Words.LearningProgramTitle, Words.LearningProgramDescription, Words.LearningProgramButton, out var programme),
-                        Offer(Portrait(Place.Valley, Tone.Gold, 250, "cheering"), Words.RateTitle, Words.RateDescription, Words.RateButton, out var rate),
-                        Offer(Portrait(Place.Sea, Tone.Blue, 250, "talking"), Words.ContactTitle, Words.ContactDescription, Words.ContactButton, out var contact)
+                        Offer(
+                            Portrait(Place.Beach, Tone.Go, 250),
+                            Words.LearningProgramTitle,
+                            Words.LearningProgramDescription,
+                            Words.LearningProgramButton,
+                            out var programme
+                        ),
+                        Offer(
+                            Portrait(Place.Valley, Tone.Gold, 250, "cheering"),
+                            Words.RateTitle,
+                            Words.RateDescription,
+                            Words.RateButton,
+                            out var rate
+                        ),
+                        Offer(
+                            Portrait(Place.Sea, Tone.Blue, 250, "talking"),
+                            Words.ContactTitle,
+                            Words.ContactDescription,
+                            Words.ContactButton,
+                            out var contact
+                        )
                     )
                     .At(Anchor.Top, 0, -CardHeight / 2),
                 // The credits are short enough to stand on their button, which leads nowhere.
@@ -33,7 +51,15 @@ sealed class ParentsDashboardHomeView : Component
                     .At(Anchor.Bottom, 0, CreditsHeight / 2)
                     .With(new Button { Interactable = false }, out var credits)
             )
-            .With(new ParentsDashboardHomeView { learningProgramButton = programme, creditsButton = credits, rateButton = rate, contactButton = contact });
+            .With(
+                new ParentsDashboardHomeView
+                {
+                    learningProgramButton = programme,
+                    creditsButton = credits,
+                    rateButton = rate,
+                    contactButton = contact,
+                }
+            );
 
     static SceneObject Offer(SceneObject portrait, Words title, Words description, Words action, out Button button)
     {

@@ -22,7 +22,8 @@ sealed class ParentsDashboardView : Component
     public Button HelpButton => helpButton.Button;
     public Button ContentButton => contentButton.Button;
 
-    public void SetTabHighlighted(SceneObject buttonObject) => SetTabHighlighted(tabButtons.First(tab => tab.Object.Name == buttonObject.Name));
+    public void SetTabHighlighted(SceneObject buttonObject) =>
+        SetTabHighlighted(tabButtons.First(tab => tab.Object.Name == buttonObject.Name));
 
     public void SetTabHighlighted(ParentsDashboardTabButton tab)
     {
@@ -63,7 +64,17 @@ sealed class ParentsDashboardView : Component
                 Kit.Text(Get(Words.Legal), Theme.SmallText).Tinted(Theme.QuietInk).At(Anchor.Bottom, 0, 32),
                 Kit.BackButton().Out(out Button back)
             )
-            .With(new ParentsDashboardView { backButton = back, homeButton = home, accountButton = account, profilesButton = profiles, helpButton = help, contentButton = content });
+            .With(
+                new ParentsDashboardView
+                {
+                    backButton = back,
+                    homeButton = home,
+                    accountButton = account,
+                    profilesButton = profiles,
+                    helpButton = help,
+                    contentButton = content,
+                }
+            );
 
     static SceneObject Tab(Words caption, out ParentsDashboardTabButton tab) =>
         Kit.Pressable(
@@ -71,11 +82,23 @@ sealed class ParentsDashboardView : Component
                 Kit.Group(
                         "Tab",
                         Kit.Text(Get(caption)).Tinted(Color.White).Stretched(8, 0, 8, 8).Out(out Label text),
-                        Kit.Panel(new(Color.White) { Radius = PanelStyle.Round }).Sized(130, 8).At(Anchor.Bottom, 0, 16).Out(out Graphic underline)
+                        Kit.Panel(new(Color.White) { Radius = PanelStyle.Round })
+                            .Sized(130, 8)
+                            .At(Anchor.Bottom, 0, 16)
+                            .Out(out Graphic underline)
                     )
                     .Sized(204, BarHeight),
                 "page"
             )
             .Out(out Button button)
-            .With(new ParentsDashboardTabButton { text = text, button = button, underline = underline, color = CoreDefines.Colors.Yellow }, out tab);
+            .With(
+                new ParentsDashboardTabButton
+                {
+                    text = text,
+                    button = button,
+                    underline = underline,
+                    color = CoreDefines.Colors.Yellow,
+                },
+                out tab
+            );
 }

@@ -17,6 +17,7 @@ sealed class VLMParentsDashboardController : BaseParentsDashboardController
         var picker = Object.OverwriteChild<VLMStartingCourseSelectionController, Profile>(ref subState, profile);
         picker.OnAddProfile += () => GoToAddProfile().Forget();
         picker.OnClose += ProfileUpdated;
-        picker.OnContinueToWorld += grade => services.Router.GoToCourseDefinition(services.Content.GetCourseDefinitionFromPreference((int)grade)!);
+        picker.OnContinueToWorld += grade =>
+            services.Router.GoToCourseDefinition(services.Content.GetCourseDefinitionFromPreference((int)grade)!);
     }
 }

@@ -13,7 +13,9 @@ abstract class BaseParentsDashboardContentController : Component, IHierarchyBeha
 
     public void Initialize()
     {
-        parentsDashboardContentView = Object.CreateChild<ParentsDashboardContentView>(ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW);
+        parentsDashboardContentView = Object.CreateChild<ParentsDashboardContentView>(
+            ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW
+        );
         parentsDashboardContentView.deleteButton.Clicked += HandleDeleteAllContentModal;
         foreach (var row in BaseSingleton.Get().BaseContent.CourseDefinitions.SelectMany(CreateRows))
         {
@@ -34,8 +36,17 @@ abstract class BaseParentsDashboardContentController : Component, IHierarchyBeha
                     SortingOrder = ModalSortingOrder,
                     Buttons =
                     [
-                        new() { Text = LocalisationDefines.Get(Keys.DeleteContentModal.Delete), Color = CoreDefines.Colors.Red, Action = onConfirm },
-                        new() { Text = LocalisationDefines.Get(Keys.DeleteContentModal.Cancel), Color = CoreDefines.Colors.Purple },
+                        new()
+                        {
+                            Text = LocalisationDefines.Get(Keys.DeleteContentModal.Delete),
+                            Color = CoreDefines.Colors.Red,
+                            Action = onConfirm,
+                        },
+                        new()
+                        {
+                            Text = LocalisationDefines.Get(Keys.DeleteContentModal.Cancel),
+                            Color = CoreDefines.Colors.Purple,
+                        },
                     ],
                 }
             );
@@ -84,9 +95,11 @@ abstract class BaseParentsDashboardContentController : Component, IHierarchyBeha
         UpdateAllDownloadedIcons();
     }
 
-    void HandleDeleteAllContentModal() => HandleModal(LocalisationDefines.Get(Keys.DeleteContentModal.AllBody), () => HandleDeleteAllContent().Forget());
+    void HandleDeleteAllContentModal() =>
+        HandleModal(LocalisationDefines.Get(Keys.DeleteContentModal.AllBody), () => HandleDeleteAllContent().Forget());
 
     void UpdateAllDownloadedIcons() => rows.ForEach(row => row.SetDownloaded().Forget());
 
-    void ShowUsage() => parentsDashboardContentView.ShowUsage(rows.Sum(row => row.BytesOnDevice), rows.Sum(row => row.Bytes));
+    void ShowUsage() =>
+        parentsDashboardContentView.ShowUsage(rows.Sum(row => row.BytesOnDevice), rows.Sum(row => row.Bytes));
 }

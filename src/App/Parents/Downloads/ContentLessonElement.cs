@@ -33,10 +33,14 @@ sealed class ContentLessonElement : ContentRowElement
             icon.icon.Object.Active = ShowsVideos;
             icon.title.Object.Active = icon.backgroundIcon.Object.Active = !ShowsVideos;
         }
-        Track([.. lesson.Items, .. lesson.Activities.Select(activity => activity.DiscoverVideoDefinition).OfType<VideoDefinition>()]);
+        Track([
+            .. lesson.Items,
+            .. lesson.Activities.Select(activity => activity.DiscoverVideoDefinition).OfType<VideoDefinition>(),
+        ]);
     }
 
-    protected override IEnumerable<Task<bool>> QueryItems() => Shown.Select(DownloadActivityContent.HasDownloadedActivity);
+    protected override IEnumerable<Task<bool>> QueryItems() =>
+        Shown.Select(DownloadActivityContent.HasDownloadedActivity);
 
     protected override void RaiseDownload() => OnDownload?.Invoke(lessonDefinition);
 

@@ -23,7 +23,8 @@ sealed class ContentUnitElement : ContentRowElement
         Track(DownloadUnitContent.GetUnitDefinitions(unit));
     }
 
-    protected override IEnumerable<Task<bool>> QueryItems() => unitDefinition.Lessons.Select(DownloadLessonContent.HasDownloadedLesson);
+    protected override IEnumerable<Task<bool>> QueryItems() =>
+        unitDefinition.Lessons.Select(DownloadLessonContent.HasDownloadedLesson);
 
     protected override void RaiseDownload() => OnUnitDownload?.Invoke(unitDefinition);
 

@@ -21,9 +21,11 @@ sealed class ParentsDashboardContentController : BaseParentsDashboardContentCont
         }
     }
 
-    static void HandleDeleteLessonModal(VLMLessonDefinition lesson, ContentLessonElement row) => ConfirmDeletion(DownloadLessonContent.GetLessonDefinitions(lesson), row);
+    static void HandleDeleteLessonModal(VLMLessonDefinition lesson, ContentLessonElement row) =>
+        ConfirmDeletion(DownloadLessonContent.GetLessonDefinitions(lesson), row);
 
-    static Task HandleDownloadLesson(VLMLessonDefinition lesson, ContentLessonElement row) => DownloadWhenOnline(() => Download(lesson), row);
+    static Task HandleDownloadLesson(VLMLessonDefinition lesson, ContentLessonElement row) =>
+        DownloadWhenOnline(() => Download(lesson), row);
 
     static async Task Download(VLMLessonDefinition lesson)
     {
@@ -37,7 +39,10 @@ sealed class ParentsDashboardContentController : BaseParentsDashboardContentCont
             if (activity.DiscoverVideoDefinition is { } video)
                 await video.DownloadAsync();
         }
-        PreloadTemplates([.. lesson.Activities.Select(activity => activity.GetActivityToLoadPath()).Where(key => key != "")]).Forget();
+        PreloadTemplates([
+                .. lesson.Activities.Select(activity => activity.GetActivityToLoadPath()).Where(key => key != ""),
+            ])
+            .Forget();
     }
 
     static async Task PreloadTemplates(string[] keys)

@@ -19,8 +19,12 @@ sealed class ParentsDashboardContentController : BaseParentsDashboardContentCont
         }
     }
 
-    static void HandleDeleteUnitModal(UnitDefinition unit, ContentUnitElement row) => ConfirmDeletion(DownloadUnitContent.GetUnitDefinitions(unit), row);
+    static void HandleDeleteUnitModal(UnitDefinition unit, ContentUnitElement row) =>
+        ConfirmDeletion(DownloadUnitContent.GetUnitDefinitions(unit), row);
 
     static Task HandleDownloadUnit(UnitDefinition unit, ContentUnitElement row) =>
-        DownloadWhenOnline(() => DownloadOperationProvidersTask.Execute(DownloadUnitContent.GetUnitDefinitions(unit)), row);
+        DownloadWhenOnline(
+            () => DownloadOperationProvidersTask.Execute(DownloadUnitContent.GetUnitDefinitions(unit)),
+            row
+        );
 }

@@ -18,13 +18,20 @@ sealed class ParentsDashboardContentView : Component
     public required Picture[] backgroundIcons;
 
     public static string DescribeSize(long bytes) =>
-        bytes < Megabyte ? string.Format(Get(Keys.DownloadsView.Kilobytes), bytes / Kilobyte) : string.Format(Get(Keys.DownloadsView.Megabytes), bytes / Megabyte);
+        bytes < Megabyte
+            ? string.Format(Get(Keys.DownloadsView.Kilobytes), bytes / Kilobyte)
+            : string.Format(Get(Keys.DownloadsView.Megabytes), bytes / Megabyte);
 
     public T CreateContentPage<T>(BaseCourseDefinition course)
         where T : BaseContentPageElement
     {
         var section = contentParent.ShowCopyOf((T)contentPageTemplate);
-        section.pageTitle.Text = ContentDefines.CourseIdentifierToLocalisation.TryGetValue(course.Identifier, out var title) ? Get(title) : course.Identifier;
+        section.pageTitle.Text = ContentDefines.CourseIdentifierToLocalisation.TryGetValue(
+            course.Identifier,
+            out var title
+        )
+            ? Get(title)
+            : course.Identifier;
         return section;
     }
 

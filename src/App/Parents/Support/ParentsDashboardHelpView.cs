@@ -44,12 +44,33 @@ sealed class ParentsDashboardHelpView : Component
                         Theme.Gap,
                         Channel("mail", Tone.Blue, Words.EmailTitle, Words.EmailDescription).Out(out Button email),
                         Channel("chat", Tone.Navigation, Words.ChatTitle, Words.ChatDescription).Out(out Button chat),
-                        Channel("phone", Tone.Go, Words.CallTitle, Words.CallDescription, Kit.Text("").Tinted(Theme.LinkInk).Sized(360, 48).Out(out Label number)).Out(out Button phone)
+                        Channel(
+                                "phone",
+                                Tone.Go,
+                                Words.CallTitle,
+                                Words.CallDescription,
+                                Kit.Text("").Tinted(Theme.LinkInk).Sized(360, 48).Out(out Label number)
+                            )
+                            .Out(out Button phone)
                     )
                     .At(0, -146),
-                Kit.Paragraph(Get(Words.TermsAndPrivacy), PageWidth, 48, 30).At(Anchor.Bottom, 0, 30).With(new TextLinkHandler(), out var legal)
+                Kit.Paragraph(Get(Words.TermsAndPrivacy), PageWidth, 48, 30)
+                    .At(Anchor.Bottom, 0, 30)
+                    .With(new TextLinkHandler(), out var legal)
             )
-            .With(new ParentsDashboardHelpView { descriptionTextLinkHandler = description, termsAndPrivacyTextLinkHandler = legal, faqButton = faq, deviceButton = device, emailButton = email, chatButton = chat, phoneButton = phone, phoneDisplayText = number });
+            .With(
+                new ParentsDashboardHelpView
+                {
+                    descriptionTextLinkHandler = description,
+                    termsAndPrivacyTextLinkHandler = legal,
+                    faqButton = faq,
+                    deviceButton = device,
+                    emailButton = email,
+                    chatButton = chat,
+                    phoneButton = phone,
+                    phoneDisplayText = number,
+                }
+            );
 
     static SceneObject Channel(string icon, Tone tone, Words title, Words description, SceneObject? detail = null)
     {

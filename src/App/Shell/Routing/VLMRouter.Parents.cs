@@ -5,5 +5,6 @@ namespace Velmora.Math.Core;
 
 sealed partial class VLMRouter
 {
-    public override void GoToParents(DashboardSubStates dashboardSubStates) => GoToState<VLMParentsState, DashboardSubStates>(dashboardSubStates);
+    public override void GoToParents(DashboardSubStates dashboardSubStates) =>
+        GoToState<VLMParentsState, DashboardSubStates>(dashboardSubStates);
 }

@@ -51,7 +51,8 @@ sealed class Catalogue
         return isCached ? 0 : SizeOf(key);
     }
 
-    public long SizeOf(string key) => Index.Find(key) is { } entry ? entry.ShareOf(Store.Offer(entry.Path)?.Size ?? entry.ShippedSize) : 0;
+    public long SizeOf(string key) =>
+        Index.Find(key) is { } entry ? entry.ShareOf(Store.Offer(entry.Path)?.Size ?? entry.ShippedSize) : 0;
 
     public void ClearCache(string key)
     {
