@@ -26,8 +26,7 @@ sealed class Playthrough(AppHost app, Action<string> report)
     public void Begin()
     {
         app.FrameSeconds = 0.1f;
-        app.SignInGuest();
-        app.Restart();
+        app.StartAsGuest();
     }
 
     /// <summary>From the carousel through every lesson, and back.</summary>
