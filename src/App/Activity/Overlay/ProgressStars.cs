@@ -25,6 +25,10 @@ abstract class ProgressStars : Component
         for (var i = 0; i < length; i++)
             progressStarViews.Add(progressBarContainer.Object.CreateChild<ProgressStarView>(ProgressStarView.Path));
         SetProgress(0);
+
+        // A long bar shrinks to keep clear of the lives.
+        Layouts.Refresh(progressBarContainer.Object);
+        progressBarContainer.Object.Scaled(float.Min(1, Theme.ByShape(980, 500) / progressBarContainer.Width));
     }
 
     public void SetProgress(int progress)
