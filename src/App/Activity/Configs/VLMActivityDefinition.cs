@@ -39,7 +39,9 @@ sealed class VLMActivityDefinition : ContentDefinition<VLMActivityConfig>
     public void SupplyKind(VLMActivityConfig config)
     {
         if (config.ActivityType == VLMActivityType.None)
-            (config.ActivityType, config.ActivitySubType) = (ActivityType, ActivitySubType);
+            config.ActivityType = ActivityType;
+        if (config.ActivitySubType == VLMActivitySubType.None)
+            config.ActivitySubType = ActivitySubType;
     }
 
     public override void DefaultTo(IDefinition lesson, int position)
