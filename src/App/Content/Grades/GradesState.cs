@@ -35,6 +35,7 @@ partial class GradesState : Component, IHierarchyBehaviour
         homeView.ParentsButton.Clicked += HandleParentsButton;
         homeView.LeftButton.Clicked += () => MoveCarousel(-1);
         homeView.RightButton.Clicked += () => MoveCarousel(1);
+        homeView.FreePlayButton?.Clicked += HandleFreePlayButton;
         HighlightCurrentCourse();
         UpdateButtons();
     }
@@ -56,6 +57,8 @@ partial class GradesState : Component, IHierarchyBehaviour
         UnlessBlocked(() =>
             homeView.ScrollBehaviour.GoToPage(homeView.ScrollBehaviour.CurrentPage + pageChange, forceInstant: false)
         );
+
+    public void HandleFreePlayButton() => UnlessBlocked(() => router.GoToFreeplay(router.GoToGrades));
 
     public static void SetSlotGraphics(HomeMenuCard homeCard) =>
         homeCard.ActiveSlots.ShowFor(Device.Facts.SystemFamily);

@@ -37,12 +37,19 @@ sealed partial class LessonState : Component, IHierarchyBehaviour<LessonState.Ar
         );
         SetupLessonButtons();
         AddBackButtonListener();
+        AddFreePlayButtonListener(args);
         lessonsView.CoconutsText.Text = $"{Services.Account.ProfileStore.RuntimeCoconuts}";
         PlayLessonSelectAudio().Forget();
     }
 
     public void AddBackButtonListener() =>
         lessonsView.BackButton.Clicked += () => Leave(Services.Router.GoToInitialHomeState);
+
+    public void AddFreePlayButtonListener(Args args)
+    {
+        var router = Services.Router;
+        lessonsView.FreePlayButton?.Clicked += () => Leave(() => router.GoToFreeplay(() => router.GoToLessonState(args.Course)));
+    }
 
     public async Task PlayLessonSelectAudio()
     {

@@ -189,6 +189,8 @@ sealed class FreeplayShopManager
                 {
                     Title = title,
                     Body = body,
+                    Image = Picture.Load("rewards/coconut"),
+                    HasImage = true,
                     SortingOrder = RefusalSortingOrder,
                     Buttons = [new() { Text = "Close", Color = buttonColor }],
                 }

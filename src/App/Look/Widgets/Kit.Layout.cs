@@ -29,6 +29,16 @@ static partial class Kit
                 new SizeFitter { fitsWidth = true, fitsHeight = true }
             );
 
+    /// <summary>A window onto a row whose cells are made as they come into view.</summary>
+    public static SceneObject RecyclingRow(float width, float height, bool loops, out RecyclingList list)
+    {
+        var cells = Group("Cells");
+        return Group("List", cells)
+            .Sized(width, height)
+            .With(new Mask(), new ScrollView { content = cells.Transform, scrollsVertically = false, wheelStep = 0 })
+            .With(new RecyclingList { axis = Axis.Horizontal, loops = loops }, out list);
+    }
+
     /// <summary>A window onto content that is taller than it, moved by dragging or the wheel.</summary>
     public static SceneObject Scroller(float width, float height, SceneObject content) =>
         Target("Scroller")

@@ -47,6 +47,7 @@ sealed partial class VLMRouter
             ?? throw new InvalidOperationException("The grades screen needs an active profile.");
         KeyValueStore.Set(GradeMenuDefines.LastCourseKey(profile), profile.LastCourseSelected);
         services.DecorationReward.SetupRewardsForActiveProfile();
+        services.FreeplayShopManager.RefreshPurchases();
         GoToState<GradesState>();
     }
 
