@@ -48,7 +48,9 @@ sealed partial class LessonState : Component, IHierarchyBehaviour<LessonState.Ar
     public void AddFreePlayButtonListener(Args args)
     {
         var router = Services.Router;
-        lessonsView.FreePlayButton?.Clicked += () => Leave(() => router.GoToFreeplay(() => router.GoToLessonState(args.Course)));
+        lessonsView
+            .FreePlayButton
+            ?.Clicked += () => Leave(() => router.GoToFreeplay(() => router.GoToLessonState(args.Course)));
     }
 
     public async Task PlayLessonSelectAudio()

@@ -18,7 +18,8 @@ static class HubTemplates
             Booth(
                 FreePlayMenuCardType.FREERUNNER,
                 Keys.FreePlayView.Runner,
-                "free-play/levels/island",
+                StagePosters.Backdrop("island"),
+                StagePosters.Scenery("island", SceneHeight),
                 Kit.Picture("runner/items/coin").Sized(76).At(150, 80),
                 Kit.Picture("runner/items/star").Sized(76).At(-140, 85),
                 EquippedSkinImage.Template(FreePlayActivityType.FREERUNNER, 330).At(-10, -20).Turned(10).Bobs(12)
@@ -60,7 +61,12 @@ static class HubTemplates
             );
     }
 
-    static SceneObject Booth(FreePlayMenuCardType type, Keys.FreePlayView title, string backdrop, params SceneObject[] scene)
+    static SceneObject Booth(
+        FreePlayMenuCardType type,
+        Keys.FreePlayView title,
+        string backdrop,
+        params SceneObject[] scene
+    )
     {
         var name = LocalisationDefines.Get(title);
         var window = Kit.Group("Scene", [Kit.Backdrop(Picture.Load(backdrop)), .. scene])
@@ -80,7 +86,7 @@ static class HubTemplates
             .With(
                 new FreePlayMenuCard
                 {
-                    isComingSoon = false,
+                    isComingSoon = type == FreePlayMenuCardType.CLUBHOUSE,
                     contentButton = button,
                     cardType = type,
                 }

@@ -22,5 +22,10 @@ sealed class VLMFreePlayAudiosHolder : Component
     [Template(VLMFreePlayDefines.Resources.FREEPLAY_AUDIOS_HOLDER)]
     static SceneObject Template() =>
         Kit.Group("Audios")
-            .With(new VLMFreePlayAudiosHolder { welcome = Voice.Line("It's play time! Fly a rocket, splash some aliens, or visit your clubhouse.") });
+            .With(
+                new VLMFreePlayAudiosHolder
+                {
+                    welcome = Voice.Line("It's play time! Fly a rocket, splash some aliens, or visit your clubhouse."),
+                }
+            );
 }

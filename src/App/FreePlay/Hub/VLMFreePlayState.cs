@@ -29,7 +29,8 @@ sealed class VLMFreePlayState : Component, IHierarchyBehaviour<VLMFreePlayState.
                 card.ContentButton.Clicked += () => router.GoToFreeplayActivityMenu(onBack, Paths.FREERUNNER_MENU_VIEW);
                 break;
             case FreePlayMenuCardType.CLEARTHESCREEN:
-                card.ContentButton.Clicked += () => router.GoToFreeplayActivityMenu(onBack, Paths.CLEARTHESCREEN_MENU_VIEW);
+                card.ContentButton.Clicked += () =>
+                    router.GoToFreeplayActivityMenu(onBack, Paths.CLEARTHESCREEN_MENU_VIEW);
                 break;
             default:
                 Log.Error($"FreePlayMenuCard of CardType {card.CardType} is not supported currently.");

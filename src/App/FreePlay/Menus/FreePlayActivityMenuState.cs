@@ -14,7 +14,10 @@ sealed class FreePlayActivityMenuState : Component, IHierarchyBehaviour<FreePlay
     {
         this.args = args;
         router = VLMSingleton.Get().Router;
-        freePlayView = Object.CreateChild<FreePlayActivityMenuView, FreePlayActivityMenuView.Args>(args.MenuPath, new(LevelIsSelected));
+        freePlayView = Object.CreateChild<FreePlayActivityMenuView, FreePlayActivityMenuView.Args>(
+            args.MenuPath,
+            new(LevelIsSelected)
+        );
         SetupMainUiButtons();
     }
 
@@ -32,7 +35,9 @@ sealed class FreePlayActivityMenuState : Component, IHierarchyBehaviour<FreePlay
     public static void SetupShopItems(FreeplayShopDisplayItemView[] items, FreePlayActivityType game)
     {
         var shop = VLMSingleton.Get().FreeplayShopManager;
-        var powerups = shop.GetShopDisplayItems(game).Where(item => !item.IsSkinItem).OrderByDescending(item => item.Quantity);
+        var powerups = shop.GetShopDisplayItems(game)
+            .Where(item => !item.IsSkinItem)
+            .OrderByDescending(item => item.Quantity);
         foreach (var (badge, powerup) in items.Zip(powerups))
             badge.Initialize(powerup);
     }
@@ -51,7 +56,9 @@ sealed class FreePlayActivityMenuState : Component, IHierarchyBehaviour<FreePlay
     public void GoToOnboarding(FreePlayActivityType game)
     {
         StoreLevel(game);
-        router.GoToState<VLMFreePlayOnboardingState, VLMFreePlayOnboardingState.Args>(new(args.OnBack, game.OnboardingPath, game));
+        router.GoToState<VLMFreePlayOnboardingState, VLMFreePlayOnboardingState.Args>(
+            new(args.OnBack, game.OnboardingPath, game)
+        );
     }
 
     /// <param name="level">Counted from 1.</param>

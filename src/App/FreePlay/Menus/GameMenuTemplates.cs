@@ -15,20 +15,28 @@ static class GameMenuTemplates
     const float Corner = Theme.Margin + Theme.RoundButtonSize / 2;
 
     [Template(Paths.FREERUNNER_MENU_VIEW)]
-    static SceneObject Runner() => Menu(new FreerunnerMenuView { activityType = FREERUNNER }, RunnerLevel, levels: 5, badges: 3);
+    static SceneObject Runner() =>
+        Menu(new FreerunnerMenuView { activityType = FREERUNNER }, RunnerLevel, levels: 5, badges: 3);
 
     [Template(Paths.CLEARTHESCREEN_MENU_VIEW)]
-    static SceneObject Shooter() => Menu(new VLMClearTheScreenMenuView { activityType = CLEARTHESCREEN }, ShooterLevel, levels: 4, badges: 4);
+    static SceneObject Shooter() =>
+        Menu(new VLMClearTheScreenMenuView { activityType = CLEARTHESCREEN }, ShooterLevel, levels: 4, badges: 4);
 
-    [Template(RunnerLevel + "1", FREERUNNER, "free-play/levels/island")]
-    [Template(RunnerLevel + "2", FREERUNNER, "free-play/levels/jungle")]
-    [Template(RunnerLevel + "3", FREERUNNER, "free-play/levels/sky")]
-    [Template(RunnerLevel + "4", FREERUNNER, "free-play/levels/undersea")]
-    [Template(RunnerLevel + "5", FREERUNNER, "free-play/levels/mystery")]
+    [Template(RunnerLevel + "1", "island")]
+    [Template(RunnerLevel + "2", "jungle")]
+    [Template(RunnerLevel + "3", "sky")]
+    [Template(RunnerLevel + "4", "undersea")]
+    static SceneObject RunnerStage(string stage) =>
+        Level(FREERUNNER, StagePosters.Backdrop(stage))
+            .Set<FreeplayScrollItem>(item =>
+                item.backgroundTexture.Object.Holding(StagePosters.Scenery(stage, CardSize - 24))
+            );
+
+    [Template(RunnerLevel + "5", FREERUNNER, "free-play/mystery")]
     [Template(ShooterLevel + "1", CLEARTHESCREEN, "shooter/backdrops/day")]
     [Template(ShooterLevel + "2", CLEARTHESCREEN, "shooter/backdrops/sunset")]
     [Template(ShooterLevel + "3", CLEARTHESCREEN, "shooter/backdrops/space")]
-    [Template(ShooterLevel + "4", CLEARTHESCREEN, "free-play/levels/mystery")]
+    [Template(ShooterLevel + "4", CLEARTHESCREEN, "free-play/mystery")]
     static SceneObject Level(FreePlayActivityType game, string picture)
     {
         var face = LevelFace(CardSize, out var background, out var number, out var padlock, out var border);
@@ -51,7 +59,13 @@ static class GameMenuTemplates
             );
     }
 
-    public static SceneObject LevelFace(float size, out Image background, out Label number, out SceneObject padlock, out SceneObject border)
+    public static SceneObject LevelFace(
+        float size,
+        out Image background,
+        out Label number,
+        out SceneObject padlock,
+        out SceneObject border
+    )
     {
         var rim = size / 24;
         var window = Kit.Group("Window", Kit.PictureFrame(0, 0, out background).Stretched())
@@ -62,7 +76,10 @@ static class GameMenuTemplates
                 "Card",
                 Kit.Panel(Tone.Plain.Flat(size / 8)).Stretched(),
                 window,
-                Kit.Group("Border", Kit.Picture("free-play/chosen").Stretched(-rim)).Stretched().Inactive().Out(out border),
+                Kit.Group("Border", Kit.Picture("free-play/chosen").Stretched(-rim))
+                    .Stretched()
+                    .Inactive()
+                    .Out(out border),
                 Kit.Picture("ui/lock").Sized(size * 0.45f).At(0, size / 16).Out(out padlock),
                 Kit.Badge("", float.Max(64, size / 3)).At(Anchor.Bottom, 0, rim).OutInside(out number)
             )
@@ -73,13 +90,23 @@ static class GameMenuTemplates
     {
         var game = view.activityType;
         view.useAutoScrollToSelectedItem = true;
-        view.levelScrollItemTemplates = [.. Enumerable.Range(1, levels).Select(level => Templates.Get(levelPath + level))];
-        view.instruction = Voice.Line("Pick a place to fly. Then tap the big green button! Or tap the cart to go shopping.");
+        view.levelScrollItemTemplates =
+        [
+            .. Enumerable.Range(1, levels).Select(level => Templates.Get(levelPath + level)),
+        ];
+        view.instruction = Voice.Line(
+            "Pick a place to fly. Then tap the big green button! Or tap the cart to go shopping."
+        );
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(game.MenuBackdrop),
                 Kit.Sign(game.Title),
-                Kit.Pill(680, 84, Kit.Star(size: 100).At(Anchor.Left, 30), Kit.Text("", 42).Stretched(90, 0, 40, 0).Out(out view.highscoreText))
+                Kit.Pill(
+                        680,
+                        84,
+                        Kit.Star(size: 100).At(Anchor.Left, 30),
+                        Kit.Text("", 42).Stretched(90, 0, 40, 0).Out(out view.highscoreText)
+                    )
                     .At(0, 288),
                 Strip(view).At(0, 20),
                 Kit.Guide(game.GuidePlace, Theme.ByShape(340, 260))
@@ -92,7 +119,9 @@ static class GameMenuTemplates
                     .Pulses(0.04f)
                     .Out(out view.playButton),
                 Kit.BackButton().Out(out view.backButton),
-                Kit.RoundButton("Listen", "speaker").At(Anchor.TopRight, -Corner - Theme.RoundButtonSize - Theme.Gap, -Corner).Out(out view.audioButton),
+                Kit.RoundButton("Listen", "speaker")
+                    .At(Anchor.TopRight, -Corner - Theme.RoundButtonSize - Theme.Gap, -Corner)
+                    .Out(out view.audioButton),
                 Kit.RoundButton("Help", "help").At(Anchor.TopRight, -Corner, -Corner).Out(out view.helpButton)
             )
             .With(MenuKit.Music(AudioClip.Load(game.Pick("music/runner", "music/shooter"))), view);
@@ -124,7 +153,10 @@ static class GameMenuTemplates
     {
         SceneObject[] badges = [.. Enumerable.Range(0, count).Select(_ => Badge())];
         view.shopItems = [.. badges.Select(badge => badge.Get<FreeplayShopDisplayItemView>())];
-        var row = Kit.Spread(18, [.. badges, Kit.RoundButton("Shop", "cart", Tone.Blue, 144).At(0, 4).Out(out view.shopButton)]);
+        var row = Kit.Spread(
+            18,
+            [.. badges, Kit.RoundButton("Shop", "cart", Tone.Blue, 144).At(0, 4).Out(out view.shopButton)]
+        );
         return Kit.Board(row.Transform.Width + 84, 220, row);
     }
 

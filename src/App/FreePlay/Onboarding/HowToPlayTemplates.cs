@@ -18,7 +18,13 @@ static class HowToPlayTemplates
     [Template(Paths.FREERUNNER_ONBOARDING_AUDIOS_HOLDER, FREERUNNER)]
     [Template(Paths.CLEARTHESCREEN_ONBOARDING_AUDIOS_HOLDER, CLEARTHESCREEN)]
     static SceneObject Narration(FreePlayActivityType game) =>
-        Kit.Group("Audios").With(new OnboardingAudiosHolder { clips = [.. HowToPlayConfig.Of(game).Pages.Select(page => page.Narration)] });
+        Kit.Group("Audios")
+            .With(
+                new OnboardingAudiosHolder
+                {
+                    clips = [.. HowToPlayConfig.Of(game).Pages.Select(page => page.Narration)],
+                }
+            );
 
     [Template(Paths.FREERUNNER_ONBOARDING_VIEW, FREERUNNER)]
     [Template(Paths.CLEARTHESCREEN_ONBOARDING_VIEW, CLEARTHESCREEN)]
@@ -29,7 +35,13 @@ static class HowToPlayTemplates
                 Layer.Screen,
                 Kit.Backdrop(game.MenuBackdrop),
                 Kit.Sign(LocalisationDefines.Get(Keys.FreePlayView.HowToPlay)),
-                Kit.Board(PageWidth + 2 * Theme.BoardFrame, PageHeight + 2 * Theme.BoardFrame, Pager(pages, out var scroller)).At(0, BoardY).PopsIn(),
+                Kit.Board(
+                        PageWidth + 2 * Theme.BoardFrame,
+                        PageHeight + 2 * Theme.BoardFrame,
+                        Pager(pages, out var scroller)
+                    )
+                    .At(0, BoardY)
+                    .PopsIn(),
                 Kit.Guide(game.GuidePlace, Theme.ByShape(340, 260))
                     .At(Anchor.BottomLeft, Theme.ByShape(260, 110), Theme.ByShape(180, 140))
                     .Out(out Guide guide),
@@ -64,7 +76,9 @@ static class HowToPlayTemplates
     static SceneObject Pager(SceneObject[] pages, out SimpleScrollBehaviour scroller)
     {
         var row = Kit.Spread(PageGap, pages).Pivoted(Anchor.Left).At(Anchor.Left);
-        var viewport = Kit.Group("Pages", row).Sized(PageWidth, PageHeight).With(new Mask { CornerRadius = Theme.Paper.Radius });
+        var viewport = Kit.Group("Pages", row)
+            .Sized(PageWidth, PageHeight)
+            .With(new Mask { CornerRadius = Theme.Paper.Radius });
         return viewport
             .With(new ScrollView { content = row.Transform, scrollsVertically = false }, out var scrollView)
             .With(
@@ -82,11 +96,23 @@ static class HowToPlayTemplates
     static SceneObject Page(HowToPlayConfig.Page page) =>
         Kit.Group(
                 "Page",
-                Kit.Group("Video").Sized(PageWidth, VideoHeight).At(Anchor.Top, 0, -VideoHeight / 2).With(new VideoImage(), out var image),
+                Kit.Group("Video")
+                    .Sized(PageWidth, VideoHeight)
+                    .At(Anchor.Top, 0, -VideoHeight / 2)
+                    .With(new VideoImage(), out var image),
                 Kit.Heading(page.Caption).Sized(PageWidth - 160, 80).At(Anchor.Bottom, 0, 50)
             )
             .Sized(PageWidth, PageHeight)
-            .With(new VideoPlayer { Clip = page.Video, Target = image, Loop = true, Volume = 0.4f });
+            .With(
+                new VideoPlayer
+                {
+                    Clip = page.Video,
+                    Target = image,
+                    Loop = true,
+                    Volume = 0.4f,
+                }
+            );
 
-    static VLMVideoPlayer VideoOn(SceneObject page, int index) => new(index, page.Get<VideoPlayer>(), page.Get<VideoPlayer>().Target!);
+    static VLMVideoPlayer VideoOn(SceneObject page, int index) =>
+        new(index, page.Get<VideoPlayer>(), page.Get<VideoPlayer>().Target!);
 }

@@ -24,7 +24,9 @@ sealed class VLMFreePlayOnboardingController : Component
     public void Initialize(Args args)
     {
         InitializeOnboardingView(args.OnboardView);
-        audioController = Object.CreateChild<OnboardingAudioController, OnboardingAudioController.Args>(new(args.ActivityType));
+        audioController = Object.CreateChild<OnboardingAudioController, OnboardingAudioController.Args>(
+            new(args.ActivityType)
+        );
         onboardingView.guide.voice = audioController.AudioSource;
         SetupPage(currentPage);
         SwipeDetector.OnSwipe += HandleOnSwipe;

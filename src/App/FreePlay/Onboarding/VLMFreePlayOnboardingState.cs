@@ -3,7 +3,11 @@ namespace Velmora.Math.FreePlay;
 /// <summary>Shows and tells how a game is played, before a child's first go and whenever help is asked for.</summary>
 sealed class VLMFreePlayOnboardingState : Component, IHierarchyBehaviour<VLMFreePlayOnboardingState.Args>
 {
-    public sealed record Args(Action? OnBack, string MenuPath, FreePlayActivityType ActivityType = FreePlayActivityType.FREERUNNER);
+    public sealed record Args(
+        Action? OnBack,
+        string MenuPath,
+        FreePlayActivityType ActivityType = FreePlayActivityType.FREERUNNER
+    );
 
     Args args = null!;
     VLMFreePlayOnboardingView freePlayView = null!;

@@ -9,7 +9,8 @@ static class GameScreens
     {
         public string MenuPath => game.Pick(Paths.FREERUNNER_MENU_VIEW, Paths.CLEARTHESCREEN_MENU_VIEW);
         public string ShopPath => game.Pick(Paths.FREERUNNER_SHOP_VIEW, Paths.CLEARTHESCREEN_SHOP_VIEW);
-        public string OnboardingPath => game.Pick(Paths.FREERUNNER_ONBOARDING_VIEW, Paths.CLEARTHESCREEN_ONBOARDING_VIEW);
+        public string OnboardingPath =>
+            game.Pick(Paths.FREERUNNER_ONBOARDING_VIEW, Paths.CLEARTHESCREEN_ONBOARDING_VIEW);
         public string Title => LocalisationDefines.Get(game.Pick(Keys.FreePlayView.Runner, Keys.FreePlayView.Shooter));
         public Picture MenuBackdrop => Picture.Load(game.Pick("free-play/launch-day", "free-play/launch-night"));
 

@@ -35,7 +35,15 @@ static partial class Kit
         var cells = Group("Cells");
         return Group("List", cells)
             .Sized(width, height)
-            .With(new Mask(), new ScrollView { content = cells.Transform, scrollsVertically = false, wheelStep = 0 })
+            .With(
+                new Mask(),
+                new ScrollView
+                {
+                    content = cells.Transform,
+                    scrollsVertically = false,
+                    wheelStep = 0,
+                }
+            )
             .With(new RecyclingList { axis = Axis.Horizontal, loops = loops }, out list);
     }
 

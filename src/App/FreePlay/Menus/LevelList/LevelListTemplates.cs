@@ -29,7 +29,13 @@ static class LevelListTemplates
     [Template(CellPath)]
     static SceneObject Cell()
     {
-        var face = GameMenuTemplates.LevelFace(128, out var background, out var number, out var padlock, out var border);
+        var face = GameMenuTemplates.LevelFace(
+            128,
+            out var background,
+            out var number,
+            out var padlock,
+            out var border
+        );
         return Kit.Group("Cell", Kit.Pressable("Level", face).Out(out Button button))
             .With(
                 new FreePlayCellView

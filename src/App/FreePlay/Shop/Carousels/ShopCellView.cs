@@ -51,5 +51,7 @@ sealed class ShopCellView : RecycledCell
     }
 
     protected override void OnFrame() =>
-        Transform.LocalScale = new(Numeric.MoveTowards(Transform.LocalScale.X, TargetScale, ScalePerSecond * Clock.Delta));
+        Transform.LocalScale = new(
+            Numeric.MoveTowards(Transform.LocalScale.X, TargetScale, ScalePerSecond * Clock.Delta)
+        );
 }

@@ -55,13 +55,15 @@ class ShopScrollView : Component, IRecyclingListSource
     /// <summary>Only the arrows move a carousel, so a tap on a cell does nothing.</summary>
     public virtual void CellSelected(ShopCellView cell) { }
 
-    public virtual void JumpToNextIndex(int endIndex) => Browse((focusedDataIndex + 1) % endIndex, LoopDirection.Forward);
+    public virtual void JumpToNextIndex(int endIndex) =>
+        Browse((focusedDataIndex + 1) % endIndex, LoopDirection.Forward);
 
     public virtual void JumpToPreviousIndex(int endIndex) =>
         Browse((focusedDataIndex + endIndex - 1) % endIndex, LoopDirection.Backward);
 
     /// <summary>Waits for a running movement to end, and is dropped if the focus has moved on by then.</summary>
-    public void JumpToIndex(int dataIndex, LoopDirection direction, float tweenTime) => Jump(dataIndex, direction, tweenTime).Forget();
+    public void JumpToIndex(int dataIndex, LoopDirection direction, float tweenTime) =>
+        Jump(dataIndex, direction, tweenTime).Forget();
 
     public void EnableUserInteraction() => scroller.View.scrollsHorizontally = true;
 

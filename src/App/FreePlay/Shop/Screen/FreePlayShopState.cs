@@ -18,7 +18,10 @@ sealed class FreePlayShopState : Component, IHierarchyBehaviour<FreePlayShopStat
     public void Initialize(Args args)
     {
         shopManager = VLMSingleton.Get().FreeplayShopManager;
-        shopView = Object.CreateChild<FreePlayShopView, List<ShopDisplayItem>>(args.MenuPath, [.. shopManager.GetShopDisplayItems()]);
+        shopView = Object.CreateChild<FreePlayShopView, List<ShopDisplayItem>>(
+            args.MenuPath,
+            [.. shopManager.GetShopDisplayItems()]
+        );
         ShowBalance();
         shopView.OnPurchaseRequest = OnShopPurchaseRequest;
         shopView.OnSkinChangeRequest = OnShopSkinChangeRequest;
@@ -79,5 +82,7 @@ sealed class FreePlayShopState : Component, IHierarchyBehaviour<FreePlayShopStat
     ShopDisplayItem DisplayItem(string id) => new(shopManager.GetFreeplayItem(id));
 
     void ShowBalance() =>
-        shopView.CoconutsAmount?.Text = $"{(firstShopOpen.Value ? shopManager.Coconuts : int.Max(0, shopManager.Coconuts))}";
+        shopView
+            .CoconutsAmount
+            ?.Text = $"{(firstShopOpen.Value ? shopManager.Coconuts : int.Max(0, shopManager.Coconuts))}";
 }

@@ -31,7 +31,9 @@ class FreePlayShopView : Component, IHierarchyBehaviour<List<ShopDisplayItem>>
     {
         foreach (var carousel in shopScrollViews)
         {
-            var found = carousel.shopItems.Select(definition => items.Find(item => item.Identifier == definition.Identifier));
+            var found = carousel.shopItems.Select(definition =>
+                items.Find(item => item.Identifier == definition.Identifier)
+            );
             carousel.Setup([.. found.OfType<ShopDisplayItem>()]);
         }
     }

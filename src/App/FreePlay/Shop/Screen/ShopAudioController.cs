@@ -31,7 +31,9 @@ sealed class ShopAudiosHolder : Component
             .With(
                 new ShopAudiosHolder
                 {
-                    welcome = Voice.Line("Welcome to the coconut shop! Tap the arrows to look around. Tap a green button to buy."),
+                    welcome = Voice.Line(
+                        "Welcome to the coconut shop! Tap the arrows to look around. Tap a green button to buy."
+                    ),
                     askToBuy = Voice.Line("Do you want to trade your coconuts for this? Tap green for yes."),
                     boughtPowerup = Voice.Line("It's yours! You can use it in the game."),
                     boughtSkin = Voice.Line("It's yours! Tap the green button again to fly with it."),

@@ -71,7 +71,12 @@ sealed class PurchaseShopModal : ShopModal
         priceText.Text = $"{total}";
         modalText.Text = item.IsSkinItem
             ? string.Format(LocalisationDefines.Get(Keys.FreeplayShopView.BuySkinModalMessage), item.Price)
-            : string.Format(LocalisationDefines.Get(Keys.FreeplayShopView.BuyModalMessage), quantity, item.Label, total);
+            : string.Format(
+                LocalisationDefines.Get(Keys.FreeplayShopView.BuyModalMessage),
+                quantity,
+                item.Label,
+                total
+            );
     }
 }
 

@@ -19,7 +19,8 @@ static class ShopTemplates
     [Template(Paths.CLEARTHESCREEN_SHOP_VIEW, CLEARTHESCREEN)]
     static SceneObject View(FreePlayActivityType game)
     {
-        var items = Resources.LoadAll<BaseFreeplayItemDefinition>(Paths.FREEPLAY_ITEMS)
+        var items = Resources
+            .LoadAll<BaseFreeplayItemDefinition>(Paths.FREEPLAY_ITEMS)
             .Where(item => item.ActivityTypes.Contains(game))
             .OrderBy(item => item.ShopPrice)
             .ToLookup(item => item.Type);
@@ -33,7 +34,7 @@ static class ShopTemplates
                 Theme.IsWide ? keeper.At(Anchor.BottomLeft, 135, 160) : keeper.At(Anchor.Top, -425, -110),
                 Kit.BackButton().Out(out Button back),
                 Kit.CoconutCounter(out var balance),
-                GameKit.Confetti().Out(out Particles confetti),
+                GameKit.Confetti().Set<Particles>(shower => shower.PlayOnEnable = false).Out(out Particles confetti),
                 BuyModal().Out(out ShopModal buy),
                 ChangeModal().Out(out ShopModal change)
             )
@@ -108,7 +109,10 @@ static class ShopTemplates
 
     static SceneObject Skins(IEnumerable<BaseFreeplayItemDefinition> items)
     {
-        var counter = BuyButton("Buy skin", "Buy").Out(out Button buy).OutInside(out Label text).OutInside(out Image icon);
+        var counter = BuyButton("Buy skin", "Buy")
+            .Out(out Button buy)
+            .OutInside(out Label text)
+            .OutInside(out Image icon);
         var carousel = new BoatScrollView
         {
             cellViewTemplate = Templates.Get(SkinCell),
@@ -127,16 +131,23 @@ static class ShopTemplates
         return Kit.Board(
                 ShelfWidth,
                 ShelfHeight,
-                Kit.Panel(Tone.Gold.Wash with { Outline = Tone.Gold.Dark, OutlineWidth = Theme.Stroke }).Sized(CellSize + 16, 328).At(RowX, 0),
+                Kit.Panel(Tone.Gold.Wash with { Outline = Tone.Gold.Dark, OutlineWidth = Theme.Stroke })
+                    .Sized(CellSize + 16, 328)
+                    .At(RowX, 0),
                 Kit.RecyclingRow(3 * CellSize, 340, loops: true, out carousel.scroller).At(RowX, 0),
-                Kit.RoundButton($"Previous {goods}", "back", Tone.Gold, Theme.TapSize).At(RowX - ArrowX, 0).Out(out carousel.previousButton),
-                Kit.RoundButton($"Next {goods}", "next", Tone.Gold, Theme.TapSize).At(RowX + ArrowX, 0).Out(out carousel.nextButton),
+                Kit.RoundButton($"Previous {goods}", "back", Tone.Gold, Theme.TapSize)
+                    .At(RowX - ArrowX, 0)
+                    .Out(out carousel.previousButton),
+                Kit.RoundButton($"Next {goods}", "next", Tone.Gold, Theme.TapSize)
+                    .At(RowX + ArrowX, 0)
+                    .Out(out carousel.nextButton),
                 counter.At(CounterX, 0)
             )
             .With(carousel);
     }
 
-    static SceneObject BuyButton(string name, string text) => Kit.WideButton(text, Tone.Go, 320, 124, "cart").Named(name);
+    static SceneObject BuyButton(string name, string text) =>
+        Kit.WideButton(text, Tone.Go, 320, 124, "cart").Named(name);
 
     static SceneObject BuyModal()
     {
@@ -148,7 +159,12 @@ static class ShopTemplates
 
     static SceneObject Modal(int slots, float iconSize, Func<Label, ShopModal> create, params SceneObject[] footer)
     {
-        SceneObject[] icons = [.. Enumerable.Range(0, slots).Select(slot => Kit.PictureFrame(iconSize, iconSize, out _).PopsIn(0.1f + 0.08f * slot))];
+        SceneObject[] icons =
+        [
+            .. Enumerable
+                .Range(0, slots)
+                .Select(slot => Kit.PictureFrame(iconSize, iconSize, out _).PopsIn(0.1f + 0.08f * slot)),
+        ];
         var question = Kit.Text("", 56).Sized(1080, 90).At(Anchor.Top, 0, -100);
         var modal = create(question.Get<Label>());
         modal.icons = [.. icons.Select(icon => new ShopModal.FreePlayModalIconData(icon, icon.Get<Image>()))];
@@ -159,7 +175,10 @@ static class ShopTemplates
                 Kit.Picture("ui/glow").Sized(420).At(0, 30),
                 Kit.Row(16, icons).At(0, 30),
                 Kit.Group("Footer", footer),
-                Kit.RoundButton("No", "close", Tone.Navigation, Theme.SubmitSize).BoundTo(Key.Escape).At(-320, -205).Out(out modal.declineButton),
+                Kit.RoundButton("No", "close", Tone.Navigation, Theme.SubmitSize)
+                    .BoundTo(Key.Escape)
+                    .At(-320, -205)
+                    .Out(out modal.declineButton),
                 Kit.SubmitButton().Named("Yes").At(320, -205).Out(out modal.purchaseButton)
             )
             .With(modal)

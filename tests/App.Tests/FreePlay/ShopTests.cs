@@ -1,0 +1,134 @@
+using Velmora.Math.FreePlay;
+using static Velmora.Math.FreePlay.FreePlayActivityType;
+
+namespace Velmora.App.Tests.FreePlay;
+
+public sealed class ShopTests : IDisposable
+{
+    const string Pirate = VLMFreePlayDefines.CLEARTHESCREEN_BOAT_SKIN_1;
+
+    readonly AppHost app = AppHost.Started();
+
+    string Balance => Scene.Find<FreePlayShopView>()!.CoconutsAmount!.Text;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void EarnedCoconutsBuyPowerupsAndASkinThatTheServiceKeeps()
+    {
+        app.SignInGuest(completed: Enumerable.Range(1, 15).Select(number => $"Activity{number}"));
+        OpenShop(CLEARTHESCREEN);
+        Assert.Equal("75", Balance);
+
+        app.Tap("More");
+        app.Tap("More");
+        app.AskFor("Squid");
+        Assert.True(app.Find("Trade 12 coconuts for 3 × Squid?").Active);
+        app.Run(0.4f);
+        app.Tap("No");
+        Assert.Equal(0, app.Shop.GetOwnedPowerupCount(Powerup.Squid));
+
+        app.Take("Squid");
+        app.Take(Pirate);
+        Assert.Equal("3", Balance);
+        Assert.Null(app.Shop.GetEquippedSkinItem(CLEARTHESCREEN));
+        Assert.True(app.Sees("Change"));
+        app.Take(Pirate);
+
+        app.Restart();
+        Assert.Equal(3, app.Shop.Coconuts);
+        Assert.Equal(3, app.Shop.GetOwnedPowerupCount(Powerup.Squid));
+        Assert.Equal(Pirate, app.Shop.GetEquippedSkinItemDefinition(CLEARTHESCREEN)?.Identifier);
+        Assert.Null(app.Shop.GetEquippedSkinItem(FREERUNNER));
+
+        OpenShop(CLEARTHESCREEN);
+        app.Take("ClearTheScreen_Boat_Skin_Default");
+        Assert.Equal(0, app.Shop.GetEquippedSkinItemDefinition(CLEARTHESCREEN)?.BoatSkinIndex);
+        Assert.Equal("3", Balance);
+    }
+
+    [Fact]
+    public void TooFewCoconutsAreRefusedAloud()
+    {
+        app.SignInGuest(coconuts: 7);
+        OpenShop(FREERUNNER);
+
+        app.Take("JetPack");
+
+        Assert.True(app.Sees("Oh no!"));
+        Assert.Contains(app.Heard, words => words.StartsWith("You need more coconuts"));
+        Assert.Equal(("7", 7, 0), (Balance, app.Child.Coconuts, app.Shop.GetOwnedPowerupCount(Powerup.JetPack)));
+        app.Run(0.3f);
+        app.Tap("Close");
+        app.Take("Shield");
+        Assert.Equal("2", Balance);
+    }
+
+    [Fact]
+    public void WhatIsBoughtAndUsedIsOnTheDeviceAndBelongsToOneChild()
+    {
+        app.SignInGuest(coconuts: 20);
+        OpenShop(FREERUNNER);
+        app.Tap("More");
+        app.Take("Shield");
+        RestartOffline();
+        Assert.Equal((10, 2), (app.Shop.Coconuts, app.Shop.GetOwnedPowerupCount(Powerup.Shield)));
+
+        app.Service.Connection = Connection.Working;
+        app.Restart();
+        app.Run(1);
+        app.Shop.Spend(Powerup.Shield, 1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            app.Step();
+            Assert.True(app.CanTap("Free play"), "Spending must not block the game's controls.");
+        }
+        RestartOffline();
+        Assert.Equal(1, app.Shop.GetOwnedPowerupCount(Powerup.Shield));
+
+        app.Service.Connection = Connection.Working;
+        app.AddChild("Leo");
+        Assert.Equal(0, app.Shop.GetOwnedPowerupCount(Powerup.Shield));
+    }
+
+    [Fact]
+    public void ACarouselGoesRoundAndEndsOnTheLastOfManyQuickPresses()
+    {
+        app.SignInGuest();
+        OpenShop(CLEARTHESCREEN);
+        var carousel = app.Find<PowerupScrollView>();
+
+        for (var press = 0; press < 3; press++)
+            app.Tap("Next powerup");
+        app.Run(1.5f);
+        Assert.Equal("Squid", Middle());
+        app.Tap("Previous powerup");
+        app.Run(1);
+        Assert.Equal("Shooting star", Middle());
+
+        app.Tap("Fewer");
+        Assert.True(app.Sees("Buy 1"));
+        for (var press = 0; press < 6; press++)
+            app.Tap("More");
+        Assert.True(app.Sees("Buy 5"));
+
+        string Middle() =>
+            carousel
+                .scroller.VisibleCells.Cast<ShopCellView>()
+                .Single(cell => float.Abs(cell.Transform.Position.X - carousel.scroller.Transform.Position.X) < 0.01f)
+                .iconName.Text;
+    }
+
+    void OpenShop(FreePlayActivityType game)
+    {
+        app.Router.GoToGrades();
+        app.OpenGameMenu(game);
+        app.Tap("Shop");
+    }
+
+    void RestartOffline()
+    {
+        app.Service.Connection = Connection.Unreachable;
+        app.Restart();
+    }
+}
