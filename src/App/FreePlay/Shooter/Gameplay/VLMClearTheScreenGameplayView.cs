@@ -1,4 +1,4 @@
-using Velmora.CorePlatform.Home;
+using Velmora.Math.Lessons;
 using Velmora.Math.Utils;
 
 namespace Velmora.Math.FreePlay.ClearTheScreen;

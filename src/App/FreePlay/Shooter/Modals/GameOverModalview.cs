@@ -34,6 +34,8 @@ sealed class GameOverModalview : Component
                     )
                     .At(0, -205)
             )
+            // Low enough for the aliens on its rim to clear the score.
+            .Set<SceneObject>(dialog => dialog.FindChild("Board")!.At(0, -115))
             .With(
                 new GameOverModalview
                 {

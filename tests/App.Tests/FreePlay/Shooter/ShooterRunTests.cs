@@ -1,0 +1,151 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.Math.FreePlay;
+using Velmora.Math.FreePlay.ClearTheScreen;
+using Velmora.Math.Grades;
+using Velmora.Math.Lessons;
+
+namespace Velmora.App.Tests.FreePlay.Shooter;
+
+public sealed class ShooterRunTests : ShooterTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_child_clears_a_level_loses_continues_sets_a_record_and_plays_again(bool byKeys)
+    {
+        var gunner = Start(coconuts: 7, byKeys: byKeys);
+        gunner.ClearLevel();
+        Assert.Contains(App.Heard, line => line.StartsWith("Bravo"));
+        App.RunUntil(() => gunner.Run.Level == 2);
+        Assert.EndsWith("sunset", Sky());
+        Assert.All(gunner.Aliens, alien => Assert.InRange(alien.Controller.GetScoreContribution().Value, 4, 6));
+        var carried = gunner.Run.Score;
+
+        App.Tap(gunner.Lose().YesButton);
+        App.RunUntil(() => App.CanTap("Ball"));
+        Assert.Equal((2, 36, $"{carried}"), (gunner.Run.Level, gunner.Run.GetDifficultyEnemiesCount(), gunner.Controls.Score.Text));
+        Assert.Equal((2, 2), (Shop.Coconuts, App.Child.Coconuts));
+
+        gunner.SplashNearest(ShootType.SodaBottle);
+        var record = gunner.Run.Score;
+        var worth = record - carried - 2;
+        App.Tap(gunner.Lose().NoThanksButton);
+        var board = App.Find<ScoreModalview>();
+        Assert.Equal(("New Highscore!", $"{record}"), (board.TitleLabel.Text, board.HighScoreValue.Text));
+        Assert.Equal($"Alien type {worth} X 1 : {worth}\n", board.DetailedEnemiesScoreText.Text);
+        Assert.Equal("Soda bottle X 1 : 2\n", board.DetailedBulletsScoreText.Text);
+
+        App.Tap(board.ExitButton);
+        App.Find($"Highscore: {record} Points");
+        KeyValueStore.Set(VLMFreePlayDefines.StoredKeys.IsNewUserKey(PlayerData.Game), 0);
+        App.Run(0.5f);
+        App.Tap(App.Find<FreePlayActivityMenuView>().PlayButton);
+        Assert.Equal(("0", 1), (gunner.Controls.Score.Text, gunner.Run.Level));
+        gunner.SplashNearest();
+
+        App.Restart();
+        Assert.Equal(record, FreeplayExtensions.GetLastHighScore(PlayerData.Game));
+    }
+
+    [Fact]
+    public void A_continue_before_any_cleared_level_keeps_this_runs_difficulty()
+    {
+        App.SignInGuest(coconuts: 5);
+        FreeplayExtensions.SetDifficulty(PlayerData.Game, 9);
+        var gunner = Gunner.Start(App, level: 2);
+
+        App.Tap(gunner.Lose().YesButton);
+
+        Assert.Equal((0.2f, 36), (gunner.Run.EnemySpeed, gunner.Run.GetDifficultyEnemiesCount()));
+        Assert.Equal("Go to Grades", gunner.Lose().YesButtonText.Text);
+        App.Tap("Go to Grades");
+        Assert.IsType<GradesState>(App.Router.State);
+    }
+
+    [Fact]
+    public void Too_few_coconuts_lead_to_the_last_lesson_map_and_an_equal_score_is_no_record()
+    {
+        var gunner = Start(level: 3, coconuts: 4);
+        App.Router.CurrentCourse = App.Course(MathGradePreference.GradeK);
+        gunner.SteerTo(4.9f);
+
+        App.Tap(gunner.Lose().NoThanksButton);
+        var board = App.Find<ScoreModalview>();
+        Assert.Equal(("Score Board", false), (board.TitleLabel.Text, board.HighScoreContainer.Active));
+        App.Tap(board.BackButton);
+        Assert.EndsWith("earn more in Grade K", Assert.Single(Scene.FindAll<GameOverModalview>()).Body.Text);
+        App.Tap("Go to Grade K");
+
+        Assert.IsType<LessonState>(App.Router.State);
+        Assert.Equal(4, Shop.Coconuts);
+    }
+
+    [Fact]
+    public void Columns_come_at_their_spacing_until_the_levels_share_is_out()
+    {
+        var gunner = Start();
+        var arrivals = new List<int>();
+        var start = Clock.Time;
+        for (var seen = 0; Clock.Time - start < 200; App.Step())
+        {
+            if (gunner.Aliens.Count > seen)
+                arrivals.Add((int)float.Round(Clock.Time - start));
+            seen = gunner.Aliens.Count;
+        }
+        Assert.Equal([0, 20, 40, 80, 100, 120], arrivals);
+    }
+
+    [Fact]
+    public void After_the_third_level_comes_the_first_at_a_higher_difficulty()
+    {
+        var gunner = Start(level: 3, byKeys: true);
+        gunner.ClearLevel(ShootType.SodaBottle);
+        App.RunUntil(() => gunner.Run.Level == 1);
+
+        Assert.Equal(54 * (7 + 2), gunner.Run.Score);
+        Assert.Equal(72, gunner.Run.GetDifficultyEnemiesCount());
+        Assert.Equal(0, FreeplayExtensions.GetLastSelectedEnvironmentIndex(PlayerData.Game));
+        Assert.EndsWith("day", Sky());
+    }
+
+    [Fact]
+    public void The_exit_prompt_holds_everything_and_leaving_goes_to_the_games_menu()
+    {
+        var gunner = Start(byKeys: true);
+        App.Press(Key.Space);
+        App.Tap("Back");
+        var place = gunner.Aliens[0].Transform.Position;
+        App.Run(3);
+        Assert.Equal(place, gunner.Aliens[0].Transform.Position);
+        Assert.Empty(gunner.Shots);
+
+        App.Tap("Stay");
+        App.Run(1.1f);
+        Assert.Single(gunner.Shots);
+
+        App.Tap("Back");
+        App.Tap("Leave");
+        App.Find<FreePlayActivityMenuView>();
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData("", "SpaceShip_1")]
+    [InlineData("ClearTheScreen_Boat_Skin_2", "SpaceShip_3")]
+    public void The_boat_wears_the_equipped_skin(string item, string skin)
+    {
+        Shop.EquipSkin(item, PlayerData.Game);
+        Assert.Equal(skin, Start().Boat.SkeletonAnimation.Skin);
+    }
+
+    [Fact]
+    public void The_boat_stops_at_the_edge_and_can_come_back()
+    {
+        var gunner = Start();
+        App.Hold("Up");
+        App.Run(5);
+        App.Release();
+        Assert.InRange(gunner.Height, 5, 5.2f);
+        gunner.SteerTo(0);
+    }
+}
