@@ -31,7 +31,7 @@ sealed class Gunner(AppHost app, bool byKeys = false)
     public static void Buy(AppHost app, Powerup powerup, int quantity)
     {
         var isBought = false;
-        VLMSingleton.Get().FreeplayShopManager.Purchase($"{powerup}", quantity, (_, _) => isBought = true);
+        app.Shop.Purchase($"{powerup}", quantity, (_, _) => isBought = true);
         app.RunUntil(() => isBought);
     }
 

@@ -1,3 +1,4 @@
+using Velmora.Math.FreePlay.ClearTheScreen;
 using Velmora.Math.Utils;
 
 namespace Velmora.Math.FreePlay;
@@ -19,6 +20,9 @@ sealed class VLMFreePlayOnboardingController : Component
     public static void PlayFreeGame(FreePlayActivityType game)
     {
         KeyValueStore.Set(VLMFreePlayDefines.StoredKeys.IsNewUserKey(game), 0);
+        var router = VLMSingleton.Get().Router;
+        if (game == FreePlayActivityType.CLEARTHESCREEN)
+            router.GoToState<VLMClearTheScreenGameplayState, VLMClearTheScreenGameplayState.Args>(new(IsReplay: false));
     }
 
     public void Initialize(Args args)

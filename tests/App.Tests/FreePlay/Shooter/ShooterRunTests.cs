@@ -13,7 +13,11 @@ public sealed class ShooterRunTests : ShooterTest
     [InlineData(true)]
     public void A_child_clears_a_level_loses_continues_sets_a_record_and_plays_again(bool byKeys)
     {
-        var gunner = Start(coconuts: 7, byKeys: byKeys);
+        App.SignInGuest(coconuts: 7);
+        App.Router.GoToGrades();
+        App.OpenGameMenu(PlayerData.Game);
+        App.StartGame();
+        var gunner = new Gunner(App, byKeys);
         gunner.ClearLevel();
         Assert.Contains(App.Heard, line => line.StartsWith("Bravo"));
         App.RunUntil(() => gunner.Run.Level == 2);
@@ -23,8 +27,11 @@ public sealed class ShooterRunTests : ShooterTest
 
         App.Tap(gunner.Lose().YesButton);
         App.RunUntil(() => App.CanTap("Ball"));
-        Assert.Equal((2, 36, $"{carried}"), (gunner.Run.Level, gunner.Run.GetDifficultyEnemiesCount(), gunner.Controls.Score.Text));
-        Assert.Equal((2, 2), (Shop.Coconuts, App.Child.Coconuts));
+        Assert.Equal(
+            (2, 36, $"{carried}"),
+            (gunner.Run.Level, gunner.Run.GetDifficultyEnemiesCount(), gunner.Controls.Score.Text)
+        );
+        Assert.Equal((2, 2), (App.Shop.Coconuts, App.Child.Coconuts));
 
         gunner.SplashNearest(ShootType.SodaBottle);
         var record = gunner.Run.Score;
@@ -37,9 +44,8 @@ public sealed class ShooterRunTests : ShooterTest
 
         App.Tap(board.ExitButton);
         App.Find($"Highscore: {record} Points");
-        KeyValueStore.Set(VLMFreePlayDefines.StoredKeys.IsNewUserKey(PlayerData.Game), 0);
-        App.Run(0.5f);
-        App.Tap(App.Find<FreePlayActivityMenuView>().PlayButton);
+        App.Find<FreeplayScrollItem>();
+        App.StartGame();
         Assert.Equal(("0", 1), (gunner.Controls.Score.Text, gunner.Run.Level));
         gunner.SplashNearest();
 
@@ -77,7 +83,7 @@ public sealed class ShooterRunTests : ShooterTest
         App.Tap("Go to Grade K");
 
         Assert.IsType<LessonState>(App.Router.State);
-        Assert.Equal(4, Shop.Coconuts);
+        Assert.Equal(4, App.Shop.Coconuts);
     }
 
     [Fact]
@@ -134,7 +140,7 @@ public sealed class ShooterRunTests : ShooterTest
     [InlineData("ClearTheScreen_Boat_Skin_2", "SpaceShip_3")]
     public void The_boat_wears_the_equipped_skin(string item, string skin)
     {
-        Shop.EquipSkin(item, PlayerData.Game);
+        App.Shop.EquipSkin(item, PlayerData.Game);
         Assert.Equal(skin, Start().Boat.SkeletonAnimation.Skin);
     }
 

@@ -9,8 +9,6 @@ public abstract class ShooterTest : IDisposable
 
     protected AppHost App { get; } = AppHost.Started();
 
-    private protected static FreeplayShopManager Shop => VLMSingleton.Get().FreeplayShopManager;
-
     public void Dispose()
     {
         App.Dispose();

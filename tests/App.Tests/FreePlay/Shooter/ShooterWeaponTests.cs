@@ -72,7 +72,7 @@ public sealed class ShooterWeaponTests : ShooterTest
 
         Assert.Empty(gunner.Shots);
         Assert.Equal("Boomerang X 3 : 18\n", gunner.Run.DetailedBulletsScoreText);
-        Assert.Equal(0, Shop.GetOwnedPowerupCount(Powerup.Boomerang));
+        Assert.Equal(0, App.Shop.GetOwnedPowerupCount(Powerup.Boomerang));
     }
 
     [Theory]
@@ -95,6 +95,6 @@ public sealed class ShooterWeaponTests : ShooterTest
 
         Assert.Equal(height, gunner.Height);
         Assert.Equal("1", gunner.Controls.SquidsAmount.Text);
-        Assert.Equal(stillOwned, Shop.GetOwnedPowerupCount(Powerup.Squid));
+        Assert.Equal(stillOwned, App.Shop.GetOwnedPowerupCount(Powerup.Squid));
     }
 }

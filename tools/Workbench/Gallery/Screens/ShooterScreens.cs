@@ -45,7 +45,15 @@ static class ShooterScreens
     [Screen("shooter-space", 3, ShootType.FireWorks, ShootType.ShootingStar)]
     static void Specials(AppHost app, int level, ShootType hitting, ShootType flying)
     {
-        var gunner = Start(app, level, coconuts: 200, Powerup.Squid, Powerup.Firework, Powerup.ShootingStar, Powerup.Boomerang);
+        var gunner = Start(
+            app,
+            level,
+            coconuts: 200,
+            Powerup.Squid,
+            Powerup.Firework,
+            Powerup.ShootingStar,
+            Powerup.Boomerang
+        );
         app.Run(42f / level);
         gunner.Fire(hitting);
         gunner.SteerTo(1.2f);
@@ -62,7 +70,7 @@ static class ShooterScreens
         foreach (var powerup in bought)
             Gunner.Buy(app, powerup, 3);
         if (level > 1)
-            VLMSingleton.Get().FreeplayShopManager.EquipSkin($"ClearTheScreen_Boat_Skin_{level - 1}", PlayerData.Game);
+            app.Shop.EquipSkin($"ClearTheScreen_Boat_Skin_{level - 1}", PlayerData.Game);
         return Gunner.Start(app, level);
     }
 }

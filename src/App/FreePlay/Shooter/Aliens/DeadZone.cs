@@ -37,10 +37,9 @@ sealed class DeadZone : Component, IHierarchyBehaviour<DeadZone.Args>
         this.args = args;
         var screen = Camera.Main.ToWorldDiagonal(VLMFreePlayDefines.CLEARTHESCREEN_SPAWN_Z);
         Transform.Position = -GetNormal() * screen / 2;
-        Transform.LocalScale =
-            args.ScreenSide is ScreenSide.left or ScreenSide.right
-                ? Transform.LocalScale.With(y: screen.Y)
-                : Transform.LocalScale.With(x: screen.X);
+        Transform.LocalScale = args.ScreenSide is ScreenSide.left or ScreenSide.right
+            ? Transform.LocalScale.With(y: screen.Y)
+            : Transform.LocalScale.With(x: screen.X);
     }
 
     public bool CanDestroy(GamePlayEntityType entity) => args.DestroyableEntities.Contains(entity);
@@ -60,5 +59,6 @@ sealed class DeadZone : Component, IHierarchyBehaviour<DeadZone.Args>
     public void GameOver() => GameOverAction?.Invoke();
 
     [Template(VLMFreePlayDefines.Resources.CLEARTHESCREEN_ENEMY_DEADZONE)]
-    static SceneObject Template() => Kit.Group("Edge").Sized(1).Scaled(Thickness).With(new BoxTrigger(), new DeadZone());
+    static SceneObject Template() =>
+        Kit.Group("Edge").Sized(1).Scaled(Thickness).With(new BoxTrigger(), new DeadZone());
 }

@@ -19,7 +19,12 @@ sealed class EnemyController : Component, IHierarchyBehaviour<EnemyController.Ar
     Args args = new();
     EnemyView? view;
 
-    public sealed record Args(int Type = 1, Vector3 SpawnPosition = default, float Speed = 1, bool CreateViewOnInit = false);
+    public sealed record Args(
+        int Type = 1,
+        Vector3 SpawnPosition = default,
+        float Speed = 1,
+        bool CreateViewOnInit = false
+    );
 
     /// <summary>Above 0 once a shot has claimed this alien, which stays until the end of that frame.</summary>
     public int BeingHitCount { get; set; }

@@ -30,7 +30,10 @@ sealed class EnemyView : ContactView
                 "Alien",
                 Kit.Group("Picture")
                     .Scaled(0.95f)
-                    .With(new Skeleton { Rig = RigOf(alien, danceSeconds), SortingOrder = Depth.Aliens }, out var skeleton)
+                    .With(
+                        new Skeleton { Rig = RigOf(alien, danceSeconds), SortingOrder = Depth.Aliens },
+                        out var skeleton
+                    )
                     .With(new StillWhilePaused())
             )
             .Sized(1.3f, 1.7f)

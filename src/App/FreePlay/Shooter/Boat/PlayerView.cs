@@ -84,9 +84,16 @@ sealed class PlayerView : Component, IHierarchyBehaviour
             .Skin(CLEARTHESCREEN_BOAT_ANIM_SKIN_2, "shooter/boat/melon")
             .Skin(CLEARTHESCREEN_BOAT_ANIM_SKIN_3, "shooter/boat/royal")
             .Animated(
-                Flying(CLEARTHESCREEN_PLAYER_SHIP_IDLE_ANIMATION, 2).On("hull").Y(0, 9, 0, -9, 0).On("pilot").Angle(0, 4, 0, -4, 0),
+                Flying(CLEARTHESCREEN_PLAYER_SHIP_IDLE_ANIMATION, 2)
+                    .On("hull")
+                    .Y(0, 9, 0, -9, 0)
+                    .On("pilot")
+                    .Angle(0, 4, 0, -4, 0),
                 // The cannon fills up and shakes while the pilot ducks, so that the wait for the shot is part of the fun.
-                Flying(CLEARTHESCREEN_PLAYER_SHIP_FIRING_ANIMATION, CLEARTHESCREEN_PLAYER_SHIP_FIRING_ANIMATION_DURATION)
+                Flying(
+                        CLEARTHESCREEN_PLAYER_SHIP_FIRING_ANIMATION,
+                        CLEARTHESCREEN_PLAYER_SHIP_FIRING_ANIMATION_DURATION
+                    )
                     .On("cannon")
                     .ScaleY(1, (0.15f, 1.25f), (0.85f, 1.55f), 0.9f)
                     .ScaleX(1, (0.85f, 0.85f), 1.2f)

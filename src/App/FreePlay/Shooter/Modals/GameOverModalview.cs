@@ -18,7 +18,12 @@ sealed class GameOverModalview : Component
                 Kit.Picture("shooter/aliens/blob/whole").Sized(250).At(0, 385),
                 Kit.Picture("shooter/aliens/paddler/whole").Turned(-12).At(240, 360),
                 Kit.Title().Sized(1060, 90).At(0, 190).Out(out Label title),
-                Kit.Spread(8, Enumerable.Range(0, VLMFreePlayDefines.DEFAULT_CONTINUE_PURCHASE_COST).Select(_ => Kit.Picture("rewards/coconut").Sized(112)))
+                Kit.Spread(
+                        8,
+                        Enumerable
+                            .Range(0, VLMFreePlayDefines.DEFAULT_CONTINUE_PURCHASE_COST)
+                            .Select(_ => Kit.Picture("rewards/coconut").Sized(112))
+                    )
                     .At(0, 75),
                 Kit.Paragraph("", 1000, 130, 42).At(0, -55).Out(out Label body),
                 Kit.Spread(

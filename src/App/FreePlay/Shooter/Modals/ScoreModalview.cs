@@ -31,8 +31,12 @@ sealed class ScoreModalview : Component
                     .At(30, -200),
                 Kit.Spread(
                         36,
-                        Kit.WideButton("Back", Tone.Navigation, 360, icon: "back").Out(out Button back).OutInside(out Label backLabel),
-                        Kit.WideButton("Exit", Tone.Go, 360, icon: "home").Out(out Button exit).OutInside(out Label exitLabel)
+                        Kit.WideButton("Back", Tone.Navigation, 360, icon: "back")
+                            .Out(out Button back)
+                            .OutInside(out Label backLabel),
+                        Kit.WideButton("Exit", Tone.Go, 360, icon: "home")
+                            .Out(out Button exit)
+                            .OutInside(out Label exitLabel)
                     )
                     .At(0, -320)
             )

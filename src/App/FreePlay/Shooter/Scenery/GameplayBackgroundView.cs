@@ -69,5 +69,9 @@ sealed class GameplayMoonView : Component
 {
     [Template(CLEARTHESCREEN_GAMEPLAY_MOON_VIEW)]
     static SceneObject Template() =>
-        Depth.Sprite("shooter/moon", Depth.Moon).Scaled(0.65f).At(Theme.ByShape(5, 3.6f), 4.1f).With(new GameplayMoonView());
+        Depth
+            .Sprite("shooter/moon", Depth.Moon)
+            .Scaled(0.65f)
+            .At(Theme.ByShape(5, 3.6f), 4.1f)
+            .With(new GameplayMoonView());
 }

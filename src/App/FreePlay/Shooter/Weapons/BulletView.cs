@@ -20,7 +20,8 @@ sealed class BulletView : ContactView
     static SceneObject Squid() => Shot("shot-squirt", Art("powerups/squid", 1).Bobs(0.1f, 0.6f), Trail("shooter/ink"));
 
     [Template(CLEARTHESCREEN_BULLET_VIEW_TYPE_FIREWORKS)]
-    static SceneObject Firework() => Shot("shot-rocket", Art("powerups/firework", 1.1f).Turned(-25), Trail("ui/sparkle"));
+    static SceneObject Firework() =>
+        Shot("shot-rocket", Art("powerups/firework", 1.1f).Turned(-25), Trail("ui/sparkle"));
 
     [Template(CLEARTHESCREEN_BULLET_VIEW_TYPE_SHOOTINGSTAR)]
     static SceneObject ShootingStar() => Shot("shot-star", Art("powerups/shooting-star", 1), Trail("ui/star"));

@@ -11,7 +11,12 @@ sealed class Impact : Component
 
     [Template(CLEARTHESCREEN_IMPACT)]
     static SceneObject Splash() =>
-        Burst("impact", Blot("shooter/splash"), Spray(12, gravity: 1300, "shooter/drop"), Spray(6, gravity: -500, "shooter/bubble"));
+        Burst(
+            "impact",
+            Blot("shooter/splash"),
+            Spray(12, gravity: 1300, "shooter/drop"),
+            Spray(6, gravity: -500, "shooter/bubble")
+        );
 
     [Template(CLEARTHESCREEN_INK_IMPACT)]
     static SceneObject Ink() => Burst("impact-ink", Blot("shooter/ink"), Spray(14, gravity: 1100, "shooter/ink"));
