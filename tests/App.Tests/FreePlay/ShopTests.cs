@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account.Data;
 using Velmora.Math.FreePlay;
 using static Velmora.Math.FreePlay.FreePlayActivityType;
 
@@ -12,6 +13,30 @@ public sealed class ShopTests : IDisposable
     string Balance => Scene.Find<FreePlayShopView>()!.CoconutsAmount!.Text;
 
     public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void OneLessonPaysForAFewPowerupsButNotForASkin()
+    {
+        var child = new Playthrough(app, _ => { });
+        child.Begin();
+        var course = app.Course(MathGradePreference.GradeK);
+        app.OpenGrade(course);
+        app.TapLesson(course.Lessons[0]);
+        new Viewer(app).Watch();
+        child.PlayLesson(course.Lessons[1]);
+        app.OpenGameMenu(FREERUNNER);
+        app.Tap("Shop");
+
+        app.Take("Freerunner_Ship_Skin_1");
+        app.Run(0.3f);
+        app.Tap("Close");
+        app.Tap("More");
+        app.Tap("More");
+        app.Take("Shield");
+
+        Assert.False(app.Shop.GetFreeplayItem("Freerunner_Ship_Skin_1").IsOwned);
+        Assert.Equal(3, app.Shop.GetOwnedPowerupCount(Powerup.Shield));
+    }
 
     [Fact]
     public void EarnedCoconutsBuyPowerupsAndASkinThatTheServiceKeeps()

@@ -62,7 +62,8 @@ sealed class Playthrough(AppHost app, Action<string> report)
         report($"Played {finished.Count} videos and activities; the device and the service agree.");
     }
 
-    void PlayLesson(VLMLessonDefinition lesson)
+    /// <summary>From the map through one lesson, and back.</summary>
+    public void PlayLesson(VLMLessonDefinition lesson)
     {
         app.OpenLesson(lesson);
         foreach (var video in lesson.Videos)

@@ -30,10 +30,10 @@ static class FreePlayScreens
         yield return "shop-buy";
         app.Tap("Yes");
         app.Take(skin);
-        app.Run(1);
+        app.Run(5);
         yield return "shop";
         app.AskFor(skin);
-        app.Run(4);
+        app.Run(1);
         yield return "shop-change";
         app.Tap("Yes");
         app.Tap("More");
@@ -57,7 +57,7 @@ static class FreePlayScreens
         app.Tap("Help");
         for (var page = 1; page <= 3; page++)
         {
-            app.Run(page == 1 ? 1.6f : 2.8f);
+            app.Run(page == 1 ? 2.6f : 3.6f);
             yield return $"how-to-{page}";
             if (app.Sees("Next"))
                 app.Tap("Next");
