@@ -39,5 +39,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour as "#rrggbbaa".</summary>
     public override string ToString() => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}{ToByte(A):x2}";
 
-    internal static byte ToByte(float channel) => (byte)(Numeric.Clamp01(channel) * 255 + 0.5f);
+    /// <summary>The nearest of a channel's 256 steps.</summary>
+    public static byte ToByte(float channel) => (byte)(Numeric.Clamp01(channel) * 255 + 0.5f);
 }

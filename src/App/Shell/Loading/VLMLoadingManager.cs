@@ -1,4 +1,5 @@
 using Velmora.Math.ActivityMenu;
+using Velmora.Math.Clubhouse;
 
 namespace Velmora.Math.Core;
 
@@ -16,12 +17,14 @@ sealed class VLMLoadingController : BaseLoadingController
         base.Initialize(viewResourcePath);
         ShowRandomObject();
         ActivityMenuState.ChangeLoadingScreen += ShowRandomObject;
+        ClubhouseState.ChangeLoadingScreen += ShowRandomObject;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         ActivityMenuState.ChangeLoadingScreen -= ShowRandomObject;
+        ClubhouseState.ChangeLoadingScreen -= ShowRandomObject;
     }
 
     void ShowRandomObject() =>

@@ -81,6 +81,19 @@ sealed class ScrollSnapController : SnappingScroller
         ShowArrows(left: CurrentElement != 0, right: CurrentElement != LastStop);
     }
 
+    /// <summary>Makes two buttons do nothing but step one element back and one on.</summary>
+    public void StepWith(Button back, Button onward)
+    {
+        foreach (var (button, step) in (ReadOnlySpan<(Button, int)>)[(back, -1), (onward, 1)])
+        {
+            button.ClearListeners();
+            button.Clicked += () => GoToElement(CurrentElement + step, forceInstant: false);
+        }
+    }
+
+    /// <summary>Ends any glide and puts the content back on its anchor.</summary>
+    public void Rewind() => MoveTo(Vector2.Zero, instantly: true);
+
     public int FindClosestInDirection(Vector2 start, Vector2 velocity) =>
         int.Clamp(
             Snapping.Nearest(scrollElements.Select(RestPosition), start) - Fling(velocity),
