@@ -44,7 +44,7 @@ sealed partial class ClubhouseState : Component, IHierarchyBehaviour<ClubhouseSt
     async Task SetUp(Args args)
     {
         var profile = Store.ActiveProfile ?? throw new InvalidOperationException("The clubhouse needs an active profile.");
-        (profileName, profileID) = (profile.Name, profile.Id);
+        (profileName, profileID) = (profile.Name ?? "", profile.Id);
         decorationRewardDefinitions = [.. args.Courses.SelectMany(OwnedDecorations.Of)];
 
         var first = decorationRewardDefinitions.FirstOrDefault();

@@ -62,7 +62,7 @@ static class RoomTemplate
                 ),
                 Kit.Guide(Places.Current, 340).At(Theme.ByShape(-750, -700), Theme.ByShape(-360, -420)).Out(out guide)
             );
-        nodes = [.. room.FindAllInChildren<ClubhouseNode>()];
+        nodes = room.AllInChildren<ClubhouseNode>();
         return room;
     }
 

@@ -1,0 +1,149 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.Math.Clubhouse;
+using Velmora.Math.Rewards;
+
+namespace Velmora.App.Tests.Clubhouse;
+
+public class DecoratingTests : ClubhouseTest
+{
+    [Fact]
+    public void APlacedDecorationAndAPaintedWallAreThereAfterARestartAndOnlyForThatChild()
+    {
+        App.SignInGuest(completed: [Intro]);
+        App.GrantDecorations(DeckChair, ShellChair, "Grade_K_PineappleLamp");
+        App.Restart();
+        App.Tap("Free play");
+        App.Tap("Clubhouse");
+        App.Tap("Decorate");
+        App.Decorate(ChairSpot, card: 2);
+        App.Decorate(BackWall, card: 8);
+        var paint = BackWall.ColorOptions[8];
+        App.Tap("Done");
+
+        App.Restart();
+        App.Tap("Free play");
+        App.Tap("Clubhouse");
+        App.RunUntil(() => App.CanTap("Decorate"));
+        Assert.Equal([ShellChair], Furniture);
+        Assert.Equal(paint, BackWall.targetImage.Color);
+        Assert.Contains(
+            """{"uID":"NODE_R11","type":"RewardNode","contentsUID":"Grade_K_ShellChair","color":{"r":0,"g":0,"b":0,"a":0},"isOnDisplay":false}""",
+            KeyValueStore.GetString(LayoutKey, "")
+        );
+
+        App.AddChild("Leo", completed: [Intro]);
+        App.GrantDecorations(ShellChair);
+        Enter();
+        Assert.Empty(Furniture);
+        Assert.Equal(BackWall.ColorOptions[0], BackWall.targetImage.Color);
+    }
+
+    [Fact]
+    public void AChoiceShowsAtOnceAndIsKeptOnlyWhenConfirmed()
+    {
+        EnterOwning(DeckChair, ShellChair, "Grade_K_PineappleLamp");
+        App.Tap("Decorate");
+        App.Decorate(ChairSpot, card: 1);
+
+        App.Select(ChairSpot);
+        Assert.Equal([true, false, true], App.Cards.Select(card => card.CardButton.Interactable));
+        Assert.DoesNotContain(App.Clubhouse.Nodes, node => node.NodeButton.Interactable);
+        App.TryCard(2);
+        App.Step();
+        Assert.Equal([ShellChair], Furniture);
+        App.Tap("Cancel");
+        App.Tap(App.PointOf(App.Cards[0]));
+        App.Run(0.5f);
+        Assert.Equal([DeckChair], Furniture);
+
+        App.Select(ChairSpot);
+        App.Tap("Submit");
+        Assert.Equal(DeckChair, ChairSpot.ContentsUID);
+
+        App.Select(BackWall);
+        App.TryCard(2);
+        Assert.Equal(BackWall.ColorOptions[2], BackWall.targetImage.Color);
+        App.Tap("Back");
+        Enter();
+        Assert.Equal([DeckChair], Furniture);
+        Assert.Equal(BackWall.ColorOptions[0], BackWall.targetImage.Color);
+
+        App.Tap("Decorate");
+        App.Decorate(ChairSpot, card: 0);
+        App.Tap("Back");
+        Enter();
+        Assert.Empty(Furniture);
+    }
+
+    [Fact]
+    public void ADecorationThatOnceFailsToLoadKeepsItsSpot()
+    {
+        EnterOwning(DeckChair);
+        App.Tap("Decorate");
+        App.Decorate(ChairSpot, card: 1);
+        App.Tap("Back");
+
+        App.Course(MathGradePreference.GradeK).GetDecorationRewardDefinition(DeckChair).DeleteCachedData();
+        App.Restart();
+        App.Service.Connection = Connection.Unreachable;
+        Enter();
+        App.ExpectError("Failed to get DecorationRewardConfig of ID: " + DeckChair);
+        App.ExpectError();
+        Assert.Empty(Furniture);
+        App.Tap("Decorate");
+        App.Select(ChairSpot);
+        App.Tap("Submit");
+        App.Tap("Done");
+
+        App.Service.Connection = Connection.Working;
+        Enter();
+        Assert.Equal([DeckChair], Furniture);
+    }
+
+    [Theory]
+    [InlineData("not a layout", 0)]
+    [InlineData("""{"Nodes":null}""", 0)]
+    [InlineData("""{"Nodes":[{"uID":null}]}""", 0)]
+    [InlineData("""{"Nodes":[{},{"uID":"NODE_R11"}]}""", 0)]
+    [InlineData("""{"Nodes":[{"uID":"NODE_R11","contentsUID":"Grade_K_ShellChair"}]}""", 0)]
+    [InlineData("""{"Nodes":[{"uID":"NODE_R11","contentsUID":"Grade_K_DeckChair"},{"uID":"NODE_R11"}]}""", 1)]
+    public void AnOddLayoutStillOpensTheRoom(string stored, int pieces)
+    {
+        App.SignInGuest(completed: [Intro]);
+        App.GrantDecorations(DeckChair);
+        KeyValueStore.Set(LayoutKey, stored);
+        Enter();
+        Assert.Equal(pieces, Furniture.Length);
+        Assert.Equal(pieces == 0 ? "" : DeckChair, ChairSpot.ContentsUID);
+    }
+
+    [Fact]
+    public void AStripOpensOnItsMarkedCardWhereverTheLastOneWasScrolledTo()
+    {
+        EnterOwning(DeckChair);
+        App.Tap("Decorate");
+        App.Decorate(BackWall, card: 8);
+
+        App.Select(BackWall);
+        Assert.Same(App.Cards[8], App.Clubhouse.SelectionUI.SelectedCard);
+        Assert.True(App.CanTap(App.Cards[7].CardButton));
+        Assert.False(App.Sees("Next"));
+        App.Tap("Previous");
+        App.Tap("Cancel");
+
+        App.Select(ChairSpot);
+        App.Run(1);
+        var middle = App.Cards.Average(card => card.Transform.Position.X);
+        Assert.Equal(App.Clubhouse.SelectionUI.Transform.Position.X, middle, tolerance: 1);
+    }
+
+    [Fact]
+    public void LeavingEditModeAtOnceLeavesNoHiddenMarkerTappable()
+    {
+        EnterOwning(DeckChair);
+        App.Tap("Decorate");
+        App.Clubhouse.ExitEditButton.Click();
+        App.Run(1);
+        Assert.DoesNotContain(App.Clubhouse.Nodes, node => node.NodeButton.Interactable);
+    }
+}

@@ -1,0 +1,32 @@
+using Velmora.Math.Clubhouse;
+using Velmora.Math.Rewards;
+
+namespace Velmora.App.Tests.Clubhouse;
+
+public class RoomLayoutTests
+{
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void EverySpotCanBeFurnishedInEitherShapeAndStaysClearOfTheStrip(int screenWidth)
+    {
+        using var app = AppHost.Started(options => options with { ScreenSize = new(screenWidth, 1080) });
+        app.SignInGuest();
+        app.GrantDecorations();
+        app.Router.GoToClubhouse(null);
+        app.Tap("Decorate");
+        var spots = app.Clubhouse.Nodes.OfType<RewardNode>().ToArray();
+        foreach (var spot in spots)
+        {
+            app.Select(spot);
+            app.TryCard(app.Cards.Length - 1);
+            Assert.True(spot.Transform.Position.Y > app.Clubhouse.SelectionUI.Transform.WorldRect.Max.Y);
+            app.Tap("Submit");
+            app.Run(0.4f);
+        }
+
+        var placed = app.FindAll<DecorationReward>();
+        Assert.Equal(spots.Length, placed.Count);
+        Assert.Equal(Enum.GetValues<DecorationRewardType>(), placed.Select(each => each.Config!.RewardType).Distinct().Order());
+    }
+}
