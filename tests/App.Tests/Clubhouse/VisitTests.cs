@@ -44,25 +44,27 @@ public class VisitTests : ClubhouseTest
     [Fact]
     public void AFinishedCourseHangsItsCertificateWithTheChildsName()
     {
-        var lessons = App.Course(MathGradePreference.GradeK)
-            .Lessons.Concat(App.Course(MathGradePreference.Grade1).Lessons[..2]);
-        App.SignInGuest(completed: [Intro, .. lessons.SelectMany(lesson => lesson.Items).Select(item => item.Identifier)]);
+        var course = App.Course(MathGradePreference.Grade1);
+        var activities = course.Lessons.SelectMany(lesson => lesson.Activities).Select(each => each.Identifier).ToArray();
+        CertificateNode Frame() =>
+            App.Clubhouse.Nodes.OfType<CertificateNode>().Single(each => each.CourseIdentifier == course.Identifier);
+        App.SignInGuest(completed: [Intro, .. activities[..^1]]);
         Enter();
-        var frames = App.Clubhouse.Nodes.OfType<CertificateNode>().ToArray();
-        Assert.True(frames[0].IsUnlocked);
-        Assert.False(App.CanTap(frames[1].NodeButton));
+        Assert.False(App.CanTap(Frame().NodeButton));
 
-        App.Tap(frames[0].NodeButton);
+        Complete(activities[^1]);
+        Enter();
+        App.Tap(Frame().NodeButton);
         App.Run(1);
         var overlay = App.Clubhouse.CertificateUI;
         Assert.True(App.Sees(overlay.certificateName));
-        Assert.Equal(("Mia", frames[0].CertificateSprite), (overlay.certificateName.Text, overlay.certificateImage.Picture));
+        Assert.Equal(("Mia", Frame().CertificateSprite), (overlay.certificateName.Text, overlay.certificateImage.Picture));
 
         App.Tap("Close");
         App.Tap("Decorate");
         App.Run(1);
         Assert.False(App.Sees(overlay.certificateName));
-        Assert.False(App.CanTap(frames[0].NodeButton));
+        Assert.False(App.CanTap(Frame().NodeButton));
     }
 
     [Fact]

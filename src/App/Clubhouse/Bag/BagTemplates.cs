@@ -52,8 +52,8 @@ static class BagTemplates
         };
         var header = Kit.Panel(
             Theme.Paper with { Radius = 28 },
-            Kit.PictureFrame(116, 116, out var guide).At(0, 34),
-            Kit.Paragraph("", HeaderWidth - 16, 76, Theme.SmallText).At(0, -50).Out(out Label title)
+            Kit.PictureFrame(100, 100, out var guide).At(0, 38),
+            Kit.Paragraph("", HeaderWidth - 16, 76, Theme.SmallText).At(0, -48).Out(out Label title)
         );
         return Kit.Panel(shelf)
             .Tinted(Tone.Navigation.Light)

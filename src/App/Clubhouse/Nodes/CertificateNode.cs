@@ -18,7 +18,7 @@ sealed class CertificateNode : ClubhouseNode
 
     public void Initialize(bool isUnlocked)
     {
-        IsUnlocked = nodeButton.Interactable = nodeButtonIcon.Enabled = isUnlocked;
+        IsUnlocked = nodeButton.Interactable = nodeButtonIcon.Object.Active = isUnlocked;
         nodeButtonBackground.Color = isUnlocked ? CERTIFICATE_NODE_INVISIBLE_COLOR : CERTIFICATE_NODE_VISIBLE_COLOR;
         IsInitialized = true;
     }

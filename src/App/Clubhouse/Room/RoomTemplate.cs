@@ -12,7 +12,7 @@ static class RoomTemplate
 
     const float MarkerSize = 120;
 
-    static readonly Color Butter = Color.Hex(0xffe9a8);
+    static readonly Color Butter = Color.Hex(0xffe0a3);
     static readonly Color Mint = Color.Hex(0xa8e8d4);
     static readonly Color[] Paints =
     [
@@ -55,7 +55,7 @@ static class RoomTemplate
                     Spot(6, Chest, 0.72f, marker: new(0, 70), aside: -140).At(345, -228),
                     Spot(7, FloorLight, 0.85f, marker: new(0, 190), aside: 115, leftFacing: true).At(535, -240),
                     Spot(8, FloorLight, 0.85f, marker: new(0, 170), aside: -115).At(-615, -270),
-                    Spot(9, Rug, 1.25f, marker: new(-180, -50), aside: -200).At(0, -405),
+                    Spot(9, Rug, 1.25f, marker: new(-180, -50), aside: -40).At(0, -405),
                     Spot(10, Table, 0.92f, marker: new(0, 100), aside: 195).At(0, -440),
                     Spot(11, Chair, 0.92f, marker: new(0, 125), aside: -150).At(-370, -475),
                     Spot(12, Chair, 0.92f, marker: new(0, 125), aside: 150, leftFacing: true).At(370, -475)
@@ -120,7 +120,7 @@ static class RoomTemplate
             "Frame",
             Kit.Picture("clubhouse/certificates/empty-frame").Sized(156, 119),
             Kit.Panel(new(Color.White) { Radius = 6 }).Sized(124, 86).At(0, 2).Out(out Graphic veil),
-            Kit.Picture(picture).Sized(164, 125).Out(out Graphic earned)
+            Kit.Picture(picture).Sized(164, 125).Holding(Kit.Star(size: 52).At(0, 24)).Out(out Graphic earned)
         );
         return ClubhouseKit
             .Unfading("Certificate", face.Sized(166, 140), "sparkle")
