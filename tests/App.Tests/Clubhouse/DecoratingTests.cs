@@ -88,7 +88,6 @@ public class DecoratingTests : ClubhouseTest
         App.Service.Connection = Connection.Unreachable;
         Enter();
         App.ExpectError("Failed to get DecorationRewardConfig of ID: " + DeckChair);
-        App.ExpectError();
         Assert.Empty(Furniture);
         App.Tap("Decorate");
         App.Select(ChairSpot);
@@ -144,6 +143,6 @@ public class DecoratingTests : ClubhouseTest
         App.Tap("Decorate");
         App.Clubhouse.ExitEditButton.Click();
         App.Run(1);
-        Assert.DoesNotContain(App.Clubhouse.Nodes, node => node.NodeButton.Interactable);
+        Assert.DoesNotContain(App.Clubhouse.Nodes, node => node is not CertificateNode && node.NodeButton.Interactable);
     }
 }

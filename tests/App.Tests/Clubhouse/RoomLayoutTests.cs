@@ -27,6 +27,9 @@ public class RoomLayoutTests
 
         var placed = app.FindAll<DecorationReward>();
         Assert.Equal(spots.Length, placed.Count);
-        Assert.Equal(Enum.GetValues<DecorationRewardType>(), placed.Select(each => each.Config!.RewardType).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<DecorationRewardType>(),
+            placed.Select(each => each.Config!.RewardType).Distinct().Order()
+        );
     }
 }

@@ -45,7 +45,10 @@ public class VisitTests : ClubhouseTest
     public void AFinishedCourseHangsItsCertificateWithTheChildsName()
     {
         var course = App.Course(MathGradePreference.Grade1);
-        var activities = course.Lessons.SelectMany(lesson => lesson.Activities).Select(each => each.Identifier).ToArray();
+        var activities = course
+            .Lessons.SelectMany(lesson => lesson.Activities)
+            .Select(each => each.Identifier)
+            .ToArray();
         CertificateNode Frame() =>
             App.Clubhouse.Nodes.OfType<CertificateNode>().Single(each => each.CourseIdentifier == course.Identifier);
         App.SignInGuest(completed: [Intro, .. activities[..^1]]);
@@ -58,7 +61,10 @@ public class VisitTests : ClubhouseTest
         App.Run(1);
         var overlay = App.Clubhouse.CertificateUI;
         Assert.True(App.Sees(overlay.certificateName));
-        Assert.Equal(("Mia", Frame().CertificateSprite), (overlay.certificateName.Text, overlay.certificateImage.Picture));
+        Assert.Equal(
+            ("Mia", Frame().CertificateSprite),
+            (overlay.certificateName.Text, overlay.certificateImage.Picture)
+        );
 
         App.Tap("Close");
         App.Tap("Decorate");
@@ -95,12 +101,22 @@ public class VisitTests : ClubhouseTest
     public void GradesWithoutACourseAreComingSoon()
     {
         App.SignInGuest();
-        App.Router.GoToClubhouseBag([App.Course(MathGradePreference.Grade2)], null, new Dictionary<string, ByteColor>());
+        App.Router.GoToClubhouseBag(
+            [App.Course(MathGradePreference.Grade2)],
+            null,
+            new Dictionary<string, ByteColor>()
+        );
         App.Find<ClubhouseBagViewUI>();
 
         Assert.Equal(
-            [("Elementary Math", false), ("Numbers & Counting", true), ("Math Fundamentals", true), ("Core Math", true)],
-            App.FindAll<ClubhouseBagViewUI>().Select(panel => (panel.headerText.Text, panel.comingSoonText.Object.Active))
+            [
+                ("Elementary Math", false),
+                ("Numbers & Counting", true),
+                ("Math Fundamentals", true),
+                ("Core Math", true),
+            ],
+            App.FindAll<ClubhouseBagViewUI>()
+                .Select(panel => (panel.headerText.Text, panel.comingSoonText.Object.Active))
         );
     }
 }

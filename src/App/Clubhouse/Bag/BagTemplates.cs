@@ -41,7 +41,13 @@ static class BagTemplates
     [Template(ClubhouseDefines.Resources.BAG_VIEW_UI_PANEL)]
     static SceneObject CoursePanel()
     {
-        var row = ClubhouseKit.CardRow(Theme.ByShape(6, 4), out var scroller, out var cards, out var left, out var right);
+        var row = ClubhouseKit.CardRow(
+            Theme.ByShape(6, 4),
+            out var scroller,
+            out var cards,
+            out var left,
+            out var right
+        );
         var fadeX = (scroller.Transform.Width - ClubhouseKit.RowMargin) / 2;
         var shelf = new PanelStyle(Color.White)
         {
@@ -51,7 +57,10 @@ static class BagTemplates
             Shadow = 6,
         };
         var header = Kit.Panel(
-            Theme.Paper with { Radius = 28 },
+            Theme.Paper with
+            {
+                Radius = 28,
+            },
             Kit.PictureFrame(100, 100, out var guide).At(0, 38),
             Kit.Paragraph("", HeaderWidth - 16, 76, Theme.SmallText).At(0, -48).Out(out Label title)
         );

@@ -47,7 +47,9 @@ sealed class ClubhouseBagState : Component, IHierarchyBehaviour<ClubhouseBagStat
                 _ => null,
             };
             if (wall is null)
-                Log.Error($"The clubhouse view's paint node {node} matches no wall identifier of ClubhouseDefines.BagView.");
+                Log.Error(
+                    $"The clubhouse view's paint node {node} matches no wall identifier of ClubhouseDefines.BagView."
+                );
             else
                 wall.Color = color;
         }

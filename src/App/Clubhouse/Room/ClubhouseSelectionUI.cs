@@ -43,7 +43,10 @@ sealed class ClubhouseSelectionUI : Component
     {
         ClearCards();
         foreach (var color in node.ColorOptions)
-            CreateCard(new() { color = color, isSelected = color == currentColor }, () => node.OnNewSelectionMade(color));
+            CreateCard(
+                new() { color = color, isSelected = color == currentColor },
+                () => node.OnNewSelectionMade(color)
+            );
         Enable();
     }
 

@@ -43,7 +43,8 @@ sealed partial class ClubhouseState : Component, IHierarchyBehaviour<ClubhouseSt
 
     async Task SetUp(Args args)
     {
-        var profile = Store.ActiveProfile ?? throw new InvalidOperationException("The clubhouse needs an active profile.");
+        var profile =
+            Store.ActiveProfile ?? throw new InvalidOperationException("The clubhouse needs an active profile.");
         (profileName, profileID) = (profile.Name ?? "", profile.Id);
         decorationRewardDefinitions = [.. args.Courses.SelectMany(OwnedDecorations.Of)];
 

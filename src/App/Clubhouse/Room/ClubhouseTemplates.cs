@@ -17,7 +17,10 @@ static class ClubhouseTemplates
         var controls = Kit.Group(
                 "Controls",
                 CertificateOverlay().Out(out ClubhouseCertificateUI certificate),
-                Kit.RoundButton("Close", "close").At(certificateCorner.X, certificateCorner.Y).PopsIn().Out(out Button close),
+                Kit.RoundButton("Close", "close")
+                    .At(certificateCorner.X, certificateCorner.Y)
+                    .PopsIn()
+                    .Out(out Button close),
                 Strip().Out(out ClubhouseSelectionUI strip),
                 InCorner(Kit.RoundButton("Decorate", "paint", Tone.Gold, Theme.SubmitSize)).Out(out Button edit),
                 InCorner(Kit.RoundButton("Done", "check", Tone.Go, Theme.SubmitSize)).Out(out Button done),
@@ -33,7 +36,11 @@ static class ClubhouseTemplates
             .Stretched()
             .With(new Canvas { Mode = CanvasMode.Nested, SortingOrder = RoomTemplate.MarkerLayer + 1 });
 
-        return Kit.Screen(Layer.Screen, RoomTemplate.Build(out var nodes, out var guide).Out(out SceneObject room), controls)
+        return Kit.Screen(
+                Layer.Screen,
+                RoomTemplate.Build(out var nodes, out var guide).Out(out SceneObject room),
+                controls
+            )
             .With(
                 ClubhouseKit.Music(),
                 new ClubhouseView
@@ -62,11 +69,18 @@ static class ClubhouseTemplates
             );
     }
 
-    static SceneObject InCorner(SceneObject button) => button.At(Anchor.BottomRight, -ButtonInset, ButtonInset).PopsIn();
+    static SceneObject InCorner(SceneObject button) =>
+        button.At(Anchor.BottomRight, -ButtonInset, ButtonInset).PopsIn();
 
     static SceneObject Strip()
     {
-        var row = ClubhouseKit.CardRow(Theme.ByShape(6, 4), out var scroller, out var cards, out var left, out var right);
+        var row = ClubhouseKit.CardRow(
+            Theme.ByShape(6, 4),
+            out var scroller,
+            out var cards,
+            out var left,
+            out var right
+        );
         var board = Kit.Board(row.Transform.Width + 2 * Theme.BoardFrame, StripHeight, row)
             .Set<Panel>(panel => panel.ReceivesPointer = true);
         return Kit.Group("Strip", Kit.Group("Slide", board))
@@ -93,7 +107,10 @@ static class ClubhouseTemplates
     static SceneObject CertificateOverlay() =>
         Kit.Group(
                 "Certificate overlay",
-                Kit.Scrim().Set<ColorBlock>(scrim => (scrim.ReceivesPointer, scrim.Color) = (false, Theme.Scrim.WithAlpha(0.35f))),
+                Kit.Scrim()
+                    .Set<ColorBlock>(scrim =>
+                        (scrim.ReceivesPointer, scrim.Color) = (false, Theme.Scrim.WithAlpha(0.35f))
+                    ),
                 Kit.PictureFrame(960, 730, out var picture)
                     .Named("Paper")
                     .At(CertificateCentre.X, CertificateCentre.Y)

@@ -36,13 +36,33 @@ static class RoomTemplate
                 Wall(0, backWall, Butter).At(330, 5),
                 Wall(1, rightWall, Mint).At(715, 235),
                 Wall(2, leftWall, Mint).At(-790, -45),
-                Certificate(0, GRADE_K_IDENTIFIER, "k", Voice.Line("You finished all of kindergarten. You're a math star!"))
+                Certificate(
+                        0,
+                        GRADE_K_IDENTIFIER,
+                        "k",
+                        Voice.Line("You finished all of kindergarten. You're a math star!")
+                    )
                     .At(-474, 255),
-                Certificate(1, GRADE_1_IDENTIFIER, "1", Voice.Line("You finished all of grade one. You're a math star!"))
+                Certificate(
+                        1,
+                        GRADE_1_IDENTIFIER,
+                        "1",
+                        Voice.Line("You finished all of grade one. You're a math star!")
+                    )
                     .At(-304, 255),
-                Certificate(2, GRADE_2_IDENTIFIER, "2", Voice.Line("You finished all of grade two. You're a math star!"))
+                Certificate(
+                        2,
+                        GRADE_2_IDENTIFIER,
+                        "2",
+                        Voice.Line("You finished all of grade two. You're a math star!")
+                    )
                     .At(-474, 120),
-                Certificate(3, GRADE_3_IDENTIFIER, "3", Voice.Line("You finished all of grade three. You're a math star!"))
+                Certificate(
+                        3,
+                        GRADE_3_IDENTIFIER,
+                        "3",
+                        Voice.Line("You finished all of grade three. You're a math star!")
+                    )
                     .At(-304, 120),
                 Kit.Group(
                     "Spots",

@@ -86,7 +86,7 @@ static class HubTemplates
             .With(
                 new FreePlayMenuCard
                 {
-                    isComingSoon = type == FreePlayMenuCardType.CLUBHOUSE,
+                    isComingSoon = false,
                     contentButton = button,
                     cardType = type,
                 }

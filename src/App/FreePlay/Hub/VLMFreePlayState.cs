@@ -32,6 +32,9 @@ sealed class VLMFreePlayState : Component, IHierarchyBehaviour<VLMFreePlayState.
                 card.ContentButton.Clicked += () =>
                     router.GoToFreeplayActivityMenu(onBack, Paths.CLEARTHESCREEN_MENU_VIEW);
                 break;
+            case FreePlayMenuCardType.CLUBHOUSE:
+                card.ContentButton.Clicked += () => router.GoToClubhouse(onBack);
+                break;
             default:
                 Log.Error($"FreePlayMenuCard of CardType {card.CardType} is not supported currently.");
                 break;
