@@ -17,6 +17,9 @@ public sealed class Material : IClonedWithOwner
         set => Set(MainColorId, value);
     }
 
+    /// <summary>How far the picture is slid to the left and down, in its own widths and heights. It wraps round.</summary>
+    public Vector2 PictureOffset { get; set; }
+
     public static int IdOf(string property) => StableHash.Of(property);
 
     public Color ColorOf(int property) => colors.GetValueOrDefault(property, Color.White);
@@ -40,8 +43,18 @@ public class ShadedImage : Graphic
 
     protected internal override void Paint(Painter painter)
     {
-        if (Picture is not null)
-            painter.Draw(Picture, Bounds, Tint);
+        if (Picture is null)
+            return;
+        var (area, offset) = (Bounds, Material.PictureOffset);
+        if (offset == default)
+        {
+            painter.Draw(Picture, area, Tint);
+            return;
+        }
+        painter.ClipTo(area);
+        var corner = area.Min - area.Size * new Vector2(Numeric.Wrap(offset.X, 1), Numeric.Wrap(offset.Y, 1));
+        foreach (var copy in (ReadOnlySpan<Vector2>)[default, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+            painter.Draw(Picture, new(corner + area.Size * copy, area.Size), Tint);
     }
 }
 

@@ -1,0 +1,44 @@
+namespace Velmora.Math.FreePlay.Freerunner;
+
+sealed class FreerunnerAudioController : VLMFreePlayAudioControllerBase
+{
+    FreerunnerAudiosHolder audiosHolder = null!;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        audiosHolder = Object.CreateChild<FreerunnerAudiosHolder>(
+            VLMFreePlayDefines.Resources.FREERUNNER_AUDIOS_HOLDER,
+            worldPositionStays: true
+        );
+    }
+
+    public void PlayCountDown() => Play(audiosHolder.CountDown);
+
+    public void PlayHaveCoconuts() => Play(audiosHolder.HaveCoconuts);
+
+    public void PlayHaveNoCoconuts() => Play(audiosHolder.HaveNoCoconuts);
+
+    public void PlayNewHighscore() => Play(audiosHolder.NewHighscore);
+
+    public void PlayStageTransition() => Play(audiosHolder.StageTransition);
+
+    public void PlayScore() => Play(audiosHolder.Score);
+
+    public void StopAudio() => Stop();
+}
+
+sealed class FreerunnerAudiosHolder : Component
+{
+    public AudioClip CountDown { get; } = Voice.Line("Get ready! Catch the coins, and dodge the spiky things!");
+    public AudioClip HaveCoconuts { get; } =
+        Voice.Line("Bump! Tap the purple button to fly on for five coconuts, or the other one to see your score.");
+    public AudioClip HaveNoCoconuts { get; } =
+        Voice.Line("Bump! Tap the purple button to earn more coconuts in a lesson, or the other one to see your score.");
+    public AudioClip NewHighscore { get; } = Voice.Line("A new record! That was your best flight yet. Tap the green button to play again.");
+    public AudioClip Score { get; } = Voice.Line("Great flying! Tap the green button to play again.");
+    public AudioClip StageTransition { get; } = Voice.Line("You made it! Hold on tight, we are off to somewhere new!");
+
+    [Template(VLMFreePlayDefines.Resources.FREERUNNER_AUDIOS_HOLDER)]
+    static SceneObject Template() => new SceneObject().With(new FreerunnerAudiosHolder());
+}
