@@ -20,6 +20,10 @@ static partial class Keys
         Hidden,
         Delete,
         Confirm,
+        GradeKTitle = 1731367087,
+        Grade1Title = 379781185,
+        Grade2Title = 1290913362,
+        Grade3Title = -1235940233,
     }
 
     public enum SelectAvatarView
