@@ -64,7 +64,7 @@ sealed class Pilot(AppHost app)
     public void Crash()
     {
         Chase(ItemType.OBSTACLE, () => Game.IsGameOver);
-        app.Find<ModalView>();
+        AwaitDialog();
     }
 
     public void Continue()
@@ -73,7 +73,14 @@ sealed class Pilot(AppHost app)
         app.ExpectError(FreerunnerController.ContinueLogLine);
     }
 
-    public void SeeScore() => app.Tap("See my score");
+    public void SeeScore()
+    {
+        AwaitDialog();
+        app.Tap("See my score");
+    }
+
+    // Its buttons are still on the move while it grows.
+    void AwaitDialog() => app.Find<ModalView>(dialog => dialog.container.LocalScale.X == 1);
 
     void Fly(Func<bool> done, Func<float> aim, float limit)
     {

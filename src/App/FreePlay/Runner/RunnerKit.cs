@@ -69,5 +69,14 @@ static class RunnerKit
                 Sprite("runner/curtain-edge", WorldOrder.Curtain).At(Anchor.Left, -1.3f),
                 Sprite("runner/curtain-edge", WorldOrder.Curtain).Scaled(-1, 1).At(Anchor.Right, 1.3f)
             )
+            .Holding(
+                Enumerable
+                    .Range(0, 7)
+                    .Select(i =>
+                        Sprite($"props/cloud-{1 + i % 2}", WorldOrder.Curtain, 1.4f)
+                            .Tinted(Color.Hex(0xd6efff))
+                            .At(2.7f * (i - 3), 2.9f * (i * 2 % 3 - 1))
+                    )
+            )
             .With(new Animator(animator => animator.State(slide)) { UsesRealTime = true });
 }

@@ -63,13 +63,12 @@ public sealed class RunnerFlowTests : RunnerTest
     public void The_exit_prompt_holds_the_count_down_and_the_run_and_staying_restarts_neither()
     {
         var pilot = Launch();
-        App.Find("2");
+        App.RunUntil(() => pilot.View.CountDownText.Text == "2");
         App.Tap("Back");
         App.Run(5);
         Assert.Equal("2", pilot.View.CountDownText.Text);
         App.Tap("Stay");
-        App.Find("1");
-        App.Find("Go!");
+        Assert.InRange(SecondsUntil(() => App.Sees("Go!")), 1.8f, 2.1f);
         pilot.Fly(3);
 
         App.Tap("Back");

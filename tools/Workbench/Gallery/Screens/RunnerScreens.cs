@@ -22,8 +22,8 @@ static class RunnerScreens
     [Screen("runner")]
     static IEnumerable<string> Run(AppHost app)
     {
-        app.SignInGuest(coconuts: 15);
-        VLMSingleton.Get().FreeplayShopManager.Purchase(nameof(Powerup.Shield), 1);
+        app.SignInGuest(coconuts: 10);
+        VLMSingleton.Get().FreeplayShopManager.Purchase(nameof(Powerup.SlowDown), 1);
         app.Run(1);
         var pilot = Pilot.Launch(app);
         app.Run(1.6f);

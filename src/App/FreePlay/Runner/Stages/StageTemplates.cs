@@ -23,7 +23,7 @@ static class StageTemplates
             Band("island/far", -1.5f),
             Band("island/waves", -2.9f),
             Props((7, 12), (Art + "sky/balloon", 0.8f, 0.8f), ("props/island", -2.5f, 0.7f)),
-            Props((3.5f, 7), ("props/palm", -3.9f, 0.6f), ("props/rock", -3.8f, 0.8f), ("props/palm", -3.9f, 0.45f)),
+            Props((3.5f, 7), ("props/palm", -3.9f, 0.6f), ("props/bush", -3.75f, 0.8f), ("props/palm", -3.9f, 0.45f)),
             Band("island/sand", Floor)
         );
 
