@@ -56,7 +56,13 @@ static class RunnerKit
 
     /// <summary>A bank of cloud that slides over the screen, to hide a change of stage.</summary>
     public static SceneObject ClosingCurtain(float closedAfter) =>
-        Curtain(new MotionClip("Close", closedAfter).X((0, CurtainTravel), (closedAfter - 0.8f, CurtainTravel), (closedAfter, 0)));
+        Curtain(
+            new MotionClip("Close", closedAfter).X(
+                (0, CurtainTravel),
+                (closedAfter - 0.8f, CurtainTravel),
+                (closedAfter, 0)
+            )
+        );
 
     public static SceneObject OpeningCurtain() =>
         Curtain(new MotionClip("Open", 0.9f).X((0, 0), (0.2f, 0), (0.9f, -CurtainTravel)));

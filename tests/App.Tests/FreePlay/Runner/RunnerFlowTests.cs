@@ -9,7 +9,11 @@ public sealed class RunnerFlowTests : RunnerTest
     [Fact]
     public void A_child_reaches_the_jungle_crashes_continues_sets_a_record_and_plays_again()
     {
-        var pilot = Launch(coconuts: 6);
+        App.SignInGuest(coconuts: 6);
+        App.Restart();
+        App.OpenGameMenu(FreePlayActivityType.FREERUNNER);
+        App.StartGame();
+        var pilot = new Pilot(App);
         pilot.FlyUntil(() => pilot.Game.Level == 1);
         Assert.Contains("Jungle", pilot.Stage);
         Assert.True(pilot.Game.PointsCollected > 0);
@@ -47,7 +51,9 @@ public sealed class RunnerFlowTests : RunnerTest
     public void Five_coconuts_buy_no_continue_and_leaving_for_the_lessons_keeps_the_record()
     {
         var pilot = Launch(coconuts: 5);
-        var course = VLMSingleton.Get().Router.CurrentCourse = App.Course(CorePlatform.Account.Data.MathGradePreference.Grade2);
+        var course = VLMSingleton.Get().Router.CurrentCourse = App.Course(
+            CorePlatform.Account.Data.MathGradePreference.Grade2
+        );
         pilot.Crash();
         var total = pilot.Game.GetTotalScore();
         Assert.False(App.Sees("Fly on!"));
@@ -102,7 +108,9 @@ public sealed class RunnerFlowTests : RunnerTest
     {
         var pilot = Playing(Powerup.JetPack, Powerup.JetPack);
         App.Service.Connection = Connection.Unreachable;
-        pilot.FlyUntil(() => pilot.Ship.Status == ShipStatus.NORMAL && pilot.Ahead.Exists(item => item is ObstacleItem));
+        pilot.FlyUntil(() =>
+            pilot.Ship.Status == ShipStatus.NORMAL && pilot.Ahead.Exists(item => item is ObstacleItem)
+        );
 
         App.Tap("JetPack");
         Assert.DoesNotContain(pilot.Ahead, item => item is ObstacleItem);
@@ -182,7 +190,9 @@ public sealed class RunnerFlowTests : RunnerTest
     public void The_tutorial_can_be_closed_once_every_page_has_been_seen(int hasPlayed, bool closesAtOnce)
     {
         KeyValueStore.Set(TutorialController.HasPlayedProfileKey, hasPlayed);
-        new SceneObject().CreateChild<TutorialController>(TutorialOnboardingDefines.Resources.TUTORIAL_ONBOARDING_VIEW).Initialize();
+        new SceneObject()
+            .CreateChild<TutorialController>(TutorialOnboardingDefines.Resources.TUTORIAL_ONBOARDING_VIEW)
+            .Initialize();
         App.Run(0.5f);
         App.Drag(Screen.Size * new Vector2(0.6f, 0.6f), Screen.Size * new Vector2(0.4f, 0.6f));
         App.Run(0.5f);

@@ -16,7 +16,10 @@ public sealed class RunnerWorldTests : RunnerTest
             (0, 0, ShipStatus.SLOWED, 0.375f),
             (500, 1, ShipStatus.BOOSTED, 11.6f),
         ];
-        Assert.All(cases, c => Assert.Equal(c.Speed, FreerunnerGameController.SpeedAt(c.Distance, c.Level, c.Status), 0.001f));
+        Assert.All(
+            cases,
+            c => Assert.Equal(c.Speed, FreerunnerGameController.SpeedAt(c.Distance, c.Level, c.Status), 0.001f)
+        );
     }
 
     [Fact]
@@ -38,7 +41,10 @@ public sealed class RunnerWorldTests : RunnerTest
     {
         var pilot = Playing();
         Assert.Equal((ShipStatus.NORMAL, false), After(ItemType.EXTRA_LIFE, ItemType.OBSTACLE));
-        Assert.Equal((ShipStatus.INVINCIBLE, false), After(ItemType.STAR, ItemType.OBSTACLE, ItemType.SPEED_UP, ItemType.OBSTACLE));
+        Assert.Equal(
+            (ShipStatus.INVINCIBLE, false),
+            After(ItemType.STAR, ItemType.OBSTACLE, ItemType.SPEED_UP, ItemType.OBSTACLE)
+        );
         pilot.Ship.Reset();
         Assert.Equal((ShipStatus.BOOSTED, true), After(ItemType.SPEED_UP, ItemType.OBSTACLE));
 
@@ -82,7 +88,9 @@ public sealed class RunnerWorldTests : RunnerTest
         var table = pilot.Game.StageEnvironment.StageSpawnConfig!.ItemSpawnData;
         var items = table.Select(entry => (Entry: entry, Item: entry.SpawnTemplate.Instantiate<LevelItem>())).ToList();
         Assert.Equal(Enum.GetValues<ItemType>(), items.Select(each => each.Item.Type).Order());
-        var reaches = items.SelectMany(each => (each.Item as ObstacleItem)?.obstacleMeshData.Select(look => Reach(each.Entry, look)) ?? []);
+        var reaches = items.SelectMany(each =>
+            (each.Item as ObstacleItem)?.obstacleMeshData.Select(look => Reach(each.Entry, look)) ?? []
+        );
         Assert.Contains(lanes, lane => !reaches.Any(lane.Overlaps));
 
         Rect SweptHolding(float height)
@@ -124,7 +132,12 @@ public sealed class RunnerWorldTests : RunnerTest
                 var layer = pilot.Game.StageEnvironment.backgroundLayers[^1];
                 var view = pilot.View.GameScreenCamera.View;
                 var covered = view.Left;
-                foreach (var tile in layer.layerElements.Append(layer.hangerAreaElement!).Select(tile => tile.WorldRect).OrderBy(tile => tile.Left))
+                foreach (
+                    var tile in layer
+                        .layerElements.Append(layer.hangerAreaElement!)
+                        .Select(tile => tile.WorldRect)
+                        .OrderBy(tile => tile.Left)
+                )
                     covered = tile.Left <= covered ? float.Max(covered, tile.Right) : covered;
                 Assert.True(covered >= view.Right);
                 return pilot.Game.Level == 4;
@@ -132,7 +145,13 @@ public sealed class RunnerWorldTests : RunnerTest
             limit: 600
         );
         Assert.Equal(
-            [("Island", ShipType.Island), ("Jungle", ShipType.Island), ("Sky", ShipType.Sky), ("Undersea", ShipType.Undersea), ("Island", ShipType.Island)],
+            [
+                ("Island", ShipType.Island),
+                ("Jungle", ShipType.Island),
+                ("Sky", ShipType.Sky),
+                ("Undersea", ShipType.Undersea),
+                ("Island", ShipType.Island),
+            ],
             seen
         );
     }
@@ -165,7 +184,9 @@ public sealed class RunnerWorldTests : RunnerTest
         SceneObject.Build(() =>
             Look.Kit.Screen(
                 Look.Layer.Debug,
-                new SceneObject().Stretched().With(new ShadedImage { Picture = Picture.FromSvg("halves", Halves) }, new BackgroundScroll())
+                new SceneObject()
+                    .Stretched()
+                    .With(new ShadedImage { Picture = Picture.FromSvg("halves", Halves) }, new BackgroundScroll())
             )
         );
         var scroll = App.Find<BackgroundScroll>();

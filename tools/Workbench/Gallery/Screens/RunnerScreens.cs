@@ -12,9 +12,13 @@ static class RunnerScreens
     static void Stage(AppHost app, int stage, ItemType effect)
     {
         app.SignInGuest();
-        VLMSingleton.Get().FreeplayShopManager.EquipSkin($"Freerunner_Ship_Skin_{stage + 1}", FreePlayActivityType.FREERUNNER);
+        VLMSingleton
+            .Get()
+            .FreeplayShopManager.EquipSkin($"Freerunner_Ship_Skin_{stage + 1}", FreePlayActivityType.FREERUNNER);
         var pilot = Pilot.Launch(app, stage);
-        pilot.FlyUntil(() => pilot.Ahead.Exists(item => item is { Type: ItemType.BLACK_HOLE, Transform.Position.X: < 5 }));
+        pilot.FlyUntil(() =>
+            pilot.Ahead.Exists(item => item is { Type: ItemType.BLACK_HOLE, Transform.Position.X: < 5 })
+        );
         pilot.Game.HandleInteractionWithItem(effect);
         pilot.Fly(0.8f);
     }
@@ -60,7 +64,9 @@ static class RunnerScreens
     {
         app.SignInGuest();
         Pilot.Launch(app);
-        new SceneObject().CreateChild<TutorialController>(TutorialOnboardingDefines.Resources.TUTORIAL_ONBOARDING_VIEW).Initialize();
+        new SceneObject()
+            .CreateChild<TutorialController>(TutorialOnboardingDefines.Resources.TUTORIAL_ONBOARDING_VIEW)
+            .Initialize();
         app.Tap("Next");
         app.Run(1);
     }

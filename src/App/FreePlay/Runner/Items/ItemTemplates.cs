@@ -40,7 +40,10 @@ static class ItemTemplates
     [Template(ITEMS + "UnderseaObstacle", "mine", "urchin", "puffer")]
     static SceneObject Obstacle(string first, string second, string third)
     {
-        SceneObject[] looks = [.. new[] { first, second, third }.Select(art => Look($"obstacles/{art}").Bobs(0.05f, 0.9f))];
+        SceneObject[] looks =
+        [
+            .. new[] { first, second, third }.Select(art => Look($"obstacles/{art}").Bobs(0.05f, 0.9f)),
+        ];
         return Kit.Group("Obstacle", looks)
             .Holding(RunnerKit.Burst(12, 80, Puff, "ui/star").Out(out Particles impact))
             .With(

@@ -97,7 +97,9 @@ class LevelItem : PoolComponent, ITriggerHandler
             impactVFX?.Play();
         DisableColliders();
         if (useImpactScaleAnimation)
-            Transform.Scale(Vector3.One + localScaleDifference, Vector3.One, impactHideVisualsAnimTimer.Duration).Play();
+            Transform
+                .Scale(Vector3.One + localScaleDifference, Vector3.One, impactHideVisualsAnimTimer.Duration)
+                .Play();
         impactHideVisualsAnimTimer.Start(Hide);
         impactAnimTimer.Start(DeactivateItemObject);
     }

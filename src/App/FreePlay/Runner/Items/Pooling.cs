@@ -8,7 +8,10 @@ sealed class Pooling : SingletonPatternComponent<Pooling>
     public List<PooledInstance> CreatePool(Template template, int poolSize)
     {
         var holder = Object.CreateChild(template.Name + "Pool");
-        return [.. Enumerable.Range(0, int.Max(0, poolSize)).Select(_ => new PooledInstance(template.Instantiate(holder)))];
+        return
+        [
+            .. Enumerable.Range(0, int.Max(0, poolSize)).Select(_ => new PooledInstance(template.Instantiate(holder))),
+        ];
     }
 
     public void RemovePool(Template template, Dictionary<Template, List<PooledInstance>> pools)

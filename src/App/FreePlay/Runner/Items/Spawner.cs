@@ -3,7 +3,12 @@ using static Velmora.Math.FreePlay.Freerunner.FreerunnerDefines.GameStats;
 namespace Velmora.Math.FreePlay.Freerunner;
 
 /// <summary>Brings in one kind of item at a steady interval, and carries those on show across the screen.</summary>
-sealed class Spawner(float minimumSpawnTime, float maximumSpawnTime, Camera gameScreenCamera, Vector2 allowedYSpawnRange)
+sealed class Spawner(
+    float minimumSpawnTime,
+    float maximumSpawnTime,
+    Camera gameScreenCamera,
+    Vector2 allowedYSpawnRange
+)
 {
     static readonly HostLocal<ItemSpawned?> itemSpawned = new();
 
@@ -28,7 +33,12 @@ sealed class Spawner(float minimumSpawnTime, float maximumSpawnTime, Camera game
             currentSpawnTime = Rng.Range(minimumSpawnTime, maximumSpawnTime);
     }
 
-    public void UpdateSpawner(bool isGameOver, Vector2 scrollVector, List<PooledInstance> pool, float maxFrequencyChange)
+    public void UpdateSpawner(
+        bool isGameOver,
+        Vector2 scrollVector,
+        List<PooledInstance> pool,
+        float maxFrequencyChange
+    )
     {
         timeSinceLastSpawned += Clock.FixedDelta;
         var threshold = float.Clamp(currentSpawnTime - maxFrequencyChange, minimumSpawnTime, maximumSpawnTime);

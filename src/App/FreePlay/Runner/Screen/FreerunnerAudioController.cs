@@ -34,8 +34,11 @@ sealed class FreerunnerAudiosHolder : Component
     public AudioClip HaveCoconuts { get; } =
         Voice.Line("Bump! Tap the purple button to fly on for five coconuts, or the other one to see your score.");
     public AudioClip HaveNoCoconuts { get; } =
-        Voice.Line("Bump! Tap the purple button to earn more coconuts in a lesson, or the other one to see your score.");
-    public AudioClip NewHighscore { get; } = Voice.Line("A new record! That was your best flight yet. Tap the green button to play again.");
+        Voice.Line(
+            "Bump! Tap the purple button to earn more coconuts in a lesson, or the other one to see your score."
+        );
+    public AudioClip NewHighscore { get; } =
+        Voice.Line("A new record! That was your best flight yet. Tap the green button to play again.");
     public AudioClip Score { get; } = Voice.Line("Great flying! Tap the green button to play again.");
     public AudioClip StageTransition { get; } = Voice.Line("You made it! Hold on tight, we are off to somewhere new!");
 

@@ -24,7 +24,9 @@ sealed partial class FreerunnerController
             new()
             {
                 Title = LocalisationDefines.Get(Texts.CrashedTitle),
-                Body = enough ? LocalisationDefines.Get(Texts.CrashedWithCoconutsBody) : WithGrade(Texts.CrashedNoCoconutsBody),
+                Body = enough
+                    ? LocalisationDefines.Get(Texts.CrashedWithCoconutsBody)
+                    : WithGrade(Texts.CrashedNoCoconutsBody),
                 Path = enough ? CoreDefines.Resources.MODAL_VIEW : FreerunnerDefines.Resources.GAME_OVER_MODAL_PATH,
                 Buttons =
                 [
@@ -36,7 +38,9 @@ sealed partial class FreerunnerController
                     },
                     new()
                     {
-                        Text = enough ? LocalisationDefines.Get(Texts.CrashedYesToCoconutsPay) : WithGrade(Texts.CrashedYesToGrade),
+                        Text = enough
+                            ? LocalisationDefines.Get(Texts.CrashedYesToCoconutsPay)
+                            : WithGrade(Texts.CrashedYesToGrade),
                         Color = CoreDefines.Colors.Purple,
                         Width = FreerunnerDefines.Buttons.MATH_FUNDAMENTALS_WIDTH,
                         Action = Closing(enough ? PayAndContinue : LeaveForLessons),

@@ -30,7 +30,10 @@ sealed partial class FreerunnerController : Component, IHierarchyBehaviour
     public void Initialize()
     {
         audioController = Object.CreateChild<FreerunnerAudioController>();
-        View = Object.CreateChild<FreerunnerGameView>(FreerunnerDefines.Resources.GAMEVIEW_PATH, worldPositionStays: true);
+        View = Object.CreateChild<FreerunnerGameView>(
+            FreerunnerDefines.Resources.GAMEVIEW_PATH,
+            worldPositionStays: true
+        );
         Game = Object.CreateChild<FreerunnerGameController, FreerunnerGameController.Args>(
             new(
                 View.PlayerShip,

@@ -54,7 +54,11 @@ sealed class FreerunnerGameView : Component
                         .Sized(170, 3 * PowerupPitch)
                         .At(Anchor.Left, Theme.Margin + Theme.RoundButtonSize / 2, 0)
                         .Out(out Transform powerups),
-                    Kit.Text("", 280).Named("Count-down").Outlined(Tone.Navigation.Outline).At(100, 40).Out(out Label countDown)
+                    Kit.Text("", 280)
+                        .Named("Count-down")
+                        .Outlined(Tone.Navigation.Outline)
+                        .At(100, 40)
+                        .Out(out Label countDown)
                 )
             )
             .With(

@@ -52,14 +52,22 @@ sealed class FreerunnerScoreModalView : Component
         Kit.Dialog(
                 1040,
                 880,
-                Heading(Keys.FreeplayFreerunner.DefaultHighscoreTitle, "runner/ship/cherry/sky").Out(out SceneObject ordinary),
+                Heading(Keys.FreeplayFreerunner.DefaultHighscoreTitle, "runner/ship/cherry/sky")
+                    .Out(out SceneObject ordinary),
                 Heading(Keys.FreeplayFreerunner.NewHighscoreTitle, "runner/trophy")
                     .Holding(GameKit.Confetti().At(Anchor.Center, 0, Screen.Height / 2 - HeadingY))
                     .Out(out SceneObject record),
                 Line(Keys.FreerunnerViews.Distance, "runner/flag", Tone.Blue, out _, out var distance).At(0, 165),
-                Line(Keys.FreerunnerViews.Points, "runner/items/coin", Tone.Gold, out var icon, out var points).At(0, 35),
+                Line(Keys.FreerunnerViews.Points, "runner/items/coin", Tone.Gold, out var icon, out var points)
+                    .At(0, 35),
                 GameKit.Record(out var total).Sized(460, 116).At(0, -115).PopsIn(0.3f),
-                Kit.WideButton(LocalisationDefines.Get(Keys.FreeplayFreerunner.CrashedExitButton), Tone.Navigation, 360, 128, "home")
+                Kit.WideButton(
+                        LocalisationDefines.Get(Keys.FreeplayFreerunner.CrashedExitButton),
+                        Tone.Navigation,
+                        360,
+                        128,
+                        "home"
+                    )
                     .At(-260, -305)
                     .Out(out Button exit),
                 Kit.WideButton(LocalisationDefines.Get(Keys.FreerunnerViews.PlayAgain), Tone.Go, 480, 128, "replay")
@@ -82,7 +90,8 @@ sealed class FreerunnerScoreModalView : Component
             );
 
     static SceneObject Heading(Keys.FreeplayFreerunner text, string picture) =>
-        Kit.Spread(Theme.Gap, Kit.Picture(picture).Sized(180, 140), Kit.Text(LocalisationDefines.Get(text), 80)).At(0, HeadingY);
+        Kit.Spread(Theme.Gap, Kit.Picture(picture).Sized(180, 140), Kit.Text(LocalisationDefines.Get(text), 80))
+            .At(0, HeadingY);
 
     static SceneObject Line(Keys.FreerunnerViews caption, string picture, Tone tone, out Image icon, out Label value) =>
         Kit.Panel(

@@ -38,7 +38,9 @@ sealed class ExtendableShipLeg : Component
     public float SetupRotationAndReturnDistance(float height)
     {
         var upright = Numeric.InverseLerp(rotation.MinDistance, rotation.NormalDistance, height);
-        Transform.Rotation = Numeric.Turn(float.Lerp(rotation.MinDistanceZEuler, rotation.NormalDistanceZEuler, upright));
+        Transform.Rotation = Numeric.Turn(
+            float.Lerp(rotation.MinDistanceZEuler, rotation.NormalDistanceZEuler, upright)
+        );
         return height + rotation.AdditionalDistance * (1 - upright);
     }
 
@@ -107,10 +109,14 @@ sealed class ExtendableShipLegPart : Component
     {
         graphicsContainer?.Active = relativeLength > ShortestShown || useGraphicsOnZeroDistance;
         var leg = Transform.Parent!;
-        Transform.Position = leg.Position - Vector3.Transform(Vector3.UnitY, leg.Rotation) * (pivotOffset + totalLength);
+        Transform.Position =
+            leg.Position - Vector3.Transform(Vector3.UnitY, leg.Rotation) * (pivotOffset + totalLength);
         if (!scale.UseScaleOut)
             return;
         var grown = Numeric.InverseLerp(scale.ScaleOutTargetDistance, scale.DefaultScaleMinDistance, relativeLength);
-        Transform.LocalScale = Transform.LocalScale with { Y = float.Lerp(scale.ScaleOutYScale, scale.DefaultYScale, grown) };
+        Transform.LocalScale = Transform.LocalScale with
+        {
+            Y = float.Lerp(scale.ScaleOutYScale, scale.DefaultYScale, grown),
+        };
     }
 }

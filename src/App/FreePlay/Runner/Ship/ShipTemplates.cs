@@ -64,8 +64,14 @@ static class ShipTemplates
     static SceneObject HyperSpeed() =>
         Kit.Group(
                 "Hyper speed",
-                RunnerKit.Stream(Streak, rate: 30, size: (200, 420), speed: (2400, 3400), lifetime: 1).Sized(0, 10).At(11, 0),
-                RunnerKit.Stream("ui/star", rate: 8, size: (36, 72), speed: (1400, 2200), lifetime: 1.7f).Sized(0, 10).At(10, 0),
+                RunnerKit
+                    .Stream(Streak, rate: 30, size: (200, 420), speed: (2400, 3400), lifetime: 1)
+                    .Sized(0, 10)
+                    .At(11, 0),
+                RunnerKit
+                    .Stream("ui/star", rate: 8, size: (36, 72), speed: (1400, 2200), lifetime: 1.7f)
+                    .Sized(0, 10)
+                    .At(10, 0),
                 RunnerKit.ClosingCurtain(FreerunnerDefines.GameStats.STAGE_CHANGE_DURATION - 0.1f)
             )
             .Inactive();
@@ -75,7 +81,10 @@ static class ShipTemplates
         var exhaust = type == ShipType.Undersea ? "runner/particles/bubble" : "runner/particles/puff";
         var attachments = Kit.Group(
             "Attachments",
-            RunnerKit.Stream(exhaust, rate: 9, size: (14, 34), speed: (200, 320), lifetime: 0.6f).Sized(0, 0.25f).At(-1.2f, -0.15f),
+            RunnerKit
+                .Stream(exhaust, rate: 9, size: (14, 34), speed: (200, 320), lifetime: 0.6f)
+                .Sized(0, 0.25f)
+                .At(-1.2f, -0.15f),
             Trail(ShipStatus.BOOSTED, RunnerKit.Stream(Streak, 26, (140, 300), (1200, 1800), 0.4f)),
             Trail(ShipStatus.SLOWED, RunnerKit.Stream("runner/particles/flake", 8, (28, 52), (40, 120), 1.4f)),
             Trail(ShipStatus.INVINCIBLE, RunnerKit.Stream("ui/star", 12, (26, 52), (300, 520), 0.7f))
@@ -99,7 +108,10 @@ static class ShipTemplates
     }
 
     static SceneObject Trail(ShipStatus status, SceneObject stream) =>
-        stream.Sized(2, 2).Set<Particles>(particles => particles.PlayOnEnable = false).With(new StatusTrail { status = status });
+        stream
+            .Sized(2, 2)
+            .Set<Particles>(particles => particles.PlayOnEnable = false)
+            .With(new StatusTrail { status = status });
 
     static Rig Rig(ShipType type)
     {
@@ -135,14 +147,24 @@ static class ShipTemplates
     }
 
     static SceneObject Segment(string name) =>
-        Kit.Group(name, RunnerKit.Sprite($"{Art}leg-{name}", WorldOrder.BehindShip).Pivoted(Anchor.Bottom).Out(out SceneObject tube))
+        Kit.Group(
+                name,
+                RunnerKit
+                    .Sprite($"{Art}leg-{name}", WorldOrder.BehindShip)
+                    .Pivoted(Anchor.Bottom)
+                    .Out(out SceneObject tube)
+            )
             .With(
                 new ExtendableShipLegPart
                 {
                     graphicsContainer = tube,
                     partLength = SegmentLength,
                     priority = 1,
-                    scale = new(ScaleOutTargetDistance: 0, ScaleOutYScale: 0.02f, DefaultScaleMinDistance: SegmentLength),
+                    scale = new(
+                        ScaleOutTargetDistance: 0,
+                        ScaleOutYScale: 0.02f,
+                        DefaultScaleMinDistance: SegmentLength
+                    ),
                 }
             );
 

@@ -69,7 +69,12 @@ sealed partial class SpaceShip
         extraLife.Active |= has;
         extraLifeAnimation = has
             ? extraLife.Transform.Scale(0, ShieldScale, ShieldSeconds, Ease.Bounce.InOut)
-            : extraLife.Transform.Scale(BurstShieldScale, 0, ShieldSeconds, Ease.Combine(Ease.Cubic.InOut, Ease.Bounce.InOut));
+            : extraLife.Transform.Scale(
+                BurstShieldScale,
+                0,
+                ShieldSeconds,
+                Ease.Combine(Ease.Cubic.InOut, Ease.Bounce.InOut)
+            );
         extraLifeAnimation.Play(onComplete: () => extraLife.Active = has);
     }
 

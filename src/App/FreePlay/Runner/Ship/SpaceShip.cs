@@ -69,7 +69,13 @@ sealed partial class SpaceShip : SingletonPatternComponent<SpaceShip>
 
     public void Move(Vector2 input)
     {
-        moveDirection = Numeric.Damp(moveDirection, input * SHIP_MOVE_FORCE, ref moveVelocity, SHIP_ACCEL, Clock.FixedDelta);
+        moveDirection = Numeric.Damp(
+            moveDirection,
+            input * SHIP_MOVE_FORCE,
+            ref moveVelocity,
+            SHIP_ACCEL,
+            Clock.FixedDelta
+        );
         var bottom = gameScreenCamera.FlightBottom + shipVisual.AdditionalMinSafeArea;
         var top = gameScreenCamera.FlightTop - shipVisual.AdditionalMaxSafeArea;
         var place = new Vector2(

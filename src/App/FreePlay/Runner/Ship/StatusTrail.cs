@@ -8,7 +8,8 @@ sealed class StatusTrail : Component
     SpaceShip ship = null!;
     Particles particles = null!;
 
-    protected override void OnFirstFrame() => (ship, particles) = (Object.FindInParents<SpaceShip>()!, Object.Get<Particles>());
+    protected override void OnFirstFrame() =>
+        (ship, particles) = (Object.FindInParents<SpaceShip>()!, Object.Get<Particles>());
 
     protected override void OnFrame()
     {

@@ -58,7 +58,9 @@ sealed class BackgroundLayer : ScrollableLayer
     }
 
     public override float GenerateElementOffset(Transform previousElement, Transform? nextElement) =>
-        previousElement.LocalPosition.X + HalfWidth(previousElement) + (nextElement is null ? 0 : HalfWidth(nextElement));
+        previousElement.LocalPosition.X
+        + HalfWidth(previousElement)
+        + (nextElement is null ? 0 : HalfWidth(nextElement));
 
     public override float GenerateElementSpacing() => Rng.Range(minimumSpacing, maximumSpacing);
 

@@ -39,7 +39,12 @@ sealed class TutorialOnboardingView : Component
         var dialog = Kit.Dialog(
             1100,
             720,
-            Kit.Target("Swipe").Sized(PageWidth, 480).At(0, 70).Holding(pages.With(slider)).With(new Mask()).With(new SwipeArea(), out var swipe),
+            Kit.Target("Swipe")
+                .Sized(PageWidth, 480)
+                .At(0, 70)
+                .Holding(pages.With(slider))
+                .With(new Mask())
+                .With(new SwipeArea(), out var swipe),
             Kit.Spread(0, indicators).At(0, -250),
             MenuKit.Arrow(-1).At(Anchor.Left).Out(out Button previous),
             MenuKit.Arrow(1).At(Anchor.Right).Out(out Button next),
@@ -72,7 +77,15 @@ sealed class TutorialOnboardingView : Component
             .Sized(Theme.TapSize)
             .Holding(
                 Kit.Panel(Tone.Gold.Flat(PanelStyle.Round)).Sized(52).Inactive(),
-                Kit.Panel(new(Color.Clear) { Radius = PanelStyle.Round, Outline = Tone.Gold.Outline, OutlineWidth = Theme.Stroke }).Sized(52)
+                Kit.Panel(
+                        new(Color.Clear)
+                        {
+                            Radius = PanelStyle.Round,
+                            Outline = Tone.Gold.Outline,
+                            OutlineWidth = Theme.Stroke,
+                        }
+                    )
+                    .Sized(52)
             )
             .With(new Button());
 }
