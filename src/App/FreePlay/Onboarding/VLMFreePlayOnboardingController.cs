@@ -23,8 +23,8 @@ sealed class VLMFreePlayOnboardingController : Component
         var router = VLMSingleton.Get().Router;
         if (game == FreePlayActivityType.CLEARTHESCREEN)
             router.GoToState<VLMClearTheScreenGameplayState, VLMClearTheScreenGameplayState.Args>(new(IsReplay: false));
-        if (game == FreePlayActivityType.FREERUNNER)
-            VLMSingleton.Get().Router.GoToState<Freerunner.FreerunnerState>();
+        else
+            router.GoToState<Freerunner.FreerunnerState>();
     }
 
     public void Initialize(Args args)
