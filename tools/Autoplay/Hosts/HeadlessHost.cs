@@ -12,9 +12,6 @@ public partial class HeadlessHost : IDisposable
     /// <summary>How many game seconds a wait lasts before it fails, unless told otherwise.</summary>
     public const float Patience = 60;
 
-    /// <summary>Traces that the app writes at error level when nothing is wrong.</summary>
-    static readonly string[] RoutineErrors = ["UpdateProfileRewardRoomItems "];
-
     readonly TempFolder? ownFolder;
     readonly List<LogEntry> entries = [];
     readonly List<LogEntry> unexpectedErrors = [];
@@ -132,7 +129,7 @@ public partial class HeadlessHost : IDisposable
     protected void Record(LogEntry entry)
     {
         entries.Add(entry);
-        if (entry.Kind == LogKind.Error && !RoutineErrors.Any(entry.Message.Contains))
+        if (entry.Kind == LogKind.Error)
             unexpectedErrors.Add(entry);
     }
 

@@ -27,9 +27,9 @@ static class UpdateProfileRewardRoomItemsTask
     {
         var url = RecordUpload.Url(Endpoint.RewardRoomItems, profile);
         var json = Encoding.UTF8.GetString(WebUtilities.SerializeObject(roomItem));
-        Log.Error("Sending UpdateProfileRewardRoomItems Post Request {0} with JSON {1}", url, json);
+        Log.Info("Sending UpdateProfileRewardRoomItems Post Request {0} with JSON {1}", url, json);
         var response = await RecordUpload.Post(url, roomItem);
-        Log.Error($"UpdateProfileRewardRoomItems IsSucessfull {response.IsSuccessful} {response.StatusCode}");
+        Log.Info($"UpdateProfileRewardRoomItems IsSucessfull {response.IsSuccessful} {response.StatusCode}");
         return RecordUpload.Read(response, HttpResponseExtensions.ToRoomItem);
     }
 }
