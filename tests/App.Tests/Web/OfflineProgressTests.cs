@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Review.Data;
@@ -64,6 +65,37 @@ public class OfflineProgressTests : AccountTest
         RestartAndMerge();
         Assert.Equal(["A1", "A2", "A3", "A4"], Completed(OnService()));
         Assert.Equal((20, 20), (OnService().Coconuts, Store.RuntimeCoconuts));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASignInThatReordersTheChildrenLosesNothingWhenItsSaveIsCutShort(int unwritableSlot)
+    {
+        App.SignInGuest();
+        App.AddChild("Leo");
+        App.Service.Connection = Connection.Unreachable;
+        App.Finish(AddProgressTask.Execute(new Activity("A1"), Store.Profiles[0]));
+        Complete("A1", "A2");
+        var file = Persistence.GetFilePath(AccountDefines.Persist.GetProfilePath(unwritableSlot));
+        File.Move(file, file + ".old");
+        Directory.CreateDirectory(file);
+
+        App.Service.Connection = Connection.Working;
+        var newestFirst = App.Finish(GetProfilesTask.Request(User));
+        App.Service.Connection = Connection.Unreachable;
+        Assert.True(Files.IsFailure(Assert.ThrowsAny<Exception>(() => App.Account.HandleLogin(User, newestFirst))));
+        App.Restart(whileClosed: () =>
+        {
+            Directory.Delete(file);
+            File.Move(file + ".old", file);
+        });
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+
+        Assert.Equal(["A1"], Completed(OnService("Mia")));
+        Assert.Equal(["A1", "A2"], Completed(OnService("Leo")));
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(App.DataFolder, "Profiles")).Length);
     }
 
     [Fact]

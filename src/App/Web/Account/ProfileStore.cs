@@ -2,9 +2,17 @@ using Velmora.CorePlatform.Account.Data;
 
 namespace Velmora.CorePlatform.Account;
 
+using Slots = Dictionary<int, Profile?>;
+
 /// <summary>The three slots for children, each mirrored by a file. The log knows a child by id, never by name.</summary>
 sealed class ProfileStore
 {
+    // Each file is replaced atomically, but a child who changes slot is in none of them for a moment. So all the slots
+    // are first written to this one file, which stands for the others until they have caught up.
+    const string MovePath = AccountDefines.Persist.PROFILES_FOLDER + "moving.json";
+
+    bool isMoving;
+
     public Profile?[] Profiles { get; } = new Profile?[AccountDefines.MAX_PROFILE_COUNT];
     public int ActiveProfileIndex { get; private set; }
     public Profile? ActiveProfile => Profiles[ActiveProfileIndex];
@@ -32,6 +40,7 @@ sealed class ProfileStore
 
     public async Task Load()
     {
+        await FinishMove();
         for (var index = 0; index < Profiles.Length; index++)
         {
             var path = AccountDefines.Persist.GetProfilePath(index);
@@ -44,18 +53,13 @@ sealed class ProfileStore
 
     public void Save()
     {
-        foreach (var (index, profile) in Profiles.Index())
-        {
-            var path = AccountDefines.Persist.GetProfilePath(index);
-            if (profile is null)
-            {
-                Persistence.Delete(path);
-                continue;
-            }
-            profile.UpdatedAt = Clock.UtcNow;
-            Persistence.Save(profile, path);
-            Log.Info($"Saved profile: {profile.Id}");
-        }
+        foreach (var profile in Profiles)
+            profile?.UpdatedAt = Clock.UtcNow;
+        var slots = Profiles.Index().ToDictionary();
+        if (isMoving)
+            Persistence.Save(slots, MovePath);
+        WriteFiles(slots);
+        isMoving = false;
     }
 
     public bool IsValidProfileIndex(int index)
@@ -96,7 +100,11 @@ sealed class ProfileStore
     public void ReplaceAll(IReadOnlyList<Profile> profiles)
     {
         for (var index = 0; index < Profiles.Length; index++)
-            Profiles[index] = profiles.ElementAtOrDefault(index);
+        {
+            var profile = profiles.ElementAtOrDefault(index);
+            isMoving |= Profiles[index] is { } leaving && leaving.Id != profile?.Id;
+            Profiles[index] = profile;
+        }
         if (ActiveProfile is not null)
             InitRuntimeCoconuts();
     }
@@ -147,5 +155,27 @@ sealed class ProfileStore
         Log.Info("Deleting profiles");
         Array.Clear(Profiles);
         Save();
+    }
+
+    static async Task FinishMove()
+    {
+        if (Persistence.Exists(MovePath) && await Persistence.LoadOrSetAsideAsync<Slots>(MovePath) is { } slots)
+            WriteFiles(slots);
+    }
+
+    static void WriteFiles(Slots slots)
+    {
+        foreach (var (index, profile) in slots)
+        {
+            var path = AccountDefines.Persist.GetProfilePath(index);
+            if (profile is null)
+            {
+                Persistence.Delete(path);
+                continue;
+            }
+            Persistence.Save(profile, path);
+            Log.Info($"Saved profile: {profile.Id}");
+        }
+        Persistence.Delete(MovePath);
     }
 }
