@@ -47,6 +47,43 @@ public class OfflineProgressTests : AccountTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryOfflinePlayIsPaidOnce(bool hasOneReplayArrivedUnanswered)
+    {
+        var child = App.SignInGuest(completed: ["A1"]);
+        Complete("A1");
+        App.Service.Connection = Connection.Unreachable;
+        Complete("A1", "A1", "A2", "A2");
+        App.Service.Connection = Connection.Working;
+        if (hasOneReplayArrivedUnanswered)
+            App.Finish(AddProgressTask.Request(new Activity("A1"), child));
+
+        for (var start = 0; start < 2; start++)
+        {
+            RestartAndMerge();
+            Assert.Equal((30, 30), (OnService().Coconuts, Store.RuntimeCoconuts));
+        }
+    }
+
+    [Fact]
+    public void QuittingWhileTheServiceIsSlowToAnswerLosesNothing()
+    {
+        App.SignInGuest();
+        App.Service.Connection = Connection.Slow;
+        UpdateProfileRewardTask.Execute(new Reward("chair")).Forget();
+        AddProgressTask.Execute(new Activity("A1")).Forget();
+        App.Run(App.Service.DelaySeconds / 2);
+
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+
+        var child = OnService();
+        Assert.Equal(["A1"], Completed(child));
+        Assert.Equal(("chair", 5), (Assert.Single(child.Rewards!).Identifier, child.Coconuts));
+    }
+
     [Fact]
     public void QuittingInTheMiddleOfAMergeLosesNothingAndPaysOnce()
     {

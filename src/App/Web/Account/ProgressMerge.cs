@@ -29,11 +29,25 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
 
     void Carry(Activity activity)
     {
-        if (profile.Activities.Contains(activity))
-            return;
-        profile.AddProgress(activity);
-        store.AddCoconuts(profile, AddProgressTask.CoconutsPerActivity);
-        uploads.Enqueue(() => AddProgressTask.Execute(activity, profile, incrementCoconuts: false));
+        var unsent = activity.UnsentPlays ?? 0;
+        var held = profile.Activities.Find(activity.Equals);
+        if (held is null)
+        {
+            profile.AddProgress(held = activity);
+            unsent = int.Max(1, unsent);
+        }
+        else if (held.UpdatedAt != activity.UpdatedAt)
+        {
+            // The service has recorded a play since its last answer: one arrived, and only the answer was lost.
+            unsent--;
+        }
+
+        held.UnsentPlays = unsent;
+        for (var play = 0; play < unsent; play++)
+        {
+            store.AddCoconuts(profile, AddProgressTask.CoconutsPerActivity);
+            uploads.Enqueue(() => AddProgressTask.SendPlay(held, profile));
+        }
     }
 
     void Carry(IncorrectWord word)

@@ -12,7 +12,16 @@ sealed class Activity : IWebData, IIdentified, IEquatable<Activity>
     public int Id { get; set; }
     public string Identifier { get; set; } = "";
     public DateTime CreatedAt { get; }
+
+    /// <summary>When the service last recorded a play, as far as this device has heard.</summary>
     public DateTime UpdatedAt { get; set; }
+
+    /// <summary>Plays that the service has not confirmed, and so may not have paid for. Null when there are none.</summary>
+    public int? UnsentPlays
+    {
+        get;
+        set => field = value > 0 ? value : null;
+    }
 
     public bool Equals(Activity? other) => Identifier == other?.Identifier;
 

@@ -22,25 +22,27 @@ static class AddProgressTask
             return;
         if (incrementCoconuts)
             RecordUpload.Store.AddCoconuts(target, CoconutsPerActivity);
-        Log.Info("Add progress request");
 
-        if (isLoadingManagerEnabled)
-            LoadingManager.Instance.Create(requestedProgress);
-        try
-        {
-            var returned = await Request(requestedProgress, target);
-            if (returned is not null)
-            {
-                RecordUpload.Store.OverrideProfile(target);
-                Log.Info("Online progress added!");
-            }
-            RecordUpload.Save(target.Activities, requestedProgress, returned, target.AddProgress);
-        }
-        finally
-        {
-            if (isLoadingManagerEnabled)
-                LoadingManager.Instance.Destroy(requestedProgress);
-        }
+        target.AddProgress(requestedProgress);
+        var held = target.Activities.First(requestedProgress.Equals);
+        held.UnsentPlays = (held.UnsentPlays ?? 0) + 1;
+        RecordUpload.Store.Save();
+        await SendPlay(held, target, isLoadingManagerEnabled);
+    }
+
+    /// <summary>Sends one unsent play of an activity that the profile holds.</summary>
+    public static async Task SendPlay(Activity held, Profile profile, bool isLoadingManagerEnabled = true)
+    {
+        Log.Info("Add progress request");
+        var request = Request(new Activity(held.Identifier), profile);
+        var overlay = LoadingManager.ConvertIdentifierToResourcePath(held.Identifier);
+        if (await (isLoadingManagerEnabled ? InputBlockingTask.RunUnder(overlay, request) : request) is not { } returned)
+            return;
+
+        (held.Id, held.UpdatedAt) = (returned.Id, returned.UpdatedAt);
+        held.UnsentPlays--;
+        RecordUpload.Store.OverrideProfile(profile);
+        Log.Info("Online progress added!");
     }
 
     public static async Task<Activity?> Request(Activity requestedProgress, Profile profile)

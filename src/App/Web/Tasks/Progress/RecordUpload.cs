@@ -43,16 +43,25 @@ static class RecordUpload
     }
 
     /// <summary>
-    /// Saves the service's copy, else the requested record. A record that is being sent again is in the list already,
-    /// and gives up its place.
+    /// Saves a record before sending it, so that quitting meanwhile loses nothing, and then puts the service's copy in
+    /// its place. One that is being sent again is in the list already.
     /// </summary>
-    public static void Save<T>(List<T>? list, T requested, T? returned, Action<T> add)
+    public static async Task<T?> KeepAndSend<T>(T requested, List<T> list, Action<T> add, Func<Task<T?>> send)
         where T : class, IWebData
     {
-        if (list?.FindIndex(record => ReferenceEquals(record, requested)) is int index and >= 0)
-            list[index] = returned ?? requested;
-        else
-            add(returned ?? requested);
-        Store.Save();
+        if (Place() < 0)
+        {
+            add(requested);
+            Store.Save();
+        }
+        var returned = await send();
+        if (returned is not null && Place() is >= 0 and var place)
+        {
+            list[place] = returned;
+            Store.Save();
+        }
+        return returned;
+
+        int Place() => list.FindIndex(record => ReferenceEquals(record, requested));
     }
 }

@@ -18,9 +18,7 @@ static class UpdateProfileRewardRoomItemsTask
     {
         if (RecordUpload.Target(profile) is not { } target)
             return null;
-        var returned = await UpdateProfileRewardRoomItems(roomItem, target);
-        RecordUpload.Save(target.RoomItems, roomItem, returned, target.AddRoomItem);
-        return returned;
+        return await RecordUpload.KeepAndSend(roomItem, target.RoomItems ??= [], target.AddRoomItem, () => UpdateProfileRewardRoomItems(roomItem, target));
     }
 
     static async Task<RoomItem?> UpdateProfileRewardRoomItems(RoomItem roomItem, Profile profile)

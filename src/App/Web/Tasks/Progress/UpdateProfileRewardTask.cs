@@ -17,9 +17,7 @@ static class UpdateProfileRewardTask
     {
         if (RecordUpload.Target(profile) is not { } target)
             return null;
-        var returned = await UpdateProfileReward(reward, target);
-        RecordUpload.Save(target.Rewards, reward, returned, target.AddProfileReward);
-        return returned;
+        return await RecordUpload.KeepAndSend(reward, target.Rewards ??= [], target.AddProfileReward, () => UpdateProfileReward(reward, target));
     }
 
     static async Task<Reward?> UpdateProfileReward(Reward reward, Profile profile)
