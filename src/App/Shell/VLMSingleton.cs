@@ -10,9 +10,9 @@ sealed class VLMSingleton : BaseSingleton
 {
     public VLMRouter Router => (VLMRouter)BaseRouter;
     public VLMContentManager Content { get; set; } = null!;
-    public MarkedQuestionManager MarkedQuestionManager { get; } = new();
+    public MarkedQuestionManager MarkedQuestionManager { get; set; } = null!;
     public DecorationRewardManager DecorationReward { get; set; } = null!;
-    public FreeplayShopManager FreeplayShopManager { get; } = new();
+    public FreeplayShopManager FreeplayShopManager { get; set; } = null!;
 
     /// <summary>Null only outside the maths app's start scene.</summary>
     public static new VLMSingleton Get() => (BaseSingleton.Get() as VLMSingleton)!;
@@ -21,6 +21,8 @@ sealed class VLMSingleton : BaseSingleton
     {
         base.OnCreated();
         BaseContent = Content = new VLMContentManager();
+        MarkedQuestionManager = new MarkedQuestionManager();
         DecorationReward = new DecorationRewardManager();
+        FreeplayShopManager = new FreeplayShopManager();
     }
 }

@@ -1,4 +1,7 @@
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Exceptions;
+using Velmora.CorePlatform.Onboarding;
+using Velmora.CorePlatform.Parents;
 
 namespace Velmora.CorePlatform.Core;
 
@@ -48,6 +51,27 @@ abstract partial class BaseRouter : Component
             button.Action += () => modal.IfAlive()?.Object.Destroy();
         LatestModal = modal = root.CreateChild<ModalController, ModalArgs>(modalArgs);
     }
+
+    /// <summary>Makes a slot's child the active one and opens the first screen. A negative index keeps the active child.</summary>
+    public abstract void ActivateProfileAndRedirect(int index);
+
+    public abstract void GoToInitialHomeState();
+
+    public abstract void GoToInitialCourseDefinition();
+
+    public abstract void GoToCourseDefinition(BaseCourseDefinition course);
+
+    public abstract void GoToWelcomeBack();
+
+    /// <summary>Opens the onboarding at the step that suits the stored user.</summary>
+    public abstract void ContinueOnboarding(Action? onBack);
+
+    /// <summary>Without arguments, the welcome pages open.</summary>
+    public virtual void GoToOnboarding(BaseOnboardingState.OnboardingStateArgs? onboardingStateArgs) =>
+        GoToState<OnboardingState, BaseOnboardingState.OnboardingStateArgs?>(onboardingStateArgs);
+
+    /// <summary>Opens the parental gate, and behind it the dashboard at a tab.</summary>
+    public abstract void GoToParents(DashboardSubStates dashboardSubStates);
 
     protected override void OnCreated() => LoadUrlConfig();
 

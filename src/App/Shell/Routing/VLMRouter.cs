@@ -1,4 +1,14 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Parents;
+using Velmora.CorePlatform.WelcomeBack;
+using Velmora.Math.ActivityMenu;
 using Velmora.Math.Content;
+using Velmora.Math.Grades;
+using Velmora.Math.Lessons;
+using Velmora.Math.Onboarding;
+using Velmora.Math.Parents;
+using static Velmora.CorePlatform.Onboarding.BaseOnboardingState;
 
 namespace Velmora.Math.Core;
 
@@ -7,4 +17,71 @@ sealed partial class VLMRouter : BaseRouter
 {
     /// <summary>The course being played: that of the lesson map that was opened last.</summary>
     public VLMCourseDefinition? CurrentCourse { get; set; }
+
+    static List<BaseCourseDefinition> Courses => VLMSingleton.Get().Content.CourseDefinitions;
+
+    public override void ActivateProfileAndRedirect(int index)
+    {
+        if (index >= 0)
+        {
+            var store = VLMSingleton.Get().Account.ProfileStore;
+            store.ActivateProfile(index);
+            if (store.ActiveProfile is { LastPlayedActivity: null or "" } profile && Courses.Count > 0)
+                profile.UpdateLastPlayerActivity();
+        }
+        GoToGrades();
+    }
+
+    public override void GoToInitialHomeState() => GoToGrades();
+
+    public override void GoToInitialCourseDefinition() => GoToCourseDefinition(Courses[0]);
+
+    public void GoToGrade2CourseDefinition() => GoToCourseDefinition(Courses[1]);
+
+    public void GoToGradeKCourseDefinition() => GoToCourseDefinition(Courses[2]);
+
+    public void GoToGrade3CourseDefinition() => GoToCourseDefinition(Courses[3]);
+
+    public override void GoToCourseDefinition(BaseCourseDefinition course)
+    {
+        VLMSingleton.Get().DecorationReward.SetupRewardsForActiveProfile();
+        GoToLessonState((VLMCourseDefinition)course);
+    }
+
+    public void GoToGrades()
+    {
+        var services = VLMSingleton.Get();
+        var profile =
+            services.Account.ProfileStore.ActiveProfile
+            ?? throw new InvalidOperationException("The grades screen needs an active profile.");
+        KeyValueStore.Set(GradeMenuDefines.LastCourseKey(profile), profile.LastCourseSelected);
+        services.DecorationReward.SetupRewardsForActiveProfile();
+        services.FreeplayShopManager.RefreshPurchases();
+        GoToState<GradesState>();
+    }
+
+    public void GoToLessonState(VLMCourseDefinition course)
+    {
+        GoToState<LessonState, LessonState.Args>(new(course));
+        CurrentCourse = course;
+    }
+
+    public void GoToActivityMenuState(VLMCourseDefinition course, VLMLessonDefinition lesson) =>
+        GoToState<ActivityMenuState, ActivityMenuState.Args>(new(course, lesson));
+
+    public override void GoToWelcomeBack() => GoToState<WelcomeBackState>();
+
+    public override void ContinueOnboarding(Action? onBack)
+    {
+        var step = BaseSingleton.Get().Account.UserLoggedIn
+            ? OnboardingStates.AccountOverview
+            : OnboardingStates.Register;
+        GoToOnboarding(new(step) { OnBack = onBack });
+    }
+
+    public override void GoToOnboarding(OnboardingStateArgs? onboardingStateArgs) =>
+        GoToState<VLMOnboardingState, OnboardingStateArgs?>(onboardingStateArgs);
+
+    public override void GoToParents(DashboardSubStates dashboardSubStates) =>
+        GoToState<VLMParentsState, DashboardSubStates>(dashboardSubStates);
 }

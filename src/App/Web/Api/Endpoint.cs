@@ -45,29 +45,38 @@ static class Endpoint
     /// <inheritdoc cref="ChangePassword"/>
     public static string DeleteAccount => Url(Users.ACCOUNT_CHANGE);
 
-    public static string Session(int user) => Fill(Url(Users.SESSION), user);
+    public static string Session(int userIdentifier) => Fill(Url(Users.SESSION), userIdentifier);
 
-    public static string GuestUpgrade(int user) => Fill(Url(Users.GUEST_UPGRADE), user);
+    public static string GuestUpgrade(int userIdentifier) => Fill(Url(Users.GUEST_UPGRADE), userIdentifier);
 
-    public static string Profiles(int user) => Fill(Url(Users.PROFILES), user);
+    public static string Profiles(int userIdentifier) => Fill(Url(Users.PROFILES), userIdentifier);
 
-    public static string Profile(int user, int profile) => Fill(Url(Users.PROFILE), user, profile);
+    public static string Profile(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.PROFILE), userIdentifier, profileIdentifier);
 
-    public static string ResetProgress(int user, int profile) => Fill(Url(Users.RESET_PROGRESS), user, profile);
+    public static string ResetProgress(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.RESET_PROGRESS), userIdentifier, profileIdentifier);
 
-    public static string Activities(int user, int profile) => Fill(Url(Users.ACTIVITIES), user, profile);
+    public static string Activities(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.ACTIVITIES), userIdentifier, profileIdentifier);
 
-    public static string IncorrectWords(int user, int profile) => Fill(Url(Users.INCORRECT_WORDS), user, profile);
+    public static string IncorrectWords(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.INCORRECT_WORDS), userIdentifier, profileIdentifier);
 
-    public static string Rewards(int user, int profile) => Fill(Url(Users.REWARDS), user, profile);
+    public static string Rewards(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.REWARDS), userIdentifier, profileIdentifier);
 
-    public static string RewardRoomItems(int user, int profile) => Fill(Url(Users.REWARD_ROOM_ITEMS), user, profile);
+    public static string RewardRoomItems(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.REWARD_ROOM_ITEMS), userIdentifier, profileIdentifier);
 
-    public static string Purchases(int user, int profile) => Fill(Url(Users.PURCHASES), user, profile);
+    public static string Purchases(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.PURCHASES), userIdentifier, profileIdentifier);
 
-    public static string PurchaseConsume(int user, int profile) => Fill(Url(Users.PURCHASE_CONSUME), user, profile);
+    public static string PurchaseConsume(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.PURCHASE_CONSUME), userIdentifier, profileIdentifier);
 
-    public static string HighScores(int user, int profile) => Fill(Url(Users.HIGH_SCORE), user, profile);
+    public static string HighScores(int userIdentifier, int profileIdentifier) =>
+        Fill(Url(Users.HIGH_SCORE), userIdentifier, profileIdentifier);
 
     public static string Url(string path) => WebDefines.DOMAIN + WebDefines.API_VERSION + path;
 

@@ -11,5 +11,6 @@ static class VLMEndpoint
         public const string SCORES = BASE + "{0}/profiles/{1}/scores.json";
     }
 
-    public static string Score(int user, int profile) => Endpoint.Fill(Endpoint.Url(Users.SCORES), user, profile);
+    public static string Score(int userIdentifier, int profileIdentifier) =>
+        Endpoint.Fill(Endpoint.Url(Users.SCORES), userIdentifier, profileIdentifier);
 }

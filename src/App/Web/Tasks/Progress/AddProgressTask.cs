@@ -36,7 +36,9 @@ static class AddProgressTask
         Log.Info("Add progress request");
         var request = Request(new Activity(held.Identifier), profile);
         var overlay = LoadingManager.ConvertIdentifierToResourcePath(held.Identifier);
-        if (await (isLoadingManagerEnabled ? InputBlockingTask.RunUnder(overlay, request) : request) is not { } returned)
+        if (
+            await (isLoadingManagerEnabled ? InputBlockingTask.RunUnder(overlay, request) : request) is not { } returned
+        )
             return;
 
         (held.Id, held.UpdatedAt) = (returned.Id, returned.UpdatedAt);

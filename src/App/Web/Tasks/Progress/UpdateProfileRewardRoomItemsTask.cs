@@ -18,7 +18,12 @@ static class UpdateProfileRewardRoomItemsTask
     {
         if (RecordUpload.Target(profile) is not { } target)
             return null;
-        return await RecordUpload.KeepAndSend(roomItem, target.RoomItems ??= [], target.AddRoomItem, () => UpdateProfileRewardRoomItems(roomItem, target));
+        return await RecordUpload.KeepAndSend(
+            roomItem,
+            target.RoomItems ??= [],
+            target.AddRoomItem,
+            () => UpdateProfileRewardRoomItems(roomItem, target)
+        );
     }
 
     static async Task<RoomItem?> UpdateProfileRewardRoomItems(RoomItem roomItem, Profile profile)

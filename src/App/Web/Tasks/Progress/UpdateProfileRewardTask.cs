@@ -17,7 +17,12 @@ static class UpdateProfileRewardTask
     {
         if (RecordUpload.Target(profile) is not { } target)
             return null;
-        return await RecordUpload.KeepAndSend(reward, target.Rewards ??= [], target.AddProfileReward, () => UpdateProfileReward(reward, target));
+        return await RecordUpload.KeepAndSend(
+            reward,
+            target.Rewards ??= [],
+            target.AddProfileReward,
+            () => UpdateProfileReward(reward, target)
+        );
     }
 
     static async Task<Reward?> UpdateProfileReward(Reward reward, Profile profile)
