@@ -3,7 +3,9 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Parents;
 using Velmora.CorePlatform.WelcomeBack;
 using Velmora.Math.ActivityMenu;
+using Velmora.Math.Clubhouse;
 using Velmora.Math.Content;
+using Velmora.Math.FreePlay;
 using Velmora.Math.Grades;
 using Velmora.Math.Lessons;
 using Velmora.Math.Onboarding;
@@ -13,12 +15,13 @@ using static Velmora.CorePlatform.Onboarding.BaseOnboardingState;
 namespace Velmora.Math.Core;
 
 /// <summary>The way into every screen of the maths app.</summary>
-sealed partial class VLMRouter : BaseRouter
+sealed class VLMRouter : BaseRouter
 {
     /// <summary>The course being played: that of the lesson map that was opened last.</summary>
     public VLMCourseDefinition? CurrentCourse { get; set; }
 
     static List<BaseCourseDefinition> Courses => VLMSingleton.Get().Content.CourseDefinitions;
+    static VLMCourseDefinition[] MathCourses => [.. VLMSingleton.Get().Content.GetVLMCourseDefinition()];
 
     public override void ActivateProfileAndRedirect(int index)
     {
@@ -84,4 +87,27 @@ sealed partial class VLMRouter : BaseRouter
 
     public override void GoToParents(DashboardSubStates dashboardSubStates) =>
         GoToState<VLMParentsState, DashboardSubStates>(dashboardSubStates);
+
+    public void GoToFreeplay(Action? onBack) => GoToState<VLMFreePlayState, VLMFreePlayState.Args>(new(onBack));
+
+    public void GoToFreeplayActivityMenu(Action? freeplayActivityMenuOnBack, string menuPath) =>
+        GoToState<FreePlayActivityMenuState, FreePlayActivityMenuState.Args>(new(freeplayActivityMenuOnBack, menuPath));
+
+    public void GoToFreeplayOnboarding(Action? freeplayOnboardingOnBack, string menuPath) =>
+        GoToState<VLMFreePlayOnboardingState, VLMFreePlayOnboardingState.Args>(new(freeplayOnboardingOnBack, menuPath));
+
+    public void GoToFreeplayShop(Action? freeplayShopOnBack, string menuPath) =>
+        GoToState<FreePlayShopState, FreePlayShopState.Args>(new(freeplayShopOnBack, menuPath));
+
+    public void GoToClubhouse(Action? freePlayStateOnBack) =>
+        GoToState<ClubhouseState, ClubhouseState.Args>(new(MathCourses, freePlayStateOnBack));
+
+    public void GoToClubhouseBag(
+        VLMCourseDefinition[]? courses,
+        Action? freePlayStateOnBack,
+        IReadOnlyDictionary<string, ByteColor> wallColours
+    ) =>
+        GoToState<ClubhouseBagState, ClubhouseBagState.Args>(
+            new(courses ?? MathCourses, freePlayStateOnBack, wallColours)
+        );
 }
