@@ -99,10 +99,10 @@ public sealed class ActivityStateTests : IDisposable
         app.RunUntil(() => app.HasLogged(LogKind.Warning, "is stuck"));
         app.Service.Connection = Connection.Working;
         app.Run(1);
-        while (app.Sees("OK"))
-            app.Tap("OK");
+        app.Tap("OK");
         app.Run(2);
 
+        Assert.False(app.Sees<ModalView>());
         Assert.Equal(["back"], outcomes);
         app.ExpectError("activity config is null");
     }

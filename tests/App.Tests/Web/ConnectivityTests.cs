@@ -54,6 +54,26 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
+    public void StalledDownloadsShareOneDialogWhichAServerErrorLeavesOpen()
+    {
+        var answered = 0;
+        Network.DisplayDownloadErrorModal(() => answered++);
+        Network.DisplayDownloadErrorModal(() => answered++);
+        RequestErrorHandling.StandardError(new HttpResponse { StatusCode = 500, Text = "!", Error = "Out of order" });
+        App.ExpectError();
+
+        foreach (var (message, answers) in ((string, int)[])[("Out of order", 0), ("can't connect", 2)])
+        {
+            App.Run(seconds: 1);
+            Assert.Contains(App.Texts, text => text.Contains(message));
+            App.Tap("OK");
+            Assert.Equal(answers, answered);
+        }
+        App.Step(2);
+        Assert.False(App.Sees<ModalView>());
+    }
+
+    [Fact]
     public void EveryKindOfFailureGetsADialogThatSaysSomething()
     {
         (int Status, string? Text, string Message)[] cases =

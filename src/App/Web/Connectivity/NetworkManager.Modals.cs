@@ -5,6 +5,8 @@ namespace Velmora.CorePlatform.Core.Connectivity;
 sealed partial class NetworkManager
 {
     ModalController? modalController;
+    ModalController? downloadError;
+    Action? onDownloadErrorConfirmed;
 
     /// <summary>"Try again" sends nothing itself: it goes by the last check, and asks again while that is offline.</summary>
     public void DisplayLostConnectionModal(
@@ -37,16 +39,30 @@ sealed partial class NetworkManager
         }
     }
 
+    /// <summary>Downloads stall together, so one dialog answers for all that report while it is open.</summary>
     public void DisplayDownloadErrorModal(Action? onConfirm = null)
     {
-        ModalController? modal = null;
+        onDownloadErrorConfirmed += onConfirm;
+        if (downloadError.IsAlive())
+            return;
+
         var confirm = LocalisationDefines.Get(Keys.NoConnectionModal.Confirm);
-        modal = DisplayModal(NoConnection(ConfirmButton(confirm, onConfirm, () => modal)));
+        ModalController? modal = null;
+        downloadError = modal = DisplayModal(NoConnection(ConfirmButton(confirm, AnswerAll, () => modal)));
+
+        void AnswerAll()
+        {
+            var answer = onDownloadErrorConfirmed;
+            (downloadError, onDownloadErrorConfirmed) = (null, null);
+            answer?.Invoke();
+        }
     }
 
     public void DisplayNetworkErrorModal(HttpResponse response, Action? onConfirm = null)
     {
-        DestroyModal();
+        // Loads are waiting for the download dialog's answer, and would wait for ever if it were closed.
+        if (modalController != downloadError)
+            DestroyModal();
         DisplayServerErrorModal(response, onConfirm);
     }
 
