@@ -25,6 +25,31 @@ public sealed class KindTests : TweenTest
     }
 
     [Fact]
+    public void A_replayed_delegate_is_not_ended_by_its_earlier_run()
+    {
+        var move = Box.MoveTo(Step);
+        Watch(move);
+        Host.Run(0.5f);
+        Watch(move);
+        Host.Run(0.75f);
+        Assert.Equal("", Calls);
+        Host.Run(0.25f);
+        Assert.Equal((10, "done"), (X, Calls));
+    }
+
+    [Fact]
+    public void Fast_forwarding_completes_even_when_the_target_has_just_gone()
+    {
+        var move = Slide();
+        Watch(move);
+        move.Pause();
+        Box.Object.Destroy();
+        Host.Step();
+        move.FastForward();
+        Assert.Equal("done", Calls);
+    }
+
+    [Fact]
     public void A_sequence_goes_past_a_delegate_whose_target_was_lost_beforehand()
     {
         Watch(new SequencedAnimation().Wait().ScaleTo(Box, 2).Invoke(Note("after")));
