@@ -22,7 +22,10 @@ public class DecorationRewardTests : AccountTest
         for (var owned = 1; owned <= 2; owned++)
         {
             Assert.True(Rewards.TryGetReward(lesson, out _, "L1.A2"));
-            App.RunUntil(() => App.Child.Rewards?.Count == owned);
+            var kept = App.Child.Rewards!;
+            Assert.Equal(owned, kept.Count);
+            var localId = kept[^1].Id;
+            App.RunUntil(() => kept[^1].Id != localId, description: "the service's copy");
         }
 
         Assert.False(Rewards.TryGetReward(lesson, out _, "L1.A2"));
@@ -50,7 +53,7 @@ public class DecorationRewardTests : AccountTest
             ];
 
         var first = Deal();
-        App.RunUntil(() => App.Child.Rewards?.Count == 5);
+        Assert.Equal(5, App.Child.Rewards?.Count);
         App.Child.Rewards!.Clear();
         Rewards.SetupRewardsForActiveProfile();
 
@@ -58,7 +61,7 @@ public class DecorationRewardTests : AccountTest
         Assert.Equal([null, "A", "B", "C", "D", "E"], first.Order());
         Assert.Null(first[^1]);
         Assert.True(App.HasLogged(LogKind.Warning, "not enough reward sets for all lessons in Course"));
-        App.RunUntil(() => App.Child.Rewards?.Count == 5);
+        Assert.Equal(5, App.Child.Rewards?.Count);
     }
 
     [Theory]

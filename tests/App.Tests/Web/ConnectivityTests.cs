@@ -59,7 +59,14 @@ public class ConnectivityTests : AccountTest
         var answered = 0;
         Network.DisplayDownloadErrorModal(() => answered++);
         Network.DisplayDownloadErrorModal(() => answered++);
-        RequestErrorHandling.StandardError(new HttpResponse { StatusCode = 500, Text = "!", Error = "Out of order" });
+        RequestErrorHandling.StandardError(
+            new HttpResponse
+            {
+                StatusCode = 500,
+                Text = "!",
+                Error = "Out of order",
+            }
+        );
         App.ExpectError();
 
         foreach (var (message, answers) in ((string, int)[])[("Out of order", 0), ("can't connect", 2)])
