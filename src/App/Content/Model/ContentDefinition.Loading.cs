@@ -16,14 +16,7 @@ abstract class ContentDefinition<T> : ContentDefinition
     {
         isWaitingForDownloadStuckMessage = false;
         var load = operation = AssetCatalogue.Load<T>(Identifier);
-        if (
-            UseCheckIsStuck
-            && await CheckIsStuckDownloading(
-                STUCK_CHECK_DURATION,
-                STUCK_CHECK_DELTA_TIME_MS,
-                STUCK_MIN_DOWNLOAD_PROGRESS
-            )
-        )
+        if (UseCheckIsStuck && await Stalls(load))
         {
             isStuckDownloading = true;
             Log.Warning($"ContentDefinition: Downloading for {Identifier} is stuck");
@@ -75,6 +68,15 @@ abstract class ContentDefinition<T> : ContentDefinition
     public override void Release() => operation?.Release();
 
     public override LoadHandle GetDownloadOperation() => AssetCatalogue.Load<T>(Identifier);
+
+    // A line that drops counts too: were it taken for broken content, the item would be recorded without being played.
+    async Task<bool> Stalls(LoadHandle load)
+    {
+        if (await CheckIsStuckDownloading(STUCK_CHECK_DURATION, STUCK_CHECK_DELTA_TIME_MS, STUCK_MIN_DOWNLOAD_PROGRESS))
+            return true;
+        await load;
+        return load.IsConnectionProblem;
+    }
 
     async Task ReportStall(BaseSingleton services)
     {

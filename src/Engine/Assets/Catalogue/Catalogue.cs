@@ -64,7 +64,7 @@ sealed class Catalogue
         where T : class
     {
         List<T> assets = [];
-        string? error = null;
+        Exception? error = null;
         try
         {
             if (!keys.All(loadedBefore.Contains))
@@ -82,7 +82,7 @@ sealed class Catalogue
         }
         catch (Exception e)
         {
-            error = e.Message;
+            error = e;
             Report(keys, e);
             handle.Release();
         }

@@ -21,6 +21,9 @@ public abstract class LoadHandle
     /// <summary>Why the load failed.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Whether it failed only because the service did not deliver, so that a later load may succeed.</summary>
+    public bool IsConnectionProblem { get; private set; }
+
     public Task Completion => done.Task;
 
     internal Func<float> Measure { get; set; } = () => 0;
@@ -36,9 +39,10 @@ public abstract class LoadHandle
 
     public TaskAwaiter GetAwaiter() => Completion.GetAwaiter();
 
-    internal void Finish(object? value, string? error = null)
+    internal void Finish(object? value, Exception? failure)
     {
-        (Value, Error) = (value, error);
+        (Value, Error) = (value, failure?.Message);
+        IsConnectionProblem = failure is ContentException { IsConnectionProblem: true };
         done.SetResult();
     }
 }

@@ -149,6 +149,21 @@ public sealed class ActivityMenuTests : MenuTest
     }
 
     [Fact]
+    public void An_activity_that_cannot_be_fetched_after_its_video_is_not_recorded()
+    {
+        Open();
+        App.Tap("Watch");
+        var viewer = new Viewer(App);
+        App.Service.Connection = Connection.Unreachable;
+        viewer.Watch();
+        TapInDialog("OK");
+
+        App.Find("Dots");
+        App.ExpectError();
+        Assert.Equal(["Watch"], Completed);
+    }
+
+    [Fact]
     public void After_its_discovery_video_an_activity_loads_behind_the_overlay()
     {
         Open("Watch", "Dots", "Discover");
