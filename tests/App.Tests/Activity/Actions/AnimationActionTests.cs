@@ -20,6 +20,27 @@ public sealed class AnimationActionTests : ActionTest
     }
 
     [Fact]
+    public void A_wait_that_is_left_and_entered_again_finishes()
+    {
+        var machine = new SceneObject().Add(
+            new StateMachine(
+                "Test",
+                graph =>
+                {
+                    graph.State(Running).Do(Jump(Character())).On("Again", Running).Then(Finished);
+                    graph.State(Finished);
+                }
+            )
+        );
+        Host.Run(0.5f);
+
+        machine.Send("Again");
+        Host.Run(2);
+
+        Assert.Equal(Finished, machine.CurrentState);
+    }
+
+    [Fact]
     public void A_second_wait_for_one_trigger_is_refused()
     {
         var character = Character();

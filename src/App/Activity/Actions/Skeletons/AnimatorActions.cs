@@ -8,16 +8,25 @@ abstract class SkeletonParameterAction : StateAction
     public Value<SceneObject> sceneObject;
     public Value<bool> waitForEndOfAnimation;
 
+    SkeletonAnimator? target;
+    Action? awaited;
+
     protected abstract void Change(SkeletonAnimator skeletonAnimator, Action? reported);
 
     protected sealed override void OnEnter()
     {
-        var skeletonAnimator = sceneObject.Or(Owner)?.Find<SkeletonAnimator>();
-        var waits = waitForEndOfAnimation.Get();
-        if (skeletonAnimator is not null)
-            Change(skeletonAnimator, waits ? Finisher() : null);
-        if (skeletonAnimator is null || !waits)
+        target = sceneObject.Or(Owner)?.Find<SkeletonAnimator>();
+        awaited = waitForEndOfAnimation.Get() ? Finisher() : null;
+        if (target is not null)
+            Change(target, awaited);
+        if (target is null || awaited is null)
             Finish();
+    }
+
+    protected sealed override void OnExit()
+    {
+        if (awaited is not null)
+            target?.Withdraw(awaited);
     }
 }
 

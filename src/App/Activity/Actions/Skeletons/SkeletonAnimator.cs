@@ -36,6 +36,13 @@ sealed class SkeletonAnimator : Component
             callback();
     }
 
+    /// <summary>Stops a callback from waiting, so that its name can be waited for again.</summary>
+    public void Withdraw(Action callback)
+    {
+        if (triggerCallbacks.FirstOrDefault(waiting => waiting.Value == callback).Key is { } name)
+            triggerCallbacks.Remove(name);
+    }
+
     bool TryAwait(string name, Action callback)
     {
         if (triggerCallbacks.TryAdd(name, callback))
