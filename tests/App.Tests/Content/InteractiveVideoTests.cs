@@ -35,6 +35,23 @@ public sealed class InteractiveVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_an_option_does_not_pause_but_a_later_tap_does()
+    {
+        var viewer = app.OpenVideo(video);
+        viewer.AwaitQuestion();
+        var option = app.PointOf("Option 1");
+
+        app.Tap(option);
+        app.Run(0.15f);
+        app.Tap(option);
+        app.Run(1);
+        Assert.True(viewer.Playback.IsPlaying);
+
+        app.Tap(option);
+        Assert.False(viewer.Playback.IsPlaying);
+    }
+
+    [Fact]
     public void An_unanswered_question_is_put_once_more_and_then_the_video_goes_on()
     {
         var viewer = app.OpenVideo(video);

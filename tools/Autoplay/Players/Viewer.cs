@@ -54,6 +54,7 @@ sealed class Viewer(HeadlessHost host)
         if (IsAsked)
         {
             Answer();
+            host.Run(InteractiveVideoPlayerState.DoubleClickSeconds);
             ShowControls();
         }
         if (!State.IsOver)

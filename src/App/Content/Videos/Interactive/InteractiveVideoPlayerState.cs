@@ -10,6 +10,7 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
     public const float INTERACTION_WAIT_TIME = 10;
     public const float ANIMATION_FADE_IN_DURATION = 0.3f;
     public const float ANIMATION_BUTTONS_APPEAR_DURATION = 0.5f;
+    public const float DoubleClickSeconds = 0.5f;
 
     const int None = -1;
     const double ShortestReplay = 0.1;
@@ -21,6 +22,8 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
     int lastPassedAndInteractedIndex = None;
     int repeatWaitForInteractionCount;
     double interactionAppearTime;
+    double answerTime = double.NegativeInfinity;
+    bool isPressIgnored;
 
     // Everything up to here has been looked at, so that a long frame cannot jump over a question.
     double scannedTo = double.NegativeInfinity;
@@ -46,13 +49,15 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
 
     public override void HandlPointerDown()
     {
-        if (!IsWaitingForInteraction)
+        // The options are gone after the first click of a double one, so the second lands on the picture.
+        isPressIgnored = IsWaitingForInteraction || Clock.UnscaledTime - answerTime < DoubleClickSeconds;
+        if (!isPressIgnored)
             base.HandlPointerDown();
     }
 
     public override void HandlPointerUp()
     {
-        if (!IsWaitingForInteraction)
+        if (!IsWaitingForInteraction && !isPressIgnored)
             base.HandlPointerUp();
     }
 
@@ -88,6 +93,7 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
         if (IsOver)
             return;
         IsWaitingForInteraction = false;
+        answerTime = Clock.UnscaledTime;
         lastPassedAndInteractedIndex = lastInteractiveDataIndex;
         lastInteractiveDataIndex = None;
         DisableInteractiveButtons();
