@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents.Dashboard.Tabs;
 
@@ -77,6 +78,30 @@ public sealed class AccountTabTests : ParentAreaTest
         app.Tap("Back");
         app.Find<HomeView>();
         Assert.True(app.Account.UserLoggedIn);
+    }
+
+    [Fact]
+    public void Signing_out_waits_for_the_line_and_loses_nothing_that_was_done_without_it()
+    {
+        OpenRegistered();
+        var coconuts = app.Child.Coconuts;
+        WhileOffline(() =>
+        {
+            foreach (var played in (string[])["Offline_1", "Offline_2"])
+                app.Finish(AddProgressTask.Execute(new(played)));
+            app.Tap("Sign out");
+            app.Answer("Yes, sign out");
+        });
+        Assert.True(app.Account.UserLoggedIn);
+
+        app.Answer("Yes, sign out");
+        app.Find("Play now");
+        Assert.False(app.Account.HasUser);
+        app.SignIn(Email, Password);
+        app.Tap("Play as Mia");
+
+        Assert.Contains(app.Child.Activities, activity => activity.Identifier == "Offline_2");
+        Assert.Equal(coconuts + 2 * AddProgressTask.CoconutsPerActivity, app.Child.Coconuts);
     }
 
     [Fact]

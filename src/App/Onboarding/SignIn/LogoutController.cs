@@ -35,8 +35,23 @@ sealed class LogoutController : Component, IHierarchyBehaviour
 
     async Task LogOut()
     {
+        if (!await SecureProgress())
+        {
+            modalController.SetButtonsEnabled(true);
+            return;
+        }
         await LogoutRequest.Execute();
         Close(OnLoggedOut);
+    }
+
+    // Signing out deletes the device's records, so the service has to be given what it lacks first.
+    static async Task<bool> SecureProgress()
+    {
+        var services = BaseSingleton.Get();
+        if (!await services.Network.RequireConnection())
+            return false;
+        await InputBlockingTask.Run(services.Account.SendOfflineProgress());
+        return await services.Network.RequireConnection();
     }
 
     void Close(Action? outcome)

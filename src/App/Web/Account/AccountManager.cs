@@ -14,6 +14,7 @@ enum UserStatus
 /// <summary>The family on this device: who is signed in, and their children.</summary>
 sealed class AccountManager
 {
+    Task merges = Task.CompletedTask;
     bool isInitialized;
 
     public UserStore UserStore { get; } = new();
@@ -77,8 +78,21 @@ sealed class AccountManager
         newProfile.LastCourseSelected = oldProfile.LastCourseSelected;
 
     /// <summary>Gives the new profile what only the old one holds, at once, and starts sending it to the service.</summary>
-    public void MergeProfileProgress(Profile oldProfile, Profile newProfile) =>
-        new ProgressMerge(ProfileStore, newProfile).Run(oldProfile).Forget();
+    public void MergeProfileProgress(Profile oldProfile, Profile newProfile)
+    {
+        var merge = new ProgressMerge(ProfileStore, newProfile).Run(oldProfile);
+        merge.Forget();
+        merges = Task.WhenAll(merges, merge);
+    }
+
+    /// <summary>Sends now what would wait for the next start. False when the service does not confirm the session.</summary>
+    public async Task<bool> SendOfflineProgress()
+    {
+        await merges;
+        var isConfirmed = UserStore.User is { } user && await ValidateSessionTask.Execute(user);
+        await merges;
+        return isConfirmed;
+    }
 
     public void HandleLogout()
     {
