@@ -142,7 +142,7 @@ sealed partial class LessonState : Component, IHierarchyBehaviour<LessonState.Ar
     async Task FinishGrade()
     {
         if (!Profile.IsCourseComplete(Services.Content.GetVLMCourseDefinition()[^1]))
-            Profile.LastCourseSelected = int.Min(Profile.LastCourseSelected + 1, (int)MathGradePreference.Grade3);
+            Profile.LastCourseSelected = int.Min(course.IntPreference + 1, (int)MathGradePreference.Grade3);
         else if (!autoPlayAppOutroVideoWatchedThisSession.Value)
         {
             autoPlayAppOutroVideoWatchedThisSession.Value = true;
