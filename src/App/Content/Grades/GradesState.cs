@@ -1,5 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.Math.Content;
@@ -59,6 +61,10 @@ partial class GradesState : Component, IHierarchyBehaviour
         );
 
     public void HandleFreePlayButton() => UnlessBlocked(() => router.GoToFreeplay(router.GoToGrades));
+
+    /// <summary>A card's shelves belong to the reading apps.</summary>
+    public static void HandleOnFreePlayButton(BaseCourseDefinition[] courseDefinitions, FreePlayState.Tab tab, Animator? animator) =>
+        Log.Error("GradesState: Go To FreePlay is not implemented in Velmora Math");
 
     public static void SetSlotGraphics(HomeMenuCard homeCard) =>
         homeCard.ActiveSlots.ShowFor(Device.Facts.SystemFamily);
