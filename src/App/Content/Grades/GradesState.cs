@@ -63,8 +63,11 @@ partial class GradesState : Component, IHierarchyBehaviour
     public void HandleFreePlayButton() => UnlessBlocked(() => router.GoToFreeplay(router.GoToGrades));
 
     /// <summary>A card's shelves belong to the reading apps.</summary>
-    public static void HandleOnFreePlayButton(BaseCourseDefinition[] courseDefinitions, FreePlayState.Tab tab, Animator? animator) =>
-        Log.Error("GradesState: Go To FreePlay is not implemented in Velmora Math");
+    public static void HandleOnFreePlayButton(
+        BaseCourseDefinition[] courseDefinitions,
+        FreePlayState.Tab tab,
+        Animator? animator
+    ) => Log.Error("GradesState: Go To FreePlay is not implemented in Velmora Math");
 
     public static void SetSlotGraphics(HomeMenuCard homeCard) =>
         homeCard.ActiveSlots.ShowFor(Device.Facts.SystemFamily);
