@@ -24,7 +24,7 @@ public sealed class ServiceHost : IAsyncDisposable
     {
         var dataFolder = Directory.CreateDirectory(options.DataFolder).FullName;
         OutboxFolder = Path.Combine(dataFolder, "outbox");
-        database = new Database(Path.Combine(dataFolder, "service.db"), options.Time);
+        database = Database.Open(Path.Combine(dataFolder, "service.db"), options);
         mailer = options.Smtp is { } smtp ? new SmtpMailer(smtp, options.Log) : new Outbox(OutboxFolder, options.Time);
         app = BuildServer(options);
         MapEndpoints(options);

@@ -5,6 +5,12 @@ public sealed record ServiceOptions
     /// <summary>Holds the database and the outbox. Created when missing.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Whether a damaged database is set aside for an empty one. Otherwise the service refuses to start, which suits one
+    /// that has an operator and backups.
+    /// </summary>
+    public bool ReplacesDamagedDatabase { get; init; }
+
     /// <summary>The files of the content catalogue. Without the folder the catalogue is empty.</summary>
     public string? ContentFolder { get; init; }
 

@@ -5,12 +5,15 @@ namespace Velmora.Service.Storage;
 /// <summary>The store. Transactions run one at a time, and one that throws changes nothing.</summary>
 sealed class Database : IDisposable
 {
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+
     readonly Lock gate = new();
     readonly SqliteConnection connection;
     readonly TimeProvider time;
     long lastTicks;
 
-    public Database(string path, TimeProvider time)
+    Database(string path, TimeProvider time)
     {
         this.time = time;
         var settings = new SqliteConnectionStringBuilder
@@ -23,6 +26,8 @@ sealed class Database : IDisposable
         try
         {
             connection.Open();
+            if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
+                throw new SqliteException("The database is damaged.", Corrupt);
             connection.Execute("PRAGMA journal_mode = WAL");
             Transact(CreateSchema);
         }
@@ -30,6 +35,22 @@ sealed class Database : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    public static Database Open(string path, ServiceOptions options)
+    {
+        try
+        {
+            return new(path, options.Time);
+        }
+        catch (SqliteException error) when (options.ReplacesDamagedDatabase && error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var aside = $"{path}.damaged-{options.Time.GetUtcNow().UtcTicks}";
+            foreach (var part in ((string[])["-wal", "-shm", ""]).Where(part => File.Exists(path + part)))
+                File.Move(path + part, aside + part);
+            options.Log($"The database is damaged and was set aside as {aside}");
+            return new(path, options.Time);
         }
     }
 
