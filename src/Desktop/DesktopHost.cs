@@ -12,10 +12,10 @@ static class DesktopHost
         // The SVG parser and the web server are slow to start, so both get going before the window does.
         _ = Picture.WarmUp();
         using var signals = new StopSignals();
-        using var folderLock = DataFolderLock.Take(launch.DataFolder);
+        using var folderLock = new DataFolderLock(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder);
         var options = new HostOptions { DataFolder = launch.DataFolder };
-        using var service = new WebService(launch.Host, options, log);
+        using var service = new WebService(launch.Host, options, log, mayStart: folderLock.Problem is null);
         using var window = new GameWindow(Title, launch.Size, launch.Renderer);
         var device = new DesktopDevice(window, needsNetwork: launch.Host is { IsLoopback: false });
 
@@ -41,7 +41,7 @@ static class DesktopHost
                 VelmoraApp.Start(
                     new(service.Address)
                     {
-                        ServiceStart = service.Start,
+                        ServiceStart = folderLock.Problem is { } problem ? Task.FromException(problem) : service.Start,
                         LogFile = log.Path,
                         HasDebugMenu = launch.Debug,
                     }

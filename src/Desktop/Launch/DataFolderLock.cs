@@ -1,22 +1,20 @@
 namespace Velmora.Desktop;
 
 /// <summary>Keeps a second game out of a data folder. The system lets go of the lock however the process ends.</summary>
-static class DataFolderLock
+sealed class DataFolderLock : IDisposable
 {
     // How Windows, Linux and macOS say that another process holds the file.
     static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), 11, 35];
 
-    public static IDisposable Take(string folder)
+    readonly FileStream? file;
+
+    public DataFolderLock(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(
-                Path.Combine(folder, "velmora.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            file = File.Open(Path.Combine(folder, "velmora.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            Files.RequireRoom(folder);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
@@ -24,7 +22,12 @@ static class DataFolderLock
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
-            throw new LaunchException($"Cannot write to the data folder {folder}. {error.Message}");
+            Problem = error as UnwritableFolderException ?? new(folder, error);
         }
     }
+
+    /// <summary>Set when the folder is read-only or full. The window still opens, to say so.</summary>
+    public UnwritableFolderException? Problem { get; }
+
+    public void Dispose() => file?.Dispose();
 }

@@ -10,7 +10,8 @@ sealed class WebService : IDisposable
     readonly Socket? socket;
     readonly Task<ServiceHost>? own;
 
-    public WebService(Uri? host, HostOptions game, LogFile log)
+    /// <param name="mayStart">False when the data folder cannot hold a database.</param>
+    public WebService(Uri? host, HostOptions game, LogFile log, bool mayStart)
     {
         if (host is not null)
         {
@@ -22,12 +23,15 @@ sealed class WebService : IDisposable
         socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         Address = new Uri($"http://{socket.LocalEndPoint}/");
+        if (!mayStart)
+            return;
         own = ServiceHost.StartAsync(
             new()
             {
                 Urls = [Address.AbsoluteUri],
                 BoundSocket = socket,
                 DataFolder = Path.Combine(game.DataFolder, "service"),
+                ReplacesDamagedDatabase = true,
                 ContentFolder = Path.Combine(game.AssetRoot, game.Variant, "content"),
                 Log = fault => log.Write(new(LogKind.Error, $"Service: {fault}")),
             }

@@ -121,7 +121,8 @@ public class OfflineProgressTests : AccountTest
         App.Service.Connection = Connection.Working;
         var newestFirst = App.Finish(GetProfilesTask.Request(User));
         App.Service.Connection = Connection.Unreachable;
-        Assert.True(Files.IsFailure(Assert.ThrowsAny<Exception>(() => App.Account.HandleLogin(User, newestFirst))));
+        App.Account.HandleLogin(User, newestFirst);
+        App.ExpectError("Could not save");
         App.Restart(whileClosed: () =>
         {
             Directory.Delete(file);

@@ -22,15 +22,17 @@ public enum Connection
 /// </summary>
 public sealed class LocalService : DelegatingHandler
 {
-    readonly TempFolder folder = new();
+    readonly TempFolder? ownFolder;
     readonly ServiceOptions options;
     ServiceHost server;
 
-    public LocalService(string? contentFolder = null)
+    /// <param name="dataFolder">A folder that outlives the service, in place of its own.</param>
+    public LocalService(string? contentFolder = null, string? dataFolder = null)
     {
         options = new()
         {
-            DataFolder = folder.Path,
+            DataFolder = dataFolder ?? (ownFolder = new()).Path,
+            ReplacesDamagedDatabase = true,
             ContentFolder = contentFolder ?? Path.Combine(Repository.Assets, "maths", "content"),
             PasswordHashIterations = 1,
             Log = Faults.Enqueue,
@@ -39,6 +41,7 @@ public sealed class LocalService : DelegatingHandler
     }
 
     public Uri Address => server.Address;
+    public string DataFolder => options.DataFolder;
     public string OutboxFolder => server.OutboxFolder;
     public Connection Connection { get; set; }
     public float DelaySeconds { get; set; } = 3;
@@ -50,9 +53,14 @@ public sealed class LocalService : DelegatingHandler
     public ConcurrentQueue<string> Faults { get; } = [];
 
     /// <summary>Stops the service and starts it again at the same address, with the same data.</summary>
-    public void Restart()
+    public void Restart() => Restart(whileStopped: () => { });
+
+    /// <inheritdoc cref="Restart()"/>
+    /// <param name="whileStopped">What happens to its files in between.</param>
+    public void Restart(Action whileStopped)
     {
         Stop();
+        whileStopped();
         server = ServiceHost.StartAsync(options with { Urls = [server.Origin] }).GetAwaiter().GetResult();
     }
 
@@ -75,7 +83,7 @@ public sealed class LocalService : DelegatingHandler
     protected override void Dispose(bool disposing)
     {
         Stop();
-        folder.Dispose();
+        ownFolder?.Dispose();
         base.Dispose(disposing);
     }
 

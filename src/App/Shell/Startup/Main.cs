@@ -39,6 +39,7 @@ class Main : Component
             bootstrap.CompleteProgress();
             Services.Account.ProfileStore.InitRuntimeCoconuts();
             LaunchStateFlow();
+            Object.Add<SaveFailureNotice>();
             IsReady = true;
         }
         catch (Exception error)

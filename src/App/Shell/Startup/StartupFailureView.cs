@@ -14,9 +14,12 @@ sealed class StartupFailureView : Component, IHierarchyBehaviour<StartupFailureV
     public void Initialize(Args args)
     {
         var reason = args.Error.Message.ReplaceLineEndings(" ");
-        what.Text = $"Something went wrong while it was {args.Doing}. Please close it and try again.";
+        var cannotWrite = args.Error is UnwritableFolderException;
+        what.Text = cannotWrite
+            ? "Its data folder is full or read-only. Please make room or allow writing, then start it again. Nothing has been lost."
+            : $"Something went wrong while it was {args.Doing}. Please close it and try again.";
         details.Text = reason.Length > LongestReason ? $"{reason[..LongestReason]}…" : reason;
-        if (VelmoraApp.Options.LogFile is { } logFile)
+        if (!cannotWrite && VelmoraApp.Options.LogFile is { } logFile)
             details.Text += $"\n\nThe log is in {logFile}";
         closeButton.Clicked += AppEvents.RequestQuit;
     }

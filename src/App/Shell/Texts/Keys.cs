@@ -17,4 +17,11 @@ static partial class Keys
         Stay,
         Leave,
     }
+
+    public enum SaveFailureModal
+    {
+        Title = 410_207_100,
+        Body,
+        Confirm,
+    }
 }

@@ -39,7 +39,9 @@ sealed class AccountManager
         if (isInitialized)
             throw new AlreadyInitializedException(typeof(AccountManager));
 
-        Persistence.CreateDirectories([AccountDefines.Persist.USER_FOLDER, AccountDefines.Persist.PROFILES_FOLDER]);
+        string[] folders = [AccountDefines.Persist.USER_FOLDER, AccountDefines.Persist.PROFILES_FOLDER];
+        Persistence.CreateDirectories(folders);
+        folders.ForEach(folder => Files.DeleteDrafts(Persistence.GetFilePath(folder)));
         await UserStore.Load();
         await ProfileStore.Load();
         if (!await BaseSingleton.Get().Network.IsOffline() && UserStore.User is { } user)
@@ -51,6 +53,7 @@ sealed class AccountManager
     public void HandleLogin(User user, IEnumerable<Profile>? profiles)
     {
         List<Profile> oldProfiles = [.. ProfileStore.Profiles.OfType<Profile>()];
+        var isSameAccount = UserStore.User is { } before && (before.Id, before.CreatedAt) == (user.Id, user.CreatedAt);
 
         UserStore.SetUser(user);
         UserStore.Save();
@@ -69,6 +72,10 @@ sealed class AccountManager
                 break;
             }
         }
+
+        // A child missing from the same account was deleted on purpose. Any other may exist nowhere but here.
+        if (!isSameAccount)
+            oldProfiles.Except(ProfileStore.Profiles.OfType<Profile>()).ForEach(ProfileStore.KeepAside);
 
         // Only now are the old files replaced: every unsent record has a place in a new profile.
         ProfileStore.Save();

@@ -11,6 +11,9 @@ sealed class ProfileStore
     // are first written to this one file, which stands for the others until they have caught up.
     const string MovePath = AccountDefines.Persist.PROFILES_FOLDER + "moving.json";
 
+    const string AsideFolder = AccountDefines.Persist.PROFILES_FOLDER + "aside/";
+
+    readonly List<Profile> toKeepAside = [];
     bool isMoving;
 
     public Profile?[] Profiles { get; } = new Profile?[AccountDefines.MAX_PROFILE_COUNT];
@@ -55,12 +58,11 @@ sealed class ProfileStore
     {
         foreach (var profile in Profiles)
             profile?.UpdatedAt = Clock.UtcNow;
-        var slots = Profiles.Index().ToDictionary();
-        if (isMoving)
-            Persistence.Save(slots, MovePath);
-        WriteFiles(slots);
-        isMoving = false;
+        Saves.Write(WriteAll);
     }
+
+    /// <summary>Has the next save keep a copy of a child who is leaving the slots, until the family signs out.</summary>
+    public void KeepAside(Profile profile) => toKeepAside.Add(profile);
 
     public bool IsValidProfileIndex(int index)
     {
@@ -154,7 +156,33 @@ sealed class ProfileStore
     {
         Log.Info("Deleting profiles");
         Array.Clear(Profiles);
+        toKeepAside.Clear();
         Save();
+        Saves.Write(DeleteAside);
+    }
+
+    void WriteAll()
+    {
+        foreach (var profile in toKeepAside)
+        {
+            var path = $"{AsideFolder}profile_{profile.Id}_{profile.CreatedAt.Ticks}.json";
+            Persistence.CreateDirectories(AsideFolder);
+            Persistence.Save(profile, path);
+            Log.Warning($"Profile {profile.Id} is not in this account and is kept as {path}");
+        }
+        toKeepAside.Clear();
+
+        var slots = Profiles.Index().ToDictionary();
+        if (isMoving)
+            Persistence.Save(slots, MovePath);
+        WriteFiles(slots);
+        isMoving = false;
+    }
+
+    static void DeleteAside()
+    {
+        if (new DirectoryInfo(Persistence.GetFilePath(AsideFolder)) is { Exists: true } folder)
+            folder.Delete(recursive: true);
     }
 
     static async Task FinishMove()

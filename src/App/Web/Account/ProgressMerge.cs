@@ -27,12 +27,16 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
             await upload();
     }
 
+    // A service that has lost a record gives its id out again, and a file cannot hold two records of one id.
+    static int LocalId(string identifier) => StableHash.Of(identifier);
+
     void Carry(Activity activity)
     {
         var unsent = activity.UnsentPlays ?? 0;
         var held = profile.Activities.Find(activity.Equals);
         if (held is null)
         {
+            activity.Id = LocalId(activity.Identifier);
             profile.AddProgress(held = activity);
             unsent = int.Max(1, unsent);
         }
@@ -55,6 +59,7 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
         var known = profile.IncorrectWords.Find(word.IsSameWord);
         if (known?.Count >= word.Count)
             return;
+        word.Id = 0;
         if (known is null)
             profile.AppendIncorrectWord(word);
         else
@@ -66,6 +71,7 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
     {
         if (profile.Rewards?.Contains(reward) == true)
             return;
+        reward.Id = LocalId(reward.Identifier);
         profile.AddProfileReward(reward);
         uploads.Enqueue(() => UpdateProfileRewardTask.Execute(reward, profile));
     }
@@ -74,6 +80,7 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
     {
         if (profile.RoomItems?.Contains(item) == true)
             return;
+        item.Id = LocalId(item.Identifier);
         profile.AddRoomItem(item);
         uploads.Enqueue(() => UpdateProfileRewardRoomItemsTask.Execute(item, profile));
     }

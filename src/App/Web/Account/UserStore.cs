@@ -60,17 +60,27 @@ sealed class UserStore
         if (User is null)
             return;
         User.UpdatedAt = Clock.UtcNow;
-        SecretStore.Set(TokenSecret, User.AuthenticationToken ?? "");
-        SecretStore.Set(UserIdSecret, $"{User.Id}");
-        Persistence.Save(User.WithoutSecrets(), UserPath);
+        Saves.Write(WriteFiles);
     }
 
     public void Delete()
     {
         Http.RemoveSuperHeader(WebDefines.Header.AUTHORIZATION_HEADER);
         User = null;
-        Persistence.Delete(UserPath);
-        SecretStore.Remove(TokenSecret);
-        SecretStore.Remove(UserIdSecret);
+        Saves.Write(WriteFiles);
+    }
+
+    void WriteFiles()
+    {
+        if (User is null)
+        {
+            Persistence.Delete(UserPath);
+            SecretStore.Remove(TokenSecret);
+            SecretStore.Remove(UserIdSecret);
+            return;
+        }
+        SecretStore.Set(TokenSecret, User.AuthenticationToken ?? "");
+        SecretStore.Set(UserIdSecret, $"{User.Id}");
+        Persistence.Save(User.WithoutSecrets(), UserPath);
     }
 }

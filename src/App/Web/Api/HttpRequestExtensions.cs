@@ -1,9 +1,18 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Web;
 using Zuno.Http.Service;
 
 namespace Velmora.CorePlatform.Core.Tasks;
 
 static class HttpRequestExtensions
 {
+    /// <summary>During a sign-in the session is not yet the stored user, so it brings its own token.</summary>
+    public static IHttpRequest AsUser(this IHttpRequest request, User session) =>
+        request.SetHeader(
+            WebDefines.Header.AUTHORIZATION_HEADER,
+            WebDefines.Header.AUTHORIZATION_TOKEN + session.AuthenticationToken
+        );
+
     /// <summary>Completes with the response whatever the outcome; no answer at all is status 0.</summary>
     public static async Task<HttpResponse> SendAsync(this IHttpRequest request)
     {

@@ -3,6 +3,8 @@ namespace Velmora.Engine;
 /// <summary>File writes that survive a crash. Paths are full paths, and folders are not created.</summary>
 public static class Files
 {
+    const int LeastFreeBytes = 256 * 1024;
+
     /// <summary>The app's own folder, which survives restarts and updates. It exists once this has been read.</summary>
     public static string DataFolder => Directory.CreateDirectory(GameLoop.Current.Options.DataFolder).FullName;
 
@@ -31,6 +33,25 @@ public static class Files
 
     public static Task<byte[]> ReadAsync(string path) => Background.Run(() => File.ReadAllBytes(path));
 
+    /// <summary>Deletes what a crash in the middle of <see cref="Replace"/> has left in a folder.</summary>
+    public static void DeleteDrafts(string folder) => Array.ForEach(Directory.GetFiles(folder, "*.tmp"), File.Delete);
+
+    /// <summary>Creates the folder if need be, and proves that it can be written to and has room for some saves.</summary>
+    /// <exception cref="UnwritableFolderException">It is read-only or full.</exception>
+    public static void RequireRoom(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using var probe = File.Create(Path.Combine(folder, "velmora.probe"), 1, FileOptions.DeleteOnClose);
+            probe.Write(new byte[LeastFreeBytes]);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            throw new UnwritableFolderException(folder, error);
+        }
+    }
+
     /// <summary>True for the errors by which the file system refuses an operation.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -41,3 +62,6 @@ public static class Files
         file.Flush(flushToDisk: true);
     }
 }
+
+public sealed class UnwritableFolderException(string folder, Exception cause)
+    : IOException($"Cannot write to {folder}. {cause.Message}", cause);

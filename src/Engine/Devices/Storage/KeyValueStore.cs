@@ -25,6 +25,9 @@ public static class KeyValueStore
 
     public static void Clear() => map.Value.Clear();
 
+    /// <summary>Moves values to new keys, all in one write. A moved value replaces any that was there.</summary>
+    public static void RenameKeys(Func<string, string> rename) => map.Value.RenameKeys(rename);
+
     static T Get<T>(string key, T fallback)
         where T : IParsable<T> =>
         T.TryParse(map.Value.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;

@@ -14,6 +14,8 @@ public static class SecretStore
     static readonly HostLocal<StoredMap> map = new(() => new StoredMap(Path.Combine(Folder(), "secrets.json")));
     static readonly HostLocal<IDataProtectionProvider> protection = new(CreateProtection);
 
+    static string KeysFolder => Path.Combine(Folder(), "Keys");
+
     /// <summary>The secret, or null when there is none or it can no longer be decrypted.</summary>
     public static string? Get(string name)
     {
@@ -30,15 +32,45 @@ public static class SecretStore
         }
     }
 
-    public static void Set(string name, string secret) => map.Value.Set(name, Protector(name).Protect(secret));
+    /// <summary>Keys that are damaged are set aside for new ones, and the secrets that they protected are lost.</summary>
+    /// <exception cref="IOException">A key is needed and cannot be read or stored.</exception>
+    public static void Set(string name, string secret)
+    {
+        try
+        {
+            map.Value.Set(name, Protect(name, secret));
+        }
+        catch (CryptographicException error)
+        {
+            var kept = KeysFolder + ".damaged";
+            if (Directory.Exists(kept))
+                Directory.Delete(kept, recursive: true);
+            Directory.Move(KeysFolder, kept);
+            Log.Warning($"{KeysFolder} is damaged and was set aside as {kept}: {error.GetBaseException().Message}");
+            protection.Value = CreateProtection();
+            map.Value.Set(name, Protect(name, secret));
+        }
+    }
 
     public static void Remove(string name) => map.Value.Remove(name);
+
+    static string Protect(string name, string secret)
+    {
+        try
+        {
+            return Protector(name).Protect(secret);
+        }
+        catch (CryptographicException error) when (error.InnerException is { } cause && Files.IsFailure(cause))
+        {
+            throw new IOException(cause.Message, error);
+        }
+    }
 
     static IDataProtector Protector(string name) => protection.Value.CreateProtector(Purpose, name);
 
     static IDataProtectionProvider CreateProtection() =>
         DataProtectionProvider.Create(
-            new DirectoryInfo(Path.Combine(Folder(), "Keys")),
+            new DirectoryInfo(KeysFolder),
             builder =>
             {
                 // Named, so that secrets stay readable when the app is installed somewhere else.

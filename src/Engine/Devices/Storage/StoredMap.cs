@@ -30,19 +30,25 @@ sealed class StoredMap(string path)
         Save();
     }
 
+    public void RenameKeys(Func<string, string> rename)
+    {
+        var moved = entries.Where(entry => rename(entry.Key) != entry.Key).ToList();
+        moved.ForEach(entry => entries.Remove(entry.Key));
+        moved.ForEach(entry => entries[rename(entry.Key)] = entry.Value);
+        isUnsaved |= moved.Count > 0;
+        Save();
+    }
+
     void Save()
     {
-        if (!isUnsaved)
-            return;
-        try
-        {
-            Files.Replace(path, JsonSerializer.SerializeToUtf8Bytes(entries));
-            isUnsaved = false;
-        }
-        catch (Exception e) when (Files.IsFailure(e))
-        {
-            Log.Error($"Could not save {path}: {e.Message}");
-        }
+        if (isUnsaved)
+            Saves.Write(WriteFile);
+    }
+
+    void WriteFile()
+    {
+        Files.Replace(path, JsonSerializer.SerializeToUtf8Bytes(entries));
+        isUnsaved = false;
     }
 
     static Dictionary<string, string> Read(string path)

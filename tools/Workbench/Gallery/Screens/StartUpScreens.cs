@@ -15,4 +15,12 @@ static class StartUpScreens
         host.ExpectError();
         yield return "failure";
     }
+
+    [Screen("cannot-save")]
+    static void CannotSave(AppHost app)
+    {
+        Saves.Write(() => throw new IOException("There is not enough space on the disk."));
+        app.ExpectError();
+        app.Run(1);
+    }
 }

@@ -14,13 +14,7 @@ static class GetProfilesTask
 
     public static async Task<Profile[]?> Request(User session)
     {
-        // During a sign-in the session is not yet the stored user, so it brings its own token.
-        var response = await Http.Get(Endpoint.Profiles(session.Id))
-            .SetHeader(
-                WebDefines.Header.AUTHORIZATION_HEADER,
-                WebDefines.Header.AUTHORIZATION_TOKEN + session.AuthenticationToken
-            )
-            .SendOrReportAsync();
+        var response = await Http.Get(Endpoint.Profiles(session.Id)).AsUser(session)            .SendOrReportAsync();
         return response?.ToProfiles();
     }
 }

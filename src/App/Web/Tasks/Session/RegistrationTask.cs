@@ -20,7 +20,10 @@ static class RegistrationTask
         var services = BaseSingleton.Get();
         var request = services.Account.GetUserStatus() == UserStatus.Guest ? UpgradeGuest(user) : Register(user);
         var session = (await request.SendOrReportAsync())?.ToUser();
-        if (!await SignIn.Complete(session, hasInputBlocker: true))
+
+        // The stored address could be registered again only because the service has lost its account.
+        var isAgain = string.Equals(services.Account.UserStore.User?.Email, session?.Email, StringComparison.OrdinalIgnoreCase);
+        if (!await SignIn.Complete(session, hasInputBlocker: true, restoresChildren: isAgain))
             return false;
 
         services.Analytics.LogEvent(

@@ -1,0 +1,177 @@
+using Velmora.App.Tests.Web;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.Home;
+using Velmora.Math.Clubhouse;
+
+namespace Velmora.App.Tests.Faults;
+
+public sealed class DamagedFileTests : AccountTest
+{
+    public enum Damage
+    {
+        Emptied,
+        Halved,
+        Junk,
+        JunkAfterTheStart,
+    }
+
+    static readonly string[] Stored =
+    [
+        "User/user.json",
+        "Profiles/profile_0.json",
+        "Settings/settings.json",
+        "values.json",
+        "Secrets/secrets.json",
+        "Secrets/Keys/*",
+        "Downloads/manifest.json",
+        "Downloads/files/*",
+        "service/service.db",
+    ];
+
+    public static IEnumerable<object[]> EveryDamage =>
+        from path in Stored
+        from damage in Enum.GetValues<Damage>()
+        select (object[])[path, damage];
+
+    [Theory]
+    [MemberData(nameof(EveryDamage))]
+    public void A_guest_plays_on_with_everything_earned(string path, Damage damage)
+    {
+        App.SignInGuest(completed: ["A1", "A2"], coconuts: 40);
+        App.Finish(UpdateProfileRewardTask.Execute(new Reward("Lamp")));
+        App.Finish(VLMSingleton.Get().Settings.RequestSettings(saveResult: true));
+        Assert.NotNull(DownloadFirstActivity());
+
+        RestartAfter(() => Spoil(path, damage));
+
+        App.Find<HomeView>();
+        Assert.NotNull(DownloadFirstActivity());
+        Complete("A3");
+        App.Restart();
+        Assert.True(IsLoggedIn);
+        Assert.All(
+            [App.Child, OnService()],
+            child =>
+            {
+                Assert.Equal(["A1", "A2", "A3"], Completed(child));
+                Assert.Equal((45, "Lamp"), (child.Coconuts, child.Rewards!.Single().Identifier));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("service.db-wal", Damage.Emptied)]
+    [InlineData("service.db-wal", Damage.Halved)]
+    [InlineData("service.db-wal", Damage.Junk)]
+    [InlineData("service.db-wal", Damage.JunkAfterTheStart)]
+    [InlineData("service.db-shm", Damage.Junk)]
+    public void What_a_damaged_journal_held_comes_back_from_the_device(string file, Damage damage)
+    {
+        // A clean stop empties the journal: the guest is then in the database, and the child only in the journal.
+        App.Finish(CreateGuestTask.Execute());
+        App.Service.Restart();
+        App.AddChild("Mia", completed: ["A1", "A2", "A3", "A4"]);
+        var atCrash = Directory.GetFiles(App.Service.DataFolder).ToDictionary(path => path, ReadShared);
+
+        RestartAfter(() =>
+        {
+            atCrash.ForEach(saved => File.WriteAllBytes(saved.Key, saved.Value));
+            Spoil($"service/{file}", damage);
+        });
+
+        Assert.Equal(["A1", "A2", "A3", "A4"], Completed(OnService()));
+        Assert.Equal(20, App.Child.Coconuts);
+    }
+
+    [Fact]
+    public void A_guest_without_a_token_keeps_the_room_the_best_score_and_the_worth_of_what_was_bought()
+    {
+        var before = App.SignInGuest(completed: ["A1"], coconuts: 40).Id;
+        App.Finish(MakePurchaseTask.Request(App.Child, Item("Rocket", cost: 30, quantity: 1)));
+        App.Finish(CreateHighScoreTask.Execute(App.Child, "Runner", 120));
+        KeyValueStore.Set(before + ClubhouseData.CLUBHOUSE_PREF_KEY, "the room");
+        App.Restart();
+
+        RestartAfter(() => Spoil("Secrets/secrets.json", Damage.Junk));
+
+        Assert.NotEqual(before, App.Child.Id);
+        Assert.Equal("the room", KeyValueStore.GetString(App.Child.Id + ClubhouseData.CLUBHOUSE_PREF_KEY));
+        Assert.Equal((40, 120), (OnService().Coconuts, OnService().HighScores!.Single().Score));
+    }
+
+    [Fact]
+    public void A_parent_whose_account_is_lost_gets_the_children_back_by_registering_again()
+    {
+        LoseARegisteredFamily();
+
+        App.Register(Email);
+        App.Run(2);
+
+        Assert.Equal(["A1"], Completed(OnService("Mia")));
+        Assert.Equal(["B1", "B2"], Completed(OnService("Leo")));
+    }
+
+    [Fact]
+    public void Children_that_another_account_displaces_are_kept_aside_until_it_signs_out()
+    {
+        LoseARegisteredFamily();
+
+        App.Register("other@example.com");
+
+        var aside = Path.Combine(App.DataFolder, "Profiles/aside");
+        var kept = Directory.GetFiles(aside).Select(file => Persistence.Load<Profile>(Path.GetRelativePath(App.DataFolder, file))!);
+        Assert.Equal(["A1", "B1", "B2"], kept.SelectMany(Completed).Order());
+        App.Finish(LogoutRequest.Execute());
+        Assert.False(Directory.Exists(aside));
+    }
+
+    void LoseARegisteredFamily()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        App.Register(Email);
+        App.AddChild("Leo", completed: ["B1", "B2"]);
+        RestartAfter(() => Spoil("service/service.db", Damage.Junk));
+        Assert.False(IsLoggedIn);
+        Assert.Single(Directory.GetFiles(App.Service.DataFolder, "service.db.damaged-*"));
+    }
+
+    void RestartAfter(Action damage)
+    {
+        App.Restart(whileClosed: () => App.Service.Restart(damage));
+        App.Run(2);
+        while (App.Service.Faults.TryDequeue(out var fault))
+            Assert.Contains("was set aside", fault);
+    }
+
+    Asset? DownloadFirstActivity()
+    {
+        var activity = App.Course(MathGradePreference.GradeK).Lessons.SelectMany(lesson => lesson.Activities).First();
+        var load = AssetCatalogue.Load<Asset>(activity.Identifier);
+        App.RunUntil(() => load.IsDone);
+        return load.Result;
+    }
+
+    void Spoil(string pattern, Damage damage)
+    {
+        var files = pattern.Split('/') is ["service", var name]
+            ? Directory.GetFiles(App.Service.DataFolder, name)
+            : Directory.GetFiles(App.DataFolder, pattern);
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (damage is Damage.Junk or Damage.JunkAfterTheStart)
+                new Random(1).NextBytes(bytes.AsSpan(damage == Damage.Junk ? 0 : bytes.Length / 4));
+            else
+                bytes = bytes[..(damage == Damage.Halved ? bytes.Length / 2 : 0)];
+            File.WriteAllBytes(file, bytes);
+        }
+    }
+
+    static byte[] ReadShared(string path)
+    {
+        using var file = new BinaryReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return file.ReadBytes((int)file.BaseStream.Length);
+    }
+}
