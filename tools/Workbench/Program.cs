@@ -6,6 +6,7 @@ RootCommand workbench = new("Tools for making and checking Velmora Math.")
 {
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    KillsCommand.Create(),
     PlaythroughCommand.Create(),
     SoundsCommand.Create(),
     StoryboardCommand.Create(),

@@ -13,7 +13,12 @@ sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = File.Open(Path.Combine(folder, "velmora.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file = File.Open(
+                Path.Combine(folder, "velmora.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
             Files.RequireRoom(folder);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))

@@ -44,7 +44,8 @@ sealed class Database : IDisposable
         {
             return new(path, options.Time);
         }
-        catch (SqliteException error) when (options.ReplacesDamagedDatabase && error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error)
+            when (options.ReplacesDamagedDatabase && error.SqliteErrorCode is Corrupt or NotADatabase)
         {
             var aside = $"{path}.damaged-{options.Time.GetUtcNow().UtcTicks}";
             foreach (var part in ((string[])["-wal", "-shm", ""]).Where(part => File.Exists(path + part)))

@@ -120,7 +120,9 @@ public sealed class DamagedFileTests : AccountTest
         App.Register("other@example.com");
 
         var aside = Path.Combine(App.DataFolder, "Profiles/aside");
-        var kept = Directory.GetFiles(aside).Select(file => Persistence.Load<Profile>(Path.GetRelativePath(App.DataFolder, file))!);
+        var kept = Directory
+            .GetFiles(aside)
+            .Select(file => Persistence.Load<Profile>(Path.GetRelativePath(App.DataFolder, file))!);
         Assert.Equal(["A1", "B1", "B2"], kept.SelectMany(Completed).Order());
         App.Finish(LogoutRequest.Execute());
         Assert.False(Directory.Exists(aside));

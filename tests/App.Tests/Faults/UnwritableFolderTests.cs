@@ -54,6 +54,5 @@ public sealed class UnwritableFolderTests
         Assert.Equal(["A1", "A2", "A3"], stored.Activities.Select(activity => activity.Identifier));
     }
 
-    static void Complete(AppHost app, string identifier) =>
-        app.Finish(AddProgressTask.Execute(new(identifier)));
+    static void Complete(AppHost app, string identifier) => app.Finish(AddProgressTask.Execute(new(identifier)));
 }

@@ -30,7 +30,8 @@ public sealed class AppHost : HeadlessHost
     public static AppHost Started(Func<HostOptions, HostOptions>? configure = null) => PastStartUp(new(configure));
 
     /// <summary>The same on a service that outlives it, so that one device can follow another.</summary>
-    public static AppHost Started(LocalService service, Func<HostOptions, HostOptions>? configure = null) => PastStartUp(new(configure, service));
+    public static AppHost Started(LocalService service, Func<HostOptions, HostOptions>? configure = null) =>
+        PastStartUp(new(configure, service));
 
     /// <summary>The same on a test's own assets. Every shipped folder that they lack, at the top or in maths/, is linked in.</summary>
     public static AppHost StartedOn(TempFolder assets)

@@ -14,7 +14,7 @@ static class GetProfilesTask
 
     public static async Task<Profile[]?> Request(User session)
     {
-        var response = await Http.Get(Endpoint.Profiles(session.Id)).AsUser(session)            .SendOrReportAsync();
+        var response = await Http.Get(Endpoint.Profiles(session.Id)).AsUser(session).SendOrReportAsync();
         return response?.ToProfiles();
     }
 }

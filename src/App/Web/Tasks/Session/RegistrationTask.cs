@@ -22,7 +22,11 @@ static class RegistrationTask
         var session = (await request.SendOrReportAsync())?.ToUser();
 
         // The stored address could be registered again only because the service has lost its account.
-        var isAgain = string.Equals(services.Account.UserStore.User?.Email, session?.Email, StringComparison.OrdinalIgnoreCase);
+        var isAgain = string.Equals(
+            services.Account.UserStore.User?.Email,
+            session?.Email,
+            StringComparison.OrdinalIgnoreCase
+        );
         if (!await SignIn.Complete(session, hasInputBlocker: true, restoresChildren: isAgain))
             return false;
 

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Velmora.Workbench.Kills;
+
+namespace Velmora.Workbench.Commands;
+
+static class KillsCommand
+{
+    const int Devices = 4;
+
+    public static Command Create()
+    {
+        Option<int> count = new("--count") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
+        Option<string> victim = new(Victim.Option) { Hidden = true };
+        var command = new Command("kills", "Kill the app at random moments while it saves, and look for lost progress.")
+        {
+            count,
+            victim,
+        };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(victim) is { } folder)
+                Victim.Play(folder);
+            else
+                Run(parsed.GetValue(count));
+        });
+        return command;
+    }
+
+    static void Run(int count)
+    {
+        var trials = Enumerable.Range(0, Devices).Select(device => new KillTrial((count + device) / Devices)).ToList();
+        Task.WhenAll(trials.Select(trial => trial.Run())).GetAwaiter().GetResult();
+        Console.WriteLine(
+            $"Killed {trials.Sum(trial => trial.Kills)} times ({trials.Sum(trial => trial.KillsInStartUp)} in start-up, "
+                + $"{trials.Sum(trial => trial.KillsInWrite)} with a file half replaced). It started again every time, and "
+                + $"the device and the service hold all {trials.Sum(trial => trial.Saved.Count)} saved completions."
+        );
+    }
+}
