@@ -4,7 +4,8 @@ namespace Velmora.Workbench.Check;
 
 /// <summary>
 /// Works out written sums exactly: + - × ÷ (also x, * and /), brackets, fractions such as 3/4, decimals, and chains of = &lt; &gt;.
-/// A blank is ?, □ or a run of underscores. Anything unreadable is a <see cref="FormatException"/>.
+/// "round(47, 10)" is 47 to the nearest ten. A blank is ?, □ or a run of underscores.
+/// Anything unreadable is a <see cref="FormatException"/>.
 /// </summary>
 static partial class Arithmetic
 {
@@ -151,6 +152,8 @@ static partial class Arithmetic
                 throw new FormatException("it ends too soon");
             if (char.IsAsciiDigit(token[0]))
                 return Numbers.OfDigits(token);
+            if (token == "round")
+                return Rounded();
             if (token != "(")
                 throw new FormatException($"\"{token}\" is out of place");
 
@@ -158,6 +161,28 @@ static partial class Arithmetic
             return tokens.TryDequeue(out token) && token == ")"
                 ? inner
                 : throw new FormatException("a bracket is left open");
+        }
+
+        // Halfway rounds up, as at school.
+        Rational Rounded()
+        {
+            var number = After("(");
+            var unit = After(",");
+            Expect(")");
+            var units = number / unit + new Rational(1, 2);
+            return unit * (units.Numerator / units.Denominator);
+
+            Rational After(string sign)
+            {
+                Expect(sign);
+                return Sum();
+            }
+
+            void Expect(string sign)
+            {
+                if (!tokens.TryDequeue(out var token) || token != sign)
+                    throw new FormatException("rounding is written like round(47, 10)");
+            }
         }
     }
 }
