@@ -32,7 +32,16 @@ public class ArithmeticTests
         Assert.Equal((true, false), (Arithmetic.IsSolvedBy(question, right), Arithmetic.IsSolvedBy(question, wrong)));
 
     [Theory]
+    [InlineData("round(44, 10)", "40", "50")]
+    [InlineData("round(45, 10)", "50", "40")]
+    [InlineData("round(349, 100)", "300", "400")]
+    [InlineData("round(?, 100) = 500", "450", "550")]
+    public void RoundingGoesUpFromHalfway(string question, string right, string wrong) =>
+        Assert.Equal((true, false), (Arithmetic.IsSolvedBy(question, right), Arithmetic.IsSolvedBy(question, wrong)));
+
+    [Theory]
     [InlineData("3 +")]
+    [InlineData("round(47)")]
     [InlineData("(3 + 4")]
     [InlineData("3 4")]
     [InlineData("5 ÷ 0")]
