@@ -90,6 +90,26 @@ public sealed class ActivityStateTests : IDisposable
         app.ExpectError(error);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_activity_handed_over_without_a_definition_is_played_to_its_end(bool hasTemplate)
+    {
+        Start();
+        var config = ActivityPreview.Find("Dots")!.Config;
+        var state = hasTemplate
+            ? app.Router.GoToState<VLMActivityState, VLMActivityState.ActivityStateHArgs>(
+                new(Templates.Get(config.GetActivityToLoadDefaultPath()), config)
+            )
+            : app.Router.GoToState<VLMActivityState, VLMActivityConfig?>(config);
+        state.OnComplete += () => outcomes.Add("complete");
+
+        new Pupil(app).Finish();
+        app.RunUntil(() => outcomes.Count > 0);
+
+        Assert.False(app.Sees<DecorationRewardUnlockedView>());
+    }
+
     [Fact]
     public void A_stalled_download_goes_back_without_completing()
     {

@@ -38,6 +38,20 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void With_one_course_a_new_child_goes_straight_to_its_map()
+    {
+        using var app = AppHost.Started();
+        var courses = VLMSingleton.Get().Content.CourseDefinitions;
+        courses.RemoveRange(1, courses.Count - 1);
+        app.Router.GoToOnboarding(new(BaseOnboardingState.OnboardingStates.AccountOverview));
+        app.Tap("Add a child");
+        app.NameChild("Leo");
+
+        Assert.Same(courses[0], app.Find<LessonsView>().courseDefinition);
+        Assert.Equal(("Leo", 1), (app.Child.Name, app.Account.ChildCount));
+    }
+
+    [Fact]
     public void A_child_added_without_an_account_gets_a_guest_one_also_after_a_failed_try()
     {
         using var app = AppHost.Started();

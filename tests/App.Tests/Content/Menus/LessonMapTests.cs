@@ -26,9 +26,11 @@ public sealed class LessonMapTests : MenuTest
         FinishActivity();
         App.Tap("MoreDots");
         new Viewer(App).Watch();
+        Assert.False(App.HasLogged(LogKind.Information, "LessonCompleted"));
         FinishActivity();
 
         App.Find<LessonsView>();
+        Assert.True(App.HasLogged(LogKind.Information, "LessonCompleted"));
         App.Run(1.5f);
         Assert.Equal(["Idle_path", "Vehicle_path", "Lesson_idle", null], Cards.Select(Animation));
         Assert.Equal(Screen.Width / 2, App.PointOf(Cards[1].Button).X, 1f);
