@@ -70,7 +70,7 @@ public sealed class TenFrameTests : IDisposable
         app.Tap("Submit");
         app.RunUntil(() => Cells.Count(cell => cell.IsColored) == answer);
 
-        string?[] hints = [config.incorrectTooManyAudio!.Text, config.incorrectTooFewAudio!.Text];
+        string?[] hints = [config.IncorrectTooManyAudio!.Text, config.IncorrectTooFewAudio!.Text];
         Assert.Equal(hints, app.Heard.Where(hints.Contains));
         Assert.Equal(tooMany, Frames.ColoredElementCount);
     }
@@ -85,7 +85,7 @@ public sealed class TenFrameTests : IDisposable
     void Open(int start, int answer)
     {
         config = (TouchToColorActivityConfig)Samples.Load(start > answer ? "TenFramesSubtract" : "TenFramesColour");
-        foreach (var question in config.questions)
+        foreach (var question in config.Questions)
             (question.StartingMark, question.Answer) = (start, answer);
         pupil = app.OpenActivity(config);
         pupil.AwaitQuestion();

@@ -4,12 +4,8 @@ using static Velmora.Math.Activity.BucketCounterActivityConfig;
 namespace Velmora.Math.Activity.BucketCounter;
 
 /// <summary>The child takes as many things out of a bucket as were asked for.</summary>
-sealed class BucketCounterActivity : VLMAbstractActivity<BucketCounterActivityConfig>
+sealed class BucketCounterActivity : GraphActivity<BucketCounterActivityConfig, BucketCounterLoopVariables>
 {
-    BucketCounterLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
-
     public static void DebugRecap(string message, int value) => Log.Info($"{message}: {value}");
 
     public override void LoopStart(int currentIndex)
@@ -25,11 +21,8 @@ sealed class BucketCounterActivity : VLMAbstractActivity<BucketCounterActivityCo
 
     protected override bool IsValid(BucketCounterActivityConfig config)
     {
-        if (config.Equations is null || config.Equations.Length < config.QuestionCount)
-        {
-            Log.Error($"Requires at least {config.QuestionCount} questions");
+        if (!HasEnough(config.Equations, config))
             return false;
-        }
         var isValid = true;
         foreach (var (index, equation) in config.Equations.Index())
         {
@@ -44,15 +37,9 @@ sealed class BucketCounterActivity : VLMAbstractActivity<BucketCounterActivityCo
     protected override void Initialize(BucketCounterActivityConfig config)
     {
         SetEquation();
-        var spoken = new BucketCounterGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new BucketCounterLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new BucketCounterGameVariables(Game), new BucketCounterLoopVariables(Loop));
         loopVariables.IncorrectResponseTooManyAudio.Value = config.IncorrectTooManyAudio;
         loopVariables.IncorrectResponseTooFewAudio.Value = config.IncorrectTooFewAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
         loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone: 0, audioTimingSayIt: 0);
     }
 

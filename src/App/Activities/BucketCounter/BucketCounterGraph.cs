@@ -39,7 +39,6 @@ static class BucketCounterGraph
                 : bucket.OutOfBucketCount == 0 ? Verdict.Unfinished
                 : Verdict.Wrong,
             NextStep = [Wiggle(() => bucket.Object), Call(() => guide.Say(loop.EquationAudio.Value))],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(() => loop.QuestionAttempts.Value++)],
             Hint = () => loop.Hint(isTooMany: bucket.OutOfBucketCount > loop.CorrectCountAnswer.Value),
             Retry = [Call(PutAllBack)],

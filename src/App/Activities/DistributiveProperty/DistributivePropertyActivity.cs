@@ -8,15 +8,16 @@ namespace Velmora.Math;
 /// A row of boxes forms an equation, and the child types the one that is empty. It keeps its loop view to itself, so
 /// the lives controller ends the run when the lives are gone.
 /// </summary>
-sealed class DistributivePropertyActivity : VLMAbstractActivity<DistributivePropertyActivityConfig>
+sealed class DistributivePropertyActivity
+    : GraphActivity<DistributivePropertyActivityConfig, DistributivePropertyLoopVariables>
 {
     public required SceneObject keyboardCanvas;
 
-    DistributivePropertyLoopVariables loopVariables = null!;
     TypeOnScreenKeyboard? keyboard;
     string currentExpectedAnswerParsed = "";
     string? currentReversedExpectedAnswerParsed;
 
+    public override ActivityBaseLoopVariables? LoopVariables => null;
     public InputBlock? CurrentAnswerBlock { get; private set; }
 
     public override void LoopStart(int currentIndex)
@@ -46,20 +47,12 @@ sealed class DistributivePropertyActivity : VLMAbstractActivity<DistributiveProp
 
     public void ClearAnswer() => CurrentAnswerBlock?.SetTextComponent("");
 
-    protected override bool IsValid(DistributivePropertyActivityConfig activityConfig) => true;
-
     protected override void Initialize(DistributivePropertyActivityConfig config)
     {
         keyboard = KeyboardFactory.InitializeKeyboard(config.KeyboardType, keyboardCanvas) as TypeOnScreenKeyboard;
         SetQuestions(GetShuffledQuestions(config.Questions));
-        var spoken = new DistributivePropertyGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new DistributivePropertyLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new DistributivePropertyGameVariables(Game), new DistributivePropertyLoopVariables(Loop));
         loopVariables.IncorrectAnswerResponseAudio.Value = config.IncorrectAnswerAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
         loopVariables.Keyboard.Value = keyboard;
         loopVariables.KeyboardSubmitButton.Value = keyboard?.SubmitButton?.Object;
     }

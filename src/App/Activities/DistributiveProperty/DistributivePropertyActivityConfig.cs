@@ -28,29 +28,13 @@ sealed class DistributivePropertyQuestionData : ActivityQuestion
     public AudioClip? QuestionAudio { get; set; }
 }
 
-sealed class DistributivePropertyActivityConfig : VLMActivityConfig
+sealed class DistributivePropertyActivityConfig : AdjustableActivityConfig
 {
-    public int questionsCount = 5;
-    public AudioClip[] recapAudios = [];
-
     public DistributivePropertyActivityConfig() => ActivityType = VLMActivityType.DistributiveProperty;
 
-    public override int QuestionCount
-    {
-        get => questionsCount;
-        set => questionsCount = value;
-    }
-
     public DistributivePropertyQuestionData[] Questions { get; set; } = [];
-    public AudioClip? CorrectAudio { get; set; }
     public AudioClip? IncorrectAnswerAudio { get; set; }
 
     /// <summary>One of the three keyboards that type text.</summary>
     public KeyboardType KeyboardType { get; set; } = KeyboardType.NumberOperationsKeyboard;
-
-    public AudioClip[] RepeatQuestionAudios
-    {
-        get => recapAudios;
-        set => recapAudios = value;
-    }
 }

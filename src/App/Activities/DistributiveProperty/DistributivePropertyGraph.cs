@@ -30,7 +30,6 @@ static class DistributivePropertyGraph
         return typing with
         {
             Show = [Call(ShowQuestion), .. typing.Show],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Hint = () => loop.IncorrectAnswerResponseAudio.Value,
             Clear = [Set(loop.OnScreenText, "")],
         };

@@ -9,7 +9,7 @@ static class DistributivePropertyTemplates
     public const int LongestAnswer = 9;
 
     [Template("DistributiveProperty")]
-    static SceneObject DistributiveProperty()
+    static SceneObject Activity()
     {
         var activity = new DistributivePropertyActivity { keyboardCanvas = Kit.Group("Keyboard").Stretched() };
         InputBlock[] boxes = [.. Enumerable.Range(0, BoxCount).Select(_ => Box().Get<InputBlock>())];

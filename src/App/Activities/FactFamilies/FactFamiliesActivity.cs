@@ -4,24 +4,20 @@ using Velmora.Maths.Activity.SeeAndSpell;
 namespace Velmora.Math.Activity.FactFamilies;
 
 /// <summary>The child fills in the blanks of the four equations that a number bond makes.</summary>
-sealed class FactFamiliesActivity : VLMAbstractActivity<FactFamiliesActivityConfig>
+sealed class FactFamiliesActivity : GraphActivity<FactFamiliesActivityConfig, FactFamiliesLoopVariables>
 {
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
     public required SceneObject canvas;
     public required FactFamiliesItem answer1Group1Item;
     public required FactFamiliesItem answer2Group1Item;
     public required FactFamiliesItem answer1Group2Item;
     public required FactFamiliesItem answer2Group2Item;
 
-    FactFamiliesLoopVariables loopVariables = null!;
     List<TextInputField> lastInputs = [];
     int lastInputSelectionIndex;
     string? prevInputText;
     bool isListening;
     bool isShowingRightAnswer;
 
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
     public FactFamiliesItem[] Items => [answer1Group1Item, answer2Group1Item, answer1Group2Item, answer2Group2Item];
 
     /// <summary>Every blank takes one character, so typing it moves on to the next.</summary>
@@ -66,8 +62,6 @@ sealed class FactFamiliesActivity : VLMAbstractActivity<FactFamiliesActivityConf
             SetSelection(index);
     }
 
-    protected override bool IsValid(FactFamiliesActivityConfig activityConfig) => true;
-
     protected override void Initialize(FactFamiliesActivityConfig config)
     {
         var type = config.UseSymbolKeyboard ? KeyboardType.NumberOperationsKeyboard : KeyboardType.NumberKeyboard;
@@ -80,16 +74,10 @@ sealed class FactFamiliesActivity : VLMAbstractActivity<FactFamiliesActivityConf
         }
         SetQuestions();
 
-        var spoken = new FactFamiliesGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new FactFamiliesLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new FactFamiliesGameVariables(Game), new FactFamiliesLoopVariables(Loop));
         loopVariables.IncorrectGroup1esponseAudio.Value = config.IncorrectGroup1Audio;
         loopVariables.IncorrectGroup2ResponseAudio.Value = config.IncorrectGroup2Audio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
+        TimeCues();
         loopVariables.Keyboard.Value = keyboard;
         loopVariables.KeyboardSubmitButton.Value = keyboard.SubmitButton?.Object;
     }

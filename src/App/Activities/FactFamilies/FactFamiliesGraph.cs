@@ -39,7 +39,6 @@ static class FactFamiliesGraph
             Verdict = () => FirstEmpty() is null ? IsRight(..).AsVerdict() : Verdict.Unfinished,
             NextStep = [Wiggle(() => FirstEmpty()?.Object)],
             Right = [MarkFields(() => Fields(..), Tone.Right)],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong =
             [
                 MarkFields(() => Fields(..).Except(Missed()), Tone.Right),

@@ -10,7 +10,7 @@ static class FactFamiliesTemplates
     const float FigureSize = 78;
 
     [Template("FactFamiliesActivity")]
-    static SceneObject FactFamilies()
+    static SceneObject Activity()
     {
         var bond = Kit.Bond(
             176,

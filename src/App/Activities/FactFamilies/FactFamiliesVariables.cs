@@ -1,10 +1,9 @@
 using Velmora.Maths.Activity.SeeAndSpell;
 using static Velmora.Math.Activity.FactFamilies.FactFamiliesDefines;
-using static Velmora.Math.Activity.VLMStateMachineDefines.Property;
 
 namespace Velmora.Math.Activity.FactFamilies;
 
-static class FactFamiliesDefines
+abstract class FactFamiliesDefines : LoopDefines
 {
     public const string LEFT_NUMBER_BOND = "numberBondLeft";
     public const string TOP_NUMBER_BOND = "numberBondTop";
@@ -13,7 +12,6 @@ static class FactFamiliesDefines
     public const string TARGET_INPUT_INDEX = "targetInputIndex";
     public const string KEYBOARD = "keyboard";
     public const string KEYBOARD_SUBMIT_BUTTON = "submitButton";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_GROUP1_RESPONSE_AUDIO = "incorrectGroup1Audio";
     public const string INCORRECT_GROUP2_RESPONSE_AUDIO = "incorrectGroup2Audio";
     public const string QUESTION_AUDIO = "questionAudio";
@@ -33,12 +31,10 @@ sealed class FactFamiliesLoopVariables(StateMachine loop) : TimedLoopVariables(l
     public Variable<TypeOnScreenKeyboard> Keyboard { get; } = loop.Declare<TypeOnScreenKeyboard>(KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectGroup1esponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_GROUP1_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectGroup2ResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_GROUP2_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(QUESTION_SKIP_AUDIO);
 
     public void InvokeTextInputChange() => StateMachine.Broadcast(TEXT_INPUT_CHANGE_EVENT);
 

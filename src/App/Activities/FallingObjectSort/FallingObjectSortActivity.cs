@@ -1,19 +1,14 @@
 namespace Velmora.Math.Activity.FallingObjectSort;
 
 /// <summary>Numbers drift across the screen, and the child taps the one that answers the problem.</summary>
-sealed class FallingObjectSortActivity : VLMAbstractActivity<FallingObjectSortActivityConfig>
+sealed class FallingObjectSortActivity : GraphActivity<FallingObjectSortActivityConfig, FallingObjectSortLoopVariables>
 {
     const int NoAnswer = -1;
 
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
     public required FallingObjects fallingObjects;
     public required FallingObjectsOnScreenEquation onScreenEquation;
 
     FallingObjectSortAnswersData[] answersData = [];
-    FallingObjectSortLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
     public override void LoopStart(int currentIndex)
     {
@@ -27,20 +22,12 @@ sealed class FallingObjectSortActivity : VLMAbstractActivity<FallingObjectSortAc
         onScreenEquation.Setup(question.OnScreenEquation);
     }
 
-    protected override bool IsValid(FallingObjectSortActivityConfig activityConfig) => true;
-
     protected override void Initialize(FallingObjectSortActivityConfig config)
     {
         SetQuestions();
-        var spoken = new FallingObjectSortGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new FallingObjectSortLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new FallingObjectSortGameVariables(Game), new FallingObjectSortLoopVariables(Loop));
         loopVariables.IncorrectResponseAudio.Value = config.IncorrectAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
+        TimeCues();
     }
 
     protected override void OnEnabled() => fallingObjects.OnButtonClick += FallingObjects_OnButtonClick;

@@ -26,7 +26,6 @@ static class FallingObjectSortGraph
                 FadeSkyFor(ShowAnswer),
                 Delay(AdmireSeconds),
             ],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Wiggle(Caught)],
             Hint = () => loop.IncorrectResponseAudio.Value,
             Retry = [FadeSkyFor(stream.ResetFallingObjectsAndContinue)],

@@ -11,7 +11,7 @@ static class FallingObjectSortTemplates
     static readonly string[] BalloonColours = ["red", "blue", "gold", "leaf", "violet", "pink"];
 
     [Template("FallingObjectSortActivity")]
-    static SceneObject FallingObjectSort() =>
+    static SceneObject Activity() =>
         Stage
             .Build(
                 out _,

@@ -2,11 +2,10 @@ using static Velmora.Math.Activity.FallingObjectSort.FallingObjectSortDefines;
 
 namespace Velmora.Math.Activity.FallingObjectSort;
 
-static class FallingObjectSortDefines
+abstract class FallingObjectSortDefines : LoopDefines
 {
     public const string CORRECT_ANSWER = "correctAnswer";
     public const string SELECTED_ANSWER = "selectedAnswer";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_RESPONSE_AUDIO = "incorrectAudio";
     public const string QUESTION_AUDIO = "questionAudio";
     public const string EVENT_FALLING_OBJECT_CLICK = "OnFallingObjectClick";
@@ -21,10 +20,7 @@ sealed class FallingObjectSortLoopVariables(StateMachine loop) : TimedLoopVariab
     public Variable<int> CorrectAnswer { get; } = loop.Declare<int>(CORRECT_ANSWER);
     public Variable<int> SelectedAnswer { get; } = loop.Declare<int>(SELECTED_ANSWER);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } =
-        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
 
     public void InvokeFallingObjectClick() => StateMachine.Broadcast(EVENT_FALLING_OBJECT_CLICK);
 }

@@ -4,16 +4,13 @@ using Velmora.Math.Utils;
 namespace Velmora.Math.Activity.ListenUp;
 
 /// <summary>The child hears a question and picks one of up to three answers, whose order holds for the whole run.</summary>
-sealed class ListenUpActivity : VLMAbstractActivity<ListenUpActivityConfig>
+sealed class ListenUpActivity : GraphActivity<ListenUpActivityConfig, ListenUpLoopVariables>
 {
     public const int AnswerPlaces = 3;
 
     public bool useAnswerAnimations;
 
     ListenUpAnswersData[] answersData = [];
-    ListenUpLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
     /// <summary>Two answers are kept or swapped, three are rotated, and more are shuffled.</summary>
     public static T[] CustomShuffle<T>(T[] shuffleList)
@@ -65,19 +62,11 @@ sealed class ListenUpActivity : VLMAbstractActivity<ListenUpActivityConfig>
         }
     }
 
-    protected override bool IsValid(ListenUpActivityConfig activityConfig) => true;
-
     protected override void Initialize(ListenUpActivityConfig config)
     {
         SetQuestions();
-        var spoken = new ListenUpGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new ListenUpLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new ListenUpGameVariables(Game), new ListenUpLoopVariables(Loop));
         loopVariables.IncorrectResponseAudio.Value = config.IncorrectAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
     }
 
     static ListenUpAnswersData OrderAnswers(ListenUpQuestionData question)

@@ -35,7 +35,6 @@ static class ListenUpGraph
             Judge = [Call(() => options.MarkChoice(Answer()))],
             Verdict = () => (options.ChosenIndexes[0] == loop.CorrectAnswerIndex.Value).AsVerdict(),
             Right = [Call(activity.ShowRightAnswer), PlaySound("effects/sparkle")],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Hint = () => loop.IncorrectResponseAudio.Value,
             Retry = [Call(options.ClearChoice)],
             Reveal = [Call(() => options.Reveal(Answer())), Call(activity.ShowRightAnswer)],

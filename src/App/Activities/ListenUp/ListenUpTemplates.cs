@@ -3,7 +3,7 @@ namespace Velmora.Math.Activity.ListenUp;
 static class ListenUpTemplates
 {
     [Template("ListenUpActivity")]
-    static SceneObject ListenUp()
+    static SceneObject Activity()
     {
         var activity = new ListenUpActivity { useAnswerAnimations = true };
         var row = OptionRow.Build(out var options);

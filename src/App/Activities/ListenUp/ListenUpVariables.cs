@@ -3,14 +3,13 @@ using static Velmora.Math.Activity.ListenUp.ListenUpDefines;
 
 namespace Velmora.Math.Activity.ListenUp;
 
-static class ListenUpDefines
+abstract class ListenUpDefines : LoopDefines
 {
     public const string ON_SCREEN_TEXT = "onScreenText";
     public const string ON_SCREEN_IMAGE = "onScreenImage";
     public const string ANSWERS = "answers";
     public const string CORRECT_ANSWER_INDEX = "correctAnswerIndex";
     public const string QUESTION_AUDIO = "questionAudio";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_RESPONSE_AUDIO = "incorrectAudio";
     public const string ANSWER_ANIMATION_1 = "AnswerAnimation1";
     public const string ANSWER_ANIMATION_2 = "AnswerAnimation2";
@@ -29,10 +28,7 @@ sealed class ListenUpLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
     public Variable<Picture> OnScreenImage { get; } = loop.Declare<Picture>(ON_SCREEN_IMAGE);
     public Variable<int> CorrectAnswerIndex { get; } = loop.Declare<int>(CORRECT_ANSWER_INDEX);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } =
-        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
 
     public Variable<PlaySkeletonAnimation>[] AnswerAnimations { get; } =
     [

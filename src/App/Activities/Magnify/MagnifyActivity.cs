@@ -32,8 +32,7 @@ sealed class MagnifyActivity : TypedEquationActivity<MagnifyActivityConfig>
         magnifyUI.UpdateVisual();
     }
 
-    protected override (SeeAndSpellGameVariables, SeeAndSpellLoopVariables) BindVariables() =>
-        (new MagnifyGameVariables(Game), new MagnifyLoopVariables(Loop));
+    protected override void BindVariables() => Bind(new MagnifyGameVariables(Game), new MagnifyLoopVariables(Loop));
 
     protected override void Initialize(MagnifyActivityConfig config)
     {

@@ -13,7 +13,7 @@ static class MagnifyTemplates
     const float RightColumn = 390;
 
     [Template("MagnifyActivity")]
-    static SceneObject Magnify()
+    static SceneObject Activity()
     {
         var equationCanvas = Kit.Group("Equation").Stretched();
         var glass = Glass(equationCanvas).Inactive();

@@ -2,7 +2,7 @@ using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.Math.Activity.Magnify;
 
-sealed class MagnifyDefines : SeeAndSpellDefines
+abstract class MagnifyDefines : SeeAndSpellDefines
 {
     public const string EQUATION_VIEW = "EquationViewMagnify";
 }

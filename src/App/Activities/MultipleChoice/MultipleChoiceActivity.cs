@@ -12,18 +12,11 @@ static class IntStringOptionExtensions
 }
 
 /// <summary>The child picks one answer or several from among shuffled answers and distractors.</summary>
-sealed class MultipleChoiceActivity : VLMAbstractActivity<MultipleChoiceActivityConfig>
+sealed class MultipleChoiceActivity : GraphActivity<MultipleChoiceActivityConfig, MultipleChoiceLoopVariables>
 {
     const int LongestSmallPlaque = 10;
 
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
     public float onValidSelectionDelay = 1.5f;
-
-    MultipleChoiceGameVariables spoken = null!;
-    MultipleChoiceLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
     public NumericallyRelatedEquationWithAnswers GetCurrentEquation() =>
         GetCurrentQuestion<NumericallyRelatedEquationWithAnswers>();
@@ -34,7 +27,6 @@ sealed class MultipleChoiceActivity : VLMAbstractActivity<MultipleChoiceActivity
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        spoken.RepeatQuestionsCount.Value = RepeatQuestionsRemaining;
 
         var question = GetCurrentEquation();
         var options = CompileAnswerList(question);
@@ -46,20 +38,14 @@ sealed class MultipleChoiceActivity : VLMAbstractActivity<MultipleChoiceActivity
             loopVariables.EquationImage.Value = picture;
     }
 
-    protected override bool IsValid(MultipleChoiceActivityConfig activityConfig) => true;
-
     protected override void Initialize(MultipleChoiceActivityConfig config)
     {
         SetEquation();
-        gameVariables = spoken = new MultipleChoiceGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-
-        loopVariables = new MultipleChoiceLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new MultipleChoiceGameVariables(Game), new MultipleChoiceLoopVariables(Loop));
         loopVariables.IncorrectTooFewResponseAudio.Value = config.IncorrectTooFew;
         loopVariables.IncorrectTooManyResponseAudio.Value = config.IncorrectTooMany;
         loopVariables.IncorrectSkipResponseAudio.Value = config.QuestionSkipAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
+        TimeCues();
         loopVariables.AutoSubmit.Value = config.AutoSubmit;
         loopVariables.ValidateOnSelection.Value = config.ValidateOnSelection;
         loopVariables.PictureQuestion.Value = config.IsPictureQuestion;

@@ -3,16 +3,12 @@ using Velmora.Math.Shared;
 
 namespace Velmora.Maths.Activity.MultipleChoice;
 
-sealed class MultipleChoiceActivityConfig : VLMActivityConfig
+sealed class MultipleChoiceActivityConfig : AdjustableActivityConfig
 {
-    public int questionsCount = 5;
     public AudioClip? incorrectTooManyAudio;
     public AudioClip? incorrectTooFewAudio;
-    public AudioClip[] recapAudios = [];
 
-    public override int QuestionCount => questionsCount;
     public NumericallyRelatedEquationWithAnswers[] Equations { get; set; } = [];
-    public AudioClip? CorrectAudio { get; set; }
 
     /// <summary>The pictures that options may name, by their art name or its last part.</summary>
     public Picture[] CachedSprites { get; set; } = [];
@@ -36,11 +32,5 @@ sealed class MultipleChoiceActivityConfig : VLMActivityConfig
     {
         get => incorrectTooFewAudio;
         set => incorrectTooFewAudio = value;
-    }
-
-    public AudioClip[] RepeatQuestionAudios
-    {
-        get => recapAudios;
-        set => recapAudios = value;
     }
 }

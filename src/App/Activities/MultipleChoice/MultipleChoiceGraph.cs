@@ -47,7 +47,6 @@ static class MultipleChoiceGraph
                 If(() => isRight.Value && loop.ValidateOnSelection.Value, Delay(loop.OnValidSelectionDelay)),
             ],
             Verdict = () => isRight.Value.AsVerdict(),
-            Praise = () => loop.CorrectResponseAudio.Value,
             Hint = () => hint.Value,
             Retry = [Call(options.ClearChoice)],
             Reveal = [Call(() => options.Reveal(Answers()))],

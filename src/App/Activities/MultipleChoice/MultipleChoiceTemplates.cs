@@ -10,7 +10,7 @@ static class MultipleChoiceTemplates
     [Template("MultipleChoiceSelectTheSameActivity", MultipleChoiceIncorrectType.Default)]
     [Template("MultipleChoiceAutoSubmitActivity", MultipleChoiceIncorrectType.Default)]
     [Template("MultipleChoiceAutoSubmitActivityMountain", MultipleChoiceIncorrectType.BeforeAndAfter)]
-    static SceneObject MultipleChoice(MultipleChoiceIncorrectType checkType)
+    static SceneObject Activity(MultipleChoiceIncorrectType checkType)
     {
         var activity = new MultipleChoiceActivity();
         return Stage

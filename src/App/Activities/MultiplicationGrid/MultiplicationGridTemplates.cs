@@ -18,7 +18,7 @@ static class MultiplicationGridTemplates
             [.. factors.Select(row => factors.Select(_ => Cell()).Prepend(Heading(row)).ToArray())]
         );
         grid.SetupGridItems();
-        return NumberGridGraph.Staged(
+        return NumberGridTemplates.Staged(
             board,
             canvas => new MultiplicationGridActivity { canvas = canvas, multiplicationGrid = grid }
         );

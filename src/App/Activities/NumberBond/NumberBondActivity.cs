@@ -5,7 +5,7 @@ using static Velmora.Math.Shared.NumberBondPair;
 namespace Velmora.Math.Activity.NumberBond;
 
 /// <summary>The child enters the missing number of a bond. A bond is always held as left part, whole, right part.</summary>
-sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
+sealed class NumberBondActivity : GraphActivity<NumberBondActivityConfig, NumberBondLoopVariables>
 {
     public const int Left = 0;
     public const int Whole = 1;
@@ -13,14 +13,10 @@ sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
 
     const int BreakdownLength = NumberBondActivityConfig.BOND_PARTS_COUNT - 1;
 
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
     public required SceneObject keyboardCanvas;
 
     NumberBondQuestionData[] questionsData = [];
-    NumberBondLoopVariables loopVariables = null!;
 
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
     public NumberBondQuestionData CurrentBond => questionsData[currentQuestionDataIndex];
 
     public static int GetTargetBondPairIndex(NumberBondPair pair) =>
@@ -47,11 +43,8 @@ sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
 
     protected override bool IsValid(NumberBondActivityConfig config)
     {
-        if (config.BondPairs.Length < config.QuestionCount)
-        {
-            Log.Error($"Requires at least {config.QuestionCount} questions");
+        if (!HasEnough(config.BondPairs, config))
             return false;
-        }
         var flagged = config
             .BondPairs.Index()
             .Where(pair => pair.Item.NumberBreakdown.Length != BreakdownLength)
@@ -70,17 +63,11 @@ sealed class NumberBondActivity : VLMAbstractActivity<NumberBondActivityConfig>
         );
         SetQuestions();
 
-        var spoken = new NumberBondGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new NumberBondLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new NumberBondGameVariables(Game), new NumberBondLoopVariables(Loop));
         loopVariables.IncorrectWholeResponseAudio.Value = config.IncorrectWholeAudio;
         loopVariables.IncorrectLeftResponseAudio.Value = config.IncorrectLeftAudio;
         loopVariables.IncorrectRightResponseAudio.Value = config.IncorrectRightAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
+        TimeCues();
         loopVariables.UseImageKeyboard.Value = KeyboardUtilities.IsImageKeyboard(config.KeyboardType);
         loopVariables.Keyboard.Value = keyboard as TypeOnScreenKeyboard;
         loopVariables.ImageKeyboard.Value = keyboard as BaseTypeOnScreenImageKeyboard;

@@ -29,7 +29,6 @@ static class NumberBondGraph
         return typing with
         {
             Show = [Call(ShowBond), .. typing.Show],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Hint = () =>
                 blank.Value switch
                 {

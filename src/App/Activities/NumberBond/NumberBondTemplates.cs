@@ -9,7 +9,7 @@ static class NumberBondTemplates
     static readonly Vector2 Content = new(232, 184);
 
     [Template("NumberBondActivity")]
-    static SceneObject NumberBond()
+    static SceneObject Activity()
     {
         SceneObject[] places = [Place(), Place(), Place()];
         var blank = Kit.AnswerBox(204, 164, LongestNumber).Out(out EquationView answer);

@@ -1,10 +1,9 @@
 using Velmora.Maths.Activity.SeeAndSpell;
 using static Velmora.Math.Activity.NumberBond.NumberBondDefines;
-using static Velmora.Math.Activity.VLMStateMachineDefines.Property;
 
 namespace Velmora.Math.Activity.NumberBond;
 
-static class NumberBondDefines
+abstract class NumberBondDefines : LoopDefines
 {
     public const string BOND_PAIR = "bondPair";
     public const string BOND_IMAGE_PAIR = "bondImagePair";
@@ -14,7 +13,6 @@ static class NumberBondDefines
     public const string BASE_KEYBOARD = "baseKeyboard";
     public const string KEYBOARD_SUBMIT_BUTTON = "submitButton";
     public const string TARGET_BOND_PAIR_INDEX = "targetBondPairIndex";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_WHOLE_RESPONSE_AUDIO = "incorrectWholeAudio";
     public const string INCORRECT_LEFT_RESPONSE_AUDIO = "incorrectLeftAudio";
     public const string INCORRECT_RIGHT_RESPONSE_AUDIO = "incorrectRightAudio";
@@ -33,12 +31,10 @@ sealed class NumberBondLoopVariables(StateMachine loop) : TimedLoopVariables(loo
         loop.Declare<BaseTypeOnScreenImageKeyboard>(IMAGE_KEYBOARD);
     public Variable<BaseKeyboard> BaseKeyboard { get; } = loop.Declare<BaseKeyboard>(BASE_KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectWholeResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_WHOLE_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectLeftResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_LEFT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectRightResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_RIGHT_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(QUESTION_SKIP_AUDIO);
 }

@@ -4,7 +4,7 @@ using Velmora.Maths.Activity.SeeAndSpell;
 namespace Velmora.Math.Activity.Grids;
 
 /// <summary>An activity on a grid, whose target cells are highlighted or typed into.</summary>
-abstract class GridActivity<TConfig> : VLMAbstractActivity<TConfig>
+abstract class GridActivity<TConfig> : GraphActivity<TConfig, NumberGridLoopVariables>
     where TConfig : GridActivityConfig
 {
     /// <summary>Where the keyboard goes.</summary>
@@ -12,10 +12,7 @@ abstract class GridActivity<TConfig> : VLMAbstractActivity<TConfig>
 
     protected TypeOnScreenKeyboard? keyboard;
 
-    NumberGridLoopVariables loopVariables = null!;
-
     public abstract NumberGrid Grid { get; }
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
     public static string GetValue(BaseQuestionAnswerPartData[] answers) =>
         string.Concat(answers.Select(part => part.TextValue));
@@ -29,8 +26,6 @@ abstract class GridActivity<TConfig> : VLMAbstractActivity<TConfig>
 
     protected abstract void SetQuestions();
 
-    protected override bool IsValid(TConfig activityConfig) => true;
-
     protected override void Initialize(TConfig config)
     {
         keyboard = config.UseFillIn
@@ -38,16 +33,10 @@ abstract class GridActivity<TConfig> : VLMAbstractActivity<TConfig>
             : null;
         keyboard?.UseDelayedDeselect = true;
         SetQuestions();
-        var spoken = new NumberGridGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new NumberGridLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new NumberGridGameVariables(Game), new NumberGridLoopVariables(Loop));
         loopVariables.IncorrectAnswerResponseAudio.Value = config.IncorrectAnswerAudio;
         loopVariables.IncorrectNotFilledAllResponseAudio.Value = config.IncorrectNotFilledAllAudio;
         loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone: 0, audioTimingSayIt: 0);
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
         loopVariables.IsFillIn.Value = config.UseFillIn;
         loopVariables.Keyboard.Value = keyboard?.Object;
         loopVariables.KeyboardSubmitButton.Value = keyboard?.SubmitButton?.Object;

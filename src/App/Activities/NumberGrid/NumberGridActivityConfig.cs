@@ -3,30 +3,12 @@ using Velmora.Math.Shared;
 namespace Velmora.Math.Activity.Grids;
 
 /// <summary>What the number grid and the multiplication grid are both authored with.</summary>
-abstract class GridActivityConfig : VLMActivityConfig
+abstract class GridActivityConfig : AdjustableActivityConfig
 {
-    public const int MIN_QUESTIONS_COUNT = 5;
-
-    public int questionsCount = MIN_QUESTIONS_COUNT;
-    public AudioClip[] recapAudios = [];
-
-    public override int QuestionCount
-    {
-        get => questionsCount;
-        set => questionsCount = value;
-    }
-
     /// <summary>The targets are typed in, instead of being highlighted.</summary>
     public bool UseFillIn { get; set; }
-    public AudioClip? CorrectAudio { get; set; }
     public AudioClip? IncorrectAnswerAudio { get; set; }
     public AudioClip? IncorrectNotFilledAllAudio { get; set; }
-
-    public AudioClip[] RepeatQuestionAudios
-    {
-        get => recapAudios;
-        set => recapAudios = value;
-    }
 }
 
 sealed class NumberGridActivityConfig : GridActivityConfig

@@ -6,21 +6,7 @@ namespace Velmora.Math.Activity.Grids;
 
 static class NumberGridGraph
 {
-    /// <summary>The whole template of an activity on this board.</summary>
-    public static SceneObject Staged<TConfig>(SceneObject board, Func<SceneObject, GridActivity<TConfig>> create)
-        where TConfig : GridActivityConfig
-    {
-        var root = Stage.Build(
-            out var stage,
-            board,
-            Stage.Submit().Out(out Button submit),
-            Kit.Group("Keyboard").Stretched().Out(out SceneObject canvas)
-        );
-        var (activity, view) = (create(canvas), board.Get<GridBoard>());
-        return root.Playing(activity, graph => Flow(graph, activity.Grid, view, stage.guide, submit));
-    }
-
-    static QuestionFlow Flow(Graph graph, NumberGrid grid, GridBoard board, Guide guide, Button submit)
+    public static QuestionFlow Flow(Graph graph, NumberGrid grid, GridBoard board, Guide guide, Button submit)
     {
         var loop = new NumberGridLoopVariables(graph.Machine);
         var isRevealed = graph.Variable<bool>("isRevealed");
@@ -42,7 +28,6 @@ static class NumberGridGraph
                     : Verdict.Unfinished,
             NextStep = [Call(() => guide.Say(Reminder()))],
             Right = [Call(MarkAnswers), Call(ShowTargetNumbers)],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(MarkAnswers)],
             Hint = () => grid.AnsweredItems.All(grid.IsRight) ? Reminder() : loop.IncorrectAnswerResponseAudio.Value,
             Retry =

@@ -2,13 +2,12 @@ using static Velmora.Math.Activity.Grids.NumberGridDefines;
 
 namespace Velmora.Math.Activity.Grids;
 
-static class NumberGridDefines
+abstract class NumberGridDefines : LoopDefines
 {
     public const string ON_SCREEN_TEXT = "onScreenText";
     public const string IsFillIn = "isFillIn";
     public const string KEYBOARD = "keyboard";
     public const string KEYBOARD_SUBMIT_BUTTON = "keyboardSubmitButton";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_ANSWER_RESPONSE_AUDIO = "incorrectAnswerAudio";
     public const string INCORRECT_NOT_FILLED_ALL_RESPONSE_AUDIO = "incorrectNotFIlledAllAudio";
     public const string QUESTION_AUDIO = "equationAudio";
@@ -25,13 +24,10 @@ sealed class NumberGridLoopVariables(StateMachine loop) : TimedLoopVariables(loo
     public Variable<bool> IsFillIn { get; } = loop.Declare<bool>(NumberGridDefines.IsFillIn);
     public Variable<SceneObject> Keyboard { get; } = loop.Declare<SceneObject>(KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectAnswerResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_ANSWER_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectNotFilledAllResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_NOT_FILLED_ALL_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } =
-        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
 
     public void InvokeValueChange() => StateMachine.Broadcast(VALUE_CHANGE_EVENT);

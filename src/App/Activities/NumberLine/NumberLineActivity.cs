@@ -4,7 +4,7 @@ using Velmora.Maths.Activity.SeeAndSpell;
 namespace Velmora.Math.Activity.NumberLine;
 
 /// <summary>The child solves a sum by hopping along a number line, and may also have to type its result.</summary>
-sealed class NumberLineActivity : VLMAbstractActivity<NumberLineActivityConfig>
+sealed class NumberLineActivity : GraphActivity<NumberLineActivityConfig, NumberLineLoopVariables>
 {
     public const int WrongResult = 0;
     public const int WrongHops = 1;
@@ -15,12 +15,7 @@ sealed class NumberLineActivity : VLMAbstractActivity<NumberLineActivityConfig>
     public required EquationView equationView;
     public required NumberLine numberLine;
     public required MixerGroup numberLineAudioMixer;
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
 
-    NumberLineLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
     public NumberLineEquation Equation => (NumberLineEquation)Question;
 
     public override void LoopStart(int currentIndex)
@@ -80,20 +75,12 @@ sealed class NumberLineActivity : VLMAbstractActivity<NumberLineActivityConfig>
 
     public void MuteJumpAudioMixer() => numberLineAudioMixer.Decibels = MixerGroup.Muted;
 
-    protected override bool IsValid(NumberLineActivityConfig activityConfig) => true;
-
     protected override void Initialize(NumberLineActivityConfig config)
     {
         SetQuestions(GetShuffledQuestions(config.Equations));
-        var spoken = new NumberLineGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new NumberLineLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new NumberLineGameVariables(Game), new NumberLineLoopVariables(Loop));
         loopVariables.IncorrectResponseAudioArray.Value = config.IncorrectAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
+        TimeCues();
         loopVariables.RequiresInputAnswer.Value = config.RequireKeyboardInput;
         if (!config.RequireKeyboardInput)
             return;

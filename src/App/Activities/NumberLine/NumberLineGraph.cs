@@ -48,7 +48,6 @@ static class NumberLineGraph
             Verdict = () => LacksHops() || LacksResult() ? Verdict.Unfinished : (result.Value == BothRight).AsVerdict(),
             NextStep = [Call(() => guide.Say(Reminder())), Call(GoOn)],
             Right = [Call(MarkResult), Pop(() => StoodOn(line))],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(MarkResult)],
             Hint = Hint,
             Retry =

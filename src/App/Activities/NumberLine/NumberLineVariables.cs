@@ -2,9 +2,8 @@ using static Velmora.Math.Activity.NumberLine.NumberLineDefines;
 
 namespace Velmora.Math.Activity.NumberLine;
 
-static class NumberLineDefines
+abstract class NumberLineDefines : LoopDefines
 {
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_INPUT_RESPONSE_AUDIO = "incorrectInputAudio";
     public const string INCORRECT_RESPONSE_AUDIO = "incorrectAudioArray";
     public const string INCORRECT_BOTH_AUDIO = "incorrectBothAudio";
@@ -30,7 +29,6 @@ sealed class NumberLineGameVariables(StateMachine game) : SpokenGameVariables(ga
 
 sealed class NumberLineLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
 {
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectInputAudio { get; } = loop.Declare<AudioClip>(INCORRECT_INPUT_RESPONSE_AUDIO);
     public Variable<AudioClip[]> IncorrectResponseAudioArray { get; } =
         loop.Declare<AudioClip[]>(INCORRECT_RESPONSE_AUDIO);
@@ -38,8 +36,6 @@ sealed class NumberLineLoopVariables(StateMachine loop) : TimedLoopVariables(loo
     public Variable<SceneObject> Keyboard { get; } = loop.Declare<SceneObject>(KEYBOARD);
     public Variable<bool> RequiresInputAnswer { get; } = loop.Declare<bool>(REQUIRE_INPUT_ANSWER);
     public Variable<bool> IsAnswerShown { get; } = loop.Declare<bool>(IS_ANSWER_SHOWN);
-    public Variable<AudioClip> QuestionSkipAudio { get; } =
-        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<string> SubmittedAnswer { get; } = loop.Declare<string>(SUBMITTED_ANSWER);
     public Variable<string> EquationString { get; } = loop.Declare<string>(EQUATION_STRING);
     public Variable<AudioClip> EquationAudio { get; } = loop.Declare<AudioClip>(EQUATION_AUDIO);

@@ -10,7 +10,7 @@ enum RoundTypes
 }
 
 /// <summary>The child builds a number from base-ten blocks and, in the two-step form, then types its value.</summary>
-sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
+sealed class PlaceValueActivity : GraphActivity<PlaceValueActivityConfig, PlaceValueLoopVariables>
 {
     public const int ANSWER_CORRECT = 0;
     public const int ANSWER_INCORRECT_TOO_FEW = -1;
@@ -21,10 +21,8 @@ sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
     public required EquationView keyboardInputBox;
     public required Image equationImage;
 
-    PlaceValueLoopVariables loopVariables = null!;
     BaseKeyboard activeKeyboard = null!;
 
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
     public PlaceValueEquation CurrentEquation { get; private set; } = null!;
     public RoundTypes Step => (RoundTypes)loopVariables.CurrentStepIndex.Value;
 
@@ -81,8 +79,6 @@ sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
         Blocks.FillHoldersToValue(CurrentEquation.Answer, isInteractable: false);
     }
 
-    protected override bool IsValid(PlaceValueActivityConfig activityConfig) => true;
-
     protected override void Initialize(PlaceValueActivityConfig config)
     {
         SetEquation();
@@ -90,15 +86,9 @@ sealed class PlaceValueActivity : VLMAbstractActivity<PlaceValueActivityConfig>
         keyboardInputBox.Initialize(activeKeyboard);
         keyboardInputBox.OnAnswerGiven += SubmitAnswer;
 
-        var spoken = new PlaceValueGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new PlaceValueLoopVariables(Loop);
-        loopVariables.CorrectAudio.Value = config.CorrectAudio;
-        loopVariables.TooManyAudio.Value = config.IncorrectTooManyAudio;
-        loopVariables.TooFewAudio.Value = config.IncorrectTooFewAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
+        Bind(new PlaceValueGameVariables(Game), new PlaceValueLoopVariables(Loop));
+        loopVariables.IncorrectResponseTooManyAudio.Value = config.IncorrectTooManyAudio;
+        loopVariables.IncorrectResponseTooFewAudio.Value = config.IncorrectTooFewAudio;
         loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone: 0, audioTimingSayIt: 0);
         loopVariables.Keyboard.Value = activeKeyboard;
         loopVariables.PictureQuestion.Value = config.IsPictureQuestion;

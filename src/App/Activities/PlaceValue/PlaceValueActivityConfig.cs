@@ -2,18 +2,10 @@ using Velmora.Math.Shared;
 
 namespace Velmora.Math.Activity.PlaceValue;
 
-sealed class PlaceValueActivityConfig : VLMActivityConfig
+sealed class PlaceValueActivityConfig : AdjustableActivityConfig
 {
-    public const int QUESTIONS_PER_ROUND = 5;
-
-    public int questionsCount = QUESTIONS_PER_ROUND;
-    public AudioClip[] recapAudios = [];
-
-    public override int QuestionCount => questionsCount;
-    public AudioClip? CorrectAudio { get; set; }
     public AudioClip? IncorrectTooManyAudio { get; set; }
     public AudioClip? IncorrectTooFewAudio { get; set; }
-    public AudioClip[] RepeatQuestionAudios => recapAudios;
     public PlaceValueEquation[] Equations { get; set; } = [];
 
     /// <summary>The child builds the number, and then types its value.</summary>

@@ -18,7 +18,7 @@ static class PlaceValueTemplates
 
     [Template("PlaceValueActivity")]
     [Template("PlaceValueTwoStepSubmitAndSolve")]
-    static SceneObject PlaceValue()
+    static SceneObject Activity()
     {
         var question = Kit.Column(
             Theme.Gap,

@@ -4,17 +4,14 @@ using Velmora.Maths.Activity.SeeAndSpell;
 namespace Velmora.Math.Activity.Regrouping;
 
 /// <summary>Written addition and subtraction in columns, with carrying and borrowing.</summary>
-sealed class RegroupingActivity : VLMAbstractActivity<RegroupingActivityConfig>
+sealed class RegroupingActivity : GraphActivity<RegroupingActivityConfig, RegroupingLoopVariables>
 {
     public required Regrouping regrouping;
     public required SceneObject canvas;
     public required SceneObject mainBackground;
     public SceneObject? alternateBackground;
 
-    RegroupingLoopVariables loopVariables = null!;
     TypeOnScreenKeyboard? keyboard;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
 
     public override void LoopStart(int currentIndex)
     {
@@ -25,8 +22,6 @@ sealed class RegroupingActivity : VLMAbstractActivity<RegroupingActivityConfig>
         loopVariables.QuestionAudio.Value = question.EquationAudio;
     }
 
-    protected override bool IsValid(RegroupingActivityConfig activityConfig) => true;
-
     protected override void Initialize(RegroupingActivityConfig config)
     {
         keyboard = KeyboardFactory.InitializeKeyboard(KeyboardType.NumberKeyboard, canvas) as TypeOnScreenKeyboard;
@@ -35,15 +30,9 @@ sealed class RegroupingActivity : VLMAbstractActivity<RegroupingActivityConfig>
             (mainBackground.Active, alternateBackground.Active) = (!config.UseSecondaryUI, config.UseSecondaryUI);
         SetQuestions();
 
-        var spoken = new RegroupingGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new RegroupingLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new RegroupingGameVariables(Game), new RegroupingLoopVariables(Loop));
         loopVariables.IncorrectTooFewResponseAudio.Value = config.IncorrectTooFewAudio;
         loopVariables.IncorrectTooManyResponseAudio.Value = config.IncorrectTooManyAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
         loopVariables.Keyboard.Value = keyboard;
         loopVariables.KeyboardSubmitButton.Value = keyboard?.SubmitButton?.Object;
         regrouping.SetVisible(false);

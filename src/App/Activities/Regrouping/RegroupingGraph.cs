@@ -18,7 +18,6 @@ static class RegroupingGraph
             Judge = [Call(board.DisableInputInteractivity)],
             Verdict = () => board.IsCorrect().AsVerdict(),
             Right = [Mark(Tone.Right)],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Mark(Tone.Wrong)],
             Hint = () =>
                 (

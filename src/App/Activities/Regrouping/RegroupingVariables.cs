@@ -1,12 +1,10 @@
 using Velmora.Maths.Activity.SeeAndSpell;
 using static Velmora.Math.Activity.Regrouping.RegroupingDefines;
-using static Velmora.Math.Activity.VLMStateMachineDefines.Property;
 
 namespace Velmora.Math.Activity.Regrouping;
 
-static class RegroupingDefines
+abstract class RegroupingDefines : LoopDefines
 {
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_TOO_MANY_RESPONSE_AUDIO = "incorrectTooManyAudio";
     public const string INCORRECT_TOO_FEW_RESPONSE_AUDIO = "incorrectTooFewAudio";
     public const string KEYBOARD = "keyboard";
@@ -17,9 +15,8 @@ static class RegroupingDefines
 
 sealed class RegroupingGameVariables(StateMachine game) : SpokenGameVariables(game);
 
-sealed class RegroupingLoopVariables(StateMachine loop) : ActivityBaseLoopVariables(loop)
+sealed class RegroupingLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
 {
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } =
@@ -27,7 +24,6 @@ sealed class RegroupingLoopVariables(StateMachine loop) : ActivityBaseLoopVariab
     public Variable<TypeOnScreenKeyboard> Keyboard { get; } = loop.Declare<TypeOnScreenKeyboard>(KEYBOARD);
     public Variable<SceneObject> KeyboardSubmitButton { get; } = loop.Declare<SceneObject>(KEYBOARD_SUBMIT_BUTTON);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } = loop.Declare<AudioClip>(QUESTION_SKIP_AUDIO);
 
     public void InvokeValueChangeEvent() => StateMachine.Broadcast(VALUE_CHANGE_EVENT);
 }

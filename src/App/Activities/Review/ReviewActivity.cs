@@ -4,20 +4,11 @@ using Velmora.Math.Shared;
 namespace Velmora.Maths.Activity.Review;
 
 /// <summary>The questions that end a lesson. One with a single answer is judged at the first tap.</summary>
-sealed class ReviewActivity : VLMAbstractActivity<ReviewActivityConfig>
+sealed class ReviewActivity : GraphActivity<ReviewActivityConfig, ReviewLoopVariables>
 {
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
-
-    ReviewGameVariables spoken = null!;
-    ReviewLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
-
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        spoken.RepeatQuestionsCount.Value = RepeatQuestionsRemaining;
 
         var question = GetCurrentQuestion<EquationWithAnswers>();
         var options = CompileAnswerList(question);
@@ -28,19 +19,13 @@ sealed class ReviewActivity : VLMAbstractActivity<ReviewActivityConfig>
         loopVariables.AutoSubmit.Value = question.Answer.Length == 1;
     }
 
-    protected override bool IsValid(ReviewActivityConfig activityConfig) => true;
-
     protected override void Initialize(ReviewActivityConfig config)
     {
         SetEquation();
-        gameVariables = spoken = new ReviewGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-
-        loopVariables = new ReviewLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new ReviewGameVariables(Game), new ReviewLoopVariables(Loop));
         loopVariables.IncorrectResponseAudioArray.Value = config.IncorrectAudio;
         loopVariables.IncorrectSkipResponseAudio.Value = config.QuestionSkipAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
+        TimeCues();
         loopVariables.CachedSprites.Value = config.CachedSprites;
     }
 

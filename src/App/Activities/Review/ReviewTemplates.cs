@@ -6,7 +6,7 @@ static class ReviewTemplates
 {
     [Template("ReviewActivity")]
     [Template("Review")]
-    static SceneObject Review()
+    static SceneObject Activity()
     {
         var activity = new ReviewActivity();
         var map = Kit.Picture("review/map")

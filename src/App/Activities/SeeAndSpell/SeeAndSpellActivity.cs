@@ -31,7 +31,7 @@ sealed class SeeAndSpellActivity : TypedEquationActivity<SeeAndSpellActivityConf
     protected override bool Matches(string expected, string typed) =>
         expected == typed || expected == EquationUtils.ReversedParsedEquation(typed);
 
-    protected override (SeeAndSpellGameVariables, SeeAndSpellLoopVariables) BindVariables() => (new(Game), new(Loop));
+    protected override void BindVariables() => Bind(new SeeAndSpellGameVariables(Game), new(Loop));
 
     protected override void Initialize(SeeAndSpellActivityConfig config)
     {

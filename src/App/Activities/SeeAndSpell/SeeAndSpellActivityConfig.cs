@@ -11,32 +11,16 @@ enum EquationSchema
     VerticalSplit,
 }
 
-abstract class TypedEquationConfig : VLMActivityConfig
+abstract class TypedEquationConfig : AdjustableActivityConfig
 {
-    public int questionsCount = 5;
-    public AudioClip[] recapAudios = [];
-
-    public override int QuestionCount
-    {
-        get => questionsCount;
-        set => questionsCount = value;
-    }
-
     /// <summary>The keys of a picture keyboard, among which a picture answer is found by its name.</summary>
     public Picture[] ImageKeyboardSprites { get; set; } = [];
     public SeeAndSpellEquation[] Equations { get; set; } = [];
-    public AudioClip? CorrectAudio { get; set; }
     public AudioClip? IncorrectAudio { get; set; }
 
     /// <summary>Said instead of <see cref="IncorrectAudio"/> when the typed whole number is too small.</summary>
     public AudioClip? IncorrectTooFewAudio { get; set; }
     public KeyboardType KeyboardType { get; set; }
-
-    public AudioClip[] RepeatQuestionAudios
-    {
-        get => recapAudios;
-        set => recapAudios = value;
-    }
 }
 
 sealed class SeeAndSpellActivityConfig : TypedEquationConfig

@@ -20,11 +20,6 @@ static class SeeAndSpellGraph
             ClearAnswer = activity.ResetInputs,
             ShowAnswer = activity.DisplayCorrectAnswer,
         };
-        return typing.Flow(graph) with
-        {
-            ReportsItself = true,
-            Praise = () => loop.CorrectResponseAudio.Value,
-            Hint = () => loop.IncorrectResponseAudio.Value,
-        };
+        return typing.Flow(graph) with { ReportsItself = true, Hint = () => loop.IncorrectResponseAudio.Value };
     }
 }

@@ -8,7 +8,7 @@ static class SeeAndSpellTemplates
     [Template("SeeAndSpellActivityDino", EquationTheme.dino)]
     [Template("SeeAndSpellActivityMountain", EquationTheme.mountain)]
     [Template("SeeAndSpellActivityIsland", EquationTheme.beach)]
-    static SceneObject SeeAndSpell(EquationTheme theme)
+    static SceneObject Activity(EquationTheme theme)
     {
         var activity = new SeeAndSpellActivity
         {

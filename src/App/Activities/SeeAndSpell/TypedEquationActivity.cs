@@ -5,16 +5,12 @@ using Velmora.Math.Utils;
 namespace Velmora.Maths.Activity.SeeAndSpell;
 
 /// <summary>An equation with one answer block, which the child fills on a keyboard. It reports its verdicts itself.</summary>
-abstract class TypedEquationActivity<TConfig> : VLMAbstractActivity<TConfig>
+abstract class TypedEquationActivity<TConfig> : GraphActivity<TConfig, SeeAndSpellLoopVariables>
     where TConfig : TypedEquationConfig
 {
     public required SceneObject equationCanvas;
     public required SceneObject keyboardCanvas;
 
-    SeeAndSpellGameVariables spoken = null!;
-    SeeAndSpellLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
     public BaseEquationView EquationView { get; private set; } = null!;
     public BaseKeyboard ActiveKeyboard { get; private set; } = null!;
     public SeeAndSpellEquation Equation => GetCurrentQuestion<SeeAndSpellEquation>();
@@ -25,7 +21,6 @@ abstract class TypedEquationActivity<TConfig> : VLMAbstractActivity<TConfig>
     {
         Reset();
         base.LoopStart(currentIndex);
-        spoken.RepeatQuestionsCount.Value = RepeatQuestionsRemaining;
         var question = Equation;
         loopVariables.EquationAudio.Value = question.EquationAudio;
         EquationView.SetupBlocks(question.equationBlocksData);
@@ -75,9 +70,7 @@ abstract class TypedEquationActivity<TConfig> : VLMAbstractActivity<TConfig>
 
     protected virtual bool Matches(string expected, string typed) => expected == typed;
 
-    protected abstract (SeeAndSpellGameVariables, SeeAndSpellLoopVariables) BindVariables();
-
-    protected override bool IsValid(TConfig activityConfig) => true;
+    protected abstract void BindVariables();
 
     protected override void Initialize(TConfig config)
     {
@@ -91,13 +84,9 @@ abstract class TypedEquationActivity<TConfig> : VLMAbstractActivity<TConfig>
         EquationView.OnAnswerGiven += SubmitAnswer;
         SetEquation();
 
-        (spoken, loopVariables) = BindVariables();
-        gameVariables = spoken;
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        BindVariables();
         loopVariables.IncorrectResponseAudio.Value = config.IncorrectAudio;
         loopVariables.Keyboard.Value = ActiveKeyboard;
-        loopVariables.IncorrectSkipResponseAudio.Value = config.QuestionSkipAudio;
     }
 
     void SetEquation() => SetQuestions(GetShuffledQuestions(Config.Equations));

@@ -2,23 +2,11 @@ using Velmora.Math.Shared;
 
 namespace Velmora.Math.Activity.SeeSaw;
 
-sealed class SeeSawActivityConfig : VLMActivityConfig
+sealed class SeeSawActivityConfig : AdjustableActivityConfig
 {
-    public const int MIN_QUESTIONS_COUNT = 5;
-
-    public int questionsCount = MIN_QUESTIONS_COUNT;
-    public AudioClip[] recapAudios = [];
-
     public SeeSawActivityConfig() => ActivityType = VLMActivityType.SeeSawActivity;
 
-    public override int QuestionCount
-    {
-        get => questionsCount;
-        set => questionsCount = value;
-    }
-
     public SeeSawQuestionData[] Questions { get; set; } = [];
-    public AudioClip? CorrectAudio { get; set; }
 
     /// <summary>For when the side that the child filled is the heavier.</summary>
     public AudioClip? IncorrectTooManyAudio { get; set; }
@@ -29,6 +17,4 @@ sealed class SeeSawActivityConfig : VLMActivityConfig
 
     /// <summary>Once the beam is level, the child types what the left side weighs.</summary>
     public bool MultipleSteps { get; set; }
-
-    public AudioClip[] RepeatQuestionAudios => recapAudios;
 }

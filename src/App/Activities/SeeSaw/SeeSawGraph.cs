@@ -28,7 +28,6 @@ static class SeeSawGraph
             Verdict = () => verdict.Value,
             NextStep = [If(() => !IsTyping(), Call(StartTyping)), Call(() => guide.Say(Question()))],
             Right = [Call(() => Mark(Tone.Right, shown => shown.Pop()))],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(() => Mark(Tone.Wrong, shown => shown.Wiggle()))],
             Hint = () => IsTyping() ? NumberHint() : WeightHint(),
             Retry = [If(IsTyping, Call(box.ResetInputBlock), Call(scale.ResetScaleState))],

@@ -27,7 +27,7 @@ static class SeeSawTemplates
     static float Narrowing => Theme.ByShape(1, 0.89f);
 
     [Template("SeeSawActivity")]
-    static SceneObject SeeSaw()
+    static SceneObject Activity()
     {
         var activity = new SeeSawActivity();
         var (brackets, signs) = (new MultiValueItemPool(), new MultiValueItemPool());

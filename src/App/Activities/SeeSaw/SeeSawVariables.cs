@@ -3,11 +3,10 @@ using static Velmora.Math.Activity.SeeSaw.SeeSawDefines;
 
 namespace Velmora.Math.Activity.SeeSaw;
 
-static partial class SeeSawDefines
+abstract partial class SeeSawDefines : LoopDefines
 {
     public const string CURRENT_STEP_INDEX = "currentStepIndex";
     public const string LAST_STEP_INDEX = "lastStepIndex";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_TOO_MANY_RESPONSE_AUDIO = "incorrectTooManyAudio";
     public const string INCORRECT_TOO_FEW_RESPONSE_AUDIO = "incorrectTooFewAudio";
     public const string INCORRECT_MATCH_RESPONSE_AUDIO = "incorrectMatchAudio";
@@ -28,15 +27,12 @@ sealed class SeeSawLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
 {
     public Variable<int> CurrentStepIndex { get; } = loop.Declare<int>(CURRENT_STEP_INDEX);
     public Variable<int> LastStepIndex { get; } = loop.Declare<int>(LAST_STEP_INDEX);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectTooManyResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_TOO_MANY_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectTooFewResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_TOO_FEW_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectMatchResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_MATCH_RESPONSE_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } =
-        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
     public Variable<BaseSlot[]> Slots { get; } = loop.Declare<BaseSlot[]>(SLOTS);
     public Variable<MultiValueDraggableItem[]> CorrectOrderedDraggableItems { get; } =

@@ -4,21 +4,13 @@ using Velmora.Math.Shared;
 namespace Velmora.Maths.Activity.SelectX;
 
 /// <summary>The child selects every right answer, without being told how many there are.</summary>
-sealed class SelectXActivity : VLMAbstractActivity<SelectXActivityConfig>
+sealed class SelectXActivity : GraphActivity<SelectXActivityConfig, SelectXLoopVariables>
 {
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
-
-    SelectXGameVariables spoken = null!;
-    SelectXLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
     public override AudioClip? QuestionSkipAudio => loopVariables.IncorrectSkipResponseAudio.Value;
 
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        spoken.RepeatQuestionsCount.Value = RepeatQuestionsRemaining;
 
         var question = GetCurrentQuestion<EquationWithAnswers>();
         loopVariables.OptionsArray.Value = CompileAnswerList(question);
@@ -27,19 +19,13 @@ sealed class SelectXActivity : VLMAbstractActivity<SelectXActivityConfig>
         loopVariables.CorrectAnswerArray.Value = question.Answer;
     }
 
-    protected override bool IsValid(SelectXActivityConfig activityConfig) => true;
-
     protected override void Initialize(SelectXActivityConfig config)
     {
         SetEquation();
-        gameVariables = spoken = new SelectXGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-
-        loopVariables = new SelectXLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new SelectXGameVariables(Game), new SelectXLoopVariables(Loop));
         loopVariables.IncorrectResponseAudio.Value = config.IncorrectAudio;
         loopVariables.IncorrectSkipResponseAudio.Value = config.IncorrectSkipAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
+        TimeCues();
         if (config.CachedSprites is [_, ..])
             loopVariables.CachedSprites.Value = config.CachedSprites;
     }

@@ -7,7 +7,7 @@ static class SelectXTemplates
     const float RopeHeight = -24;
 
     [Template("SelectXActivity")]
-    static SceneObject SelectX() =>
+    static SceneObject Activity() =>
         Stage
             .Build(
                 out _,

@@ -1,13 +1,9 @@
 namespace Velmora.Math.Activity.TouchToColor;
 
 /// <summary>The child colours the cells of ten frames in order, or takes them away from the end.</summary>
-sealed class TouchToColorActivity : VLMAbstractActivity<TouchToColorActivityConfig>
+sealed class TouchToColorActivity : GraphActivity<TouchToColorActivityConfig, TouchToColorLoopVariables>
 {
-    public float audioTimingDone = 1.5f;
-
-    TouchToColorLoopVariables loopVariables = null!;
-
-    public override ActivityBaseLoopVariables LoopVariables => loopVariables;
+    public TouchToColorActivity() => (audioTimingDone, audioTimingSayIt) = (1.5f, 0);
 
     public override void LoopStart(int currentIndex)
     {
@@ -19,21 +15,13 @@ sealed class TouchToColorActivity : VLMAbstractActivity<TouchToColorActivityConf
         loopVariables.EquationAudio.Value = question.EquationAudio;
     }
 
-    protected override bool IsValid(TouchToColorActivityConfig activityConfig) => true;
-
     protected override void Initialize(TouchToColorActivityConfig config)
     {
-        SetQuestions(GetShuffledQuestions(config.questions));
-        var spoken = new TouchToColorGameVariables(Game);
-        spoken.Fill(config, questionCount, config.recapAudios);
-        gameVariables = spoken;
-
-        loopVariables = new TouchToColorLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.correctAudio;
-        loopVariables.IncorrectResponseTooManyAudio.Value = config.incorrectTooManyAudio;
-        loopVariables.IncorrectResponseTooFewAudio.Value = config.incorrectTooFewAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt: 0);
+        SetQuestions(GetShuffledQuestions(config.Questions));
+        Bind(new TouchToColorGameVariables(Game), new TouchToColorLoopVariables(Loop));
+        loopVariables.IncorrectResponseTooManyAudio.Value = config.IncorrectTooManyAudio;
+        loopVariables.IncorrectResponseTooFewAudio.Value = config.IncorrectTooFewAudio;
+        TimeCues();
         loopVariables.IsSubtractActivity.Value = config.ActivityType == VLMActivityType.TouchToSubtractActivity;
     }
 }

@@ -4,21 +4,13 @@ using Velmora.Math.Shared;
 namespace Velmora.Math.Activity;
 
 /// <summary>The config of touch to colour and of touch to subtract.</summary>
-sealed class TouchToColorActivityConfig : VLMActivityConfig
+sealed class TouchToColorActivityConfig : SpokenActivityConfig
 {
-    public TouchToColorQuestionData[] questions = [];
-    public AudioClip? correctAudio;
+    public TouchToColorQuestionData[] Questions { get; set; } = [];
 
     /// <summary>Too many were coloured or, when subtracting, taken away.</summary>
-    public AudioClip? incorrectTooManyAudio;
-    public AudioClip? incorrectTooFewAudio;
-    public AudioClip[] recapAudios = [];
-
-    public override int QuestionCount
-    {
-        get => TouchToColorDefines.ActivityData.QUESTIONS_PER_ROUND;
-        set { }
-    }
+    public AudioClip? IncorrectTooManyAudio { get; set; }
+    public AudioClip? IncorrectTooFewAudio { get; set; }
 }
 
 /// <summary>Its answer is the number of cells that are coloured in the end.</summary>

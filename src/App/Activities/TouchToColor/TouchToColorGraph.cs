@@ -34,7 +34,6 @@ static class TouchToColorGraph
                 : frames.ColoredElementCount == loop.StartingMark.Value ? Verdict.Unfinished
                 : Verdict.Wrong,
             NextStep = [Pop(() => frames.Lead?.Object), Call(() => guide.Say(loop.EquationAudio.Value))],
-            Praise = () => loop.CorrectResponseAudio.Value,
             Wrong = [Call(() => loop.QuestionAttempts.Value++)],
             Hint = () => loop.Hint(isTooMany: Surplus() > 0),
             Retry = [Call(LayOut)],

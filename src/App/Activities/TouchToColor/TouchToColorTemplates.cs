@@ -13,8 +13,8 @@ static class TouchToColorTemplates
     /// <summary>Near enough for the last cell of one frame and the first of the next to be in sight together.</summary>
     const float PageStep = 780;
 
-    [Template(nameof(VLMActivityType.TouchToColorActivity), VLMActivityType.TouchToColorActivity)]
-    [Template(nameof(VLMActivityType.TouchToSubtractActivity), VLMActivityType.TouchToSubtractActivity)]
+    [Template("TouchToColorActivity", VLMActivityType.TouchToColorActivity)]
+    [Template("TouchToSubtractActivity", VLMActivityType.TouchToSubtractActivity)]
     static SceneObject Activity(VLMActivityType kind)
     {
         var numbers = StockLines.Numbers(POOL_SIZE * ELEMENT_COUNT);

@@ -2,17 +2,11 @@ using static Velmora.Math.Activity.TouchToColor.TouchToColorDefines;
 
 namespace Velmora.Math.Activity.TouchToColor;
 
-static class TouchToColorDefines
+abstract class TouchToColorDefines : CountDefines
 {
-    public const string CORRECT_COUNT_ANSWER = CountLoopVariables.CORRECT_COUNT_ANSWER;
-    public const string QUESTION_ATTEMPTS = CountLoopVariables.QUESTION_ATTEMPTS;
     public const string ON_SCREEN_TEXT = "onScreenText";
     public const string STARTING_MARK = "startingMark";
-    public const string EQUATION_AUDIO = CountLoopVariables.EQUATION_AUDIO;
     public const string IS_SUBTRACT_ACTIVITY = "isSubtractActivity";
-    public const string CORRECT_RESPONSE_AUDIO = CountLoopVariables.CORRECT_RESPONSE_AUDIO;
-    public const string INCORRECT_RESPONSE_TOO_MANY_AUDIO = CountLoopVariables.INCORRECT_RESPONSE_TOO_MANY_AUDIO;
-    public const string INCORRECT_RESPONSE_TOO_FEW_AUDIO = CountLoopVariables.INCORRECT_RESPONSE_TOO_FEW_AUDIO;
 
     public static class TenFrame
     {

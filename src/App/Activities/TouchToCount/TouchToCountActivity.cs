@@ -62,7 +62,7 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
     {
         var question = CurrentQuestion;
         var first = question.GetMonomialAbsoluteValue(0);
-        table.dotUiFirst.image.Picture = TouchToCountTemplate.PictureOf(question.GetDotTemplateType());
+        table.dotUiFirst.image.Picture = TouchToCountTemplates.PictureOf(question.GetDotTemplateType());
         if (question.IsSubtraction)
             table.Spread(lit: true, first);
         else

@@ -4,7 +4,7 @@ using Velmora.Math.Shared;
 namespace Velmora.Math.Activity.Unscramble;
 
 /// <summary>The child drags tiles into the gaps of an equation, to complete it or to put it in order.</summary>
-sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivityConfig>
+sealed partial class UnscrambleActivity : GraphActivity<UnscrambleActivityConfig, UnscrambleLoopVariables>
 {
     /// <param name="Answers">A question's tiles, in tray order.</param>
     public sealed record UnscrambleQuestionData(TextSpriteQuestionPartData[] Answers);
@@ -12,8 +12,6 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
     public const int ROW_ELEMENTS_COUNT = 6;
     public const int FORCED_OVERFLOW_CUTOFF = 8;
 
-    public float audioTimingDone = TimedLoopVariables.DefaultTimingDone;
-    public float audioTimingSayIt = TimedLoopVariables.DefaultTimingSayIt;
     public required UnscrambleSlotPool slotInstances;
     public required UnscrambleDraggableItemPool draggableItemInstances;
     public required UnscramblePartPool equationPartInstances;
@@ -21,7 +19,6 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
     public Transform? activeDraggableParent;
 
     UnscrambleQuestionData[] questionsData = [];
-    UnscrambleLoopVariables loopVariables = null!;
     AbstractUnscramblePart[] equationParts = [];
     UnscrambleSlot[] activeSlots = [];
     UnscrambleDraggableItem[] draggableItems = [];
@@ -75,20 +72,12 @@ sealed partial class UnscrambleActivity : VLMAbstractActivity<UnscrambleActivity
         loopVariables.InvokeDraggableItemMovedOutOfSlot();
     }
 
-    protected override bool IsValid(UnscrambleActivityConfig activityConfig) => true;
-
     protected override void Initialize(UnscrambleActivityConfig config)
     {
         SetQuestions();
-        var spoken = new UnscrambleGameVariables(Game);
-        spoken.Fill(config, questionCount, config.RepeatQuestionAudios);
-        gameVariables = spoken;
-
-        loopVariables = new UnscrambleLoopVariables(Loop);
-        loopVariables.CorrectResponseAudio.Value = config.CorrectAudio;
+        Bind(new UnscrambleGameVariables(Game), new UnscrambleLoopVariables(Loop));
         loopVariables.IncorrectResponseAudio.Value = config.IncorrectAudio;
-        loopVariables.QuestionSkipAudio.Value = config.QuestionSkipAudio;
-        loopVariables.TimeCues(config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
+        TimeCues();
 
         foreach (var slot in slotInstances.Instances)
         {

@@ -2,25 +2,12 @@ using Velmora.Math.Shared;
 
 namespace Velmora.Math.Activity.Unscramble;
 
-sealed class UnscrambleActivityConfig : VLMActivityConfig
+sealed class UnscrambleActivityConfig : AdjustableActivityConfig
 {
-    public const int MIN_QUESTIONS_COUNT = 5;
-
-    public int questionsCount = MIN_QUESTIONS_COUNT;
-    public AudioClip[] recapAudios = [];
-
     public UnscrambleActivityConfig() => ActivityType = VLMActivityType.UnscrambleActivity;
 
-    public override int QuestionCount
-    {
-        get => questionsCount;
-        set => questionsCount = value;
-    }
-
     public UnscramblePairs[] UnscramblePairs { get; set; } = [];
-    public AudioClip? CorrectAudio { get; set; }
     public AudioClip? IncorrectAudio { get; set; }
-    public AudioClip[] RepeatQuestionAudios => recapAudios;
 }
 
 sealed class UnscramblePairs : ActivityQuestion

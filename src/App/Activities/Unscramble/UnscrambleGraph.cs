@@ -19,7 +19,6 @@ static class UnscrambleGraph
             Answer = [Tapped(submit)],
             Judge = [Call(MarkTiles)],
             Verdict = () => loop.IsCorrect.Value.AsVerdict(),
-            Praise = () => loop.CorrectResponseAudio.Value,
             Hint = () => loop.IncorrectResponseAudio.Value,
             Retry = [Call(ReturnWrongTiles)],
             Reveal = [Call(ReturnWrongTiles), Delay(PlacingSeconds), Call(PlaceAnswer), Call(MarkTiles)],

@@ -17,7 +17,7 @@ static class UnscrambleTemplates
 
     [Template("UnscrambleActivity", true)]
     [Template("UnscrambleActivityMountain", false)]
-    static SceneObject Unscramble(bool useSingleRow)
+    static SceneObject Activity(bool useSingleRow)
     {
         var activity = new UnscrambleActivity
         {

@@ -2,11 +2,10 @@ using static Velmora.Math.Activity.Unscramble.UnscrambleDefines;
 
 namespace Velmora.Math.Activity.Unscramble;
 
-static class UnscrambleDefines
+abstract class UnscrambleDefines : LoopDefines
 {
     public const string IS_CORRECT_ANSWER = "isCorrect";
     public const string IS_REORDER_ACTIVITY_TYPE = "isReorderActivityType";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_RESPONSE_AUDIO = "incorrectAudio";
     public const string QUESTION_AUDIO = "questionAudio";
     public const string SLOTS = "slots";
@@ -24,11 +23,8 @@ sealed class UnscrambleLoopVariables(StateMachine loop) : TimedLoopVariables(loo
 {
     public Variable<bool> IsCorrect { get; } = loop.Declare<bool>(IS_CORRECT_ANSWER);
     public Variable<bool> IsReorderActivityType { get; } = loop.Declare<bool>(IS_REORDER_ACTIVITY_TYPE);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
-    public Variable<AudioClip> QuestionSkipAudio { get; } =
-        loop.Declare<AudioClip>(VLMStateMachineDefines.Property.QUESTION_SKIP_AUDIO);
     public Variable<UnscrambleSlot[]> Slots { get; } = loop.Declare<UnscrambleSlot[]>(SLOTS);
     public Variable<UnscrambleDraggableItem[]> DraggableItems { get; } =
         loop.Declare<UnscrambleDraggableItem[]>(DRAGGABLES);

@@ -21,7 +21,6 @@ static class ChoiceGraph
             Answer = [FirstOf(Tapped(submit), Until(() => submitsItself() && options.ChosenCount > 0))],
             Judge = [Set(loop.SelectedAnswerArray, () => options.Chosen), Call(() => options.MarkChoice(Answers()))],
             Verdict = () => loop.SelectedAnswerArray.Value.ToHashSet().SetEquals(Answers()).AsVerdict(),
-            Praise = () => loop.CorrectResponseAudio.Value,
             Retry = [Call(options.ClearChoice)],
             Reveal = [Call(() => options.Reveal(Answers()))],
             Done = () => submit.Object,

@@ -2,7 +2,7 @@ using static Velmora.Math.Activity.ChoiceDefines;
 
 namespace Velmora.Math.Activity;
 
-abstract class ChoiceDefines
+abstract class ChoiceDefines : LoopDefines
 {
     public const string CORRECT_COUNT_ANSWER = "correctCountAnswer";
     public const string EQUATION = "equation";
@@ -11,7 +11,6 @@ abstract class ChoiceDefines
     public const string SELECTED_ANSWER_ARRAY = "selectedAnswerArray";
     public const string OPTIONS_ARRAY = "optionsArray";
     public const string OPTIONS_PER_QUESTION = "optionsPerQuestion";
-    public const string CORRECT_RESPONSE_AUDIO = "correctAudio";
     public const string INCORRECT_SKIP_RESPONSE_AUDIO = "incorrectSkipAudio";
 }
 
@@ -27,7 +26,6 @@ class ChoiceLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
         StateMachine.Globals.Declare<string[]>(SELECTED_ANSWER_ARRAY);
     public Variable<string[]> OptionsArray { get; } = StateMachine.Globals.Declare<string[]>(OPTIONS_ARRAY);
     public Variable<int> OptionsPerQuestion { get; } = loop.Declare<int>(OPTIONS_PER_QUESTION);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
     public Variable<AudioClip> IncorrectSkipResponseAudio { get; } =
         loop.Declare<AudioClip>(INCORRECT_SKIP_RESPONSE_AUDIO);
     public Variable<Picture[]> CachedSprites { get; } =

@@ -24,7 +24,7 @@ static class LoopGraph
         graph.State("Idle").On(Prepare, "Show");
         var flow = fillIn(graph);
         var guide = stage.guide;
-        var cues = new TimedLoopVariables(graph.Machine);
+        var shared = new TimedLoopVariables(graph.Machine);
         var tries = graph.Variable<int>("wrongTries");
         var verdict = graph.Variable<Verdict>("verdict");
         var asked = graph.Variable<bool>("asked");
@@ -40,9 +40,9 @@ static class LoopGraph
             .State("Ready")
             .Do(
                 Meanwhile(
-                    Delay(() => float.Max(0, cues.DoneAudioTime.Value)),
+                    Delay(() => float.Max(0, shared.DoneAudioTime.Value)),
                     Wiggle(() => flow.Done?.Invoke()),
-                    Delay(() => cues.SayItAudioTime.Value + float.Min(0, cues.DoneAudioTime.Value)),
+                    Delay(() => shared.SayItAudioTime.Value + float.Min(0, shared.DoneAudioTime.Value)),
                     Wiggle(() => Game<SceneObject>(HELP_BUTTON))
                 ),
                 Until(() => asked.Value)
@@ -70,7 +70,7 @@ static class LoopGraph
         graph
             .State("Praise")
             .Do(Report(activity.HandleCorrect), PlaySound("effects/correct"), Call(guide.Cheer))
-            .Do(Feedback(() => flow.Praise?.Invoke() ?? StockLines.Praise(), flow.Right))
+            .Do(Feedback(() => shared.CorrectResponseAudio.Value ?? StockLines.Praise(), flow.Right))
             .Then("Clear");
         graph
             .State("Miss")

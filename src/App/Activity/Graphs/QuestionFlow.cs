@@ -31,12 +31,10 @@ sealed record QuestionFlow
     /// <summary>Runs beside the praise.</summary>
     public StateAction[] Right { get; init; } = [];
 
-    /// <summary>Without a line of its own, here as for the hint and the skip, the guide says a stock one.</summary>
-    public Func<AudioClip?>? Praise { get; init; }
-
     /// <summary>Runs beside the hint, or beside the skip line after the last try.</summary>
     public StateAction[] Wrong { get; init; } = [];
 
+    /// <summary>Without a line of its own, here as for the praise and the skip, the guide says a stock one.</summary>
     public Func<AudioClip?>? Hint { get; init; }
 
     /// <summary>Readies the task for another try.</summary>

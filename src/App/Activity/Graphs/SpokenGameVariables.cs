@@ -10,12 +10,12 @@ class SpokenGameVariables(StateMachine game) : VLMGameVariables(game)
     public Variable<AudioClip[]> RepeatQuestionAudios { get; } = game.Declare<AudioClip[]>(REPEAT_QUESTION_AUDIOS);
     public Variable<int> RepeatQuestionsCount { get; } = game.Declare<int>(REPEAT_QUESTIONS_COUNT);
 
-    public void Fill(VLMActivityConfig config, int questionCount, AudioClip[] recapAudios)
+    public void Fill(SpokenActivityConfig config, int questionCount)
     {
         QuestionCount = questionCount;
         Introduction.Value = config.IntroductionAudio;
         Completed.Value = config.CompleteAudio;
-        RepeatQuestionAudios.Value = recapAudios;
+        RepeatQuestionAudios.Value = config.RepeatQuestionAudios;
     }
 
     /// <summary>The line that announces a recap of this many questions.</summary>

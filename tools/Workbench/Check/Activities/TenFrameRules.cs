@@ -11,10 +11,10 @@ sealed class TenFrameRules()
     public override IEnumerable<string> Modes => ["colour", "colour on across frames", "subtract"];
 
     protected override IEnumerable<TouchToColorQuestionData> Questions(TouchToColorActivityConfig config) =>
-        config.questions;
+        config.Questions;
 
     protected override IEnumerable<string> ModesOf(TouchToColorActivityConfig config) =>
-        config.questions.Select(question =>
+        config.Questions.Select(question =>
             Subtracts(config) ? "subtract"
             : question.Answer > 10 ? "colour on across frames"
             : "colour"

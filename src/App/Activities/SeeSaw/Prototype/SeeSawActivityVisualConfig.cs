@@ -15,7 +15,7 @@ sealed class SeeSawActivityVisualConfig : Asset
     public float DraggableBackSpeed { get; init; } = 1;
 }
 
-static partial class SeeSawDefines
+abstract partial class SeeSawDefines
 {
     public static class Resources
     {

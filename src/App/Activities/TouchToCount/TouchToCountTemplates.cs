@@ -2,7 +2,7 @@ using Velmora.Math.Activity.Counting;
 
 namespace Velmora.Math.Activity.TouchToCount;
 
-static class TouchToCountTemplate
+static class TouchToCountTemplates
 {
     const float UnlitAlpha = 0.45f;
 
@@ -16,7 +16,7 @@ static class TouchToCountTemplate
             }
         );
 
-    [Template(nameof(VLMActivityType.TouchToCount))]
+    [Template("TouchToCount")]
     static SceneObject Activity() =>
         CountingView
             .Build(out var view, DotTable.Build(Thing(), out var table), BottomKeys.Build(out var keys))

@@ -2,11 +2,11 @@ using Velmora.Math.Activity.Counting;
 
 namespace Velmora.Math.Activity.CountingShells;
 
-static class CountingShellsTemplate
+static class CountingShellsTemplates
 {
     const string ClosedShell = "things/shell";
 
-    [Template(nameof(VLMActivityType.countingShells))]
+    [Template("countingShells")]
     static SceneObject Activity() =>
         CountingView
             .Build(out var view, DotTable.Build(Shell(), out var table), BottomKeys.Build(out var keys))

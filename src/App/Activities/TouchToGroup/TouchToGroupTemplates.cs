@@ -3,7 +3,7 @@ using Velmora.Math.Utils;
 
 namespace Velmora.Math.Activity.TouchToGroup;
 
-static class TouchToGroupTemplate
+static class TouchToGroupTemplates
 {
     const float DotSize = 88;
     const int LongestAnswer = 3;
@@ -12,7 +12,7 @@ static class TouchToGroupTemplate
     static readonly Vector2 Area = new(1070, 308);
     static readonly Vector3 TextPlace = new(-110, 204, 0);
 
-    [Template(nameof(VLMActivityType.TouchToGroup))]
+    [Template("TouchToGroup")]
     static SceneObject Activity()
     {
         var root = CountingView.Build(

@@ -2,9 +2,9 @@ using Velmora.Math.Activity.Counting;
 
 namespace Velmora.Math.Activity.CountingDots;
 
-static class CountingDotsTemplate
+static class CountingDotsTemplates
 {
-    [Template(nameof(VLMActivityType.countingDots))]
+    [Template("countingDots")]
     static SceneObject Activity() =>
         CountingView
             .Build(out var view, DotTable.Build(Dot(), out var table))
