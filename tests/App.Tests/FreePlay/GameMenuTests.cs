@@ -112,6 +112,28 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
+    public void ABestScoreSetOfflineReachesTheServiceAtTheNextStart()
+    {
+        app.SignInGuest();
+        FreeplayExtensions.SetNewHighScore(FREERUNNER, 100);
+        app.RunUntil(() => FreeplayExtensions.GetLastHighScore(FREERUNNER) == 100);
+        app.Service.Connection = Connection.Unreachable;
+        FreeplayExtensions.SetNewHighScore(FREERUNNER, 250);
+        app.RunUntil(() => FreeplayExtensions.GetLastHighScore(FREERUNNER) == 250);
+        app.ExpectError();
+
+        app.Service.Connection = Connection.Working;
+        app.Restart();
+        Assert.Equal(250, FreeplayExtensions.GetLastHighScore(FREERUNNER));
+
+        app.Run(1);
+        app.Child.HighScores = null;
+        app.Account.Save();
+        app.Restart();
+        Assert.Equal(250, FreeplayExtensions.GetLastHighScore(FREERUNNER));
+    }
+
+    [Fact]
     public void TheLevelListComesToRestOnTheLevelLastPlayed()
     {
         FreeplayExtensions.SelectEnvironmentIndex(FREERUNNER, 1);

@@ -15,7 +15,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void OneLessonPaysForAFewPowerupsButNotForASkin()
+    public void OneLessonPaysForAFewPowerupsAndASkinTakesSeveral()
     {
         var child = new Playthrough(app, _ => { });
         child.Begin();
@@ -30,12 +30,18 @@ public sealed class ShopTests : IDisposable
         app.Take("Freerunner_Ship_Skin_1");
         app.Run(0.3f);
         app.Tap("Close");
-        app.Tap("More");
-        app.Tap("More");
-        app.Take("Shield");
+        var (shield, skin) = (app.Shop.GetFreeplayItem(Powerup.Shield), app.Shop.GetFreeplayItem("Freerunner_Ship_Skin_1"));
+        Assert.False(skin.IsOwned);
+        Assert.True(app.Shop.Coconuts >= 3 * shield.Definition.ShopPrice);
 
-        Assert.False(app.Shop.GetFreeplayItem("Freerunner_Ship_Skin_1").IsOwned);
-        Assert.Equal(3, app.Shop.GetOwnedPowerupCount(Powerup.Shield));
+        app.Router.GoToCourseDefinition(course);
+        for (var lesson = 2; app.Shop.Coconuts < skin.Definition.ShopPrice + shield.Definition.ShopPrice; lesson++)
+            child.PlayLesson(course.Lessons[lesson]);
+        app.OpenGameMenu(FREERUNNER);
+        app.Tap("Shop");
+        app.Take("Shield");
+        app.Take(skin.Definition.Identifier);
+        Assert.Equal((1, 1), (shield.Quantity, skin.Quantity));
     }
 
     [Fact]
@@ -87,6 +93,24 @@ public sealed class ShopTests : IDisposable
         app.Tap("Close");
         app.Take("Shield");
         Assert.Equal("2", Balance);
+    }
+
+    [Fact]
+    public void OfflineTheShopBlamesTheConnectionAndTakesNothing()
+    {
+        app.SignInGuest(coconuts: 20);
+        OpenShop(FREERUNNER);
+        app.Service.Connection = Connection.Unreachable;
+
+        app.AskFor("Shield");
+        app.Run(0.4f);
+        app.Tap("Yes");
+        app.Find("Try again");
+
+        app.ExpectError();
+        Assert.False(app.Sees("Oh no!"));
+        Assert.StartsWith("The shop is closed", app.Heard.Last());
+        Assert.Equal(("20", 0), (Balance, app.Shop.GetOwnedPowerupCount(Powerup.Shield)));
     }
 
     [Fact]

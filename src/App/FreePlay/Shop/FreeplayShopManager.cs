@@ -1,8 +1,16 @@
+using System.Net;
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
+using Zuno.Http.Service;
 
 namespace Velmora.Math.FreePlay;
+
+enum PurchaseFailure
+{
+    TooFewCoconuts,
+    ServiceUnavailable,
+}
 
 /// <summary>
 /// Turns the active child's coconuts into things. It only reads the working balance: whoever buys lowers it.
@@ -89,7 +97,7 @@ sealed class FreeplayShopManager
         ItemDefinitions.FindAll(definition => definition.ActivityTypes.Contains(game));
 
     /// <summary>Buys units of an item. On success the callback is given the quantity and the price of one unit.</summary>
-    public void Purchase(string identifier, int quantity, Action<int, int>? onComplete = null, Action? onFail = null)
+    public void Purchase(string identifier, int quantity, Action<int, int>? onComplete = null, Action<PurchaseFailure>? onFail = null)
     {
         if (!ItemsMap.TryGetValue(identifier, out var item))
         {
@@ -97,7 +105,7 @@ sealed class FreeplayShopManager
             return;
         }
         var price = item.Definition.ShopPrice;
-        Buy(Record(identifier, VLMFreePlayDefines.STORE_PURCHASE, price, quantity), Accepted, Refused).Forget();
+        Buy(Record(identifier, VLMFreePlayDefines.STORE_PURCHASE, price, quantity), hasInputBlocker: true, Accepted, Refused).Forget();
 
         void Accepted()
         {
@@ -105,30 +113,32 @@ sealed class FreeplayShopManager
             onComplete?.Invoke(quantity, price);
         }
 
-        void Refused()
+        void Refused(HttpResponse response)
         {
-            onFail?.Invoke();
-            ShowRefusal(
-                "Oh no!",
-                "You don’t have enough coconuts to trade for this item. You can earn more in the Math games.",
-                CoreDefines.Colors.Purple
-            );
+            var failure = FailureOf(response);
+            onFail?.Invoke(failure);
+            if (failure == PurchaseFailure.ServiceUnavailable)
+                RequestErrorHandling.StandardError(response);
+            else
+                ShowRefusal(
+                    "Oh no!",
+                    "You don’t have enough coconuts to trade for this item. You can earn more in the Math games.",
+                    CoreDefines.Colors.Purple
+                );
         }
     }
 
+    /// <summary>The game is already running again, so this blocks no input and is silent about a bad connection.</summary>
     public void PurchaseContinue(int cost, Action? onComplete = null, Action? onFail = null)
     {
-        Buy(
-                Record(VLMFreePlayDefines.CONTINUE_PURCHASE_IDENTIFIER, VLMFreePlayDefines.GAME_PURCHASE, cost, 1),
-                onComplete,
-                Refused
-            )
-            .Forget();
+        var purchase = Record(VLMFreePlayDefines.CONTINUE_PURCHASE_IDENTIFIER, VLMFreePlayDefines.GAME_PURCHASE, cost, 1);
+        Buy(purchase, hasInputBlocker: false, onComplete, Refused).Forget();
 
-        void Refused()
+        void Refused(HttpResponse response)
         {
             onFail?.Invoke();
-            ShowRefusal("Insufficient Funds", "You don't have enough coins to purchase this item!", Color.White);
+            if (FailureOf(response) == PurchaseFailure.TooFewCoconuts)
+                ShowRefusal("Insufficient Funds", "You don't have enough coins to purchase this item!", Color.White);
         }
     }
 
@@ -156,18 +166,21 @@ sealed class FreeplayShopManager
             Quantity = quantity,
         };
 
-    static async Task Buy(Purchase purchase, Action? accepted, Action refused)
+    static PurchaseFailure FailureOf(HttpResponse response) =>
+        response.StatusCode == (int)HttpStatusCode.UnprocessableEntity ? PurchaseFailure.TooFewCoconuts : PurchaseFailure.ServiceUnavailable;
+
+    static async Task Buy(Purchase purchase, bool hasInputBlocker, Action? accepted, Action<HttpResponse> refused)
     {
-        if (
-            Profiles.ActiveProfile is not { } profile
-            || !await MakePurchaseTask.Execute(profile, purchase, showStandardError: false)
-        )
+        if (Profiles.ActiveProfile is not { } profile)
+            return;
+        var response = await InputBlockingTask.RunIf(hasInputBlocker, MakePurchaseTask.Send(profile, purchase));
+        if (!response.IsSuccessful)
         {
-            refused();
+            refused(response);
             return;
         }
         Profiles.Save();
-        await UpdateProfileTask.Execute(profile);
+        await InputBlockingTask.RunIf(hasInputBlocker, UpdateProfileTask.Request(profile));
         accepted?.Invoke();
     }
 

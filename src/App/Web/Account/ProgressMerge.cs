@@ -22,6 +22,7 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
         oldProfile.IncorrectWords.ForEach(Carry);
         oldProfile.Rewards?.ForEach(Carry);
         oldProfile.RoomItems?.ForEach(Carry);
+        oldProfile.HighScores?.ForEach(Carry);
 
         while (IsStillSignedIn && uploads.TryDequeue(out var upload))
             await upload();
@@ -74,6 +75,15 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
         reward.Id = LocalId(reward.Identifier);
         profile.AddProfileReward(reward);
         uploads.Enqueue(() => UpdateProfileRewardTask.Execute(reward, profile));
+    }
+
+    void Carry(HighScore best)
+    {
+        if (profile.HighScores?.Exists(held => held.Game == best.Game && held.Score >= best.Score) == true)
+            return;
+        best.Id = 0;
+        profile.CacheHighScore(best);
+        uploads.Enqueue(() => CreateHighScoreTask.Request(profile, best.Game!, best.Score));
     }
 
     void Carry(RoomItem item)

@@ -51,7 +51,7 @@ sealed class FreePlayShopState : Component, IHierarchyBehaviour<FreePlayShopStat
             lastPurchaseRequest.Id,
             lastPurchaseRequest.Quantity,
             UpdateItems,
-            () => audioController.IfAlive()?.Play(audioController.Clips.refused)
+            failure => audioController.IfAlive()?.PlayRefusal(failure)
         );
 
     public void UpdateItems(int quantity, int cost)

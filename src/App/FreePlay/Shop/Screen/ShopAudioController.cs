@@ -11,6 +11,8 @@ sealed class ShopAudioController : VLMFreePlayAudioControllerBase
     }
 
     public void PlayWelcomeClip() => Play(Clips.Welcome);
+
+    public void PlayRefusal(PurchaseFailure failure) => Play(failure == PurchaseFailure.TooFewCoconuts ? Clips.refused : Clips.closed);
 }
 
 sealed class ShopAudiosHolder : Component
@@ -20,6 +22,7 @@ sealed class ShopAudiosHolder : Component
     public AudioClip? boughtPowerup;
     public AudioClip? boughtSkin;
     public AudioClip? refused;
+    public AudioClip? closed;
     public AudioClip? askToChange;
     public AudioClip? changed;
 
@@ -38,7 +41,8 @@ sealed class ShopAudiosHolder : Component
                     boughtPowerup = Voice.Line("It's yours! You can use it in the game."),
                     boughtSkin = Voice.Line("It's yours! Tap the green button again to fly with it."),
                     refused = Voice.Line("You need more coconuts for that. Play some math games to earn them!"),
-                    askToChange = Voice.Line("Do you want to fly with this one? Tap green for yes."),
+                    closed = Voice.Line("The shop is closed right now. Your coconuts are safe! Ask a grown-up for help."),
+askToChange = Voice.Line("Do you want to fly with this one? Tap green for yes."),
                     changed = Voice.Line("Looking good! It's ready to fly."),
                 }
             );

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Web;
+using Zuno.Http.Service;
 
 namespace Velmora.CorePlatform.Core.Tasks;
 
@@ -15,11 +16,20 @@ static class MakePurchaseTask
 
     public static async Task<bool> Request(Profile profile, Purchase purchase, bool showStandardError = true)
     {
+        var response = await Send(profile, purchase);
+        if (!response.IsSuccessful && showStandardError)
+            RequestErrorHandling.StandardError(response);
+        return response.IsSuccessful;
+    }
+
+    /// <summary>For a caller that explains a failure itself.</summary>
+    public static async Task<HttpResponse> Send(Profile profile, Purchase purchase)
+    {
         var account = BaseSingleton.Get().Account;
         var url = Endpoint.Purchases(account.UserStore.UserId, profile.Id);
-        if (!await WebUtilities.PostJson(url, purchase).IsAcceptedAsync(showStandardError))
-            return false;
-        account.CachePurchase(profile, purchase);
-        return true;
+        var response = await WebUtilities.PostJson(url, purchase).SendAsync();
+        if (response.IsSuccessful)
+            account.CachePurchase(profile, purchase);
+        return response;
     }
 }
