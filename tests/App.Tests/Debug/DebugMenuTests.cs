@@ -128,7 +128,11 @@ public sealed class DebugMenuTests : IDisposable
                 .Except(app.Child.Activities.Select(done => done.Identifier))
         );
 
-        app.Finish(VLMDownloadAllContentTask.Execute(), limit: 1000);
+        app.Run(2);
+        app.Press(Key.F12);
+        app.Tap("Download all content");
+        app.RunUntil(() => !app.CanTap("Free play"));
+        app.RunUntil(() => app.CanTap("Free play"), limit: 1000);
         Assert.All(items, item => Assert.True(app.Finish(item.IsDownloaded())));
     }
 

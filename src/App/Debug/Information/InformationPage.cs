@@ -16,6 +16,8 @@ sealed class InformationPage : AbstractDebugMenuTabPage
         buildInfoButton.Clicked += ShowBuildInfo;
         deviceInfoButton.Clicked += ShowDeviceInfo;
         ShowBuildInfo();
+        deviceInfoPage.Initialize();
+        buildInfoPage.Initialize();
     }
 
     void Show(bool build)
@@ -31,7 +33,7 @@ sealed class InfoElement : Component
     public required Label Value { get; init; }
 }
 
-/// <summary>Lists its facts once, when it is first shown. They are read when first asked for, here or by a report.</summary>
+/// <summary>Lists its facts once, when it is first shown. A report that comes before that reads them itself.</summary>
 abstract class AbstractInfoSubPage : Component
 {
     const int DEFAULT_CHILDREN = 2;
@@ -40,6 +42,8 @@ abstract class AbstractInfoSubPage : Component
     public SceneObject? seperator;
 
     protected abstract IEnumerable<Fact> Facts { get; }
+
+    public abstract void Initialize();
 
     public void AddElement(string title, string? value)
     {
@@ -60,14 +64,18 @@ abstract class AbstractInfoSubPage : Component
 
 sealed class BuildInfoPage : AbstractInfoSubPage
 {
-    public BuildServiceManifest BuildManifest => field ??= BuildServiceManifest.Load();
+    public BuildServiceManifest BuildManifest { get => field ??= BuildServiceManifest.Load(); private set; }
 
     protected override IEnumerable<Fact> Facts => BuildManifest.Facts();
+
+    public override void Initialize() => BuildManifest = BuildServiceManifest.Load();
 }
 
 sealed class DeviceInfoPage : AbstractInfoSubPage
 {
-    public DeviceInfoManifest DeviceInfoManifest => field ??= new();
+    public DeviceInfoManifest DeviceInfoManifest { get => field ??= new(); private set; }
 
     protected override IEnumerable<Fact> Facts => DeviceInfoManifest.Facts();
+
+    public override void Initialize() => DeviceInfoManifest = new();
 }
