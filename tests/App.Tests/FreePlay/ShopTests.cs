@@ -30,7 +30,10 @@ public sealed class ShopTests : IDisposable
         app.Take("Freerunner_Ship_Skin_1");
         app.Run(0.3f);
         app.Tap("Close");
-        var (shield, skin) = (app.Shop.GetFreeplayItem(Powerup.Shield), app.Shop.GetFreeplayItem("Freerunner_Ship_Skin_1"));
+        var (shield, skin) = (
+            app.Shop.GetFreeplayItem(Powerup.Shield),
+            app.Shop.GetFreeplayItem("Freerunner_Ship_Skin_1")
+        );
         Assert.False(skin.IsOwned);
         Assert.True(app.Shop.Coconuts >= 3 * shield.Definition.ShopPrice);
 

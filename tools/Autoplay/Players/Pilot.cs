@@ -67,11 +67,7 @@ sealed class Pilot(AppHost app)
         AwaitDialog();
     }
 
-    public void Continue()
-    {
-        app.Tap("Fly on!");
-        app.ExpectError(FreerunnerController.ContinueLogLine);
-    }
+    public void Continue() => app.Tap("Fly on!");
 
     public void SeeScore()
     {
@@ -80,7 +76,11 @@ sealed class Pilot(AppHost app)
     }
 
     // Its buttons are still on the move while it grows.
-    void AwaitDialog() => app.Find<ModalView>(dialog => dialog.container.LocalScale.X == 1);
+    void AwaitDialog()
+    {
+        app.Find<ContinueOfferView>();
+        app.Run(0.5f);
+    }
 
     void Fly(Func<bool> done, Func<float> aim, float limit)
     {

@@ -64,7 +64,11 @@ abstract class AbstractInfoSubPage : Component
 
 sealed class BuildInfoPage : AbstractInfoSubPage
 {
-    public BuildServiceManifest BuildManifest { get => field ??= BuildServiceManifest.Load(); private set; }
+    public BuildServiceManifest BuildManifest
+    {
+        get => field ??= BuildServiceManifest.Load();
+        private set;
+    }
 
     protected override IEnumerable<Fact> Facts => BuildManifest.Facts();
 
@@ -73,7 +77,11 @@ sealed class BuildInfoPage : AbstractInfoSubPage
 
 sealed class DeviceInfoPage : AbstractInfoSubPage
 {
-    public DeviceInfoManifest DeviceInfoManifest { get => field ??= new(); private set; }
+    public DeviceInfoManifest DeviceInfoManifest
+    {
+        get => field ??= new();
+        private set;
+    }
 
     protected override IEnumerable<Fact> Facts => DeviceInfoManifest.Facts();
 

@@ -97,7 +97,12 @@ sealed class FreeplayShopManager
         ItemDefinitions.FindAll(definition => definition.ActivityTypes.Contains(game));
 
     /// <summary>Buys units of an item. On success the callback is given the quantity and the price of one unit.</summary>
-    public void Purchase(string identifier, int quantity, Action<int, int>? onComplete = null, Action<PurchaseFailure>? onFail = null)
+    public void Purchase(
+        string identifier,
+        int quantity,
+        Action<int, int>? onComplete = null,
+        Action<PurchaseFailure>? onFail = null
+    )
     {
         if (!ItemsMap.TryGetValue(identifier, out var item))
         {
@@ -105,7 +110,13 @@ sealed class FreeplayShopManager
             return;
         }
         var price = item.Definition.ShopPrice;
-        Buy(Record(identifier, VLMFreePlayDefines.STORE_PURCHASE, price, quantity), hasInputBlocker: true, Accepted, Refused).Forget();
+        Buy(
+                Record(identifier, VLMFreePlayDefines.STORE_PURCHASE, price, quantity),
+                hasInputBlocker: true,
+                Accepted,
+                Refused
+            )
+            .Forget();
 
         void Accepted()
         {
@@ -131,7 +142,12 @@ sealed class FreeplayShopManager
     /// <summary>The game is already running again, so this blocks no input and is silent about a bad connection.</summary>
     public void PurchaseContinue(int cost, Action? onComplete = null, Action? onFail = null)
     {
-        var purchase = Record(VLMFreePlayDefines.CONTINUE_PURCHASE_IDENTIFIER, VLMFreePlayDefines.GAME_PURCHASE, cost, 1);
+        var purchase = Record(
+            VLMFreePlayDefines.CONTINUE_PURCHASE_IDENTIFIER,
+            VLMFreePlayDefines.GAME_PURCHASE,
+            cost,
+            1
+        );
         Buy(purchase, hasInputBlocker: false, onComplete, Refused).Forget();
 
         void Refused(HttpResponse response)
@@ -167,7 +183,9 @@ sealed class FreeplayShopManager
         };
 
     static PurchaseFailure FailureOf(HttpResponse response) =>
-        response.StatusCode == (int)HttpStatusCode.UnprocessableEntity ? PurchaseFailure.TooFewCoconuts : PurchaseFailure.ServiceUnavailable;
+        response.StatusCode == (int)HttpStatusCode.UnprocessableEntity
+            ? PurchaseFailure.TooFewCoconuts
+            : PurchaseFailure.ServiceUnavailable;
 
     static async Task Buy(Purchase purchase, bool hasInputBlocker, Action? accepted, Action<HttpResponse> refused)
     {

@@ -35,6 +35,8 @@ public sealed class RunnerFlowTests : RunnerTest
         Assert.Equal($"{total}", App.Find<FreerunnerScoreModalView>().HighScoreValue.Text);
         Assert.Contains(App.Heard, line => line.StartsWith("A new record"));
 
+        App.Tap("Finish");
+        App.Tap("Stay");
         App.Tap("Play again");
         Assert.Contains("Island", pilot.Stage);
         Assert.Equal((0, 0), (pilot.Game.Level, pilot.Game.Points));
@@ -58,7 +60,7 @@ public sealed class RunnerFlowTests : RunnerTest
         var total = pilot.Game.GetTotalScore();
         Assert.False(App.Sees("Fly on!"));
 
-        App.Tap("Grade 2");
+        App.Tap("Go to Grade 2");
         App.Find<LessonsView>();
         App.RunUntil(() => Best == total);
         Assert.Equal((course, 5), (App.Router.CurrentCourse, Shop.Coconuts));
@@ -101,6 +103,23 @@ public sealed class RunnerFlowTests : RunnerTest
         Assert.InRange(pilot.Ship.Position.Y, 3.5f, 4.1f);
         Assert.Equal((1, 1), (Shop.GetOwnedPowerupCount(Powerup.Shield), Shop.GetOwnedPowerupCount(Powerup.JetPack)));
         Assert.Equal(["1", "1", "0"], pilot.View.PowerupButtons.Select(entry => entry.QuantityText.Text));
+    }
+
+    [Theory]
+    [InlineData(Connection.Slow)]
+    [InlineData(Connection.Unreachable)]
+    public void Paying_for_a_continue_puts_nothing_over_the_run(Connection line)
+    {
+        var pilot = Launch(coconuts: 6);
+        pilot.Crash();
+        App.Service.Connection = line;
+        pilot.Continue();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            App.Step();
+            Assert.True(App.CanTap("Back"));
+        }
     }
 
     [Fact]
@@ -180,7 +199,7 @@ public sealed class RunnerFlowTests : RunnerTest
 
         App.Run(15);
         Assert.True(App.Sees<FreerunnerMenuView>());
-        Assert.False(App.Sees<ModalView>());
+        Assert.False(App.Sees<ContinueOfferView>());
         Assert.Equal(1, Clock.Scale);
     }
 

@@ -31,16 +31,18 @@ public sealed class ShooterRunTests : ShooterTest
             (2, 36, $"{carried}"),
             (gunner.Run.Level, gunner.Run.GetDifficultyEnemiesCount(), gunner.Controls.Score.Text)
         );
-        Assert.Equal((2, 2), (App.Shop.Coconuts, App.Child.Coconuts));
+        App.RunUntil(() => App.Child.Coconuts == 2);
+        Assert.Equal(2, App.Shop.Coconuts);
 
-        gunner.SplashNearest(ShootType.SodaBottle);
+        gunner.SplashNearest();
         var record = gunner.Run.Score;
-        var worth = record - carried - 2;
+        var worth = record - carried - 1;
         App.Tap(gunner.Lose().NoThanksButton);
         var board = App.Find<ScoreModalview>();
         Assert.Equal(("New Highscore!", $"{record}"), (board.TitleLabel.Text, board.HighScoreValue.Text));
-        Assert.Equal($"Alien type {worth} X 1 : {worth}\n", board.DetailedEnemiesScoreText.Text);
-        Assert.Equal("Soda bottle X 1 : 2\n", board.DetailedBulletsScoreText.Text);
+        var cards = Scene.FindAll<ScoreCard>();
+        Assert.Equal([("1", $"{worth}"), ("1", "1")], cards.Select(card => (card.howOften.Text, card.points.Text)));
+        Assert.EndsWith("ball", cards[1].picture.Picture!.Name);
 
         App.Tap(board.ExitButton);
         App.Find($"Highscore: {record} Points");
@@ -86,19 +88,53 @@ public sealed class ShooterRunTests : ShooterTest
         Assert.Equal(4, App.Shop.Coconuts);
     }
 
+    [Theory]
+    [InlineData(1, 9, new[] { 0, 40, 60, 80 })]
+    [InlineData(2, 6, new[] { 0, 10, 30, 40, 50 })]
+    public void Left_alone_the_aliens_come_at_their_spacing_after_an_easy_levels_head_start(
+        int level,
+        int atOnce,
+        int[] seconds
+    )
+    {
+        var gunner = Start(level);
+        Assert.Equal(atOnce, gunner.Aliens.Count);
+        HashSet<EnemyView> seen = [];
+        List<int> arrivals = [];
+        for (var start = Clock.Time; Clock.Time - start < 130f / level; App.Step())
+        {
+            if (gunner.Aliens.Count(seen.Add) > 0)
+                arrivals.Add((int)float.Round(Clock.Time - start));
+        }
+        Assert.Equal(seconds, arrivals);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_sky_is_never_left_empty_before_the_level_is_cleared(int level)
+    {
+        var gunner = Start(level, byKeys: true);
+        for (var splashed = 0; splashed < 18 * level; splashed++)
+        {
+            App.RunUntil(() => gunner.Aliens.Count > 0, limit: 0.5f);
+            gunner.SplashNearest();
+        }
+        Assert.True(gunner.Run.IsDifficultyBeaten());
+        Assert.Empty(gunner.Aliens);
+    }
+
     [Fact]
-    public void Columns_come_at_their_spacing_until_the_levels_share_is_out()
+    public void Rolling_from_one_arrow_key_onto_the_other_keeps_the_boat_moving()
     {
         var gunner = Start();
-        var arrivals = new List<int>();
-        var start = Clock.Time;
-        for (var seen = 0; Clock.Time - start < 200; App.Step())
-        {
-            if (gunner.Aliens.Count > seen)
-                arrivals.Add((int)float.Round(Clock.Time - start));
-            seen = gunner.Aliens.Count;
-        }
-        Assert.Equal([0, 20, 40, 80, 100, 120], arrivals);
+        InputFeed.PressKey(Key.Up);
+        App.Step();
+        InputFeed.PressKey(Key.Down);
+        App.Step();
+        InputFeed.ReleaseKey(Key.Up);
+
+        App.RunUntil(() => gunner.Height < -2, limit: 2);
     }
 
     [Fact]

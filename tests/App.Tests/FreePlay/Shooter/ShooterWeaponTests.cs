@@ -14,8 +14,9 @@ public sealed class ShooterWeaponTests : ShooterTest
         gunner.Fire();
         gunner.Fire(ShootType.Squid);
         gunner.Fire(ShootType.Boomerang);
+        App.Run(4);
 
-        Assert.Single(gunner.Shots);
+        Assert.Equal("Normal ball X 1 : 1\n", gunner.Run.DetailedBulletsScoreText);
         Assert.DoesNotContain(App.Service.Requests, request => request.Contains("consume"));
     }
 
@@ -27,12 +28,23 @@ public sealed class ShooterWeaponTests : ShooterTest
     public void Each_straight_shot_gets_its_own_way_along_a_row_of_four(int kind, int stock, string scored)
     {
         var gunner = StartWith((Powerup)stock, 1);
-        App.Run(81);
+        App.Run(41);
 
         gunner.Fire((ShootType)kind);
         App.RunUntil(() => gunner.Shots.Count == 0, limit: 6);
 
         Assert.Equal(scored, gunner.Run.DetailedBulletsScoreText);
+    }
+
+    [Fact]
+    public void A_shot_that_lands_after_the_game_is_over_scores_nothing()
+    {
+        var gunner = Start();
+        gunner.Fire();
+        Scene.Find<PlayerController>()!.GameOver();
+        App.RunUntil(() => gunner.Shots.Count == 0);
+
+        Assert.Equal(0, gunner.Run.Score);
     }
 
     [Fact]

@@ -32,10 +32,10 @@ sealed class FreerunnerAudiosHolder : Component
 {
     public AudioClip CountDown { get; } = Voice.Line("Get ready! Catch the coins, and dodge the spiky things!");
     public AudioClip HaveCoconuts { get; } =
-        Voice.Line("Bump! Tap the purple button to fly on for five coconuts, or the other one to see your score.");
+        Voice.Line("Bump! Tap the green button to fly on for five coconuts, or the purple one to see your score.");
     public AudioClip HaveNoCoconuts { get; } =
         Voice.Line(
-            "Bump! Tap the purple button to earn more coconuts in a lesson, or the other one to see your score."
+            "Bump! Tap the green button to earn more coconuts in a lesson, or the purple one to see your score."
         );
     public AudioClip NewHighscore { get; } =
         Voice.Line("A new record! That was your best flight yet. Tap the green button to play again.");

@@ -7,57 +7,31 @@ namespace Velmora.Math.FreePlay.Freerunner;
 
 sealed partial class FreerunnerController
 {
-    public const string ContinueLogLine = "enough coconuts, spend 5 and continue";
+    const int LeastCoconutsToContinue = CONTINUE_COCONUTS_COST + 1;
 
     public void HandleHitObstacle() => SpawnGameOverModal();
 
     public void SpawnGameOverModal()
     {
-        var enough = Shop.Coconuts > CONTINUE_COCONUTS_COST;
+        var enough = Shop.Coconuts >= LeastCoconutsToContinue;
         if (enough)
             audioController.PlayHaveCoconuts();
         else
             audioController.PlayHaveNoCoconuts();
 
-        ModalController gameOverModal = null!;
-        gameOverModal = Object.CreateChild<ModalController, ModalArgs>(
-            new()
-            {
-                Title = LocalisationDefines.Get(Texts.CrashedTitle),
-                Body = enough
-                    ? LocalisationDefines.Get(Texts.CrashedWithCoconutsBody)
-                    : WithGrade(Texts.CrashedNoCoconutsBody),
-                Path = enough ? CoreDefines.Resources.MODAL_VIEW : FreerunnerDefines.Resources.GAME_OVER_MODAL_PATH,
-                Buttons =
-                [
-                    new()
-                    {
-                        Text = LocalisationDefines.Get(Texts.CrashedNoButton),
-                        Color = CoreDefines.Colors.Teal,
-                        Action = Closing(SpawnScoreModal),
-                    },
-                    new()
-                    {
-                        Text = enough
-                            ? LocalisationDefines.Get(Texts.CrashedYesToCoconutsPay)
-                            : WithGrade(Texts.CrashedYesToGrade),
-                        Color = CoreDefines.Colors.Purple,
-                        Width = FreerunnerDefines.Buttons.MATH_FUNDAMENTALS_WIDTH,
-                        Action = Closing(enough ? PayAndContinue : LeaveForLessons),
-                    },
-                ],
-            }
-        );
+        var gameOverModal = Object.CreateChild<ContinueOfferView>(FreerunnerDefines.Resources.GAME_OVER_MODAL_PATH);
+        gameOverModal.Title.Text = LocalisationDefines.Get(Texts.CrashedTitle);
+        gameOverModal.Body.Text = Offer(Texts.CrashedWithCoconutsBody, Texts.CrashedNoCoconutsBody);
+        gameOverModal.NoThanksButtonText.Text = LocalisationDefines.Get(Texts.CrashedNoButton);
+        gameOverModal.YesButtonText.Text = Offer(Texts.CrashedYesToCoconutsPay, Texts.CrashedYesToGrade);
+        gameOverModal.ShowPrice(CONTINUE_COCONUTS_COST, LeastCoconutsToContinue);
+        gameOverModal.NoThanksButton.Clicked += () => Close(gameOverModal, SpawnScoreModal);
+        gameOverModal.YesButton.Clicked += () => Close(gameOverModal, enough ? PayAndContinue : LeaveForLessons);
 
-        string WithGrade(Texts key) => string.Format(LocalisationDefines.Get(key), GetTargetCourseName());
-
-        Action Closing(Action next) =>
-            () =>
-            {
-                audioController.Stop();
-                gameOverModal.Object.Destroy();
-                next();
-            };
+        string Offer(Texts toContinue, Texts toEarn) =>
+            enough
+                ? LocalisationDefines.Get(toContinue)
+                : string.Format(LocalisationDefines.Get(toEarn), GetTargetCourseName());
     }
 
     public void SpawnScoreModal()
@@ -78,18 +52,11 @@ sealed partial class FreerunnerController
                 Game.PointsCollected,
                 Game.Points,
                 PointsIcon: null,
-                BackAction: Closing(PlayAgain),
-                ExitAction: Closing(HandleGoBack)
+                BackAction: () => Close(scoreModal, PlayAgain),
+                // The board stays under the exit prompt, or a child who stays would be left with nothing to play.
+                ExitAction: HandleGoBack
             )
         );
-
-        Action Closing(Action next) =>
-            () =>
-            {
-                audioController.Stop();
-                scoreModal.Object.Destroy();
-                next();
-            };
     }
 
     public VLMCourseDefinition? GetTargetedCourseDefinition() =>
@@ -105,6 +72,13 @@ sealed partial class FreerunnerController
             _ => "",
         };
 
+    void Close(Component dialog, Action next)
+    {
+        audioController.Stop();
+        dialog.Object.Destroy();
+        next();
+    }
+
     bool RecordIfBest()
     {
         var isRecord = Game.GetTotalScore() > FreeplayExtensions.GetLastHighScore(ThisGame);
@@ -115,7 +89,7 @@ sealed partial class FreerunnerController
 
     void PayAndContinue()
     {
-        Log.Error(ContinueLogLine);
+        Log.Info("enough coconuts, spend 5 and continue");
         Shop.PurchaseContinue(CONTINUE_COCONUTS_COST);
         VLMSingleton.Get().Account.ProfileStore.IncrementRuntimeCoconuts(-CONTINUE_COCONUTS_COST);
         Game.ResumePlay();

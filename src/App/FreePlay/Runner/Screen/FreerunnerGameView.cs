@@ -87,14 +87,12 @@ sealed class FreerunnerGameView : Component
         return button;
     }
 
-    /// <summary>The crash dialog of a child who is short of coconuts.</summary>
     [Template(FreerunnerDefines.Resources.GAME_OVER_MODAL_PATH)]
-    static SceneObject GameOverModal()
-    {
-        var dialog = ModalView.Template(1160);
-        var coconuts = Kit.Spread(0, Enumerable.Range(0, 3).Select(_ => Kit.Picture("rewards/coconut")));
-        dialog.Get<ModalView>().container.Object.Holding(coconuts);
-        coconuts.SiblingIndex = 2;
-        return dialog;
-    }
+    static SceneObject GameOverModal() =>
+        ContinueOfferView.Template(
+            new(),
+            Kit.Picture("runner/obstacles/spike-ball").Sized(170),
+            EquippedSkinImage.Template(FreePlayActivityType.FREERUNNER, 340),
+            Kit.Picture("runner/obstacles/storm-cloud").Sized(190)
+        );
 }

@@ -18,6 +18,7 @@ sealed class EnemiesManager : Component, IHierarchyBehaviour<EnemiesManager.Args
     public sealed record Args(PlayerController PlayerController);
 
     PlayerData Data => player.Data;
+    bool IsSkyEmpty => Object.FindInChildren<EnemyView>() is null;
 
     public void Initialize(Args args)
     {
@@ -31,24 +32,28 @@ sealed class EnemiesManager : Component, IHierarchyBehaviour<EnemiesManager.Args
 
     public IEnumerable<Wait> SpawnWave(EnemiesWave wave)
     {
-        while (true)
+        while (!Data.IsEnoughEnemies())
         {
             var enemyType = GetEnemyType();
+            // Slow aliens would trickle in. The easier the run, the more of a wave comes onto an empty sky together.
+            var headStart = IsSkyEmpty ? wave.CountOnHorizontal - Data.Difficulty : 0;
             for (var column = 0; column < wave.CountOnHorizontal; column++)
             {
-                SpawnColumn(wave, enemyType);
-                yield return Wait.Seconds(wave.ColumnDelayRelative);
+                var columnsAhead = int.Max(0, headStart - column);
+                SpawnColumn(wave, enemyType, columnsAhead * Spacing);
+                if (columnsAhead == 0)
+                    yield return AtMost(wave.ColumnDelayRelative);
             }
-            yield return Wait.Seconds(wave.WaveDelayRelative);
+            yield return AtMost(wave.WaveDelayRelative);
         }
     }
 
     /// <summary>False when the level's share ran out first.</summary>
-    public bool SpawnColumn(EnemiesWave wave, int enemyType)
+    public bool SpawnColumn(EnemiesWave wave, int enemyType, float distanceFlown = 0)
     {
         var camera = Camera.Main;
         var positions = camera.WorldVerticalEquipositions(
-            camera.ViewportToWorld(EntryInViewport).X,
+            camera.ViewportToWorld(EntryInViewport).X - distanceFlown,
             VLMFreePlayDefines.CLEARTHESCREEN_SPAWN_Z,
             wave.CountOnVertical
         );
@@ -79,4 +84,11 @@ sealed class EnemiesManager : Component, IHierarchyBehaviour<EnemiesManager.Args
     }
 
     protected override void OnDestroyed() => player.WinLevelAnimationIsDone -= HandleWinLevelAnimationIsDone;
+
+    // A child who has cleared the sky is not kept waiting.
+    Wait AtMost(float seconds)
+    {
+        var due = Clock.Time + seconds;
+        return Wait.Until(() => Clock.Time >= due || IsSkyEmpty);
+    }
 }

@@ -5,6 +5,8 @@ namespace Velmora.Math.FreePlay.ClearTheScreen;
 /// <summary>One alien. The prototype from which the others are cloned has no view, and so does nothing.</summary>
 sealed class EnemyController : Component, IHierarchyBehaviour<EnemyController.Args>
 {
+    public const string NamePrefix = "Alien type ";
+
     static readonly string[] ViewPaths =
     [
         CLEARTHESCREEN_ENEMY_VIEW_TYPE_01,
@@ -48,7 +50,7 @@ sealed class EnemyController : Component, IHierarchyBehaviour<EnemyController.Ar
 
     public string GetViewPath() => ViewPaths[Kind - 1];
 
-    public ScoreContributor GetScoreContribution() => new($"Alien type {Kind}", 0, Kind);
+    public ScoreContributor GetScoreContribution() => new(NamePrefix + Kind, 0, Kind);
 
     public void HandleOnTriggerEnter(BoxTrigger other)
     {

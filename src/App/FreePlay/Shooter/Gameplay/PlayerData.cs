@@ -11,7 +11,6 @@ sealed class PlayerData
     readonly ScoreTally killedEnemies = new();
     readonly ScoreTally goodAimedBullets = new();
     readonly bool isReplay;
-    int difficulty;
     int spawnedEnemiesPerDifficulty;
     int killedEnemiesPerDifficulty;
 
@@ -32,7 +31,10 @@ sealed class PlayerData
     public AmmoData FireworksData { get; } = new();
     public int Score { get; private set; }
     public int Level { get; private set; }
-    public float EnemySpeed => difficulty * CLEARTHESCREEN_ENEMY_SPEED_COEFF;
+    public int Difficulty { get; private set; }
+    public float EnemySpeed => Difficulty * CLEARTHESCREEN_ENEMY_SPEED_COEFF;
+    public IReadOnlyList<ScoreContributor> KilledEnemiesGrouped => killedEnemies.Lines;
+    public IReadOnlyList<ScoreContributor> GoodAimedBulletsGrouped => goodAimedBullets.Lines;
     public string DetailedEnemiesScoreText => killedEnemies.ToString();
     public string DetailedBulletsScoreText => goodAimedBullets.ToString();
 
@@ -99,7 +101,7 @@ sealed class PlayerData
         return isEnough;
     }
 
-    public int GetDifficultyEnemiesCount() => difficulty * CLEARTHESCREEN_ENEMIES_PER_DIFFICULTY;
+    public int GetDifficultyEnemiesCount() => Difficulty * CLEARTHESCREEN_ENEMIES_PER_DIFFICULTY;
 
     public bool IsDifficultyBeaten() => killedEnemiesPerDifficulty >= GetDifficultyEnemiesCount();
 
@@ -107,13 +109,13 @@ sealed class PlayerData
     {
         Level = Level < CLEARTHESCREEN_LEVELS_COUNT ? Level + 1 : 1;
         FreeplayExtensions.SelectEnvironmentIndex(Game, Level - 1);
-        SetDifficulty(difficulty + 1);
+        SetDifficulty(Difficulty + 1);
     }
 
     public void OnNewDifficultyReset()
     {
         spawnedEnemiesPerDifficulty = killedEnemiesPerDifficulty = 0;
-        Log.Info($"new diff: {difficulty}");
+        Log.Info($"new diff: {Difficulty}");
         Log.Info($"enemies per diff: {GetDifficultyEnemiesCount()}");
     }
 
@@ -123,8 +125,8 @@ sealed class PlayerData
 
     void SetDifficulty(int value)
     {
-        difficulty = value;
-        FreeplayExtensions.SetDifficulty(Game, difficulty);
+        Difficulty = value;
+        FreeplayExtensions.SetDifficulty(Game, Difficulty);
         OnNewDifficultyReset();
     }
 

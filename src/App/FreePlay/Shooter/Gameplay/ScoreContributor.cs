@@ -8,6 +8,8 @@ sealed class ScoreTally
 {
     readonly OrderedDictionary<string, ScoreContributor> lines = [];
 
+    public IReadOnlyList<ScoreContributor> Lines => lines.Values;
+
     public void Add(ScoreContributor contributor)
     {
         lines.TryGetValue(contributor.Name, out var line);

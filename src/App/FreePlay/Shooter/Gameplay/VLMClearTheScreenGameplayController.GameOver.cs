@@ -78,8 +78,8 @@ sealed partial class VLMClearTheScreenGameplayController
             new(
                 Title: isNewHighscore ? "New Highscore!" : "Score Board",
                 IsHighscore: isNewHighscore,
-                DetailedEnemiesScore: Data.DetailedEnemiesScoreText,
-                DetailedBulletsScore: Data.DetailedBulletsScoreText,
+                DetailedEnemiesScore: Data.KilledEnemiesGrouped,
+                DetailedBulletsScore: Data.GoodAimedBulletsGrouped,
                 TotalScore: Data.Score,
                 HighScore: isNewHighscore ? Data.Score : -1,
                 BackAction: () =>

@@ -10,6 +10,7 @@ sealed partial class VLMClearTheScreenGameplayController
 {
     static readonly HostLocal<bool> paused = new();
 
+    readonly List<Action<PointerEvent>> heldArrows = [];
     VLMClearTheScreenGameplayView view = null!;
     PlayerController playerController = null!;
     GameplayAudioController audioController = null!;
@@ -106,11 +107,20 @@ sealed partial class VLMClearTheScreenGameplayController
         Data.Init(FreeplayExtensions.GetLastSelectedEnvironmentIndex(PlayerData.Game));
     }
 
+    // Fingers roll from one arrow key onto the other, so a release gives way to the arrow that is still held.
     void Steer(Button button, Action<PointerEvent> move)
     {
         var relay = button.Object.Get<PointerEvents>();
-        relay.onPointerDownEvent += move;
-        relay.onPointerUpEvent += playerController.StopMoving;
+        relay.onPointerDownEvent += pointer =>
+        {
+            heldArrows.Add(move);
+            move(pointer);
+        };
+        relay.onPointerUpEvent += pointer =>
+        {
+            heldArrows.RemoveAll(held => held == move);
+            heldArrows.LastOrDefault(playerController.StopMoving)(pointer);
+        };
     }
 
     void SpawnDeadZones()

@@ -22,6 +22,10 @@ sealed class GameOverModalController : Component, IHierarchyBehaviour<GameOverMo
         view.YesButtonText.Text = args.YesButtonText;
         view.Body.Text = args.Body;
         view.Title.Text = args.Title;
+        view.ShowPrice(
+            VLMFreePlayDefines.DEFAULT_CONTINUE_PURCHASE_COST,
+            needed: VLMFreePlayDefines.DEFAULT_CONTINUE_PURCHASE_COST
+        );
 
         var audioController = Object.CreateChild<GameOverModalAudioController>();
         if (PlayerData.EnoughCoconutsToContinue)

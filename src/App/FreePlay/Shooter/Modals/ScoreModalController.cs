@@ -7,8 +7,8 @@ sealed class ScoreModalController : Component, IHierarchyBehaviour<ScoreModalCon
     public sealed record Args(
         string Title,
         bool IsHighscore,
-        string DetailedEnemiesScore,
-        string DetailedBulletsScore,
+        IReadOnlyList<ScoreContributor> DetailedEnemiesScore,
+        IReadOnlyList<ScoreContributor> DetailedBulletsScore,
         int TotalScore,
         int HighScore,
         Action BackAction,
@@ -20,8 +20,8 @@ sealed class ScoreModalController : Component, IHierarchyBehaviour<ScoreModalCon
         var view = Object.CreateChild<ScoreModalview>(CLEARTHESCREEN_SCORE_MODALVIEW);
         view.BackButton.Clicked += args.BackAction;
         view.ExitButton.Clicked += args.ExitAction;
-        view.DetailedEnemiesScoreText.Text = args.DetailedEnemiesScore;
-        view.DetailedBulletsScoreText.Text = args.DetailedBulletsScore;
+        ScoreCard.Deal(args.DetailedEnemiesScore, view.DetailedEnemiesScore);
+        ScoreCard.Deal(args.DetailedBulletsScore, view.DetailedBulletsScore);
         view.TitleLabel.Text = args.Title;
         view.HighScoreContainer.Active = args.IsHighscore;
         view.HighScoreValue.Text = $"{args.HighScore}";

@@ -7,8 +7,8 @@ sealed class ScoreModalview : Component
     public required Label TitleLabel { get; init; }
     public required Label HighScoreValue { get; init; }
     public required SceneObject HighScoreContainer { get; init; }
-    public required Label DetailedEnemiesScoreText { get; init; }
-    public required Label DetailedBulletsScoreText { get; init; }
+    public required SceneObject DetailedEnemiesScore { get; init; }
+    public required SceneObject DetailedBulletsScore { get; init; }
     public required Label TotalScoreLabel { get; init; }
     public required Label TotalScoreValue { get; init; }
     public required Label BackLabel { get; init; }
@@ -53,8 +53,8 @@ sealed class ScoreModalview : Component
                     TitleLabel = title,
                     HighScoreValue = highScore,
                     HighScoreContainer = record,
-                    DetailedEnemiesScoreText = aliens,
-                    DetailedBulletsScoreText = shots,
+                    DetailedEnemiesScore = aliens,
+                    DetailedBulletsScore = shots,
                     TotalScoreLabel = totalLabel,
                     TotalScoreValue = total,
                     BackLabel = backLabel,
@@ -62,12 +62,12 @@ sealed class ScoreModalview : Component
                 }
             );
 
-    static SceneObject Breakdown(string heading, string picture, Tone tone, out Label lines) =>
+    static SceneObject Breakdown(string heading, string picture, Tone tone, out SceneObject cards) =>
         Kit.Panel(
                 tone.Wash,
                 Kit.Picture(picture).Sized(84).At(Anchor.TopLeft, 62, -50),
                 Kit.Text(heading, 40).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(Anchor.TopLeft, 120, -50),
-                Kit.Paragraph("", 0, 0).Aligned(Anchor.TopLeft).Stretched(32, 100, 20, 6).Out(out lines)
+                Kit.Grid(4, new(ScoreCard.Width, ScoreCard.Height), 6).At(0, -44).Out(out cards)
             )
             .Sized(520, 410);
 }

@@ -77,15 +77,18 @@ class BulletController : Component, IHierarchyBehaviour<BulletController.Args>
     protected void HitEnemy(EnemyView alien)
     {
         var enemy = alien.Controller;
-        if (enemy.BeingHitCount > 0)
+        // A shot that lands after the game is over would change a score that has been recorded.
+        if (enemy.BeingHitCount > 0 || VLMClearTheScreenGameplayController.Paused)
             return;
         enemy.BeingHitCount++;
         var bullet = GetScoreContribution();
         SpawnImpactAnimation(alien, bullet);
         PlayerController.AddToGoodAimedBullets(bullet);
         PlayerController.AddToKilledEnemies(enemy.GetScoreContribution());
-        enemy.DestroySelf();
+        DestroyParentOf(alien);
     }
+
+    static void DestroyParentOf(EnemyView alien) => alien.Object.Parent!.Destroy();
 
     static void SpawnImpactAnimation(EnemyView alien, ScoreContributor bullet) =>
         Templates.Get(GetImpactPath(bullet)).Instantiate().Transform.Position = alien.Transform.Position;

@@ -12,7 +12,8 @@ sealed class ShopAudioController : VLMFreePlayAudioControllerBase
 
     public void PlayWelcomeClip() => Play(Clips.Welcome);
 
-    public void PlayRefusal(PurchaseFailure failure) => Play(failure == PurchaseFailure.TooFewCoconuts ? Clips.refused : Clips.closed);
+    public void PlayRefusal(PurchaseFailure failure) =>
+        Play(failure == PurchaseFailure.TooFewCoconuts ? Clips.refused : Clips.closed);
 }
 
 sealed class ShopAudiosHolder : Component
@@ -41,8 +42,10 @@ sealed class ShopAudiosHolder : Component
                     boughtPowerup = Voice.Line("It's yours! You can use it in the game."),
                     boughtSkin = Voice.Line("It's yours! Tap the green button again to fly with it."),
                     refused = Voice.Line("You need more coconuts for that. Play some math games to earn them!"),
-                    closed = Voice.Line("The shop is closed right now. Your coconuts are safe! Ask a grown-up for help."),
-askToChange = Voice.Line("Do you want to fly with this one? Tap green for yes."),
+                    closed = Voice.Line(
+                        "The shop is closed right now. Your coconuts are safe! Ask a grown-up for help."
+                    ),
+                    askToChange = Voice.Line("Do you want to fly with this one? Tap green for yes."),
                     changed = Voice.Line("Looking good! It's ready to fly."),
                 }
             );
