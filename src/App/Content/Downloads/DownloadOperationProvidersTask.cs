@@ -50,6 +50,7 @@ static class DownloadOperationProvidersTask
                         new()
                         {
                             Text = LocalisationDefines.Get(Keys.LoadingErrorModal.Confirm),
+                            Icon = "check",
                             Color = CoreDefines.Colors.Purple,
                         },
                     ],

@@ -44,18 +44,20 @@ abstract class BaseLearnerProgressController : Component, IHierarchyBehaviour<in
                 [
                     Choice(
                         Keys.LearnerProgressView.ModalConfirm,
+                        "replay",
                         CoreDefines.Colors.Purple,
                         () => InvokeResetClicked(profileIndex)
                     ),
-                    Choice(Keys.LearnerProgressView.ModalCancel, CoreDefines.Colors.Teal, null),
+                    Choice(Keys.LearnerProgressView.ModalCancel, "close", CoreDefines.Colors.Teal, null),
                 ],
             }
         );
 
-        ModalButton Choice(Keys.LearnerProgressView text, Color color, Action? then) =>
+        ModalButton Choice(Keys.LearnerProgressView text, string icon, Color color, Action? then) =>
             new()
             {
                 Text = LocalisationDefines.Get(text),
+                Icon = icon,
                 Color = color,
                 Action = () =>
                 {

@@ -24,12 +24,14 @@ sealed class DeleteProfileController : Component, IHierarchyBehaviour<int>, IBac
                     new()
                     {
                         Text = LocalisationDefines.Get(Keys.DeleteProfileModal.Cancel),
+                        Icon = "close",
                         Color = CoreDefines.Colors.Purple,
                         Action = () => OnBack?.Invoke(),
                     },
                     new()
                     {
                         Text = LocalisationDefines.Get(Keys.DeleteProfileModal.Confirm),
+                        Icon = "trash",
                         Color = CoreDefines.Colors.Red,
                         Action = () => HandleConfirmClicked().Forget(),
                     },

@@ -35,6 +35,7 @@ sealed class ForgottenPasswordController : Component, IHierarchyBehaviour, IBack
                     new()
                     {
                         Text = LocalisationDefines.Get(Keys.ForgottenPasswordModal.OK),
+                        Icon = "check",
                         Color = CoreDefines.Colors.Purple,
                         Action = () => OnBack?.Invoke(),
                     },

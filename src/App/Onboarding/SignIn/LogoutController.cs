@@ -20,12 +20,14 @@ sealed class LogoutController : Component, IHierarchyBehaviour
                     new()
                     {
                         Text = LocalisationDefines.Get(Keys.LogoutModal.Confirm),
+                        Icon = "check",
                         Color = CoreDefines.Colors.Purple,
                         Action = () => LogOut().Forget(),
                     },
                     new()
                     {
                         Text = LocalisationDefines.Get(Keys.LogoutModal.Cancel),
+                        Icon = "close",
                         Color = CoreDefines.Colors.Teal,
                         Action = () => Close(OnCancel),
                     },

@@ -39,12 +39,14 @@ abstract class BaseParentsDashboardContentController : Component, IHierarchyBeha
                         new()
                         {
                             Text = LocalisationDefines.Get(Keys.DeleteContentModal.Delete),
+                            Icon = "trash",
                             Color = CoreDefines.Colors.Red,
                             Action = onConfirm,
                         },
                         new()
                         {
                             Text = LocalisationDefines.Get(Keys.DeleteContentModal.Cancel),
+                            Icon = "close",
                             Color = CoreDefines.Colors.Purple,
                         },
                     ],

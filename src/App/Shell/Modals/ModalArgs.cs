@@ -25,6 +25,9 @@ sealed class ModalButton
     public float Width { get; set; }
     public string Text { get; set; } = "";
 
+    /// <summary>A glyph from the icons folder, for those who cannot read the text.</summary>
+    public string? Icon { get; set; }
+
     /// <summary>One of <see cref="CoreDefines.Colors"/>.</summary>
     public Color Color { get; set; }
     public Action? Action { get; set; }

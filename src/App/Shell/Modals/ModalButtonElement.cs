@@ -3,42 +3,60 @@ namespace Velmora.CorePlatform.Core;
 sealed class ModalButtonElement : Component
 {
     const float Width = 360;
+    const float Height = 124;
+    const float Radius = 46;
+    const float IconRoom = 100;
+    const float TextInset = 24;
 
     // Shades of grey, so that any tint gives a face, an outline and a lip of one family.
-    static readonly Tone Tintable = new(Color.White, Color.Hex(0xd0d0d0), Color.Hex(0x8c8c8c));
+    static readonly Tone Tintable = new(Color.White, Color.White, Color.Hex(0x8c8c8c));
+
+    static readonly PanelStyle Glaze = new(Color.White, Color.Hex(0xc8c8c8, 0.8f)) { Radius = Radius, Shine = true };
 
     public required Label text;
     public required Button button;
     public required Graphic graphic;
+    public required Graphic glaze;
+    public required Image icon;
     public required SceneObject container;
 
-    public static SceneObject Template() =>
-        Kit.Group(
-                "Button",
-                Kit.Pressable(
-                        "Button",
-                        Kit.Panel(
-                                Tintable.Raised(42) with
-                                {
-                                    Shine = true,
-                                },
-                                Kit.Paragraph("", 0, 0, 42).Outlined().Stretched(24, 8, 24, 8).Out(out Label text)
-                            )
-                            .Sized(Width, Theme.TapSize)
-                            .Out(out Graphic graphic)
-                    )
-                    .Out(out Button button)
+    public static SceneObject Template()
+    {
+        var face = Kit.Panel(
+                Tintable.Raised(Radius),
+                Kit.Panel(Glaze).Stretched(Theme.Stroke / 2).Out(out Graphic glaze),
+                Kit.PictureFrame(64, 64, out var icon).At(Anchor.Left, 62),
+                Kit.Paragraph("", 0, 0, 44).Outlined().Out(out Label text)
             )
-            .Sized(Width, Theme.TapSize)
+            .Sized(Width, Height);
+        return Kit.Group("Button", Kit.Pressable("Button", face).Out(out Button button))
+            .Sized(Width, Height)
             .With(
                 new ModalButtonElement
                 {
                     text = text,
                     button = button,
-                    graphic = graphic,
+                    graphic = face.Get<Graphic>(),
+                    glaze = glaze,
+                    icon = icon,
                     container = button.Object,
                 }
             );
+    }
+
+    /// <summary>Tints the button, and glazes it in a brighter shade, since the named colours are duller than the kit's.</summary>
+    public void Paint(Color color)
+    {
+        graphic.Color = color;
+        glaze.Color = Brightened(color);
+        text.Outline = color * Color.Hex(0x707070);
+    }
+
+    public void ShowIcon(string? name)
+    {
+        icon.Picture = name is null ? null : Picture.Load($"icons/{name}");
+        text.Object.Stretched(name is null ? TextInset : IconRoom, 8, TextInset, 8);
+    }
 
     public void SetButtonWidth(float width)
     {
@@ -46,5 +64,17 @@ sealed class ModalButtonElement : Component
             return;
         Transform.Width = width;
         container.Transform.Size = Transform.Size;
+    }
+
+    static Color Brightened(Color color)
+    {
+        var least = float.Min(color.R, float.Min(color.G, color.B));
+        var most = float.Max(color.R, float.Max(color.G, color.B));
+        if (most - least < 0.1f)
+            return color;
+        var (low, high) = (least * 1.05f, float.Min(1, most + 0.24f));
+        return new(Spread(color.R), Spread(color.G), Spread(color.B));
+
+        float Spread(float channel) => float.Lerp(low, high, (channel - least) / (most - least));
     }
 }

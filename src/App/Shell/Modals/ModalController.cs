@@ -47,7 +47,8 @@ sealed class ModalController : Component, IHierarchyBehaviour<ModalArgs>
             action();
         };
         element.button.Object.Name = element.text.Text = button.Text;
-        element.graphic.Color = button.Color;
+        element.Paint(button.Color);
+        element.ShowIcon(button.Icon);
         element.SetButtonWidth(button.Width);
         buttonElements.Add(element);
     }

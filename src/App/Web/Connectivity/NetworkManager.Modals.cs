@@ -22,6 +22,7 @@ sealed partial class NetworkManager
                 new ModalButton
                 {
                     Text = LocalisationDefines.Get(Keys.NoConnectionModal.Retry),
+                    Icon = "replay",
                     Color = CoreDefines.Colors.Teal,
                     Action = TryAgain,
                 }
@@ -118,6 +119,7 @@ sealed partial class NetworkManager
         new()
         {
             Text = text,
+            Icon = "check",
             Color = CoreDefines.Colors.Purple,
             Action = () =>
             {
