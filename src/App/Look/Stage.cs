@@ -4,6 +4,7 @@ namespace Velmora.Look;
 sealed class Stage : Component
 {
     public const float BoardWidth = 1240;
+    public const float WideBoardWidth = 1400;
     public const float BoardHeight = 560;
     public const float TrayHeight = 300;
 
@@ -37,11 +38,16 @@ sealed class Stage : Component
 
     /// <summary>The board for the question, clear of the overlay above it and the tray below.</summary>
     public static SceneObject Board(params IEnumerable<SceneObject> children) =>
-        Kit.Board(BoardWidth, BoardHeight, children).At(0, BoardRise);
+        Board(Places.Current, BoardWidth, children);
+
+    public static SceneObject Board(Place painting, float width, params IEnumerable<SceneObject> children) =>
+        Kit.PaintedBoard(painting, width, BoardHeight, children).At(0, BoardRise);
 
     /// <summary>A board that takes all the height between the overlay and the tray.</summary>
-    public static SceneObject TallBoard(params IEnumerable<SceneObject> children) =>
-        Kit.Board(BoardWidth, BoardHeight + 28, children).At(0, BoardRise - 6);
+    public static SceneObject TallBoard(params IEnumerable<SceneObject> children) => TallBoard(BoardWidth, children);
+
+    public static SceneObject TallBoard(float width, params IEnumerable<SceneObject> children) =>
+        Kit.PaintedBoard(Places.Current, width, BoardHeight + 28, children).At(0, BoardRise - 6);
 
     /// <summary>One line of text at the top of the board.</summary>
     public static SceneObject QuestionLine() => Kit.Number("", 88).Sized(BoardWidth - 100, 120).At(0, 190);

@@ -7,8 +7,10 @@ static class CountingDotsTemplates
     [Template("countingDots")]
     static SceneObject Activity() =>
         CountingView
-            .Build(out var view, DotTable.Build(Dot(), out var table))
+            .Build(out var view, DotTable.Build(Dot(), out var table, Rod(), Rod()))
             .With(new CountingDotsActivity { view = view, table = table });
+
+    static SceneObject Rod() => Kit.Picture("counting/rod").Inactive();
 
     static SceneObject Dot() =>
         DotUI

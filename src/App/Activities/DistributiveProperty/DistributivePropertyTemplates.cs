@@ -14,15 +14,21 @@ static class DistributivePropertyTemplates
         var activity = new DistributivePropertyActivity { keyboardCanvas = Kit.Group("Keyboard").Stretched() };
         InputBlock[] boxes = [.. Enumerable.Range(0, BoxCount).Select(_ => Box().Get<InputBlock>())];
         var board = Stage.Board(
+            Places.Current,
+            Stage.WideBoardWidth,
             Kit.Panel(
-                    Tone.Locked.Flat(Theme.Corner),
-                    Kit.Paragraph("", 0, 0, 84).Stretched(28, 10, 28, 10).Out(out Label text)
+                    Tone.Navigation.Wash with
+                    {
+                        Radius = PanelStyle.Round,
+                        OutlineWidth = Theme.Stroke,
+                    },
+                    Kit.Paragraph("", 0, 0, 84).Stretched(48, 6, 48, 6).Out(out Label text)
                 )
-                .Sized(Stage.BoardWidth - 130, 160)
-                .At(0, 150),
+                .Sized(Stage.BoardWidth - 200, 140)
+                .At(0, 168),
             Kit.Row(Theme.Gap, boxes.Select(box => box.Object))
-                .At(0, -90)
-                .With(new ShrinkToFit { room = new(Stage.BoardWidth - 90, 290) })
+                .At(0, -66)
+                .With(new ScaleToFit { room = new(Stage.WideBoardWidth - 110, 300), largest = 1.6f })
         );
         text.Weight = FontWeight.ExtraBold;
         return Stage
@@ -30,5 +36,5 @@ static class DistributivePropertyTemplates
             .Playing(activity, graph => DistributivePropertyGraph.Flow(graph, activity, stage.guide, text, boxes));
     }
 
-    static SceneObject Box() => Kit.GrowingInputBox(Theme.NumberText, new(380, 270), LongestAnswer).Inactive();
+    static SceneObject Box() => Kit.GrowingInputBox(Theme.NumberText, new(480, 280), LongestAnswer).Inactive();
 }

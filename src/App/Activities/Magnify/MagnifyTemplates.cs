@@ -47,7 +47,7 @@ static class MagnifyTemplates
     static SceneObject View()
     {
         var blocks = Enumerable.Range(0, BlockCount).Select(_ => Kit.EquationBlock(TinyText, new(170, 136))).ToList();
-        var row = Kit.Row(16, blocks).With(new ShrinkToFit { room = new(420, 190) });
+        var row = Kit.Row(16, blocks).With(new ScaleToFit { room = new(420, 190) });
         return Kit.Group(
                 "View",
                 Kit.Picture("magnify/leaf").Holding(row).At(-190, 0).With(new Specimen { row = row.Transform }),

@@ -6,18 +6,18 @@ static class NumberBondTemplates
 {
     public const int LongestNumber = 4;
 
-    static readonly Vector2 Content = new(232, 184);
+    static readonly Vector2 Content = new(284, 204);
 
     [Template("NumberBondActivity")]
     static SceneObject Activity()
     {
         SceneObject[] places = [Place(), Place(), Place()];
-        var blank = Kit.AnswerBox(204, 164, LongestNumber).Out(out EquationView answer);
+        var blank = Kit.AnswerBox(244, 184, LongestNumber, textSize: 140).Out(out EquationView answer);
         var activity = new NumberBondActivity { keyboardCanvas = Kit.Group("Keys").Stretched() };
         return Stage
             .Build(
                 out var stage,
-                Stage.TallBoard(Kit.Bond(330, new(390, 196), places[0], places[1], places[2]), blank),
+                Stage.TallBoard(Kit.Bond(370, new(400, 160), places[0], places[1], places[2]), blank),
                 activity.keyboardCanvas
             )
             .Playing(
@@ -30,7 +30,7 @@ static class NumberBondTemplates
     static SceneObject Place() =>
         Kit.Group(
                 "Place",
-                Kit.Number("", 132).Stretched().Out(out Label label),
+                Kit.Number("", 160).Stretched().Out(out Label label),
                 Kit.PictureFrame(0, 0, out var image).Stretched()
             )
             .Sized(Content.X, Content.Y)

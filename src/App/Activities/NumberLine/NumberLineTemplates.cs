@@ -12,8 +12,10 @@ static class NumberLineTemplates
     const float BridgeRise = 312;
     const float GroundRise = 142;
 
+    /// <summary>Shows where a hop of five lands, to either side.</summary>
+    const float LineWidth = 11 * NumberLine.CELL_SIZE;
+
     static float BoardWidth => Theme.ByShape(1748, 1376);
-    static float LineWidth => Theme.ByShape(11, 9) * NumberLine.CELL_SIZE;
 
     /// <summary>Makes a whole, odd number of cells fill the board, so that none is cut when the line rests.</summary>
     static float LineScale => (BoardWidth - 2 * Theme.BoardFrame) / LineWidth;
@@ -99,7 +101,10 @@ static class NumberLineTemplates
                     .Sized(size - 6, 96)
                     .At(Anchor.Bottom, 0, 52)
                     .Out(out SceneObject mark),
-                Kit.Number("", 88).Sized(size - 46, 122).At(Anchor.Bottom, 0, 54).Out(out Label number),
+                Kit.Number("", Theme.ByShape(88, 108))
+                    .Sized(size - Theme.ByShape(46, 26), 136)
+                    .At(Anchor.Bottom, 0, 54)
+                    .Out(out Label number),
                 Kit.Group("Perch", Snail().Out(out Animator snail)).At(Anchor.Bottom, 0, GroundRise)
             )
             .Sized(size, LineHeight);

@@ -5,15 +5,12 @@ namespace Velmora.Math.Activity.PlaceValue;
 
 static class PlaceValueTemplates
 {
-    const float QuestionWidth = 304;
-    const float LaneWidth = 208;
-    const float LaneHeight = 520;
-    const float LaneGap = 6;
+    const float QuestionWidth = PlaceValueChart.LeastQuestionWidth;
 
-    static readonly PlaceLook Thousands = new(PlaceValueCollumn.thousands, "thousand", new(88), 2, new(98, 91));
-    static readonly PlaceLook Hundreds = new(PlaceValueCollumn.hundreds, "hundred", new(85), 2, new(96, 91));
-    static readonly PlaceLook Tens = new(PlaceValueCollumn.tens, "ten", new(24, 216), 5, new(38, 227));
-    static readonly PlaceLook Ones = new(PlaceValueCollumn.ones, "one", new(46), 2, new(96, 91));
+    static readonly PlaceLook Thousands = new(PlaceValueCollumn.thousands, "thousand", new(112), 0.03f);
+    static readonly PlaceLook Hundreds = new(PlaceValueCollumn.hundreds, "hundred", new(112), 0.04f);
+    static readonly PlaceLook Tens = new(PlaceValueCollumn.tens, "ten", new(36, 300), 0.04f);
+    static readonly PlaceLook Ones = new(PlaceValueCollumn.ones, "one", new(112), 0.2f);
     static readonly PlaceLook[] HighestFirst = [Thousands, Hundreds, Tens, Ones];
 
     [Template("PlaceValueActivity")]
@@ -26,9 +23,10 @@ static class PlaceValueTemplates
                 .Out(out Label title)
                 .Set<Label>(label => label.Weight = FontWeight.ExtraBold),
             Kit.PictureFrame(QuestionWidth, 330, out var picture),
-            Kit.AnswerBox(QuestionWidth - 16, 140).Out(out EquationView answerBox)
+            Kit.AnswerBox(QuestionWidth, 140).Out(out EquationView answerBox)
         );
-        var mat = Mat().Out(out PlaceValueDropZone dropZone);
+        SceneObject[] lanes = [.. HighestFirst.Select(Lane)];
+        var mat = Mat(lanes).Out(out PlaceValueDropZone dropZone);
         var chests = Kit.Row(Theme.Gap, HighestFirst.Select(Chest));
         var blocks = new DragAndDropInputController
         {
@@ -39,6 +37,13 @@ static class PlaceValueTemplates
             dropZone = dropZone,
             holders = [.. mat.AllInChildren<PlaceValueHolder>(includeInactive: true)],
             spawners = [.. chests.AllInChildren<PlaceValueSpawner>(includeInactive: true)],
+        };
+        var chart = new PlaceValueChart
+        {
+            blocks = blocks,
+            question = question,
+            mat = mat,
+            lanes = lanes,
         };
         var activity = new PlaceValueActivity
         {
@@ -51,7 +56,11 @@ static class PlaceValueTemplates
             .Build(
                 out var stage,
                 Stage.Submit().Out(out Button submit),
-                Kit.Group("Blocks", Stage.TallBoard(question.At(-434, 0), mat.At(160, 0)), Stage.Tray(chests))
+                Kit.Group(
+                        "Blocks",
+                        Stage.TallBoard(Stage.WideBoardWidth, question, mat).With(chart),
+                        Stage.Tray(chests)
+                    )
                     .Stretched()
                     .With(blocks),
                 activity.keyboardCanvas
@@ -59,29 +68,21 @@ static class PlaceValueTemplates
             .Playing(activity, graph => PlaceValueGraph.Flow(graph, activity, stage.guide, title, chests, submit));
     }
 
-    static SceneObject Mat()
-    {
-        var lanes = Kit.Spread(LaneGap, HighestFirst.Select(Lane));
-        return Kit.Target("Answer area")
-            .Sized(lanes.Transform.Width + 16, LaneHeight + 16)
-            .Holding(Kit.Panel(Tone.Gold.Flat(Theme.Corner)).Stretched().Out(out Panel glow), lanes)
+    static SceneObject Mat(IEnumerable<SceneObject> lanes) =>
+        Kit.Target("Answer area")
+            .Holding(Kit.Panel(Tone.Gold.Flat(Theme.Corner)).Stretched().Out(out Panel glow))
+            .Holding(lanes)
             .With(new PlaceValueDropZone { boxBackground = glow });
-    }
 
     static SceneObject Lane(PlaceLook look) =>
-        Kit.PlaceLane((int)look.Place, LaneWidth, LaneHeight)
+        Kit.PlaceLane((int)look.Place, QuestionWidth, PlaceValueChart.LaneHeight)
             .Holding(
                 Kit.Panel(Theme.Slot)
                     .Named($"{look.Place}")
                     .Stretched(4, Kit.PlaceNameHeight + 6, 4, 4)
                     .Out(out Panel outline)
                     .With(
-                        new GridLayout
-                        {
-                            columns = look.Columns,
-                            cellSize = look.Cell,
-                            alignment = Anchor.Top,
-                        },
+                        new GridLayout { alignment = Anchor.Top },
                         new PlaceValueHolder { collumn = look.Place, boxBackground = outline }
                     )
             );
@@ -100,10 +101,18 @@ static class PlaceValueTemplates
             look.Art,
             () =>
                 Kit.Target(look.Art)
-                    .Sized(look.Cell.X, look.Cell.Y)
+                    .Sized(look.Size.X, look.Size.Y)
                     .Out(out Graphic target)
                     .Holding(
-                        Kit.Picture($"blocks/{look.Art}").Sized(look.Size.X, look.Size.Y).PopsIn(),
+                        Kit.Picture($"blocks/{look.Art}")
+                            .Stretched()
+                            .Set<Image>(image =>
+                                (image.Transform.AnchorMin, image.Transform.AnchorMax) = (
+                                    new(look.Margin),
+                                    new(1 - look.Margin)
+                                )
+                            )
+                            .PopsIn(),
                         Kit.Panel(Tone.Danger.Flat(PanelStyle.Round), Kit.Picture("icons/minus").Sized(40))
                             .Sized(60)
                             .At(Anchor.TopRight)
@@ -121,5 +130,6 @@ static class PlaceValueTemplates
                     )
         );
 
-    sealed record PlaceLook(PlaceValueCollumn Place, string Art, Vector2 Size, int Columns, Vector2 Cell);
+    /// <param name="Margin">The share of its cell that a block leaves free on each side.</param>
+    sealed record PlaceLook(PlaceValueCollumn Place, string Art, Vector2 Size, float Margin);
 }

@@ -54,7 +54,13 @@ static class SeeSawTemplates
         };
         var root = Stage.Build(
             out var stage,
-            Kit.Board(Theme.ByShape(1570, 1400), Stage.BoardHeight + 12, Balance(scale), AnswerTag(out var answerBox))
+            Kit.PaintedBoard(
+                    Places.Current,
+                    Theme.ByShape(1570, Stage.WideBoardWidth),
+                    Stage.BoardHeight + 12,
+                    Balance(scale),
+                    AnswerTag(out var answerBox)
+                )
                 .At(0, 88),
             Kit.Rack(scale.draggablesContainer.Object, footRoom: 0, out var rack),
             Stage.Submit().Out(out Button submit),
@@ -66,13 +72,16 @@ static class SeeSawTemplates
         return root.Playing(activity, graph => SeeSawGraph.Flow(graph, activity, stage.guide, rack, submit));
     }
 
-    static SceneObject Balance(SeeSawScale scale) =>
-        Kit.Group(
+    static SceneObject Balance(SeeSawScale scale)
+    {
+        var (left, right) = (Load(scale.leftScaleRowsContainer), Load(scale.rightScaleRow1Container));
+        (left.twin, right.twin) = (right.Transform, left.Transform);
+        return Kit.Group(
                 "Balance",
                 Kit.Picture("see-saw/stand").At(0, 2),
                 Kit.Group("Beam", Narrowed("see-saw/beam")).Out(out Transform beam),
-                Pan("Left pan", scale.leftScaleRowsContainer).Out(out Transform leftPan),
-                Pan("Right pan", scale.rightScaleRow1Container).Out(out Transform rightPan),
+                Pan("Left pan", left).Out(out Transform leftPan),
+                Pan("Right pan", right).Out(out Transform rightPan),
                 Kit.Panel(Tone.Plain.Flat(PanelStyle.Round), scale.equalContainer.Object)
                     .Sized(116)
                     .At(0, 180)
@@ -91,16 +100,16 @@ static class SeeSawTemplates
                     armLength = DrawnArm * Narrowing,
                 }
             );
+    }
 
-    static SceneObject Pan(string name, params Transform[] rows) =>
-        Kit.Group(
-            name,
-            Narrowed("see-saw/pan").At(0, 33),
-            Kit.Column(0, rows.Select(row => row.Object))
-                .Pivoted(Anchor.Bottom)
-                .At(0, PanTop)
-                .With(new ShrinkToFit { room = new(Theme.ByShape(650, 560), LoadHeight) })
-        );
+    static SceneObject Pan(string name, ScaleToFit load) =>
+        Kit.Group(name, Narrowed("see-saw/pan").At(0, 33), load.Object);
+
+    static ScaleToFit Load(params Transform[] rows) =>
+        Kit.Column(0, rows.Select(row => row.Object))
+            .Pivoted(Anchor.Bottom)
+            .At(0, PanTop)
+            .Add(new ScaleToFit { room = new(Theme.ByShape(630, 560), LoadHeight), largest = 1.5f });
 
     static SceneObject Narrowed(string art) => Kit.Picture(art).Scaled(Narrowing, 1);
 
@@ -108,9 +117,9 @@ static class SeeSawTemplates
 
     /// <summary>Hangs under the left pan, whose weight is to be typed into it.</summary>
     static SceneObject AnswerTag(out EquationView box) =>
-        Kit.AnswerBox(280, 124, LongestTypedAnswer)
+        Kit.AnswerBox(260, 100, LongestTypedAnswer)
             .Out(out box)
-            .At(-DrawnArm * Narrowing, PivotY - 84)
+            .At(-DrawnArm * Narrowing, PivotY - 68)
             .PopsIn()
             .Inactive();
 

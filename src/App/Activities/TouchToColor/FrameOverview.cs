@@ -15,7 +15,7 @@ sealed class FrameOverview : Component
     {
         var row = Kit.Row(12, group.frames.Select(_ => Miniature()));
         return row.With(
-            new ShrinkToFit { room = new(Stage.TrayWidth, Stage.TrayHeight) },
+            new ScaleToFit { room = new(Stage.TrayWidth, Stage.TrayHeight) },
             new FrameOverview { group = group, miniatures = [.. row.AllInChildren<Image>(includeInactive: true)] }
         );
 

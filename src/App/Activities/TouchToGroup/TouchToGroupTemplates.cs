@@ -43,14 +43,13 @@ static class TouchToGroupTemplates
     }
 
     static SceneObject Field(out DotField field) =>
-        Kit.Panel(
-                new(Tone.Plain.Dark) { Radius = Theme.Corner },
+        Kit.Picture("counting/blanket")
+            .Holding(
                 Kit.Group("Lower left").At(-Area.X / 2, -Area.Y / 2).Out(out Transform lowerLeft),
                 Kit.Group("Upper right").At(Area.X / 2, Area.Y / 2).Out(out Transform upperRight),
                 Dot().Inactive().Out(out TouchToGroupDraggable first)
             )
             .Named("Dots")
-            .Sized(Area.X + DotSize + Theme.Gap, Area.Y + DotSize)
             .With(
                 new DotField
                 {

@@ -9,6 +9,7 @@ static class UnscrambleTemplates
 
     const float RowWidth = Stage.BoardWidth - 110;
     const float RowHeight = 236;
+    const float LargestRow = 1.45f;
     const float SingleRowSlot = 200;
     const float SingleRowText = 124;
 
@@ -43,7 +44,11 @@ static class UnscrambleTemplates
                             "Equation",
                             useSingleRow
                                 ? rows
-                                : rows.With(new ColumnLayout(), new SizeFitter { fitsWidth = true, fitsHeight = true })
+                                : rows.With(
+                                    new ColumnLayout { spacing = -20 },
+                                    new SizeFitter { fitsWidth = true, fitsHeight = true },
+                                    new RowsZoom { room = new(RowWidth, Stage.BoardHeight - 40), largest = LargestRow }
+                                )
                         )
                         .With(activity.mask)
                 ),
@@ -63,7 +68,7 @@ static class UnscrambleTemplates
     }
 
     static RowLayout ShrinkingRow() =>
-        Kit.Row(28).With(new ShrinkToFit { room = new(RowWidth, 2 * RowHeight) }).Get<RowLayout>();
+        Kit.Row(28).With(new ScaleToFit { room = new(RowWidth, 2 * RowHeight), largest = LargestRow }).Get<RowLayout>();
 
     static RowLayout FixedRow() => Kit.Group("Row").Sized(RowWidth, RowHeight).Add(new RowLayout());
 

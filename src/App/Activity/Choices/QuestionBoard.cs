@@ -4,8 +4,8 @@ namespace Velmora.Math.Activity;
 sealed class QuestionBoard : Component
 {
     const float Inset = 56;
-    const float NumeralSize = 280;
-    const float SumSize = 150;
+    const float NumeralSize = 340;
+    const float SumSize = 200;
     const float SentenceSize = 68;
     const float CaptionHeight = 120;
     const float LeastCaptionedHeight = 520;

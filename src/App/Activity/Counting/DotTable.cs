@@ -17,19 +17,31 @@ sealed class DotTable : Component
     public required DotUI dotUiFirst;
     public required SceneObject operationSymbol;
 
+    /// <summary>What each row is threaded on, for dots that are beads.</summary>
+    public SceneObject[] rods = [];
+
     readonly List<DotUI> dots = [];
 
     public event Action<DotUI>? Tapped;
 
     public IReadOnlyList<DotUI> Dots => dots;
 
-    public static SceneObject Build(SceneObject dot, out DotTable table) =>
+    public static SceneObject Build(SceneObject dot, out DotTable table, params SceneObject[] rods) =>
         Kit.Group(
                 "Things",
+                Kit.Group("Rods", rods),
                 dot.Inactive().Out(out DotUI first),
                 Kit.Number("+").Tinted(Theme.QuietInk).Inactive().Out(out SceneObject sign)
             )
-            .With(new DotTable { dotUiFirst = first, operationSymbol = sign }, out table);
+            .With(
+                new DotTable
+                {
+                    dotUiFirst = first,
+                    operationSymbol = sign,
+                    rods = rods,
+                },
+                out table
+            );
 
     public void Clear()
     {
@@ -37,6 +49,7 @@ sealed class DotTable : Component
             dot.Object.Inactive().Destroy();
         dots.Clear();
         operationSymbol.Active = false;
+        rods.ForEach(rod => rod.Active = false);
     }
 
     /// <summary>Shows one group, or two with the sign between them.</summary>
@@ -63,6 +76,8 @@ sealed class DotTable : Component
         scale = float.Min(scale, pitch.X / Theme.TapSize);
         var origin = new Vector2(-(columns - 1) * pitch.X, (rows - 1) * pitch.Y - DotUI.BadgeSize * scale) / 2;
 
+        foreach (var (row, rod) in rods.Take(rows).Index())
+            rod.At(0, origin.Y - row * pitch.Y).Active = true;
         Place(first, 0);
         Place(second ?? 0, left + signColumns);
         operationSymbol.At(origin.X + (left + (signColumns - 1) / 2) * pitch.X, -DotUI.BadgeSize * scale / 2);

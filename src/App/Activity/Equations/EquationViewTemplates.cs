@@ -1,6 +1,6 @@
 namespace Velmora.Maths.Activity.SeeAndSpell;
 
-/// <summary>The three layouts, each filling the stage's board. A theme's prop stands on its corner.</summary>
+/// <summary>The three layouts, each filling the stage's board. The theme chooses its painting.</summary>
 static class EquationViewTemplates
 {
     public const int RowBlockCount = 8;
@@ -10,7 +10,7 @@ static class EquationViewTemplates
     const float NumberSize = 128;
     const float StackWidth = 400;
 
-    static readonly Vector2 Room = new(Stage.BoardWidth - 130, Stage.BoardHeight - 110);
+    static readonly Vector2 Room = new(Stage.BoardWidth - 120, Stage.BoardHeight - 130);
 
     [Template("HorizontalEquationView", "")]
     [Template("HorizontalEquationView*")]
@@ -21,7 +21,7 @@ static class EquationViewTemplates
             .Select(_ => Kit.EquationBlock(NumberSize, new(400, 340)))
             .ToList();
         var answer = Kit.GrowingInputBox(NumberSize, new(260), LongestAnswer).Out(out InputBlock input);
-        return Themed(theme, Kit.Row(32, [.. blocks, answer]).With(new ShrinkToFit { room = Room }))
+        return Themed(theme, Kit.Row(32, [.. blocks, answer]).With(new ScaleToFit { room = Room, largest = 1.4f }))
             .With(
                 new EquationView
                 {
@@ -89,19 +89,16 @@ static class EquationViewTemplates
         static SceneObject Line(out Label label) => Kit.Number("", 112).Out(out label);
     }
 
-    static SceneObject Themed(string theme, params IEnumerable<SceneObject> content)
-    {
-        // Scenery only: a shell or an egg here would be counted with those of the question.
-        var prop = theme switch
-        {
-            "Dino" => "props/fern",
-            "Beach" => "props/palm",
-            "Mountain" => "props/pine",
-            "Island" => "props/island",
-            _ => "props/wave",
-        };
-        return Stage
-            .Board(content)
-            .Holding(Kit.Picture(prop).Sized(140).Pivoted(Anchor.Bottom).At(Anchor.BottomRight, -6, -8));
-    }
+    static SceneObject Themed(string theme, params IEnumerable<SceneObject> content) =>
+        Stage.Board(
+            theme switch
+            {
+                "Dino" => Place.Valley,
+                "Beach" or "Island" => Place.Beach,
+                "Mountain" => Place.Mountains,
+                _ => Places.Current,
+            },
+            Stage.BoardWidth,
+            content
+        );
 }

@@ -50,8 +50,15 @@ static partial class Kit
     }
 
     /// <summary>An <see cref="EquationView"/> that is nothing but its answer box.</summary>
-    public static SceneObject AnswerBox(float width = 240, float height = 150, int characterLimit = 4) =>
-        InputBox(width, height, characterLimit).Out(out InputBlock block).With(new EquationView { inputBlock = block });
+    public static SceneObject AnswerBox(
+        float width = 240,
+        float height = 150,
+        int characterLimit = 4,
+        float textSize = Theme.NumberText
+    ) =>
+        InputBox(width, height, characterLimit, textSize)
+            .Out(out InputBlock block)
+            .With(new EquationView { inputBlock = block });
 
     /// <summary>An <see cref="Maths.Activity.SeeAndSpell.EquationBlock"/> that is as large as what it shows.</summary>
     public static SceneObject EquationBlock(float textSize, Vector2 largestPicture) =>

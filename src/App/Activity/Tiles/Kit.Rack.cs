@@ -13,6 +13,6 @@ static partial class Kit
             tiles
                 .Pivoted(Anchor.Bottom)
                 .At(Anchor.Bottom, 0, 70 - footRoom)
-                .With(new ShrinkToFit { room = new(Stage.TrayWidth - 20, Stage.TrayHeight) })
+                .With(new ScaleToFit { room = new(Stage.TrayWidth - 20, Stage.TrayHeight) })
         );
 }

@@ -21,11 +21,7 @@ static partial class Kit
         string icon,
         Tone? tone = null,
         float size = Theme.RoundButtonSize
-    ) =>
-        Pressable(
-            name,
-            Panel((tone ?? Tone.Navigation).Raised(PanelStyle.Round), Icon(icon, tone, size * 0.62f)).Sized(size)
-        );
+    ) => Pressable(name, Disc(icon, tone ?? Tone.Navigation, size));
 
     /// <summary>A button with a text and perhaps a glyph before it. It is named after its text.</summary>
     public static SceneObject WideButton(
@@ -68,9 +64,18 @@ static partial class Kit
     public static SceneObject CloseButton() =>
         RoundButton("Close", "close", size: Theme.TapSize).BoundTo(Engine.Key.Escape).At(Anchor.TopRight, -24, -24);
 
-    /// <summary>The big green tick; Enter presses it.</summary>
+    /// <summary>The big green tick, rimmed in white so that it stands out on grass; Enter presses it.</summary>
     public static SceneObject SubmitButton(float size = Theme.SubmitSize) =>
-        RoundButton("Submit", "check", Tone.Go, size).BoundTo(Engine.Key.Enter);
+        Pressable(
+                "Submit",
+                Group(
+                        "Tick",
+                        Panel(Theme.Pill).Stretched(-9, -9, -9, -9 - Theme.Lip),
+                        Disc("check", Tone.Go, size).Stretched()
+                    )
+                    .Sized(size)
+            )
+            .BoundTo(Engine.Key.Enter);
 
     /// <summary>A key of an on-screen keyboard, named after its text.</summary>
     public static SceneObject Key(string text, float size = Theme.TapSize) =>
@@ -92,6 +97,9 @@ static partial class Kit
     /// <summary>A dashed place for a tile, which receives drops.</summary>
     public static SceneObject Slot(float width = Theme.TileSize, float height = Theme.TileSize) =>
         Panel(Theme.Slot).Named("Slot").Sized(width, height).Set<Panel>(panel => panel.ReceivesPointer = true);
+
+    static SceneObject Disc(string icon, Tone tone, float size) =>
+        Panel(tone.Raised(PanelStyle.Round), Icon(icon, tone, size * 0.62f)).Sized(size);
 
     static SceneObject Icon(string icon, Tone? on, float size) =>
         Picture($"icons/{icon}").Sized(size).Tinted(on is { IsPale: true } ? Theme.Ink : Color.White);

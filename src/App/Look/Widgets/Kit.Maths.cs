@@ -22,7 +22,7 @@ static partial class Kit
             },
             tone.IsPale ? caption : caption.Outlined(tone.Outline)
         );
-        return Panel(tone.Wash, heading.Sized(width, PlaceNameHeight).At(Anchor.Top, 0, -PlaceNameHeight / 2))
+        return Panel(tone.Wash, heading.Stretched(0, 0, 0, height - PlaceNameHeight))
             .Named("Lane")
             .Sized(width, height);
     }

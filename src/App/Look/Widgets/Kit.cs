@@ -54,6 +54,23 @@ static partial class Kit
             .Sized(width, height)
             .Holding(children);
 
+    /// <summary>A board with a faint painting of the place around its edges. Nothing in it could be counted.</summary>
+    public static SceneObject PaintedBoard(
+        Place place,
+        float width,
+        float height,
+        params IEnumerable<SceneObject> children
+    ) =>
+        Panel(
+                Theme.Frame,
+                Picture($"boards/{place.Key}")
+                    .Set<Image>(image => image.Fit = ImageFit.Stretch)
+                    .Stretched(Theme.BoardFrame)
+            )
+            .Named("Board")
+            .Sized(width, height)
+            .Holding(children);
+
     /// <summary>A quiet white card, for parents' screens.</summary>
     public static SceneObject Card(float width, float height, params IEnumerable<SceneObject> children) =>
         Panel(Theme.Card, children).Named("Card").Sized(width, height);

@@ -141,5 +141,5 @@ static class AccountOverviewTemplates
             .With(new AccountOverviewChatElement { chatButton = talk }, out chat);
 
     static SceneObject Contact(Words text, string icon, out Button button) =>
-        Kit.WideButton(Get(text), Tone.Navigation, 216, 76, icon).Out(out button);
+        Kit.WideButton(Get(text), Tone.Navigation, 226, 76, icon).Out(out button);
 }

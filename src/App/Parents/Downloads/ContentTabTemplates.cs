@@ -89,7 +89,7 @@ static class ContentTabTemplates
                     .Stretched(TextLeft, 60, ButtonsRoom, 12)
                     .Out(out Label size),
                 Kit.Row(8, Item().Inactive().Out(out LessonIcon item))
-                    .With(new ShrinkToFit { room = new(RowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
+                    .With(new ScaleToFit { room = new(RowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
                     .Pivoted(Anchor.Left)
                     .At(Anchor.Left, TextLeft, -24),
                 Kit.Text(Get(Words.Partial), Theme.SmallText)
