@@ -57,6 +57,31 @@ public sealed class FallingObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_that_still_waits_is_forgotten_when_the_stream_starts_afresh()
+    {
+        List<string> taps = [];
+        stream.OnButtonClick += taps.Add;
+        app.RunUntil(() => stream.MovingObjects is [var first, ..] && app.CanTap(first.Button));
+        app.Tap(stream.MovingObjects[0].Button);
+        stream.ResetFallingObjectsAndContinue();
+        app.Run(10);
+
+        Assert.Empty(taps);
+    }
+
+    [Fact]
+    public void A_column_sum_lines_up_on_the_right_even_after_a_problem_on_one_line()
+    {
+        var view = Scene.Find<FallingObjectsOnScreenEquation>()!;
+        view.Setup(Parts("6 x 3"));
+        view.Setup(Parts("125 + 3"));
+
+        Label[] rows = [view.firstRowNumberText, view.equationTexts[0].NumberText];
+        Assert.All(rows, row => Assert.Equal(Anchor.Right, row.Alignment));
+        Assert.Equal(rows[1].Transform.WorldRect.Right, rows[0].Transform.WorldRect.Right);
+    }
+
+    [Fact]
     public void After_three_misses_the_right_balloon_is_shown_alone()
     {
         child.AnswerWrongly();

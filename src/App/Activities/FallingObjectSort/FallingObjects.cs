@@ -96,6 +96,28 @@ sealed class FallingObjects : Component
         HonourTapAtTheLine();
     }
 
+    public void Spawn(FallingObjectData data, Vector3 position)
+    {
+        data.Container.Position = position;
+        data.Container.Object.Active = true;
+        movingObjects.Add(data);
+    }
+
+    public void Despawn(FallingObjectData data)
+    {
+        if (!movingObjects.Remove(data))
+            return;
+        data.Container.Object.Active = false;
+        activeObjects.Enqueue(data);
+    }
+
+    public void InvokeInteractedButtonClick()
+    {
+        OnButtonClick?.Invoke(fallingObjects[interactedWaitingObjectIndex].Text.Text);
+        isPaused = true;
+        interactedWaitingObjectIndex = NoTap;
+    }
+
     protected override void OnCreated()
     {
         tapListeners =
@@ -151,30 +173,9 @@ sealed class FallingObjects : Component
         Spawn(activeObjects.Dequeue(), spawnTransform.Position + Vector3.UnitY * rise);
     }
 
-    void Spawn(FallingObjectData data, Vector3 position)
-    {
-        data.Container.Position = position;
-        data.Container.Object.Active = true;
-        movingObjects.Add(data);
-    }
-
-    void Despawn(FallingObjectData data)
-    {
-        data.Container.Object.Active = false;
-        movingObjects.Remove(data);
-        activeObjects.Enqueue(data);
-    }
-
     void HonourTapAtTheLine()
     {
         if (HasReached(fallingObjects[interactedWaitingObjectIndex], minPositionTransformToInteract))
             InvokeInteractedButtonClick();
-    }
-
-    void InvokeInteractedButtonClick()
-    {
-        OnButtonClick?.Invoke(fallingObjects[interactedWaitingObjectIndex].Text.Text);
-        isPaused = true;
-        interactedWaitingObjectIndex = NoTap;
     }
 }
