@@ -28,6 +28,22 @@ public sealed class FactFamiliesTests : IDisposable
         Assert.Contains(response, app.Heard);
     }
 
+    [Theory]
+    [InlineData("43113443", 1)]
+    [InlineData("43433443", 1)]
+    [InlineData("11343443", 0)]
+    public void OnlyAFalseOrRepeatedFactIsMarkedWrong(string typed, int wrongRow)
+    {
+        Open(ThreeFourSeven());
+        app.TapKeys(typed);
+        app.Tap("Submit");
+        app.Step(2);
+
+        var rows = ((FactFamiliesActivity)pupil.Activity).Items;
+        var marked = rows.Where(row => row.GetUsedInputs()[0].Object.Get<FieldLook>().Verdict == Tone.Wrong);
+        Assert.Same(rows[wrongRow], Assert.Single(marked));
+    }
+
     [Fact]
     public void ARightPairStaysAfterAMissAndTypingNeverSpillsIntoIt()
     {

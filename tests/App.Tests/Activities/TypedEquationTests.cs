@@ -23,7 +23,14 @@ public sealed class TypedEquationTests : IDisposable
     [InlineData("2+3x4", "4x3+2", false)]
     [InlineData("12", "21", false)]
     [InlineData("7", "7.5", false)]
-    public void OnlyASumOrAProductMayBeTurnedRound(string expected, string typed, bool isRight)
+    [InlineData("0.50", ".5", true)]
+    [InlineData("2.00", "2.", true)]
+    [InlineData("7", "07", true)]
+    [InlineData("0.50", "0.05", false)]
+    [InlineData("70", "7.0", false)]
+    [InlineData("10.5", "1..5", false)]
+    [InlineData("0", ".", false)]
+    public void NumbersCountByValueAndOnlyASumOrAProductMayBeTurnedRound(string expected, string typed, bool isRight)
     {
         var keyboard = typed.Contains('.') ? NumberDecimalKeyboard : NumberOperationsKeyboard;
         Assert.Equal(isRight, Accepts(SeeAndSpell(expected, keyboard), typed));

@@ -41,7 +41,7 @@ sealed class DistributivePropertyActivity
 
     public bool IsAnswerCorrect() =>
         CurrentAnswerBlock?.InputComponent?.Text is { } typed
-        && (typed == currentExpectedAnswerParsed || typed == currentReversedExpectedAnswerParsed);
+        && (IsSame(typed, currentExpectedAnswerParsed) || IsSame(typed, currentReversedExpectedAnswerParsed));
 
     public void ShowAnswer() => CurrentAnswerBlock?.SetTextComponent(currentExpectedAnswerParsed);
 
@@ -56,6 +56,9 @@ sealed class DistributivePropertyActivity
         loopVariables.Keyboard.Value = keyboard;
         loopVariables.KeyboardSubmitButton.Value = keyboard?.SubmitButton?.Object;
     }
+
+    static bool IsSame(string typed, string? expected) =>
+        expected is not null && EquationUtils.WithPlainNumbers(typed) == EquationUtils.WithPlainNumbers(expected);
 
     void AskFor(string expected, InputBlock box)
     {

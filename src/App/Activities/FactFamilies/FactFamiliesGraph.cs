@@ -1,3 +1,4 @@
+using Velmora.Math.Utils;
 using static Velmora.Engine.StateMachines.StateActions;
 using static Velmora.Math.Activity.FactFamilies.FactFamiliesDefines;
 using static Velmora.Math.Activity.Steps;
@@ -42,7 +43,7 @@ static class FactFamiliesGraph
             Wrong =
             [
                 MarkFields(() => Fields(..).Except(Missed()), Tone.Right),
-                MarkFields(() => Missed().Where(IsInSpoiledRow), Tone.Wrong),
+                MarkFields(() => Missed().Intersect(Spoiled()), Tone.Wrong),
             ],
             Hint = () =>
                 (IsRight(FirstPair) ? loop.IncorrectGroup2ResponseAudio : loop.IncorrectGroup1esponseAudio).Value,
@@ -58,19 +59,19 @@ static class FactFamiliesGraph
         TextInputField? FirstEmpty() => Array.Find(Fields(..), field => field.Text.Length == 0);
 
         bool IsRight(Range rows) =>
-            activity
-                .Items[rows]
-                .Select(item => item.Value)
-                .Order()
-                .SequenceEqual(loop.FactFamiliesValues.Value[rows].Order());
+            activity.Items[rows].Select(Written).Order().SequenceEqual(loop.FactFamiliesValues.Value[rows].Order());
 
         TextInputField[] Missed() =>
             [.. new[] { FirstPair, SecondPair }.Where(pair => !IsRight(pair)).SelectMany(Fields)];
 
-        bool IsInSpoiledRow(TextInputField field) =>
-            activity
-                .Items.Zip(loop.FactFamiliesValues.Value)
-                .Any(row => row.First.InputComponents.Contains(field) && row.First.Value != row.Second);
+        // A true fact is never marked wrong for standing in another row, only for being written twice.
+        IEnumerable<TextInputField> Spoiled()
+        {
+            var unwritten = loop.FactFamiliesValues.Value.ToList();
+            return activity
+                .Items.Where(item => !unwritten.Remove(Written(item)))
+                .SelectMany(item => item.GetUsedInputs());
+        }
 
         void ShowQuestion()
         {
@@ -118,4 +119,6 @@ static class FactFamiliesGraph
             activity.SetIsShowingRightAnswer(false);
         }
     }
+
+    static string Written(FactFamiliesItem item) => EquationUtils.WithPlainNumbers(item.Value);
 }

@@ -1,3 +1,4 @@
+using Velmora.Math.Utils;
 using Velmora.Maths.Activity.SeeAndSpell;
 using static Velmora.Engine.StateMachines.StateActions;
 using static Velmora.Math.Activity.NumberBond.NumberBondActivity;
@@ -46,7 +47,8 @@ static class NumberBondGraph
         bool IsRight() =>
             loop.UseImageKeyboard.Value
                 ? box.ShownPicture?.ArtName == PictureAt(blank.Value)?.ArtName
-                : answer.GetInputTextContent() == TextAt(blank.Value);
+                : EquationUtils.WithPlainNumbers(answer.GetInputTextContent())
+                    == EquationUtils.WithPlainNumbers(TextAt(blank.Value));
 
         void ShowBond()
         {

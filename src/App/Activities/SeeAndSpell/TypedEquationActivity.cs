@@ -36,7 +36,7 @@ abstract class TypedEquationActivity<TConfig> : GraphActivity<TConfig, SeeAndSpe
 
     public virtual bool CheckAnswer(string answer)
     {
-        if (Matches(EquationUtils.WithoutWhiteSpace(Equation.answer), EquationUtils.WithoutWhiteSpace(answer)))
+        if (Matches(Plain(Equation.answer), Plain(answer)))
         {
             HandleCorrect();
             return true;
@@ -88,6 +88,8 @@ abstract class TypedEquationActivity<TConfig> : GraphActivity<TConfig, SeeAndSpe
         loopVariables.IncorrectResponseAudio.Value = config.IncorrectAudio;
         loopVariables.Keyboard.Value = ActiveKeyboard;
     }
+
+    static string Plain(string text) => EquationUtils.WithPlainNumbers(EquationUtils.WithoutWhiteSpace(text));
 
     void SetEquation() => SetQuestions(GetShuffledQuestions(Config.Equations));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Velmora.Math.Utils;
@@ -21,8 +22,22 @@ static partial class EquationUtils
         return commutes ? string.Concat(Enumerable.Reverse(tokens)) : null;
     }
 
+    /// <summary>Writes each number in one way, so that "0.50", ".5" and "00.5" compare equal.</summary>
+    public static string WithPlainNumbers(string text) =>
+        Number()
+            .Replace(
+                text,
+                written =>
+                    decimal.TryParse(written.ValueSpan, CultureInfo.InvariantCulture, out var number)
+                        ? number.ToString("G29", CultureInfo.InvariantCulture)
+                        : written.Value
+            );
+
     public static string WithoutWhiteSpace(string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
 
     [GeneratedRegex(@"[0-9]+|[-*+/x]")]
     private static partial Regex Token();
+
+    [GeneratedRegex("[0-9.]+")]
+    private static partial Regex Number();
 }
