@@ -1,3 +1,4 @@
+using Velmora.Autoplay.Activities;
 using Velmora.Math.Activity.Counting;
 using Velmora.Math.Activity.CountingDots;
 using Velmora.Math.Activity.TouchToCount;
@@ -30,9 +31,11 @@ public sealed class CountingTests : IDisposable
     public void The_hints_say_which_way_and_the_third_miss_shows_the_answer()
     {
         var (pupil, config) = OpenDots("CountingDots");
+        TapDots(0);
         Submit(pupil);
         TapDots(0, 1, 2, 3);
         Submit(pupil);
+        TapDots(4);
         app.Tap("Submit");
         app.RunUntil(() => Numbers == "123..");
 
@@ -96,15 +99,18 @@ public sealed class CountingTests : IDisposable
     }
 
     [Fact]
-    public void A_revealed_subtraction_leaves_the_answer_lit()
+    public void A_revealed_subtraction_leaves_the_answer_lit_and_its_key_picked()
     {
         var pupil = OpenSum("5 fish - 2 fish", 3);
-        Submit(pupil);
-        Submit(pupil);
+        var keys = Scene.Find<BottomKeys>()!;
+        pupil.AnswerWrongly();
+        pupil.AnswerWrongly();
+        pupil.Player.Prepare(rightly: false);
         app.Tap("Submit");
 
-        app.RunUntil(() => Scene.Find<BottomKeys>()!.SelectedValue == 3);
-        Assert.Equal("..123", Numbers);
+        app.RunUntil(() => keys.SelectedValue == 3);
+        app.Tap(keys.KeyFor(3, rightly: false));
+        Assert.Equal(("..123", 3), (Numbers, keys.SelectedValue));
     }
 
     [Fact]

@@ -101,9 +101,19 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
+    public void TheStartingBlocksAreNotYetAnAnswer()
+    {
+        Open(12, 305);
+        app.Tap("Submit");
+        app.Run(3);
+        Assert.Equal(0, Played.Mastery.Score.Incorrect);
+    }
+
+    [Fact]
     public void TheThirdMissLaysOutTheAnswer()
     {
         Open(12, 305);
+        ((PlaceValuePlayer)pupil.Player).Build(13);
         for (var tries = 0; tries < 3; tries++)
             app.Tap("Submit");
         app.RunUntil(() => Played.Loop.CurrentState == "Reveal");

@@ -25,6 +25,7 @@ public static class SampleTests
         var completions = 0;
         var pupil = app.OpenSample(sample, () => completions++);
         var (count, lives) = (pupil.Activity.QuestionCount, pupil.Lives);
+        SubmitNothing(app, pupil);
         for (var answered = 0; answered < count; answered++)
         {
             pupil.AwaitQuestion();
@@ -36,6 +37,17 @@ public static class SampleTests
         app.Tap("Skip");
         app.Tap("Coconuts");
         Assert.Equal(1, completions);
+    }
+
+    // Whether the submit button waits for an answer or the guide asks for one, nothing is judged.
+    static void SubmitNothing(AppHost app, Pupil pupil)
+    {
+        pupil.AwaitQuestion();
+        app.Run(0.5f);
+        app.Press(Key.Enter);
+        app.Step(2);
+        pupil.AwaitQuestion();
+        Assert.Equal(pupil.Activity.QuestionCount, pupil.Activity.Mastery.Score.Unanswered);
     }
 
     static void PlayWithAMiss(AppHost app, string sample)
@@ -81,6 +93,18 @@ public static class SampleTests
         Assert.True(pupil.Activity.IsComplete);
         var score = pupil.Activity.Mastery.Score;
         Assert.Equal((right, wrong, 0), (score.Correct, score.Incorrect, score.Unanswered));
+    }
+
+    public sealed class Coverage
+    {
+        [Fact]
+        public void Every_kind_of_activity_has_a_sample()
+        {
+            using var host = new HeadlessHost();
+            var sampled = Samples.Names.Select(name => Samples.Load(name).ActivityType);
+
+            Assert.Equal([VLMActivityType.None], Enum.GetValues<VLMActivityType>().Except(sampled));
+        }
     }
 
     public sealed class First

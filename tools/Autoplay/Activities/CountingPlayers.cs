@@ -10,7 +10,9 @@ sealed class CountingDotsPlayer : ActivityPlayer<CountingDotsActivity>
     public override void Prepare(bool rightly)
     {
         var answer = Activity.CurrentQuestion.Answer;
-        foreach (var dot in Activity.table.Dots.Take(rightly ? answer : int.Abs(answer - 1)))
+        // Lighting none would not be judged.
+        var miss = answer > 1 ? answer - 1 : answer + 1;
+        foreach (var dot in Activity.table.Dots.Take(rightly ? answer : miss))
             Host.Tap(dot);
     }
 }

@@ -11,11 +11,12 @@ sealed class PlaceValuePlayer : ActivityPlayer<PlaceValueActivity>
         var answer = Activity.CurrentEquation.Answer;
         if (!Activity.Config.MultipleSteps)
         {
-            // The wrong number differs in the ones alone, and is never an empty board, which is not judged.
+            // The wrong number differs in the ones alone. An empty or untouched board would not be judged.
+            int[] unjudged = [answer, 0, Activity.CurrentEquation.StartingNumber];
             Build(
-                rightly ? answer
-                : answer == 1 ? 2
-                : answer ^ 1
+                rightly
+                    ? answer
+                    : Enumerable.Range(answer - answer % 10, 10).Except(unjudged).MinBy(miss => int.Abs(miss - answer))
             );
             return;
         }

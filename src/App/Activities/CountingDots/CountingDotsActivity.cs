@@ -12,6 +12,10 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
 
     protected override int RightAnswer => CurrentQuestion.Answer;
 
+    // Lighting none is an answer only to a question that asks for none.
+    protected override int? GivenAnswer => selectedDotUIs.Count > 0 || RightAnswer == 0 ? selectedDotUIs.Count : null;
+    protected override AudioClip Reminder => Config.IncorrectTooFewAudio ?? StockLines.Hint();
+
     protected override void OnCreated() => table.Tapped += HandleDotUIClick;
 
     protected override void ShowQuestion()
@@ -26,11 +30,7 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
         view.submitButton.Object.Active = true;
     }
 
-    protected override int TakeAnswer()
-    {
-        view.submitButton.Object.Active = false;
-        return selectedDotUIs.Count;
-    }
+    protected override void HideQuestion() => view.submitButton.Object.Active = false;
 
     protected override void ShowTheRightAnswer()
     {
@@ -40,10 +40,8 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
 
     void SpreadDots()
     {
-        if (!int.TryParse(CurrentQuestion.OnScreenText2, out var count))
-            Log.Warning("Failed to parse dotsCount");
         selectedDotUIs.Clear();
-        table.Spread(lit: false, count);
+        table.Spread(lit: false, CurrentQuestion.GetDotsCount());
     }
 
     void HandleDotUIClick(DotUI dot)

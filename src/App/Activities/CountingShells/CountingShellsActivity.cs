@@ -8,6 +8,8 @@ sealed class CountingShellsActivity : CountingDotsActivity
 {
     public required BottomKeys bottomKeys;
 
+    protected override int? GivenAnswer => bottomKeys.SelectedValue;
+
     protected override void Initialize(CountingDotsActivityConfig activityConfig)
     {
         base.Initialize(activityConfig);
@@ -32,18 +34,16 @@ sealed class CountingShellsActivity : CountingDotsActivity
         view.submitButton.Object.Active = false;
     }
 
-    protected override int TakeAnswer()
+    protected override void HideQuestion()
     {
-        view.submitButton.Object.Active = false;
+        base.HideQuestion();
         table.Clear();
         bottomKeys.Hide();
-        return bottomKeys.SelectedValue;
     }
 
     protected override void ShowTheRightAnswer()
     {
-        bottomKeys.Select(RightAnswer);
-        bottomKeys.Show();
+        bottomKeys.Reveal(RightAnswer);
         base.ShowTheRightAnswer();
     }
 

@@ -65,7 +65,9 @@ static partial class PlaceValueGraph
         bool IsBlank() =>
             typing.Value
                 ? !box.InputBlock.BlockFilled()
-                : result.Value != ANSWER_CORRECT && blocks.GetCurrentHolderValue() == 0;
+                : result.Value != ANSWER_CORRECT && IsUnbuilt(blocks.GetCurrentHolderValue());
+
+        bool IsUnbuilt(int value) => value == 0 || value == activity.CurrentEquation.StartingNumber;
 
         void ShowStep()
         {

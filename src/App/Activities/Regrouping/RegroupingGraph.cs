@@ -31,7 +31,7 @@ static class RegroupingGraph
 
         Button Submit() => loop.KeyboardSubmitButton.Value!.Get<Button>();
 
-        void OfferSubmit() => Submit().Interactable = board.HasAnswer;
+        void OfferSubmit() => Submit().Interactable = board.nextFieldButton.Interactable = board.HasAnswer;
 
         StateAction Mark(Tone? verdict) => MarkFields(() => board.Groups.Select(group => group.AnswerField), verdict);
     }

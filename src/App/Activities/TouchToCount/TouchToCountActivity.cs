@@ -9,6 +9,7 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
     public required BottomKeys bottomKeys;
 
     protected override int RightAnswer => CurrentQuestion.AnswerToInt(0);
+    protected override int? GivenAnswer => bottomKeys.SelectedValue;
     protected override bool CountsMissAtOnce => true;
 
     int UserHasCounted => table.Dots.Count(dot => dot.IsActive);
@@ -34,11 +35,10 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
         bottomKeys.Show();
     }
 
-    protected override int TakeAnswer()
+    protected override void HideQuestion()
     {
         table.Clear();
         bottomKeys.Hide();
-        return bottomKeys.SelectedValue;
     }
 
     protected override AudioClip? HintFor(int answer) => Config.IncorrectTooManyAudio;
@@ -48,8 +48,7 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
         SpreadDots();
         var toggled = CurrentQuestion.IsSubtraction ? table.Dots.Count - RightAnswer : RightAnswer;
         table.Dots.Take(toggled).ForEach(Toggle);
-        bottomKeys.Select(RightAnswer);
-        bottomKeys.Show();
+        bottomKeys.Reveal(RightAnswer);
     }
 
     protected override void HandleShowTheRightAnswerDone()

@@ -37,8 +37,18 @@ sealed class DotField : Component
         }
     }
 
+    public Vector3 GetDotsCenterPosition() => (leftBottomDotsLimit.Position + rightTopDotsLimit.Position) / 2;
+
+    public Vector3 GetDotsMiddleTopPosition() => GetDotsCenterPosition() with { Y = Area.Top };
+
+    public Vector3 GetDotsDiagonal() => rightTopDotsLimit.Position - leftBottomDotsLimit.Position;
+
+    public float GetDotsRectRatio() => Area.Height / Area.Width;
+
     public void SpreadDots(int count)
     {
+        if (count == 0)
+            Log.Warning("The current question has 0 dots");
         ShowDotUIs(false);
         dotUIs.Skip(1).ForEach(dot => dot.Object.Destroy());
         dotUIs.Clear();

@@ -17,6 +17,8 @@ sealed class TouchToGroupActivity : CountingActivity<TouchToGroupActivityConfig,
     AbstractAnimation? glide;
 
     protected override int RightAnswer => CurrentQuestion.Answer;
+    protected override int? GivenAnswer => int.TryParse(keyboardInputField.Text, out var typed) ? typed : null;
+    protected override AudioClip Reminder => StockLines.EmptyBox();
     protected override bool CountsMissAtOnce => true;
 
     protected override void Initialize(TouchToGroupActivityConfig activityConfig)
@@ -30,7 +32,7 @@ sealed class TouchToGroupActivity : CountingActivity<TouchToGroupActivityConfig,
 
     protected override void ShowQuestion()
     {
-        dots.SpreadDots(GetDotsCount());
+        dots.SpreadDots(CurrentQuestion.GetDotsCount());
         view.ShowText(CurrentQuestion.OnScreenText);
         glide.SafeAbort();
         glide = view.equationText.Transform.MoveAnchor(
@@ -53,20 +55,17 @@ sealed class TouchToGroupActivity : CountingActivity<TouchToGroupActivityConfig,
         ShowKeyboard(true);
     }
 
-    protected override int TakeAnswer()
+    protected override void HideQuestion()
     {
         dots.ShowDotUIs(false);
-        if (!int.TryParse(keyboardInputField.Text, out var answer))
-            Log.Error("Keyboard input parse failed!");
         ShowKeyboard(false);
-        return answer;
     }
 
     protected override AudioClip? HintFor(int answer) => Config.IncorrectAudio;
 
     protected override void ShowTheRightAnswer()
     {
-        dots.SpreadDots(GetDotsCount());
+        dots.SpreadDots(CurrentQuestion.GetDotsCount());
         ShowKeyboard(true, $"{RightAnswer}");
     }
 
@@ -92,14 +91,5 @@ sealed class TouchToGroupActivity : CountingActivity<TouchToGroupActivityConfig,
         keyboardInputField.Object.Get<FieldLook>().Verdict = rightAnswer is null ? null : Tone.Right;
         if (keyboardCanvas.Interactable)
             keyboardInputField.Focus();
-    }
-
-    int GetDotsCount()
-    {
-        if (!int.TryParse(CurrentQuestion.OnScreenText2, out var count))
-            Log.Warning("Failed to parse dotsCount");
-        if (count == 0)
-            Log.Warning("The current question has 0 dots");
-        return count;
     }
 }

@@ -1,5 +1,4 @@
 using Velmora.Math.Activity.Counting;
-using Velmora.Math.Shared;
 
 namespace Velmora.Math.Activity;
 
@@ -9,11 +8,4 @@ sealed class TouchToGroupActivityConfig : CountingActivityConfig<TouchToGroupEqu
     public AudioClip? IncorrectAudio { get; set; }
 }
 
-sealed class TouchToGroupEquation : EquationWithAnswer
-{
-    /// <summary>The question's text.</summary>
-    public string OnScreenText { get; set; } = "";
-
-    /// <summary>How many dots are shown, in digits.</summary>
-    public string OnScreenText2 { get; set; } = "";
-}
+sealed class TouchToGroupEquation : DotCountEquation;

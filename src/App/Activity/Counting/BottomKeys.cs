@@ -5,8 +5,6 @@ sealed class BottomKeys : Component
 {
     public const int Count = 3;
 
-    /// <summary>Below every answer, so that submitting without a pick is wrong.</summary>
-    const int NoKey = -1000000000;
     const float HiddenDrop = 300;
     const float SlideSeconds = 0.3f;
 
@@ -14,10 +12,12 @@ sealed class BottomKeys : Component
 
     readonly int?[] values = new int?[Count];
     AbstractAnimation? slide;
+    bool showsAnswer;
 
     public event Action? Picked;
 
-    public int SelectedValue { get; private set; } = NoKey;
+    /// <summary>None until a key is picked.</summary>
+    public int? SelectedValue { get; private set; }
 
     /// <summary>The number on each key; a key without one is hidden.</summary>
     public IReadOnlyList<int?> Values => values;
@@ -47,14 +47,16 @@ sealed class BottomKeys : Component
                 SetValue(key, null);
             }
         }
-        Select(NoKey);
+        showsAnswer = false;
+        Select(null);
     }
 
-    public void Select(int value)
+    /// <summary>Shows the keys with the right one picked, and lets no other be picked over it.</summary>
+    public void Reveal(int answer)
     {
-        SelectedValue = value;
-        foreach (var (index, key) in keys.Index())
-            TileOf(key).Tone = values[index] == value ? Tone.Gold : Tone.Plain;
+        showsAnswer = true;
+        Select(answer);
+        Show();
     }
 
     public void Show() => SlideTo(0);
@@ -64,18 +66,27 @@ sealed class BottomKeys : Component
     protected override void OnCreated()
     {
         foreach (var (index, key) in keys.Index())
-        {
-            key.Clicked += () =>
-            {
-                Select(values[index] ?? NoKey);
-                Picked?.Invoke();
-            };
-        }
+            key.Clicked += () => Pick(index);
     }
 
     protected override void OnDestroyed() => slide.SafeAbort();
 
     static Tile TileOf(Button key) => key.Object.FindInChildren<Tile>()!;
+
+    void Pick(int index)
+    {
+        if (showsAnswer)
+            return;
+        Select(values[index]);
+        Picked?.Invoke();
+    }
+
+    void Select(int? value)
+    {
+        SelectedValue = value;
+        foreach (var (index, key) in keys.Index())
+            TileOf(key).Tone = values[index] == value ? Tone.Gold : Tone.Plain;
+    }
 
     void SetValue(int index, int? value)
     {

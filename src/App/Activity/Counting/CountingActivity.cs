@@ -29,6 +29,12 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
 
     protected abstract int RightAnswer { get; }
 
+    /// <summary>None while the child has counted, picked or typed nothing.</summary>
+    protected abstract int? GivenAnswer { get; }
+
+    /// <summary>Said to a child who submits without an answer, which costs neither a try nor a life.</summary>
+    protected virtual AudioClip Reminder => Voice.Line("First tap the number that you think is right.");
+
     /// <summary>Whether a wrong answer costs its life at once, rather than after its hint.</summary>
     protected virtual bool CountsMissAtOnce => false;
 
@@ -56,6 +62,16 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         base.LoopEnd(currentIndex);
     }
 
+    /// <summary>Judges an answer, unless one is being judged already or the question is still being read.</summary>
+    public void CheckAnswer(int answer)
+    {
+        if (!userActionsAllowed)
+            return;
+        PreventUserActions();
+        HideQuestion();
+        CheckAnswerInput(answer);
+    }
+
     public void PreventUserActions() => userActionsAllowed = false;
 
     public void AllowUserActions() => userActionsAllowed = true;
@@ -68,8 +84,8 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     /// <summary>Puts the current question on the board, with nothing counted yet.</summary>
     protected abstract void ShowQuestion();
 
-    /// <summary>Clears away what has no place during the feedback, and gives the child's answer.</summary>
-    protected abstract int TakeAnswer();
+    /// <summary>Clears away what has no place during the feedback.</summary>
+    protected abstract void HideQuestion();
 
     protected abstract void ShowTheRightAnswer();
 
@@ -113,14 +129,18 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
 
     void HandleSubmitButtonClicked()
     {
-        if (!userActionsAllowed)
-            return;
-        PreventUserActions();
-        var answer = TakeAnswer();
+        if (GivenAnswer is { } answer)
+            CheckAnswer(answer);
+        else if (userActionsAllowed)
+            view.stage.guide.Say(Reminder);
+    }
+
+    void CheckAnswerInput(int answer)
+    {
         if (answer == RightAnswer)
         {
             HandleCorrect();
-            GiveFeedback(isRight: true, Config.CorrectAudio, PrepareForNextQuestion);
+            GiveFeedback(isRight: true, Config.CorrectAudio ?? StockLines.Praise(), PrepareForNextQuestion);
         }
         else
             HandleWrongAnswer(answer);
@@ -131,7 +151,8 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         if (CountsMissAtOnce && !SurvivesMiss())
             return;
         var isLastTry = ++equationAttempts >= MAX_EQUATION_ATTEMPTS;
-        GiveFeedback(isRight: false, isLastTry ? Config.QuestionSkipAudio : HintFor(answer), GoOn);
+        var line = isLastTry ? Config.QuestionSkipAudio ?? StockLines.Skip() : HintFor(answer) ?? StockLines.Hint();
+        GiveFeedback(isRight: false, line, GoOn);
 
         void GoOn()
         {
@@ -159,10 +180,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         if (IsComplete)
             return;
         if (IsRecapDue(currentIndex))
-        {
-            var announcement = Config.RecapAudios.Take(RepeatQuestionsRemaining).LastOrDefault();
-            Say(announcement, () => LoopStart(currentIndex));
-        }
+            PlayRecapAudio();
         else if (RepeatQuestionsRemaining == 0 && currentIndex >= questionCount)
         {
             Log.Info("complete");
@@ -172,7 +190,10 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
             LoopStart(currentIndex);
     }
 
-    void GiveFeedback(bool isRight, AudioClip? line, Action then) =>
+    void PlayRecapAudio() =>
+        Say(StockLines.Recap(RepeatQuestionsRemaining, Config.RecapAudios), () => LoopStart(currentIndex));
+
+    void GiveFeedback(bool isRight, AudioClip line, Action then) =>
         Say(
             line,
             () =>

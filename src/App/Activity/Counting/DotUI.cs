@@ -42,9 +42,13 @@ class DotUI : Component
     /// <summary>Shows a number above the dot, or none.</summary>
     public void SetNumber(int? number)
     {
-        topText.Text = $"{number}";
-        toptTextcontainer.Active = number is not null;
+        SetTopText($"{number}");
+        ShowTopText(number is not null);
     }
+
+    public void SetTopText(string text) => topText.Text = text;
+
+    public void ShowTopText(bool show) => toptTextcontainer.Active = show;
 
     protected virtual void UpdateVisual() => image.Color = IsActive ? isActiveColor : isInactiveColor;
 

@@ -28,11 +28,7 @@ sealed class TypedAnswer
             Answer = [Call(() => Box().InputComponent?.Focus()), Submitted],
             Judge = [Set(verdict, Judge)],
             Verdict = () => verdict.Value,
-            NextStep =
-            [
-                Wiggle(() => Box().Object),
-                Call(() => Guide.Say(Voice.Line("Tap the keys to put your answer in the box first."))),
-            ],
+            NextStep = [Wiggle(() => Box().Object), Call(() => Guide.Say(StockLines.EmptyBox()))],
             Right = [Mark(Tone.Right), Pop(() => Box().Object)],
             Wrong = [Mark(Tone.Wrong), Wiggle(() => Box().Object)],
             Retry = [Call(ClearAnswer), Call(Invite)],

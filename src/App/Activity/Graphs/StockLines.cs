@@ -14,6 +14,8 @@ static class StockLines
     public static AudioClip Hint() =>
         OneOf(Voice.Line("Not quite. Look closely, and try again."), Voice.Line("Good try. Listen once more."));
 
+    public static AudioClip EmptyBox() => Voice.Line("Tap the keys to put your answer in the box first.");
+
     public static AudioClip Skip() => Voice.Line("That one is tricky. Let me show you the answer.");
 
     /// <summary>Authored line n announces n questions; more questions than lines share the last.</summary>

@@ -23,8 +23,7 @@ sealed class TouchToGroupRules()
         Inspection check
     )
     {
-        // An empty field is judged as 0, which must not pass for an answer.
-        check.Within(question.Answer, 1, 999, "answer");
+        check.Within(question.Answer, 0, 999, "answer");
         check.Solves(question.OnScreenText, $"{question.Answer}");
         check.Says(question.EquationAudio, question.OnScreenText);
         if (
