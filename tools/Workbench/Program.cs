@@ -7,6 +7,7 @@ RootCommand workbench = new("Tools for making and checking Velmora Math.")
     CheckCommand.Create(),
     GalleryCommand.Create(),
     KillsCommand.Create(),
+    MonkeyCommand.Create(),
     PlaythroughCommand.Create(),
     SoundsCommand.Create(),
     StoryboardCommand.Create(),

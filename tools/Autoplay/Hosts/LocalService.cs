@@ -72,6 +72,8 @@ public sealed class LocalService : DelegatingHandler
         Requests.Add($"{request.Method} {request.RequestUri!.AbsolutePath}");
         if (Connection == Connection.Slow)
             await Wait.RealSeconds(DelaySeconds);
+        // Two requests of one frame would race each other to the service, and the run would not repeat.
+        GameLoop.Current.WaitForBackgroundWork();
         return Connection switch
         {
             Connection.Unreachable => throw new HttpRequestException("The service cannot be reached."),

@@ -1,0 +1,108 @@
+using Velmora.CorePlatform.Account.Data;
+
+namespace Velmora.Workbench.Monkeying;
+
+/// <summary>Plays the app at random, over a line that comes and goes. The seed decides everything.</summary>
+sealed class Monkey
+{
+    const float LongestCuriosity = 100;
+
+    readonly AppHost app;
+    readonly Dice dice;
+    readonly Watchdog watchdog;
+    readonly Paws paws;
+    readonly Tricks tricks;
+    float nextWeather;
+    float curiosity;
+
+    public Monkey(AppHost app, int seed)
+    {
+        this.app = app;
+        dice = new(seed);
+        watchdog = new(app);
+        watchdog.Watch();
+        paws = new(app, dice, Note);
+        tricks = new(app, dice, Note);
+        app.FrameSeconds = dice.Pick(1f / 60, 1f / 30, 1f / 20, 1f / 10);
+    }
+
+    public Trace Trace { get; } = new();
+    public IReadOnlySet<string> Reached => watchdog.Reached;
+
+    float Now => watchdog.Now;
+    bool WantsOut => watchdog.Stay > curiosity;
+
+    /// <summary>On most seeds, gives the device a family with a past, so that the late lessons and the shops are open.</summary>
+    public void MoveIn()
+    {
+        if (dice.OneIn(4))
+            return;
+        var share = dice.Pick(0.1f, dice.Between(0, 1), 1, 1);
+        MathGradePreference[] grades =
+        [
+            MathGradePreference.GradeK,
+            MathGradePreference.Grade1,
+            MathGradePreference.Grade2,
+            MathGradePreference.Grade3,
+        ];
+        var completed =
+            from grade in grades
+            let items = app.Course(grade).Lessons.SelectMany(lesson => lesson.Items).ToList()
+            from item in items.Take((int)(items.Count * share))
+            select item.Identifier;
+        app.SignInGuest(completed: completed, grade: dice.Pick(grades));
+        if (dice.OneIn(2))
+            app.Register(Tricks.Email, Tricks.Password);
+        if (dice.OneIn(3))
+            app.AddChild("Leo", coconuts: dice.Below(60));
+        Restart();
+    }
+
+    /// <summary>Plays for this much game time, or as far as the first fault, which it returns.</summary>
+    public string? Play(float minutes)
+    {
+        var place = "";
+        for (var end = Now + minutes * 60; Now < end && watchdog.Fault is null; )
+        {
+            if (watchdog.Place != place)
+                (place, curiosity) = (watchdog.Place, dice.Between(0, 1) * dice.Between(0, LongestCuriosity));
+            ChangeTheWeather();
+            Act();
+            app.Run(dice.Pick(0.01f, 0.1f, 0.2f, 0.4f, 0.7f, dice.OneIn(8) ? 6 : 1.2f));
+        }
+        watchdog.ReadTheLog();
+        return watchdog.Fault;
+    }
+
+    void Act()
+    {
+        // A restart would be a way out of anything, so it never comes to the rescue.
+        if (!WantsOut && dice.OneIn(500))
+            Restart();
+        else if (!dice.OneIn(7) || !tricks.TryOne())
+            paws.Act(watchdog.Place, WantsOut);
+    }
+
+    void ChangeTheWeather()
+    {
+        if (Now < nextWeather)
+            return;
+        var service = app.Service;
+        service.Connection =
+            service.Connection == Connection.Working
+                ? dice.Pick(Connection.Slow, Connection.Slow, Connection.Failing, Connection.Unreachable)
+                : Connection.Working;
+        service.DelaySeconds = dice.Between(0.2f, 6);
+        nextWeather = Now + dice.Between(2, service.Connection == Connection.Working ? 180 : 50);
+        Note($"the service is {service.Connection}");
+    }
+
+    void Restart()
+    {
+        Note("restart the app");
+        app.Restart();
+        watchdog.Watch();
+    }
+
+    void Note(string action) => Trace.Add(Now, watchdog.Place, action);
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Workbench.Monkeying;
+
+/// <summary>How one seed went, on a device of its own.</summary>
+sealed record Outing(int Seed, int Actions, string Fingerprint, IReadOnlySet<string> Reached, string? Failure)
+{
+    public static Outing Play(int seed, float minutes, string pictureFolder)
+    {
+        var screen = seed % 3 == 0 ? HostOptions.TabletScreen : HostOptions.WideScreen;
+        using var app = AppHost.Started(options => options with { Seed = seed, ScreenSize = screen });
+        var monkey = new Monkey(app, seed);
+        string? fault;
+        try
+        {
+            monkey.MoveIn();
+            fault = monkey.Play(minutes);
+        }
+        catch (Exception error)
+        {
+            fault = $"{error}";
+        }
+
+        var (trace, picture) = (monkey.Trace, Path.Combine(pictureFolder, $"monkey-{seed}.png"));
+        if (fault is not null)
+        {
+            app.Save(picture);
+            fault = $"Seed {seed}: {fault}\nThe last actions:\n{string.Join('\n', trace.Recent)}\nPicture: {picture}";
+        }
+        // The watchdog has judged these already.
+        if (app.Errors.Count > 0)
+            app.ExpectError();
+        return new(seed, trace.Actions, trace.Fingerprint(app), monkey.Reached, fault);
+    }
+}

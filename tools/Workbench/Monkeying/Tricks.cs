@@ -1,0 +1,93 @@
+using Velmora.CorePlatform.Parents;
+using Velmora.CorePlatform.Phonics;
+using Velmora.CorePlatform.Video;
+using Velmora.Math.Activity;
+using Velmora.Math.Lessons;
+
+namespace Velmora.Workbench.Monkeying;
+
+/// <summary>What chance alone would hardly ever manage, borrowed from the players.</summary>
+sealed class Tricks(AppHost app, Dice dice, Action<string> note)
+{
+    public const string Email = "parent@example.com";
+    public const string Password = "coconut-42";
+    const int MostMisses = 15;
+
+    /// <summary>False when no trick suits the screen.</summary>
+    public bool TryOne()
+    {
+        if (Choose() is not var (name, trick))
+            return false;
+        note(name);
+        try
+        {
+            trick();
+        }
+        // The players expect a tidy screen and may well give up. A failure within a frame is the game's own.
+        catch (Exception error) when (error.StackTrace?.Contains($"{nameof(GameLoop)}.{nameof(GameLoop.Step)}") != true)
+        {
+            note($"give up: {error.GetType().Name}");
+            InputFeed.ReleaseAll();
+        }
+        return true;
+    }
+
+    (string Name, Action Trick)? Choose()
+    {
+        if (Scene.Find<ParentsGateView>() is not null && app.CanTap("Birth year"))
+            return ("pass the gate", app.PassGate);
+        if (Scene.FindAll<TextInputField>().FindAll(field => field.takesKeyboard && app.CanTap(field)) is [_, ..] form)
+            return ("fill the form", () => Fill(form));
+        if (!app.CanTap("Back"))
+            return null;
+        if (Scene.Find<VLMAbstractActivity>() is { QuestionCount: > 0, IsComplete: false })
+        {
+            return dice.Below(8) switch
+            {
+                < 2 => ("finish the activity", () => new Pupil(app).Finish()),
+                < 3 => ("miss one question after another", MissQuestions),
+                < 6 => ("answer, and meddle with the feedback", Answer),
+                _ => ("wait for the question", () => new Pupil(app).AwaitQuestion()),
+            };
+        }
+        if (app.Sees<VideoPlayerView>() && dice.OneIn(3))
+            return ("watch the video", () => new Viewer(app).Watch());
+        if (app.Sees<LessonsView>())
+            return ("find a lesson", () => app.TapLesson(dice.Pick(app.Router.CurrentCourse!.Lessons)));
+        return null;
+    }
+
+    // Counted, because a review has no lives to lose.
+    void MissQuestions()
+    {
+        var pupil = new Pupil(app);
+        for (var left = dice.Below(MostMisses); left >= 0 && !LivesModalController.IsShowing; left--)
+            pupil.AnswerWrongly();
+    }
+
+    void Answer()
+    {
+        var (pupil, rightly) = (new Pupil(app), !dice.OneIn(3));
+        if (!pupil.AwaitQuestion())
+            return;
+        pupil.Player.Prepare(rightly);
+        pupil.Player.Submit(rightly);
+    }
+
+    void Fill(List<TextInputField> form)
+    {
+        foreach (var field in form)
+        {
+            var name = field.Object.Name;
+            bool Asks(string what) => name.Contains(what, StringComparison.OrdinalIgnoreCase);
+            app.Fill(
+                name,
+                Asks("password") ? Password
+                    : Asks("email") ? dice.Pick(Email, Email, "other@example.com")
+                    : dice.Pick("Leo", "Ava", "Maximiliana-Josephine")
+            );
+        }
+        if (!dice.OneIn(3))
+            app.Press(Key.Enter);
+    }
+}

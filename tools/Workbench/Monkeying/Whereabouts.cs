@@ -1,0 +1,23 @@
+using System.Text.RegularExpressions;
+using Velmora.Math.Activity;
+
+namespace Velmora.Workbench.Monkeying;
+
+/// <summary>Names the part of the app that is open, by the classes that run it.</summary>
+static partial class Whereabouts
+{
+    static readonly HashSet<Type> ScreenTypes = [.. typeof(VelmoraApp).Assembly.GetTypes().Where(IsScreen)];
+
+    /// <summary>The states from the outermost in. A dialog that opens over them leaves this as it is.</summary>
+    public static string PlaceOf(List<string> screens) => string.Join('/', screens.Where(name => name.EndsWith("State")));
+
+    /// <summary>The states, activities, pages and dialogs that are open.</summary>
+    public static List<string> Screens() =>
+        [.. Scene.FindAll<Component>().Select(part => part.GetType()).Where(ScreenTypes.Contains).Select(type => type.Name)];
+
+    static bool IsScreen(Type type) =>
+        type.IsAssignableTo(typeof(VLMAbstractActivity)) || ScreenName().IsMatch(type.FullName!);
+
+    [GeneratedRegex(@"(State|ModalController|CelebrationController|\.(Account|Parents|Onboarding)\..*Controller)$")]
+    private static partial Regex ScreenName();
+}
