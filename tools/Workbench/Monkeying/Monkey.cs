@@ -1,4 +1,5 @@
-using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Home;
+using Velmora.Math.Activity;
 
 namespace Velmora.Workbench.Monkeying;
 
@@ -14,6 +15,7 @@ sealed class Monkey
     readonly Tricks tricks;
     float nextWeather;
     float curiosity;
+    float pace = 1;
 
     public Monkey(AppHost app, int seed)
     {
@@ -38,19 +40,12 @@ sealed class Monkey
         if (dice.OneIn(4))
             return;
         var share = dice.Pick(0.1f, dice.Between(0, 1), 1, 1);
-        MathGradePreference[] grades =
-        [
-            MathGradePreference.GradeK,
-            MathGradePreference.Grade1,
-            MathGradePreference.Grade2,
-            MathGradePreference.Grade3,
-        ];
         var completed =
-            from grade in grades
+            from grade in Tricks.Grades
             let items = app.Course(grade).Lessons.SelectMany(lesson => lesson.Items).ToList()
             from item in items.Take((int)(items.Count * share))
             select item.Identifier;
-        app.SignInGuest(completed: completed, grade: dice.Pick(grades));
+        app.SignInGuest(completed: completed, grade: dice.Pick(Tricks.Grades));
         if (dice.OneIn(2))
             app.Register(Tricks.Email, Tricks.Password);
         if (dice.OneIn(3))
@@ -65,21 +60,26 @@ sealed class Monkey
         for (var end = Now + minutes * 60; Now < end && watchdog.Fault is null; )
         {
             if (watchdog.Place != place)
-                (place, curiosity) = (watchdog.Place, dice.Between(0, 1) * dice.Between(0, LongestCuriosity));
+                (place, curiosity) = (watchdog.Place, Curiosity());
             ChangeTheWeather();
             Act();
-            app.Run(dice.Pick(0.01f, 0.1f, 0.2f, 0.4f, 0.7f, dice.OneIn(8) ? 6 : 1.2f));
+            if (dice.OneIn(15))
+                pace = dice.Pick(0.1f, 0.3f, 1, 2);
+            app.Run(dice.OneIn(60) ? dice.Between(2, 20) : dice.Between(0.01f, pace));
         }
         watchdog.ReadTheLog();
         return watchdog.Fault;
     }
+
+    float Curiosity() =>
+        dice.Between(0, LongestCuriosity) * (watchdog.Place.EndsWith(nameof(VLMActivityState)) ? 1 : dice.Between(0, 0.6f));
 
     void Act()
     {
         // A restart would be a way out of anything, so it never comes to the rescue.
         if (!WantsOut && dice.OneIn(500))
             Restart();
-        else if (!dice.OneIn(7) || !tricks.TryOne())
+        else if (!dice.OneIn(Scene.Find<HomeView>() is null ? 9 : 3) || !tricks.TryOne())
             paws.Act(watchdog.Place, WantsOut);
     }
 

@@ -1,6 +1,9 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.CorePlatform.Phonics;
 using Velmora.CorePlatform.Video;
+using Velmora.Math.Account;
 using Velmora.Math.Activity;
 using Velmora.Math.Lessons;
 
@@ -12,6 +15,14 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
     public const string Email = "parent@example.com";
     public const string Password = "coconut-42";
     const int MostMisses = 15;
+
+    public static readonly MathGradePreference[] Grades =
+    [
+        MathGradePreference.GradeK,
+        MathGradePreference.Grade1,
+        MathGradePreference.Grade2,
+        MathGradePreference.Grade3,
+    ];
 
     /// <summary>False when no trick suits the screen.</summary>
     public bool TryOne()
@@ -26,6 +37,7 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         // The players expect a tidy screen and may well give up. A failure within a frame is the game's own.
         catch (Exception error) when (error.StackTrace?.Contains($"{nameof(GameLoop)}.{nameof(GameLoop.Step)}") != true)
         {
+            Console.WriteLine($"GIVEUP {Scene.Find<VLMAbstractActivity>()?.GetType().Name} {name}: {error.Message.Split('\n')[0]}");
             note($"give up: {error.GetType().Name}");
             InputFeed.ReleaseAll();
         }
@@ -38,15 +50,17 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
             return ("pass the gate", app.PassGate);
         if (Scene.FindAll<TextInputField>().FindAll(field => field.takesKeyboard && app.CanTap(field)) is [_, ..] form)
             return ("fill the form", () => Fill(form));
+        if (app.Sees<HomeView>() && app.CanTap("Free play") && !dice.OneIn(4))
+            return ("go to an activity of some kind", OpenAnyKind);
         if (!app.CanTap("Back"))
             return null;
         if (Scene.Find<VLMAbstractActivity>() is { QuestionCount: > 0, IsComplete: false })
         {
-            return dice.Below(8) switch
+            return dice.Below(12) switch
             {
-                < 2 => ("finish the activity", () => new Pupil(app).Finish()),
-                < 3 => ("miss one question after another", MissQuestions),
-                < 6 => ("answer, and meddle with the feedback", Answer),
+                < 1 => ("finish the activity", () => new Pupil(app).Finish()),
+                < 2 => ("miss one question after another", MissQuestions),
+                < 9 => ("answer, and meddle with the feedback", Answer),
                 _ => ("wait for the question", () => new Pupil(app).AwaitQuestion()),
             };
         }
@@ -55,6 +69,25 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         if (app.Sees<LessonsView>())
             return ("find a lesson", () => app.TapLesson(dice.Pick(app.Router.CurrentCourse!.Lessons)));
         return null;
+    }
+
+    // The kind is drawn first, so that the rare ones get as many visits as the common ones.
+    void OpenAnyKind()
+    {
+        var kinds =
+            from grade in Grades
+            let owner = app.Course(grade)
+            from candidate in owner.Lessons
+            from item in candidate.Activities
+            where app.Child.IsActivityCompleted(item)
+            group (owner, candidate, item) by item.ActivityType into kind
+            select kind.ToList();
+        if (kinds.ToList() is not [_, ..] open)
+            return;
+        var (course, lesson, activity) = dice.Pick(dice.Pick(open).ToArray());
+        app.OpenGrade(course);
+        app.OpenLesson(lesson);
+        app.TapItem(activity);
     }
 
     // Counted, because a review has no lives to lose.

@@ -10,7 +10,7 @@ sealed class Watchdog(AppHost app)
 {
     const float LongestBlank = 10;
     const float LongestOverlay = 90;
-    const float LongestStall = 90;
+    const float LongestStall = 55;
     const float LongestStay = 420;
     const float LookInterval = 0.5f;
     const float GlanceInterval = 4;
@@ -53,7 +53,7 @@ sealed class Watchdog(AppHost app)
         lastLook = Now;
         var screens = Whereabouts.Screens();
         Reached.UnionWith(screens);
-        Fault ??= Blank() ?? EndlessOverlay() ?? StalledActivity() ?? DeadEnd(Whereabouts.PlaceOf(screens));
+        Fault ??= Blank() ?? EndlessOverlay() ?? StalledActivity() ?? Twins(screens) ?? DeadEnd(Whereabouts.PlaceOf(screens));
     }
 
     string? Error()
@@ -107,6 +107,11 @@ sealed class Watchdog(AppHost app)
             lastProgress = Now;
         return Now - lastProgress > LongestStall ? "The activity neither asks nor ends." : null;
     }
+
+    static string? Twins(List<string> screens) =>
+        screens.CountBy(name => name).FirstOrDefault(open => open.Value > 1 && open.Key != nameof(ModalController)).Key is { } twin
+            ? $"{twin} is open twice."
+            : null;
 
     string? DeadEnd(string place)
     {
