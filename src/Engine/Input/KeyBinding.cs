@@ -12,7 +12,7 @@ public sealed class KeyBinding : Component
 
     Key heldKey;
 
-    bool CanFire => Object.Find<Control>() is not { IsUsable: false } && Reach.IsReachable(Object);
+    bool CanFire => !Object.IsLeaving && Object.Find<Control>() is not { IsUsable: false } && Reach.IsReachable(Object);
 
     internal static void Press(Key key)
     {

@@ -27,7 +27,8 @@ sealed class PointerRouter(int pointerId)
     {
         // A press whose release never arrived is called off first.
         Release(complete: false);
-        var hit = pointer.Over;
+        // After a slow frame both halves of a double click arrive together, and the first may have closed the screen.
+        var hit = pointer.Over is { IsLeaving: false } over ? over : null;
         pointer.PressPosition = pointer.Position;
         pointer.DragThreshold = PointerEvent.DefaultDragThreshold;
         pressed = Handlers.Nearest<IHandlesPress>(hit);
@@ -42,7 +43,7 @@ sealed class PointerRouter(int pointerId)
     public void Release(bool complete)
     {
         var hit = pointer.Over;
-        var isClick = complete && Handlers.Nearest<IHandlesClick>(hit) == clickCandidate;
+        var isClick = complete && hit is { IsLeaving: false } && Handlers.Nearest<IHandlesClick>(hit) == clickCandidate;
         pointer.SendTo(pressed, PointerEventKind.Release);
         if (isClick)
             pointer.SendTo(clickCandidate, PointerEventKind.Click);

@@ -31,6 +31,9 @@ public sealed partial class SceneObject : ISceneElement
 
     /// <summary>Marked to be destroyed at the end of this frame.</summary>
     public bool IsDoomed { get; private set; }
+
+    /// <summary>Whether this object goes at the end of the frame, on its own or with an ancestor.</summary>
+    public bool IsLeaving => IsDoomed || Parent?.IsLeaving == true;
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;

@@ -34,6 +34,27 @@ public sealed class PointerRoutingTests : UiTest
         Assert.Equal(["press A", "release A"], heard);
     }
 
+    [Fact]
+    public void A_dialog_that_one_click_has_closed_takes_no_other_in_the_same_frame()
+    {
+        Show(() => [Box("Dialog", 600, 600).Holding(Box("Buy").With(new Button(), new Clicks(heard)).BoundTo(Key.Enter))]);
+        var dialog = Host.Find("Dialog");
+        Host.Find<Button>().Clicked += dialog.Destroy;
+
+        InputFeed.PressPointer(Middle(), pointer: 1);
+        for (var click = 0; click < 2; click++)
+        {
+            InputFeed.PressPointer(Middle());
+            InputFeed.ReleasePointer(Middle());
+        }
+        InputFeed.ReleasePointer(Middle(), pointer: 1);
+        InputFeed.PressKey(Key.Enter);
+        InputFeed.ReleaseKey(Key.Enter);
+        Host.Step();
+
+        Assert.Equal(["click Buy"], heard);
+    }
+
     [Theory]
     [InlineData(10, "press Button,release Button,click Button")]
     [InlineData(40, "press Button,release Button,start List,end List")]
