@@ -37,7 +37,9 @@ public sealed class PointerRoutingTests : UiTest
     [Fact]
     public void A_dialog_that_one_click_has_closed_takes_no_other_in_the_same_frame()
     {
-        Show(() => [Box("Dialog", 600, 600).Holding(Box("Buy").With(new Button(), new Clicks(heard)).BoundTo(Key.Enter))]);
+        Show(() =>
+            [Box("Dialog", 600, 600).Holding(Box("Buy").With(new Button(), new Clicks(heard)).BoundTo(Key.Enter))]
+        );
         var dialog = Host.Find("Dialog");
         Host.Find<Button>().Clicked += dialog.Destroy;
 

@@ -1,5 +1,7 @@
 using Velmora.CorePlatform.Home;
 using Velmora.Math.Activity;
+using Velmora.Math.FreePlay.ClearTheScreen;
+using Velmora.Math.FreePlay.Freerunner;
 
 namespace Velmora.Workbench.Monkeying;
 
@@ -7,6 +9,13 @@ namespace Velmora.Workbench.Monkeying;
 sealed class Monkey
 {
     const float LongestCuriosity = 100;
+
+    static readonly string[] Games =
+    [
+        nameof(VLMActivityState),
+        nameof(FreerunnerState),
+        nameof(VLMClearTheScreenGameplayState),
+    ];
 
     readonly AppHost app;
     readonly Dice dice;
@@ -72,13 +81,15 @@ sealed class Monkey
     }
 
     float Curiosity() =>
-        dice.Between(0, LongestCuriosity) * (watchdog.Place.EndsWith(nameof(VLMActivityState)) ? 1 : dice.Between(0, 0.6f));
+        dice.Between(0, LongestCuriosity) * (Games.Any(watchdog.Place.EndsWith) ? 1 : dice.Between(0, 0.6f));
 
     void Act()
     {
         // A restart would be a way out of anything, so it never comes to the rescue.
         if (!WantsOut && dice.OneIn(500))
             Restart();
+        else if (dice.OneIn(200))
+            Minimise();
         else if (!dice.OneIn(Scene.Find<HomeView>() is null ? 9 : 3) || !tricks.TryOne())
             paws.Act(watchdog.Place, WantsOut);
     }
@@ -95,6 +106,16 @@ sealed class Monkey
         service.DelaySeconds = dice.Between(0.2f, 6);
         nextWeather = Now + dice.Between(2, service.Connection == Connection.Working ? 180 : 50);
         Note($"the service is {service.Connection}");
+    }
+
+    void Minimise()
+    {
+        Note("minimise the window, and bring it back");
+        AppEvents.RaiseFocus(false);
+        AppEvents.RaisePause(true);
+        app.Step();
+        AppEvents.RaisePause(false);
+        AppEvents.RaiseFocus(true);
     }
 
     void Restart()

@@ -25,7 +25,6 @@ sealed record Outing(int Seed, int Actions, string Fingerprint, IReadOnlySet<str
             app.Save(picture);
             fault = $"Seed {seed}: {fault}\nThe last actions:\n{string.Join('\n', trace.Recent)}\nPicture: {picture}";
         }
-        foreach (var w in app.Logged.Where(e => e.Kind == LogKind.Warning)) Console.WriteLine("WARN " + w.Message.Split('\n')[0]);
         // The watchdog has judged these already.
         if (app.Errors.Count > 0)
             app.ExpectError();

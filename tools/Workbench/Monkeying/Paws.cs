@@ -6,9 +6,31 @@ sealed class Paws(AppHost app, Dice dice, Action<string> note)
     const int MostTargetsTried = 60;
 
     static readonly string[] Exits = ["Back", "Close", "Cancel", "OK", "Finish", "Skip", "Play now", "Quit", "Exit"];
-    static readonly string[] Scribbles = ["7", "42", "0", "999999999999", " ", "Zoë", "<b>{0}", "a@b.co", "名前🙂", "-1"];
+    static readonly string[] Scribbles =
+    [
+        "7",
+        "42",
+        "0",
+        "999999999999",
+        " ",
+        "Zoë",
+        "<b>{0}",
+        "a@b.co",
+        "名前🙂",
+        "-1",
+    ];
     static readonly Key[] AnyKeys = Enum.GetValues<Key>()[1..];
-    static readonly Key[] LikelyKeys = [Key.Enter, Key.Space, Key.Tab, Key.Backspace, Key.Up, Key.Down, Key.Left, Key.Right];
+    static readonly Key[] LikelyKeys =
+    [
+        Key.Enter,
+        Key.Space,
+        Key.Tab,
+        Key.Backspace,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+    ];
 
     readonly Dictionary<(string Place, string Name), int> tries = [];
     string place = "";
@@ -27,7 +49,7 @@ sealed class Paws(AppHost app, Dice dice, Action<string> note)
             < 94 => HoldKey,
             _ => Scribble,
         };
-act();
+        act();
     }
 
     void Click()

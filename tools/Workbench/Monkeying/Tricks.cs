@@ -37,7 +37,6 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         // The players expect a tidy screen and may well give up. A failure within a frame is the game's own.
         catch (Exception error) when (error.StackTrace?.Contains($"{nameof(GameLoop)}.{nameof(GameLoop.Step)}") != true)
         {
-            Console.WriteLine($"GIVEUP {Scene.Find<VLMAbstractActivity>()?.GetType().Name} {name}: {error.Message.Split('\n')[0]}");
             note($"give up: {error.GetType().Name}");
             InputFeed.ReleaseAll();
         }
@@ -64,8 +63,10 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
                 _ => ("wait for the question", () => new Pupil(app).AwaitQuestion()),
             };
         }
-        if (app.Sees<VideoPlayerView>() && dice.OneIn(3))
-            return ("watch the video", () => new Viewer(app).Watch());
+        if (app.FindAll<VideoPlayerView>() is [var video])
+            return video.PlayButtonImage.Active || dice.OneIn(2)
+                ? null
+                : ("watch the video", () => new Viewer(app).Watch());
         if (app.Sees<LessonsView>())
             return ("find a lesson", () => app.TapLesson(dice.Pick(app.Router.CurrentCourse!.Lessons)));
         return null;

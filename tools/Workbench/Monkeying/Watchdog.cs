@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Velmora.CorePlatform.Core;
 using Velmora.Math.Activity;
-using Velmora.Math.FreePlay.Freerunner;
 
 namespace Velmora.Workbench.Monkeying;
 
@@ -16,6 +15,14 @@ sealed class Watchdog(AppHost app)
     const float GlanceInterval = 4;
     const int GlanceHeight = 72;
     const int LinesOfFailedRequest = 3;
+    const string EmptyAnswerLogLine = "Keyboard input parse failed!";
+
+    static readonly string[] FailedDownloadLines =
+    [
+        "Could not load",
+        "activity config is null",
+        "Failed to get DecorationRewardConfig",
+    ];
 
     double elapsed;
     int entriesRead;
@@ -53,7 +60,13 @@ sealed class Watchdog(AppHost app)
         lastLook = Now;
         var screens = Whereabouts.Screens();
         Reached.UnionWith(screens);
-        Fault ??= Blank() ?? EndlessOverlay() ?? StalledActivity() ?? Twins(screens) ?? DeadEnd(Whereabouts.PlaceOf(screens));
+        Fault ??=
+            Blank()
+            ?? EndlessOverlay()
+            ?? StalledActivity()
+            ?? Twins(screens)
+            ?? Debt()
+            ?? DeadEnd(Whereabouts.PlaceOf(screens));
     }
 
     string? Error()
@@ -75,9 +88,9 @@ sealed class Watchdog(AppHost app)
         // A failed request is logged as its address, its status and its body.
         if (error.Message.StartsWith(app.Service.Address.ToString(), StringComparison.Ordinal))
             requestLinesLeft = LinesOfFailedRequest;
-        var isFailedDownload = error.Message.StartsWith("Could not load") || error.Message.EndsWith("config is null");
+        var isFailedDownload = FailedDownloadLines.Any(error.Message.Contains);
         return requestLinesLeft-- > 0
-            || error.Message == FreerunnerController.ContinueLogLine
+            || error.Message is EmptyAnswerLogLine
             || (isFailedDownload && Now - lastOutage < LongestOverlay);
     }
 
@@ -109,9 +122,12 @@ sealed class Watchdog(AppHost app)
     }
 
     static string? Twins(List<string> screens) =>
-        screens.CountBy(name => name).FirstOrDefault(open => open.Value > 1 && open.Key != nameof(ModalController)).Key is { } twin
+        screens.CountBy(name => name).FirstOrDefault(open => open.Value > 1 && open.Key != nameof(ModalController)).Key
+            is { } twin
             ? $"{twin} is open twice."
             : null;
+
+    string? Debt() => app.Account.ProfileStore.RuntimeCoconuts < 0 ? "The child owes coconuts." : null;
 
     string? DeadEnd(string place)
     {

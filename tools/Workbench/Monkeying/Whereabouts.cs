@@ -9,11 +9,16 @@ static partial class Whereabouts
     static readonly HashSet<Type> ScreenTypes = [.. typeof(VelmoraApp).Assembly.GetTypes().Where(IsScreen)];
 
     /// <summary>The states from the outermost in. A dialog that opens over them leaves this as it is.</summary>
-    public static string PlaceOf(List<string> screens) => string.Join('/', screens.Where(name => name.EndsWith("State")));
+    public static string PlaceOf(List<string> screens) =>
+        string.Join('/', screens.Where(name => name.EndsWith("State")));
 
     /// <summary>The states, activities, pages and dialogs that are open.</summary>
     public static List<string> Screens() =>
-        [.. Scene.FindAll<Component>().Select(part => part.GetType()).Where(ScreenTypes.Contains).Select(type => type.Name)];
+        [
+            .. from part in Scene.FindAll<Component>()
+            where ScreenTypes.Contains(part.GetType()) && !part.Object.IsLeaving
+            select part.GetType().Name,
+        ];
 
     static bool IsScreen(Type type) =>
         type.IsAssignableTo(typeof(VLMAbstractActivity)) || ScreenName().IsMatch(type.FullName!);
