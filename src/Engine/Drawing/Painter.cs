@@ -5,9 +5,13 @@ public sealed class Painter
 {
     const float Invisible = 0.002f;
 
+    readonly Action<Picture, Matrix3x2> foresee;
     List<DrawItem> items = [];
     PlacedGraphic placed;
     Clip clip;
+
+    /// <param name="foresee">Hears of each picture that is out of sight, but within a screen's width of it.</param>
+    internal Painter(Action<Picture, Matrix3x2> foresee) => this.foresee = foresee;
 
     /// <summary>Applied to whatever is drawn next, before the object's own transform. Each graphic starts without one.</summary>
     public Matrix3x2 Local { get; set; }
@@ -46,9 +50,12 @@ public sealed class Painter
         var toArea = new Matrix3x2(area.Width / size.X, 0, 0, -area.Height / size.Y, area.Left, area.Top);
         var toScreen = toArea * Local * placed.ToScreen;
         var box = new Rect(Vector2.Zero, size);
-        if (!box.Union(source is null or Picture ? box : source.Ink(size)).Through(toScreen).Overlaps(clip.Area))
+        var covered = box.Union(source is null or Picture ? box : source.Ink(size)).Through(toScreen);
+        if (!(float.Abs(toScreen.GetDeterminant()) > 1e-9f))
             return;
-        if (float.Abs(toScreen.GetDeterminant()) > 1e-9f)
+        if (covered.Overlaps(clip.Area))
             items.Add(new DrawItem(source, size, toScreen, tint, clip, fill is { Amount: 1 } ? default : fill));
+        else if (source is Picture picture && covered.Overlaps(Screen.Area.Grow(Screen.Width)))
+            foresee(picture, toScreen);
     }
 }

@@ -40,14 +40,9 @@ public sealed record PanelStyle(Color Top, Color Bottom) : IDrawable
         if (Lip > 0)
             Shape(Outline.ToSkia(), Lip, 0);
 
-        using var gradient = SKShader.CreateLinearGradient(
-            default,
-            new SKPoint(0, size.Y),
-            [Top.ToSkia(), Bottom.ToSkia()],
-            SKShaderTileMode.Clamp
-        );
+        using var gradient = Top == Bottom ? null : Gradient(size);
         paint.Shader = gradient;
-        Shape(SKColors.White, 0, OutlineWidth / 2);
+        Shape(gradient is null ? Top.ToSkia() : SKColors.White, 0, OutlineWidth / 2);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeCap = SKStrokeCap.Round;
@@ -67,6 +62,15 @@ public sealed record PanelStyle(Color Top, Color Bottom) : IDrawable
             var corner = float.Max(0, radius - inset);
             canvas.DrawRoundRect(inset, inset + drop, size.X - 2 * inset, size.Y - 2 * inset, corner, corner, paint);
         }
+    }
+
+    // In software, a stretched strip of the shades fills a shape many times faster than a real gradient does.
+    SKShader Gradient(Vector2 size)
+    {
+        const int Shades = 256;
+        using var strip = new SKBitmap(1, Shades);
+        strip.Pixels = [.. Enumerable.Range(0, Shades).Select(row => Color.Lerp(Top, Bottom, (row + 0.5f) / Shades).ToSkia())];
+        return strip.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateScale(size.X, size.Y / Shades));
     }
 
     void DrawShine(SKCanvas canvas, SKPaint paint, float radius)

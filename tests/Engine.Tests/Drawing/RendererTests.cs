@@ -72,6 +72,64 @@ public sealed class RendererTests : HostedTest
         Assert.InRange(Renderer.Current.Bitmaps.Made - made, 1, 4);
     }
 
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, -1, 0)]
+    [InlineData(0, 1, 60)]
+    [InlineData(17, 1, 0)]
+    [InlineData(90, 1, 0)]
+    [InlineData(-140, -1, 60)]
+    public void Drawing_straight_into_a_surface_looks_as_Skia_would_draw_it(float degrees, float mirror, float corners)
+    {
+        var tint = new Color(1, 0.5f, 0.2f, 0.8f);
+        SceneObject[] things =
+        [
+            new SceneObject().With(new Image { Picture = Picture.Load("things/apple") }).Sized(300).At(-350, 160),
+            new SceneObject().With(new Panel { Style = new(Color.White, Blue), Color = tint }).Sized(300, 200),
+            Block(tint, 200).At(350, -160),
+        ];
+        foreach (var thing in things)
+            (thing.Transform.LocalRotation, thing.Transform.LocalScale) = (
+                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)),
+                new(mirror, 1, 1)
+            );
+        BusyScene().Holding(new SceneObject().With(new Mask { CornerRadius = corners }).Sized(800, 400).Holding(things));
+
+        Draw(all: true);
+        using var direct = Host.Draw(Window.Height);
+
+        var differences = window.Bytes.Zip(direct.Bytes, (a, b) => int.Abs(a - b)).ToList();
+        Assert.InRange(differences.Max(), 1, 64);
+        Assert.InRange(differences.Count(difference => difference > 16), 0, 600);
+    }
+
+    [Fact]
+    public void A_large_thing_that_has_stopped_growing_turns_sharp()
+    {
+        var apple = BusyScene().FindChild("Apple")!.Sized(600);
+        Draw();
+        apple.Scaled(1.15f);
+        for (var frame = 0; frame < 12; frame++)
+            Draw();
+        var settled = window.Bytes;
+
+        Draw(all: true);
+        Assert.Equal(window.Bytes, settled);
+    }
+
+    [Fact]
+    public void A_picture_just_off_the_screen_is_ready_before_it_slides_in()
+    {
+        var apple = BusyScene().FindChild("Apple")!.At(1400, 0);
+        for (var frame = 0; frame < 90; frame++)
+            Draw();
+        var made = Renderer.Current.Bitmaps.Made;
+
+        apple.At(400, 0);
+        Assert.False(Draw().IsEmpty);
+        Assert.Equal(made, Renderer.Current.Bitmaps.Made);
+    }
+
     [Fact]
     public void The_bitmap_cache_stays_within_its_budget()
     {

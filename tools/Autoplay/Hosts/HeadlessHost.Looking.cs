@@ -68,8 +68,8 @@ public partial class HeadlessHost
     public SKBitmap Draw(int height = UsualPictureHeight)
     {
         var picture = new SKBitmap((int)MathF.Round(height * Screen.Aspect), height);
-        using var canvas = new SKCanvas(picture);
-        Renderer.Current.Render(canvas, picture.Info.Size, redrawAll: true);
+        using var surface = SKSurface.Create(picture.Info, picture.GetPixels());
+        Renderer.Current.Render(surface.Canvas, picture.Info.Size, redrawAll: true);
         return picture;
     }
 

@@ -1,84 +1,149 @@
-using SkiaSharp;
-
 namespace Velmora.Engine;
 
-/// <summary>A drawable turned into pixels. Its ink is the part of the drawable that they cover.</summary>
-sealed class Raster(SKImage image, Rect ink, Vector2 scale)
+/// <summary>How closely a bitmap must match the scale at which it is shown.</summary>
+enum Sharpness
 {
-    public SKImage Image => image;
-    public Rect Ink => ink;
+    /// <summary>A near one will do, so that growing or shrinking does not draw a new bitmap in every frame.</summary>
+    Near,
 
-    /// <summary>Pixels for each unit of the drawable.</summary>
-    public Vector2 Scale => scale;
-    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
-    public long Bytes { get; } = 4L * image.Width * image.Height;
-    public long LastUsed { get; set; }
+    /// <summary>Exactly, but a near one may stand in for a few frames while a large one is drawn.</summary>
+    Soon,
+    Now,
 }
 
-/// <summary>Keeps each drawable as a bitmap of the size at which it is shown, within a budget of memory.</summary>
+/// <summary>
+/// Keeps each drawable as a bitmap of the size at which it is shown, within a budget of memory. What can wait is drawn
+/// on another thread, and taken in a fixed number of frames later, so that the picture never depends on timing.
+/// </summary>
 sealed class RasterCache : IDisposable
 {
     const int LongestSide = 4096;
     const int MostRasters = 2000;
-    const int LeastPixelsWorthAnOpacityTest = 100_000;
+    const int LeastPixelsWorthOrdering = 30_000;
+    const int FramesToReplace = 8;
+    const int FramesToForesee = 60;
 
     readonly Dictionary<(IDrawable Source, Vector2 Size), List<Raster>> rasters = [];
+    readonly Dictionary<(IDrawable Source, Vector2 Size), (Task<Raster> Work, long Due)> ordered = [];
+    long frame;
     int count;
 
     public long Bytes { get; private set; }
     public int Made { get; private set; }
 
-    /// <summary>
-    /// A bitmap at just this scale. When <paramref name="sharp"/> is off, as it is for something that is growing or
-    /// shrinking, a near one will do, so that an animation does not draw a new bitmap in every frame.
-    /// </summary>
-    public Raster Get(IDrawable source, Vector2 size, Vector2 scale, bool sharp)
-    {
-        scale *= float.Min(1, LongestSide / float.Max(size.X * scale.X, size.Y * scale.Y));
-        if (!rasters.TryGetValue((source, size), out var sizes))
-            rasters[(source, size)] = sizes = [];
-
-        Raster? near = null;
-        foreach (var raster in sizes)
-        {
-            if (Fits(raster, size, scale))
-                return raster;
-            var ratio = float.Min(raster.Scale.X / scale.X, raster.Scale.Y / scale.Y);
-            if (
-                ratio is > 0.8f and < 3
-                && (near is null || float.Abs(raster.Scale.X - scale.X) < float.Abs(near.Scale.X - scale.X))
-            )
-                near = raster;
-        }
-        if (!sharp && near is not null)
-            return near;
-
-        var made = Draw(
-            source,
-            size,
-            sharp || sizes.Count == 0 ? scale : new Vector2(float.Max(scale.X, scale.Y) * 1.3f)
-        );
-        sizes.Add(made);
-        Bytes += made.Bytes;
-        count++;
-        Made++;
-        return made;
-    }
-
     /// <summary>Whether the bitmap is within half a pixel of the size at which it would be shown.</summary>
     public static bool Fits(Raster raster, Vector2 size, Vector2 scale) =>
         Vector2.Abs((raster.Scale - scale) * size) is { X: < 0.5f, Y: < 0.5f };
 
-    /// <summary>Drops the least recently used bitmaps, never one of the given frame, when over the budget.</summary>
-    public void Trim(long budget, long frame)
+    public Raster Get(IDrawable source, Vector2 size, Vector2 scale, Sharpness wanted)
     {
-        if (Bytes > budget || count > MostRasters)
-            DropOldest(budget, frame);
+        var key = (source, size);
+        scale = Bounded(size, scale);
+        if (ordered.ContainsKey(key) && (wanted == Sharpness.Now || !rasters.ContainsKey(key)))
+            TakeIn(key);
+        if (!rasters.TryGetValue(key, out var sizes))
+            return Add(key, Raster.Draw(source, size, scale));
+
+        foreach (var raster in sizes)
+        {
+            if (Fits(raster, size, scale))
+                return Use(raster);
+        }
+        if (wanted == Sharpness.Near && Nearest(sizes, scale, leastRatio: 0.8f) is { } near)
+            return Use(near);
+
+        var better = wanted == Sharpness.Near ? new Vector2(float.Max(scale.X, scale.Y) * 1.3f) : scale;
+        var canWait = wanted != Sharpness.Now && size.X * better.X * size.Y * better.Y >= LeastPixelsWorthOrdering;
+        if (!canWait || Nearest(sizes, scale, leastRatio: 0.6f) is not { } standIn)
+            return Add(key, Raster.Draw(source, size, better));
+        if (!ordered.ContainsKey(key))
+            Order(source, size, better, FramesToReplace);
+        return Use(standIn);
     }
 
-    public void Dispose() => DropOldest(0, long.MaxValue);
+    /// <summary>Gets a picture ready that may be about to come on the screen.</summary>
+    public void Foresee(Picture picture, Vector2 scale)
+    {
+        if (rasters.TryGetValue((picture, picture.Size), out var sizes))
+            Use(sizes[^1]);
+        else if (!ordered.ContainsKey((picture, picture.Size)))
+            Order(picture, picture.Size, Bounded(picture.Size, scale), FramesToForesee);
+    }
 
-    void DropOldest(long budget, long frame)
+    /// <summary>Keeps a bitmap from being dropped at the end of this frame.</summary>
+    public Raster Use(Raster raster)
+    {
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Takes in what is due and, when over the budget, drops the bitmaps that have gone unused for longest.</summary>
+    public void EndFrame(long budget)
+    {
+        foreach (var (key, order) in ordered)
+        {
+            if (order.Due > frame)
+                continue;
+            try
+            {
+                TakeIn(key);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+        if (Bytes > budget || count > MostRasters)
+            DropOldest(budget);
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (work, _) in ordered.Values)
+            work.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        frame++;
+        DropOldest(0);
+    }
+
+    static Vector2 Bounded(Vector2 size, Vector2 scale) =>
+        scale * float.Min(1, LongestSide / float.Max(size.X * scale.X, size.Y * scale.Y));
+
+    static Raster? Nearest(List<Raster> sizes, Vector2 scale, float leastRatio)
+    {
+        Raster? nearest = null;
+        foreach (var raster in sizes)
+        {
+            var ratio = float.Min(raster.Scale.X / scale.X, raster.Scale.Y / scale.Y);
+            if (ratio > leastRatio && ratio < 3 && (nearest is null || Miss(raster) < Miss(nearest)))
+                nearest = raster;
+        }
+        return nearest;
+
+        float Miss(Raster raster) => float.Abs(raster.Scale.X - scale.X);
+    }
+
+    void Order(IDrawable source, Vector2 size, Vector2 scale, int frames) =>
+        ordered[(source, size)] = (Task.Run(() => Raster.Draw(source, size, scale)), frame + frames);
+
+    void TakeIn((IDrawable, Vector2) key)
+    {
+        ordered.Remove(key, out var order);
+        Add(key, order.Work.GetAwaiter().GetResult());
+    }
+
+    Raster Add((IDrawable, Vector2) key, Raster raster)
+    {
+        if (!rasters.TryGetValue(key, out var sizes))
+            rasters[key] = sizes = [];
+        sizes.Add(raster);
+        Bytes += raster.Bytes;
+        count++;
+        Made++;
+        return Use(raster);
+    }
+
+    void DropOldest(long budget)
     {
         var unused = rasters
             .SelectMany(entry => entry.Value.Select(raster => (entry.Key, Raster: raster)))
@@ -94,38 +159,7 @@ sealed class RasterCache : IDisposable
                 rasters.Remove(key);
             Bytes -= raster.Bytes;
             count--;
-            raster.Image.Dispose();
+            raster.Dispose();
         }
-    }
-
-    static Raster Draw(IDrawable source, Vector2 size, Vector2 scale)
-    {
-        var ink = source.Ink(size);
-        var min = Vector2.Round(ink.Min * scale + new Vector2(0.01f), MidpointRounding.ToNegativeInfinity);
-        var max = Vector2.Round(ink.Max * scale - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity);
-        var pixels = Vector2.Max(max - min, Vector2.One);
-
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(-min.X, -min.Y);
-            canvas.Scale(scale.X, scale.Y);
-            source.Draw(canvas, size);
-        }
-        bitmap.SetImmutable();
-        var image = IsOpaque(bitmap)
-            ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
-            : SKImage.FromBitmap(bitmap);
-        return new Raster(image, new Rect(min / scale, pixels / scale), scale);
-    }
-
-    static bool IsOpaque(SKBitmap bitmap)
-    {
-        if (bitmap.Width * bitmap.Height < LeastPixelsWorthAnOpacityTest)
-            return false;
-        using var pixels = bitmap.PeekPixels();
-        return pixels.ComputeIsOpaque();
     }
 }

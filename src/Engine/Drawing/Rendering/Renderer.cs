@@ -15,16 +15,18 @@ public sealed class Renderer : IDisposable
     static readonly SKColor Margin = new(0x14, 0x20, 0x30);
 
     readonly GraphicOrder order = new();
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly RasterCache cache = new();
     readonly ItemDrawer drawer = new();
+    readonly Blitter blitter = new();
     readonly ChangedRegion changed = new();
     readonly HashSet<object> reportedFailures = [];
     List<DrawItem> items = [];
     List<DrawItem> before = [];
     Letterbox view;
-    long frame;
     bool prepared;
+
+    public Renderer() => painter = new Painter(Foresee);
 
     public static Renderer Current => current.Value;
 
@@ -63,11 +65,11 @@ public sealed class Renderer : IDisposable
     {
         cache.Dispose();
         drawer.Dispose();
+        blitter.Dispose();
     }
 
     bool Compose(SKSizeI pixels, bool sharp)
     {
-        frame++;
         (before, items) = (items, before);
         items.Clear();
         if (pixels != view.Pixels)
@@ -96,9 +98,14 @@ public sealed class Renderer : IDisposable
             }
         }
         changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
-        cache.Trim(4L * pixels.Width * pixels.Height * CachedScreens, frame);
+        cache.EndFrame(budget: 4L * pixels.Width * pixels.Height * CachedScreens);
         return !changed.Rectangles.IsEmpty;
     }
+
+    static Vector2 ScaleOf(in Matrix3x2 matrix) =>
+        new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+
+    void Foresee(Picture picture, Matrix3x2 toScreen) => cache.Foresee(picture, ScaleOf(toScreen) * view.Scale);
 
     /// <summary>Finds the item's bitmap. One that has kept its size since the last frame gets a sharp one.</summary>
     DrawItem Resolve(DrawItem item, in DrawItem last, bool sharp)
@@ -108,17 +115,14 @@ public sealed class Renderer : IDisposable
         {
             var steady = item.HasShapeOf(last);
             if (steady && last.IsSharp)
-                item = item with { Raster = last.Raster, IsSharp = true };
+                item = item with { Raster = cache.Use(last.Raster!), IsSharp = true };
             else
             {
-                var scale = new Vector2(
-                    float.Hypot(toPixels.M11, toPixels.M12),
-                    float.Hypot(toPixels.M21, toPixels.M22)
-                );
-                var raster = cache.Get(source, item.Size, scale, sharp || steady);
+                var scale = ScaleOf(toPixels);
+                var wanted = sharp ? Sharpness.Now : steady ? Sharpness.Soon : Sharpness.Near;
+                var raster = cache.Get(source, item.Size, scale, wanted);
                 item = item with { Raster = raster, IsSharp = RasterCache.Fits(raster, item.Size, scale) };
             }
-            item.Raster!.LastUsed = frame;
         }
         if (ItemDrawer.IsCopied(item))
         {
@@ -138,13 +142,14 @@ public sealed class Renderer : IDisposable
         while (first >= 0 && !Hides(list[first], area))
             first--;
 
+        blitter.Aim(canvas);
         canvas.Save();
         canvas.ClipRect(area);
         if (first < 0)
             canvas.Clear(Margin);
         foreach (ref readonly var item in list[int.Max(first, 0)..])
         {
-            if (item.Pixels.IntersectsWith(area))
+            if (item.Pixels.IntersectsWith(area) && !blitter.TryDraw(item, area, view))
                 drawer.Draw(canvas, item, view);
         }
         canvas.Restore();

@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Draws items straight into a software surface's pixels. Skia's own software path is quick only for plain copies:
+/// whatever is turned, tinted or cut to round corners takes it about ten times as long as this does.
+/// </summary>
+sealed class Blitter : IDisposable
+{
+    /// <summary>Beyond this many of a bitmap's pixels to one of the window, fixed-point positions could overflow.</summary>
+    const float LongestStep = 64;
+
+    readonly SKPixmap target = new();
+    uint[] scratch = [];
+    bool hasTarget;
+
+    /// <summary>Takes the canvas's pixels as the target, if they are in memory and laid out as the bitmaps' are.</summary>
+    public void Aim(SKCanvas canvas)
+    {
+        hasTarget =
+            canvas.TotalMatrix.IsIdentity
+            && canvas.Surface?.PeekPixels(target) == true
+            && target.ColorType == SKImageInfo.PlatformColorType;
+        if (hasTarget && scratch.Length < target.Width)
+            scratch = new uint[target.Width];
+    }
+
+    /// <summary>Draws the part of the item that is within the area. False when the item is better left to Skia.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool TryDraw(in DrawItem item, SKRectI area, in Letterbox view)
+    {
+        var isCopied = ItemDrawer.IsCopied(item);
+        var isPlain = item is { Clip.Radius: <= 0, Tint: { R: 1, G: 1, B: 1 } };
+        if (!hasTarget || item.Fill.Kind != FillKind.None || (isCopied && isPlain))
+            return false;
+
+        var raster = item.Raster;
+        var toPixels = item.ToScreen * view.ToPixels;
+        var size = raster is null ? item.Size : new Vector2(raster.Width, raster.Height);
+        if (raster is not null)
+            toPixels = isCopied
+                ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(raster.Ink.Min, toPixels)))
+                : Matrix3x2.CreateScale(raster.Ink.Size / size) * Matrix3x2.CreateTranslation(raster.Ink.Min) * toPixels;
+        if (!Matrix3x2.Invert(toPixels, out var toSource) || raster is { Width: < 2 } or { Height: < 2 })
+            return false;
+        // Never quite zero, so that it can be divided by.
+        var step = new Vector2(toSource.M11 == 0 ? 1e-12f : toSource.M11, toSource.M12 == 0 ? 1e-12f : toSource.M12);
+        var perPixel = new Vector2(float.Hypot(toSource.M11, toSource.M21), float.Hypot(toSource.M12, toSource.M22));
+        if (perPixel is not { X: < LongestStep, Y: < LongestStep })
+            return false;
+
+        // Upright edges stay hard, so that pictures laid side by side show no seam. Slanted ones fade over a pixel.
+        var feather = toPixels is { M12: 0, M21: 0 } ? Vector2.Zero : perPixel / 2;
+        var clip = item.Clip.Area.Through(view.ToPixels);
+        var radius = float.Min(item.Clip.Radius * view.Scale, float.Min(clip.Width, clip.Height) / 2);
+        area = SKRectI.Intersect(SKRectI.Intersect(area, item.Pixels), SKRectI.Round(clip.ToSkia()));
+        area = SKRectI.Intersect(area, target.Rect);
+
+        var tint = Weights(item.Tint);
+        var bitmap = raster is null ? default : raster.Pixels;
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var stride = target.RowBytes / sizeof(uint);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
+            var (left, right) = Run(origin, step, -feather, size + feather, area.Left, area.Right);
+            if (left >= right)
+                continue;
+            var from = origin + step * left;
+            var row = scratch.AsSpan(0, right - left);
+            if (raster is null)
+                row.Fill(uint.MaxValue);
+            else if (isCopied)
+                bitmap.Slice((int)from.Y * raster.Width + (int)from.X, row.Length).CopyTo(row);
+            else
+                PixelRows.Sample(row, bitmap, raster.Width, from, step);
+
+            if (feather != Vector2.Zero)
+                SoftenEdges(row, from, step, size, feather);
+            if (radius > 0)
+                RoundCorners(row, new Vector2(left + 0.5f, y + 0.5f), clip, radius);
+            PixelRows.Blend(pixels.Slice(y * stride + left, row.Length), row, tint);
+        }
+        return true;
+    }
+
+    public void Dispose() => target.Dispose();
+
+    /// <summary>The columns, of those given, in which a line lies within a box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (int Left, int Right) Run(Vector2 origin, Vector2 step, Vector2 min, Vector2 max, float left, float right)
+    {
+        var (atMin, atMax) = ((min - origin) / step, (max - origin) / step);
+        var (enters, leaves) = (Vector2.MinNative(atMin, atMax), Vector2.MaxNative(atMin, atMax));
+        left = float.MaxNative(left, float.MaxNative(enters.X, enters.Y));
+        right = float.MinNative(right, float.MinNative(leaves.X, leaves.Y));
+        return left < right ? ((int)MathF.Ceiling(left), (int)MathF.Ceiling(right)) : default;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void SoftenEdges(Span<uint> row, Vector2 from, Vector2 step, Vector2 size, Vector2 feather)
+    {
+        var (solidFrom, solidTo) = Run(from, step, feather, size - feather, 0, row.Length);
+        for (var i = 0; i < row.Length; i++)
+        {
+            if (i == solidFrom && (i = int.Max(i, solidTo)) == row.Length)
+                break;
+            var at = from + step * i;
+            var covered = (Vector2.MinNative(at + feather, size) - Vector2.MaxNative(at - feather, default)) / (2 * feather);
+            row[i] = PixelRows.Fade(row[i], covered.X * covered.Y);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void RoundCorners(Span<uint> row, Vector2 from, Rect clip, float radius)
+    {
+        var (min, max) = (clip.Min + new Vector2(radius), clip.Max - new Vector2(radius));
+        if (from.Y >= min.Y && from.Y <= max.Y)
+            return;
+        for (var i = 0; i < row.Length; i++)
+        {
+            var at = new Vector2(from.X + i, from.Y);
+            if (at.X < min.X || at.X > max.X)
+                row[i] = PixelRows.Fade(row[i], radius + 0.5f - Vector2.Distance(at, Vector2.ClampNative(at, min, max)));
+        }
+    }
+
+    /// <summary>The premultiplied tint in the order of a pixel's channels, for two pixels.</summary>
+    static Vector128<ushort> Weights(Color tint)
+    {
+        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
+        var shares = Vector4.Clamp(new(first, tint.G, third, 1), Vector4.Zero, Vector4.One) * Numeric.Clamp01(tint.A);
+        var weights = Vector128.ConvertToUInt32(Vector4.Round(shares * 256).AsVector128());
+        return Vector128.Narrow(weights, weights);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Arithmetic on rows of premultiplied pixels, a byte to a channel, with alpha highest. Weights run from 0 to 256.
+/// </summary>
+static class PixelRows
+{
+    const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+    const int One = 1 << 16;
+
+    /// <summary>Fills the row with smooth samples taken along a line through a bitmap of at least two by two.</summary>
+    /// <param name="from">Where the first sample lies, in pixels from the bitmap's corner.</param>
+    [MethodImpl(Hot)]
+    public static void Sample(Span<uint> row, ReadOnlySpan<uint> bitmap, int width, Vector2 from, Vector2 step)
+    {
+        var (u, v) = ((int)((from.X - 0.5f) * One), (int)((from.Y - 0.5f) * One));
+        var (stepU, stepV) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        var (lastU, lastV) = ((width - 1) * One - 1, (bitmap.Length / width - 1) * One - 1);
+        var whole = Vector128.Create((ushort)256);
+
+        // The clamping keeps all four pixels of a sample inside the bitmap.
+        ref var first = ref MemoryMarshal.GetReference(bitmap);
+        for (var i = 0; i < row.Length; i++, u += stepU, v += stepV)
+        {
+            var (x, y) = (int.Min(int.Max(u, 0), lastU), int.Min(int.Max(v, 0), lastV));
+            var at = (y >> 16) * width + (x >> 16);
+            var (upper, lower) = (PairAt(ref first, at), PairAt(ref first, at + width));
+            if (upper == lower && (uint)upper == upper >> 32)
+            {
+                row[i] = (uint)upper;
+                continue;
+            }
+            var down = Vector128.Create((ushort)(((y & 0xffff) + 128) >> 8));
+            var across = Vector128.Create((ushort)(((x & 0xffff) + 128) >> 8));
+            var left = (Widen(upper) * (whole - down) + Widen(lower) * down) >> 8;
+            var right = Vector128.Shuffle(left.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+            var mixed = (left * (whole - across) + right * across) >> 8;
+            row[i] = Vector128.Narrow(mixed, mixed).AsUInt32().ToScalar();
+        }
+    }
+
+    /// <summary>Lays one row over another, after multiplying each of its channels by its weight in the tint.</summary>
+    [MethodImpl(Hot)]
+    public static void Blend(Span<uint> under, ReadOnlySpan<uint> over, Vector128<ushort> tint)
+    {
+        var isPlain = tint == Vector128.Create((ushort)256);
+        var opaque = Vector128.Create(0xff000000);
+        var targets = MemoryMarshal.Cast<uint, Vector128<uint>>(under);
+        var sources = MemoryMarshal.Cast<uint, Vector128<uint>>(over);
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var four = sources[i];
+            if (isPlain && (four & opaque) == opaque)
+                targets[i] = four;
+            else if (four != Vector128<uint>.Zero)
+                targets[i] = Over(targets[i], four, tint);
+        }
+        for (var i = targets.Length * Vector128<uint>.Count; i < under.Length; i++)
+            under[i] = Over(Vector128.Create(under[i]), Vector128.Create(over[i]), tint).ToScalar();
+    }
+
+    /// <summary>Keeps a share of the pixel, from 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static uint Fade(uint pixel, float share)
+    {
+        const uint EveryOther = 0x00ff00ff;
+        var weight = (uint)int.Clamp((int)(share * 256), 0, 256);
+        return (((pixel & EveryOther) * weight >> 8) & EveryOther) | ((pixel >> 8 & EveryOther) * weight & ~EveryOther);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<uint> Over(Vector128<uint> under, Vector128<uint> over, Vector128<ushort> tint) =>
+        Vector128
+            .Narrow(
+                TwoOver(Vector128.WidenLower(under.AsByte()), Vector128.WidenLower(over.AsByte()), tint),
+                TwoOver(Vector128.WidenUpper(under.AsByte()), Vector128.WidenUpper(over.AsByte()), tint)
+            )
+            .AsUInt32();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<ushort> TwoOver(Vector128<ushort> under, Vector128<ushort> over, Vector128<ushort> tint)
+    {
+        over = (over * tint + Vector128.Create((ushort)127)) >> 8;
+        var alpha = Vector128.Shuffle(over, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        var blended = over + ((under * (Vector128.Create((ushort)256) - alpha)) >> 8);
+        return Vector128.Min(blended, Vector128.Create((ushort)255));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong PairAt(ref uint first, int index) =>
+        Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref first, index)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<ushort> Widen(ulong pair) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pair).AsByte());
+}
