@@ -28,12 +28,16 @@ sealed class FrameOverview : Component
 
     protected override void OnLateFrame()
     {
-        foreach (var (page, frame) in group.frames.Index())
+        for (var page = 0; page < miniatures.Length; page++)
         {
+            var frame = group.frames[page];
             var card = miniatures[page].Object.Parent!;
             card.Active = frame.Object.Active;
             card.Get<Panel>().Style = page == group.scrollSnap.CurrentPage ? Current : Other;
-            miniatures[page].Picture = byCount[frame.Elements.Count(cell => cell.IsColored)];
+            var colored = 0;
+            foreach (var cell in frame.Elements)
+                colored += cell.IsColored ? 1 : 0;
+            miniatures[page].Picture = byCount[colored];
         }
     }
 }

@@ -38,11 +38,21 @@ sealed class BlockSize : Component
             return drawn * float.Min(largestPicture.X / drawn.X, largestPicture.Y / drawn.Y);
         if (label.Text.Length == 0)
             return default;
-        label.Wraps = label.Text.Any(char.IsLetter);
+        label.Wraps = HasLetters(label.Text);
         label.FontSize = label.Wraps ? WordsSize : numberSize;
         var width = label.PreferredSize.X + 8;
         width = label.Wraps ? float.Min(width, WidestWords) : width;
         return new(width, label.HeightFor(width));
+    }
+
+    static bool HasLetters(string text)
+    {
+        foreach (var character in text)
+        {
+            if (char.IsLetter(character))
+                return true;
+        }
+        return false;
     }
 }
 
@@ -61,7 +71,10 @@ sealed class StackedLook : Component
         Place(middle, isEquation ? 0 : -line / 2, isEquation ? Anchor.Center : Anchor.Left);
         Place(bottom, isEquation ? -line : -line / 2, isEquation ? Anchor.Center : Anchor.Right);
 
-        void Place(Label label, float y, Vector2 alignment) =>
-            label.Object.Sized(Transform.Width, line).At(0, y).Aligned(alignment);
+        void Place(Label label, float y, Vector2 alignment)
+        {
+            label.Object.Sized(Transform.Width, line).At(0, y);
+            label.Alignment = alignment;
+        }
     }
 }

@@ -12,12 +12,12 @@ sealed class KeyLayout : LayoutGroup
     {
         var rows = KeySize(1) >= KeySize(2) ? 1 : 2;
         var (size, columns) = (KeySize(rows), Columns(rows));
-        foreach (var (index, key) in Children.Index())
+        for (var index = 0; index < Children.Count; index++)
         {
             var (row, column) = int.DivRem(index, columns);
             var (place, count) =
                 axis == Axis.Vertical ? (row, rows) : (column, int.Min(columns, Children.Count - row * columns));
-            PlaceChild(key, axis, StartOffset(axis, count * (size + gap) - gap) + place * (size + gap), size);
+            PlaceChild(Children[index], axis, StartOffset(axis, count * (size + gap) - gap) + place * (size + gap), size);
         }
     }
 

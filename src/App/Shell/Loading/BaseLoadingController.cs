@@ -47,16 +47,23 @@ abstract class BaseLoadingController : Component, IHierarchyBehaviour<string>
     public void FadeOut()
     {
         loadingView.canvasGroup.BlocksInput = true;
+        loopAnimation?.Resume();
         FadeTo(1, FADE_OUT_DURATION, Ease.Expo.Out).Play();
     }
 
     public void FadeIn() =>
-        FadeTo(0, FADE_IN_DURATION, Ease.Expo.In).Play(() => loadingView.canvasGroup.BlocksInput = false);
+        FadeTo(0, FADE_IN_DURATION, Ease.Expo.In).Play(Rest);
 
     protected override void OnDestroyed()
     {
         fadeAnimation?.Abort();
         loopAnimation?.Abort();
+    }
+
+    void Rest()
+    {
+        loadingView.canvasGroup.BlocksInput = false;
+        loopAnimation?.Pause();
     }
 
     AbstractAnimation FadeTo(float alpha, float fullDuration, Func<float, float> ease)
