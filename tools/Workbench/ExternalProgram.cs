@@ -9,7 +9,9 @@ static class ExternalProgram
     /// <exception cref="WorkbenchException">It is not installed, or it failed.</exception>
     public static void Run(string program, string[] arguments, byte[]? input = null)
     {
-        using var process = Start(program, arguments);
+        using var process = Start(
+            new(program, arguments) { RedirectStandardInput = true, RedirectStandardError = true }
+        );
         var errors = process.StandardError.ReadToEndAsync();
         try
         {
@@ -25,17 +27,16 @@ static class ExternalProgram
             throw new WorkbenchException($"{program} failed: {errors.GetAwaiter().GetResult().Trim()}");
     }
 
-    static Process Start(string program, string[] arguments)
+    /// <exception cref="WorkbenchException">It is not installed.</exception>
+    public static Process Start(ProcessStartInfo how)
     {
         try
         {
-            return Process.Start(
-                new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardError = true }
-            )!;
+            return Process.Start(how)!;
         }
         catch (Win32Exception)
         {
-            throw new WorkbenchException($"This command needs the program '{program}', which is not installed.");
+            throw new WorkbenchException($"This command needs the program '{how.FileName}', which is not installed.");
         }
     }
 }

@@ -4,6 +4,7 @@ using Velmora.Workbench.Commands;
 
 RootCommand workbench = new("Tools for making and checking Velmora Math.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
     KillsCommand.Create(),

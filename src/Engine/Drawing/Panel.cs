@@ -69,8 +69,15 @@ public sealed record PanelStyle(Color Top, Color Bottom) : IDrawable
     {
         const int Shades = 256;
         using var strip = new SKBitmap(1, Shades);
-        strip.Pixels = [.. Enumerable.Range(0, Shades).Select(row => Color.Lerp(Top, Bottom, (row + 0.5f) / Shades).ToSkia())];
-        return strip.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateScale(size.X, size.Y / Shades));
+        strip.Pixels =
+        [
+            .. Enumerable.Range(0, Shades).Select(row => Color.Lerp(Top, Bottom, (row + 0.5f) / Shades).ToSkia()),
+        ];
+        return strip.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(size.X, size.Y / Shades)
+        );
     }
 
     void DrawShine(SKCanvas canvas, SKPaint paint, float radius)

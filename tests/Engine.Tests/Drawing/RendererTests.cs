@@ -93,7 +93,8 @@ public sealed class RendererTests : HostedTest
                 Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)),
                 new(mirror, 1, 1)
             );
-        BusyScene().Holding(new SceneObject().With(new Mask { CornerRadius = corners }).Sized(800, 400).Holding(things));
+        BusyScene()
+            .Holding(new SceneObject().With(new Mask { CornerRadius = corners }).Sized(800, 400).Holding(things));
 
         Draw(all: true);
         using var direct = Host.Draw(Window.Height);

@@ -32,6 +32,10 @@ public partial class HeadlessHost : IDisposable
         Loop = new GameLoop(options with { Log = options.Log + Record });
     }
 
+    /// <summary>These two enclose the game's own work, without the player's and without the wait for background work.</summary>
+    public event Action? FrameStarting,
+        FrameEnded;
+
     public GameLoop Loop { get; private set; }
     public string DataFolder => Loop.Options.DataFolder;
     public float FrameSeconds { get; set; } = 1f / 60;
@@ -46,7 +50,9 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Loop.WaitForBackgroundWork();
+            FrameStarting?.Invoke();
             Loop.Step(FrameSeconds);
+            FrameEnded?.Invoke();
         }
     }
 

@@ -17,7 +17,12 @@ sealed class KeyLayout : LayoutGroup
             var (row, column) = int.DivRem(index, columns);
             var (place, count) =
                 axis == Axis.Vertical ? (row, rows) : (column, int.Min(columns, Children.Count - row * columns));
-            PlaceChild(Children[index], axis, StartOffset(axis, count * (size + gap) - gap) + place * (size + gap), size);
+            PlaceChild(
+                Children[index],
+                axis,
+                StartOffset(axis, count * (size + gap) - gap) + place * (size + gap),
+                size
+            );
         }
     }
 

@@ -51,8 +51,7 @@ abstract class BaseLoadingController : Component, IHierarchyBehaviour<string>
         FadeTo(1, FADE_OUT_DURATION, Ease.Expo.Out).Play();
     }
 
-    public void FadeIn() =>
-        FadeTo(0, FADE_IN_DURATION, Ease.Expo.In).Play(Rest);
+    public void FadeIn() => FadeTo(0, FADE_IN_DURATION, Ease.Expo.In).Play(Rest);
 
     protected override void OnDestroyed()
     {

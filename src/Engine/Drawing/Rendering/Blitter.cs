@@ -44,7 +44,9 @@ sealed class Blitter : IDisposable
         if (raster is not null)
             toPixels = isCopied
                 ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(raster.Ink.Min, toPixels)))
-                : Matrix3x2.CreateScale(raster.Ink.Size / size) * Matrix3x2.CreateTranslation(raster.Ink.Min) * toPixels;
+                : Matrix3x2.CreateScale(raster.Ink.Size / size)
+                    * Matrix3x2.CreateTranslation(raster.Ink.Min)
+                    * toPixels;
         if (!Matrix3x2.Invert(toPixels, out var toSource) || raster is { Width: < 2 } or { Height: < 2 })
             return false;
         // Never quite zero, so that it can be divided by.
@@ -110,7 +112,8 @@ sealed class Blitter : IDisposable
             if (i == solidFrom && (i = int.Max(i, solidTo)) == row.Length)
                 break;
             var at = from + step * i;
-            var covered = (Vector2.MinNative(at + feather, size) - Vector2.MaxNative(at - feather, default)) / (2 * feather);
+            var covered =
+                (Vector2.MinNative(at + feather, size) - Vector2.MaxNative(at - feather, default)) / (2 * feather);
             row[i] = PixelRows.Fade(row[i], covered.X * covered.Y);
         }
     }
@@ -125,14 +128,18 @@ sealed class Blitter : IDisposable
         {
             var at = new Vector2(from.X + i, from.Y);
             if (at.X < min.X || at.X > max.X)
-                row[i] = PixelRows.Fade(row[i], radius + 0.5f - Vector2.Distance(at, Vector2.ClampNative(at, min, max)));
+                row[i] = PixelRows.Fade(
+                    row[i],
+                    radius + 0.5f - Vector2.Distance(at, Vector2.ClampNative(at, min, max))
+                );
         }
     }
 
     /// <summary>The premultiplied tint in the order of a pixel's channels, for two pixels.</summary>
     static Vector128<ushort> Weights(Color tint)
     {
-        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
+        var (first, third) =
+            SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
         var shares = Vector4.Clamp(new(first, tint.G, third, 1), Vector4.Zero, Vector4.One) * Numeric.Clamp01(tint.A);
         var weights = Vector128.ConvertToUInt32(Vector4.Round(shares * 256).AsVector128());
         return Vector128.Narrow(weights, weights);

@@ -119,7 +119,10 @@ public sealed class Renderer : IDisposable
             else
             {
                 var scale = ScaleOf(toPixels);
-                var wanted = sharp ? Sharpness.Now : steady ? Sharpness.Soon : Sharpness.Near;
+                var wanted =
+                    sharp ? Sharpness.Now
+                    : steady ? Sharpness.Soon
+                    : Sharpness.Near;
                 var raster = cache.Get(source, item.Size, scale, wanted);
                 item = item with { Raster = raster, IsSharp = RasterCache.Fits(raster, item.Size, scale) };
             }

@@ -1,0 +1,85 @@
+using Velmora.CorePlatform.Account.Data;
+
+namespace Velmora.Workbench.Bench;
+
+/// <summary>Times frames in the windowless host, against the reference frame.</summary>
+static class FrameBench
+{
+    static readonly MathGradePreference[] Grades =
+    [
+        MathGradePreference.GradeK,
+        MathGradePreference.Grade1,
+        MathGradePreference.Grade2,
+        MathGradePreference.Grade3,
+    ];
+
+    public static void Run(Scorecard card, string only)
+    {
+        // First, while the process is as cold as a child's first activity finds it.
+        var openings = only is "" or "opening" ? Array.ConvertAll(Grades, Open) : [];
+
+        var references = ReferenceFrame.Measure();
+        List<(string Name, int Frames, List<double> Times)> screens = [];
+        foreach (var (name, open) in HeavyScreens.All.Where(screen => only == "" || only == screen.Name))
+        {
+            using var app = AppHost.Started();
+            using var meter = new FrameMeter(app);
+            var frames = meter.Measure(open(app));
+            // A frame in which nothing moved costs next to nothing, and would flatter the figures.
+            screens.Add(
+                (name, frames.Count, [.. frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds)])
+            );
+            references.AddRange(ReferenceFrame.Measure());
+        }
+
+        var reference = references.Median();
+        Console.WriteLine($"The reference frame takes {reference:0.00} ms.\n");
+        Console.WriteLine(
+            $"{"screen", -12}{"frames", 7}{"moving", 7}{"median", 19}{"99th percentile", 19}{"longest", 19}"
+        );
+        foreach (var (name, frames, times) in screens)
+            Console.WriteLine(
+                $"{name, -12}{frames, 7}{times.Count, 7}{Cell(times.Median())}{Cell(times.Percentile(0.99))}{Cell(times.Max())}"
+            );
+        Console.WriteLine();
+
+        if (screens.Count > 0)
+        {
+            AddWorst("update and draw, median", 0.5, limit: 2);
+            AddWorst("update and draw, 99th percentile", 0.99, limit: 4);
+        }
+        if (openings.Length > 0 && openings.Max() is var (longest, activity))
+            card.Add("opening an activity, longest frame", longest / reference, 25, "x", $"{longest:0} ms, {activity}");
+
+        string Cell(double time) => $"{time, 9:0.00} ms{time / reference, 6:0.00}x";
+
+        void AddWorst(string measure, double share, double limit)
+        {
+            var (time, name) = screens.Max(screen => (screen.Times.Percentile(share), screen.Name));
+            card.Add(measure, time / reference, limit, "x", name);
+        }
+    }
+
+    /// <summary>From the tap in a lesson's menu to the first question, for the first activity of the grade.</summary>
+    static (double Longest, string Activity) Open(MathGradePreference grade)
+    {
+        using var app = AppHost.Started();
+        using var meter = new FrameMeter(app);
+        var course = app.Course(grade);
+        var lesson = course.Lessons.First(lesson => lesson.Activities.Length > 0);
+        var activity = lesson.Activities[0];
+        app.FrameSeconds = 0.1f;
+        app.SignInGuest(completed: lesson.Videos.Select(video => video.Identifier), grade: grade);
+        app.Router.GoToLessonState(course);
+        app.OpenLesson(lesson);
+        app.Run(1);
+        var frames = meter.Measure(() =>
+        {
+            app.TapItem(activity);
+            if (activity.DiscoverVideoDefinition is not null)
+                new Viewer(app).Watch();
+            new Pupil(app).AwaitQuestion();
+        });
+        return (frames.Max(frame => frame.Milliseconds), activity.Identifier);
+    }
+}

@@ -1,0 +1,161 @@
+using SkiaSharp;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Home;
+using Velmora.Math.FreePlay;
+
+namespace Velmora.Workbench.Bench;
+
+/// <summary>Measures the real executable from outside: in software, with its service, on a new device each time.</summary>
+static class WindowBench
+{
+    const int Starts = 7;
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
+    static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
+
+    /// <summary>A plain one, a crowded one, and the two kinds that keep moving while they wait.</summary>
+    static readonly string[] Waiting = ["CountingShells", "NumberGridFillIn", "ReviewStories", "FallingObjectsOneLine"];
+
+    public static void Run(Scorecard card)
+    {
+        var (bare, game) = (Build("tools", "BareWindow", "Velmora.BareWindow"), Build("src", "Desktop", "velmora"));
+        var tour = Rehearse(Tour);
+        var signIn = Rehearse(_ => ["Sign in", "Back"]);
+
+        var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, tour)).ToList();
+        var (yardstick, picture) = (
+            starts.Select(each => each.Bare).Median(),
+            starts.Select(each => each.Picture).Median()
+        );
+        card.Add(
+            "first picture, against a bare window",
+            picture / yardstick,
+            1.5,
+            "x",
+            $"{picture:0.00} s against {yardstick:0.00} s"
+        );
+        card.Add(
+            "first screen usable",
+            starts.Select(each => each.Usable).Median(),
+            2.5,
+            " s",
+            $"medians of {Starts} starts"
+        );
+
+        using (var screen = new VirtualScreen())
+        {
+            Launch(screen, game);
+            foreach (var stop in tour)
+            {
+                stop.Await(screen);
+                Thread.Sleep(stop.Stay);
+                screen.Click(stop.Button);
+            }
+            Thread.Sleep(Idling);
+            card.Add("peak memory", screen.PeakMebibytes, 200, " MiB", "the menus, a video, the clubhouse and a game");
+        }
+        using (var screen = new VirtualScreen())
+        {
+            Launch(screen, game);
+            signIn[0].Await(screen);
+            screen.Click(signIn[0].Button);
+            signIn[1].Await(screen);
+            Thread.Sleep(Settling);
+            card.Add("load on a still screen", screen.Load(Idling), 2, "%", "signing in");
+        }
+        foreach (var sample in Waiting)
+        {
+            using var screen = new VirtualScreen();
+            Launch(screen, game, "--activity", sample);
+            Thread.Sleep(Settling);
+            card.Add($"load while {sample} waits", screen.Load(Idling), 10, "%");
+        }
+    }
+
+    static IEnumerable<Target> Tour(AppHost app)
+    {
+        yield return "Play now";
+        var course = app.Course(MathGradePreference.GradeK);
+        yield return app.Find<HomeView>()
+            .HomeMenuCards.First(card => card.courseDefinitions.Contains(course))
+            .StoryButton!;
+        var lesson = course.Lessons.First(lesson => lesson.Activities.Length > 0);
+        yield return app.Find<Math.Lessons.LessonsView>()
+            .LessonCards.First(card => card.TargetLessonDefinition == lesson)
+            .Button;
+        yield return lesson.Videos[0].Identifier;
+        yield return "Back";
+        yield return "Back";
+        yield return "Free play";
+        yield return "Clubhouse";
+        yield return "Back";
+        yield return FreePlayActivityType.FREERUNNER.Title;
+        yield return "Play";
+        while (app.Sees("Next"))
+            yield return "Next";
+        yield return "Play";
+    }
+
+    /// <summary>The first screen is usable once its button is in plain sight, provided that one click then gets through.</summary>
+    static (double Bare, double Picture, double Usable) TimeStart(string bare, string game, List<Stop> tour)
+    {
+        double yardstick;
+        using (var empty = new VirtualScreen())
+            yardstick = empty.Start(bare);
+
+        using var screen = new VirtualScreen();
+        var picture = Launch(screen, game);
+        var usable = tour[0].Await(screen);
+        screen.Click(tour[0].Button);
+        tour[1].Await(screen);
+        return (yardstick, picture, usable);
+    }
+
+    static double Launch(VirtualScreen screen, string game, params string[] more) =>
+        screen.Start(game, ["--renderer", "software", "--data-dir", screen.DataFolder, .. more]);
+
+    /// <summary>Plays a route without a window, to learn what the window will show and where to click.</summary>
+    static List<Stop> Rehearse(Func<AppHost, IEnumerable<Target>> route)
+    {
+        using var app = AppHost.Started();
+        List<Stop> stops = [];
+        foreach (var target in route(app))
+        {
+            app.Run(2);
+            var picture = app.Draw(FrameMeter.Window.Height);
+            app.Tap(target);
+            var at = Vector2.Transform(app.PointerPosition, new Letterbox(picture.Info.Size, Screen.Size).ToPixels);
+            stops.Add(new($"{target}", picture, new((int)at.X, (int)at.Y)));
+            app.Run(1);
+        }
+        return stops;
+    }
+
+    static string Build(string folder, string project, string executable)
+    {
+        ExternalProgram.Run(
+            "dotnet",
+            [
+                "build",
+                Path.Combine(Repository.Root, folder, project),
+                "-c",
+                "Release",
+                "--verbosity",
+                "quiet",
+                "--nologo",
+                "-clp:NoSummary",
+            ]
+        );
+        return Path.Combine(Repository.Root, "artifacts", "bin", project, "release", executable);
+    }
+
+    sealed record Stop(string Name, SKBitmap Picture, SKPointI Button)
+    {
+        const int Reach = 30;
+
+        public TimeSpan Stay { get; } = TimeSpan.FromSeconds(2);
+
+        public double Await(VirtualScreen screen) =>
+            screen.AwaitSight(Name, Picture, SKRectI.Create(Button.X - Reach, Button.Y - Reach, 2 * Reach, 2 * Reach));
+    }
+}
