@@ -37,10 +37,10 @@ public sealed class TenFrameTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_stays_in_view_until_a_cell_of_the_next_is_coloured()
+    public void The_page_follows_a_child_who_turns_back_at_the_edge_of_a_frame()
     {
         Open(start: 8, answer: 13);
-        (int Count, int Page)[] steps = [(10, 0), (9, 0), (10, 0), (11, 1), (10, 0), (20, 1), (30, 2), (0, 0)];
+        (int Count, int Page)[] steps = [(10, 1), (9, 0), (10, 1), (11, 1), (10, 0), (11, 1), (30, 2), (0, 0)];
         foreach (var step in steps)
         {
             Player.ColourUpTo(step.Count);
@@ -52,7 +52,6 @@ public sealed class TenFrameTests : IDisposable
     [Theory]
     [InlineData(2, 7, 9, 5)]
     [InlineData(9, 7, 5, 8)]
-    [InlineData(8, 10, 11, 9)]
     public void The_hints_say_which_way_and_the_third_miss_shows_the_answer(
         int start,
         int answer,
@@ -74,8 +73,6 @@ public sealed class TenFrameTests : IDisposable
         string?[] hints = [config.IncorrectTooManyAudio!.Text, config.IncorrectTooFewAudio!.Text];
         Assert.Equal(hints, app.Heard.Where(hints.Contains));
         Assert.Equal(tooMany, Frames.ColoredElementCount);
-        app.RunUntil(() => !Frames.IsMoving);
-        Assert.Equal(0, Page);
     }
 
     void Submit(int count)

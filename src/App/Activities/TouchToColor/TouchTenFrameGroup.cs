@@ -56,7 +56,7 @@ sealed class TouchTenFrameGroup : Component
         }
         scrollSnap.GoToPage(0, instant: true);
         InitializeSelectableElements();
-        ScrollToPage(Subtracts ? PageEnding(startingMark) : startingMark / ELEMENT_COUNT);
+        ScrollToPage(Subtracts ? previousElement.FrameIndex : startingMark / ELEMENT_COUNT);
     }
 
     /// <summary>Changes only what is seen: the count stays the child's.</summary>
@@ -64,7 +64,7 @@ sealed class TouchTenFrameGroup : Component
     {
         foreach (var (number, cell) in frames.Take(activeFrameCount).SelectMany(frame => frame.Elements).Index())
             cell.SetIsColored(number < correctCountAnswer);
-        ScrollToPage(PageEnding(correctCountAnswer));
+        ScrollToPage(correctCountAnswer / ELEMENT_COUNT);
     }
 
     protected override void OnCreated()
@@ -72,9 +72,6 @@ sealed class TouchTenFrameGroup : Component
         foreach (var cell in frames.SelectMany(frame => frame.Elements))
             cell.OnPressed += HandleElementPressed;
     }
-
-    /// <summary>The page that holds the last of this many coloured cells.</summary>
-    static int PageEnding(int count) => int.Max(0, count - 1) / ELEMENT_COUNT;
 
     void InitializeSelectableElements()
     {
@@ -99,9 +96,10 @@ sealed class TouchTenFrameGroup : Component
         (colours ? previousElement : nextElement).Element?.SetIsInputEnabled(false);
         InitializeSelectableElements();
 
-        // A frame that has just been filled stays to be seen; the first cell of the next is in reach beside it.
-        if (PageEnding(ColoredElementCount) is var page && page != scrollSnap.CurrentPage)
-            MovePages(ChangePage(page));
+        // The page follows the cell that comes next, so turning back at the edge of a frame never loses it.
+        var onward = colours ? nextElement : previousElement;
+        if (onward.Element is not null && onward.FrameIndex != scrollSnap.CurrentPage)
+            MovePages(ChangePage(onward.FrameIndex));
         Tapped?.Invoke();
     }
 
