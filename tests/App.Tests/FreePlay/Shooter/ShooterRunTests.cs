@@ -88,40 +88,19 @@ public sealed class ShooterRunTests : ShooterTest
         Assert.Equal(4, App.Shop.Coconuts);
     }
 
-    [Theory]
-    [InlineData(1, 9, new[] { 0, 40, 60, 80 })]
-    [InlineData(2, 6, new[] { 0, 10, 30, 40, 50 })]
-    public void Left_alone_the_aliens_come_at_their_spacing_after_an_easy_levels_head_start(
-        int level,
-        int atOnce,
-        int[] seconds
-    )
+    [Fact]
+    public void Columns_come_at_their_spacing_until_the_levels_share_is_out()
     {
-        var gunner = Start(level);
-        Assert.Equal(atOnce, gunner.Aliens.Count);
-        HashSet<EnemyView> seen = [];
-        List<int> arrivals = [];
-        for (var start = Clock.Time; Clock.Time - start < 130f / level; App.Step())
+        var gunner = Start();
+        var arrivals = new List<int>();
+        var start = Clock.Time;
+        for (var seen = 0; Clock.Time - start < 200; App.Step())
         {
-            if (gunner.Aliens.Count(seen.Add) > 0)
+            if (gunner.Aliens.Count > seen)
                 arrivals.Add((int)float.Round(Clock.Time - start));
+            seen = gunner.Aliens.Count;
         }
-        Assert.Equal(seconds, arrivals);
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_sky_is_never_left_empty_before_the_level_is_cleared(int level)
-    {
-        var gunner = Start(level, byKeys: true);
-        for (var splashed = 0; splashed < 18 * level; splashed++)
-        {
-            App.RunUntil(() => gunner.Aliens.Count > 0, limit: 0.5f);
-            gunner.SplashNearest();
-        }
-        Assert.True(gunner.Run.IsDifficultyBeaten());
-        Assert.Empty(gunner.Aliens);
+        Assert.Equal([0, 20, 40, 80, 100, 120], arrivals);
     }
 
     [Fact]

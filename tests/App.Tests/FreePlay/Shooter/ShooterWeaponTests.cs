@@ -28,7 +28,7 @@ public sealed class ShooterWeaponTests : ShooterTest
     public void Each_straight_shot_gets_its_own_way_along_a_row_of_four(int kind, int stock, string scored)
     {
         var gunner = StartWith((Powerup)stock, 1);
-        App.Run(41);
+        App.Run(81);
 
         gunner.Fire((ShootType)kind);
         App.RunUntil(() => gunner.Shots.Count == 0, limit: 6);

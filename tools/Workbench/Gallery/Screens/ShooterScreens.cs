@@ -9,7 +9,7 @@ static class ShooterScreens
     static IEnumerable<string> FirstRun(AppHost app)
     {
         var gunner = Start(app, level: 1, coconuts: 5);
-        app.Run(2);
+        app.Run(41);
         gunner.SplashNearest();
         gunner.SteerTo(2.5f);
         gunner.Fire(ShootType.SodaBottle);

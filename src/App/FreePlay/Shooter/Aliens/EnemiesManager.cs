@@ -18,7 +18,6 @@ sealed class EnemiesManager : Component, IHierarchyBehaviour<EnemiesManager.Args
     public sealed record Args(PlayerController PlayerController);
 
     PlayerData Data => player.Data;
-    bool IsSkyEmpty => Object.FindInChildren<EnemyView>() is null;
 
     public void Initialize(Args args)
     {
@@ -32,28 +31,24 @@ sealed class EnemiesManager : Component, IHierarchyBehaviour<EnemiesManager.Args
 
     public IEnumerable<Wait> SpawnWave(EnemiesWave wave)
     {
-        while (!Data.IsEnoughEnemies())
+        while (true)
         {
             var enemyType = GetEnemyType();
-            // Slow aliens would trickle in. The easier the run, the more of a wave comes onto an empty sky together.
-            var headStart = IsSkyEmpty ? wave.CountOnHorizontal - Data.Difficulty : 0;
             for (var column = 0; column < wave.CountOnHorizontal; column++)
             {
-                var columnsAhead = int.Max(0, headStart - column);
-                SpawnColumn(wave, enemyType, columnsAhead * Spacing);
-                if (columnsAhead == 0)
-                    yield return AtMost(wave.ColumnDelayRelative);
+                SpawnColumn(wave, enemyType);
+                yield return Wait.Seconds(wave.ColumnDelayRelative);
             }
-            yield return AtMost(wave.WaveDelayRelative);
+            yield return Wait.Seconds(wave.WaveDelayRelative);
         }
     }
 
     /// <summary>False when the level's share ran out first.</summary>
-    public bool SpawnColumn(EnemiesWave wave, int enemyType, float distanceFlown = 0)
+    public bool SpawnColumn(EnemiesWave wave, int enemyType)
     {
         var camera = Camera.Main;
         var positions = camera.WorldVerticalEquipositions(
-            camera.ViewportToWorld(EntryInViewport).X - distanceFlown,
+            camera.ViewportToWorld(EntryInViewport).X,
             VLMFreePlayDefines.CLEARTHESCREEN_SPAWN_Z,
             wave.CountOnVertical
         );
@@ -84,11 +79,4 @@ sealed class EnemiesManager : Component, IHierarchyBehaviour<EnemiesManager.Args
     }
 
     protected override void OnDestroyed() => player.WinLevelAnimationIsDone -= HandleWinLevelAnimationIsDone;
-
-    // A child who has cleared the sky is not kept waiting.
-    Wait AtMost(float seconds)
-    {
-        var due = Clock.Time + seconds;
-        return Wait.Until(() => Clock.Time >= due || IsSkyEmpty);
-    }
 }
