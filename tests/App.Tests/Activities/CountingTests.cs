@@ -31,7 +31,6 @@ public sealed class CountingTests : IDisposable
     public void The_hints_say_which_way_and_the_third_miss_shows_the_answer()
     {
         var (pupil, config) = OpenDots("CountingDots");
-        TapDots(0);
         Submit(pupil);
         TapDots(0, 1, 2, 3);
         Submit(pupil);

@@ -48,10 +48,12 @@ public sealed class TouchToGroupTests : IDisposable
     }
 
     [Fact]
-    public void The_shown_answer_cannot_be_typed_over()
+    public void An_empty_answer_is_a_miss_and_the_shown_answer_cannot_be_typed_over()
     {
-        var question = activity.CurrentQuestion;
-        pupil.AnswerWrongly();
+        var (question, lives) = (activity.CurrentQuestion, pupil.Lives);
+        app.Tap(app.Keyboard().SubmitButton!);
+        Assert.Equal(lives - 1, pupil.Lives);
+
         pupil.AnswerWrongly();
         app.SubmitAnswer("99");
         app.RunUntil(() => activity.keyboardInputField.Text == $"{question.Answer}");

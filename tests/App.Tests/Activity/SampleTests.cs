@@ -25,7 +25,8 @@ public static class SampleTests
         var completions = 0;
         var pupil = app.OpenSample(sample, () => completions++);
         var (count, lives) = (pupil.Activity.QuestionCount, pupil.Lives);
-        SubmitNothing(app, pupil);
+        if (pupil.Activity.loop is not null)
+            SubmitNothing(app, pupil);
         for (var answered = 0; answered < count; answered++)
         {
             pupil.AwaitQuestion();
@@ -39,7 +40,7 @@ public static class SampleTests
         Assert.Equal(1, completions);
     }
 
-    // Whether the submit button waits for an answer or the guide asks for one, nothing is judged.
+    // Whether a graph's submit button waits for an answer or its guide asks for one, nothing is judged.
     static void SubmitNothing(AppHost app, Pupil pupil)
     {
         pupil.AwaitQuestion();

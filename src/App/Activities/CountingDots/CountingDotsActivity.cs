@@ -11,10 +11,7 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
     readonly List<DotUI> selectedDotUIs = [];
 
     protected override int RightAnswer => CurrentQuestion.Answer;
-
-    // Lighting none is an answer only to a question that asks for none.
-    protected override int? GivenAnswer => selectedDotUIs.Count > 0 || RightAnswer == 0 ? selectedDotUIs.Count : null;
-    protected override AudioClip Reminder => Config.IncorrectTooFewAudio ?? StockLines.Hint();
+    protected override int GivenAnswer => selectedDotUIs.Count;
 
     protected override void OnCreated() => table.Tapped += HandleDotUIClick;
 

@@ -8,7 +8,7 @@ sealed class CountingShellsActivity : CountingDotsActivity
 {
     public required BottomKeys bottomKeys;
 
-    protected override int? GivenAnswer => bottomKeys.SelectedValue;
+    protected override int GivenAnswer => bottomKeys.SelectedValue ?? BottomKeys.NoKey;
 
     protected override void Initialize(CountingDotsActivityConfig activityConfig)
     {

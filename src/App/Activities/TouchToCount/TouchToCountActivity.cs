@@ -9,7 +9,7 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
     public required BottomKeys bottomKeys;
 
     protected override int RightAnswer => CurrentQuestion.AnswerToInt(0);
-    protected override int? GivenAnswer => bottomKeys.SelectedValue;
+    protected override int GivenAnswer => bottomKeys.SelectedValue ?? BottomKeys.NoKey;
     protected override bool CountsMissAtOnce => true;
 
     int UserHasCounted => table.Dots.Count(dot => dot.IsActive);

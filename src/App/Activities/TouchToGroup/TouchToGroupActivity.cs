@@ -17,9 +17,17 @@ sealed class TouchToGroupActivity : CountingActivity<TouchToGroupActivityConfig,
     AbstractAnimation? glide;
 
     protected override int RightAnswer => CurrentQuestion.Answer;
-    protected override int? GivenAnswer => int.TryParse(keyboardInputField.Text, out var typed) ? typed : null;
-    protected override AudioClip Reminder => StockLines.EmptyBox();
     protected override bool CountsMissAtOnce => true;
+
+    protected override int GivenAnswer
+    {
+        get
+        {
+            if (!int.TryParse(keyboardInputField.Text, out var typed))
+                Log.Warning("Keyboard input parse failed!");
+            return typed;
+        }
+    }
 
     protected override void Initialize(TouchToGroupActivityConfig activityConfig)
     {

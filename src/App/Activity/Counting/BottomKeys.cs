@@ -5,6 +5,9 @@ sealed class BottomKeys : Component
 {
     public const int Count = 3;
 
+    /// <summary>Below every answer, so that submitting without a pick is wrong.</summary>
+    public const int NoKey = -1000000000;
+
     const float HiddenDrop = 300;
     const float SlideSeconds = 0.3f;
 

@@ -29,11 +29,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
 
     protected abstract int RightAnswer { get; }
 
-    /// <summary>None while the child has counted, picked or typed nothing.</summary>
-    protected abstract int? GivenAnswer { get; }
-
-    /// <summary>Said to a child who submits without an answer, which costs neither a try nor a life.</summary>
-    protected virtual AudioClip Reminder => Voice.Line("First tap the number that you think is right.");
+    protected abstract int GivenAnswer { get; }
 
     /// <summary>Whether a wrong answer costs its life at once, rather than after its hint.</summary>
     protected virtual bool CountsMissAtOnce => false;
@@ -129,10 +125,8 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
 
     void HandleSubmitButtonClicked()
     {
-        if (GivenAnswer is { } answer)
-            CheckAnswer(answer);
-        else if (userActionsAllowed)
-            view.stage.guide.Say(Reminder);
+        if (userActionsAllowed)
+            CheckAnswer(GivenAnswer);
     }
 
     void CheckAnswerInput(int answer)
