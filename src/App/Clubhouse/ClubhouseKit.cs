@@ -65,5 +65,5 @@ static class ClubhouseKit
             .Sized(width + 2 * Theme.TapSize, CardPitch);
     }
 
-    static SceneObject Arrow(int direction) => MenuKit.Arrow(direction).Scaled(Theme.TapSize / 140).Inactive();
+    static SceneObject Arrow(int direction) => MenuKit.Arrow(direction).Scaled(0.83f).Inactive();
 }

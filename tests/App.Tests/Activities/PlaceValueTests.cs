@@ -28,6 +28,7 @@ public sealed class PlaceValueTests : IDisposable
         Open(start, answer);
         Assert.Equal((start, chests), (Value, app.FindAll<PlaceValueSpawner>().Count()));
         Assert.True(app.Sees(title));
+        Assert.Equal((chests > 2, chests > 3), (app.Sees("Hundreds"), app.Sees("Thousands")));
     }
 
     [Fact]

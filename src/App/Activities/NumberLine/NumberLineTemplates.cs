@@ -102,7 +102,7 @@ static class NumberLineTemplates
                     .At(Anchor.Bottom, 0, 52)
                     .Out(out SceneObject mark),
                 Kit.Number("", Theme.ByShape(88, 108))
-                    .Sized(size - Theme.ByShape(46, 26), 136)
+                    .Sized(size - Theme.ByShape(46, 38), 136)
                     .At(Anchor.Bottom, 0, 54)
                     .Out(out Label number),
                 Kit.Group("Perch", Snail().Out(out Animator snail)).At(Anchor.Bottom, 0, GroundRise)

@@ -58,7 +58,7 @@ static class PlaceValueTemplates
                 Stage.Submit().Out(out Button submit),
                 Kit.Group(
                         "Blocks",
-                        Stage.TallBoard(Stage.WideBoardWidth, question, mat).With(chart),
+                        Stage.TallBoard(Stage.WideBoardWidth, question, mat).At(0, 74).With(chart),
                         Stage.Tray(chests)
                     )
                     .Stretched()

@@ -61,7 +61,7 @@ static class SeeSawTemplates
                     Balance(scale),
                     AnswerTag(out var answerBox)
                 )
-                .At(0, 88),
+                .At(0, 80),
             Kit.Rack(scale.draggablesContainer.Object, footRoom: 0, out var rack),
             Stage.Submit().Out(out Button submit),
             Kit.Group("Keyboard area").Stretched().Out(out SceneObject keyboardArea),

@@ -5,7 +5,7 @@ namespace Velmora.Math.Activity.TouchToGroup;
 
 static class TouchToGroupTemplates
 {
-    const float DotSize = 88;
+    const float DotSize = 92;
     const int LongestAnswer = 3;
 
     /// <summary>Of the dots' centres. A twelfth of its width and a quarter of its height each leave room for a dot.</summary>
@@ -61,7 +61,11 @@ static class TouchToGroupTemplates
             );
 
     static SceneObject Dot() =>
-        Kit.Pressable("Dot", Kit.Picture("things/counter-blue").Sized(DotSize), "pick-up")
+        Kit.Pressable(
+                "Dot",
+                Kit.Group("Reach", Kit.Picture("things/counter-blue").Sized(DotSize)).Sized(Theme.TapSize),
+                "pick-up"
+            )
             .With(new ClickDetector(), out var detector)
             .With(new TouchToGroupDraggable { clickDetector = detector })
             .FadesIn();

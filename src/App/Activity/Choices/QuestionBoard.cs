@@ -6,6 +6,7 @@ sealed class QuestionBoard : Component
     const float Inset = 56;
     const float NumeralSize = 340;
     const float SumSize = 200;
+    const float PhraseSize = 104;
     const float SentenceSize = 68;
     const float CaptionHeight = 120;
     const float LeastCaptionedHeight = 520;
@@ -61,6 +62,7 @@ sealed class QuestionBoard : Component
         text.FontSize =
             question.Length <= LongestNumeral ? NumeralSize
             : isSum ? SumSize
+            : question.Length <= LongestCaption && image is null ? PhraseSize
             : SentenceSize;
         text.Weight = isSum ? FontWeight.ExtraBold : FontWeight.Bold;
         text.Wraps = !isSum;

@@ -223,7 +223,15 @@ sealed class FreeplayShopManager
                     Image = Picture.Load("rewards/coconut"),
                     HasImage = true,
                     SortingOrder = RefusalSortingOrder,
-                    Buttons = [new() { Text = "Close", Color = buttonColor }],
+                    Buttons =
+                    [
+                        new()
+                        {
+                            Text = "Close",
+                            Icon = "close",
+                            Color = buttonColor,
+                        },
+                    ],
                 }
             );
 }

@@ -2,7 +2,7 @@ namespace Velmora.CorePlatform.Core;
 
 sealed class ModalButtonElement : Component
 {
-    const float Width = 360;
+    const float Width = 420;
     const float Height = 124;
     const float Radius = 46;
     const float IconRoom = 100;
@@ -11,7 +11,7 @@ sealed class ModalButtonElement : Component
     // Shades of grey, so that any tint gives a face, an outline and a lip of one family.
     static readonly Tone Tintable = new(Color.White, Color.White, Color.Hex(0x8c8c8c));
 
-    static readonly PanelStyle Glaze = new(Color.White, Color.Hex(0xc8c8c8, 0.8f)) { Radius = Radius, Shine = true };
+    static readonly PanelStyle Glaze = new(Color.White, Color.Hex(0xc8c8c8, 0.8f)) { Radius = Radius - Theme.Stroke };
 
     public required Label text;
     public required Button button;
@@ -24,7 +24,7 @@ sealed class ModalButtonElement : Component
     {
         var face = Kit.Panel(
                 Tintable.Raised(Radius),
-                Kit.Panel(Glaze).Stretched(Theme.Stroke / 2).Out(out Graphic glaze),
+                Kit.Panel(Glaze).Stretched(Theme.Stroke).Out(out Graphic glaze),
                 Kit.PictureFrame(64, 64, out var icon).At(Anchor.Left, 62),
                 Kit.Paragraph("", 0, 0, 44).Outlined().Out(out Label text)
             )
@@ -72,7 +72,9 @@ sealed class ModalButtonElement : Component
         var most = float.Max(color.R, float.Max(color.G, color.B));
         if (most - least < 0.1f)
             return color;
-        var (low, high) = (least * 1.05f, float.Min(1, most + 0.24f));
+
+        // Greens and yellows are light already, and the white text needs some depth behind it.
+        var (low, high) = (least * 0.95f, float.Min(1, most + (color.G > (least + most) / 2 ? 0.08f : 0.26f)));
         return new(Spread(color.R), Spread(color.G), Spread(color.B));
 
         float Spread(float channel) => float.Lerp(low, high, (channel - least) / (most - least));

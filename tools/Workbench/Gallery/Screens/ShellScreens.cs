@@ -59,7 +59,11 @@ static class ShellScreens
             {
                 Title = "Delete this profile?",
                 Body = "All of <b>Ada</b>'s stars, coconuts and decorations will be gone for good.",
-                Buttons = [Button("Delete", CoreDefines.Colors.Red), Button("Cancel", CoreDefines.Colors.Purple)],
+                Buttons =
+                [
+                    Button("Delete", "trash", CoreDefines.Colors.Red),
+                    Button("Cancel", "close", CoreDefines.Colors.Purple),
+                ],
             }
         );
         yield return "text";
@@ -75,15 +79,20 @@ static class ShellScreens
                 HasImage = true,
                 Buttons =
                 [
-                    Button("Try again", CoreDefines.Colors.Green),
-                    Button("Choose another lesson", CoreDefines.Colors.Yellow),
-                    Button("OK", CoreDefines.Colors.Blue),
+                    Button("Try again", "replay", CoreDefines.Colors.Green),
+                    Button("OK", "check", CoreDefines.Colors.Blue),
                 ],
             }
         );
         yield return "picture";
 
-        static ModalButton Button(string text, Color color) => new() { Text = text, Color = color };
+        static ModalButton Button(string text, string icon, Color color) =>
+            new()
+            {
+                Text = text,
+                Icon = icon,
+                Color = color,
+            };
 
         void Open(ModalArgs args)
         {
