@@ -2,10 +2,13 @@ namespace Velmora.Workbench.Audio;
 
 sealed class FestivalSynthesiser : ISynthesiser
 {
-    // A little slower than adult speech.
+    // A little slower than adult speech, and with the words that its dictionary gets wrong.
     const string Preamble = """
         (voice_cmu_us_slt_arctic_hts)
         (set! hts_engine_params (append hts_engine_params '(("-r" 0.92))))
+        (lex.add.entry '("dino" nil (((d ay) 1) ((n ow) 0))))
+        (lex.add.entry '("mei" nil (((m ey) 1))))
+        (lex.add.entry '("priya" nil (((p r iy) 1) ((y ax) 0))))
         """;
 
     public IReadOnlyList<Waveform> Speak(IReadOnlyList<string> lines)
@@ -26,21 +29,7 @@ sealed class FestivalSynthesiser : ISynthesiser
     }
 
     static string Command(string line, string wave) =>
-        $"(utt.save.wave (utt.synth (Utterance Text {Quote(Plain(line))})) {Quote(wave)} 'riff)";
-
-    // Festival reads ASCII only, and spells out anything else byte by byte.
-    static string Plain(string line) =>
-        string.Concat(
-            line.Normalize(System.Text.NormalizationForm.FormD)
-                .Select(letter =>
-                    letter switch
-                    {
-                        '‘' or '’' => "'",
-                        '–' or '—' or '…' => ", ",
-                        _ => char.IsAscii(letter) ? letter.ToString() : "",
-                    }
-                )
-        );
+        $"(utt.save.wave (utt.synth (Utterance Text {Quote(Speakable.From(line))})) {Quote(wave)} 'riff)";
 
     static string Quote(string text) => $"\"{text.Replace("\\", "\\\\").Replace("\"", "\\\"")}\"";
 }

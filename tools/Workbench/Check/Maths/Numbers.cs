@@ -31,6 +31,18 @@ static partial class Numbers
         return found;
     }
 
+    public static string InWords(int number)
+    {
+        var (first, rest) = number switch
+        {
+            < 20 => (small[number], 0),
+            < 100 => (tens[number / 10 - 2], number % 10),
+            < 1000 => ($"{small[number / 100]} hundred", number % 100),
+            _ => ($"{InWords(number / 1000)} thousand", number % 1000),
+        };
+        return rest == 0 ? first : $"{first} {InWords(rest)}";
+    }
+
     public static Rational OfDigits(string digits) =>
         digits.Split('/') is [var top, var bottom] ? new Rational(long.Parse(top), long.Parse(bottom))
         : digits.Split('.') is [var whole, var part]
