@@ -66,6 +66,7 @@ sealed class ActivityCheck(Findings findings)
                     foreach (var text in values.OfType<string>())
                         text.Localise();
                     rules.Examine(config, question, questionCheck);
+                    LineCheck.Examine([.. ValuesIn(question, withDistractors: false)], questionCheck);
                     questionCheck.That(
                         questionCheck.HasUsedArithmetic || question is not ActivityQuestion { Arithmetic: not null },
                         $"{kind} makes no use of arithmetic."
@@ -76,27 +77,32 @@ sealed class ActivityCheck(Findings findings)
     }
 
     /// <summary>Everything authored in a question, in order.</summary>
-    static IEnumerable<object?> ValuesIn(object? value, int depth = 0) =>
+    static IEnumerable<object?> ValuesIn(object? value, bool withDistractors = true, int depth = 0) =>
         value switch
         {
             Picture picture => [picture.ArtName],
             null or string or Enum or Asset => [value],
             _ when value.GetType().IsPrimitive || depth > DeepestNesting => [value],
-            IEnumerable list => list.Cast<object?>().SelectMany(item => ValuesIn(item, depth + 1)).Append(null),
+            IEnumerable list => list.Cast<object?>()
+                .SelectMany(item => ValuesIn(item, withDistractors, depth + 1))
+                .Append(null),
             _ => value
                 .GetType()
                 .GetFields()
-                .Where(field => !field.IsStatic)
+                .Where(field => !field.IsStatic && (withDistractors || !IsDistractors(field.Name)))
                 .Select(field => field.GetValue(value))
                 .Concat(
                     value
                         .GetType()
                         .GetProperties()
                         .Where(p => p.CanWrite && p.GetIndexParameters().Length == 0)
+                        .Where(p => withDistractors || !IsDistractors(p.Name))
                         .Select(p => p.GetValue(value))
                 )
-                .SelectMany(member => ValuesIn(member, depth + 1)),
+                .SelectMany(member => ValuesIn(member, withDistractors, depth + 1)),
         };
+
+    static bool IsDistractors(string member) => member.Equals("distractors", StringComparison.OrdinalIgnoreCase);
 
     // Whatever odd content makes the rules throw is still a mistake at that line.
     void Attempt(object subject, Action examine)

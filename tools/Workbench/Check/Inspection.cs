@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velmora.Math.Shared;
 
 namespace Velmora.Workbench.Check;
@@ -52,6 +53,8 @@ sealed class Inspection(Findings findings, object subject, int largestNumber)
             That(Arithmetic.IsSolvedBy(sum, answers), $"{string.Join(", ", answers)} does not solve \"{sum}\".");
             InGradeRange([.. Numbers.In(sum), .. answers.SelectMany(Numbers.In)]);
         }
+        if (Regex.Match(shown, @"(\d+) or (\d+)") is { Success: true } pair && answers is [var answer])
+            That(answer == pair.Groups[1].Value || answer == pair.Groups[2].Value, $"{answer} is not {pair.Value}.");
     }
 
     /// <summary>Checks a count that is either named outright, as in "Tap 7", or the solution of a sum.</summary>

@@ -62,9 +62,10 @@ sealed class NumberGridRules()
                 "The text names neither the last target nor how many there are. Give the question its arithmetic."
             );
         var steps = numbers.Zip(numbers.Skip(1), (one, next) => next - one);
+        var areJustGaps = config.UseFillIn && !question.UseHiglightedValue;
         check.That(
-            config.UseFillIn || steps.Distinct().Count() <= 1 || targets.All(target => Names(text, target)),
-            "Numbers to tap must be evenly spaced, or all be named."
+            areJustGaps || steps.Distinct().Count() <= 1 || targets.All(target => Names(text, target)),
+            "Numbers to tap or to count on must be evenly spaced, or all be named."
         );
     }
 
