@@ -39,7 +39,7 @@ public sealed class AudioClip : Asset
     public static AudioClip Silence(float seconds, string name = "silence") => new(name, seconds);
 
     internal static string FileOf(string path) =>
-        Path.Combine(GameLoop.Current.Options.AssetRoot, "audio", path + ".ogg");
+        Path.Combine(GameLoop.Current.Options.MediaRoot, "audio", path + ".ogg");
 
     internal static OggFile? Open(string path)
     {

@@ -33,7 +33,7 @@ public sealed partial class Picture : Asset, IDrawable
     /// <summary>The picture in art/<paramref name="artName"/>.svg, or null.</summary>
     public static Picture? Find(string artName)
     {
-        var file = $"{GameLoop.Current.Options.AssetRoot}/art/{artName}.svg";
+        var file = $"{GameLoop.Current.Options.MediaRoot}/art/{artName}.svg";
         if (byFile.TryGetValue(file, out var known))
             return known;
         if (!ArtNamePattern().IsMatch(artName) || !File.Exists(file))

@@ -14,6 +14,13 @@ public sealed partial record HostOptions
     /// <summary>The folder that holds art, audio and authored data.</summary>
     public string AssetRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>The folder that holds art and audio, when they are kept apart from the authored data.</summary>
+    public string MediaRoot
+    {
+        get => field ?? AssetRoot;
+        init;
+    }
+
     /// <summary>The folder for everything that is stored between runs.</summary>
     public string DataFolder { get; init; } = "";
 

@@ -20,8 +20,7 @@ public sealed class ChoiceRulesTests
     public void AMistakeInASampleIsFound(string sample, string sound, string broken, string expected)
     {
         using var assets = new TempFolder();
-        foreach (var shared in new[] { "art", "localisation" })
-            Directory.CreateSymbolicLink(assets[shared], Path.Combine(Repository.Assets, shared));
+        assets.CopyShipped("localisation");
         var path = $"maths/samples/{sample}.yaml";
         assets.Write(path, File.ReadAllText(Path.Combine(Repository.Assets, path)).Replace(sound, broken));
 

@@ -46,8 +46,7 @@ public sealed class ContentCheckTests : IDisposable
 
     public ContentCheckTests()
     {
-        foreach (var shared in new[] { "art", "localisation" })
-            Directory.CreateSymbolicLink(assets[shared], Path.Combine(Repository.Assets, shared));
+        assets.CopyShipped("localisation");
         assets.Write("maths/content/ContentDatabase.yaml", "!ConfigurableContentDatabase\ndefinitions: [content/k]");
         assets.Write(
             "maths/content/k.yaml",

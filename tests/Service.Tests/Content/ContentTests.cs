@@ -27,8 +27,12 @@ public class ContentTests : ServiceTest
     {
         Write("lessons/one.yaml", "abc");
         var secret = Write("../content-private/secret.txt", "secret");
-        File.CreateSymbolicLink(Path.Combine(ContentFolder, "link.txt"), secret);
-        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "linked"), Path.GetDirectoryName(secret)!);
+        // On Windows only an administrator may make links.
+        if (!OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+        {
+            File.CreateSymbolicLink(Path.Combine(ContentFolder, "link.txt"), secret);
+            Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "linked"), Path.GetDirectoryName(secret)!);
+        }
         string[] paths =
         [
             "../content-private/secret.txt",

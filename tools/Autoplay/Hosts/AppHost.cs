@@ -33,19 +33,19 @@ public sealed class AppHost : HeadlessHost
     public static AppHost Started(LocalService service, Func<HostOptions, HostOptions>? configure = null) =>
         PastStartUp(new(configure, service));
 
-    /// <summary>The same on a test's own assets. Every shipped folder that they lack, at the top or in maths/, is linked in.</summary>
+    /// <summary>The same on a test's own authored data. Every shipped folder of data that it lacks is copied in.</summary>
     public static AppHost StartedOn(TempFolder assets)
     {
-        foreach (var folder in (string[])["", "maths"])
+        foreach (var parent in (string[])["", "maths"])
         {
-            foreach (var shipped in Directory.GetDirectories(Path.Combine(Repository.Assets, folder)))
+            foreach (var shipped in Directory.GetDirectories(Path.Combine(Repository.Assets, parent)))
             {
-                var link = assets[Path.GetRelativePath(Repository.Assets, shipped)];
-                if (!Directory.Exists(link))
-                    Directory.CreateSymbolicLink(link, shipped);
+                var folder = Path.GetRelativePath(Repository.Assets, shipped);
+                if (folder is not ("art" or "audio") && !Directory.Exists(assets[folder]))
+                    assets.CopyShipped(folder);
             }
         }
-        return Started(options => options with { AssetRoot = assets.Path });
+        return Started(options => options with { AssetRoot = assets.Path, MediaRoot = Repository.Assets });
     }
 
     /// <summary>Plays until the start-up screen has gone, and fails if start-up did.</summary>

@@ -17,6 +17,14 @@ public sealed class TempFolder : IDisposable
         return file.FullName;
     }
 
+    /// <summary>Copies a folder of the repository's assets, whose files are all text, to the same place in this one.</summary>
+    public void CopyShipped(string folder)
+    {
+        var shipped = System.IO.Path.Combine(Repository.Assets, folder);
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+            Write(System.IO.Path.GetRelativePath(Repository.Assets, file), File.ReadAllText(file));
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(Path))
