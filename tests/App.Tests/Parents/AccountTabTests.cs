@@ -104,6 +104,29 @@ public sealed class AccountTabTests : ParentAreaTest
         Assert.Equal(coconuts + 2 * AddProgressTask.CoconutsPerActivity, app.Child.Coconuts);
     }
 
+    [Theory]
+    [InlineData("POST", "")]
+    [InlineData("GET", "sessions")]
+    public void Signing_out_asks_again_while_the_service_refuses_what_it_lacks(string method, string path)
+    {
+        OpenRegistered();
+        app.Service.Refuses = request => $"{request.Method}" == method && $"{request.RequestUri}".Contains(path);
+        app.Finish(AddProgressTask.Execute(new("Unsent")));
+
+        app.Tap("Sign out");
+        app.Answer("Yes, sign out");
+        app.Find("Sign out anyway");
+        app.Answer("Cancel");
+        Assert.True(app.Account.UserLoggedIn);
+        Assert.Contains(app.Child.Activities, activity => activity.Identifier == "Unsent");
+
+        app.Tap("Sign out");
+        app.Answer("Yes, sign out");
+        app.Answer("Sign out anyway");
+        app.Find("Play now");
+        Assert.False(app.Account.HasUser);
+    }
+
     [Fact]
     public void The_account_is_deleted_only_with_its_password_and_cannot_be_signed_in_to_afterwards()
     {

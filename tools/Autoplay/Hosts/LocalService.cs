@@ -46,6 +46,9 @@ public sealed class LocalService : DelegatingHandler
     public Connection Connection { get; set; }
     public float DelaySeconds { get; set; } = 3;
 
+    /// <summary>The requests that fail as with <see cref="Connection.Failing"/> while the others work.</summary>
+    public Predicate<HttpRequestMessage>? Refuses { get; set; }
+
     /// <summary>Every request that the game has tried to send, as "POST /api/v1/users/guests.json".</summary>
     public List<string> Requests { get; } = [];
 
@@ -77,7 +80,7 @@ public sealed class LocalService : DelegatingHandler
         return Connection switch
         {
             Connection.Unreachable => throw new HttpRequestException("The service cannot be reached."),
-            Connection.Failing => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable),
+            _ when Connection == Connection.Failing || Refuses?.Invoke(request) == true => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable),
             _ => await base.SendAsync(request, cancellation),
         };
     }

@@ -54,5 +54,7 @@ static partial class Keys
         Body,
         Confirm,
         Cancel,
+        UnsentBody,
+        UnsentConfirm,
     }
 }

@@ -9,20 +9,22 @@ sealed class LogoutController : Component, IHierarchyBehaviour
     public event Action? OnLoggedOut;
     public event Action? OnCancel;
 
-    public void Initialize() =>
+    public void Initialize() => Ask(Keys.LogoutModal.Body, Keys.LogoutModal.Confirm, SecureProgressAndLogOut);
+
+    void Ask(Keys.LogoutModal body, Keys.LogoutModal confirm, Func<Task> onConfirm) =>
         modalController = Object.CreateChild<ModalController, ModalArgs>(
             new()
             {
                 Title = LocalisationDefines.Get(Keys.LogoutModal.Title),
-                Body = LocalisationDefines.Get(Keys.LogoutModal.Body),
+                Body = LocalisationDefines.Get(body),
                 Buttons =
                 [
                     new()
                     {
-                        Text = LocalisationDefines.Get(Keys.LogoutModal.Confirm),
+                        Text = LocalisationDefines.Get(confirm),
                         Icon = "check",
                         Color = CoreDefines.Colors.Purple,
-                        Action = () => LogOut().Forget(),
+                        Action = () => onConfirm().Forget(),
                     },
                     new()
                     {
@@ -35,25 +37,26 @@ sealed class LogoutController : Component, IHierarchyBehaviour
             }
         );
 
-    async Task LogOut()
-    {
-        if (!await SecureProgress())
-        {
-            modalController.SetButtonsEnabled(true);
-            return;
-        }
-        await LogoutRequest.Execute();
-        Close(OnLoggedOut);
-    }
-
     // Signing out deletes the device's records, so the service has to be given what it lacks first.
-    static async Task<bool> SecureProgress()
+    async Task SecureProgressAndLogOut()
     {
         var services = BaseSingleton.Get();
         if (!await services.Network.RequireConnection())
-            return false;
-        await InputBlockingTask.Run(services.Account.SendOfflineProgress());
-        return await services.Network.RequireConnection();
+            modalController.SetButtonsEnabled(true);
+        else if (await InputBlockingTask.Run(services.Account.SendOfflineProgress()))
+            await LogOut();
+        else
+        {
+            // A session that has been revoked will never take the records, so there must still be a way out.
+            modalController.Object.Destroy();
+            Ask(Keys.LogoutModal.UnsentBody, Keys.LogoutModal.UnsentConfirm, LogOut);
+        }
+    }
+
+    async Task LogOut()
+    {
+        await LogoutRequest.Execute();
+        Close(OnLoggedOut);
     }
 
     void Close(Action? outcome)

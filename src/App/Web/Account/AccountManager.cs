@@ -15,6 +15,7 @@ enum UserStatus
 sealed class AccountManager
 {
     Task merges = Task.CompletedTask;
+    int carriedRecords;
     bool isInitialized;
 
     public UserStore UserStore { get; } = new();
@@ -87,18 +88,27 @@ sealed class AccountManager
     /// <summary>Gives the new profile what only the old one holds, at once, and starts sending it to the service.</summary>
     public void MergeProfileProgress(Profile oldProfile, Profile newProfile)
     {
-        var merge = new ProgressMerge(ProfileStore, newProfile).Run(oldProfile);
-        merge.Forget();
-        merges = Task.WhenAll(merges, merge);
+        var merge = new ProgressMerge(ProfileStore, newProfile);
+        carriedRecords += merge.CarryOver(oldProfile);
+        var sending = merge.Send();
+        sending.Forget();
+        merges = Task.WhenAll(merges, sending);
     }
 
-    /// <summary>Sends now what would wait for the next start. False when the service does not confirm the session.</summary>
+    /// <summary>Sends now what would wait for the next start. True once the service is seen to hold everything.</summary>
     public async Task<bool> SendOfflineProgress()
     {
-        await merges;
-        var isConfirmed = UserStore.User is { } user && await ValidateSessionTask.Execute(user);
-        await merges;
-        return isConfirmed;
+        // The first look sends whatever is missing, and the second sees whether it arrived.
+        return await ServiceLacksNothing() || await ServiceLacksNothing();
+
+        async Task<bool> ServiceLacksNothing()
+        {
+            await merges;
+            var carriedBefore = carriedRecords;
+            var isConfirmed = UserStore.User is { } user && await ValidateSessionTask.Execute(user);
+            await merges;
+            return isConfirmed && carriedRecords == carriedBefore;
+        }
     }
 
     public void HandleLogout()

@@ -16,14 +16,19 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
 
     bool IsStillSignedIn => store.Profiles.Any(slot => ReferenceEquals(slot, profile));
 
-    public async Task Run(Profile oldProfile)
+    /// <returns>How many records the service lacks.</returns>
+    public int CarryOver(Profile oldProfile)
     {
         oldProfile.Activities.ForEach(Carry);
         oldProfile.IncorrectWords.ForEach(Carry);
         oldProfile.Rewards?.ForEach(Carry);
         oldProfile.RoomItems?.ForEach(Carry);
         oldProfile.HighScores?.ForEach(Carry);
+        return uploads.Count;
+    }
 
+    public async Task Send()
+    {
         while (IsStillSignedIn && uploads.TryDequeue(out var upload))
             await upload();
     }
