@@ -29,8 +29,6 @@ public sealed class Curve
         }
     }
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     /// <summary>The time of the last key.</summary>
     public float Length => keys is [.., var last] ? last.Time : 0;
 

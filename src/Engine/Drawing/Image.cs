@@ -40,9 +40,6 @@ public class Image : Graphic
 
     public override Vector2 PreferredSize => Picture?.Size ?? Vector2.Zero;
 
-    /// <summary>Gives the object the size that its picture was drawn at.</summary>
-    public void UsePictureSize() => Transform.Size = PreferredSize;
-
     protected internal override void Paint(Painter painter)
     {
         if (Picture is null)

@@ -58,7 +58,6 @@ public sealed class GameLoop : IDisposable
         {
             Scene.Run(FrameHooks.FixedStep);
             RunSystems(FramePhase.Physics);
-            Scheduler.Resume(WaitPhase.FixedStep);
             Clock.EndFixedStep();
         }
         Scene.Run(FrameHooks.Frame);

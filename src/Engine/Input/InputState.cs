@@ -101,8 +101,6 @@ sealed class SwitchBank(int count)
     readonly Edges[] frameEdges = new Edges[count];
     readonly Edges[] stepEdges = new Edges[count];
 
-    public bool AnyWentDown => Array.Exists(Seen, static edges => edges.Down);
-
     Edges[] Seen => Clock.InFixedStep ? stepEdges : frameEdges;
 
     public SwitchState this[int index] =>

@@ -38,13 +38,9 @@ public static class Pointer
 /// <summary>The keys of the real keyboard.</summary>
 public static class KeyState
 {
-    public static bool AnyWentDown => Bank.AnyWentDown;
-
     static SwitchBank Bank => InputDispatcher.Current.State.Keys;
 
     public static bool IsDown(Key key) => Bank[(int)key].IsDown;
 
     public static bool WentDown(Key key) => Bank[(int)key].WentDown;
-
-    public static bool WentUp(Key key) => Bank[(int)key].WentUp;
 }

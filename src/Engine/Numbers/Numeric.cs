@@ -21,13 +21,7 @@ public static partial class Numeric
         return float.Lerp(from, to, t * t * (3 - 2 * t));
     }
 
-    public static float MoveTowards(float from, float to, float most) => from + float.Clamp(to - from, -most, most);
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float most)
-    {
-        var distance = Vector3.Distance(from, to);
-        return distance <= most || distance == 0 ? to : from + (to - from) / distance * most;
-    }
+    public static float Approach(float from, float to, float most) => from + float.Clamp(to - from, -most, most);
 
     /// <summary>The value wrapped into the range from 0 up to <paramref name="length"/>.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;

@@ -26,7 +26,7 @@ public static class Rng
 
     public static SeededRandom Shared => GameLoop.Current.Random;
 
-    public static Vector3 InsideUnitSphere
+    public static Vector3 PointInUnitSphere
     {
         get
         {

@@ -38,13 +38,6 @@ public abstract class Component : ISceneElement
     internal FrameHooks Listed { get; set; }
     internal bool HasStarted => started;
 
-    /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
-    public void DestroyComponent()
-    {
-        if (!IsDestroyed)
-            GameLoop.Current.Scene.Doom(this);
-    }
-
     /// <summary>Runs the routine up to its first wait at once. On an inactive object it does not start.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {

@@ -148,12 +148,6 @@ public sealed partial class SceneObject : ISceneElement
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component)
-    {
-        component.MarkDestroyed();
-        components.Remove(component);
-    }
-
     internal void DestroyNow()
     {
         // Every callback runs before anything is marked, so that one may still use the objects that go with it.

@@ -24,7 +24,7 @@ sealed class SceneRegistry
         [FrameHooks.LateFrame] = [],
     };
     readonly Queue<Component> unstarted = [];
-    readonly Queue<ISceneElement> doomed = [];
+    readonly Queue<SceneObject> doomed = [];
 
     public List<SceneObject> Roots { get; } = [];
 
@@ -68,16 +68,14 @@ sealed class SceneRegistry
         components.RemoveRange(kept, count - kept);
     }
 
-    public void Doom(ISceneElement element) => doomed.Enqueue(element);
+    public void Doom(SceneObject sceneObject) => doomed.Enqueue(sceneObject);
 
     public void FinishDestruction()
     {
-        while (doomed.TryDequeue(out var element))
+        while (doomed.TryDequeue(out var sceneObject))
         {
-            if (!element.IsDestroyed && element is Component component)
-                component.Object.Remove(component);
-            else if (!element.IsDestroyed)
-                element.Object.DestroyNow();
+            if (!sceneObject.IsDestroyed)
+                sceneObject.DestroyNow();
         }
     }
 

@@ -43,8 +43,6 @@ public static partial class StateActions
 
     public static StateAction Send(StateMachine target, string eventName) => Call(() => target.Send(eventName));
 
-    public static StateAction Broadcast(string eventName) => Call(() => StateMachine.Broadcast(eventName));
-
     /// <summary>Runs one action or the other, by the condition at that moment.</summary>
     public static StateAction If(Value<bool> condition, StateAction then, StateAction? otherwise = null) =>
         new ChosenAction(condition, then, otherwise ?? InOrder());

@@ -8,7 +8,6 @@ public class Label : Graphic
 {
     const float ShrinkStep = 0.94f;
 
-    Dictionary<int, Color>? characterColors;
     (Settings Settings, TextLayout Layout)? shown;
     (Settings Settings, Vector2 Size)? unwrapped;
     (Settings Settings, float Height)? wrapped;
@@ -18,12 +17,7 @@ public class Label : Graphic
     public string Text
     {
         get;
-        set
-        {
-            if (field != value)
-                characterColors = null;
-            field = value ?? "";
-        }
+        set => field = value ?? "";
     } = "";
 
     public float FontSize { get; set; } = 36;
@@ -106,13 +100,6 @@ public class Label : Graphic
     public string? LinkAt(Vector2 localPoint) =>
         IndexAt(localPoint) is >= 0 and var index ? Layout.LinkOf(index) : null;
 
-    /// <summary>Colours one character until the text changes.</summary>
-    public void SetCharacterColor(int index, Color color)
-    {
-        (characterColors ??= [])[index] = color;
-        shown = null;
-    }
-
     /// <summary>The text as it is written out, character for character.</summary>
     protected virtual string Spell(string text) => text;
 
@@ -160,11 +147,6 @@ public class Label : Graphic
     TextLayout Lay(float size, float width)
     {
         var characters = Markup.Parse(Spell(Text), ReadsTags);
-        foreach (var (index, color) in characterColors ?? [])
-        {
-            if (index < characters.Count)
-                characters[index] = characters[index] with { Color = color };
-        }
         var style = new TextStyle(size, Color.WithAlpha(1))
         {
             Weight = Weight,

@@ -4,7 +4,6 @@ namespace Velmora.Engine;
 
 enum WaitPhase
 {
-    FixedStep,
     Frame,
     EndOfFrame,
 }
@@ -34,7 +33,6 @@ public readonly struct Wait : INotifyCompletion
 
     /// <summary>The moment after this frame is drawn and before its destroyed objects go.</summary>
     public static Wait EndOfFrame => new(WaitPhase.EndOfFrame);
-    public static Wait FixedStep => new(WaitPhase.FixedStep);
 
     /// <summary>Scaled time, counted from now.</summary>
     public static Wait Seconds(float seconds) => new(WaitPhase.Frame, GameLoop.Current.Clock.Time + seconds, true);

@@ -45,7 +45,7 @@ public sealed class GateTests : IDisposable
         app.Choose("Year", $"{Clock.LocalNow.Year / 4 * 4 - 1}");
         var picker = app.Find<DatePicker>();
         // As the picker offers it while the current year is a leap year.
-        picker.dayDropdown.AddOptions("29");
+        picker.dayDropdown.Offer("29");
         app.Choose("Day", "29");
 
         Assert.Equal(DateTime.MinValue, picker.GetSelectedDateTime());

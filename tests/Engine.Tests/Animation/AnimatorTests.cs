@@ -15,7 +15,7 @@ public sealed class AnimatorTests : HostedTest
         Host.Run(1);
         Assert.Equal((100, "Open"), (panel.Transform.AnchoredPosition.Y, animator.CurrentState));
 
-        animator.SetBool("Hide", true);
+        animator.Set("Hide", true);
         Host.Run(2);
         Assert.Equal((0, false), (panel.Get<CanvasGroup>().Alpha, panel.Active));
 
@@ -55,7 +55,7 @@ public sealed class AnimatorTests : HostedTest
         animator.SetTrigger("Jump");
         Host.Run(1);
         Assert.Empty(story);
-        animator.SetInteger("Keys", 2);
+        animator.Set("Keys", 2);
         Host.Run(3);
 
         Assert.Equal(["leaves idle", "jumps", "off", "thud soft"], story);
@@ -75,8 +75,8 @@ public sealed class AnimatorTests : HostedTest
             graph.State(walk.Event(0.5f, () => story.Add("step"))).Looping().AtSpeedOf("Speed");
         });
 
-        animator.SetBool("Moving", true);
-        animator.SetFloat("Speed", 2);
+        animator.Set("Moving", true);
+        animator.Set("Speed", 2);
         Host.Run(1.4f);
 
         Assert.Equal(3, story.Count);

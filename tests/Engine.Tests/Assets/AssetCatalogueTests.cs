@@ -227,7 +227,7 @@ public class AssetCatalogueTests : AuthoredTest
         Start();
     }
 
-    long Size(string key) => Host.Finish(AssetCatalogue.GetDownloadSizeAsync(key));
+    long Size(string key) => Host.Finish(AssetCatalogue.RemainingSizeAsync(key));
 
     Quiz? Load(string key) => Result(AssetCatalogue.Load<Quiz>(key));
 

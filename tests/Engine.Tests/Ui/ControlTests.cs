@@ -37,7 +37,7 @@ public sealed class ControlTests : UiTest
                         {
                             handle = knob,
                             Max = 10,
-                            wholeNumbers = true,
+                            snapsToIntegers = true,
                         }
                     ),
             ]
@@ -113,7 +113,7 @@ public sealed class ControlTests : UiTest
             ]
         );
         var dropdown = The<Dropdown>();
-        dropdown.AddOptions(Enumerable.Range(0, 100).Select(number => $"{number}"));
+        dropdown.Offer(Enumerable.Range(0, 100).Select(number => $"{number}"));
         dropdown.Changed += index => heard.Add($"{index}");
         return dropdown;
     }

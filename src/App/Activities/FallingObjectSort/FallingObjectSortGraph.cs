@@ -46,7 +46,7 @@ static class FallingObjectSortGraph
 
         bool FadeSky()
         {
-            sky.Alpha = Numeric.MoveTowards(sky.Alpha, 0, FadePerSecond * Clock.Delta);
+            sky.Alpha = Numeric.Approach(sky.Alpha, 0, FadePerSecond * Clock.Delta);
             return sky.Alpha == 0;
         }
 

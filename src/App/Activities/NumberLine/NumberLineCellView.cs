@@ -48,8 +48,8 @@ sealed class NumberLineCellView : RecycledCell
 
     public void SetSnail(bool isOpen, bool isInactive, bool animate)
     {
-        snailAnimator.SetBool(SNAIL_ANIMATION_OPEN, isOpen);
-        snailAnimator.SetBool(SNAIL_ANIMATION_LOCKED, isInactive);
+        snailAnimator.Set(SNAIL_ANIMATION_OPEN, isOpen);
+        snailAnimator.Set(SNAIL_ANIMATION_LOCKED, isInactive);
         if (isOpen && !animate)
             snailAnimator.SetTrigger(SNAIL_ANIMATION_OPENED_TRIGGER);
         else

@@ -30,7 +30,7 @@ sealed class Voyage : Component
     {
         if (IsAtRest)
             return;
-        boat.AnchoredPosition = new(Numeric.MoveTowards(boat.AnchoredPosition.X, goal, Speed * Clock.Delta), 0);
+        boat.AnchoredPosition = new(Numeric.Approach(boat.AnchoredPosition.X, goal, Speed * Clock.Delta), 0);
         if (boat.AnchoredPosition.X < Length)
             return;
         chest.Play(TreasureRig.Open, loop: false);

@@ -100,7 +100,7 @@ sealed class DragMotion : Component, IHandlesDrag, IHandlesHover
             lag = default;
 
         var wanted = IsHeld ? HeldScale : ScaleOn(rest) * (isHovered ? HoveredScale : 1);
-        scale = isNew ? wanted : Numeric.MoveTowards(scale, wanted, ScalePerSecond * Clock.UnscaledDelta);
+        scale = isNew ? wanted : Numeric.Approach(scale, wanted, ScalePerSecond * Clock.UnscaledDelta);
         FollowHolder();
         Transform.Size = home.Size;
         Object.Scaled(

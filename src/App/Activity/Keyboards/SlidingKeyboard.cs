@@ -22,7 +22,7 @@ abstract class SlidingKeyboard : BaseKeyboard
             animator.Enabled = true;
         }
         else if (!setActive && IsActive)
-            animator.SetBool(HideParameter, true);
+            animator.Set(HideParameter, true);
         IsActive = setActive;
     }
 }

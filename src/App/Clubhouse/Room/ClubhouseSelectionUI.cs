@@ -104,6 +104,6 @@ sealed class ClubhouseSelectionUI : Component
     void SetOpen(bool open)
     {
         isOpen = open;
-        animator?.SetBool(ClubhouseDefines.Animations.SELECTION_UI_IS_ENABLED, open);
+        animator?.Set(ClubhouseDefines.Animations.SELECTION_UI_IS_ENABLED, open);
     }
 }

@@ -35,8 +35,8 @@ sealed class ClubhouseCertificateUI : Component
     {
         certificateName.Text = playerName;
         certificateImage.Picture = certificateSprite;
-        animator?.SetBool(ClubhouseDefines.Animations.CERTIFICATE_UI_IS_ENABLED, true);
+        animator?.Set(ClubhouseDefines.Animations.CERTIFICATE_UI_IS_ENABLED, true);
     }
 
-    public void Disable() => animator?.SetBool(ClubhouseDefines.Animations.CERTIFICATE_UI_IS_ENABLED, false);
+    public void Disable() => animator?.Set(ClubhouseDefines.Animations.CERTIFICATE_UI_IS_ENABLED, false);
 }

@@ -59,7 +59,7 @@ sealed class ActivityMenuButtonsView : Component
             reveal.SetObjectsActive(false);
             reveal.Enabled = false;
         }
-        animator.SetInteger(showAnimation.activitiesCountParamName, activitiesCount - 1);
+        animator.Set(showAnimation.activitiesCountParamName, activitiesCount - 1);
         await showAnimation.appearAnimationTrigger.StartAnimation(animator, waitForDuration: true);
         if (!this.IsAlive())
             return;

@@ -47,7 +47,7 @@ sealed class ActivityAnimController : Component
 
     float? Play(AnimData entry)
     {
-        var seconds = skeletonComponent.FindAnimation(entry.SkeletonName)?.Length;
+        var seconds = skeletonComponent.AnimationNamed(entry.SkeletonName)?.Length;
         if (seconds is not null)
             animator.Play(entry.StateName);
         return seconds;

@@ -56,7 +56,7 @@ sealed class ContentButtonElement : Component
     public void SetContentButtonUnlocked(bool isUnlocked)
     {
         button.Interactable = this.isUnlocked = isUnlocked;
-        animator?.SetBool(WORLD_ANIM_CONTENT_UNLOCKED, isUnlocked);
+        animator?.Set(WORLD_ANIM_CONTENT_UNLOCKED, isUnlocked);
     }
 
     public void SetContentButtonComplete(bool isComplete)

@@ -15,7 +15,7 @@ sealed class GradeMenuCard : HomeMenuCard
     public bool IsVideo => isVideo;
     public GradeMenuDefines.GradeVideoType GradeVideoType => gradeVideoType;
 
-    public void SetIsAvailable(bool available) => animator?.SetBool(available ? ENTER : COMING_SOON, true);
+    public void SetIsAvailable(bool available) => animator?.Set(available ? ENTER : COMING_SOON, true);
 
     public void Greet()
     {

@@ -37,7 +37,7 @@ abstract class ContentDefinition<T> : ContentDefinition
 
     public override async Task<float> DownloadSize()
     {
-        var bytes = await AssetCatalogue.GetDownloadSizeAsync(Identifier);
+        var bytes = await AssetCatalogue.RemainingSizeAsync(Identifier);
         Log.Info($"{Identifier} has {bytes} bytes to download");
         return bytes;
     }

@@ -82,7 +82,7 @@ sealed class VideoPlayerView : Component
                 {
                     fill = fill.Transform,
                     handle = handle.Transform,
-                    wholeNumbers = true,
+                    snapsToIntegers = true,
                 }
             );
     }

@@ -46,7 +46,7 @@ sealed class EmailPage : AbstractDebugMenuTabPage
     protected override void OnCreated()
     {
         var addresses = JsonSerializer.Deserialize<EmailAddressesModel>(emailAddressesJson, JsonSerializerOptions.Web);
-        emailDropdown.AddOptions(addresses?.Emails ?? []);
+        emailDropdown.Offer(addresses?.Emails ?? []);
         BackButton.Clicked += GoBack;
         sendEmailButton.Clicked += SendEmail;
         bodyText.Text = GenerateBody("");

@@ -37,9 +37,9 @@ sealed class ControlLook : Component
             _ => 0,
         };
         var target = 1 + growth / float.Max(Transform.Width, Theme.TapSize);
-        var scale = Numeric.MoveTowards(face.Transform.LocalScale.X, target, ScalePerSecond * Clock.UnscaledDelta);
+        var scale = Numeric.Approach(face.Transform.LocalScale.X, target, ScalePerSecond * Clock.UnscaledDelta);
         face.Transform.LocalScale = new(scale, scale, 1);
-        face.Alpha = Numeric.MoveTowards(face.Alpha, TargetAlpha, AlphaPerSecond * Clock.UnscaledDelta);
+        face.Alpha = Numeric.Approach(face.Alpha, TargetAlpha, AlphaPerSecond * Clock.UnscaledDelta);
     }
 
     void Sound(ControlState state)

@@ -35,7 +35,7 @@ abstract class ContentRowElement : Component
             items.Add(await query);
         var bytesMissing = 0L;
         foreach (var payload in payloads)
-            bytesMissing += await AssetCatalogue.GetDownloadSizeAsync(payload.Identifier);
+            bytesMissing += await AssetCatalogue.RemainingSizeAsync(payload.Identifier);
         if (refresh != latestRefresh || !this.IsAlive())
             return;
 

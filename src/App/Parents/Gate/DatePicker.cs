@@ -28,11 +28,11 @@ sealed class DatePicker : Component
 
     public void Initialise()
     {
-        monthDropdown.ClearOptions();
-        monthDropdown.AddOptions(Enum.GetNames<MonthOfYear>());
+        monthDropdown.WithdrawAll();
+        monthDropdown.Offer(Enum.GetNames<MonthOfYear>());
         monthDropdown.Changed += HandleMonthChanged;
-        yearDropdown.ClearOptions();
-        yearDropdown.AddOptions(Enumerable.Range(0, YearsOffered).Select(age => $"{Clock.LocalNow.Year - age}"));
+        yearDropdown.WithdrawAll();
+        yearDropdown.Offer(Enumerable.Range(0, YearsOffered).Select(age => $"{Clock.LocalNow.Year - age}"));
         HandleMonthChanged(0);
     }
 
@@ -41,8 +41,8 @@ sealed class DatePicker : Component
     {
         selectedMonth = month + 1;
         var (day, days) = (dayDropdown.Value, DateTime.DaysInMonth(Clock.LocalNow.Year, selectedMonth));
-        dayDropdown.ClearOptions();
-        dayDropdown.AddOptions(Enumerable.Range(1, days).Select(number => $"{number}"));
+        dayDropdown.WithdrawAll();
+        dayDropdown.Offer(Enumerable.Range(1, days).Select(number => $"{number}"));
         if (day < days)
             dayDropdown.SetSilently(day);
     }

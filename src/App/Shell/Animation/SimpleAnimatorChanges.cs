@@ -47,10 +47,10 @@ sealed class SimpleAnimatorChangeValue(string paramName) : BaseSimpleAnimatorCha
     protected override void Apply(Animator animator)
     {
         if (paramType == AnimatorParamType.Float)
-            animator.SetFloat(paramName, storedValue);
+            animator.Set(paramName, storedValue);
         else if (paramType == AnimatorParamType.Int)
-            animator.SetInteger(paramName, (int)storedValue);
+            animator.Set(paramName, (int)storedValue);
         else if (paramType == AnimatorParamType.Boolean)
-            animator.SetBool(paramName, Numeric.Approximately(storedValue, 1));
+            animator.Set(paramName, Numeric.Approximately(storedValue, 1));
     }
 }

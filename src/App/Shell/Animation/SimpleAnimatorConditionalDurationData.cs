@@ -18,9 +18,9 @@ sealed class SimpleAnimatorConditionalDurationData
         public bool UseBooleanValue => paramType == AnimatorParamType.Boolean;
 
         public bool IsValid(Animator animator) =>
-            (UseIntValue && animator.GetInteger(paramName) == targetIntValue)
-            || (UseFloatValue && animator.GetFloat(paramName) == targetFloatValue)
-            || (UseBooleanValue && animator.GetBool(paramName) == targetBooleanValue);
+            (UseIntValue && (int)animator.ValueOf(paramName) == targetIntValue)
+            || (UseFloatValue && animator.ValueOf(paramName) == targetFloatValue)
+            || (UseBooleanValue && animator.IsOn(paramName) == targetBooleanValue);
     }
 
     public bool useConditionalDuration;

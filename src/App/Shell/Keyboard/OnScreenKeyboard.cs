@@ -55,7 +55,7 @@ sealed class OnScreenKeyboard : Component
             animator.Enabled = true;
         }
         else if (!active && isActive)
-            animator.SetBool(HideParameter, true);
+            animator.Set(HideParameter, true);
         isActive = active;
     }
 

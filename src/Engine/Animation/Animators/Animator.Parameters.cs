@@ -15,18 +15,12 @@ public sealed partial class Animator
 
     public void ResetTrigger(string name) => setTriggers.Remove(name);
 
-    public bool IsTriggerSet(string name) => setTriggers.Contains(name);
+    public void Set(string name, bool value) => Set(name, value ? 1 : 0);
 
-    public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
+    public void Set(string name, float value) => values[name] = value;
 
-    public void SetInteger(string name, int value) => values[name] = value;
+    public bool IsOn(string name) => ValueOf(name) != 0;
 
-    public void SetFloat(string name, float value) => values[name] = value;
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
-    public int GetInteger(string name) => (int)GetFloat(name);
-
-    public float GetFloat(string name) =>
-        values.TryGetValue(name, out var value) ? value : Graph.InitialValues.GetValueOrDefault(name);
+    /// <summary>0 until the parameter is set.</summary>
+    public float ValueOf(string name) => values.GetValueOrDefault(name);
 }

@@ -109,7 +109,7 @@ public sealed partial class Animator : Component
         Graph.States.Values.Append(Graph.AnyState).SelectMany(state => state.Transitions);
 
     MotionClip? ClipOf(AnimatorState state) =>
-        state.Clip ?? (state.SkeletalAnimation is { } name ? FindSkeleton().FindAnimation(name) : null);
+        state.Clip ?? (state.SkeletalAnimation is { } name ? FindSkeleton().AnimationNamed(name) : null);
 
     Skeleton FindSkeleton() =>
         skeleton ??=
@@ -128,7 +128,7 @@ public sealed partial class Animator : Component
             Enter(Graph.States.GetAt(0).Value);
         var seconds = UsesRealTime ? Clock.UnscaledDelta : Clock.Delta;
         FollowTransitions();
-        var speed = Speed * (current?.SpeedParameter is { } parameter ? GetFloat(parameter) : 1);
+        var speed = Speed * (current?.SpeedParameter is { } parameter ? ValueOf(parameter) : 1);
         if (current?.SkeletalAnimation is not null)
             (FindSkeleton().Speed, FindSkeleton().UsesRealTime) = (speed, UsesRealTime);
         playhead?.Advance(seconds * speed, Object);

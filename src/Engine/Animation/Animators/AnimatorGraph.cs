@@ -20,7 +20,6 @@ public sealed class AnimatorGraph
     public float MixSeconds { get; set; }
 
     internal OrderedDictionary<string, AnimatorState> States { get; } = [];
-    internal Dictionary<string, float> InitialValues { get; } = [];
 
     /// <summary>Declares a state, or gives the one of that name. Without a clip it shows the rest pose.</summary>
     public AnimatorState State(string name) =>
@@ -28,12 +27,6 @@ public sealed class AnimatorGraph
 
     /// <summary>Declares a state that is named after the clip that it plays.</summary>
     public AnimatorState State(MotionClip clip) => State(clip.Name).Plays(clip);
-
-    /// <summary>Gives a parameter another first value than 0.</summary>
-    public void Parameter(string name, float initial) => InitialValues[name] = initial;
-
-    /// <summary>Gives a parameter another first value than false.</summary>
-    public void Parameter(string name, bool initial) => Parameter(name, initial ? 1 : 0);
 }
 
 /// <summary>What a state of an animator shows and where it leads. Transitions are tried in the order given.</summary>
@@ -68,10 +61,10 @@ public sealed class AnimatorState
     public AnimatorState On(string trigger, string state) => Change(() => Transitions.Add(new(state, trigger, null)));
 
     public AnimatorState When(string parameter, bool value, string state) =>
-        When(animator => animator.GetBool(parameter) == value, state);
+        When(animator => animator.IsOn(parameter) == value, state);
 
     public AnimatorState When(string parameter, int value, string state) =>
-        When(animator => animator.GetInteger(parameter) == value, state);
+        When(animator => (int)animator.ValueOf(parameter) == value, state);
 
     public AnimatorState When(Func<Animator, bool> condition, string state) =>
         Change(() => Transitions.Add(new(state, null, condition)));

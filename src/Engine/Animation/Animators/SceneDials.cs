@@ -26,9 +26,6 @@ static class SceneDials
             Aspect.ScaleX => Multiplied(() => at.LocalScale.X, x => at.LocalScale = at.LocalScale with { X = x }),
             Aspect.ScaleY => Multiplied(() => at.LocalScale.Y, y => at.LocalScale = at.LocalScale with { Y = y }),
             Aspect.Alpha => Opacity(target.FindOrAdd<CanvasGroup>()),
-            Aspect.Red => Tint(target.Get<Graphic>(), color => color.R, (color, r) => color with { R = r }),
-            Aspect.Green => Tint(target.Get<Graphic>(), color => color.G, (color, g) => color with { G = g }),
-            Aspect.Blue => Tint(target.Get<Graphic>(), color => color.B, (color, b) => color with { B = b }),
             Aspect.Active => new Absolute(target, target.Active ? 1 : 0, on => target.Active = on != 0, stepped: true),
             _ => new Swap(target.Get<Image>()),
         };
@@ -39,9 +36,6 @@ static class SceneDials
     }
 
     static Absolute Opacity(CanvasGroup group) => new(group, group.Alpha, alpha => group.Alpha = alpha);
-
-    static Absolute Tint(Graphic graphic, Func<Color, float> get, Func<Color, float, Color> with) =>
-        new(graphic, get(graphic.Color), value => graphic.Color = with(graphic.Color, value));
 
     sealed class Absolute(ISceneElement target, float rest, Action<float> set, bool stepped = false)
         : Dial(rest, stepped)

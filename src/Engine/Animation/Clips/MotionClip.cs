@@ -51,12 +51,6 @@ public sealed class MotionClip(string name, float length) : IClonedWithOwner
     /// <summary>The opacity of the subject and of everything under it.</summary>
     public MotionClip Alpha(params ReadOnlySpan<CurveKey> keys) => Add(Aspect.Alpha, keys);
 
-    /// <summary>The colour of the subject's own picture or text, less its alpha, spread evenly over the clip.</summary>
-    public MotionClip Tint(params Color[] colors) =>
-        Add(Aspect.Red, [.. colors.Select(color => color.R)])
-            .Add(Aspect.Green, [.. colors.Select(color => color.G)])
-            .Add(Aspect.Blue, [.. colors.Select(color => color.B)]);
-
     /// <summary>Switches the subject on or off for the whole clip.</summary>
     public MotionClip Active(bool active) => Active((0, active));
 

@@ -23,9 +23,7 @@ sealed class Bone(RigPart part)
         * Matrix3x2.CreateTranslation(this[Aspect.X], this[Aspect.Y])
         * (Parent?.Placement ?? Matrix3x2.Identity);
 
-    public Color Tint => new(this[Aspect.Red], this[Aspect.Green], this[Aspect.Blue], Opacity);
-
-    float Opacity => Numeric.Clamp01(this[Aspect.Alpha]) * this[Aspect.Active] * (Parent?.Opacity ?? 1);
+    public float Opacity => Numeric.Clamp01(this[Aspect.Alpha]) * this[Aspect.Active] * (Parent?.Opacity ?? 1);
 
     float this[Aspect aspect] => Dial(aspect).Value;
 

@@ -22,7 +22,6 @@ public sealed class Rig : Asset
     }
 
     public Vector2 Size { get; }
-    public IReadOnlyList<MotionClip> Animations => animations;
 
     internal IReadOnlyList<RigPart> Parts => parts;
 
@@ -63,7 +62,7 @@ public sealed class Rig : Asset
 
     public bool HasSkin(string name) => skins.ContainsKey(name);
 
-    public MotionClip? FindAnimation(string name) => animations.Find(clip => clip.Name == name);
+    public MotionClip? AnimationNamed(string name) => animations.Find(clip => clip.Name == name);
 
     internal Picture? PictureOf(string name, string? skinName)
     {

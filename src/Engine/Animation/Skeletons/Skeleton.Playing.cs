@@ -36,7 +36,7 @@ public sealed partial class Skeleton
 
     Pose Pose => field ??= new(name => BoneNamed((string)name), (bone, aspect) => ((Bone)bone).Dial(aspect));
 
-    public MotionClip? FindAnimation(string name) => Rig.FindAnimation(name);
+    public MotionClip? AnimationNamed(string name) => Rig.AnimationNamed(name);
 
     public string? AnimationOn(int track) => TrackAt(track).Playing?.Clip.Name;
 
@@ -102,7 +102,7 @@ public sealed partial class Skeleton
 
     MotionClip? Require(string animation)
     {
-        var clip = FindAnimation(animation);
+        var clip = AnimationNamed(animation);
         if (clip is null)
             Log.Error($"The rig '{Rig.Name}' has no animation '{animation}'.");
         return clip;

@@ -70,7 +70,7 @@ public sealed partial class Skeleton : Graphic
             if (PictureOf(bone) is not { } picture)
                 continue;
             painter.Local = bone.Placement * toLocal;
-            painter.Draw(picture, Rect.Around(bone.Part.Center, picture.Size), bone.Tint * Color);
+            painter.Draw(picture, Rect.Around(bone.Part.Center, picture.Size), Color.WithAlpha(Color.A * bone.Opacity));
         }
     }
 

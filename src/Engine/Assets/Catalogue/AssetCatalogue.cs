@@ -17,9 +17,6 @@ public static class AssetCatalogue
         set => catalogue.Value.Store.Compresses = value;
     }
 
-    /// <summary>The keys of all downloadable content.</summary>
-    public static IEnumerable<string> RemoteKeys => catalogue.Value.Index.Keys;
-
     /// <summary>
     /// Learns the downloadable keys and asks the service what it offers. Without an answer the last one is used,
     /// so that downloaded content plays offline.
@@ -51,7 +48,7 @@ public static class AssetCatalogue
     /// The bytes still to download: 0 when the key is cached, built in or unknown, and otherwise its share of its
     /// file, so that the keys of a file add up to the file's size.
     /// </summary>
-    public static Task<long> GetDownloadSizeAsync(string key) => catalogue.Value.DownloadSize(key);
+    public static Task<long> RemainingSizeAsync(string key) => catalogue.Value.DownloadSize(key);
 
     /// <summary>The key's share of its file in bytes, downloaded or not: 0 when it is built in or unknown.</summary>
     public static long SizeOf(string key) => catalogue.Value.SizeOf(key);

@@ -9,8 +9,6 @@ sealed class ContentIndex
 
     readonly OrderedDictionary<string, Entry> entries = [];
 
-    public IEnumerable<string> Keys => entries.Keys;
-
     public Entry? Find(string key) => entries.GetValueOrDefault(key);
 
     public static ContentIndex Scan(string assetRoot, string variant)

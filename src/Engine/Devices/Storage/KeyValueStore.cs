@@ -23,8 +23,6 @@ public static class KeyValueStore
 
     public static void Remove(string key) => map.Value.Remove(key);
 
-    public static void Clear() => map.Value.Clear();
-
     /// <summary>Moves values to new keys, all in one write. A moved value replaces any that was there.</summary>
     public static void RenameKeys(Func<string, string> rename) => map.Value.RenameKeys(rename);
 

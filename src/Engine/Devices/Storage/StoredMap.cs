@@ -23,13 +23,6 @@ sealed class StoredMap(string path)
         Save();
     }
 
-    public void Clear()
-    {
-        isUnsaved |= entries.Count > 0;
-        entries.Clear();
-        Save();
-    }
-
     public void RenameKeys(Func<string, string> rename)
     {
         var moved = entries.Where(entry => rename(entry.Key) != entry.Key).ToList();

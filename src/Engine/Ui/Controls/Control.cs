@@ -13,7 +13,6 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
 {
     public event Action<ControlState>? StateChanged;
     public event Action? Selected;
-    public event Action? Deselected;
 
     /// <summary>The control's own switch. Switched off, it still keeps the pointer from what lies beneath.</summary>
     public bool Interactable
@@ -89,11 +88,7 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
         Selected?.Invoke();
     }
 
-    public virtual void OnDeselected()
-    {
-        IsSelected = false;
-        Deselected?.Invoke();
-    }
+    public virtual void OnDeselected() => IsSelected = false;
 
     protected override void OnLateFrame()
     {

@@ -51,14 +51,14 @@ public class Dropdown : Control, IHandlesClick
         ShowCaption();
     }
 
-    public void AddOptions(params IEnumerable<string> texts)
+    public void Offer(params IEnumerable<string> texts)
     {
         options.AddRange(texts.Select(text => new DropdownOption(text)));
         ShowCaption();
     }
 
     /// <summary>Also forgets the choice, without a notification.</summary>
-    public void ClearOptions()
+    public void WithdrawAll()
     {
         options.Clear();
         SetSilently(Lowest);

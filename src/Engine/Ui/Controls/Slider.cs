@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 public class Slider : Control, IHandlesDrag
 {
     public Axis axis;
-    public bool wholeNumbers;
+    public bool snapsToIntegers;
 
     /// <summary>Stretched over its parent up to the value.</summary>
     public Transform? fill;
@@ -38,7 +38,7 @@ public class Slider : Control, IHandlesDrag
 
     public void SetSilently(float to)
     {
-        value = float.Max(Min, float.Min(wholeNumbers ? float.Round(to) : to, Max));
+        value = float.Max(Min, float.Min(snapsToIntegers ? float.Round(to) : to, Max));
         Show();
     }
 

@@ -69,10 +69,6 @@ public sealed class ToggleGroup : Component
 
     readonly List<Toggle> members = [];
 
-    public Toggle? Current => members.Find(static toggle => toggle.IsOn);
-
-    public void SwitchAllOff() => SwitchOffOthers(null, notify: true);
-
     internal void Join(Toggle toggle)
     {
         members.Add(toggle);

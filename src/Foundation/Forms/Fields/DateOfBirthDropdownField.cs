@@ -35,9 +35,9 @@ public sealed class DateOfBirthDropdownField : AbstractFormField
         monthDropdown.Changed += _ => UpdateDays();
         yearDropdown.Changed += _ => UpdateDays();
 
-        monthDropdown.AddOptions(DateOfBirthUtils.Months);
-        dayDropdown.AddOptions(AsTexts(DateOfBirthUtils.Days));
-        yearDropdown.AddOptions(AsTexts(DateOfBirthUtils.Years));
+        monthDropdown.Offer(DateOfBirthUtils.Months);
+        dayDropdown.Offer(AsTexts(DateOfBirthUtils.Days));
+        yearDropdown.Offer(AsTexts(DateOfBirthUtils.Years));
         currentYear = Clock.LocalNow.Year;
         UpdateDays();
     }
@@ -51,8 +51,8 @@ public sealed class DateOfBirthDropdownField : AbstractFormField
         if (dayDropdown.options.Count == days)
             return;
         var chosen = dayDropdown.Value;
-        dayDropdown.ClearOptions();
-        dayDropdown.AddOptions(AsTexts(DateOfBirthUtils.Days.Take(days)));
+        dayDropdown.WithdrawAll();
+        dayDropdown.Offer(AsTexts(DateOfBirthUtils.Days.Take(days)));
         dayDropdown.SetSilently(chosen < days ? chosen : 0);
         if (chosen >= days)
             dayDropdown.caption.Color = originalCaptionColor;

@@ -127,12 +127,12 @@ public sealed class BehaviourTests : HostedTest
         new SceneObject().With(animator, body, adjuster);
 
         Host.Run(0.5f);
-        Assert.Equal(-2, animator.GetFloat("Speed"), 0.01f);
+        Assert.Equal(-2, animator.ValueOf("Speed"), 0.01f);
         adjuster.lerpedSlowDown = true;
         Host.Step(2);
         body.Velocity = Vector2.Zero;
         Host.Run(0.5f);
 
-        Assert.Equal(1, animator.GetFloat("Speed"), 0.1f);
+        Assert.Equal(1, animator.ValueOf("Speed"), 0.1f);
     }
 }

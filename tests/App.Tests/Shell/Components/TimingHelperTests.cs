@@ -17,7 +17,7 @@ public sealed class TimingHelperTests : ComponentTest
         );
 
         var waiting = change.StartAnimation(animator, waitForDuration: true);
-        Assert.Equal(2, animator.GetFloat("Stars"));
+        Assert.Equal(2, animator.ValueOf("Stars"));
         Host.Run(0.45f);
         Assert.False(waiting.IsCompleted);
         Host.Run(0.1f);
@@ -38,7 +38,7 @@ public sealed class TimingHelperTests : ComponentTest
             ],
         };
         Assert.Equal(1.5f, data.GetDuration(animator));
-        animator.SetInteger("Stars", 3);
+        animator.Set("Stars", 3);
         Assert.Equal(0, data.GetDuration(animator));
     }
 

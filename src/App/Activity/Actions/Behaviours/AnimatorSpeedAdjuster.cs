@@ -23,7 +23,7 @@ sealed class AnimatorSpeedAdjuster : Component
         var speed = moved.Length() / Clock.FixedDelta;
         if (lerpedSlowDown)
             speed = Coast(speed);
-        animator.SetFloat(SpeedParameter, speedScale * (moved.X < 0 ? -speed : speed));
+        animator.Set(SpeedParameter, speedScale * (moved.X < 0 ? -speed : speed));
     }
 
     float Coast(float speed)

@@ -15,7 +15,7 @@ sealed class SkeletonAnimator : Component
 
     public void SetTrigger(string trigger) => Animator.SetTrigger(trigger);
 
-    public void SetInteger(string integerName, int value) => Animator.SetInteger(integerName, value);
+    public void SetInteger(string integerName, int value) => Animator.Set(integerName, value);
 
     public void SetTrigger(string trigger, Action callback)
     {

@@ -99,7 +99,7 @@ sealed partial class SpaceShip
         var shift = new Vector2(Noise(), Noise()) * CAMERA_SHAKE_AMP * time;
         gameScreenCamera.Transform.LocalPosition = lastCameraPos + shift.WithZ(Transform.LocalPosition.Z);
 
-        static float Noise() => Numeric.Noise(Rng.InsideUnitSphere.X, Rng.InsideUnitSphere.Y);
+        static float Noise() => Numeric.Noise(Rng.PointInUnitSphere.X, Rng.PointInUnitSphere.Y);
     }
 
     protected override void OnFrame()

@@ -52,6 +52,6 @@ sealed class ShopCellView : RecycledCell
 
     protected override void OnFrame() =>
         Transform.LocalScale = new(
-            Numeric.MoveTowards(Transform.LocalScale.X, TargetScale, ScalePerSecond * Clock.Delta)
+            Numeric.Approach(Transform.LocalScale.X, TargetScale, ScalePerSecond * Clock.Delta)
         );
 }
