@@ -64,6 +64,23 @@ public class VideoPlayerTests : HostedTest
     }
 
     [Fact]
+    public void Two_players_of_one_clip_keep_their_own_time_and_picture()
+    {
+        var hidden = new SceneObject().Add<VideoPlayer>();
+        hidden.Clip = player.Clip;
+        player.Play();
+        hidden.Play();
+        Host.Run(1);
+        player.Pause();
+        var (time, shown) = (player.Time, Pixels());
+
+        Host.RunUntil(() => !hidden.IsPlaying);
+
+        Assert.Equal((time, hidden.FrameCount - 1), (player.Time, hidden.Frame));
+        Assert.Equal(shown, Pixels());
+    }
+
+    [Fact]
     public void A_looping_video_narrates_again()
     {
         player.Loop = true;
