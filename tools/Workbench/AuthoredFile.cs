@@ -5,7 +5,7 @@ namespace Velmora.Workbench;
 /// <summary>A YAML file of the assets, read without knowing what kind of thing it holds.</summary>
 sealed class AuthoredFile(string assets, string path)
 {
-    readonly AssetFile file = new(Path.GetRelativePath(assets, path), File.ReadAllBytes(path));
+    readonly AssetFile file = new(ResourceFolder.Relative(assets, path), File.ReadAllBytes(path));
 
     public bool HasOwnAsset => file.Own is not null;
 

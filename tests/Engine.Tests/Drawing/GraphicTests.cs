@@ -17,7 +17,12 @@ public sealed class GraphicTests : UiTest
     [InlineData(ImageFit.Stretch, 100)]
     public void A_sliced_image_keeps_its_border_as_wide_as_it_was_drawn(ImageFit fit, int border)
     {
-        var image = new Image { Picture = RedFrame, Fit = fit, SliceBorder = 20 };
+        var image = new Image
+        {
+            Picture = RedFrame,
+            Fit = fit,
+            SliceBorder = 20,
+        };
         Show(() => [new SceneObject().With(image).Sized(540)]);
 
         Assert.Equal(SKColors.Red, ColorAt(Middle(-270 + border - 8)));
@@ -36,7 +41,16 @@ public sealed class GraphicTests : UiTest
     public void Sprites_and_text_in_the_world_grow_as_the_camera_closes_in()
     {
         new SceneObject().With(new Sprite { Picture = RedFrame }).At(-2, 0);
-        new SceneObject().With(new WorldText { Text = "H", FontSize = 100, Color = new(0, 1, 0) }).At(2, 0);
+        new SceneObject()
+            .With(
+                new WorldText
+                {
+                    Text = "H",
+                    FontSize = 100,
+                    Color = new(0, 1, 0),
+                }
+            )
+            .At(2, 0);
         var (sprite, text) = (AreaOf(SKColors.Blue), AreaOf(SKColors.Lime));
 
         Camera.Main.HalfHeight /= 2;

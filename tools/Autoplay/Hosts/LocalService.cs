@@ -80,7 +80,9 @@ public sealed class LocalService : DelegatingHandler
         return Connection switch
         {
             Connection.Unreachable => throw new HttpRequestException("The service cannot be reached."),
-            _ when Connection == Connection.Failing || Refuses?.Invoke(request) == true => new HttpResponseMessage(HttpStatusCode.ServiceUnavailable),
+            _ when Connection == Connection.Failing || Refuses?.Invoke(request) == true => new HttpResponseMessage(
+                HttpStatusCode.ServiceUnavailable
+            ),
             _ => await base.SendAsync(request, cancellation),
         };
     }

@@ -19,9 +19,7 @@ sealed class Shelf
 
             if (
                 file.HasOwnAsset
-                && findings.Read(() =>
-                    Resources.Load<Asset>(Path.GetRelativePath(root, path)[..^".yaml".Length].Replace('\\', '/'))
-                )
+                && findings.Read(() => Resources.Load<Asset>(ResourceFolder.Relative(root, path)[..^".yaml".Length]))
                     is { } own
             )
                 Shipped.Add(own);

@@ -51,7 +51,5 @@ sealed class ShopCellView : RecycledCell
     }
 
     protected override void OnFrame() =>
-        Transform.LocalScale = new(
-            Numeric.Approach(Transform.LocalScale.X, TargetScale, ScalePerSecond * Clock.Delta)
-        );
+        Transform.LocalScale = new(Numeric.Approach(Transform.LocalScale.X, TargetScale, ScalePerSecond * Clock.Delta));
 }
