@@ -22,6 +22,7 @@ sealed class Monkey
     readonly Watchdog watchdog;
     readonly Paws paws;
     readonly Tricks tricks;
+    readonly float longestCalm;
     float nextWeather;
     float curiosity;
     float pace = 1;
@@ -34,6 +35,7 @@ sealed class Monkey
         watchdog.Watch();
         paws = new(app, dice, Note);
         tricks = new(app, dice, Note);
+        longestCalm = dice.Pick(8, 40, 180);
         app.FrameSeconds = dice.Pick(1f / 60, 1f / 30, 1f / 20, 1f / 10);
     }
 
@@ -104,7 +106,7 @@ sealed class Monkey
                 ? dice.Pick(Connection.Slow, Connection.Slow, Connection.Failing, Connection.Unreachable)
                 : Connection.Working;
         service.DelaySeconds = dice.Between(0.2f, 6);
-        nextWeather = Now + dice.Between(2, service.Connection == Connection.Working ? 180 : 50);
+        nextWeather = Now + dice.Between(0, service.Connection switch { Connection.Working => longestCalm, Connection.Slow => 60, _ => longestCalm / 3 });
         Note($"the service is {service.Connection}");
     }
 

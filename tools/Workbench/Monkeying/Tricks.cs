@@ -24,6 +24,8 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         MathGradePreference.Grade3,
     ];
 
+    readonly bool lovesTheParentArea = dice.OneIn(3);
+
     /// <summary>False when no trick suits the screen.</summary>
     public bool TryOne()
     {
@@ -50,7 +52,11 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         if (Scene.FindAll<TextInputField>().FindAll(field => field.takesKeyboard && app.CanTap(field)) is [_, ..] form)
             return ("fill the form", () => Fill(form));
         if (app.Sees<HomeView>() && app.CanTap("Free play") && !dice.OneIn(4))
-            return ("go to an activity of some kind", OpenAnyKind);
+        {
+            return lovesTheParentArea && !dice.OneIn(4)
+                ? ("go to the parent area", () => app.OpenParentArea(dice.Pick("Account", "Profiles", "Profiles", "Content")))
+                : ("go to an activity of some kind", OpenAnyKind);
+        }
         if (!app.CanTap("Back"))
             return null;
         if (Scene.Find<VLMAbstractActivity>() is { QuestionCount: > 0, IsComplete: false })
