@@ -51,7 +51,7 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
             return ("pass the gate", app.PassGate);
         if (Scene.FindAll<TextInputField>().FindAll(field => field.takesKeyboard && app.CanTap(field)) is [_, ..] form)
             return ("fill the form", () => Fill(form));
-        if (app.Sees<HomeView>() && app.CanTap("Free play") && !dice.OneIn(4))
+        if (!dice.OneIn(4) && StaysAtHome())
         {
             return lovesTheParentArea && !dice.OneIn(4)
                 ? ("go to the parent area", () => app.OpenParentArea(dice.Pick("Account", "Profiles", "Profiles", "Content")))
@@ -76,6 +76,14 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         if (app.Sees<LessonsView>())
             return ("find a lesson", () => app.TapLesson(dice.Pick(app.Router.CurrentCourse!.Lessons)));
         return null;
+    }
+
+    // A card that has just been tapped takes a moment to open.
+    bool StaysAtHome()
+    {
+        if (app.Sees<HomeView>())
+            app.Run(HomeMenuCard.PlaySeconds);
+        return app.Sees<HomeView>() && app.CanTap("Parents");
     }
 
     // The kind is drawn first, so that the rare ones get as many visits as the common ones.
