@@ -43,8 +43,8 @@ sealed class Paws(AppHost app, Dice dice, Action<string> note)
         {
             < 52 => Click,
             < 64 => DoubleClick,
-            < 68 => TwoFingers,
-            < 80 => Drag,
+            < 71 => TwoFingers,
+            < 81 => Drag,
             < 84 => Wheel,
             < 94 => HoldKey,
             _ => Scribble,
@@ -78,14 +78,20 @@ sealed class Paws(AppHost app, Dice dice, Action<string> note)
     void TwoFingers()
     {
         var (first, second) = (Aim<IHandlesClick, IHandlesDrag>(), Aim<IHandlesClick, IHandlesDrag>());
-        var gap = dice.Below(3);
-        note($"fingers lifted {gap} frames apart from {first.Name} and {second.Name}");
+        var (held, slides) = (dice.Pick(0, 0, 0.01f, 0.1f, 0.5f, 4), dice.OneIn(2));
+        note($"two fingers on {first.Name} and {second.Name} lifted {held} s apart{(slides ? ", sliding" : "")}");
         InputFeed.PressPointer(first.Point, pointer: 1);
         InputFeed.PressPointer(second.Point, pointer: 2);
         app.Step();
-        InputFeed.ReleasePointer(first.Point, pointer: 1);
-        app.Step(gap);
+        if (slides)
+        {
+            InputFeed.MovePointer(first.Point = Aim<IHandlesDrop, IHandlesClick>().Point, pointer: 1);
+            InputFeed.MovePointer(second.Point = dice.Pick(first.Point, second.Point, dice.Point), pointer: 2);
+            app.Step();
+        }
         InputFeed.ReleasePointer(second.Point, pointer: 2);
+        app.Run(held);
+        InputFeed.ReleasePointer(first.Point, pointer: 1);
     }
 
     void Drag()

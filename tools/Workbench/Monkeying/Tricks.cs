@@ -135,7 +135,7 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
                     : dice.Pick("Leo", "Ava", "Maximiliana-Josephine")
             );
         }
-        if (!dice.OneIn(3))
+        for (var presses = dice.Below(4); presses > 0; presses--)
             app.Press(Key.Enter);
     }
 }
