@@ -34,6 +34,24 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_video_that_opens_before_another_has_gone_still_gives_the_frame_rate_back()
+    {
+        var before = (AppEvents.TargetFrameRate, Device.SleepTimeout);
+        var first = app.OpenVideo(Video, out _).State;
+        var second = first.Object.Parent!.CreateChild<VideoPlayerState, VideoDefinition>(
+            VideoDefinition.Of(SampleVideos.Load(SampleVideos.WorkedExample))
+        );
+        app.Run(1);
+
+        first.Object.Destroy();
+        app.Step();
+        Assert.Equal((30, Device.NeverSleep), (AppEvents.TargetFrameRate, Device.SleepTimeout));
+        second.Object.Destroy();
+        app.Step();
+        Assert.Equal(before, (AppEvents.TargetFrameRate, Device.SleepTimeout));
+    }
+
+    [Fact]
     public void A_tap_pauses_and_resumes_but_a_long_touch_only_brings_out_the_controls_for_a_while()
     {
         var viewer = OpenSample();

@@ -13,8 +13,6 @@ class VideoPlayerState : Component, IHierarchyBehaviour<VideoDefinition>, IBackE
     VideoPlayerView videoPlayerView = null!;
     ScrubBarPositionController scrubBarPositionController = null!;
     SkipButtonPositionController skipButtonPositionController = null!;
-    int sleepTimeout;
-    int targetFrameRate;
     int bufferedEndFrame;
     double clickStartTime;
     bool isPausedByUser;
@@ -34,8 +32,6 @@ class VideoPlayerState : Component, IHierarchyBehaviour<VideoDefinition>, IBackE
     public virtual async Task InitializeVideoDefinition(VideoDefinition definition)
     {
         videoDefinition = definition;
-        targetFrameRate = AppEvents.TargetFrameRate;
-        sleepTimeout = Device.SleepTimeout;
 
         LoadingManager.Instance.Create(definition);
         videoConfig = await definition.LoadAsync();
@@ -70,8 +66,7 @@ class VideoPlayerState : Component, IHierarchyBehaviour<VideoDefinition>, IBackE
         videoPlayer.Clip = videoClip;
         bufferedEndFrame = videoPlayer.FrameCount - FRAME_COUNT_BUFFER;
 
-        Device.SleepTimeout = Device.NeverSleep;
-        AppEvents.TargetFrameRate = videoClip.FrameRate;
+        VideoPace.Current.Hold(videoClip.FrameRate);
 
         videoPlayer.Prepared += HandleVideoPrepared;
         videoPlayer.Prepare();
@@ -176,8 +171,7 @@ class VideoPlayerState : Component, IHierarchyBehaviour<VideoDefinition>, IBackE
         {
             if (videoPlayer.Target is { } target)
                 ClearRenderBuffer(target);
-            AppEvents.TargetFrameRate = targetFrameRate;
-            Device.SleepTimeout = sleepTimeout;
+            VideoPace.Current.Release();
         }
         videoDefinition?.Release();
     }
