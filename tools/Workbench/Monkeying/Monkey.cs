@@ -106,7 +106,17 @@ sealed class Monkey
                 ? dice.Pick(Connection.Slow, Connection.Slow, Connection.Failing, Connection.Unreachable)
                 : Connection.Working;
         service.DelaySeconds = dice.Between(0.2f, 6);
-        nextWeather = Now + dice.Between(0, service.Connection switch { Connection.Working => longestCalm, Connection.Slow => 60, _ => longestCalm / 3 });
+        nextWeather =
+            Now
+            + dice.Between(
+                0,
+                service.Connection switch
+                {
+                    Connection.Working => longestCalm,
+                    Connection.Slow => 60,
+                    _ => longestCalm / 3,
+                }
+            );
         Note($"the service is {service.Connection}");
     }
 

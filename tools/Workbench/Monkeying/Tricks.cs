@@ -54,7 +54,10 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         if (!dice.OneIn(4) && StaysAtHome())
         {
             return lovesTheParentArea && !dice.OneIn(4)
-                ? ("go to the parent area", () => app.OpenParentArea(dice.Pick("Account", "Profiles", "Profiles", "Content")))
+                ? (
+                    "go to the parent area",
+                    () => app.OpenParentArea(dice.Pick("Account", "Profiles", "Profiles", "Content"))
+                )
                 : ("go to an activity of some kind", OpenAnyKind);
         }
         if (!app.CanTap("Back"))

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Video;
 using Velmora.Math.Activity;
 
 namespace Velmora.Workbench.Monkeying;
@@ -66,6 +67,7 @@ sealed class Watchdog(AppHost app)
             ?? StalledActivity()
             ?? Twins(screens)
             ?? Debt()
+            ?? LeftoverPace()
             ?? DeadEnd(Whereabouts.PlaceOf(screens));
     }
 
@@ -128,6 +130,11 @@ sealed class Watchdog(AppHost app)
             : null;
 
     string? Debt() => app.Account.ProfileStore.RuntimeCoconuts < 0 ? "The child owes coconuts." : null;
+
+    static string? LeftoverPace() =>
+        Device.SleepTimeout == Device.NeverSleep && Scene.Find<VideoPlayerState>() is null
+            ? "A video has gone, but has left its frame rate behind and the screen kept on."
+            : null;
 
     string? DeadEnd(string place)
     {
