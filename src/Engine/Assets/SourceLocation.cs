@@ -17,10 +17,7 @@ public sealed record SourceLocation(string File, int Line)
 
 /// <summary>A mistake in an authored file. The message starts with the file and line.</summary>
 public sealed class AssetException(SourceLocation location, string problem, Exception? cause = null)
-    : Exception($"{location}: {problem}", cause)
-{
-    public SourceLocation Location { get; } = location;
-}
+    : Exception($"{location}: {problem}", cause);
 
 /// <summary>Authored data that has work to do, or checks to make, once its fields are filled.</summary>
 public interface IAfterLoad

@@ -49,8 +49,6 @@ public readonly struct Wait : INotifyCompletion
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     internal WaitPhase Phase { get; }
 
     public bool IsCompleted => condition?.Invoke() ?? false;
