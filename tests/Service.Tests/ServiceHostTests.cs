@@ -3,7 +3,7 @@ namespace Velmora.Service.Tests;
 public class ServiceHostTests : ServiceTest
 {
     [Fact]
-    public async Task DataAndTokensSurviveARestartYearsLater()
+    public async Task Data_and_tokens_survive_a_restart_years_later()
     {
         var child = await NewChild();
         var registered = await Register();
@@ -19,7 +19,7 @@ public class ServiceHostTests : ServiceTest
     }
 
     [Fact]
-    public async Task APortCanBeUsedAgainOnlyAfterItsServiceHasStopped()
+    public async Task A_port_can_be_used_again_only_after_its_service_has_stopped()
     {
         var second = new ServiceOptions { DataFolder = Path.Combine(Folder, "second"), Urls = [Service.Origin] };
         await Assert.ThrowsAnyAsync<IOException>(() => ServiceHost.StartAsync(second));

@@ -19,7 +19,7 @@ public sealed class FactFamiliesTests : IDisposable
     [InlineData("34343443", "Top pair")]
     [InlineData("25523443", "Top pair")]
     [InlineData("34433434", "Bottom pair")]
-    public void TheFactsMayBeSwappedButNotRepeatedOrMadeUp(string typed, string response)
+    public void The_facts_may_be_swapped_but_not_repeated_or_made_up(string typed, string response)
     {
         Open(ThreeFourSeven());
         app.TapKeys(typed);
@@ -32,7 +32,7 @@ public sealed class FactFamiliesTests : IDisposable
     [InlineData("43113443", 1)]
     [InlineData("43433443", 1)]
     [InlineData("11343443", 0)]
-    public void OnlyAFalseOrRepeatedFactIsMarkedWrong(string typed, int wrongRow)
+    public void Only_a_false_or_repeated_fact_is_marked_wrong(string typed, int wrongRow)
     {
         Open(ThreeFourSeven());
         app.TapKeys(typed);
@@ -45,7 +45,7 @@ public sealed class FactFamiliesTests : IDisposable
     }
 
     [Fact]
-    public void ARightPairStaysAfterAMissAndTypingNeverSpillsIntoIt()
+    public void A_right_pair_stays_after_a_miss_and_typing_never_spills_into_it()
     {
         Open(ThreeFourSeven());
         app.TapKeys("11113443");
@@ -60,7 +60,7 @@ public sealed class FactFamiliesTests : IDisposable
     }
 
     [Fact]
-    public void LongerNumbersStayInTheirBlankAndAnEarlySubmitOnlyMovesOn()
+    public void Longer_numbers_stay_in_their_blank_and_an_early_submit_only_moves_on()
     {
         Open(Family("6 13 7", "6 + 7 = [13]", "7 + [6] = 13", "13 - 6 = 7", "13 - 7 = 6"));
         app.TapKeys("13");
@@ -70,7 +70,7 @@ public sealed class FactFamiliesTests : IDisposable
     }
 
     [Fact]
-    public void AQuestionMayBeginWithTheDigitThatEndedTheLast()
+    public void A_question_may_begin_with_the_digit_that_ended_the_last()
     {
         Open(ThreeFourSeven(), ThreeFourSeven());
         pupil.AnswerRightly();

@@ -14,7 +14,7 @@ public sealed class NumberBondTests : IDisposable
     [InlineData("LeftPart", "13", "Left")]
     [InlineData("WholeNumber", "27", "Whole")]
     [InlineData("RightPart", "14", "Right")]
-    public void TheBlankIsHiddenAndHasItsOwnHint(string blank, string answer, string hint)
+    public void The_blank_is_hidden_and_has_its_own_hint(string blank, string answer, string hint)
     {
         var pupil = Open(
             new NumberBondPair
@@ -35,14 +35,14 @@ public sealed class NumberBondTests : IDisposable
     }
 
     [Fact]
-    public void ARandomBlankIsTheLeftPartOrTheWhole() =>
+    public void A_random_blank_is_the_left_part_or_the_whole() =>
         Assert.Equal(
             [0, 1],
             Enumerable.Range(0, 50).Select(_ => NumberBondActivity.GetTargetBondPairIndex(new())).Distinct().Order()
         );
 
     [Fact]
-    public void ADeletedPictureIsNoAnswer()
+    public void A_deleted_picture_is_no_answer()
     {
         var pupil = app.OpenSample("NumberBondPictures");
         pupil.AwaitQuestion();
@@ -56,7 +56,7 @@ public sealed class NumberBondTests : IDisposable
     [Theory]
     [InlineData("7")]
     [InlineData("1 2 4")]
-    public void ABreakdownWithoutTwoPartsIsFlaggedAndStillRuns(string parts)
+    public void A_breakdown_without_two_parts_is_flagged_and_still_runs(string parts)
     {
         Assert.True(Open(new NumberBondPair { Number = "7", NumberBreakdown = parts.Split(' ') }).AwaitQuestion());
         app.ExpectError("Element at index 0 does not have 2 bond parts");

@@ -23,7 +23,12 @@ public sealed class PlaceValueTests : IDisposable
     [InlineData(20, 345, 3, "Make 345")]
     [InlineData(305, 5, 3, "Make 5")]
     [InlineData(0, 1234, 4, "Make 1,234")]
-    public void AQuestionOpensWithItsBlocksAndTheChestsThatItNeeds(int start, int answer, int chests, string title)
+    public void A_question_opens_with_its_blocks_and_the_chests_that_it_needs(
+        int start,
+        int answer,
+        int chests,
+        string title
+    )
     {
         Open(start, answer);
         Assert.Equal((start, chests), (Value, app.FindAll<PlaceValueSpawner>().Count()));
@@ -32,7 +37,7 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
-    public void ABlockGoesToItsOwnPlaceAndAnyChestTakesItBack()
+    public void A_block_goes_to_its_own_place_and_any_chest_takes_it_back()
     {
         Open(3, 45);
         app.Drag(Chest(tens), Block(ones));
@@ -47,7 +52,7 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
-    public void OnlyABlockThatTheChildHasPlacedComesBackFromTheSky()
+    public void Only_a_block_that_the_child_has_placed_comes_back_from_the_sky()
     {
         Open(2, 45);
         app.Drag(Block(ones), Sky);
@@ -61,7 +66,7 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
-    public void ATenthDragCarriesNothingAndDeletesNothing()
+    public void A_tenth_drag_carries_nothing_and_deletes_nothing()
     {
         Open(8, 45);
         app.Drag(Chest(ones), Blocks.dropZone);
@@ -71,7 +76,7 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
-    public void ADragThatIsCalledOffLeavesNoBlockAfloat()
+    public void A_drag_that_is_called_off_leaves_no_block_afloat()
     {
         Open(0, 45);
         app.Hold(Chest(tens));
@@ -85,7 +90,7 @@ public sealed class PlaceValueTests : IDisposable
     [InlineData("345", "Right")]
     [InlineData("34", "Too few")]
     [InlineData("3450", "Too many")]
-    public void TheSecondStepFixesTheBlocksAndJudgesWhatIsTyped(string typed, string response)
+    public void The_second_step_fixes_the_blocks_and_judges_what_is_typed(string typed, string response)
     {
         Open(344, 345, twoSteps: true);
         app.Drag(Chest(ones), Blocks.dropZone);
@@ -102,7 +107,7 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
-    public void TheStartingBlocksAreNotYetAnAnswer()
+    public void The_starting_blocks_are_not_yet_an_answer()
     {
         Open(12, 305);
         app.Tap("Submit");
@@ -111,7 +116,7 @@ public sealed class PlaceValueTests : IDisposable
     }
 
     [Fact]
-    public void TheThirdMissLaysOutTheAnswer()
+    public void The_third_miss_lays_out_the_answer()
     {
         Open(12, 305);
         ((PlaceValuePlayer)pupil.Player).Build(13);

@@ -34,7 +34,7 @@ public sealed class RegroupingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void RealKeysCarryATenAboveTheNextColumn()
+    public void Real_keys_carry_a_ten_above_the_next_column()
     {
         Open(Dino, Addition, 27, 45);
         app.Type("12");
@@ -50,7 +50,7 @@ public sealed class RegroupingTests : IDisposable
     }
 
     [Fact]
-    public void GoingBackToAColumnUndoesItsAutomaticCarry()
+    public void Going_back_to_a_column_undoes_its_automatic_carry()
     {
         Open(Mountain, Addition, 27, 45);
         app.TapKeys("12");
@@ -66,7 +66,7 @@ public sealed class RegroupingTests : IDisposable
     }
 
     [Fact]
-    public void ScissorsBorrowAcrossAZeroAndTapeUndoesItInOrder()
+    public void Scissors_borrow_across_a_zero_and_tape_undoes_it_in_order()
     {
         Open(Dino, Subtraction, 503, 7);
         Assert.Equal("5|0|3", Cut(Board.ones));
@@ -78,7 +78,7 @@ public sealed class RegroupingTests : IDisposable
     }
 
     [Fact]
-    public void AMissClearsTheBoardAndStartsAgainAtTheOnes()
+    public void A_miss_clears_the_board_and_starts_again_at_the_ones()
     {
         Open(Dino, Subtraction, 503, 7);
         pupil.AnswerWrongly();
@@ -91,7 +91,7 @@ public sealed class RegroupingTests : IDisposable
     [Theory]
     [InlineData("Dino", new[] { 999, 27 }, "1|0|2|6")]
     [InlineData("None", new[] { 999, 27 }, "1026")]
-    public void TheRevealFillsEveryColumnOfTheAnswer(string subType, int[] numbers, string shown)
+    public void The_reveal_fills_every_column_of_the_answer(string subType, int[] numbers, string shown)
     {
         Open(Enum.Parse<VLMActivitySubType>(subType), Addition, numbers);
         Assert.False(app.CanTap("Submit"));

@@ -30,7 +30,11 @@ public sealed class TypedEquationTests : IDisposable
     [InlineData("70", "7.0", false)]
     [InlineData("10.5", "1..5", false)]
     [InlineData("0", ".", false)]
-    public void NumbersCountByValueAndOnlyASumOrAProductMayBeTurnedRound(string expected, string typed, bool isRight)
+    public void Numbers_count_by_value_and_only_a_sum_or_a_product_may_be_turned_round(
+        string expected,
+        string typed,
+        bool isRight
+    )
     {
         var keyboard = typed.Contains('.') ? NumberDecimalKeyboard : NumberOperationsKeyboard;
         Assert.Equal(isRight, Accepts(SeeAndSpell(expected, keyboard), typed));
@@ -38,7 +42,7 @@ public sealed class TypedEquationTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownSymbolLeavesNoReversedFormForAnEmptyBoxToMatch()
+    public void An_unknown_symbol_leaves_no_reversed_form_for_an_empty_box_to_match()
     {
         Assert.Null(EquationUtils.ReversedParsedEquation("3+4=7"));
         var pupil = Open(Distributive("(3x4)", NumberOperationsKeyboard));
@@ -46,14 +50,14 @@ public sealed class TypedEquationTests : IDisposable
     }
 
     [Fact]
-    public void MagnifyTakesAnExpressionOnlyAsItIsWritten()
+    public void Magnify_takes_an_expression_only_as_it_is_written()
     {
         Assert.True(Accepts(Magnify("3 + 4"), "3+4"));
         Assert.False(Accepts(Magnify("3 + 4"), "4+3"));
     }
 
     [Fact]
-    public void AnEmptyBoxCostsNothing()
+    public void An_empty_box_costs_nothing()
     {
         var pupil = Open(SeeAndSpell("7", NumberKeyboard));
         app.SubmitAnswer("");
@@ -63,7 +67,7 @@ public sealed class TypedEquationTests : IDisposable
     }
 
     [Fact]
-    public void ASmallNumberGetsItsOwnHintAndTheThirdMissShowsTheAnswer()
+    public void A_small_number_gets_its_own_hint_and_the_third_miss_shows_the_answer()
     {
         var config = SeeAndSpell("17", NumberKeyboard);
         (config.IncorrectAudio, config.IncorrectTooFewAudio) = (
@@ -85,7 +89,7 @@ public sealed class TypedEquationTests : IDisposable
     }
 
     [Fact]
-    public void SignsThatNoAnswerUsesHaveNoKey()
+    public void Signs_that_no_answer_uses_have_no_key()
     {
         Open(SeeAndSpell("3+4-1", NumberOperationsKeyboard));
         app.TapKey("1");
@@ -93,7 +97,7 @@ public sealed class TypedEquationTests : IDisposable
     }
 
     [Fact]
-    public void TheGlassEnlargesTheEquationUntilTheAnswerIsJudged()
+    public void The_glass_enlarges_the_equation_until_the_answer_is_judged()
     {
         var magnifier = ((MagnifyActivity)Open(Magnify("7")).Activity).magnifyUI;
         app.Tap(magnifier);

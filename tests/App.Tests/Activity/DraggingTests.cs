@@ -41,7 +41,10 @@ public sealed class DraggingTests : HostedTest
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void ATileSettlesIntoASlotMovesWithItAndGlidesHomeWhenDroppedElsewhere(bool reparents, bool hasDragParent)
+    public void A_tile_settles_into_a_slot_moves_with_it_and_glides_home_when_dropped_elsewhere(
+        bool reparents,
+        bool hasDragParent
+    )
     {
         var (tile, home, neighbour) = (tiles[0], Host.PointOf(tiles[0]), Host.PointOf(tiles[1]));
         tile.useReparentToSlot = reparents;
@@ -58,7 +61,7 @@ public sealed class DraggingTests : HostedTest
     }
 
     [Fact]
-    public void AFilledSlotRefusesADropButCodeCanReplaceItsTile()
+    public void A_filled_slot_refuses_a_drop_but_code_can_replace_its_tile()
     {
         var home = Host.PointOf(tiles[0]);
         Host.Carry(tiles[0], slot);
@@ -74,7 +77,7 @@ public sealed class DraggingTests : HostedTest
     }
 
     [Fact]
-    public void AMultiSlotFillsFromItsLastPlaceAndReusesAFreedOne()
+    public void A_multi_slot_fills_from_its_last_place_and_reuses_a_freed_one()
     {
         Array.ForEach(tiles, tile => Host.Carry(tile, shelf));
         Assert.Equal([places[1].Transform, places[0].Transform, null], tiles.Select(tile => tile.SlotTransform));
@@ -88,7 +91,7 @@ public sealed class DraggingTests : HostedTest
     }
 
     [Fact]
-    public void ATilePutAwayInMidDragComesBackUsable()
+    public void A_tile_put_away_in_mid_drag_comes_back_usable()
     {
         Host.Hold(tiles[0]);
         Host.MoveTo(slot, 0.2f);

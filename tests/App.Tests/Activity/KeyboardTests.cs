@@ -10,7 +10,7 @@ namespace Velmora.App.Tests.Activities;
 public sealed class KeyboardTests
 {
     [Fact]
-    public void EveryKeyOfEveryKeyboardIsLargeAndWithinReachOnlyWhileItIsShown()
+    public void Every_key_of_every_keyboard_is_large_and_within_reach_only_while_it_is_shown()
     {
         foreach (var screen in (Vector2[])[HostOptions.WideScreen, HostOptions.TabletScreen])
         {
@@ -35,7 +35,7 @@ public sealed class KeyboardTests
     }
 
     [Fact]
-    public void RealKeysPressTheKeysOnTheScreen()
+    public void Real_keys_press_the_keys_on_the_screen()
     {
         using var host = new HeadlessHost();
         var desk = new Desk(host, NumberOperationsKeyboard);
@@ -49,7 +49,7 @@ public sealed class KeyboardTests
     }
 
     [Fact]
-    public void KeysTypeAtTheCaretUpToTheLimit()
+    public void Keys_type_at_the_caret_up_to_the_limit()
     {
         using var host = new HeadlessHost();
         var desk = new Desk(host, NumberKeyboard);
@@ -68,7 +68,7 @@ public sealed class KeyboardTests
     }
 
     [Fact]
-    public void ADeletedPictureIsNotSubmitted()
+    public void A_deleted_picture_is_not_submitted()
     {
         using var host = new HeadlessHost();
         var desk = new Desk(host, ImageKeyboard);
@@ -80,7 +80,7 @@ public sealed class KeyboardTests
     }
 
     [Fact]
-    public void KeysNeverCutOffAnotherSound()
+    public void Keys_never_cut_off_another_sound()
     {
         using var host = new HeadlessHost();
         var desk = new Desk(host, NumberKeyboard);
@@ -101,7 +101,7 @@ public sealed class KeyboardTests
     [InlineData("4 X 3 = 12", "4 × 3|=| 12")]
     [InlineData("4 X 3", "4|×|3")]
     [InlineData("7", "7||")]
-    public void AStackedBlockCutsItsTextIntoThreeLines(string text, string lines)
+    public void A_stacked_block_cuts_its_text_into_three_lines(string text, string lines)
     {
         using var host = new HeadlessHost();
         var view = new Desk(host, NumberKeyboard, "VerticalEquationViewDino").View;
@@ -120,7 +120,7 @@ public sealed class KeyboardTests
     }
 
     [Fact]
-    public void ALongRowShrinksOntoTheBoardAndDropsWhatHasNoBlock()
+    public void A_long_row_shrinks_onto_the_board_and_drops_what_has_no_block()
     {
         using var host = new HeadlessHost();
         var view = new Desk(host, NumberKeyboard).View;

@@ -7,7 +7,7 @@ namespace Velmora.App.Tests.Clubhouse;
 public class DecoratingTests : ClubhouseTest
 {
     [Fact]
-    public void APlacedDecorationAndAPaintedWallAreThereAfterARestartAndOnlyForThatChild()
+    public void A_placed_decoration_and_a_painted_wall_are_there_after_a_restart_and_only_for_that_child()
     {
         App.SignInGuest(completed: [Intro]);
         App.GrantDecorations(DeckChair, ShellChair, "Grade_K_PineappleLamp");
@@ -39,7 +39,7 @@ public class DecoratingTests : ClubhouseTest
     }
 
     [Fact]
-    public void AChoiceShowsAtOnceAndIsKeptOnlyWhenConfirmed()
+    public void A_choice_shows_at_once_and_is_kept_only_when_confirmed()
     {
         EnterOwning(DeckChair, ShellChair, "Grade_K_PineappleLamp");
         App.Tap("Decorate");
@@ -76,7 +76,7 @@ public class DecoratingTests : ClubhouseTest
     }
 
     [Fact]
-    public void ADecorationThatOnceFailsToLoadKeepsItsSpot()
+    public void A_decoration_that_once_fails_to_load_keeps_its_spot()
     {
         EnterOwning(DeckChair);
         App.Tap("Decorate");
@@ -106,7 +106,7 @@ public class DecoratingTests : ClubhouseTest
     [InlineData("""{"Nodes":[{},{"uID":"NODE_R11"}]}""", 0)]
     [InlineData("""{"Nodes":[{"uID":"NODE_R11","contentsUID":"Grade_K_ShellChair"}]}""", 0)]
     [InlineData("""{"Nodes":[{"uID":"NODE_R11","contentsUID":"Grade_K_DeckChair"},{"uID":"NODE_R11"}]}""", 1)]
-    public void AnOddLayoutStillOpensTheRoom(string stored, int pieces)
+    public void An_odd_layout_still_opens_the_room(string stored, int pieces)
     {
         App.SignInGuest(completed: [Intro]);
         App.GrantDecorations(DeckChair);
@@ -117,7 +117,7 @@ public class DecoratingTests : ClubhouseTest
     }
 
     [Fact]
-    public void AStripOpensOnItsMarkedCardWhereverTheLastOneWasScrolledTo()
+    public void A_strip_opens_on_its_marked_card_wherever_the_last_one_was_scrolled_to()
     {
         EnterOwning(DeckChair);
         App.Tap("Decorate");
@@ -137,7 +137,7 @@ public class DecoratingTests : ClubhouseTest
     }
 
     [Fact]
-    public void LeavingEditModeAtOnceLeavesNoHiddenMarkerTappable()
+    public void Leaving_edit_mode_at_once_leaves_no_hidden_marker_tappable()
     {
         EnterOwning(DeckChair);
         App.Tap("Decorate");

@@ -8,7 +8,7 @@ public class RoomLayoutTests
     [Theory]
     [InlineData(1920)]
     [InlineData(1440)]
-    public void EverySpotCanBeFurnishedInEitherShapeAndStaysClearOfTheStrip(int screenWidth)
+    public void Every_spot_can_be_furnished_in_either_shape_and_stays_clear_of_the_strip(int screenWidth)
     {
         using var app = AppHost.Started(options => options with { ScreenSize = new(screenWidth, 1080) });
         app.SignInGuest();

@@ -8,7 +8,7 @@ public class VisitTests : ClubhouseTest
     int Welcomes => App.Heard.Count(line => line.StartsWith("Welcome to your very own clubhouse"));
 
     [Fact]
-    public void OnlyTheFirstVisitIsWelcomedAndEarnsFiveCoconuts()
+    public void Only_the_first_visit_is_welcomed_and_earns_five_coconuts()
     {
         App.SignInGuest();
         Enter();
@@ -22,7 +22,7 @@ public class VisitTests : ClubhouseTest
     }
 
     [Fact]
-    public void LeavingDuringTheWelcomeStopsItAndPaysThatChildOnce()
+    public void Leaving_during_the_welcome_stops_it_and_pays_that_child_once()
     {
         App.SignInGuest();
         for (var visit = 0; visit < 2; visit++)
@@ -42,7 +42,7 @@ public class VisitTests : ClubhouseTest
     }
 
     [Fact]
-    public void AFinishedCourseHangsItsCertificateWithTheChildsName()
+    public void A_finished_course_hangs_its_certificate_with_the_childs_name()
     {
         var course = App.Course(MathGradePreference.Grade1);
         var activities = course
@@ -74,7 +74,7 @@ public class VisitTests : ClubhouseTest
     }
 
     [Fact]
-    public void TheBagShowsWhatIsOwnedThenLockedPlacesBetweenTheRoomsWalls()
+    public void The_bag_shows_what_is_owned_then_locked_places_between_the_rooms_walls()
     {
         EnterOwning(ShellChair, "Grade_K_PineappleLamp");
         App.Tap("Decorate");
@@ -98,7 +98,7 @@ public class VisitTests : ClubhouseTest
     }
 
     [Fact]
-    public void GradesWithoutACourseAreComingSoon()
+    public void Grades_without_a_course_are_coming_soon()
     {
         App.SignInGuest();
         App.Router.GoToClubhouseBag(

@@ -7,7 +7,7 @@ namespace Velmora.App.Tests.Content;
 public class CourseTests : HostedTest
 {
     [Fact]
-    public void SlotsFollowLevelsAndAStrayActivityIsLoggedAndLeftOut()
+    public void Slots_follow_levels_and_a_stray_activity_is_logged_and_left_out()
     {
         var course = Courses.With(3);
         var activities = course.Lessons[0].Activities;
@@ -23,7 +23,7 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
-    public void OfTwoActivitiesWithOneIdentifierTheFirstIsFound()
+    public void Of_two_activities_with_one_identifier_the_first_is_found()
     {
         var course = Courses.With(1, 1);
         course.Lessons[1].Activities[0].Identifier = "L0.A1";
@@ -35,7 +35,7 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
-    public void ActivitiesOpenTheNextLessonAndEachItemOpensTheNext()
+    public void Activities_open_the_next_lesson_and_each_item_opens_the_next()
     {
         var course = Courses.With(0, 2, 2, 0);
         var (first, second) = (course.Lessons[1], course.Lessons[2]);
@@ -54,7 +54,7 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
-    public void TheOpeningVideoIsNotAFirstPlayOfTheGrade()
+    public void The_opening_video_is_not_a_first_play_of_the_grade()
     {
         var course = Courses.With(0, 2);
 
@@ -63,7 +63,7 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
-    public void TheLastPlayedItemIsTheNewestRecordWhenNoneIsNoted()
+    public void The_last_played_item_is_the_newest_record_when_none_is_noted()
     {
         var course = Courses.With(0, 2);
         var child = Courses.ChildWhoDid("L1.V", "L0.V");
@@ -75,7 +75,7 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
-    public void ThePlaylistEndsAfterTheLessonsLastItem()
+    public void The_playlist_ends_after_the_lessons_last_item()
     {
         var lesson = Courses.With(1).Lessons[0];
         var playlist = new PlaylistManager();
@@ -87,7 +87,7 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
-    public void QuotedKeysInAQuestionBecomeTheirTexts()
+    public void Quoted_keys_in_a_question_become_their_texts()
     {
         Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
 

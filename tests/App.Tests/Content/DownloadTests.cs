@@ -13,7 +13,7 @@ public sealed class DownloadTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void ALessonIsDownloadedPlaysOfflineAndCanBeCleared()
+    public void A_lesson_is_downloaded_plays_offline_and_can_be_cleared()
     {
         var lesson = Kindergarten.Lessons[1];
         Assert.False(app.Finish(DownloadLessonContent.HasDownloadedLesson(lesson)));
@@ -31,7 +31,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void AFailedDownloadIsReportedOnceAndEndsTheRest()
+    public void A_failed_download_is_reported_once_and_ends_the_rest()
     {
         var (before, after) = (Kindergarten.Lessons[1].Videos[0], Kindergarten.Lessons[2].Videos[0]);
         var failures = 0;
@@ -51,7 +51,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void AStalledDownloadGivesUpAfterTwentySecondsOnceTheNoticeIsConfirmed()
+    public void A_stalled_download_gives_up_after_twenty_seconds_once_the_notice_is_confirmed()
     {
         var video = Kindergarten.Lessons[1].Videos[0];
         (app.Service.Connection, app.Service.DelaySeconds) = (Connection.Slow, 29);

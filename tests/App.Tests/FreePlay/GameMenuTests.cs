@@ -20,7 +20,7 @@ public sealed class GameMenuTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void BackLeadsStepByStepToWhereFreePlayWasEntered()
+    public void Back_leads_step_by_step_to_where_free_play_was_entered()
     {
         app.OpenGameMenu(FREERUNNER);
         GoBack(2);
@@ -38,7 +38,7 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
-    public void EveryLevelButTheLastCanBeChosen()
+    public void Every_level_but_the_last_can_be_chosen()
     {
         app.OpenGameMenu(FREERUNNER);
         Assert.False(app.Sees("Previous"));
@@ -55,7 +55,7 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuShowsTheChildsOwnBestScoreAndPowerups()
+    public void The_menu_shows_the_childs_own_best_score_and_powerups()
     {
         FreeplayExtensions.SetNewHighScore(FREERUNNER, 1250);
         app.RunUntil(() => FreeplayExtensions.GetLastHighScore(FREERUNNER) == 1250);
@@ -81,7 +81,7 @@ public sealed class GameMenuTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void EachChildIsShownHowToPlayOnce(int gameNumber)
+    public void Each_child_is_shown_how_to_play_once(int gameNumber)
     {
         var game = (FreePlayActivityType)gameNumber;
         var pages = HowToPlayConfig.Of(game).Pages;
@@ -112,7 +112,7 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
-    public void ABestScoreSetOfflineReachesTheServiceAtTheNextStart()
+    public void A_best_score_set_offline_reaches_the_service_at_the_next_start()
     {
         app.SignInGuest();
         FreeplayExtensions.SetNewHighScore(FREERUNNER, 100);
@@ -134,7 +134,7 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelListComesToRestOnTheLevelLastPlayed()
+    public void The_level_list_comes_to_rest_on_the_level_last_played()
     {
         FreeplayExtensions.SelectEnvironmentIndex(FREERUNNER, 1);
         Kit.Screen(

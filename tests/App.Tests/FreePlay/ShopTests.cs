@@ -15,7 +15,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void OneLessonPaysForAFewPowerupsAndASkinTakesSeveral()
+    public void One_lesson_pays_for_a_few_powerups_and_a_skin_takes_several()
     {
         var child = new Playthrough(app, _ => { });
         child.Begin();
@@ -48,7 +48,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void EarnedCoconutsBuyPowerupsAndASkinThatTheServiceKeeps()
+    public void Earned_coconuts_buy_powerups_and_a_skin_that_the_service_keeps()
     {
         app.SignInGuest(completed: Enumerable.Range(1, 15).Select(number => $"Activity{number}"));
         OpenShop(CLEARTHESCREEN);
@@ -82,7 +82,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void TooFewCoconutsAreRefusedAloud()
+    public void Too_few_coconuts_are_refused_aloud()
     {
         app.SignInGuest(coconuts: 7);
         OpenShop(FREERUNNER);
@@ -99,7 +99,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void OfflineTheShopBlamesTheConnectionAndTakesNothing()
+    public void Offline_the_shop_blames_the_connection_and_takes_nothing()
     {
         app.SignInGuest(coconuts: 20);
         OpenShop(FREERUNNER);
@@ -117,7 +117,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsBoughtAndUsedIsOnTheDeviceAndBelongsToOneChild()
+    public void What_is_bought_and_used_is_on_the_device_and_belongs_to_one_child()
     {
         app.SignInGuest(coconuts: 20);
         OpenShop(FREERUNNER);
@@ -144,7 +144,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void ACarouselGoesRoundAndEndsOnTheLastOfManyQuickPresses()
+    public void A_carousel_goes_round_and_ends_on_the_last_of_many_quick_presses()
     {
         app.SignInGuest();
         OpenShop(CLEARTHESCREEN);

@@ -10,7 +10,7 @@ public class DecorationRewardTests : AccountTest
     static DecorationRewardManager Rewards => VLMSingleton.Get().DecorationReward;
 
     [Fact]
-    public void FinishingALessonGrantsItsSetOneByOneAndTheServiceKeepsIt()
+    public void Finishing_a_lesson_grants_its_set_one_by_one_and_the_service_keeps_it()
     {
         App.SignInGuest(completed: ["L1.A1"]);
         var course = DealCourse(["Pair", "Pair"], 0, 2, 0);
@@ -37,7 +37,7 @@ public class DecorationRewardTests : AccountTest
     }
 
     [Fact]
-    public void AChildIsAlwaysDealtTheSameAndLessonsBeyondTheSetsGetNone()
+    public void A_child_is_always_dealt_the_same_and_lessons_beyond_the_sets_get_none()
     {
         App.SignInGuest(completed: [.. Enumerable.Range(1, 6).Select(n => $"L{n}.A1")]);
         var course = DealCourse(["A", "B", "C", "D", "E"], 1, 2, 2, 2, 2, 2, 2, 1);
@@ -67,7 +67,7 @@ public class DecorationRewardTests : AccountTest
     [Theory]
     [InlineData(true, "very first decoration")]
     [InlineData(false, "You earned a deck chair")]
-    public void ThePresentationNamesTheDecorationAndLetsTheVoiceFinish(bool isFirst, string line)
+    public void The_presentation_names_the_decoration_and_lets_the_voice_finish(bool isFirst, string line)
     {
         var chair = VLMSingleton
             .Get()
@@ -84,7 +84,7 @@ public class DecorationRewardTests : AccountTest
     }
 
     [Fact]
-    public void ARewardThatCouldNotBeLoadedIsSkipped() =>
+    public void A_reward_that_could_not_be_loaded_is_skipped() =>
         Assert.True(Present(null, isFirst: true).IsCompletedSuccessfully);
 
     static Task Present(DecorationRewardConfig? reward, bool isFirst) =>

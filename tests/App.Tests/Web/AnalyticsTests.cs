@@ -7,7 +7,7 @@ namespace Velmora.App.Tests.Web;
 public class AnalyticsTests : HostedTest
 {
     [Fact]
-    public void AnInstallIsWelcomedOnceAndKeepsItsDeviceId()
+    public void An_install_is_welcomed_once_and_keeps_its_device_id()
     {
         Start();
         Host.Restart();
@@ -19,7 +19,7 @@ public class AnalyticsTests : HostedTest
     }
 
     [Fact]
-    public void EachServiceDropsItsOwnEventsAndNoValueIsLogged()
+    public void Each_service_drops_its_own_events_and_no_value_is_logged()
     {
         var client = Start();
 
@@ -37,7 +37,7 @@ public class AnalyticsTests : HostedTest
     }
 
     [Fact]
-    public void TheServicesHearOnlyOfChangesToTheUser()
+    public void The_services_hear_only_of_changes_to_the_user()
     {
         var client = Start();
 
@@ -54,7 +54,7 @@ public class AnalyticsTests : HostedTest
     }
 
     [Fact]
-    public void StartUpGoesOnWithoutADeviceIdAndPassesALateOneOn()
+    public void Start_up_goes_on_without_a_device_id_and_passes_a_late_one_on()
     {
         var library = new SilentLibrary();
         var starting = new AnalyticsClient(library, new LocalAttributionLibrary()).InitializeAsync();

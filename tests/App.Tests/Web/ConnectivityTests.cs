@@ -12,7 +12,7 @@ public class ConnectivityTests : AccountTest
     [InlineData(Connection.Working, 2)]
     [InlineData(Connection.Failing, 4)]
     [InlineData(Connection.Unreachable, 4)]
-    public void TheServiceIsPingedMoreOftenWhileItIsAway(Connection connection, int pings)
+    public void The_service_is_pinged_more_often_while_it_is_away(Connection connection, int pings)
     {
         App.Service.Connection = connection;
         Assert.Equal(connection != Connection.Working, App.Finish(Network.IsOffline()));
@@ -24,7 +24,7 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
-    public void WithoutAnyNetworkNothingIsSent()
+    public void Without_any_network_nothing_is_sent()
     {
         ((SimulatedDevice)App.Loop.Options.Device).IsNetworkReachable = false;
         App.Service.Requests.Clear();
@@ -35,7 +35,7 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
-    public void TryAgainAsksAgainUntilTheConnectionIsBack()
+    public void Try_again_asks_again_until_the_connection_is_back()
     {
         var resumed = 0;
         App.Service.Connection = Connection.Unreachable;
@@ -54,7 +54,7 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
-    public void StalledDownloadsShareOneDialogWhichAServerErrorLeavesOpen()
+    public void Stalled_downloads_share_one_dialog_which_a_server_error_leaves_open()
     {
         var answered = 0;
         Network.DisplayDownloadErrorModal(() => answered++);
@@ -81,7 +81,7 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
-    public void EveryKindOfFailureGetsADialogThatSaysSomething()
+    public void Every_kind_of_failure_gets_a_dialog_that_says_something()
     {
         (int Status, string? Text, string Message)[] cases =
         [
@@ -108,7 +108,7 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
-    public void AResponseIsLoggedWithoutItsSecrets()
+    public void A_response_is_logged_without_its_secrets()
     {
         App.SignInGuest();
         var text =
@@ -121,7 +121,7 @@ public class ConnectivityTests : AccountTest
     }
 
     [Fact]
-    public void AnOperationThatThrowsDoesNotLeaveInputBlocked()
+    public void An_operation_that_throws_does_not_leave_input_blocked()
     {
         Network.DisplaySessionErrorModal();
         var operation = new TaskCompletionSource<bool>();

@@ -8,14 +8,14 @@ namespace Velmora.App.Tests.Web;
 public class JsonApiTests
 {
     [Fact]
-    public void ARecordIsOneResourceWithoutItsAbsentFields() =>
+    public void A_record_is_one_resource_without_its_absent_fields() =>
         Assert.Equal(
             """{"data":{"type":"roomitem","id":"0","attributes":{"identifier":"chair"}}}""",
             Write(new RoomItem { Identifier = "chair" })
         );
 
     [Fact]
-    public void AProfileComesBackWithItsListsAndItsTimesToTheTick()
+    public void A_profile_comes_back_with_its_lists_and_its_times_to_the_tick()
     {
         var created = new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc).AddTicks(1234567);
         var profile = new Profile
@@ -36,7 +36,7 @@ public class JsonApiTests
     }
 
     [Fact]
-    public void NamesMatchInAnyCaseAndNullKeepsTheDefault()
+    public void Names_match_in_any_case_and_null_keeps_the_default()
     {
         var read = DeserializeObject<Profile>(
             """
@@ -52,7 +52,7 @@ public class JsonApiTests
     }
 
     [Fact]
-    public void ADerivedRecordKeepsItsType() =>
+    public void A_derived_record_keeps_its_type() =>
         Assert.IsType<Parrot>(DeserializeObject<Pet[]>(Write(new Pet[] { new Parrot() })).Single());
 
     [Theory]
@@ -66,7 +66,7 @@ public class JsonApiTests
     [InlineData("""{"data":{"relationships":{"activities":{"data":[null]}}}}""")]
     [InlineData("""{"data":{"$type":"System.IO.FileInfo"}}""")]
     [InlineData("""{"data":{"$type":"Velmora.CorePlatform.Account.Data.User"}}""")]
-    public void WhatDoesNotFitIsAJsonError(string text) =>
+    public void What_does_not_fit_is_a_json_error(string text) =>
         Assert.ThrowsAny<JsonException>(() => DeserializeObject<Profile>(text));
 
     static string Write<T>(T value) => Encoding.UTF8.GetString(SerializeObject(value));

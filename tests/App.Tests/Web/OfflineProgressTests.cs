@@ -10,7 +10,7 @@ public class OfflineProgressTests : AccountTest
     const float LongEnoughToMerge = 3;
 
     [Fact]
-    public void EverythingDoneOfflineIsKeptAndReachesTheServiceOnce()
+    public void Everything_done_offline_is_kept_and_reaches_the_service_once()
     {
         App.SignInGuest(completed: ["A1"]);
         Miss("cat");
@@ -50,7 +50,7 @@ public class OfflineProgressTests : AccountTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryOfflinePlayIsPaidOnce(bool hasOneReplayArrivedUnanswered)
+    public void Every_offline_play_is_paid_once(bool hasOneReplayArrivedUnanswered)
     {
         var child = App.SignInGuest(completed: ["A1"]);
         Complete("A1");
@@ -68,7 +68,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void QuittingWhileTheServiceIsSlowToAnswerLosesNothing()
+    public void Quitting_while_the_service_is_slow_to_answer_loses_nothing()
     {
         App.SignInGuest();
         App.Service.Connection = Connection.Slow;
@@ -85,7 +85,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void QuittingInTheMiddleOfAMergeLosesNothingAndPaysOnce()
+    public void Quitting_in_the_middle_of_a_merge_loses_nothing_and_pays_once()
     {
         App.SignInGuest();
         App.Service.Connection = Connection.Unreachable;
@@ -107,7 +107,7 @@ public class OfflineProgressTests : AccountTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ASignInThatReordersTheChildrenLosesNothingWhenItsSaveIsCutShort(int unwritableSlot)
+    public void A_sign_in_that_reorders_the_children_loses_nothing_when_its_save_is_cut_short(int unwritableSlot)
     {
         App.SignInGuest();
         App.AddChild("Leo");
@@ -137,7 +137,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void AMergePaysTheChildWhoDidTheWork()
+    public void A_merge_pays_the_child_who_did_the_work()
     {
         var mia = App.SignInGuest();
         App.AddChild("Leo", coconuts: 7);
@@ -154,7 +154,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void AChildRenamedOfflineKeepsTheProgress()
+    public void A_child_renamed_offline_keeps_the_progress()
     {
         var child = App.SignInGuest();
         App.Service.Connection = Connection.Unreachable;
@@ -170,7 +170,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void ProgressMadeOfflineAfterAResetIsMerged()
+    public void Progress_made_offline_after_a_reset_is_merged()
     {
         var child = App.SignInGuest(completed: ["A1"]);
         Assert.True(App.Finish(ResetProfileProgressTask.Execute(child)));
@@ -185,7 +185,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void AResetOnAnotherDeviceIsNotUndone()
+    public void A_reset_on_another_device_is_not_undone()
     {
         App.SignInGuest(completed: ["A1"]);
         Assert.True(App.Finish(ResetProfileProgressTask.Execute(OnService())));
@@ -197,7 +197,7 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
-    public void SigningOutEndsAMerge()
+    public void Signing_out_ends_a_merge()
     {
         App.SignInGuest();
         App.Service.Connection = Connection.Unreachable;

@@ -13,7 +13,7 @@ namespace Velmora.App.Tests.Web;
 public class OwnershipTests : AccountTest
 {
     [Fact]
-    public void OneUserIsRefusedOnEveryPrivatePathOfAnother()
+    public void One_user_is_refused_on_every_private_path_of_another()
     {
         var mia = App.SignInGuest(completed: ["A1"], coconuts: 20);
         App.Register();

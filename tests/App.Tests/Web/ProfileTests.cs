@@ -8,7 +8,7 @@ namespace Velmora.App.Tests.Web;
 public class ProfileTests : AccountTest
 {
     [Fact]
-    public void AFourthChildIsRefusedAndRemovingOneClosesTheGap()
+    public void A_fourth_child_is_refused_and_removing_one_closes_the_gap()
     {
         var mia = App.SignInGuest();
         App.AddChild("Leo");
@@ -25,7 +25,7 @@ public class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void MisusingTheSlotsChangesNothing()
+    public void Misusing_the_slots_changes_nothing()
     {
         var mia = App.SignInGuest();
 
@@ -40,7 +40,7 @@ public class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void AnEditReachesTheServiceLetterForLetter()
+    public void An_edit_reaches_the_service_letter_for_letter()
     {
         var child = App.SignInGuest();
         (child.Name, child.Avatar) = ("Zoë incorrectword", "avatar_owl");
@@ -51,7 +51,7 @@ public class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void EarnedCoconutsSurviveActivatingTheChildAgain()
+    public void Earned_coconuts_survive_activating_the_child_again()
     {
         App.SignInGuest();
 
@@ -63,7 +63,7 @@ public class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void UnlockingEverythingRecordsEachMissingItemOnce()
+    public void Unlocking_everything_records_each_missing_item_once()
     {
         var content = BaseSingleton.Get().BaseContent = new VLMContentManager();
         content.Activity.Identifiers = ["A1", "A2", "A2"];
@@ -78,7 +78,7 @@ public class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void PurchasesAgreeWithTheServiceAndStayApartInTheFile()
+    public void Purchases_agree_with_the_service_and_stay_apart_in_the_file()
     {
         var child = App.SignInGuest(coconuts: 30);
 
@@ -95,7 +95,7 @@ public class ProfileTests : AccountTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARefusedPurchaseShowsADialogOnlyWhenAsked(bool hasInputBlocker)
+    public void A_refused_purchase_shows_a_dialog_only_when_asked(bool hasInputBlocker)
     {
         var child = App.SignInGuest(coconuts: 5);
         var tooDear = Item("Squid", cost: 6, quantity: 1);
@@ -110,7 +110,7 @@ public class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void ScoresAndSettingsAreExchanged()
+    public void Scores_and_settings_are_exchanged()
     {
         var score = new Score
         {

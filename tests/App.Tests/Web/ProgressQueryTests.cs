@@ -38,7 +38,7 @@ public class ProgressQueryTests : HostedTest
     [InlineData("L0a L0b", "L0a L0b L1a")]
     [InlineData("L1a", "L0a L1a L1b")]
     [InlineData("L1a L1b", "L0a L1a L1b L2a")]
-    public void TwoLessonsAreOpenAndTheRestFollowsInOrder(string completed, string open)
+    public void Two_lessons_are_open_and_the_rest_follows_in_order(string completed, string open)
     {
         var child = Having(completed);
 
@@ -53,14 +53,14 @@ public class ProgressQueryTests : HostedTest
     [Theory]
     [InlineData("L0a L0b L1a L1b L2a Other", false)]
     [InlineData("L0a L0b L1a L1b L2a L2b Other", true)]
-    public void ACourseNeedsAllItsOwnContent(string completed, bool isComplete)
+    public void A_course_needs_all_its_own_content(string completed, bool isComplete)
     {
         Assert.Equal(isComplete, Having(completed).HasProfileCompletedCourse(course));
         Assert.Equal(isComplete, Having(completed).IsCourseComplete(course));
     }
 
     [Fact]
-    public void TheLastPlayedItemFallsBackToTheLatestCompletion()
+    public void The_last_played_item_falls_back_to_the_latest_completion()
     {
         Assert.Null(Having("").GetLastPlayed(course));
         Assert.Equal(new(null, null, null), Having("Other").GetLastPlayed(course));
@@ -74,7 +74,7 @@ public class ProgressQueryTests : HostedTest
     }
 
     [Fact]
-    public void ResettingACourseKeepsTheOthers()
+    public void Resetting_a_course_keeps_the_others()
     {
         var child = Having("L0a Other L0b");
 
@@ -85,7 +85,7 @@ public class ProgressQueryTests : HostedTest
     }
 
     [Fact]
-    public void AWordMissedMoreOftenEarnsMoreReviewGames() =>
+    public void A_word_missed_more_often_earns_more_review_games() =>
         Assert.Equal(
             [-1, 1, 2, 2, 3, -1],
             new[] { 0, 2, 3, 8, 9, 999 }.Select(count => new IncorrectWord { Count = count }.GetEvaluatedCount())

@@ -8,7 +8,7 @@ namespace Velmora.App.Tests.Web;
 public class SessionTests : AccountTest
 {
     [Fact]
-    public void AGuestComesBackAfterTheAppAndTheServiceRestart()
+    public void A_guest_comes_back_after_the_app_and_the_service_restart()
     {
         App.SignInGuest(completed: ["A1", "A2"], coconuts: 23);
 
@@ -22,7 +22,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void ASlowFirstPingDoesNotSkipTheSessionCheck()
+    public void A_slow_first_ping_does_not_skip_the_session_check()
     {
         App.SignInGuest();
         App.Service.Connection = Connection.Slow;
@@ -33,7 +33,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void ARegisteredGuestFindsTheChildrenAgainAfterSigningOutAndIn()
+    public void A_registered_guest_finds_the_children_again_after_signing_out_and_in()
     {
         App.SignInGuest(completed: ["A1"]);
         var guestId = User.Id;
@@ -51,7 +51,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void SigningOutOfflineStillClearsTheDevice()
+    public void Signing_out_offline_still_clears_the_device()
     {
         App.SignInGuest();
         App.Service.Connection = Connection.Unreachable;
@@ -63,7 +63,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void RefusalsAreExplainedAndLeaveTheAccountAlone()
+    public void Refusals_are_explained_and_leave_the_account_alone()
     {
         App.SignInGuest();
         App.Register();
@@ -85,7 +85,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void NoSecretStaysOnTheUserOrReachesAFileOrTheLog()
+    public void No_secret_stays_on_the_user_or_reaches_a_file_or_the_log()
     {
         App.SignInGuest();
         App.Register();
@@ -105,7 +105,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void AForgottenPasswordSendsAMailAndADeletedAccountIsGone()
+    public void A_forgotten_password_sends_a_mail_and_a_deleted_account_is_gone()
     {
         App.SignInGuest();
         App.Register();
@@ -121,7 +121,7 @@ public class SessionTests : AccountTest
     }
 
     [Fact]
-    public void ATokenInAnOldUserFileMovesToTheSecretStore()
+    public void A_token_in_an_old_user_file_moves_to_the_secret_store()
     {
         App.SignInGuest();
         var token = User.AuthenticationToken!;
@@ -140,7 +140,7 @@ public class SessionTests : AccountTest
     [InlineData("Profiles/profile_0.json", "[1, 2]")]
     [InlineData("Profiles/profile_0.json", "")]
     [InlineData("Settings/settings.json", "null")]
-    public void ADamagedFileIsSetAsideAndTheServiceRestoresTheFamily(string path, string damage)
+    public void A_damaged_file_is_set_aside_and_the_service_restores_the_family(string path, string damage)
     {
         App.SignInGuest(completed: ["A1"]);
         File.WriteAllText(Path.Combine(App.DataFolder, path), damage);

@@ -17,7 +17,7 @@ public class ArithmeticTests
     [InlineData("4 + __ = 5 + 2", "3")]
     [InlineData("<b>7</b> ? 9", "<")]
     [InlineData("3 < ? < 5", "4")]
-    public void OnlyTheRightAnswerSolvesASum(string question, string answer)
+    public void Only_the_right_answer_solves_a_sum(string question, string answer)
     {
         Assert.True(Arithmetic.IsWritten(question));
         Assert.True(Arithmetic.IsSolvedBy(question, answer));
@@ -28,7 +28,7 @@ public class ArithmeticTests
     [InlineData("3 + 4 = 8", "False", "True")]
     [InlineData("3 + 4", "odd", "even")]
     [InlineData("12", "even", "odd")]
-    public void WordsCanJudgeASum(string question, string right, string wrong) =>
+    public void Words_can_judge_a_sum(string question, string right, string wrong) =>
         Assert.Equal((true, false), (Arithmetic.IsSolvedBy(question, right), Arithmetic.IsSolvedBy(question, wrong)));
 
     [Theory]
@@ -36,7 +36,7 @@ public class ArithmeticTests
     [InlineData("round(45, 10)", "50", "40")]
     [InlineData("round(349, 100)", "300", "400")]
     [InlineData("round(?, 100) = 500", "450", "550")]
-    public void RoundingGoesUpFromHalfway(string question, string right, string wrong) =>
+    public void Rounding_goes_up_from_halfway(string question, string right, string wrong) =>
         Assert.Equal((true, false), (Arithmetic.IsSolvedBy(question, right), Arithmetic.IsSolvedBy(question, wrong)));
 
     [Theory]
@@ -46,7 +46,7 @@ public class ArithmeticTests
     [InlineData("3 4")]
     [InlineData("5 ÷ 0")]
     [InlineData("3 apples")]
-    public void NonsenseIsRefused(string expression) =>
+    public void Nonsense_is_refused(string expression) =>
         Assert.Throws<FormatException>(() => Arithmetic.Evaluate(expression));
 
     [Theory]
@@ -58,6 +58,6 @@ public class ArithmeticTests
     [InlineData("two hundreds, 4 tens and zero ones", "2 4 0")]
     [InlineData("three quarters, a third, half, 2 eighths, 5 over 6, 1/2", "3/4 1/3 1/2 2/8 5/6 1/2")]
     [InlineData("The third fish has 9-4 <size=40>spots</size>", "9 4")]
-    public void NumbersAreReadFromWordsAndDigits(string text, string numbers) =>
+    public void Numbers_are_read_from_words_and_digits(string text, string numbers) =>
         Assert.Equal(numbers, string.Join(' ', Numbers.In(text)));
 }

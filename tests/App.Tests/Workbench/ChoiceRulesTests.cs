@@ -17,7 +17,7 @@ public sealed class ChoiceRulesTests
     [InlineData("listen-up", "[2, 1, 3]", "[2, 1, 3, 4]", "The number of answers")]
     [InlineData("falling-objects", "answer: 18", "answer: 19", "The answer is 18, not 19")]
     [InlineData("falling-objects", "[6, x, 3]", "[6, x, 3, =]", "two or three numbers")]
-    public void AMistakeInASampleIsFound(string sample, string sound, string broken, string expected)
+    public void A_mistake_in_a_sample_is_found(string sample, string sound, string broken, string expected)
     {
         using var assets = new TempFolder();
         assets.CopyShipped("localisation");

@@ -57,7 +57,7 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose() => assets.Dispose();
 
     [Fact]
-    public void ASoundLessonLacksOnlyItsVoiceAndIsCounted()
+    public void A_sound_lesson_lacks_only_its_voice_and_is_counted()
     {
         var result = Check(Lesson);
 
@@ -99,11 +99,11 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Grade_K_Dots,", "Grade_K_Dots, level: 5,", "9: The level of Grade_K_Dots must be its position, 2")]
     [InlineData("Grade_K_Dots,", "Grade_K_Dots, parentLessonIdentifier: X,", "9: The parent of Grade_K_Dots")]
     [InlineData("Type: countingDots", "Type: TouchToCount", "28: TouchToCount needs a !TouchToCountActivityConfig")]
-    public void AMistakeIsNamedWithItsLine(string sound, string broken, string expected) =>
+    public void A_mistake_is_named_with_its_line(string sound, string broken, string expected) =>
         Assert.Contains(InLesson(Check(Lesson.Replace(sound, broken))), problem => problem.StartsWith(expected));
 
     [Fact]
-    public void AnUnfinishedCourseIsReportedWhenCompletenessIsAskedFor()
+    public void An_unfinished_course_is_reported_when_completeness_is_asked_for()
     {
         assets.Write(
             "maths/content/k.yaml",

@@ -30,7 +30,7 @@ public class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ASabotagedAppIsFoundOut(string fault)
+    public void A_sabotaged_app_is_found_out(string fault)
     {
         using var app = AppHost.Started();
         var monkey = new Monkey(app, seed: 1);
@@ -43,7 +43,7 @@ public class MonkeyTests
     }
 
     [Fact]
-    public void ASeedReplaysExactly()
+    public void A_seed_replays_exactly()
     {
         using var pictures = new TempFolder();
         string Play(int seed) => Outing.Play(seed, minutes: 0.5f, pictures.Path).Fingerprint;

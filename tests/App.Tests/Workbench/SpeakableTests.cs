@@ -9,6 +9,6 @@ public sealed class SpeakableTests
     [InlineData("Is 381 less than 1000?", "Is three hundred eighty one less than one thousand?")]
     [InlineData("A bird eats 20. 0 are left.", "a bird eats twenty.  zero are left.")]
     [InlineData("Type 2.50 or 1,000", "Type 2.50 or 1,000")]
-    public void NumbersAreSpeltOutAndSentencesKeptApart(string line, string spoken) =>
+    public void Numbers_are_spelt_out_and_sentences_kept_apart(string line, string spoken) =>
         Assert.Equal(spoken, Speakable.From(line));
 }

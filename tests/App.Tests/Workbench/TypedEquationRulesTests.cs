@@ -17,7 +17,7 @@ public sealed class TypedEquationRulesTests : HostedTest
     [InlineData("DistributivePropertyNumber", "3", "does not solve")]
     [InlineData("DistributivePropertyExpression", "3 x 3", "does not solve")]
     [InlineData("DistributivePropertyExpression", "(3x2)", "cannot be typed")]
-    public void ASpoiledAnswerIsFound(string sample, string answer, string problem) =>
+    public void A_spoiled_answer_is_found(string sample, string answer, string problem) =>
         SpoiledSample.AssertFound<IActivityQuestion>(
             sample,
             question =>

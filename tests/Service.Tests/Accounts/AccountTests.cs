@@ -3,7 +3,7 @@ namespace Velmora.Service.Tests.Accounts;
 public class AccountTests : ServiceTest
 {
     [Fact]
-    public async Task AGuestWhoRegistersKeepsTheAccountTheTokenAndTheChildren()
+    public async Task A_guest_who_registers_keeps_the_account_the_token_and_the_children()
     {
         var created = await Send("POST", "users/guests", token: "stale", Raw("", "text/plain"));
         var guest = new Family(created);
@@ -65,7 +65,7 @@ public class AccountTests : ServiceTest
 
     [Theory]
     [MemberData(nameof(BadRegistrations))]
-    public async Task RegistrationNamesTheFieldAtFault(
+    public async Task Registration_names_the_field_at_fault(
         string? email,
         string? password,
         string? passwordConfirmation,
@@ -90,7 +90,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task AWrongPasswordAndAnUnknownAddressGetTheSameAnswer()
+    public async Task A_wrong_password_and_an_unknown_address_get_the_same_answer()
     {
         await Register();
         var wrong = await SignIn(password: "wrong");
@@ -99,7 +99,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task GuessingAPasswordIsStoppedForAWhile()
+    public async Task Guessing_a_password_is_stopped_for_a_while()
     {
         await Register();
         await Register("sam@example.com");
@@ -116,7 +116,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task OneComputerCannotTryAddressAfterAddress()
+    public async Task One_computer_cannot_try_address_after_address()
     {
         for (var i = 0; i < 100; i++)
             (await SignIn($"parent{i}@example.com")).Expect(Unauthorized);
@@ -124,7 +124,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task SigningOutEndsOnlyThatSession()
+    public async Task Signing_out_ends_only_that_session()
     {
         var laptop = await Register();
         var tablet = new Family(await SignIn());
@@ -134,7 +134,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task ChangingThePasswordKeepsTheCallerSignedInAndNobodyElse()
+    public async Task Changing_the_password_keeps_the_caller_signed_in_and_nobody_else()
     {
         var laptop = await Register();
         var tablet = new Family(await SignIn());
@@ -168,7 +168,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task DeletingAnAccountTakesItsPasswordAndFreesTheAddressButNotTheIds()
+    public async Task Deleting_an_account_takes_its_password_and_frees_the_address_but_not_the_ids()
     {
         var family = await Register();
         var child = await NewChild(family);
@@ -188,7 +188,7 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task AGuestIsDeletedWithoutAPassword()
+    public async Task A_guest_is_deleted_without_a_password()
     {
         var guest = await Guest();
         (await Send("DELETE", $"users/{guest.Id}", guest.Token)).Expect(NoContent);

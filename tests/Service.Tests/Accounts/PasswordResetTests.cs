@@ -3,7 +3,7 @@ namespace Velmora.Service.Tests.Accounts;
 public class PasswordResetTests : ServiceTest
 {
     [Fact]
-    public async Task TheMailedLinkSetsANewPasswordOnce()
+    public async Task The_mailed_link_sets_a_new_password_once()
     {
         var family = await Register();
         (await ForgetPassword()).Expect(NoContent);
@@ -24,7 +24,7 @@ public class PasswordResetTests : ServiceTest
     }
 
     [Fact]
-    public async Task ALinkEndsAfterAnHourOrWhenANewerOneIsSent()
+    public async Task A_link_ends_after_an_hour_or_when_a_newer_one_is_sent()
     {
         await Register();
         await ForgetPassword();
@@ -42,7 +42,7 @@ public class PasswordResetTests : ServiceTest
     }
 
     [Fact]
-    public async Task AnUnknownAddressGetsTheSameAnswersAndNoMail()
+    public async Task An_unknown_address_gets_the_same_answers_and_no_mail()
     {
         await Register();
         for (var i = 0; i < 7; i++)
@@ -54,7 +54,7 @@ public class PasswordResetTests : ServiceTest
     }
 
     [Fact]
-    public async Task TheCallerCannotChooseWhereTheLinkLeads()
+    public async Task The_caller_cannot_choose_where_the_link_leads()
     {
         await Register();
         Http.DefaultRequestHeaders.Host = "thief.example";

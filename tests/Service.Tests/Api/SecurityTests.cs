@@ -48,7 +48,7 @@ public class SecurityTests : ServiceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task NobodyElseGetsThroughAnyPrivatePath(bool victimIsGuest)
+    public async Task Nobody_else_gets_through_any_private_path(bool victimIsGuest)
     {
         var victim = await NewChild(victimIsGuest ? await Guest() : await Register());
         var thief = await Register("sam@example.com");
@@ -88,7 +88,7 @@ public class SecurityTests : ServiceTest
     [InlineData(
         """{"data":{"type":"TYPE","attributes":{"coursePreference":1e99,"cost":4294967297,"loggedAt":"soon"}}}"""
     )]
-    public async Task AMalformedBodyGetsAnErrorsDocumentEverywhere(string text)
+    public async Task A_malformed_body_gets_an_errors_document_everywhere(string text)
     {
         var child = await NewChild(await Register());
         (string Method, string Path, string? Type)[] paths =
@@ -106,7 +106,7 @@ public class SecurityTests : ServiceTest
     }
 
     [Fact]
-    public async Task RequestsOfTheWrongShapeGetErrorsDocumentsToo()
+    public async Task Requests_of_the_wrong_shape_get_errors_documents_too()
     {
         Assert.Equal("404 not_found", (await Send("GET", "users/99999999999/profiles")).Error);
         Assert.Equal("405 method_not_allowed", (await Send("PUT", "users/guests")).Error);
@@ -122,7 +122,7 @@ public class SecurityTests : ServiceTest
     }
 
     [Fact]
-    public async Task NoPasswordOrTokenIsStoredAsItIs()
+    public async Task No_password_or_token_is_stored_as_it_is()
     {
         var family = await Register();
         await ForgetPassword();

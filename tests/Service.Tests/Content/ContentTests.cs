@@ -7,7 +7,7 @@ public class ContentTests : ServiceTest
     const string HashOfAbc = "ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad";
 
     [Fact]
-    public async Task TheManifestFollowsTheFolder()
+    public async Task The_manifest_follows_the_folder()
     {
         Assert.Empty(await Manifest());
 
@@ -23,7 +23,7 @@ public class ContentTests : ServiceTest
     }
 
     [Fact]
-    public async Task NoPathLeavesTheFolder()
+    public async Task No_path_leaves_the_folder()
     {
         Write("lessons/one.yaml", "abc");
         var secret = Write("../content-private/secret.txt", "secret");
@@ -57,7 +57,7 @@ public class ContentTests : ServiceTest
     }
 
     [Fact]
-    public async Task SettingsArePublic()
+    public async Task Settings_are_public()
     {
         var setting = (await Send("GET", "settings/vls-available", token: "stale")).Expect(OK);
         Assert.Equal(

@@ -6,7 +6,7 @@ namespace Velmora.Service.Tests.Mail;
 public class SmtpTests : ServiceTest
 {
     [Fact]
-    public async Task TheLinkGoesToTheMailServerInsteadOfTheOutbox()
+    public async Task The_link_goes_to_the_mail_server_instead_of_the_outbox()
     {
         var conversation = await AskForALink(recipientReply: "250 OK");
         Assert.Contains($"RCPT TO:<{Email}>", conversation);
@@ -15,7 +15,7 @@ public class SmtpTests : ServiceTest
     }
 
     [Fact]
-    public async Task ARefusedMailIsLoggedWithoutItsAddress()
+    public async Task A_refused_mail_is_logged_without_its_address()
     {
         await AskForALink(recipientReply: $"550 No mailbox for {Email}");
         await Service.DisposeAsync();

@@ -3,7 +3,7 @@ namespace Velmora.Service.Tests.Profiles;
 public class ProfileTests : ServiceTest
 {
     [Fact]
-    public async Task TheListIncludesEveryRecordUnderItsOwnType()
+    public async Task The_list_includes_every_record_under_its_own_type()
     {
         var child = await NewChild();
         await PlayEverything(child);
@@ -22,7 +22,7 @@ public class ProfileTests : ServiceTest
     }
 
     [Fact]
-    public async Task AFamilyHasAtMostThreeProfilesEachWithANameAndAnAvatar()
+    public async Task A_family_has_at_most_three_profiles_each_with_a_name_and_an_avatar()
     {
         var family = await Guest();
         Assert.Empty((await Profiles(family)).Json["data"]!.AsArray());
@@ -39,7 +39,7 @@ public class ProfileTests : ServiceTest
     }
 
     [Fact]
-    public async Task AnUpdateChangesOnlyWhatTheDeviceOwns()
+    public async Task An_update_changes_only_what_the_device_owns()
     {
         const string name = "Zoë'); DROP TABLE Profiles; -- 🐢";
         const string past = "2001-01-01T00:00:00Z";
@@ -94,7 +94,7 @@ public class ProfileTests : ServiceTest
     }
 
     [Fact]
-    public async Task AResetClearsOneChildsProgressAndKeepsWhatWasEarned()
+    public async Task A_reset_clears_one_childs_progress_and_keeps_what_was_earned()
     {
         var child = await NewChild();
         var other = await NewChild();

@@ -3,7 +3,7 @@ namespace Velmora.Service.Tests.Profiles;
 public class ProgressTests : ServiceTest
 {
     [Fact]
-    public async Task AReplayEarnsCoconutsAgainButKeepsOneRecord()
+    public async Task A_replay_earns_coconuts_again_but_keeps_one_record()
     {
         var child = await NewChild();
         var first = await Complete(child, "Counting");
@@ -22,7 +22,7 @@ public class ProgressTests : ServiceTest
     }
 
     [Fact]
-    public async Task ARewardIsOwnedOnceAndARoomItemMoves()
+    public async Task A_reward_is_owned_once_and_a_room_item_moves()
     {
         var child = await NewChild();
         await PlayEverything(child);
@@ -33,7 +33,7 @@ public class ProgressTests : ServiceTest
     }
 
     [Fact]
-    public async Task AMissedWordThatIsSentAgainIsNotCountedAgain()
+    public async Task A_missed_word_that_is_sent_again_is_not_counted_again()
     {
         const string loggedAt = "2026-02-03T04:05:06.0000007";
         var child = await NewChild();
@@ -66,7 +66,7 @@ public class ProgressTests : ServiceTest
     }
 
     [Fact]
-    public async Task EachGameKeepsItsBestScore()
+    public async Task Each_game_keeps_its_best_score()
     {
         var child = await NewChild();
         foreach (var (game, score) in new[] { ("Runner", 10), ("Runner", 30), ("Shooter", 5), ("Runner", 20) })

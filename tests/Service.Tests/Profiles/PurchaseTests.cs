@@ -8,7 +8,7 @@ public class PurchaseTests : ServiceTest
     [InlineData(1, 0, "422 /data/attributes/quantity out_of_range")]
     [InlineData(1, -1, "422 /data/attributes/quantity out_of_range")]
     [InlineData(65536, 65536, "422 /data/attributes/quantity out_of_range")]
-    public async Task ARefusedPurchaseChangesNothing(int cost, int quantity, string error)
+    public async Task A_refused_purchase_changes_nothing(int cost, int quantity, string error)
     {
         var child = await NewChild();
         await Complete(child, "Counting");
@@ -18,7 +18,7 @@ public class PurchaseTests : ServiceTest
     }
 
     [Fact]
-    public async Task PurchasesMadeAtOnceCannotSpendTheSameCoconuts()
+    public async Task Purchases_made_at_once_cannot_spend_the_same_coconuts()
     {
         var child = await NewChild();
         for (var i = 0; i < 4; i++)
@@ -35,7 +35,7 @@ public class PurchaseTests : ServiceTest
     [InlineData(3, NoContent, "0 9 2")]
     [InlineData(int.MaxValue, NoContent, "0 9 0")]
     [InlineData(-2, UnprocessableEntity, "2 9 3")]
-    public async Task ConsumingTakesTheOldestFirst(int quantity, HttpStatusCode status, string left)
+    public async Task Consuming_takes_the_oldest_first(int quantity, HttpStatusCode status, string left)
     {
         var child = await NewChild();
         await Buy(child, cost: 0, quantity: 2);
