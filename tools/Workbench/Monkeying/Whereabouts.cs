@@ -23,6 +23,8 @@ static partial class Whereabouts
     static bool IsScreen(Type type) =>
         type.IsAssignableTo(typeof(VLMAbstractActivity)) || ScreenName().IsMatch(type.FullName!);
 
-    [GeneratedRegex(@"(State|ModalController|CelebrationController|\.(Account|Parents|Onboarding)\..*Controller)$")]
+    [GeneratedRegex(
+        @"(State|ModalController|CelebrationController|\.(Account|Parents|Onboarding|LearnerProgress)\..*Controller)$"
+    )]
     private static partial Regex ScreenName();
 }
