@@ -57,7 +57,7 @@ static class WindowBench
         using (var screen = new VirtualScreen())
         {
             Launch(screen, game);
-            signIn[0].Await(screen);
+            signIn[0].AwaitButton(screen);
             screen.Click(signIn[0].Button);
             signIn[1].Await(screen);
             Thread.Sleep(Settling);
@@ -105,7 +105,7 @@ static class WindowBench
 
         using var screen = new VirtualScreen();
         var picture = Launch(screen, game);
-        var usable = tour[0].Await(screen);
+        var usable = tour[0].AwaitButton(screen);
         screen.Click(tour[0].Button);
         tour[1].Await(screen);
         return (yardstick, picture, usable);
@@ -143,7 +143,7 @@ static class WindowBench
                 "--verbosity",
                 "quiet",
                 "--nologo",
-                "-clp:NoSummary",
+                "-noConsoleLogger",
             ]
         );
         return Path.Combine(Repository.Root, "artifacts", "bin", project, "release", executable);
@@ -155,7 +155,9 @@ static class WindowBench
 
         public TimeSpan Stay { get; } = TimeSpan.FromSeconds(2);
 
-        public double Await(VirtualScreen screen) =>
+        public void Await(VirtualScreen screen) => screen.AwaitSight(Name, Picture, Picture.Info.Rect);
+
+        public double AwaitButton(VirtualScreen screen) =>
             screen.AwaitSight(Name, Picture, SKRectI.Create(Button.X - Reach, Button.Y - Reach, 2 * Reach, 2 * Reach));
     }
 }
