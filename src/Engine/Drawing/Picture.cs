@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Velmora.Engine;
 
@@ -12,7 +12,6 @@ public sealed partial class Picture : Asset, IDrawable
     const int InkProbeSize = 96;
 
     static readonly ConcurrentDictionary<string, Picture> byFile = [];
-    static readonly Lock parser = new();
 
     readonly Lazy<(SKPicture Drawing, Rect Ink)> parsed;
 
@@ -93,19 +92,15 @@ public sealed partial class Picture : Asset, IDrawable
 
     (SKPicture, Rect) Parse(string svg)
     {
-        SKPicture drawing;
-        lock (parser)
+        try
         {
-            using var document = new SKSvg();
-            var source =
-                document.FromSvg(svg) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
-
-            // Recorded anew so that the parsed document, which is many times larger, can go.
-            using var recorder = new SKPictureRecorder();
-            source.Playback(recorder.BeginRecording(source.CullRect));
-            drawing = recorder.EndRecording();
+            var drawing = SvgReader.Read(svg);
+            return (drawing, FindInk(drawing));
         }
-        return (drawing, FindInk(drawing));
+        catch (Exception error) when (error is FormatException or XmlException)
+        {
+            throw new InvalidDataException($"The picture '{ArtName}' is not valid. {error.Message}", error);
+        }
     }
 
     /// <summary>The part that is not transparent, as fractions: the parts of a character are mostly empty space.</summary>

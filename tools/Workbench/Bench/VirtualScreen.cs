@@ -133,10 +133,19 @@ sealed class VirtualScreen : IDisposable
         while (!isSeen())
         {
             if (program!.HasExited || sinceStart.Elapsed > limit)
-                throw new WorkbenchException($"The window never showed {what}.");
+                throw new WorkbenchException($"The window never showed {what}. What it did show is in {Photograph()}.");
             Thread.Sleep(2);
         }
         return sinceStart.Elapsed.TotalSeconds;
+    }
+
+    string Photograph()
+    {
+        var path = Path.Combine(Repository.Root, "artifacts", "bench-failure.png");
+        using var picture = new SKBitmap(Layout.Width, Layout.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        RandomAccess.Read(dump, picture.GetPixelSpan(), pixelsOffset);
+        picture.SavePng(path);
+        return path;
     }
 
     SKColor PixelAt(int x, int y)

@@ -10,6 +10,7 @@ static class WindowBench
 {
     const int Starts = 7;
 
+    static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
     static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
 
@@ -22,7 +23,7 @@ static class WindowBench
         var tour = Rehearse(Tour);
         var signIn = Rehearse(_ => ["Sign in", "Back"]);
 
-        var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, tour)).ToList();
+        var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, signIn)).ToList();
         var (yardstick, picture) = (
             starts.Select(each => each.Bare).Median(),
             starts.Select(each => each.Picture).Median()
@@ -48,7 +49,7 @@ static class WindowBench
             foreach (var stop in tour)
             {
                 stop.Await(screen);
-                Thread.Sleep(stop.Stay);
+                Thread.Sleep(Stay);
                 screen.Click(stop.Button);
             }
             Thread.Sleep(Idling);
@@ -58,6 +59,7 @@ static class WindowBench
         {
             Launch(screen, game);
             signIn[0].AwaitButton(screen);
+            Thread.Sleep(Stay);
             screen.Click(signIn[0].Button);
             signIn[1].Await(screen);
             Thread.Sleep(Settling);
@@ -96,8 +98,8 @@ static class WindowBench
         yield return "Play";
     }
 
-    /// <summary>The first screen is usable once its button is in plain sight, provided that one click then gets through.</summary>
-    static (double Bare, double Picture, double Usable) TimeStart(string bare, string game, List<Stop> tour)
+    /// <summary>The first screen is usable once a button has come into plain sight, and clicks on it have opened the next.</summary>
+    static (double Bare, double Picture, double Usable) TimeStart(string bare, string game, List<Stop> route)
     {
         double yardstick;
         using (var empty = new VirtualScreen())
@@ -105,9 +107,15 @@ static class WindowBench
 
         using var screen = new VirtualScreen();
         var picture = Launch(screen, game);
-        var usable = tour[0].AwaitButton(screen);
-        screen.Click(tour[0].Button);
-        tour[1].Await(screen);
+        route[0].AwaitButton(screen);
+        var usable = screen.Await(
+            route[1].Name,
+            () =>
+            {
+                screen.Click(route[0].Button);
+                return screen.Shows(route[1].Picture, route[1].Around);
+            }
+        );
         return (yardstick, picture, usable);
     }
 
@@ -153,11 +161,10 @@ static class WindowBench
     {
         const int Reach = 30;
 
-        public TimeSpan Stay { get; } = TimeSpan.FromSeconds(2);
+        public SKRectI Around => SKRectI.Create(Button.X - Reach, Button.Y - Reach, 2 * Reach, 2 * Reach);
 
-        public void Await(VirtualScreen screen) => screen.AwaitSight(Name, Picture, Picture.Info.Rect);
+        public void Await(VirtualScreen screen) => screen.Await(Name, () => screen.Shows(Picture, Picture.Info.Rect));
 
-        public double AwaitButton(VirtualScreen screen) =>
-            screen.AwaitSight(Name, Picture, SKRectI.Create(Button.X - Reach, Button.Y - Reach, 2 * Reach, 2 * Reach));
+        public void AwaitButton(VirtualScreen screen) => screen.Await(Name, () => screen.Shows(Picture, Around));
     }
 }

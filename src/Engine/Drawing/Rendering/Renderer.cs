@@ -9,7 +9,7 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    const int CachedScreens = 9;
+    const int CachedScreens = 5;
 
     static readonly HostLocal<Renderer> current = new(() => new Renderer());
     static readonly SKColor Margin = new(0x14, 0x20, 0x30);
