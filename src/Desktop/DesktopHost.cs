@@ -9,14 +9,20 @@ static class DesktopHost
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
     public static void Play(LaunchOptions launch)
     {
-        // The SVG parser and the web server are slow to start, so both get going before the window does.
-        _ = Picture.WarmUp();
+        var options = new HostOptions { DataFolder = launch.DataFolder };
+        var opening = OpeningPicture.Draw(options.AssetRoot, launch.Size);
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder);
-        var options = new HostOptions { DataFolder = launch.DataFolder };
-        using var service = new WebService(launch.Host, options, log, mayStart: folderLock.Problem is null);
         using var window = new GameWindow(Title, launch.Size, launch.Renderer);
+        // If the picture is damaged, the game's own drawing of it will say so.
+        if (Task.WhenAny(opening).Result.IsCompletedSuccessfully)
+        {
+            using var picture = opening.Result;
+            window.Surface.Show(picture, window.Pixels);
+        }
+
+        using var service = new WebService(launch.Host, options, log, mayStart: folderLock.Problem is null);
         var device = new DesktopDevice(window, needsNetwork: launch.Host is { IsLoopback: false });
 
         using var loop = new GameLoop(

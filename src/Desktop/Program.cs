@@ -1,5 +1,7 @@
 using Velmora.Desktop;
 
+NativeHeap.KeepSmall();
+_ = Picture.WarmUp();
 try
 {
     return CommandLine.Run(args, DesktopHost.Play);

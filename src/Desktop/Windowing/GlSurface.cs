@@ -67,17 +67,15 @@ sealed unsafe class GlSurface : WindowSurface
     {
         if (!renderer.Prepare(pixels) && !repaint)
             return false;
-        if (surface is null || target?.Size != pixels)
-        {
-            ReleaseSurface();
-            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, window);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-        renderer.Render(surface.Canvas, pixels, redrawAll: true);
-        skia!.Flush();
-        SDL_GL_SwapWindow(Window);
+        renderer.Render(CanvasFor(pixels), pixels, redrawAll: true);
+        Swap();
         return true;
+    }
+
+    public override void Show(SKImage picture, SKSizeI pixels)
+    {
+        CanvasFor(pixels).DrawImage(picture, SKRect.Create(pixels), new SKSamplingOptions(SKFilterMode.Linear));
+        Swap();
     }
 
     public override void Dispose()
@@ -93,6 +91,24 @@ sealed unsafe class GlSurface : WindowSurface
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         return Marshal.PtrToStringUTF8(getString(fact)) ?? "Unknown";
+    }
+
+    SKCanvas CanvasFor(SKSizeI pixels)
+    {
+        if (surface is null || target?.Size != pixels)
+        {
+            ReleaseSurface();
+            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, window);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface.Canvas;
+    }
+
+    void Swap()
+    {
+        skia!.Flush();
+        SDL_GL_SwapWindow(Window);
     }
 
     void ReleaseSurface()

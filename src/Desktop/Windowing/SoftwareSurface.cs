@@ -28,8 +28,7 @@ sealed unsafe class SoftwareSurface : WindowSurface
         if (surface is null || wrapped != (target->pixels, size))
         {
             surface?.Dispose();
-            var layout = new SKImageInfo(size.Width, size.Height, ColorTypeOf(target), SKAlphaType.Premul);
-            surface = SKSurface.Create(layout, target->pixels, target->pitch);
+            surface = Wrap(target);
             wrapped = (target->pixels, size);
             repaint = true;
         }
@@ -48,11 +47,21 @@ sealed unsafe class SoftwareSurface : WindowSurface
         return true;
     }
 
+    public override void Show(SKImage picture, SKSizeI pixels)
+    {
+        using var window = Wrap(SDL_GetWindowSurface(Window));
+        window.Canvas.DrawImage(picture, SKRect.Create(pixels), new SKSamplingOptions(SKFilterMode.Linear));
+        SDL_UpdateWindowSurface(Window);
+    }
+
     public override void Dispose()
     {
         surface?.Dispose();
         base.Dispose();
     }
+
+    static SKSurface Wrap(SDL_Surface* target) =>
+        SKSurface.Create(new SKImageInfo(target->w, target->h, ColorTypeOf(target), SKAlphaType.Premul), target->pixels, target->pitch);
 
     static SKColorType ColorTypeOf(SDL_Surface* target) =>
         target->format switch

@@ -15,5 +15,8 @@ abstract unsafe class WindowSurface(string title, SKSizeI size, SDL_WindowFlags 
     /// <summary>Brings the window up to date. False when it was already.</summary>
     public abstract bool Present(Renderer renderer, SKSizeI pixels, bool repaint);
 
+    /// <summary>Fills the window with a picture, before there is a scene to draw.</summary>
+    public abstract void Show(SKImage picture, SKSizeI pixels);
+
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 }

@@ -24,7 +24,7 @@ sealed record OggFile(string Path, int SampleRate, int SampleCount)
             throw new InvalidDataException("It is not an Ogg Vorbis file.");
 
         var length = RandomAccess.GetLength(file);
-        Span<byte> tail = new byte[long.Min(length, LargestPageBytes)];
+        Span<byte> tail = stackalloc byte[(int)long.Min(length, LargestPageBytes)];
         RandomAccess.Read(file, tail, length - tail.Length);
         var page = tail[int.Max(0, tail.LastIndexOf("OggS\0"u8))..];
         if (page.Length < PageHeaderBytes || !page.StartsWith("OggS"u8) || (page[5] & LastPageFlag) == 0)

@@ -100,7 +100,7 @@ public static class Localiser
     {
         try
         {
-            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: name != DefaultCulture);
         }
         catch (CultureNotFoundException)
         {

@@ -70,8 +70,8 @@ sealed class VirtualScreen : IDisposable
         return Await("a picture", () => PixelAt(Layout.Width / 2, Layout.Height - 1) != SKColors.Black);
     }
 
-    /// <summary>Gives the seconds from the start until a part of the screen looks much as it does in the picture.</summary>
-    public double AwaitSight(string name, SKBitmap picture, SKRectI part)
+    /// <summary>Whether a part of the screen looks much as it does in the picture.</summary>
+    public bool Shows(SKBitmap picture, SKRectI part)
     {
         const int Samples = 12;
         const int Tolerance = 12;
@@ -80,13 +80,23 @@ sealed class VirtualScreen : IDisposable
             from column in Enumerable.Range(0, Samples)
             select (X: part.Left + part.Width * column / Samples, Y: part.Top + part.Height * row / Samples)
         ).ToList();
-        return Await(
-            name,
-            () => points.Count(at => Alike(PixelAt(at.X, at.Y), picture.GetPixel(at.X, at.Y))) > points.Count * 0.8
-        );
+        return points.Count(at => Alike(PixelAt(at.X, at.Y), picture.GetPixel(at.X, at.Y))) > points.Count * 0.8;
 
         static bool Alike(SKColor a, SKColor b) =>
             int.Abs(a.Red - b.Red) + int.Abs(a.Green - b.Green) + int.Abs(a.Blue - b.Blue) <= Tolerance;
+    }
+
+    /// <summary>Gives the seconds from the start until it is seen.</summary>
+    public double Await(string what, Func<bool> isSeen)
+    {
+        var limit = sinceStart.Elapsed + Patience;
+        while (!isSeen())
+        {
+            if (program!.HasExited || sinceStart.Elapsed > limit)
+                throw new WorkbenchException($"The window never showed {what}. What it did show is in {Photograph()}.");
+            Thread.Sleep(2);
+        }
+        return sinceStart.Elapsed.TotalSeconds;
     }
 
     public void Click(SKPointI at)
@@ -126,18 +136,6 @@ sealed class VirtualScreen : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
-
-    double Await(string what, Func<bool> isSeen)
-    {
-        var limit = sinceStart.Elapsed + Patience;
-        while (!isSeen())
-        {
-            if (program!.HasExited || sinceStart.Elapsed > limit)
-                throw new WorkbenchException($"The window never showed {what}. What it did show is in {Photograph()}.");
-            Thread.Sleep(2);
-        }
-        return sinceStart.Elapsed.TotalSeconds;
-    }
 
     string Photograph()
     {
