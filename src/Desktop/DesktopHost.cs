@@ -7,10 +7,10 @@ static class DesktopHost
     const string IconPicture = "ui/logo-mark";
 
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
-    public static void Play(LaunchOptions launch)
+    public static void Play(LaunchOptions launch, OpeningPicture openingPicture)
     {
         var options = new HostOptions { DataFolder = launch.DataFolder };
-        var opening = OpeningPicture.Draw(options.AssetRoot, launch.Size);
+        var opening = openingPicture.Draw(launch.Size);
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder);
@@ -57,6 +57,7 @@ static class DesktopHost
             frames.PlayOne();
 
             // What follows can wait until there is something to look at.
+            NativeHeap.KeepSmall();
             device.HasAudio = frames.OpenSound();
             window.ShowIcon(Picture.Load(IconPicture)).Forget();
             while (!signals.Received && !AppEvents.QuitRequested)

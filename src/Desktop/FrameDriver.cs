@@ -62,7 +62,8 @@ sealed class FrameDriver : IDisposable
     {
         if (Now - lastActivity > IdleAfterSeconds)
             WindowEvents.WaitForOne(MillisecondsUntil(lastFrame + IdleFrameSeconds));
-        Thread.Sleep(MillisecondsUntil(nextFrame));
+        if (MillisecondsUntil(nextFrame) is > 0 and var early)
+            Thread.Sleep(early);
     }
 
     int MillisecondsUntil(double moment) => (int)double.Max(0, (moment - Now) * 1000);

@@ -1,10 +1,9 @@
 using Velmora.Desktop;
 
-NativeHeap.KeepSmall();
-_ = Picture.WarmUp();
+var opening = new OpeningPicture();
 try
 {
-    return CommandLine.Run(args, DesktopHost.Play);
+    return CommandLine.Run(args, launch => DesktopHost.Play(launch, opening));
 }
 catch (LaunchException problem)
 {

@@ -9,16 +9,19 @@ static class NativeHeap
 
     /// <summary>
     /// Left alone, the C library on Linux keeps the memory of dropped bitmaps, in a separate pool for each thread. This
-    /// has it give large blocks back to the system, and share one pool.
+    /// has it give large blocks back to the system, and open no more pools.
     /// </summary>
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)
+        )
             return;
         unsafe
         {
             var tune = (delegate* unmanaged<int, int, int>)address;
-            tune(OwnPagesFrom, 64 * 1024);
+            tune(OwnPagesFrom, 128 * 1024);
             tune(MostArenas, 1);
         }
     }

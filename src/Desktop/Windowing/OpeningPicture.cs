@@ -1,29 +1,31 @@
 namespace Velmora.Desktop;
 
 /// <summary>The start-up screen's backdrop, which the window shows while the game is still being loaded.</summary>
-static class OpeningPicture
+sealed class OpeningPicture
 {
-    const string Name = "backdrops/beach";
+    const int Bands = 4;
+
+    readonly Task<SKPicture> drawing = Task.Run(() =>
+        Picture.DrawingOf(File.ReadAllText($"{new HostOptions().AssetRoot}/art/backdrops/beach.svg"))
+    );
 
     /// <summary>Draws it on other threads, a band on each, while the window opens.</summary>
-    public static Task<SKImage> Draw(string assetRoot, SKSizeI size) =>
-        Task.Run(() =>
+    public async Task<SKImage> Draw(SKSizeI size)
+    {
+        var picture = await drawing;
+        var scale = float.Max(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        using var bitmap = new SKBitmap(size.Width, size.Height, isOpaque: true);
+        await Task.WhenAll(Enumerable.Range(0, Bands).Select(band => Task.Run(() => DrawBand(band))));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        void DrawBand(int band)
         {
-            var picture = Picture.FromSvg(Name, File.ReadAllText($"{assetRoot}/art/{Name}.svg"));
-            var area = SKRect.Create(size).AspectFill(new SKSize(picture.Size.X, picture.Size.Y));
-            using var bitmap = new SKBitmap(size.Width, size.Height);
-            var bands = int.Min(Environment.ProcessorCount, 4);
-            Parallel.For(
-                0,
-                bands,
-                band =>
-                {
-                    using var canvas = new SKCanvas(bitmap);
-                    canvas.ClipRect(new SKRect(0, size.Height * band / bands, size.Width, size.Height * (band + 1) / bands));
-                    picture.Draw(canvas, area);
-                }
-            );
-            bitmap.SetImmutable();
-            return SKImage.FromBitmap(bitmap);
-        });
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, size.Height * band / Bands, size.Width, size.Height * (band + 1) / Bands));
+            canvas.Translate(size.Width / 2f, size.Height / 2f);
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture, -picture.CullRect.MidX, -picture.CullRect.MidY);
+        }
+    }
 }

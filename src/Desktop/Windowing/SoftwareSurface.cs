@@ -61,7 +61,11 @@ sealed unsafe class SoftwareSurface : WindowSurface
     }
 
     static SKSurface Wrap(SDL_Surface* target) =>
-        SKSurface.Create(new SKImageInfo(target->w, target->h, ColorTypeOf(target), SKAlphaType.Premul), target->pixels, target->pitch);
+        SKSurface.Create(
+            new SKImageInfo(target->w, target->h, ColorTypeOf(target), SKAlphaType.Premul),
+            target->pixels,
+            target->pitch
+        );
 
     static SKColorType ColorTypeOf(SDL_Surface* target) =>
         target->format switch

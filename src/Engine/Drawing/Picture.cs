@@ -48,19 +48,8 @@ public sealed partial class Picture : Asset, IDrawable
 
     public static Picture FromSvg(string name, string svg) => new(name, SizeOf(svg, name), () => svg);
 
-    /// <summary>Pays the SVG parser's start-up cost on another thread, so that the first picture does not.</summary>
-    public static Task WarmUp() =>
-        Task.Run(() =>
-            FromSvg(
-                "warm-up",
-                """
-                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs><linearGradient id="g">
-                <stop offset="0" stop-color="#fff"/></linearGradient></defs><g transform="scale(1)"><circle r="2"/>
-                <ellipse rx="2" ry="1"/><rect width="2" height="2"/>
-                <path d="M0 0Q4 4 8 0Z" fill="url(#g)" stroke="#000" stroke-linejoin="round"/></g></svg>
-                """
-            ).parsed.Value
-        );
+    /// <summary>The drawing commands of an SVG text, for use where there is no game loop yet.</summary>
+    public static SKPicture DrawingOf(string svg) => SvgReader.Read(svg);
 
     /// <summary>Draws the picture to fill a rectangle of a canvas whose y axis points down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)

@@ -12,7 +12,9 @@ public sealed class SvgReaderTests
     {
         var files = Directory.GetFiles(Repository.Assets, "*.svg", SearchOption.AllDirectories);
 
-        var different = files.Select(file => (file, Bytes: BytesThatDiffer(File.ReadAllText(file)))).Where(each => each.Bytes > 80);
+        var different = files
+            .Select(file => (file, Bytes: BytesThatDiffer(File.ReadAllText(file))))
+            .Where(each => each.Bytes > 80);
 
         Assert.NotEmpty(files);
         Assert.Empty(different.Select(each => $"{each.Bytes} {Path.GetRelativePath(Repository.Assets, each.file)}"));

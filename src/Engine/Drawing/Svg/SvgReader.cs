@@ -94,7 +94,9 @@ sealed class SvgReader
     {
         if (ink == SvgStyle.None)
             return;
-        using var gradient = ink.StartsWith("url(", StringComparison.Ordinal) ? Gradient(Find(ink), path.TightBounds) : null;
+        using var gradient = ink.StartsWith("url(", StringComparison.Ordinal)
+            ? Gradient(Find(ink), path.TightBounds)
+            : null;
         paint.Shader = gradient;
         paint.Color = SvgValues.ToColor(gradient is null ? ink : "#000", opacity);
         canvas.DrawPath(path, paint);

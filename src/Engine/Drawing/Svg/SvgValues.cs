@@ -31,7 +31,12 @@ static class SvgValues
     public static SKMatrix ToMatrix(string? transforms)
     {
         var matrix = SKMatrix.Identity;
-        foreach (var step in (transforms ?? "").Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (
+            var step in (transforms ?? "").Split(
+                ')',
+                StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+            )
+        )
         {
             var parts = step.Split('(');
             matrix = matrix.PreConcat(
