@@ -16,7 +16,6 @@ sealed class Watchdog(AppHost app)
     const float GlanceInterval = 4;
     const int GlanceHeight = 72;
     const int LinesOfFailedRequest = 3;
-    const string EmptyAnswerLogLine = "Keyboard input parse failed!";
 
     static readonly string[] FailedDownloadLines =
     [
@@ -91,9 +90,7 @@ sealed class Watchdog(AppHost app)
         if (error.Message.StartsWith(app.Service.Address.ToString(), StringComparison.Ordinal))
             requestLinesLeft = LinesOfFailedRequest;
         var isFailedDownload = FailedDownloadLines.Any(error.Message.Contains);
-        return requestLinesLeft-- > 0
-            || error.Message is EmptyAnswerLogLine
-            || (isFailedDownload && Now - lastOutage < LongestOverlay);
+        return requestLinesLeft-- > 0 || (isFailedDownload && Now - lastOutage < LongestOverlay);
     }
 
     string? Blank()
