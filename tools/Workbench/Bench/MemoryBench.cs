@@ -70,7 +70,10 @@ static class MemoryBench
 
         long Heap()
         {
+            // These are the windowless host's own records, which the game does not keep.
             app.Heard.Clear();
+            app.Service.Requests.Clear();
+            app.ForgetLog();
             GC.Collect();
             GC.WaitForPendingFinalizers();
             return GC.GetTotalMemory(forceFullCollection: true);

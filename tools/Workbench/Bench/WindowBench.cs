@@ -63,7 +63,7 @@ static class WindowBench
             screen.Click(signIn[0].Button);
             signIn[1].Await(screen);
             Thread.Sleep(Settling);
-            card.Add("load on a still screen", screen.Load(Idling), 2, "%", "signing in");
+            card.Add("load on a still screen", screen.Load(3 * Idling), 2, "%", "signing in");
         }
         foreach (var sample in Waiting)
         {
