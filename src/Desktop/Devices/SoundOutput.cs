@@ -32,6 +32,7 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no device.</summary>
     public static SoundOutput? Open(Mixer mixer)
     {
+        QuietenAlsa();
         var output = new SoundOutput(mixer);
         if (output.stream is null)
         {
@@ -50,6 +51,20 @@ sealed unsafe class SoundOutput : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // With no sound card, Linux's sound library fills the terminal with complaints unless it is given a listener.
+    static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
