@@ -153,6 +153,12 @@ public sealed class AudioSource : Component
         oneShots.RemoveAll(static shot => shot.HasEnded);
         if (!IsPlaying)
             return;
+        // Its destruction comes only after the drawing, by when the next screen may be talking.
+        if (Object.IsLeaving)
+        {
+            Stop();
+            return;
+        }
         var gain = Volume * (Group?.Gain ?? 1) * DistanceGain();
         playback?.Send(gain, Priority);
         foreach (var shot in oneShots)

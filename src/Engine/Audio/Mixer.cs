@@ -26,11 +26,16 @@ public sealed class Mixer
     readonly List<MixerVoice> voices = [];
     readonly DecodedSoundCache cache = new(CacheBytes);
     float limiter = 1;
+    Playback? speaker;
+    long spokeInFrame;
 
     public static Mixer Current => current.Value;
 
     /// <summary>Raised on the main thread for every clip that starts, with or without a device.</summary>
     public event Action<AudioClip>? ClipStarted;
+
+    /// <summary>Raised on the main thread in each frame in which two spoken lines are heard, with or without a device.</summary>
+    public event Action<AudioClip, AudioClip>? SpeechOverlapped;
 
     /// <summary>Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
     public void Fill(Span<float> stereo)
@@ -50,6 +55,13 @@ public sealed class Mixer
     }
 
     internal void Announce(AudioClip clip) => ClipStarted?.Invoke(clip);
+
+    internal void NoteSpeech(Playback line)
+    {
+        if (spokeInFrame == Clock.FrameCount && speaker is { HasEnded: false, IsPaused: false } && speaker != line)
+            SpeechOverlapped?.Invoke(speaker.Clip, line.Clip);
+        (speaker, spokeInFrame) = (line, Clock.FrameCount);
+    }
 
     internal void Start(MixerVoice voice)
     {

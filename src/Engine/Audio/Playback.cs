@@ -69,6 +69,8 @@ sealed class Playback
     {
         if (IsPaused || HasEnded || Clip.File is not { SampleCount: > 0 } file)
             return;
+        if (Clip.Text is not null && gain * Volume > 0)
+            Mixer.Current.NoteSpeech(this);
         var isNew = voice is null;
         voice ??= new(file, position);
         voice.Gain = gain * Volume;

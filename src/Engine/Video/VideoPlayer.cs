@@ -117,6 +117,8 @@ public sealed class VideoPlayer : Component
     {
         if (!isHeld && Target.IsAlive())
             Target.Show(Clip, (float)time);
+        if (Object.IsLeaving)
+            Silence();
         sounds.RemoveAll(static sound => sound.HasEnded);
         foreach (var sound in sounds)
             sound.Send(Volume, AudioSource.DefaultPriority);

@@ -28,6 +28,27 @@ public class AudioSourceTests : HostedTest
     }
 
     [Fact]
+    public void Two_lines_at_once_are_reported_but_not_one_that_follows_a_destroyed_speaker()
+    {
+        List<string?> talkedOver = [];
+        Mixer.Current.SpeechOverlapped += (one, _) => talkedOver.Add(one.Text);
+        var (first, second) = (Voice.Line("Let's go!"), Voice.Line("Watch the big party!"));
+        source.Play(first);
+        Host.Step();
+
+        source.Object.Destroy();
+        var next = new SceneObject().Add<AudioSource>();
+        next.Play(second);
+        next.PlayOnce(AudioClip.Load("effects/pop"));
+        Host.Step(2);
+        Assert.Empty(talkedOver);
+
+        next.PlayOnce(first);
+        Host.Step();
+        Assert.Equal([second.Text], talkedOver);
+    }
+
+    [Fact]
     public void Play_goes_on_after_a_pause_and_starts_afresh_after_a_stop()
     {
         source.Play();

@@ -23,6 +23,12 @@ public sealed class AppHost : HeadlessHost
     /// <summary>Takes effect at the next restart.</summary>
     public bool HasDebugMenu { get; set; }
 
+    /// <summary>
+    /// Makes it an error for two lines to be spoken at once. It suits a player who goes by the menus: a screen that is
+    /// opened directly may lie over one that is still talking.
+    /// </summary>
+    public bool ForbidsOverlappingSpeech { get; set; }
+
     /// <summary>The words of each spoken line and the name of each other sound, as they started.</summary>
     public List<string> Heard { get; } = [];
 
@@ -100,9 +106,19 @@ public sealed class AppHost : HeadlessHost
             "content"
         );
 
+    void ObjectToOverlap(AudioClip one, AudioClip other)
+    {
+        if (!ForbidsOverlappingSpeech)
+            return;
+        var complaint = $"Two lines are spoken at once: \"{one.Text}\" and \"{other.Text}\"";
+        if (Errors.All(error => error.Message != complaint))
+            Record(new(LogKind.Error, complaint));
+    }
+
     void Launch()
     {
         Mixer.Current.ClipStarted += clip => Heard.Add(clip.Text ?? clip.Name);
+        Mixer.Current.SpeechOverlapped += ObjectToOverlap;
         VelmoraApp.Start(new(Service.Address) { HasDebugMenu = HasDebugMenu });
     }
 }

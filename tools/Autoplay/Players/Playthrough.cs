@@ -26,6 +26,7 @@ sealed class Playthrough(AppHost app, Action<string> report)
     public void Begin()
     {
         app.FrameSeconds = 0.1f;
+        app.ForbidsOverlappingSpeech = true;
         app.StartAsGuest();
     }
 

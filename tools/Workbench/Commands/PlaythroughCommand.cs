@@ -17,7 +17,7 @@ static class PlaythroughCommand
     {
         Option<string> grade = new("--grade") { Description = "Play only this grade." };
         grade.AcceptOnlyFromAmong([.. Grades.Keys]);
-        var command = new Command("playthrough", "Play the courses through the menus, as a new child would.") { grade };
+        var command = new Command("playthrough", "Play the courses and free play through the menus, as a new child would.") { grade };
         command.SetAction(parsed => Run(parsed.GetValue(grade) is { } only ? [Grades[only]] : [.. Grades.Values]));
         return command;
     }
@@ -30,5 +30,7 @@ static class PlaythroughCommand
         foreach (var grade in grades)
             playthrough.Play(app.Course(grade));
         playthrough.End();
+        app.TourFreePlay();
+        Console.WriteLine("Played both games, shopped and decorated.");
     }
 }

@@ -12,6 +12,7 @@ sealed record Outing(int Seed, int Actions, string Fingerprint, IReadOnlySet<str
         try
         {
             monkey.MoveIn();
+            app.ForbidsOverlappingSpeech = true;
             fault = monkey.Play(minutes);
         }
         catch (Exception error)

@@ -38,7 +38,14 @@ sealed partial class ClubhouseState : Component, IHierarchyBehaviour<ClubhouseSt
     protected override void OnDestroyed()
     {
         roomShift.SafeAbort();
+        ReleaseVoice();
+    }
+
+    // The channel is the audio system's, so it would talk on into the first frame of the next screen.
+    void ReleaseVoice()
+    {
         AudioSystem.Instance?.Stop(audioChannel);
+        audioChannel = null;
     }
 
     async Task SetUp(Args args)
@@ -130,15 +137,19 @@ sealed partial class ClubhouseState : Component, IHierarchyBehaviour<ClubhouseSt
     void HandleGoBack(Args args)
     {
         Save();
+        ReleaseVoice();
         Router.GoToFreeplay(args.FreePlayOnBack);
     }
 
-    void GoToClubhouseBag(Args args) =>
+    void GoToClubhouseBag(Args args)
+    {
+        ReleaseVoice();
         Router.GoToClubhouseBag(
             args.Courses,
             args.FreePlayOnBack,
             paintNodes.ToDictionary(wall => wall.UID, wall => ByteColor.Nearest(wall.CurrentColor))
         );
+    }
 
     public sealed record Args(VLMCourseDefinition[] Courses, Action? FreePlayOnBack);
 }
