@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Home;
 using Velmora.Math.FreePlay;
+using Velmora.Math.FreePlay.Freerunner;
 
 namespace Velmora.Autoplay;
 
@@ -18,7 +19,10 @@ static class FreePlayTour
 
             app.ShopAndStart(FreePlayActivityType.FREERUNNER, "Shield");
             var pilot = new Pilot(app);
-            pilot.Crash();
+            pilot.Chase(ItemType.OBSTACLE, () => pilot.Game.IsGameOver);
+            app.Visit("Back");
+            app.Find<ContinueOfferView>();
+            app.Visit("Stay");
             pilot.SeeScore();
             app.Visit("Finish", "Leave", "Back");
 

@@ -13,19 +13,27 @@ sealed class FreerunnerAudioController : VLMFreePlayAudioControllerBase
         );
     }
 
-    public void PlayCountDown() => Play(audiosHolder.CountDown);
+    public void PlayCountDown() => Say(audiosHolder.CountDown);
 
-    public void PlayHaveCoconuts() => Play(audiosHolder.HaveCoconuts);
+    public void PlayHaveCoconuts() => Say(audiosHolder.HaveCoconuts);
 
-    public void PlayHaveNoCoconuts() => Play(audiosHolder.HaveNoCoconuts);
+    public void PlayHaveNoCoconuts() => Say(audiosHolder.HaveNoCoconuts);
 
-    public void PlayNewHighscore() => Play(audiosHolder.NewHighscore);
+    public void PlayNewHighscore() => Say(audiosHolder.NewHighscore);
 
-    public void PlayStageTransition() => Play(audiosHolder.StageTransition);
+    public void PlayStageTransition() => Say(audiosHolder.StageTransition);
 
-    public void PlayScore() => Play(audiosHolder.Score);
+    public void PlayScore() => Say(audiosHolder.Score);
 
     public void StopAudio() => Stop();
+
+    // A line that falls due under the exit prompt waits until the child stays.
+    void Say(AudioClip line)
+    {
+        Play(line);
+        if (Scene.Find<ExitModalController>() is { Object.IsLeaving: false })
+            Pause();
+    }
 }
 
 sealed class FreerunnerAudiosHolder : Component
