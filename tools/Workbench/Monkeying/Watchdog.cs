@@ -27,6 +27,7 @@ sealed class Watchdog(AppHost app)
     double elapsed;
     int entriesRead;
     int requestLinesLeft;
+    int? lastQuestion;
     float lastLook;
     float lastGlance;
     float lastPicture;
@@ -115,8 +116,10 @@ sealed class Watchdog(AppHost app)
 
     string? StalledActivity()
     {
-        if (Scene.Find<VLMAbstractActivity>() is not { IsAwaitingAnswer: false, IsComplete: false })
-            lastProgress = Now;
+        // A borrowed player can answer every question between two looks.
+        var activity = Scene.Find<VLMAbstractActivity>();
+        if (activity is not { IsAwaitingAnswer: false, IsComplete: false } || activity.CurrentIndex != lastQuestion)
+            (lastProgress, lastQuestion) = (Now, activity?.CurrentIndex);
         return Now - lastProgress > LongestStall ? "The activity neither asks nor ends." : null;
     }
 
