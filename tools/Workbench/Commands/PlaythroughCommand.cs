@@ -17,7 +17,13 @@ static class PlaythroughCommand
     {
         Option<string> grade = new("--grade") { Description = "Play only this grade." };
         grade.AcceptOnlyFromAmong([.. Grades.Keys]);
-        var command = new Command("playthrough", "Play the courses and free play through the menus, as a new child would.") { grade };
+        var command = new Command(
+            "playthrough",
+            "Play the courses and free play through the menus, as a new child would."
+        )
+        {
+            grade,
+        };
         command.SetAction(parsed => Run(parsed.GetValue(grade) is { } only ? [Grades[only]] : [.. Grades.Values]));
         return command;
     }
