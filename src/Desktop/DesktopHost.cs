@@ -11,11 +11,12 @@ static class DesktopHost
     {
         var options = new HostOptions { DataFolder = launch.DataFolder };
         var opening = openingPicture.Draw(launch.Size);
+        Picture.WarmUp($"{options.AssetRoot}/art/{IconPicture}.svg");
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder);
         using var window = new GameWindow(Title, launch.Size, launch.Renderer);
-        // If the picture is damaged, the game's own drawing of it will say so.
+        // The game can do without a picture that is damaged.
         if (Task.WhenAny(opening).Result.IsCompletedSuccessfully)
         {
             using var picture = opening.Result;

@@ -1,31 +1,27 @@
 namespace Velmora.Desktop;
 
-/// <summary>The start-up screen's backdrop, which the window shows while the game is still being loaded.</summary>
+/// <summary>
+/// The start-up screen's backdrop, which the window shows while the game is still being loaded. It is a bitmap, because
+/// the SVG parser takes longer to start than the window does.
+/// </summary>
 sealed class OpeningPicture
 {
-    const int Bands = 4;
-
-    readonly Task<SKPicture> drawing = Task.Run(() =>
-        Picture.DrawingOf(File.ReadAllText($"{new HostOptions().AssetRoot}/art/backdrops/beach.svg"))
-    );
-
-    /// <summary>Draws it on other threads, a band on each, while the window opens.</summary>
-    public async Task<SKImage> Draw(SKSizeI size)
+    readonly Task<SKImage> decoded = Task.Run(() =>
     {
-        var picture = await drawing;
-        var scale = float.Max(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-        using var bitmap = new SKBitmap(size.Width, size.Height, isOpaque: true);
-        await Task.WhenAll(Enumerable.Range(0, Bands).Select(band => Task.Run(() => DrawBand(band))));
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using var encoded = SKImage.FromEncodedData($"{new HostOptions().AssetRoot}/art/backdrops/opening.jpg");
+        return encoded.ToRasterImage(ensurePixelData: true);
+    });
 
-        void DrawBand(int band)
+    /// <summary>Makes it cover a window of this size, on another thread, while the window opens.</summary>
+    public Task<SKImage> Draw(SKSizeI size) =>
+        Task.Run(async () =>
         {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRect(0, size.Height * band / Bands, size.Width, size.Height * (band + 1) / Bands));
-            canvas.Translate(size.Width / 2f, size.Height / 2f);
-            canvas.Scale(scale);
-            canvas.DrawPicture(picture, -picture.CullRect.MidX, -picture.CullRect.MidY);
-        }
-    }
+            using var picture = await decoded;
+            var scale = float.Max((float)size.Width / picture.Width, (float)size.Height / picture.Height);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
+            surface.Canvas.Translate(size.Width / 2f, size.Height / 2f);
+            surface.Canvas.Scale(scale);
+            surface.Canvas.DrawImage(picture, -picture.Width / 2f, -picture.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear));
+            return surface.Snapshot();
+        });
 }

@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using System.Xml;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Velmora.Engine;
 
@@ -12,6 +12,7 @@ public sealed partial class Picture : Asset, IDrawable
     const int InkProbeSize = 96;
 
     static readonly ConcurrentDictionary<string, Picture> byFile = [];
+    static readonly Lock parser = new();
 
     readonly Lazy<(SKPicture Drawing, Rect Ink)> parsed;
 
@@ -48,8 +49,9 @@ public sealed partial class Picture : Asset, IDrawable
 
     public static Picture FromSvg(string name, string svg) => new(name, SizeOf(svg, name), () => svg);
 
-    /// <summary>The drawing commands of an SVG text, for use where there is no game loop yet.</summary>
-    public static SKPicture DrawingOf(string svg) => SvgReader.Read(svg);
+    /// <summary>Pays the SVG parser's start-up cost on another thread, so that the first picture does not.</summary>
+    public static void WarmUp(string svgFile) =>
+        Task.Run(() => FromSvg("warm-up", File.ReadAllText(svgFile)).parsed.Value);
 
     /// <summary>Draws the picture to fill a rectangle of a canvas whose y axis points down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
@@ -81,15 +83,18 @@ public sealed partial class Picture : Asset, IDrawable
 
     (SKPicture, Rect) Parse(string svg)
     {
-        try
+        SKPicture drawing;
+        lock (parser)
         {
-            var drawing = SvgReader.Read(svg);
-            return (drawing, FindInk(drawing));
+            using var document = new SKSvg();
+            var source = document.FromSvg(svg) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
+
+            // Recorded anew so that the parsed document, which is many times larger, can go.
+            using var recorder = new SKPictureRecorder();
+            source.Playback(recorder.BeginRecording(source.CullRect));
+            drawing = recorder.EndRecording();
         }
-        catch (Exception error) when (error is FormatException or XmlException)
-        {
-            throw new InvalidDataException($"The picture '{ArtName}' is not valid. {error.Message}", error);
-        }
+        return (drawing, FindInk(drawing));
     }
 
     /// <summary>The part that is not transparent, as fractions: the parts of a character are mostly empty space.</summary>
