@@ -50,6 +50,7 @@ public sealed class FirstLessonTests : IDisposable
         AssertTheMapShowsItDone();
 
         app.Restart();
+        Assert.Equal(Course.Lessons[1].Identifier, app.Child.LastSelectedLesson);
         app.OpenGrade(Course);
         AssertTheMapShowsItDone();
         Assert.Equal(decoration, Assert.Single(app.Child.Rewards!).Identifier);
