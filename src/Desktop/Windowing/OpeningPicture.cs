@@ -18,10 +18,17 @@ sealed class OpeningPicture
         {
             using var picture = await decoded;
             var scale = float.Max((float)size.Width / picture.Width, (float)size.Height / picture.Height);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
+            using var surface = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque)
+            );
             surface.Canvas.Translate(size.Width / 2f, size.Height / 2f);
             surface.Canvas.Scale(scale);
-            surface.Canvas.DrawImage(picture, -picture.Width / 2f, -picture.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear));
+            surface.Canvas.DrawImage(
+                picture,
+                -picture.Width / 2f,
+                -picture.Height / 2f,
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
             return surface.Snapshot();
         });
 }

@@ -87,7 +87,8 @@ public sealed partial class Picture : Asset, IDrawable
         lock (parser)
         {
             using var document = new SKSvg();
-            var source = document.FromSvg(svg) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
+            var source =
+                document.FromSvg(svg) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
 
             // Recorded anew so that the parsed document, which is many times larger, can go.
             using var recorder = new SKPictureRecorder();
