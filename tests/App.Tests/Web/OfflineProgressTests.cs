@@ -68,6 +68,21 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
+    public void A_replay_on_another_device_does_not_cost_this_one_a_play()
+    {
+        var child = App.SignInGuest(completed: ["A1"]);
+        App.Finish(AddProgressTask.Request(new Activity("A1"), child));
+        RestartAndMerge();
+
+        App.Service.Connection = Connection.Unreachable;
+        Complete("A1");
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+
+        Assert.Equal((15, 15), (OnService().Coconuts, Store.RuntimeCoconuts));
+    }
+
+    [Fact]
     public void Quitting_while_the_service_is_slow_to_answer_loses_nothing()
     {
         App.SignInGuest();
