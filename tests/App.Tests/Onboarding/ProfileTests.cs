@@ -128,6 +128,11 @@ public sealed class ProfileTests
         var closed = false;
         app.Router.GoToState<VLMEditProfileController, int>(1, () => closed = true);
 
+        app.Service.Connection = Connection.Unreachable;
+        app.Tap("Delete child");
+        app.Answer("OK");
+        Assert.False(app.Sees("Delete"));
+        app.Service.Connection = Connection.Working;
         app.Tap("Delete child");
         app.Answer("Cancel");
         app.Tap("Delete child");

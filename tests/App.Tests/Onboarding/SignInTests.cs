@@ -49,7 +49,11 @@ public sealed class SignInTests
         Assert.Equal(Email, app.Find<LoginView>().EmailField.Text);
 
         app.Tap("Create an account");
+        app.Service.Connection = Connection.Unreachable;
         app.CreateAccount(Email, Password);
+        Dismiss(app, "can't connect");
+        app.Service.Connection = Connection.Working;
+        app.Press(Key.Enter);
         Dismiss(app, "already an account");
         app.Tap("I already have an account");
         app.SignIn(Email, Password);
@@ -89,7 +93,7 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void A_forgotten_password_sends_a_mail_and_uncovers_the_form_as_it_was()
+    public void A_forgotten_password_sends_a_mail_once_the_line_is_back_and_uncovers_the_form_as_it_was()
     {
         using var app = SignedOut();
         app.Tap("Sign in");
@@ -99,6 +103,10 @@ public sealed class SignInTests
         app.Run(0.5f);
         Assert.False(app.CanTap("Send reset link"));
         app.Type(Email);
+        app.Service.Connection = Connection.Unreachable;
+        app.Press(Key.Enter);
+        Dismiss(app, "can't connect");
+        app.Service.Connection = Connection.Working;
         app.Press(Key.Enter);
         app.Answer("OK");
 
