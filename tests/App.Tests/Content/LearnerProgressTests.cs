@@ -71,6 +71,14 @@ public sealed class LearnerProgressTests : IDisposable
     public void An_avatar_is_the_first_whose_name_contains_the_stored_one(string? stored, string? picture) =>
         Assert.Equal(picture, AvatarListConfig.Load().GetAvatar(stored)?.Name);
 
+    [Fact]
+    public void Every_avatar_is_found_again_by_the_name_that_a_profile_keeps_for_it()
+    {
+        var list = AvatarListConfig.Load();
+        Assert.InRange(list.AvatarsLength, 8, int.MaxValue);
+        Assert.All(list.avatars, avatar => Assert.Same(avatar, list.GetAvatar(AvatarListConfig.NameOf(avatar))));
+    }
+
     static void SetLessons(string lessons)
     {
         foreach (var course in VLMSingleton.Get().Content.GetAllDefinitionsByType<VLMCourseDefinition>())
