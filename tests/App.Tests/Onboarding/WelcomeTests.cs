@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Onboarding;
 using Velmora.CorePlatform.WelcomeBack;
 using Velmora.Math.ActivityMenu;
 using Velmora.Math.Onboarding;
@@ -127,6 +128,27 @@ public sealed class WelcomeTests
         app.StartAsGuest();
 
         Assert.Equal(("Guest", 1), (app.Child.Name, app.Account.ChildCount));
+    }
+
+    [Fact]
+    public void The_overview_starts_a_guest_on_a_device_without_an_account_once_the_line_is_back()
+    {
+        using var app = AppHost.Started();
+        app.Router.GoToOnboarding(new(BaseOnboardingState.OnboardingStates.AccountOverview));
+        app.Service.Connection = Connection.Unreachable;
+        app.Tap("Or play as a guest");
+        app.Answer("OK");
+        app.ExpectError();
+        Assert.False(app.Account.HasUser);
+
+        app.Service.Connection = Connection.Working;
+        app.Tap("Or play as a guest");
+
+        app.Find<HomeView>();
+        Assert.Equal(
+            (UserStatus.Guest, "Guest", 1),
+            (app.Account.GetUserStatus(), app.Child.Name, app.Account.ChildCount)
+        );
     }
 
     [Theory]
