@@ -120,6 +120,12 @@ public sealed class SignInTests
         var links = new RecordingLinkOpener();
         using var app = AppHost.Started(options => options with { LinkOpener = links });
         app.SignInGuest();
+        app.Router.ContinueOnboarding(null);
+        app.Tap("Privacy policy");
+        Assert.False(app.CanTap("I already have an account"));
+        app.FailGate();
+        app.Tap("Terms of use");
+        app.PassGate();
         app.Register();
         app.Account.UserStore.User!.LegacyId = "7&bcc=thief@example.com";
         app.Router.ContinueOnboarding(null);
@@ -131,7 +137,9 @@ public sealed class SignInTests
         app.Tap("Email us");
         app.PassGate();
 
-        Assert.EndsWith("User%20Code:%207%26bcc%3Dthief%40example.com", $"{Assert.Single(links.Opened)}");
+        Assert.Equal(2, links.Opened.Count);
+        Assert.Equal(app.Router.UrlConfig.termsUrl, $"{links.Opened[0]}");
+        Assert.EndsWith("User%20Code:%207%26bcc%3Dthief%40example.com", $"{links.Opened[1]}");
     }
 
     static AppHost SignedOut()
