@@ -15,7 +15,10 @@ public static class SampleTests
         using var app = AppHost.Started();
         app.SignInGuest();
         PlayAllRight(app, sample);
+        // Whatever has a key, a digit, Backspace or Enter, is now pressed on the real keyboard.
+        app.UsesKeys = true;
         PlayWithAMiss(app, sample);
+        app.UsesKeys = false;
         RunOutOfLives(app, sample);
         Assert.Equal(2, app.Service.Requests.Count(request => request.EndsWith("/scores.json")));
     }

@@ -23,7 +23,7 @@ sealed class PlaceValuePlayer : ActivityPlayer<PlaceValueActivity>
         if (Activity.Step == RoundTypes.dragPlaceValue)
         {
             Build(answer);
-            Host.Tap("Submit");
+            Host.Use("Submit");
             AwaitNextStep();
         }
         Host.EnterAnswer($"{answer}", rightly);

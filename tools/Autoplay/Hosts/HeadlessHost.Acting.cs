@@ -22,6 +22,20 @@ public partial class HeadlessHost
         Release();
     }
 
+    /// <summary>Whether <see cref="Use"/> presses the key of a control that has one, as a child at a keyboard would.</summary>
+    public bool UsesKeys { get; set; }
+
+    /// <summary>Taps the target or, while <see cref="UsesKeys"/>, waits as for a tap and presses its key instead.</summary>
+    public void Use(Target target)
+    {
+        WaitToReach(target);
+        var reached = Candidates(target).FirstOrDefault(candidate => Aim(candidate) is not null);
+        if (UsesKeys && reached?.Find<KeyBinding>() is { keys: [var key, ..] })
+            Press(key);
+        else
+            Tap(target);
+    }
+
     /// <summary>The first half of a <see cref="Tap"/>.</summary>
     public void Hold(Target target)
     {

@@ -31,7 +31,7 @@ abstract class ActivityPlayer
     public abstract void Prepare(bool rightly);
 
     /// <summary>Does the last thing, which has the answer judged.</summary>
-    public virtual void Submit(bool rightly) => Host.Tap("Submit");
+    public virtual void Submit(bool rightly) => Host.Use("Submit");
 
     /// <summary>For a question of several steps: plays on until the activity wants the next.</summary>
     protected void AwaitNextStep() => Host.RunUntil(() => Played.IsAwaitingAnswer);

@@ -2,7 +2,7 @@ using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.Autoplay;
 
-/// <summary>Answering on whichever on-screen keyboard is shown, by tapping its keys.</summary>
+/// <summary>Answering on whichever on-screen keyboard is shown, by tapping its keys or pressing the real ones.</summary>
 static class Typing
 {
     extension(HeadlessHost host)
@@ -34,10 +34,10 @@ static class Typing
         public void SubmitAnswer(string answer)
         {
             host.EnterAnswer(answer);
-            host.Tap(host.Keyboard().SubmitButton!);
+            host.Use(host.Keyboard().SubmitButton!);
         }
 
-        /// <summary>Taps a key for each character but spaces.</summary>
+        /// <summary>Uses a key for each character but spaces.</summary>
         public void TapKeys(string text)
         {
             foreach (var character in text.Where(character => !char.IsWhiteSpace(character)))
@@ -45,7 +45,7 @@ static class Typing
         }
 
         public void TapKey(string name) =>
-            host.Tap(
+            host.Use(
                 host.Keyboard().Object.AllInChildren<Button>().Find(key => key.Object.Name == name)
                     ?? throw host.Failure($"The keyboard has no key '{name}'.")
             );
