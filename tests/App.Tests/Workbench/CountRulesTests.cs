@@ -52,6 +52,7 @@ public sealed class CountRulesTests : RulesTest
     [InlineData("12 ÷ 3 = ?", "12", 3, "does not solve")]
     [InlineData("12 ÷ 3 = ?", "13", 4, "13 dots are shown")]
     [InlineData("40 ÷ 5 = ?", "40", 8, "from 1 to 36")]
+    [InlineData("3 - 3 = ?", "3", 0, "from 1 to 999")]
     public void The_dots_to_group_must_agree_with_the_text(string text, string dots, int answer, string problem) =>
         AssertFinds(
             problem,

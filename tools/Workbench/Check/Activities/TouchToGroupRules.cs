@@ -23,7 +23,8 @@ sealed class TouchToGroupRules()
         Inspection check
     )
     {
-        check.Within(question.Answer, 0, 999, "answer");
+        // An empty box is read as 0, so an answer of 0 would be given for nothing typed.
+        check.Within(question.Answer, 1, 999, "answer");
         check.Solves(question.OnScreenText, $"{question.Answer}");
         check.Says(question.EquationAudio, question.OnScreenText);
         if (
