@@ -27,22 +27,29 @@ public class LauncherTests : HostedTest
     [Fact]
     public void A_review_config_gives_the_scenes_activity_a_review_run()
     {
-        var config = Samples.Load("CountingDots");
-        new SceneObject().Add<AudioSystem>();
-        Templates.Get("countingDots").Instantiate();
-        new SceneObject().Add(
-            new Math.InitializeActivityComponent
-            {
-                config = config,
-                reviewConfig = config,
-                fakeHelpButton = Kit.HelpButton(),
-            }
-        );
-
-        var pupil = new Pupil(Host);
+        var pupil = StartReview("CountingDots");
         pupil.Finish();
 
         Assert.Equal(3, pupil.Activity.Mastery.Score.Correct);
+    }
+
+    // Nothing deactivates an activity here when it completes, so it must stop by itself after its third question.
+    [Theory]
+    [InlineData("CountingDots")]
+    [InlineData("MultipleChoiceAutoSubmit")]
+    public void A_review_run_with_a_miss_ends_after_its_third_question_and_completes_once(string sample)
+    {
+        var pupil = StartReview(sample);
+        var completions = 0;
+        pupil.Activity.OnComplete += () => completions++;
+
+        pupil.AnswerWrongly();
+        pupil.Finish();
+        Host.Run(30);
+
+        var score = pupil.Activity.Mastery.Score;
+        Assert.Equal((1, false), (completions, pupil.Activity.IsAwaitingAnswer));
+        Assert.Equal((2, 1, 0), (score.Correct, score.Incorrect, score.Unanswered));
     }
 
     [Fact]
@@ -92,6 +99,23 @@ public class LauncherTests : HostedTest
         var missed = activity.GetIncorrectWord("")!;
         Assert.Equal(("cat", 3, 2), (missed.Word, missed.Unit, missed.World));
         Assert.Null(activity.GetIncorrectWord("dog"));
+    }
+
+    // The sample's activity alone in a scene, with a launcher that gives it the sample as a review.
+    Pupil StartReview(string sample)
+    {
+        var config = Samples.Load(sample);
+        new SceneObject().Add<AudioSystem>();
+        Templates.Get(config.GetActivityToLoadDefaultPath()).Instantiate();
+        new SceneObject().Add(
+            new Math.InitializeActivityComponent
+            {
+                config = config,
+                reviewConfig = config,
+                fakeHelpButton = Kit.HelpButton(),
+            }
+        );
+        return new Pupil(Host);
     }
 
     sealed class Reading : AbstractActivity<ActivityConfig>;
