@@ -87,6 +87,29 @@ public class CourseTests : HostedTest
     }
 
     [Fact]
+    public void A_reading_course_slots_its_books_and_finds_a_previous_lesson_by_its_place_in_the_unit()
+    {
+        LessonDefinition misnumbered = new() { Identifier = "R1", Level = 7 };
+        LessonDefinition third = new()
+        {
+            Identifier = "R2",
+            Level = 2,
+            Activities = [new() { Identifier = "R2.A", Level = 1 }],
+            Books = [new() { Identifier = "R2.B", Level = 0 }],
+        };
+        UnitDefinition unit = new() { Identifier = "U", Lessons = [new() { Identifier = "R0" }, misnumbered, third] };
+        unit.AfterLoad();
+        var course = new VLSDefinition { Units = [unit] };
+        course.BuildDictionaries();
+
+        Assert.Same(misnumbered, course.GetPreviousLessonDefinition(third));
+        Assert.Equal(["R2.B", "R2.A"], third.OrderedPlayableContent.Select(item => item?.Identifier));
+        Assert.Same(third.Books[0], course.GetPreviousContentDefinition(third, 1));
+        Assert.True(course.IsActivityInCourse("U") && course.IsActivityInCourse("R2.B"));
+        Assert.Equal(4, course.IntPreference);
+    }
+
+    [Fact]
     public void Quoted_keys_in_a_question_become_their_texts()
     {
         Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
