@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Phonics;
 using Velmora.Math.Shared;
 using Velmora.Math.Utils;
 
@@ -36,4 +38,35 @@ public sealed class ActivityDataTests : HostedTest
             ["", "_", "_", "__"],
             new[] { "12", "1/2", "12/25", "125/7" }.Select(text => text.GetFractionBarText())
         );
+
+    // A unit review narrows an activity's words through the flat copy of its config.
+    [Theory]
+    [InlineData("cat", "cat")]
+    [InlineData("", "dog cat cat")]
+    [InlineData("fox", "dog cat cat")]
+    public void A_review_keeps_only_the_first_of_its_word_and_the_copy_comes_back_under_its_name(
+        string word,
+        string kept
+    )
+    {
+        var config = new ActivityConfig
+        {
+            Name = "Onx_Unit_2_Select",
+            Words = [.. "dog cat cat".Split(' ').Select(Word)],
+        };
+        var data = new ActivityConfigData(config);
+
+        data.OverrideWordRules(word, 3);
+        var copy = new ActivityConfig();
+        copy.UpdateValues(data);
+
+        Assert.Equal((kept, 3), (string.Join(' ', copy.GetLearningWords()!), copy.WordCount));
+        Assert.Equal("Onx_Unit_2_Select", copy.Identifier);
+        Assert.Same(config.Words[1], copy.Words[word == "cat" ? 0 : 1]);
+        Assert.Null(
+            new ActivityConfigData(new ActivityConfig { Name = "ABC_Unit_1", Words = copy.Words }).LearningWords
+        );
+    }
+
+    static PhonicsWordConfig Word(string letters) => new() { Word = new() { Letters = letters } };
 }
