@@ -48,6 +48,41 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_open_pages_tab_is_greyed_also_after_a_report_returns_to_the_log()
+    {
+        app.OpenDebugMenu();
+        Log.Warning("Something odd");
+        var menu = DebugMenu.Instance;
+        var bar = menu.pages[0].TabButton!.Object.Parent!;
+        Assert.Equal(
+            menu.pages.Select(page => page.ButtonText).Reverse(),
+            bar.Children.Where(tab => tab.Active).Select(tab => tab.FindInChildren<Label>()!.Text)
+        );
+
+        app.Tap("Log");
+        Shows("Log");
+        app.Tap("Information");
+        Shows("Information");
+        foreach (var target in (string[])["Log", "Something odd", "Report"])
+            app.Tap(target);
+        Assert.Equal(["Mail"], Open());
+        app.Tap("Back");
+        Shows("Log");
+        app.Tap("Back");
+        Shows();
+
+        void Shows(params string[] pages)
+        {
+            Assert.Equal(pages, Open());
+            Assert.Equal(
+                pages,
+                menu.pages.Where(page => !page.TabButton!.Interactable).Select(page => page.ButtonText)
+            );
+        }
+        string[] Open() => [.. menu.pages.Where(page => page.Object.Active).Select(page => page.ButtonText)];
+    }
+
+    [Fact]
     public void The_log_holds_what_came_before_it_was_opened_and_filters_by_kind()
     {
         app.OpenDebugMenu();
@@ -134,6 +169,30 @@ public sealed class DebugMenuTests : IDisposable
         app.RunUntil(() => !app.CanTap("Free play"));
         app.RunUntil(() => app.CanTap("Free play"), limit: 1000);
         Assert.All(items, item => Assert.True(app.Finish(item.IsDownloaded())));
+    }
+
+    [Fact]
+    public void A_lessons_action_completes_its_items_with_their_discovery_video_but_can_leave_the_last()
+    {
+        app.OpenDebugMenu();
+        foreach (var entry in (string[])["Complete a lesson ›", "VLM_Grade_K ›", "Grade_K_Lesson_1 ›"])
+            app.Tap(entry);
+        app.Tap("All but the last item");
+        app.RunUntil(() => app.Child.Activities.Count == 6, limit: 100);
+        app.Run(2);
+
+        Assert.Equal(
+            [
+                "Grade_K_L1_Video",
+                "Grade_K_L1_A1",
+                "Grade_K_L1_Discover",
+                "Grade_K_L1_A2",
+                "Grade_K_L1_A3",
+                "Grade_K_L1_A4",
+            ],
+            app.Child.Activities.Select(done => done.Identifier)
+        );
+        Assert.False(app.CanTap("All of it"));
     }
 
     [Fact]
