@@ -22,6 +22,8 @@ static class DebugScreens
         app.Tap("Information");
         yield return "build";
         app.Tap("Device");
+        // The two buttons fade to their new states.
+        app.Run(0.5f);
         yield return "device";
         app.Tap("Inspector");
         app.Tap("Scene");
