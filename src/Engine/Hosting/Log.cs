@@ -65,6 +65,9 @@ public static class Log
             return;
         }
         loop.Options.Log?.Invoke(entry);
-        logged.Value?.Invoke(entry);
+
+        // A listener, such as a log on the screen, shows where each line came from; tracing costs too much otherwise.
+        if (logged.Value is { } listeners)
+            listeners(entry is { StackTrace: "" } ? entry with { StackTrace = Environment.StackTrace } : entry);
     }
 }

@@ -113,6 +113,7 @@ public sealed class DebugMenuTests : IDisposable
         Assert.Equal(["mailto:bugs@velmora.example", "subject", "body"], fields.Select(field => field.Split('=')[0]));
         Assert.Contains("x&bcc=spy@example.com#y\n", Uri.UnescapeDataString(fields[2]));
         Assert.Contains("Supports Audio: ", Uri.UnescapeDataString(fields[2]));
+        Assert.Contains(nameof(A_logged_text_cannot_add_fields_to_the_report_mail), Uri.UnescapeDataString(fields[2]));
     }
 
     [Fact]
