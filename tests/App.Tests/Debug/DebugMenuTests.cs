@@ -28,6 +28,28 @@ public sealed class DebugMenuTests : IDisposable
         Assert.Null(Scene.Find<DebugMenu>(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 3)]
+    public void Four_fingers_summon_the_menu_in_every_frame_and_F12_once_a_press(int fingers, int shows)
+    {
+        app.OpenDebugMenu();
+        app.Tap("Close");
+        var shown = 0;
+        DebugMenu.Instance.OnShow += () => shown++;
+        foreach (var finger in Enumerable.Range(1, fingers))
+            InputFeed.PressPointer(new(300 * finger, 600), pointer: finger);
+        app.Step(3);
+        Assert.Equal(shows, shown);
+
+        InputFeed.ReleaseAll();
+        app.Step();
+        shown = 0;
+        InputFeed.PressKey(Key.F12);
+        app.Step(3);
+        Assert.Equal(1, shown);
+    }
+
     [Fact]
     public void Actions_hang_in_folders_that_go_with_their_last_button()
     {
