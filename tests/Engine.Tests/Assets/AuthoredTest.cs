@@ -53,6 +53,14 @@ public class Question
     public string? Equation;
     public AudioClip? EquationAudio;
     public string[] Answer = [];
+
+    public int Points
+    {
+        get;
+        set =>
+            field =
+                value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "Points are never negative.");
+    }
 }
 
 public record Prize(string Item, int Coconuts = 5);

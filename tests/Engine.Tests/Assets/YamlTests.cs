@@ -21,6 +21,7 @@ public class YamlTests : AuthoredTest
             animation: Tests/SeeSawDino
             questions:
               - equation: 3 + 2
+                points: 2
                 equationAudio: !say Three apples, and two more.
                 answer: 5
               - { equation: ~, answer: [1, "null"] }
@@ -41,8 +42,9 @@ public class YamlTests : AuthoredTest
             ],
             quiz.questions.Select(question => question.Answer)
         );
+        Assert.Equal((2, 0), (quiz.questions[0].Points, quiz.questions[1].Points));
         Assert.Null(quiz.questions[1].Equation);
-        Assert.Equal(new SourceLocation("maths/Quiz.yaml", 17), SourceLocation.Of(quiz.questions[1]));
+        Assert.Equal(new SourceLocation("maths/Quiz.yaml", 18), SourceLocation.Of(quiz.questions[1]));
     }
 
     [Fact]
@@ -79,6 +81,7 @@ public class YamlTests : AuthoredTest
     [InlineData("prize: { coconuts: 1 }", "needs \"item\"")]
     [InlineData("next: !TimedQuiz", "needs \"seconds\"")]
     [InlineData("next: !TimedQuiz { seconds: -1 }", "non-negative")]
+    [InlineData("questions: [{ points: -1 }]", "never negative")]
     [InlineData("next: !Palette {}", "not a kind of Quiz")]
     [InlineData("next: !System.Diagnostics.Process {}", "not a kind of Quiz")]
     [InlineData("next: Nowhere", "no Quiz at \"Nowhere\"")]

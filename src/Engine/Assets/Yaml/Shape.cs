@@ -26,7 +26,7 @@ sealed class Shape
         foreach (var field in Lineage(type).SelectMany(t => t.GetFields(Declared)).Where(f => !f.IsInitOnly))
             Add(new(field.Name, field.FieldType, IsRequired(field), field.SetValue));
         foreach (var property in Lineage(type).SelectMany(t => t.GetProperties(Declared)).Where(IsSettable))
-            Add(new(property.Name, property.PropertyType, IsRequired(property), property.SetValue));
+            Add(new(property.Name, property.PropertyType, IsRequired(property), SetterOf(property)));
     }
 
     /// <summary>Null when the type is made without arguments.</summary>
@@ -43,6 +43,39 @@ sealed class Shape
     static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
 
     static bool IsSettable(PropertyInfo property) => property.CanWrite && property.GetIndexParameters().Length == 0;
+
+    /// <summary>
+    /// A delegate bound to the property's setter, made once per property. Setting through the property itself would
+    /// have the runtime generate code for each setter after a few calls, and keep it for good, for every type of
+    /// every file ever loaded. A struct is set in its box, which only the property can do.
+    /// </summary>
+    static Action<object, object?> SetterOf(PropertyInfo property)
+    {
+        if (property.DeclaringType is not { IsValueType: false } owner || property.SetMethod is not { } setter)
+            return property.SetValue;
+        var typed = typeof(Shape)
+            .GetMethod(nameof(Setter), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(owner, property.PropertyType);
+        return typed.CreateDelegate<Func<MethodInfo, Action<object, object?>>>()(setter);
+    }
+
+    // A setter that throws is reported as through reflection, wrapped, so that the binder names the file and line.
+    static Action<object, object?> Setter<TOwner, TValue>(MethodInfo setter)
+        where TOwner : class
+    {
+        var set = setter.CreateDelegate<Action<TOwner, TValue>>();
+        return (owner, value) =>
+        {
+            try
+            {
+                set((TOwner)owner, value is null ? default! : (TValue)value);
+            }
+            catch (Exception e)
+            {
+                throw new TargetInvocationException(e);
+            }
+        };
+    }
 
     static IEnumerable<Type> Lineage(Type type)
     {
