@@ -65,7 +65,14 @@ abstract class ContentDefinition<T> : ContentDefinition
         return true;
     }
 
-    public override void Release() => operation?.Release();
+    // A finished load is let go, or its payload would live as long as the definition; one still running stays
+    // watched by the stall check.
+    public override void Release()
+    {
+        operation?.Release();
+        if (operation is { IsDone: true })
+            operation = null;
+    }
 
     public override LoadHandle GetDownloadOperation() => AssetCatalogue.Load<T>(Identifier);
 
