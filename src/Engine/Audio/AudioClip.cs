@@ -38,15 +38,16 @@ public sealed class AudioClip : Asset
 
     public static AudioClip Silence(float seconds, string name = "silence") => new(name, seconds);
 
-    internal static string FileOf(string path) =>
-        Path.Combine(GameLoop.Current.Options.MediaRoot, "audio", path + ".ogg");
+    internal static string FileOf(string path) => Path.Combine(GameLoop.Current.Options.MediaRoot, NameOf(path));
+
+    static string NameOf(string path) => Path.Combine("audio", path + ".ogg");
 
     internal static OggFile? Open(string path)
     {
-        var file = FileOf(path);
+        var (mediaRoot, name) = (GameLoop.Current.Options.MediaRoot, NameOf(path));
         try
         {
-            return System.IO.File.Exists(file) ? OggFile.Open(file) : null;
+            return System.IO.File.Exists(Path.Combine(mediaRoot, name)) ? OggFile.Open(mediaRoot, name) : null;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Velmora.Engine;
 
 /// <summary>What the first and last pages of an Ogg Vorbis file say, read without decoding it.</summary>
-sealed record OggFile(string Path, int SampleRate, int SampleCount)
+sealed record OggFile(string Folder, string Name, int SampleRate, int SampleCount)
 {
     const int IdentificationOffset = 28;
     const int SampleRateOffset = 40;
@@ -11,12 +11,21 @@ sealed record OggFile(string Path, int SampleRate, int SampleCount)
     const int LargestPageBytes = 65307;
     const byte LastPageFlag = 4;
 
+    public OggFile(string path, int sampleRate, int sampleCount)
+        : this("", path, sampleRate, sampleCount) { }
+
     public float Seconds => (float)SampleCount / SampleRate;
 
+    public string Path => System.IO.Path.Combine(Folder, Name);
+
+    /// <summary>
+    /// The folder is given apart from the name within it so that every file can share one string for it: the spoken
+    /// lines are kept for good, and there are thousands of them.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file is of another kind, or cut short.</exception>
-    public static OggFile Open(string path)
+    public static OggFile Open(string folder, string name)
     {
-        using var file = File.OpenHandle(path);
+        using var file = File.OpenHandle(System.IO.Path.Combine(folder, name));
         Span<byte> head = stackalloc byte[SampleRateOffset + sizeof(int)];
         RandomAccess.Read(file, head, 0);
         var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(head[SampleRateOffset..]);
@@ -30,6 +39,6 @@ sealed record OggFile(string Path, int SampleRate, int SampleCount)
         if (page.Length < PageHeaderBytes || !page.StartsWith("OggS"u8) || (page[5] & LastPageFlag) == 0)
             throw new InvalidDataException("Its end is missing.");
 
-        return new(path, sampleRate, BinaryPrimitives.ReadInt32LittleEndian(page[6..]));
+        return new(folder, name, sampleRate, BinaryPrimitives.ReadInt32LittleEndian(page[6..]));
     }
 }
