@@ -8,7 +8,7 @@ public static class Hits
     /// <summary>The object of the topmost graphic that receives the pointer.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
-        var placed = order.Value.Collect(includeInvisible: true);
+        var placed = order.Value.Collect(includeInvisible: true, receiversOnly: true);
         for (var i = placed.Length - 1; i >= 0; i--)
         {
             if (IsHit(placed[i], screenPoint))
@@ -21,7 +21,7 @@ public static class Hits
     public static List<SceneObject> AllAt(Vector2 screenPoint) =>
         [
             .. order
-                .Value.Collect(includeInvisible: true)
+                .Value.Collect(includeInvisible: true, receiversOnly: true)
                 .ToArray()
                 .Where(placed => IsHit(placed, screenPoint))
                 .Select(placed => placed.Graphic.Object)

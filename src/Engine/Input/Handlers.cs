@@ -61,9 +61,11 @@ static class Handlers
     public static T? On<T>(SceneObject? target)
         where T : class
     {
-        for (var i = 0; target.IsAlive() && i < target.Components.Count; i++)
+        if (!target.IsAlive())
+            return null;
+        foreach (var component in target.ComponentSpan)
         {
-            if (target.Components[i] is T handler and Component { IsLive: true })
+            if (component is T handler && component.IsLive)
                 return handler;
         }
         return null;

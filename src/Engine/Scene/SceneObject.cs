@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 /// <summary>A node of the scene: a transform, ordered components and ordered children.</summary>
@@ -37,6 +39,11 @@ public sealed partial class SceneObject : ISceneElement
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The children and components as they stand, for the walks that run every frame.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
     public Transform Transform => IsDestroyed ? throw new DestroyedObjectException(Name) : transform;
 
     /// <summary>The object's own switch; it takes part in the game when its ancestors' switches are on as well.</summary>

@@ -158,6 +158,34 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void Graphics_stack_by_band_then_order_then_place_in_the_tree()
+    {
+        Screen(3, Named("first at 3"));
+        Named("world at 2", world: 2);
+        Screen(-1, Named("screen behind the world"));
+        Screen(0, Named("screen at 0"), Screen(7, Named("nested at 7")));
+        Named("world at -5", world: -5);
+        Screen(3, Named("second at 3"));
+
+        string[] topFirst =
+        [
+            "nested at 7",
+            "second at 3",
+            "first at 3",
+            "screen at 0",
+            "world at 2",
+            "world at -5",
+            "screen behind the world",
+        ];
+        Assert.Equal(topFirst, Hits.AllAt(new(960, 540)).Select(hit => hit.Name));
+
+        static SceneObject Named(string name, int? world = null) =>
+            new SceneObject(name)
+                .With(new ColorBlock { SortingOrder = world ?? 0, ReceivesPointer = true })
+                .Sized(world is null ? 100 : 20);
+    }
+
+    [Fact]
     public void A_mask_cuts_drawing_and_hits_and_a_group_fades_and_blocks_independently()
     {
         var block = Block(Red, 400);

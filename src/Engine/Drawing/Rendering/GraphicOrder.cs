@@ -23,32 +23,43 @@ sealed class GraphicOrder
     const int OverWorld = 1;
 
     readonly List<PlacedGraphic> placed = [];
+
+    // A screen has only a few bands and orders, and the walk meets each graphic in the order of the tree, so keeping
+    // a list for each of them and joining those lists gives the sorted order without sorting.
+    readonly List<Layer> layers = [];
+    readonly Stack<List<PlacedGraphic>> spareLists = [];
+    Layer? latest;
+    int sequence;
     Matrix3x2 worldToScreen;
     Clip wholeScreen;
     bool includeInvisible;
+    bool receiversOnly;
 
-    public ReadOnlySpan<PlacedGraphic> Collect(bool includeInvisible)
+    /// <param name="receiversOnly">Leaves out every graphic that a pointer cannot stop at, for finding hits.</param>
+    public ReadOnlySpan<PlacedGraphic> Collect(bool includeInvisible, bool receiversOnly = false)
     {
         this.includeInvisible = includeInvisible;
+        this.receiversOnly = receiversOnly;
         placed.Clear();
+        sequence = 0;
         worldToScreen = Camera.MainWorldToScreen;
         wholeScreen = new Clip(Screen.Area, 0);
         foreach (var root in GameLoop.Current.Scene.Roots)
             Visit(root, new Inherited(InWorld, null, 1, wholeScreen, true));
-        var span = CollectionsMarshal.AsSpan(placed);
-        span.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        return span;
+        Join();
+        return CollectionsMarshal.AsSpan(placed);
     }
 
     void Visit(SceneObject sceneObject, Inherited state)
     {
         if (!sceneObject.IsAwake)
             return;
-        var components = sceneObject.Components;
+        var components = sceneObject.ComponentSpan;
         Mask? mask = null;
-        for (var i = 0; i < components.Count; i++)
+        var hasGraphic = false;
+        foreach (var component in components)
         {
-            switch (components[i])
+            switch (component)
             {
                 case Canvas { IsLive: false }:
                     return;
@@ -62,19 +73,36 @@ sealed class GraphicOrder
                 case Mask { IsLive: true } found:
                     mask = found;
                     break;
+                case Graphic:
+                    hasGraphic = true;
+                    break;
             }
         }
         if (state.Alpha <= 0 && !includeInvisible)
             return;
 
-        for (var i = 0; i < components.Count; i++)
+        if (hasGraphic)
         {
-            if (components[i] is Graphic { IsLive: true } graphic)
+            foreach (var component in components)
             {
-                var depth = (state.Band, state.Order ?? graphic.SortingOrder, placed.Count);
-                placed.Add(
-                    new(graphic, ToScreen(sceneObject, state), state.Alpha, state.Clip, state.BlocksInput, depth)
-                );
+                if (component is Graphic { IsLive: true } graphic)
+                {
+                    if (receiversOnly && !(graphic.ReceivesPointer && state.BlocksInput))
+                        continue;
+                    var order = state.Order ?? graphic.SortingOrder;
+                    var depth = (state.Band, order, sequence++);
+                    LayerOf(state.Band, order)
+                        .Graphics.Add(
+                            new(
+                                graphic,
+                                ToScreen(sceneObject, state),
+                                state.Alpha,
+                                state.Clip,
+                                state.BlocksInput,
+                                depth
+                            )
+                        );
+                }
             }
         }
         if (mask is not null)
@@ -83,9 +111,39 @@ sealed class GraphicOrder
             var area = state.Clip.Area.Intersect(sceneObject.Transform.Rect.Through(toScreen));
             state.Clip = new Clip(area, mask.CornerRadius * float.Hypot(toScreen.M11, toScreen.M12));
         }
-        var children = sceneObject.Children;
-        for (var i = 0; i < children.Count; i++)
-            Visit(children[i], state);
+        foreach (var child in sceneObject.ChildSpan)
+            Visit(child, state);
+    }
+
+    /// <summary>The list for graphics of this band and order; the layers stay sorted by both.</summary>
+    Layer LayerOf(int band, int order)
+    {
+        if (latest is { } same && same.Band == band && same.Order == order)
+            return same;
+        var at = 0;
+        while (at < layers.Count && (layers[at].Band, layers[at].Order).CompareTo((band, order)) < 0)
+            at++;
+        if (at == layers.Count || (layers[at].Band, layers[at].Order) != (band, order))
+            layers.Insert(at, new Layer(band, order, spareLists.TryPop(out var spare) ? spare : []));
+        return latest = layers[at];
+    }
+
+    /// <summary>Lays the layers end to end, from back to front, and lets go of those that this walk left empty.</summary>
+    void Join()
+    {
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var graphics = layers[i].Graphics;
+            if (graphics.Count == 0)
+            {
+                spareLists.Push(graphics);
+                layers.RemoveAt(i--);
+                continue;
+            }
+            placed.AddRange(graphics);
+            graphics.Clear();
+        }
+        latest = null;
     }
 
     Inherited Enter(Canvas canvas, Inherited outer)
@@ -103,4 +161,6 @@ sealed class GraphicOrder
         state.Band == InWorld ? sceneObject.Transform.ToWorld * worldToScreen : sceneObject.Transform.ToWorld;
 
     record struct Inherited(int Band, int? Order, float Alpha, Clip Clip, bool BlocksInput);
+
+    sealed record Layer(int Band, int Order, List<PlacedGraphic> Graphics);
 }
