@@ -6,6 +6,8 @@ namespace Velmora.Engine;
 /// </summary>
 public abstract class Graphic : Component
 {
+    protected Graphic() => AsGraphic = this;
+
     /// <summary>Multiplies what is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 

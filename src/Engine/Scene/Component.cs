@@ -35,6 +35,9 @@ public abstract class Component : ISceneElement
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>The component itself if it is a graphic, so that the walk that draws each frame needs no type test.</summary>
+    internal Graphic? AsGraphic { get; private protected init; }
+
     internal FrameHooks Listed { get; set; }
     internal bool HasStarted => started;
 

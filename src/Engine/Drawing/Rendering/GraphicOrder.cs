@@ -73,10 +73,8 @@ sealed class GraphicOrder
                 case Mask { IsLive: true } found:
                     mask = found;
                     break;
-                case Graphic:
-                    hasGraphic = true;
-                    break;
             }
+            hasGraphic |= component.AsGraphic is not null;
         }
         if (state.Alpha <= 0 && !includeInvisible)
             return;
@@ -85,7 +83,7 @@ sealed class GraphicOrder
         {
             foreach (var component in components)
             {
-                if (component is Graphic { IsLive: true } graphic)
+                if (component.AsGraphic is { IsLive: true } graphic)
                 {
                     if (receiversOnly && !(graphic.ReceivesPointer && state.BlocksInput))
                         continue;
