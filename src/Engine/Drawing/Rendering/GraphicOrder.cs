@@ -42,6 +42,10 @@ sealed class GraphicOrder
         this.receiversOnly = receiversOnly;
         placed.Clear();
         sequence = 0;
+        // A walk that failed part of the way leaves nothing behind for this one.
+        foreach (var layer in layers)
+            layer.Graphics.Clear();
+        latest = null;
         worldToScreen = Camera.MainWorldToScreen;
         wholeScreen = new Clip(Screen.Area, 0);
         foreach (var root in GameLoop.Current.Scene.Roots)
