@@ -58,7 +58,6 @@ static class DesktopHost
             frames.PlayOne();
 
             // What follows can wait until there is something to look at.
-            NativeHeap.KeepSmall();
             device.HasAudio = frames.OpenSound();
             window.ShowIcon(Picture.Load(IconPicture)).Forget();
             while (!signals.Received && !AppEvents.QuitRequested)

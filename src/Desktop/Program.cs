@@ -1,5 +1,7 @@
 using Velmora.Desktop;
 
+// Before any other thread starts, so that none of them opens a pool of its own.
+NativeHeap.KeepSmall();
 var opening = new OpeningPicture();
 try
 {
