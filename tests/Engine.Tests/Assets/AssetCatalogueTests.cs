@@ -137,12 +137,23 @@ public class AssetCatalogueTests : AuthoredTest
         Host.ExpectError("does not match");
     }
 
-    [Fact]
-    public void A_damaged_cache_copy_is_downloaded_again()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("says it holds more")]
+    [InlineData("says it holds less")]
+    public void A_damaged_cache_copy_is_downloaded_again(string damage)
     {
         Start();
         Load("A1");
-        File.WriteAllBytes(CachedFiles.Single(), File.ReadAllBytes(CachedFiles.Single())[..40]);
+        var stored = File.ReadAllBytes(CachedFiles.Single());
+        var length = BitConverter.ToInt32(stored, stored.Length - 4);
+        byte[] damaged = damage switch
+        {
+            "cut short" => stored[..40],
+            "says it holds more" => [.. stored[..^4], .. BitConverter.GetBytes(length + 1)],
+            _ => [.. stored[..^4], .. BitConverter.GetBytes(length - 1)],
+        };
+        File.WriteAllBytes(CachedFiles.Single(), damaged);
         Restart();
 
         Assert.True(Size("A1") > 0);

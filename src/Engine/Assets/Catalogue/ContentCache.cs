@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace Velmora.Engine;
@@ -8,6 +9,9 @@ namespace Velmora.Engine;
 /// </summary>
 sealed class ContentCache(string folder)
 {
+    const int GzipTrailerBytes = 8;
+    const int LargestFile = 64 * 1024 * 1024;
+
     static ReadOnlySpan<byte> GzipSignature => [0x1f, 0x8b];
 
     string ManifestPath => Path.Combine(folder, "manifest.json");
@@ -73,11 +77,24 @@ sealed class ContentCache(string folder)
         return packed.ToArray();
     }
 
+    // The last four bytes of a gzip file give the length of what it holds, so the file expands straight into an array
+    // of that size: copying through a stream would borrow a large buffer that the shared pool then keeps on every
+    // thread that ever read a download.
     static byte[] Expand(byte[] packed)
     {
+        var length = packed.Length < GzipTrailerBytes ? -1 : BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(^4));
+        if (length is < 0 or > LargestFile)
+            throw new InvalidDataException("The stored file gives no length that it could have.");
         using var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
-        using var bytes = new MemoryStream();
-        gzip.CopyTo(bytes);
-        return bytes.ToArray();
+        var bytes = new byte[length];
+        try
+        {
+            gzip.ReadExactly(bytes);
+        }
+        catch (EndOfStreamException e)
+        {
+            throw new InvalidDataException("The stored file is shorter than it says.", e);
+        }
+        return gzip.ReadByte() < 0 ? bytes : throw new InvalidDataException("The stored file is longer than it says.");
     }
 }
