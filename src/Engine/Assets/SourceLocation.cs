@@ -1,16 +1,13 @@
-using System.Runtime.CompilerServices;
-
 namespace Velmora.Engine;
 
 /// <summary>A place in an authored file. The file is named from the asset root; lines count from 1.</summary>
 public sealed record SourceLocation(string File, int Line)
 {
-    static readonly ConditionalWeakTable<object, SourceLocation> origins = [];
-
-    /// <summary>Where an asset or a record inside one was written, or null when it was made in code.</summary>
-    public static SourceLocation? Of(object loaded) => origins.TryGetValue(loaded, out var origin) ? origin : null;
-
-    internal void Mark(object loaded) => origins.AddOrUpdate(loaded, this);
+    /// <summary>
+    /// Where an asset or a record inside one was written, or null when it was made in code. Known for as long as the
+    /// object that its file was loaded into lives.
+    /// </summary>
+    public static SourceLocation? Of(object loaded) => Yaml.Origins.Of(loaded);
 
     public override string ToString() => $"{File}:{Line}";
 }

@@ -8,9 +8,29 @@ sealed class Binder
 {
     // An alias of an asset is that asset; an alias of a plain record is a copy.
     readonly Dictionary<Node, Asset> assets = [];
+    readonly Origins origins = new();
+    int depth;
 
     /// <param name="name">The name that the result takes when it is an asset.</param>
     public object? Bind(Node node, Type type, string? name = null)
+    {
+        if (depth++ == 0)
+            origins.Open();
+        try
+        {
+            var made = BindNode(node, type, name);
+            if (depth == 1)
+                origins.KeepWith(made);
+            return made;
+        }
+        finally
+        {
+            if (--depth == 0)
+                origins.Close();
+        }
+    }
+
+    object? BindNode(Node node, Type type, string? name)
     {
         if (node is Scalar { IsNull: true })
             return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null
@@ -31,7 +51,7 @@ sealed class Binder
                     type,
                     name
                 ),
-                Scalar scalar => Scalars.Read(scalar, type),
+                Scalar scalar => Scalars.Read(scalar, type, origins),
                 Sequence sequence => BindInOrder(sequence, type),
                 _ => BindObject((Mapping)node, type, name),
             };
@@ -51,7 +71,7 @@ sealed class Binder
         foreach (var (key, value) in mapping.Entries)
         {
             var boundKey =
-                Scalars.Read(key, type.GenericTypeArguments[0]) ?? throw key.Error("This key names nothing.");
+                Scalars.Read(key, type.GenericTypeArguments[0], origins) ?? throw key.Error("This key names nothing.");
             dictionary[boundKey] = Bind(value, type.GenericTypeArguments[1], key.Text);
         }
         return dictionary;
@@ -130,9 +150,9 @@ sealed class Binder
         }
     }
 
-    static object Complete(object made, Node node)
+    object Complete(object made, Node node)
     {
-        node.Location.Mark(made);
+        origins.Mark(made, node.Location);
         try
         {
             (made as IAfterLoad)?.AfterLoad();

@@ -12,7 +12,7 @@ static class Scalars
     public static bool IsSimple(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || Resources.IsMedia(type);
 
-    public static object? Read(Scalar scalar, Type type)
+    public static object? Read(Scalar scalar, Type type, Origins origins)
     {
         if (scalar.Tag == SayTag)
             return Say(scalar, type);
@@ -33,7 +33,7 @@ static class Scalars
             return ReadMedia(scalar, type);
         if (ReadShorthand(scalar.Text, type) is { } value)
         {
-            scalar.Location.Mark(value);
+            origins.Mark(value, scalar.Location);
             return value;
         }
         if (type.IsAssignableTo(typeof(Asset)))
