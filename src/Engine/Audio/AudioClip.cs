@@ -40,7 +40,7 @@ public sealed class AudioClip : Asset
 
     internal static string FileOf(string path) => Path.Combine(GameLoop.Current.Options.MediaRoot, NameOf(path));
 
-    static string NameOf(string path) => Path.Combine("audio", path + ".ogg");
+    internal static string NameOf(string path) => Path.Combine("audio", path + ".ogg");
 
     internal static OggFile? Open(string path)
     {

@@ -16,7 +16,13 @@ sealed record OggFile(string Folder, string Name, int SampleRate, int SampleCoun
 
     public float Seconds => (float)SampleCount / SampleRate;
 
-    public string Path => System.IO.Path.Combine(Folder, Name);
+    /// <summary>
+    /// Whether <see cref="Name"/> holds the words of a spoken line rather than a file name. The clip keeps those words
+    /// anyway, and the name is worked out from them, so the thousands of lines that are kept need no name of their own.
+    /// </summary>
+    public bool IsSpoken { get; init; }
+
+    public string Path => System.IO.Path.Combine(Folder, IsSpoken ? Voice.FileNameOf(Name) : Name);
 
     /// <summary>
     /// The folder is given apart from the name within it so that every file can share one string for it: the spoken

@@ -36,9 +36,12 @@ public static class Voice
     static string PathOf(string text) =>
         "voice/" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, HashBytes);
 
+    /// <summary>The clip's file under the media root, for words that have been tidied.</summary>
+    internal static string FileNameOf(string words) => AudioClip.NameOf(PathOf(words));
+
     static AudioClip Open(string text)
     {
-        var file = AudioClip.Open(PathOf(text));
+        var file = AudioClip.Open(PathOf(text)) is { } named ? named with { Name = text, IsSpoken = true } : null;
         if (file is null)
             Log.Warning($"No voice clip has been made for \"{text}\".");
         var length = file?.Seconds ?? float.Max(ShortestEstimate, text.Length * SecondsPerLetter);

@@ -104,6 +104,7 @@ public class VoiceTests : AuthoredTest
         Record("Well done!", Recording);
         var clip = Voice.Line(" Well\n  done! ");
         Assert.Same(clip, Voice.Line("Well done!"));
+        Assert.Equal(Path.GetFullPath(Voice.FileOf("Well done!")), Path.GetFullPath(clip.File!.Path));
         using var decoder = new NVorbis.VorbisReader(new MemoryStream(Recording));
         Assert.Equal(decoder.TotalTime.TotalSeconds, clip.Length, 0.001);
         Assert.Empty(Host.Logged);
