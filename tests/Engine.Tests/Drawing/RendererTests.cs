@@ -104,6 +104,72 @@ public sealed class RendererTests : HostedTest
         Assert.InRange(differences.Count(difference => difference > 16), 0, 600);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.08f)]
+    public void What_an_opaque_board_hides_is_left_out_without_a_hole_or_a_seam(float growth)
+    {
+        var scene = BusyScene();
+        var hidden = Block(Red, 160);
+        var straddling = new SceneObject().With(new Image { Picture = Picture.Load("things/apple") }).Sized(200);
+        var style = new PanelStyle(Color.White, Blue)
+        {
+            Radius = 48,
+            Outline = Red,
+            OutlineWidth = 8,
+            Shadow = 16,
+        };
+        var board = new SceneObject().With(new Panel { Style = style }).Sized(1000, 600);
+        scene.Holding(hidden, straddling.At(500, 100), board);
+        Draw();
+
+        // What lies under the board moves, and the board grows, so that it is drawn from a bitmap of another size.
+        // Every pixel of the area in which the block moves has to be drawn again, by the board or by what it shows.
+        hidden.At(60, -40);
+        straddling.At(520, 90);
+        board.Scaled(growth);
+        using (var canvas = new SKCanvas(window))
+            canvas.DrawRect(SKRect.Create(440, 230, 110, 100), new SKPaint { Color = SKColors.Magenta });
+        Draw();
+        using var direct = Host.Draw(Window.Height);
+        Assert.InRange(Differences(window, direct).Max(), 0, 128);
+
+        window.Erase(SKColors.Magenta);
+        Draw(all: true);
+        using var again = Host.Draw(Window.Height);
+        Assert.InRange(Differences(window, again).Max(), 0, 64);
+
+        static List<int> Differences(SKBitmap one, SKBitmap other) =>
+            [.. one.Bytes.Zip(other.Bytes, (a, b) => int.Abs(a - b))];
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.5f, false)]
+    public void A_panel_knows_which_of_its_pixels_are_opaque(float alpha, bool isSolid)
+    {
+        var style = new PanelStyle(Red.WithAlpha(alpha), Blue.WithAlpha(alpha))
+        {
+            Radius = 40,
+            Outline = Blue.WithAlpha(alpha),
+            OutlineWidth = 6,
+            Shadow = 12,
+        };
+        using var raster = Raster.Draw(style, new(400, 300), Vector2.One);
+        var solid = raster.Solid;
+
+        Assert.Equal(isSolid, !solid.IsEmpty);
+        if (!isSolid)
+            return;
+        Assert.InRange(solid.Width, 390, 400);
+        Assert.InRange(solid.Height, 300 - 2 * 40, 300 - 40);
+        var pixels = raster.Pixels;
+        for (var y = solid.Top; y < solid.Bottom; y++)
+        for (var x = solid.Left; x < solid.Right; x++)
+            Assert.Equal(0xffu, pixels[y * raster.Width + x] >> 24);
+        Assert.NotEqual(0xffu, pixels[(solid.Top - 1) * raster.Width + solid.Left] >> 24);
+    }
+
     [Fact]
     public void A_large_thing_that_has_stopped_growing_turns_sharp()
     {

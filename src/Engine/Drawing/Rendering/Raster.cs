@@ -52,6 +52,43 @@ sealed class Raster(SKImage image, Rect ink, Vector2 scale) : IDisposable
         return new Raster(image, new Rect(min / scale, pixels / scale), scale);
     }
 
+    const int LeastPixelsWorthASolidPart = 128 * 128;
+
+    SKRectI? solid;
+
+    /// <summary>
+    /// A rectangle of its pixels that are all opaque, or an empty one: the run of opaque pixels through the middle of
+    /// the middle row, widened to the rows above and below in which all those columns are opaque too. For a panel, that
+    /// is all but the bands of its rounded corners. Found when first asked for, on the main thread.
+    /// </summary>
+    public SKRectI Solid => solid ??= IsOpaque ? new SKRectI(0, 0, Width, Height) : FindSolid();
+
+    SKRectI FindSolid()
+    {
+        if (Width * Height < LeastPixelsWorthASolidPart)
+            return default;
+        var all = Pixels;
+        var middle = all.Slice(Height / 2 * Width, Width);
+        var (left, right) = (Width / 2, Width / 2);
+        if (!IsOpaquePixel(middle[left]))
+            return default;
+        while (left > 0 && IsOpaquePixel(middle[left - 1]))
+            left--;
+        while (right < Width && IsOpaquePixel(middle[right]))
+            right++;
+        var (top, bottom) = (Height / 2, Height / 2 + 1);
+        while (top > 0 && AllOpaque(all.Slice((top - 1) * Width + left, right - left)))
+            top--;
+        while (bottom < Height && AllOpaque(all.Slice(bottom * Width + left, right - left)))
+            bottom++;
+        return new SKRectI(left, top, right, bottom);
+
+        // Alpha is the highest byte, whichever the order of the colours.
+        static bool IsOpaquePixel(uint pixel) => pixel >= 0xff000000;
+
+        static bool AllOpaque(ReadOnlySpan<uint> row) => row.IndexOfAnyExceptInRange(0xff000000, uint.MaxValue) < 0;
+    }
+
     static bool CoversAll(SKBitmap bitmap)
     {
         if (bitmap.Width * bitmap.Height < LeastPixelsWorthAnOpacityTest)

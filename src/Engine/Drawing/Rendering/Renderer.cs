@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     readonly ItemDrawer drawer = new();
     readonly Blitter blitter = new();
     readonly ChangedRegion changed = new();
+    readonly Covers covers = new();
     readonly HashSet<object> reportedFailures = [];
     List<DrawItem> items = [];
     List<DrawItem> before = [];
@@ -52,6 +53,8 @@ public sealed class Renderer : IDisposable
             changed.Add(SKRectI.Create(pixels));
 
         SKRectI drawn = default;
+        if (!changed.Rectangles.IsEmpty)
+            covers.Find(CollectionsMarshal.AsSpan(items), view);
         foreach (var area in changed.Rectangles)
         {
             Redraw(canvas, area);
@@ -150,12 +153,36 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(area);
         if (first < 0)
             canvas.Clear(Margin);
-        foreach (ref readonly var item in list[int.Max(first, 0)..])
+        covers.Aim(area, first);
+        Span<SKRectI> pieces = stackalloc SKRectI[Covers.MostPieces];
+        for (var i = int.Max(first, 0); i < list.Length; i++)
         {
-            if (item.Pixels.IntersectsWith(area) && !blitter.TryDraw(item, area, view))
-                drawer.Draw(canvas, item, view);
+            ref readonly var item = ref list[i];
+            if (!item.Pixels.IntersectsWith(area))
+                continue;
+            var shown = SKRectI.Intersect(item.Pixels, area);
+            var count = covers.Uncovered(i, shown, pieces);
+            if (count == 1 && pieces[0] == shown)
+                Draw(canvas, item, shown, clipped: false);
+            else
+                foreach (var piece in pieces[..count])
+                    Draw(canvas, item, piece, clipped: true);
         }
         canvas.Restore();
+    }
+
+    void Draw(SKCanvas canvas, in DrawItem item, SKRectI area, bool clipped)
+    {
+        if (blitter.TryDraw(item, area, view))
+            return;
+        if (clipped)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+        }
+        drawer.Draw(canvas, item, view);
+        if (clipped)
+            canvas.Restore();
     }
 
     /// <summary>Whether nothing under the item shows within the area.</summary>
