@@ -72,6 +72,11 @@ sealed class Blitter : IDisposable
             var (left, right) = Run(origin, step, -feather, size + feather, area.Left, area.Right);
             if (left >= right)
                 continue;
+            if (raster is null && feather == Vector2.Zero && radius <= 0)
+            {
+                PixelRows.Cover(pixels.Slice(y * stride + left, right - left), tint);
+                continue;
+            }
             var from = origin + step * left;
             var row = scratch.AsSpan(0, right - left);
             if (raster is null)

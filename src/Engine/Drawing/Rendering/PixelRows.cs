@@ -63,6 +63,37 @@ static class PixelRows
             under[i] = Over(Vector128.Create(under[i]), Vector128.Create(over[i]), tint).ToScalar();
     }
 
+    /// <summary>Lays the tint over a row, as <see cref="Blend"/> would lay a row of opaque white, in one pass.</summary>
+    [MethodImpl(Hot)]
+    public static void Cover(Span<uint> under, Vector128<ushort> tint)
+    {
+        var over = (Vector128.Create((ushort)255) * tint + Vector128.Create((ushort)127)) >> 8;
+        var alpha = Vector128.Shuffle(over, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        var color = Vector128.Narrow(over, over).AsUInt32();
+        if (alpha == Vector128.Create((ushort)255))
+        {
+            under.Fill(color.ToScalar());
+            return;
+        }
+        var keep = Vector128.Create((ushort)256) - alpha;
+        var targets = MemoryMarshal.Cast<uint, Vector128<uint>>(under);
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var four = targets[i].AsByte();
+            targets[i] = Vector128
+                .Narrow(
+                    TwoUnder(Vector128.WidenLower(four), over, keep),
+                    TwoUnder(Vector128.WidenUpper(four), over, keep)
+                )
+                .AsUInt32();
+        }
+        for (var i = targets.Length * Vector128<uint>.Count; i < under.Length; i++)
+        {
+            var two = TwoUnder(Vector128.WidenLower(Vector128.Create(under[i]).AsByte()), over, keep);
+            under[i] = Vector128.Narrow(two, two).AsUInt32().ToScalar();
+        }
+    }
+
     /// <summary>Keeps a share of the pixel, from 0 to 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Fade(uint pixel, float share)
@@ -89,6 +120,10 @@ static class PixelRows
         var blended = over + ((under * (Vector128.Create((ushort)256) - alpha)) >> 8);
         return Vector128.Min(blended, Vector128.Create((ushort)255));
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<ushort> TwoUnder(Vector128<ushort> under, Vector128<ushort> over, Vector128<ushort> keep) =>
+        Vector128.Min(over + ((under * keep) >> 8), Vector128.Create((ushort)255));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong PairAt(ref uint first, int index) =>
