@@ -16,6 +16,7 @@ sealed class Blitter : IDisposable
 
     readonly SKPixmap target = new();
     uint[] scratch = [];
+    uint[] mixed = [];
     bool hasTarget;
 
     /// <summary>Takes the canvas's pixels as the target, if they are in memory and laid out as the bitmaps' are.</summary>
@@ -26,7 +27,7 @@ sealed class Blitter : IDisposable
             && canvas.Surface?.PeekPixels(target) == true
             && target.ColorType == SKImageInfo.PlatformColorType;
         if (hasTarget && scratch.Length < target.Width)
-            scratch = new uint[target.Width];
+            (scratch, mixed) = (new uint[target.Width], new uint[2 * target.Width + 2]);
     }
 
     /// <summary>Draws the part of the item that is within the area. False when the item is better left to Skia.</summary>
@@ -83,7 +84,7 @@ sealed class Blitter : IDisposable
                 row.Fill(uint.MaxValue);
             else if (isCopied)
                 bitmap.Slice((int)from.Y * raster.Width + (int)from.X, row.Length).CopyTo(row);
-            else
+            else if (feather != Vector2.Zero || !PixelRows.SampleAcross(row, bitmap, raster.Width, from, step.X, mixed))
                 PixelRows.Sample(row, bitmap, raster.Width, from, step);
 
             if (feather != Vector2.Zero)

@@ -43,6 +43,66 @@ static class PixelRows
         }
     }
 
+    /// <summary>
+    /// Gives just what <see cref="Sample"/> gives along a line that stays on one row of the bitmap, more quickly: the
+    /// two rows about it are mixed once, and each sample then mixes two pixels rather than four. False, having done
+    /// nothing, when the line crosses more columns than <paramref name="mixed"/> holds.
+    /// </summary>
+    [MethodImpl(Hot)]
+    public static bool SampleAcross(
+        Span<uint> row,
+        ReadOnlySpan<uint> bitmap,
+        int width,
+        Vector2 from,
+        float step,
+        Span<uint> mixed
+    )
+    {
+        var (u, v) = ((int)((from.X - 0.5f) * One), (int)((from.Y - 0.5f) * One));
+        var stepU = (int)MathF.Round(step * One);
+        var (lastU, lastV) = ((width - 1) * One - 1, (bitmap.Length / width - 1) * One - 1);
+        var y = int.Min(int.Max(v, 0), lastV);
+        var (start, end) = (u >> 16, (int)((u + (long)stepU * (row.Length - 1)) >> 16));
+        var low = int.Min(int.Max(int.Min(start, end), 0), width - 2);
+        var high = int.Min(int.Max(int.Max(start, end), 0), width - 2) + 1;
+        var count = high - low + 1;
+        if (count > mixed.Length || row.IsEmpty)
+            return false;
+
+        var upper = bitmap.Slice((y >> 16) * width + low, count);
+        var lower = bitmap.Slice(((y >> 16) + 1) * width + low, count);
+        var down = Vector128.Create((ushort)(((y & 0xffff) + 128) >> 8));
+        var up = Vector128.Create((ushort)256) - down;
+        for (var i = 0; i < count; i += 2)
+        {
+            var at = int.Min(i, count - 2);
+            var pair = (Widen(PairOf(upper, at)) * up + Widen(PairOf(lower, at)) * down) >> 8;
+            MemoryMarshal.Write(MemoryMarshal.AsBytes(mixed[at..]), Vector128.Narrow(pair, pair).AsUInt64().ToScalar());
+        }
+
+        var whole = Vector128.Create((ushort)256);
+        ref var first = ref MemoryMarshal.GetReference(mixed);
+        for (var i = 0; i < row.Length; i++, u += stepU)
+        {
+            var x = int.Min(int.Max(u, 0), lastU);
+            var pair = PairAt(ref first, (x >> 16) - low);
+            if ((uint)pair == pair >> 32)
+            {
+                row[i] = (uint)pair;
+                continue;
+            }
+            var across = Vector128.Create((ushort)(((x & 0xffff) + 128) >> 8));
+            var left = Widen(pair);
+            var right = Vector128.Shuffle(left.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+            var blended = (left * (whole - across) + right * across) >> 8;
+            row[i] = Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+        }
+        return true;
+
+        static ulong PairOf(ReadOnlySpan<uint> pixels, int at) =>
+            MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(pixels.Slice(at, 2)));
+    }
+
     /// <summary>Lays one row over another, after multiplying each of its channels by its weight in the tint.</summary>
     [MethodImpl(Hot)]
     public static void Blend(Span<uint> under, ReadOnlySpan<uint> over, Vector128<ushort> tint)

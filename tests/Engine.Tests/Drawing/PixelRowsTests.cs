@@ -1,0 +1,47 @@
+namespace Velmora.Engine.Tests.Drawing;
+
+public sealed class PixelRowsTests
+{
+    const int Width = 37;
+    const int Height = 9;
+
+    [Theory]
+    [InlineData(0.5f, 4.5f, 1f, 30)]
+    [InlineData(3.3f, 2.75f, 0.43f, 80)]
+    [InlineData(1.2f, 0.1f, 1.7f, 20)]
+    [InlineData(35.9f, 7.9f, -0.9f, 40)]
+    [InlineData(-6f, 4f, 0.8f, 60)]
+    [InlineData(30f, 8.8f, 0.6f, 25)]
+    public void Sampling_along_one_row_gives_just_what_the_general_sampling_gives(
+        float x,
+        float y,
+        float step,
+        int length
+    )
+    {
+        var random = new Random(7);
+        var bitmap = new uint[Width * Height];
+        for (var i = 0; i < bitmap.Length; i++)
+        {
+            // Opaque and flat runs as well as any premultiplied colour, so that both quick paths are taken.
+            var alpha = (uint)(i % 5 == 0 ? 255 : random.Next(256));
+            bitmap[i] =
+                i % 7 < 3
+                    ? 0xff80c0e0
+                    : alpha << 24 | (uint)random.Next((int)alpha + 1) << 16 | (uint)random.Next((int)alpha + 1) << 8;
+        }
+        var (general, across) = (new uint[length], new uint[length]);
+
+        PixelRows.Sample(general, bitmap, Width, new(x, y), new(step, 1e-12f));
+        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[2 * Width]));
+
+        Assert.Equal(general, across);
+    }
+
+    [Fact]
+    public void Sampling_along_one_row_declines_a_line_that_crosses_too_many_columns()
+    {
+        var bitmap = new uint[Width * Height];
+        Assert.False(PixelRows.SampleAcross(new uint[10], bitmap, Width, new(0.5f, 1), 3, new uint[16]));
+    }
+}
