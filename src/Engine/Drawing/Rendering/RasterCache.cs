@@ -28,6 +28,12 @@ sealed class RasterCache : IDisposable
     long frame;
     int count;
 
+    // For dropping bitmaps, kept so that a drop allocates nothing.
+    static readonly Comparison<Raster> ByLastUse = static (one, other) => one.LastUsed.CompareTo(other.LastUsed);
+    readonly List<Raster> unused = [];
+    readonly HashSet<Raster> dropped = [];
+    readonly List<(IDrawable Source, Vector2 Size)> emptied = [];
+
     public long Bytes { get; private set; }
     public int Made { get; private set; }
 
@@ -145,21 +151,43 @@ sealed class RasterCache : IDisposable
 
     void DropOldest(long budget)
     {
-        var unused = rasters
-            .SelectMany(entry => entry.Value.Select(raster => (entry.Key, Raster: raster)))
-            .Where(entry => entry.Raster.LastUsed < frame)
-            .OrderBy(entry => entry.Raster.LastUsed)
-            .ToList();
-        foreach (var (key, raster) in unused)
+        // This runs seldom, so it keeps to plain loops and a sort of references: a query over these keys would have its
+        // code compiled only now, in a frame that is already busy with new bitmaps.
+        foreach (var sizes in rasters.Values)
+        {
+            foreach (var raster in sizes)
+            {
+                if (raster.LastUsed < frame)
+                    unused.Add(raster);
+            }
+        }
+        unused.Sort(ByLastUse);
+        foreach (var raster in unused)
         {
             if (Bytes <= budget * 3 / 4 && count <= MostRasters * 3 / 4)
                 break;
-            rasters[key].Remove(raster);
-            if (rasters[key].Count == 0)
-                rasters.Remove(key);
+            dropped.Add(raster);
             Bytes -= raster.Bytes;
             count--;
-            raster.Dispose();
         }
+        unused.Clear();
+        if (dropped.Count == 0)
+            return;
+        foreach (var (key, sizes) in rasters)
+        {
+            for (var i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (dropped.Contains(sizes[i]))
+                    sizes.RemoveAt(i);
+            }
+            if (sizes.Count == 0)
+                emptied.Add(key);
+        }
+        foreach (var key in emptied)
+            rasters.Remove(key);
+        foreach (var raster in dropped)
+            raster.Dispose();
+        emptied.Clear();
+        dropped.Clear();
     }
 }
