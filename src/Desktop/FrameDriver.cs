@@ -2,21 +2,19 @@ using System.Diagnostics;
 
 namespace Velmora.Desktop;
 
-/// <summary>Plays frames in real time: at the target rate while anything happens, and slowly while nothing does.</summary>
+/// <summary>Plays frames in real time, as often as the pace asks for them.</summary>
 sealed class FrameDriver : IDisposable
 {
-    const double IdleAfterSeconds = 0.5;
-    const double IdleFrameSeconds = 1.0 / 20;
     const int UsualFrameRate = 60;
 
     readonly Stopwatch stopwatch = Stopwatch.StartNew();
+    readonly FramePace pace = new();
     readonly GameLoop loop;
     readonly GameWindow window;
     readonly WindowEvents events;
     SoundOutput? sound;
     double lastFrame;
-    double nextFrame;
-    double lastActivity;
+    bool drew;
     bool isPaused;
 
     public FrameDriver(GameLoop loop, GameWindow window)
@@ -36,34 +34,35 @@ sealed class FrameDriver : IDisposable
     {
         Sleep();
         if (events.Deliver())
-            lastActivity = Now;
+            pace.Touched(Now);
         SetPaused(window.IsMinimised || !(AppEvents.HasFocus || AppEvents.RunsInBackground));
 
         var now = Now;
-        var frameRate = AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate;
         var elapsed = Clock.FrameCount > 0 ? now - lastFrame : 0;
         lastFrame = now;
-        nextFrame = double.Max(nextFrame + 1.0 / frameRate, now + 0.5 / frameRate);
-        if (isPaused)
-            return;
-        loop.Step((float)elapsed);
-        window.AcceptsText = InputFeed.WantsText;
+        drew = false;
+        if (!isPaused)
+        {
+            loop.Step((float)elapsed);
+            window.AcceptsText = InputFeed.WantsText;
+        }
+        pace.Played(now, drew, AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate);
     }
 
     public void Dispose() => sound?.Dispose();
 
-    void Draw()
-    {
-        if (window.Present())
-            lastActivity = Now;
-    }
+    void Draw() => drew |= window.Present();
 
+    // Only a slow frame is worth waking early for: input then gets its answer at once.
     void Sleep()
     {
-        if (Now - lastActivity > IdleAfterSeconds)
-            WindowEvents.WaitForOne(MillisecondsUntil(lastFrame + IdleFrameSeconds));
-        if (MillisecondsUntil(nextFrame) is > 0 and var early)
-            Thread.Sleep(early);
+        var wait = MillisecondsUntil(pace.NextFrame);
+        if (wait == 0)
+            return;
+        if (pace.IsSlow)
+            WindowEvents.WaitForOne(wait);
+        else
+            Thread.Sleep(wait);
     }
 
     int MillisecondsUntil(double moment) => (int)double.Max(0, (moment - Now) * 1000);

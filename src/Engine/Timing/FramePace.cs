@@ -1,0 +1,69 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Tells a host that runs in real time when to play its next frame. A picture that changes in frame after frame is
+/// moving, and plays at the full rate. One that changes only now and then, as a blinking caret or a breathing character
+/// does, plays at <see cref="SlowRate"/>; each of its changes is followed at once by one frame at the full rate, so
+/// that a thing that has begun to move is back at the full rate from its second step. After input, frames come at the
+/// full rate for a while, since the game's answer may start a moment later.
+/// </summary>
+public sealed class FramePace
+{
+    /// <summary>The frames a second while the picture changes seldom or not at all.</summary>
+    public const int SlowRate = 20;
+
+    const double FullAfterInputSeconds = 0.5;
+
+    // So many frames in a row without a change show that what moves has steps further apart than a slow frame.
+    const int StillFramesBeforeSlowing = 3;
+
+    Pace pace = Pace.Full;
+    int stillFrames;
+    double fullUntil;
+
+    enum Pace
+    {
+        Full,
+        Slow,
+
+        // One frame at the full rate after a change at the slow rate: a second change in a row means movement.
+        Trying,
+    }
+
+    /// <summary>When the next frame is due, in the seconds of the host's clock.</summary>
+    public double NextFrame { get; private set; }
+
+    /// <summary>Whether frames come slowly, so that the host may sleep until input arrives or the next frame is due.</summary>
+    public bool IsSlow => pace == Pace.Slow;
+
+    /// <summary>Input arrived: the next frame is due now, and those after it at the full rate for a while.</summary>
+    public void Touched(double now)
+    {
+        fullUntil = now + FullAfterInputSeconds;
+        pace = Pace.Full;
+        NextFrame = double.Min(NextFrame, now);
+    }
+
+    /// <summary>A frame began at <paramref name="start"/>, and <paramref name="changed"/> tells whether it showed anything new.</summary>
+    public void Played(double start, bool changed, int frameRate)
+    {
+        stillFrames = changed ? 0 : stillFrames + 1;
+        pace =
+            start < fullUntil
+                ? Pace.Full
+                : pace switch
+                {
+                    Pace.Full when stillFrames >= StillFramesBeforeSlowing => Pace.Slow,
+                    Pace.Full => Pace.Full,
+                    Pace.Slow => changed ? Pace.Trying : Pace.Slow,
+                    _ => changed ? Pace.Full : Pace.Slow,
+                };
+
+        var full = 1.0 / int.Max(frameRate, 1);
+        // Full-rate frames keep their beat, but one that began late is not followed by a hurried one.
+        NextFrame =
+            pace == Pace.Slow
+                ? start + double.Max(full, 1.0 / SlowRate)
+                : double.Max(double.Min(NextFrame, start) + full, start + full / 2);
+    }
+}

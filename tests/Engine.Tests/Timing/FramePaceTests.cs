@@ -1,0 +1,89 @@
+namespace Velmora.Engine.Tests;
+
+public class FramePaceTests
+{
+    const int Rate = 60;
+    const double FullFrame = 1.0 / Rate;
+    const double SlowFrame = 1.0 / FramePace.SlowRate;
+    const double Slack = 1e-9;
+
+    [Theory]
+    [InlineData(0, 20, 20)] // still
+    [InlineData(0.55, 20, 22)] // a blinking caret
+    [InlineData(0.25, 23, 26)] // a breathing character
+    [InlineData(1.0 / 60, 60, 60)] // moving one step a frame
+    [InlineData(1.0 / 200, 60, 60)] // moving fast
+    public void Frames_come_as_often_as_the_picture_changes(double stepSeconds, int least, int most)
+    {
+        var frames = new Player(stepSeconds).Play(until: 3);
+
+        Assert.InRange(CountIn(frames, 2, 3), least, most);
+    }
+
+    [Fact]
+    public void A_thing_that_begins_to_move_is_at_the_full_rate_from_its_second_step()
+    {
+        var player = new Player(stepSeconds: 1.0 / Rate, movesFrom: 2);
+
+        var frames = player.Play(until: 3);
+
+        var firstStep = frames.First(start => start >= 2);
+        Assert.True(firstStep - 2 <= SlowFrame + Slack, "The first step waits no longer than a slow frame.");
+        var gaps = frames.SkipWhile(start => start <= firstStep).Zip(frames.SkipWhile(start => start < firstStep));
+        Assert.All(gaps, pair => Assert.InRange(pair.First - pair.Second, 0, FullFrame + Slack));
+    }
+
+    [Fact]
+    public void Input_is_answered_at_once_and_then_at_the_full_rate_for_a_while()
+    {
+        var player = new Player(stepSeconds: 0);
+        player.Play(until: 2.02);
+        Assert.True(player.Pace.IsSlow);
+
+        player.Pace.Touched(2.03);
+
+        Assert.Equal(2.03, player.Pace.NextFrame);
+        var frames = player.Play(until: 3.03);
+        Assert.Equal(30, CountIn(frames, 2.03, 2.53));
+        Assert.Equal(8, CountIn(frames, 2.63, 3.03));
+    }
+
+    [Fact]
+    public void A_low_target_rate_is_kept_while_the_picture_is_still()
+    {
+        var player = new Player(stepSeconds: 0, rate: 10);
+
+        var frames = player.Play(until: 3);
+
+        Assert.Equal(10, CountIn(frames, 2, 3));
+    }
+
+    // The bounds are nudged off the beat of the frames, which sums of fractions hit only nearly.
+    static int CountIn(List<double> frames, double from, double to) =>
+        frames.Count(start => start >= from - 1e-6 && start < to - 1e-6);
+
+    /// <summary>A host that sleeps exactly until each frame is due, over a picture that steps at a steady beat.</summary>
+    sealed class Player(double stepSeconds, double movesFrom = 0, int rate = Rate)
+    {
+        double? lastFrame;
+
+        public FramePace Pace { get; } = new();
+
+        public List<double> Play(double until)
+        {
+            List<double> frames = [];
+            for (var start = Pace.NextFrame; start < until; start = Pace.NextFrame)
+            {
+                frames.Add(start);
+                Pace.Played(start, Changed(start), rate);
+                lastFrame = start;
+            }
+            return frames;
+        }
+
+        bool Changed(double start) =>
+            lastFrame is not { } last || (stepSeconds > 0 && start >= movesFrom && Step(start) != Step(last));
+
+        long Step(double time) => (long)double.Floor(double.Max(time - movesFrom, -1) / stepSeconds);
+    }
+}
