@@ -6,13 +6,19 @@ public static class Hits
     static readonly HostLocal<GraphicOrder> order = new(() => new GraphicOrder());
 
     /// <summary>The object of the topmost graphic that receives the pointer.</summary>
-    public static SceneObject? At(Vector2 screenPoint)
+    public static SceneObject? At(Vector2 screenPoint) => At(Receivers(), screenPoint);
+
+    /// <summary>The graphics that can receive the pointer, from back to front, as the scene is now.</summary>
+    /// <remarks>One walk of the scene serves any number of points, until the scene changes or the next walk.</remarks>
+    internal static ReadOnlySpan<PlacedGraphic> Receivers() =>
+        order.Value.Collect(includeInvisible: true, receiversOnly: true);
+
+    internal static SceneObject? At(ReadOnlySpan<PlacedGraphic> receivers, Vector2 screenPoint)
     {
-        var placed = order.Value.Collect(includeInvisible: true, receiversOnly: true);
-        for (var i = placed.Length - 1; i >= 0; i--)
+        for (var i = receivers.Length - 1; i >= 0; i--)
         {
-            if (IsHit(placed[i], screenPoint))
-                return placed[i].Graphic.Object;
+            if (IsHit(receivers[i], screenPoint))
+                return receivers[i].Graphic.Object;
         }
         return null;
     }
@@ -20,8 +26,7 @@ public static class Hits
     /// <summary>Every receiving object under the point, topmost first.</summary>
     public static List<SceneObject> AllAt(Vector2 screenPoint) =>
         [
-            .. order
-                .Value.Collect(includeInvisible: true, receiversOnly: true)
+            .. Receivers()
                 .ToArray()
                 .Where(placed => IsHit(placed, screenPoint))
                 .Select(placed => placed.Graphic.Object)

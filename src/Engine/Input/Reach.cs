@@ -13,12 +13,13 @@ public static class Reach
         if (!target.ActiveInScene)
             return null;
         var area = target.Transform.Rect;
+        var receivers = Hits.Receivers();
         foreach (var y in Fractions)
         {
             foreach (var x in Fractions)
             {
                 var point = ScreenSpace.FromLocal(target.Transform, area.Min + area.Size * new Vector2(x, y));
-                if (Screen.Area.Contains(point) && Hits.At(point)?.IsWithin(target) == true)
+                if (Screen.Area.Contains(point) && Hits.At(receivers, point)?.IsWithin(target) == true)
                     return point;
             }
         }
