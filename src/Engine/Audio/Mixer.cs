@@ -111,6 +111,9 @@ public sealed class Mixer
     // Turns the whole mix down at once for a peak that would clip, and back up slowly.
     void Limit(Span<float> stereo)
     {
+        // At rest and under the ceiling, as it nearly always is, the limiter leaves every sample as it is.
+        if (limiter == 1 && Peak(stereo) <= Ceiling)
+            return;
         foreach (ref var sample in stereo)
         {
             limiter = MathF.Min(1, limiter + limiter * LimiterRecovery / Channels);
@@ -118,5 +121,19 @@ public sealed class Mixer
                 limiter = Ceiling / MathF.Abs(sample);
             sample *= limiter;
         }
+    }
+
+    static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peaks = Vector<float>.Zero;
+        var i = 0;
+        for (; i + Vector<float>.Count <= samples.Length; i += Vector<float>.Count)
+            peaks = Vector.Max(peaks, Vector.Abs(new Vector<float>(samples[i..])));
+        var peak = 0f;
+        for (var lane = 0; lane < Vector<float>.Count; lane++)
+            peak = MathF.Max(peak, peaks[lane]);
+        for (; i < samples.Length; i++)
+            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+        return peak;
     }
 }

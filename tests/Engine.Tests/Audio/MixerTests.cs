@@ -35,12 +35,15 @@ public class MixerTests : HostedTest
         Assert.Equal(expected, Listen(1).Max() / full, 0.001f);
     }
 
-    [Fact]
-    public void Many_loud_sounds_do_not_clip()
+    [Theory]
+    [InlineData(800)]
+    [InlineData(797)]
+    [InlineData(3)]
+    public void Many_loud_sounds_do_not_clip_in_any_size_of_buffer(int framesPerFill)
     {
         for (var i = 0; i < Mixer.RealVoices; i++)
             Play(new() { Clip = Chime });
-        var heard = Listen(0.5f);
+        var heard = Listen(0.5f, framesPerFill);
         Assert.InRange(heard.Max(float.Abs), 0.9f, 1);
         Assert.True(heard.Count(sample => float.Abs(sample) > 0.97f) < heard.Length / 50);
     }
@@ -91,7 +94,8 @@ public class MixerTests : HostedTest
         return source;
     }
 
-    float[] Listen(float seconds) =>
+    /// <summary>Plays frames, and fills a frame's worth of sound after each, in pieces as a device might ask for it.</summary>
+    float[] Listen(float seconds, int framesPerFill = Mixer.SampleRate / 60) =>
         [
             .. Enumerable
                 .Range(0, (int)(seconds * 60))
@@ -99,7 +103,10 @@ public class MixerTests : HostedTest
                 {
                     Host.Step();
                     var buffer = new float[Mixer.SampleRate / 60 * Mixer.Channels];
-                    Mixer.Current.Fill(buffer);
+                    for (var at = 0; at < buffer.Length; at += framesPerFill * Mixer.Channels)
+                        Mixer.Current.Fill(
+                            buffer.AsSpan(at, int.Min(framesPerFill * Mixer.Channels, buffer.Length - at))
+                        );
                     return buffer;
                 }),
         ];
