@@ -60,10 +60,11 @@ public sealed class FramePace
                 };
 
         var full = 1.0 / int.Max(frameRate, 1);
-        // Full-rate frames keep their beat, but one that began late is not followed by a hurried one.
+        // Full-rate frames keep their beat, even when a sleep ends a little early. One that began late is not
+        // followed by a hurried one, nor one that began long before it was due by a long wait.
         NextFrame =
             pace == Pace.Slow
                 ? start + double.Max(full, 1.0 / SlowRate)
-                : double.Max(double.Min(NextFrame, start) + full, start + full / 2);
+                : double.Clamp(NextFrame + full, start + full / 2, start + 2 * full);
     }
 }

@@ -49,6 +49,16 @@ public class FramePaceTests
     }
 
     [Fact]
+    public void Full_rate_frames_keep_their_beat_when_sleeps_end_a_little_early()
+    {
+        var player = new Player(stepSeconds: 1.0 / 200) { WakesEarly = 0.0009 };
+
+        var frames = player.Play(until: 3);
+
+        Assert.Equal(60, CountIn(frames, 2, 3));
+    }
+
+    [Fact]
     public void A_low_target_rate_is_kept_while_the_picture_is_still()
     {
         var player = new Player(stepSeconds: 0, rate: 10);
@@ -69,10 +79,13 @@ public class FramePaceTests
 
         public FramePace Pace { get; } = new();
 
+        /// <summary>By how much each sleep falls short of the moment asked for, as one in whole milliseconds does.</summary>
+        public double WakesEarly { get; init; }
+
         public List<double> Play(double until)
         {
             List<double> frames = [];
-            for (var start = Pace.NextFrame; start < until; start = Pace.NextFrame)
+            for (var start = Pace.NextFrame; start < until; start = double.Max(Pace.NextFrame - WakesEarly, start))
             {
                 frames.Add(start);
                 Pace.Played(start, Changed(start), rate);
