@@ -22,3 +22,10 @@ public interface IAfterLoad
     /// <summary>An exception thrown here fails the load, and is reported with the object's file and line.</summary>
     void AfterLoad();
 }
+
+/// <summary>
+/// Authored data that callers tell apart by identity alone, such as a question that is remembered as shown. While
+/// anybody holds one, loading its asset again from the same file gives back that very object, even when the asset
+/// that held it is gone.
+/// </summary>
+public interface IComparedByIdentity;

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.CountingDots;
 using Velmora.Math.Rewards;
 
 namespace Velmora.App.Tests.Activities;
@@ -133,23 +135,22 @@ public sealed class ActivityStateTests : IDisposable
         Start();
         LivesModalController.contentClicked = definition => Open(definition.Identifier);
         Open("Dots");
-        var pupil = new Pupil(app);
-        List<object> seen = [];
-        for (var missed = 0; missed < 2; missed++)
-        {
-            pupil.AwaitQuestion();
-            seen.Add(pupil.Activity.Question);
-            pupil.AnswerWrongly();
-            if (missed == 0)
-                pupil.AnswerRightly();
-        }
+        var (seen, config) = RunOutOfLives();
         Assert.Equal(["back"], outcomes);
         Assert.Equal(0, AssetCatalogue.HoldCount("Dots"));
 
+        // The review loads the config anew, from another screen, and only the questions shown are still held.
+        VLMSingleton.Get().Router.GoToState<Elsewhere>();
+        app.Run(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(config.IsAlive);
         app.Tap("Review");
         Assert.False(app.CanTap("Wait"));
-        pupil = new Pupil(app);
+        var pupil = new Pupil(app);
         Assert.Equal((true, 0), (pupil.Activity.IsReview, pupil.Lives));
+        Assert.Subset(ConfigOf(pupil).Questions.ToHashSet<object>(), seen.ToHashSet());
         for (var question = 0; question < 3; question++)
         {
             pupil.AwaitQuestion();
@@ -164,6 +165,25 @@ public sealed class ActivityStateTests : IDisposable
         Assert.Equal(["back", "complete"], outcomes);
         Assert.Single(app.Service.Requests, request => request.EndsWith("/scores.json"));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (List<object> Seen, WeakReference Config) RunOutOfLives()
+    {
+        var pupil = new Pupil(app);
+        List<object> seen = [];
+        for (var missed = 0; missed < 2; missed++)
+        {
+            pupil.AwaitQuestion();
+            seen.Add(pupil.Activity.Question);
+            pupil.AnswerWrongly();
+            if (missed == 0)
+                pupil.AnswerRightly();
+        }
+        return (seen, new(ConfigOf(pupil)));
+    }
+
+    static CountingDotsActivityConfig ConfigOf(Pupil pupil) =>
+        ((VLMAbstractActivity<CountingDotsActivityConfig>)pupil.Activity).Config;
 
     [Fact]
     public void A_completed_activity_costs_no_lives()
@@ -221,4 +241,6 @@ public sealed class ActivityStateTests : IDisposable
         state.OnBack += () => outcomes.Add("back");
         state.OnBack += state.Object.Destroy;
     }
+
+    sealed class Elsewhere : Component;
 }

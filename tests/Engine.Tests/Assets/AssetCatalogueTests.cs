@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine.Tests.Authored;
 
 public class AssetCatalogueTests : AuthoredTest
@@ -45,6 +47,28 @@ public class AssetCatalogueTests : AuthoredTest
 
         Assert.Same(quiz, AssetCatalogue.Load<Quiz>("A1").Result);
         Assert.Equal(1, service.Downloads);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_asset_that_nobody_holds_is_made_again_with_the_very_questions_still_held(bool holdsQuestion)
+    {
+        Start();
+        var (quiz, question) = LoadAndLetGo("A1");
+        var held = holdsQuestion ? question.Target : null;
+        Collect();
+        Assert.Equal((false, holdsQuestion), (quiz.IsAlive, question.IsAlive));
+
+        var reloaded = LoadReleased("A1");
+
+        Assert.Equal(
+            ("A1", "The longer of the two", "1 + 1"),
+            (reloaded.Name, reloaded.Title, reloaded.questions[0].Equation)
+        );
+        Assert.Equal(holdsQuestion, ReferenceEquals(held, reloaded.questions[0]));
+        Assert.Equal(1, service.Downloads);
+        GC.KeepAlive(held);
     }
 
     [Fact]
@@ -239,6 +263,29 @@ public class AssetCatalogueTests : AuthoredTest
     }
 
     long Size(string key) => Host.Finish(AssetCatalogue.RemainingSizeAsync(key));
+
+    // Apart, so that nothing on the test's own stack keeps what was loaded.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (WeakReference Quiz, WeakReference Question) LoadAndLetGo(string key)
+    {
+        var quiz = LoadReleased(key);
+        return (new(quiz), new(quiz.questions[0]));
+    }
+
+    Quiz LoadReleased(string key)
+    {
+        var load = AssetCatalogue.Load<Quiz>(key);
+        var quiz = Result(load)!;
+        load.Release();
+        return quiz;
+    }
+
+    static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 
     Quiz? Load(string key) => Result(AssetCatalogue.Load<Quiz>(key));
 

@@ -48,7 +48,7 @@ public class TimedQuiz : Quiz, IAfterLoad
     public void AfterLoad() => ArgumentOutOfRangeException.ThrowIfNegative(seconds);
 }
 
-public class Question
+public class Question : IComparedByIdentity
 {
     public string? Equation;
     public AudioClip? EquationAudio;

@@ -1,7 +1,7 @@
 namespace Velmora.Math.Shared;
 
 /// <summary>One authored question. Questions are compared by identity, so they are classes and never records.</summary>
-interface IActivityQuestion;
+interface IActivityQuestion : IComparedByIdentity;
 
 /// <summary>What any question may carry besides its own fields.</summary>
 abstract class ActivityQuestion : IActivityQuestion

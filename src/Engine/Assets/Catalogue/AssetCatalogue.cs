@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 /// Assets by key. A key is either the path of a template, which is built in, or the name of an asset in a file under
 /// the variant's content folder, which is loaded from a copy downloaded from the service. A failed load is logged and
 /// yields null; the first load of a key never ends in the calling frame; loading a key again gives the same objects
-/// for as long as its file is unchanged.
+/// for as long as its file is unchanged and anybody holds them.
 /// </summary>
 public static class AssetCatalogue
 {

@@ -1,3 +1,5 @@
+using Velmora.Engine.Yaml;
+
 namespace Velmora.Engine;
 
 /// <summary>One host's catalogue: runs the loads and counts the holds.</summary>
@@ -9,6 +11,7 @@ sealed class Catalogue
     readonly Dictionary<string, ContentFile> files = [];
     readonly List<(LoadHandle Handle, string[] Keys)> holds = [];
     readonly HashSet<string> loadedBefore = [];
+    readonly KnownRecords known = new();
 
     public ContentIndex Index { get; private set; } = new();
     public ContentStore Store { get; } = new();
@@ -104,7 +107,7 @@ sealed class Catalogue
         if (Index.Find(key) is not { } entry)
             return null;
         if (!files.TryGetValue(entry.Path, out var file))
-            files[entry.Path] = file = new ContentFile(entry.Path, entry.Source, Store);
+            files[entry.Path] = file = new ContentFile(entry.Path, entry.Source, Store, known);
         return file;
     }
 

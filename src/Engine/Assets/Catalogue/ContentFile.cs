@@ -3,12 +3,15 @@ using Velmora.Engine.Yaml;
 namespace Velmora.Engine;
 
 /// <summary>
-/// The assets of one downloadable file. They are small and are kept for good, because callers recognise a question by
-/// its identity from one load to the next; the parsed text is kept only while some key of the file is held.
+/// The assets of one downloadable file. While anybody holds an asset, loading its key again gives the same object;
+/// once nobody does, it may go, and a later load makes it anew, with whatever records of it that are compared by
+/// identity and still held. A new version of the file gives new objects. The parsed text is kept only while some key
+/// of the file is held.
 /// </summary>
-sealed class ContentFile(string path, string source, ContentStore store)
+/// <param name="known">Where the records of all files that are compared by identity are remembered.</param>
+sealed class ContentFile(string path, string source, ContentStore store, KnownRecords known)
 {
-    readonly Dictionary<string, object?> assets = [];
+    readonly Dictionary<string, WeakReference<object>> assets = [];
     OfferedFile? version;
     Task<(AssetFile Text, Binder Binder)>? opening;
 
@@ -17,17 +20,22 @@ sealed class ContentFile(string path, string source, ContentStore store)
     public async Task<object?> Load(string key, Type type)
     {
         var isCurrent = version is not null && version == store.Offer(path) && store.Holds(version);
-        if (isCurrent && assets.TryGetValue(key, out var asset))
+        if (isCurrent && Loaded(key) is { } asset)
             return asset;
 
         if (opening is null or { IsFaulted: true } || (opening.IsCompleted && !isCurrent))
             opening = Open();
         var (text, binder) = await opening;
-        if (assets.TryGetValue(key, out asset))
-            return asset;
-        return text.Find(key) is { } node && TaggedTypes.Fits(node, type)
-            ? assets[key] = binder.Bind(node, type, key)
-            : null;
+        if (Loaded(key) is { } again)
+            return again;
+        if (text.Find(key) is not { } node || !TaggedTypes.Fits(node, type))
+            return null;
+        var made = binder.Bind(node, type, key);
+        if (made is not null && assets.TryGetValue(key, out var kept))
+            kept.SetTarget(made);
+        else if (made is not null)
+            assets[key] = new(made);
+        return made;
     }
 
     public void Close()
@@ -36,6 +44,9 @@ sealed class ContentFile(string path, string source, ContentStore store)
             opening = null;
     }
 
+    object? Loaded(string key) =>
+        assets.TryGetValue(key, out var kept) && kept.TryGetTarget(out var asset) ? asset : null;
+
     async Task<(AssetFile, Binder)> Open()
     {
         var (fetched, bytes) = await store.Fetch(path);
@@ -43,6 +54,6 @@ sealed class ContentFile(string path, string source, ContentStore store)
         if (fetched != version)
             assets.Clear();
         version = fetched;
-        return (text, new Binder());
+        return (text, new Binder(known, fetched));
     }
 }

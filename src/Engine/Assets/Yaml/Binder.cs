@@ -4,18 +4,33 @@ using System.Reflection;
 namespace Velmora.Engine.Yaml;
 
 /// <summary>Makes objects from the nodes of one file. Main thread only, since it loads what they refer to.</summary>
-sealed class Binder
+/// <param name="known">
+/// Where records that are compared by identity are remembered, so that a load of a named asset gives back those of an
+/// earlier load that are still held, in place of new copies.
+/// </param>
+/// <param name="version">The version of the file that the nodes come from, which earlier records must share.</param>
+sealed class Binder(KnownRecords? known = null, object? version = null)
 {
     // An alias of an asset is that asset; an alias of a plain record is a copy.
     readonly Dictionary<Node, Asset> assets = [];
     readonly Origins origins = new();
     int depth;
 
+    // For the load under way: the asset's name, what earlier loads of it made that is still held, and how many records
+    // compared by identity each line has given so far.
+    string? loading;
+    Dictionary<Place, object>? held;
+    readonly Dictionary<int, int> ordinals = [];
+
     /// <param name="name">The name that the result takes when it is an asset.</param>
     public object? Bind(Node node, Type type, string? name = null)
     {
         if (depth++ == 0)
+        {
             origins.Open();
+            if (known is not null && name is not null)
+                (loading, held) = (name, known.Held(version, name));
+        }
         try
         {
             var made = BindNode(node, type, name);
@@ -26,7 +41,11 @@ sealed class Binder
         finally
         {
             if (--depth == 0)
+            {
                 origins.Close();
+                (loading, held) = (null, null);
+                ordinals.Clear();
+            }
         }
     }
 
@@ -87,13 +106,15 @@ sealed class Binder
             throw sequence.Error("Expected a single value here, not a list. (Text that starts with [ needs quotes.)");
 
         var type = TaggedTypes.Resolve(sequence, declared);
+        if (Recall(sequence, type, out var place) is { } same)
+            return same;
         var constructor =
             type.GetConstructors().FirstOrDefault(c => Takes(c.GetParameters(), items.Count))
             ?? throw sequence.Error($"A list of {items.Count} does not make a {type.Name}.");
         var arguments = constructor
             .GetParameters()
             .Select((parameter, i) => i < items.Count ? Bind(items[i], parameter.ParameterType) : Type.Missing);
-        return Complete(constructor.Invoke([.. arguments]), sequence);
+        return Remember(Complete(constructor.Invoke([.. arguments]), sequence), place);
     }
 
     static bool Takes(ParameterInfo[] parameters, int count) =>
@@ -107,6 +128,8 @@ sealed class Binder
             return shared;
 
         var type = TaggedTypes.Resolve(mapping, declared);
+        if (Recall(mapping, type, out var place) is { } same)
+            return same;
         var shape = Shape.Of(type);
         var values = BindFields(mapping, type, shape);
         var arguments = shape.Parameters.Select(p => values.GetValueOrDefault(shape.Find(p.Name!)!, Type.Missing));
@@ -118,7 +141,33 @@ sealed class Binder
         }
         foreach (var (slot, value) in values)
             slot.Set?.Invoke(made, value);
-        return Complete(made, mapping);
+        return Remember(Complete(made, mapping), place);
+    }
+
+    /// <summary>
+    /// Gives a record that is compared by identity its place in the load, and the record that an earlier load made
+    /// there if somebody still holds it.
+    /// </summary>
+    object? Recall(Node node, Type type, out Place? place)
+    {
+        place = null;
+        if (loading is null || !typeof(IComparedByIdentity).IsAssignableFrom(type))
+            return null;
+        var line = node.Location.Line;
+        var ordinal = ordinals.GetValueOrDefault(line);
+        ordinals[line] = ordinal + 1;
+        place = new(version, loading, line, ordinal);
+        if (held?.GetValueOrDefault(place) is not { } same || same.GetType() != type)
+            return null;
+        origins.Mark(same, node.Location);
+        return same;
+    }
+
+    object Remember(object made, Place? place)
+    {
+        if (place is not null)
+            known!.Add(made, place);
+        return made;
     }
 
     OrderedDictionary<Slot, object?> BindFields(Mapping mapping, Type type, Shape shape)
