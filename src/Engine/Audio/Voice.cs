@@ -3,17 +3,23 @@ using System.Text;
 
 namespace Velmora.Engine;
 
-/// <summary>Spoken lines. A line's clip is named after its words, so equal lines share one.</summary>
+/// <summary>
+/// Spoken lines. A line's clip is named after its words, so equal lines share one for as long as anybody holds it; the
+/// lines of content that has been let go are not kept.
+/// </summary>
 public static class Voice
 {
     const int HashBytes = 8;
     const float SecondsPerLetter = 0.07f;
     const float ShortestEstimate = 0.4f;
 
-    static readonly HostLocal<Dictionary<string, AudioClip>> lines = new(() => []);
+    static readonly HostLocal<Lines> lines = new(() => new());
 
-    /// <summary>Every line that this host has been asked for.</summary>
-    public static IReadOnlyCollection<string> Asked => lines.Value.Keys;
+    /// <summary>
+    /// Keeps the words of every line that this host is asked for from now on, for as long as the host lives, and
+    /// gives them as they are added.
+    /// </summary>
+    public static IReadOnlyCollection<string> RecordAsked() => lines.Value.Asked ??= [];
 
     /// <summary>
     /// The clip that says the words. One that has not been made yet is a warning in the log, and a silence of about
@@ -22,9 +28,7 @@ public static class Voice
     public static AudioClip Line(string text)
     {
         text = Tidy(text);
-        if (!lines.Value.TryGetValue(text, out var clip))
-            lines.Value[text] = clip = Open(text);
-        return clip;
+        return lines.Value.Find(text) ?? lines.Value.Add(Open(text));
     }
 
     /// <summary>Where the line's clip is kept, whether or not it has been made.</summary>
@@ -46,5 +50,41 @@ public static class Voice
             Log.Warning($"No voice clip has been made for \"{text}\".");
         var length = file?.Seconds ?? float.Max(ShortestEstimate, text.Length * SecondsPerLetter);
         return new(text, length, file) { Text = text };
+    }
+
+    /// <summary>The clips that are still held, by their words. A dead entry stays until the table has doubled.</summary>
+    sealed class Lines
+    {
+        const int FewestToPrune = 64;
+
+        readonly Dictionary<string, WeakReference<AudioClip>> clips = [];
+        int pruneAt = FewestToPrune;
+
+        public HashSet<string>? Asked;
+
+        public AudioClip? Find(string words)
+        {
+            Asked?.Add(words);
+            return clips.TryGetValue(words, out var kept) && kept.TryGetTarget(out var clip) ? clip : null;
+        }
+
+        public AudioClip Add(AudioClip clip)
+        {
+            var words = clip.Text!;
+            if (clips.TryGetValue(words, out var dead))
+            {
+                dead.SetTarget(clip);
+                return clip;
+            }
+            if (clips.Count >= pruneAt)
+            {
+                foreach (var (each, kept) in clips)
+                    if (!kept.TryGetTarget(out _))
+                        clips.Remove(each);
+                pruneAt = int.Max(FewestToPrune, 2 * clips.Count);
+            }
+            clips[words] = new(clip);
+            return clip;
+        }
     }
 }

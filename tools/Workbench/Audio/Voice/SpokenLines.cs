@@ -17,6 +17,7 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
     public static SpokenLines Find(string assets, string sources)
     {
         using var host = new HeadlessHost(options => options with { AssetRoot = assets });
+        var asked = Voice.RecordAsked();
         List<string> problems = [];
 
         foreach (var file in FilesIn(sources, "*.cs"))
@@ -39,7 +40,7 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
             host.ExpectError();
         }
         return new(
-            Voice.Asked.Order(StringComparer.Ordinal).ToDictionary(line => line, Voice.FileOf),
+            asked.Order(StringComparer.Ordinal).ToDictionary(line => line, Voice.FileOf),
             [.. problems.Distinct()]
         );
     }
