@@ -11,9 +11,14 @@ namespace Velmora.Engine.Yaml;
 /// <param name="version">The version of the file that the nodes come from, which earlier records must share.</param>
 sealed class Binder(KnownRecords? known = null, object? version = null)
 {
+    // Numbers, signs and short words recur in many questions of a file; one copy of each serves them all for as long
+    // as the binder lives, and none outlives the assets made from it.
+    const int LongestSharedText = 8;
+
     // An alias of an asset is that asset; an alias of a plain record is a copy.
     readonly Dictionary<Node, Asset> assets = [];
     readonly Origins origins = new();
+    readonly HashSet<string> texts = new(StringComparer.Ordinal);
     int depth;
 
     // For the load under way: the asset's name, what earlier loads of it made that is still held, and how many records
@@ -70,7 +75,7 @@ sealed class Binder(KnownRecords? known = null, object? version = null)
                     type,
                     name
                 ),
-                Scalar scalar => Scalars.Read(scalar, type, origins),
+                Scalar scalar => Shared(Scalars.Read(scalar, type, origins)),
                 Sequence sequence => BindInOrder(sequence, type),
                 _ => BindObject((Mapping)node, type, name),
             };
@@ -161,6 +166,16 @@ sealed class Binder(KnownRecords? known = null, object? version = null)
             return null;
         origins.Mark(same, node.Location);
         return same;
+    }
+
+    object? Shared(object? value)
+    {
+        if (value is not string { Length: <= LongestSharedText } text)
+            return value;
+        if (texts.TryGetValue(text, out var shared))
+            return shared;
+        texts.Add(text);
+        return text;
     }
 
     object Remember(object made, Place? place)

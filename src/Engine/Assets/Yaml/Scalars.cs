@@ -8,10 +8,6 @@ static class Scalars
 {
     public const string SayTag = "say";
 
-    // Numbers, signs and short words recur in thousands of questions; one copy of each serves them all.
-    const int LongestSharedText = 8;
-    static readonly HostLocal<HashSet<string>> sharedTexts = new(() => new(StringComparer.Ordinal));
-
     /// <summary>True for the types that can only be written as a single value.</summary>
     public static bool IsSimple(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || Resources.IsMedia(type);
@@ -24,7 +20,7 @@ static class Scalars
             type = TaggedTypes.Resolve(scalar, type);
 
         if (type == typeof(string))
-            return Shared(scalar.Text);
+            return scalar.Text;
         if (type.IsEnum)
             return ReadEnum(scalar, type);
         if (type.IsPrimitive)
@@ -44,17 +40,6 @@ static class Scalars
             return Resources.Load(scalar.Text, type)
                 ?? throw scalar.Error($"There is no {type.Name} at \"{scalar.Text}\".");
         throw scalar.Error($"Expected the keys of a {type.Name} here, not \"{scalar.Text}\".");
-    }
-
-    static string Shared(string text)
-    {
-        if (text.Length > LongestSharedText)
-            return text;
-        var texts = sharedTexts.Value;
-        if (texts.TryGetValue(text, out var shared))
-            return shared;
-        texts.Add(text);
-        return text;
     }
 
     static AudioClip Say(Scalar scalar, Type type)
