@@ -12,6 +12,9 @@ sealed class ContentCatalogue(string? folder)
         AttributesToSkip = FileAttributes.ReparsePoint,
     };
 
+    const int LargestSentWhole = 1 << 20;
+    const string OctetStream = "application/octet-stream";
+
     readonly string? root = folder is null ? null : Path.GetFullPath(folder);
     readonly ConcurrentDictionary<string, (DateTime Written, Entry Entry)> known = [];
 
@@ -48,8 +51,15 @@ sealed class ContentCatalogue(string? folder)
         return entry;
     }
 
-    IResult Download(string path) =>
-        Results.File(Resolve(path) ?? throw Refusal.NotFound(), "application/octet-stream");
+    // A content file is small, and sent from memory in one write it borrows no copying buffer, which the shared pool
+    // would then keep on every thread that ever sent a file. Only a large one is streamed.
+    IResult Download(string path)
+    {
+        var file = Resolve(path) ?? throw Refusal.NotFound();
+        return new FileInfo(file).Length <= LargestSentWhole
+            ? Results.Bytes(File.ReadAllBytes(file), OctetStream)
+            : Results.File(file, OctetStream);
+    }
 
     string? Resolve(string path)
     {

@@ -23,6 +23,15 @@ public class ContentTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_file_too_large_to_send_whole_is_streamed_as_it_is_stored()
+    {
+        var text = string.Concat(Enumerable.Range(0, 200_000).Select(line => $"{line}\n"));
+        Write("videos/long.yaml", text);
+
+        Assert.Equal(text, await Http.GetStringAsync($"{Service.Origin}/content/files/videos/long.yaml"));
+    }
+
+    [Fact]
     public async Task No_path_leaves_the_folder()
     {
         Write("lessons/one.yaml", "abc");
