@@ -53,8 +53,33 @@ public sealed class CloneMap
             .. type.GetProperties(PublicInstance)
                 .Where(p => p is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && p.GetIndexParameters() is [])
                 .Where(property => IsAuthored(property, property.PropertyType))
-                .Select(property => new AuthoredMember(property.GetValue, property.SetValue)),
+                .Select(MemberOf),
         ];
+
+    /// <summary>
+    /// Delegates bound to the property's accessors. Going through the property itself would have the runtime generate
+    /// code for each accessor of each component type after a few clones, and keep it for good.
+    /// </summary>
+    static AuthoredMember MemberOf(PropertyInfo property)
+    {
+        if (property.DeclaringType is not { IsValueType: false } owner)
+            return new(property.GetValue, property.SetValue);
+        var typed = typeof(CloneMap)
+            .GetMethod(nameof(Accessors), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(owner, property.PropertyType);
+        return typed.CreateDelegate<Func<PropertyInfo, AuthoredMember>>()(property);
+    }
+
+    static AuthoredMember Accessors<TOwner, TValue>(PropertyInfo property)
+        where TOwner : class
+    {
+        var get = property.GetMethod!.CreateDelegate<Func<TOwner, TValue>>();
+        var set = property.SetMethod!.CreateDelegate<Action<TOwner, TValue>>();
+        return new(
+            owner => get((TOwner)owner),
+            (owner, value) => set((TOwner)owner, value is null ? default! : (TValue)value)
+        );
+    }
 
     static bool IsAuthored(MemberInfo member, Type type) =>
         !type.IsAssignableTo(typeof(Delegate)) && !member.IsDefined(typeof(NotClonedAttribute));
