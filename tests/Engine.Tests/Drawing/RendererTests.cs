@@ -171,6 +171,47 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_gently_rocking_picture_is_resampled_only_now_and_then_and_looks_as_if_drawn_afresh()
+    {
+        var apple = BusyScene().FindChild("Apple")!.Sized(300).At(-250, 60);
+        var turnedBefore = Renderer.Current.Bitmaps.Turned;
+        var allocated = 0L;
+        using var canvas = new SKCanvas(window);
+        for (var frame = 0; frame <= 120; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            apple.Transform.LocalAngle = 3 * MathF.Sin(frame / 30f);
+            var drawn = Renderer.Current.Render(canvas, Window, redrawAll: false);
+            if (frame > 60)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.False(drawn.IsEmpty);
+        }
+        var turned = Renderer.Current.Bitmaps.Turned - turnedBefore;
+        using var patched = window.Copy();
+
+        using var fresh = new Renderer();
+        fresh.Render(canvas, Window, redrawAll: true);
+        var differences = window.Bytes.Zip(patched.Bytes, (a, b) => int.Abs(a - b));
+
+        Assert.InRange(turned, 5, 40);
+        Assert.Equal(0, allocated);
+        Assert.InRange(differences.Max(), 0, 32);
+    }
+
+    [Fact]
+    public void A_picture_that_spins_quickly_is_resampled_as_it_is_drawn_rather_than_turned_in_each_frame()
+    {
+        var apple = BusyScene().FindChild("Apple")!;
+        var made = Renderer.Current.Bitmaps.Turned;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            apple.Transform.LocalAngle = 25 * frame;
+            Draw();
+        }
+        Assert.Equal(made, Renderer.Current.Bitmaps.Turned);
+    }
+
+    [Fact]
     public void A_large_thing_that_has_stopped_growing_turns_sharp()
     {
         var apple = BusyScene().FindChild("Apple")!.Sized(600);

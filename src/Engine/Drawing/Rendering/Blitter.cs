@@ -43,21 +43,13 @@ sealed class Blitter : IDisposable
         var toPixels = item.ToScreen * view.ToPixels;
         var size = raster is null ? item.Size : new Vector2(raster.Width, raster.Height);
         if (raster is not null)
-            toPixels = isCopied
-                ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(raster.Ink.Min, toPixels)))
-                : Matrix3x2.CreateScale(raster.Ink.Size / size)
-                    * Matrix3x2.CreateTranslation(raster.Ink.Min)
-                    * toPixels;
-        if (!Matrix3x2.Invert(toPixels, out var toSource) || raster is { Width: < 2 } or { Height: < 2 })
-            return false;
-        // Never quite zero, so that it can be divided by.
-        var step = new Vector2(toSource.M11 == 0 ? 1e-12f : toSource.M11, toSource.M12 == 0 ? 1e-12f : toSource.M12);
-        var perPixel = new Vector2(float.Hypot(toSource.M11, toSource.M21), float.Hypot(toSource.M12, toSource.M22));
-        if (perPixel is not { X: < LongestStep, Y: < LongestStep })
+            toPixels = isCopied ? Matrix3x2.CreateTranslation(raster.Corner(toPixels)) : raster.FromPixels * toPixels;
+        if (
+            raster is { Width: < 2 } or { Height: < 2 }
+            || !TryAim(toPixels, size, out var toSource, out var step, out var feather)
+        )
             return false;
 
-        // Upright edges stay hard, so that pictures laid side by side show no seam. Slanted ones fade over a pixel.
-        var feather = toPixels is { M12: 0, M21: 0 } ? Vector2.Zero : perPixel / 2;
         var clip = item.Clip.Area.Through(view.ToPixels);
         var radius = float.Min(item.Clip.Radius * view.Scale, float.Min(clip.Width, clip.Height) / 2);
         area = SKRectI.Intersect(SKRectI.Intersect(area, item.Pixels), SKRectI.Round(clip.ToSkia()));
@@ -98,9 +90,43 @@ sealed class Blitter : IDisposable
 
     public void Dispose() => target.Dispose();
 
+    /// <summary>
+    /// Works out how to walk a bitmap of this size, in its own pixels, along each row of pixels that it is drawn to.
+    /// False when the matrix shrinks it too much for that.
+    /// </summary>
+    /// <param name="step">From one column of the target to the next. Never quite zero, so that it can be divided by.</param>
+    /// <param name="feather">How far into the bitmap its slanted edges fade.</param>
+    public static bool TryAim(
+        in Matrix3x2 toPixels,
+        Vector2 size,
+        out Matrix3x2 toSource,
+        out Vector2 step,
+        out Vector2 feather
+    )
+    {
+        (step, feather) = (default, default);
+        if (!Matrix3x2.Invert(toPixels, out toSource))
+            return false;
+        step = new Vector2(toSource.M11 == 0 ? 1e-12f : toSource.M11, toSource.M12 == 0 ? 1e-12f : toSource.M12);
+        var perPixel = new Vector2(float.Hypot(toSource.M11, toSource.M21), float.Hypot(toSource.M12, toSource.M22));
+        if (perPixel is not { X: < LongestStep, Y: < LongestStep })
+            return false;
+
+        // Upright edges stay hard, so that pictures laid side by side show no seam. Slanted ones fade over a pixel.
+        feather = toPixels is { M12: 0, M21: 0 } ? Vector2.Zero : perPixel / 2;
+        return true;
+    }
+
     /// <summary>The columns, of those given, in which a line lies within a box.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (int Left, int Right) Run(Vector2 origin, Vector2 step, Vector2 min, Vector2 max, float left, float right)
+    public static (int Left, int Right) Run(
+        Vector2 origin,
+        Vector2 step,
+        Vector2 min,
+        Vector2 max,
+        float left,
+        float right
+    )
     {
         var (atMin, atMax) = ((min - origin) / step, (max - origin) / step);
         var (enters, leaves) = (Vector2.MinNative(atMin, atMax), Vector2.MaxNative(atMin, atMax));
@@ -110,7 +136,7 @@ sealed class Blitter : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void SoftenEdges(Span<uint> row, Vector2 from, Vector2 step, Vector2 size, Vector2 feather)
+    public static void SoftenEdges(Span<uint> row, Vector2 from, Vector2 step, Vector2 size, Vector2 feather)
     {
         var (solidFrom, solidTo) = Run(from, step, feather, size - feather, 0, row.Length);
         for (var i = 0; i < row.Length; i++)

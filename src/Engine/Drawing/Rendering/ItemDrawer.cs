@@ -15,7 +15,8 @@ sealed class ItemDrawer : IDisposable
 
     /// <summary>Whether the item is a plain copy of its bitmap, which is then put on whole pixels.</summary>
     public static bool IsCopied(in DrawItem item) =>
-        item is { IsSharp: true, Fill.Kind: FillKind.None, ToScreen: { M12: 0, M21: 0, M11: > 0, M22: < 0 } };
+        item is { Raster.IsTurned: true }
+        || item is { IsSharp: true, Fill.Kind: FillKind.None, ToScreen: { M12: 0, M21: 0, M11: > 0, M22: < 0 } };
 
     public void Draw(SKCanvas canvas, in DrawItem item, in Letterbox view)
     {
@@ -32,7 +33,7 @@ sealed class ItemDrawer : IDisposable
         }
         else if (IsCopied(item))
         {
-            var corner = Vector2.Round(Vector2.Transform(raster.Ink.Min, toPixels));
+            var corner = raster.Corner(toPixels);
             canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else

@@ -3,30 +3,114 @@ using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>A drawable turned into pixels. Its ink is the part of the drawable that they cover.</summary>
-sealed class Raster(SKImage image, Rect ink, Vector2 scale) : IDisposable
+/// <summary>
+/// A drawable turned into pixels. Its ink is the part of the drawable that they cover. Most are upright; a turned one
+/// is an upright one resampled through a turn, slant or mirror (see <see cref="Turning"/>), and is only ever copied
+/// onto whole pixels.
+/// </summary>
+sealed class Raster : IDisposable
 {
     const int LeastPixelsWorthAnOpacityTest = 100_000;
 
-    readonly SKPixmap pixels = image.PeekPixels();
+    readonly SKPixmap pixels;
+    readonly SKBitmap? canvas;
+    Turn? turn;
+    (Rect Box, float Reach)? inked;
 
-    public SKImage Image => image;
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+    public Raster(SKImage image, Rect ink, Vector2 scale)
+    {
+        Image = image;
+        pixels = image.PeekPixels();
+        Width = image.Width;
+        Height = image.Height;
+        Ink = ink;
+        Scale = scale;
+        FromPixels =
+            Matrix3x2.CreateScale(ink.Size / new Vector2(Width, Height)) * Matrix3x2.CreateTranslation(ink.Min);
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        Bytes = 4L * Width * Height;
+    }
+
+    /// <summary>A blank bitmap whose pixels may be drawn again and again, to be turned.</summary>
+    Raster(SKBitmap canvas)
+        : this(SKImage.FromPixels(canvas.PeekPixels()), default, Vector2.One) => this.canvas = canvas;
+
+    public SKImage Image { get; }
+    public int Width { get; }
+    public int Height { get; }
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-    public Rect Ink => ink;
+
+    /// <summary>For an upright bitmap, the part of the drawable that it covers; for a turned one, that of its upright one.</summary>
+    public Rect Ink { get; private set; }
 
     /// <summary>Pixels for each unit of the drawable.</summary>
-    public Vector2 Scale => scale;
-    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
-    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public Vector2 Scale { get; private set; }
+    public bool IsOpaque { get; }
+    public long Bytes { get; }
     public long LastUsed { get; set; }
+
+    /// <summary>Maps the bitmap's pixels, counted from its top left corner, to the drawable's units.</summary>
+    public Matrix3x2 FromPixels { get; private set; }
+
+    public bool IsTurned => turn is not null;
+
+    /// <summary>What a turned bitmap shows, and at what size.</summary>
+    public (IDrawable? Source, Vector2 Size) Shows => turn is { } turned ? (turned.Source, turned.Size) : default;
+
+    /// <summary>Whether it shows the drawable at just the scale asked for, rather than standing in for such a one.</summary>
+    public bool IsExact => turn?.IsExact ?? true;
+
+    /// <summary>
+    /// In the bitmap's own pixels, the box around its ink with a clear pixel to spare on each side where there is room,
+    /// and how far from the box's middle the farthest ink lies. The box is empty when there is no ink.
+    /// </summary>
+    public (Rect Box, float Reach) Inked => inked ??= FindInk();
 
     public void Dispose()
     {
         pixels.Dispose();
-        image.Dispose();
+        Image.Dispose();
+        canvas?.Dispose();
     }
+
+    /// <summary>A bitmap of this many pixels to turn drawables into.</summary>
+    public static Raster ToTurnInto(int width, int height) =>
+        new(new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)));
+
+    /// <summary>The pixels of a bitmap made to be turned into, to be drawn over.</summary>
+    public Span<uint> Canvas() =>
+        canvas is null
+            ? throw new InvalidOperationException("Only a bitmap made to be turned into can be drawn over.")
+            : MemoryMarshal.Cast<byte, uint>(canvas.GetPixelSpan());
+
+    /// <summary>Takes on what has just been drawn into the bitmap, which nothing else may be showing now.</summary>
+    public void Holds(Turn shown, Rect ink, Vector2 scale, Matrix3x2 fromPixels)
+    {
+        (turn, Ink, Scale, FromPixels) = (shown, ink, scale, fromPixels);
+        inked = null;
+    }
+
+    /// <summary>Lets go of what the bitmap showed, so that it keeps nothing alive while it waits to be drawn into again.</summary>
+    public void Empty() => turn = null;
+
+    /// <summary>The window pixel at which a plain copy of the bitmap has its top left corner.</summary>
+    public Vector2 Corner(in Matrix3x2 toPixels) => Vector2.Round(Offset(toPixels));
+
+    /// <summary>Where the bitmap's corner falls before it is put on whole pixels.</summary>
+    public Vector2 Offset(in Matrix3x2 toPixels) =>
+        turn is { } turned
+            ? Vector2.Transform(turned.Anchor, toPixels) - turned.AnchorInBitmap
+            : Vector2.Transform(Ink.Min, toPixels);
+
+    /// <summary>The window pixels that the bitmap covers, drawn with this matrix.</summary>
+    public Rect Covers(in Matrix3x2 toPixels) =>
+        turn is { Content: var content }
+            ? new Rect(Corner(toPixels) + content.Min, content.Size)
+            : Ink.Through(toPixels);
+
+    /// <summary>How far, in pixels, any ink of a copy of this turned bitmap lies from where the matrix would draw it.</summary>
+    public float Strays(in Matrix3x2 toPixels) =>
+        turn is { } turned ? Turning.Strays(turned.FromUpright, turned.Linear, toPixels, turned.Reach) : float.MaxValue;
 
     /// <summary>Any thread may draw one.</summary>
     public static Raster Draw(IDrawable source, Vector2 size, Vector2 scale)
@@ -95,5 +179,36 @@ sealed class Raster(SKImage image, Rect ink, Vector2 scale) : IDisposable
             return false;
         using var pixels = bitmap.PeekPixels();
         return pixels.ComputeIsOpaque();
+    }
+
+    (Rect, float) FindInk()
+    {
+        var bitmap = Pixels;
+        var (min, max) = (new Vector2(Width, Height), Vector2.Zero);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = bitmap.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                min = Vector2.Min(min, new Vector2(first, y));
+                max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+            }
+        }
+        if (max.X <= min.X)
+            return (default, 0);
+        var box = Rect.Between(min - Vector2.One, max + Vector2.One).Intersect(new Rect(0, 0, Width, Height));
+
+        // Measured to the far corners of the pixels at either end of each row's ink.
+        var (middle, farthest) = (box.Center, 0f);
+        for (var y = (int)min.Y; y < max.Y; y++)
+        {
+            var row = bitmap.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            var down = float.Max(float.Abs(y - middle.Y), float.Abs(y + 1 - middle.Y));
+            var across = float.Max(float.Abs(first - middle.X), float.Abs(row.LastIndexOfAnyExcept(0u) + 1 - middle.X));
+            farthest = float.Max(farthest, float.Hypot(across, down));
+        }
+        return (box, farthest);
     }
 }

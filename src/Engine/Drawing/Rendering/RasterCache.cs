@@ -23,8 +23,18 @@ sealed class RasterCache : IDisposable
     const int FramesToReplace = 8;
     const int FramesToForesee = 60;
 
+    /// <summary>How far, in pixels, a turned bitmap may stray from the turn at which it is shown.</summary>
+    public const float TurnSlack = 0.5f;
+
+    /// <summary>Spare pixels around what is turned, so that its bitmap can be drawn into again at another turn.</summary>
+    const int TurnMargin = 8;
+
+    const int MostSpareTurned = 24;
+
     readonly Dictionary<(IDrawable Source, Vector2 Size), List<Raster>> rasters = [];
     readonly Dictionary<(IDrawable Source, Vector2 Size), (Task<Raster> Work, long Due)> ordered = [];
+    readonly List<Raster> turned = [];
+    readonly List<Raster> spareTurned = [];
     long frame;
     int count;
 
@@ -36,6 +46,9 @@ sealed class RasterCache : IDisposable
 
     public long Bytes { get; private set; }
     public int Made { get; private set; }
+
+    /// <summary>How many times a bitmap has been resampled to show something turned.</summary>
+    public int Turned { get; private set; }
 
     /// <summary>Whether the bitmap is within half a pixel of the size at which it would be shown.</summary>
     public static bool Fits(Raster raster, Vector2 size, Vector2 scale) =>
@@ -65,6 +78,35 @@ sealed class RasterCache : IDisposable
         if (!ordered.ContainsKey(key))
             Order(source, size, better, FramesToReplace);
         return Use(standIn);
+    }
+
+    /// <summary>
+    /// A bitmap of the drawable as the matrix turns, slants or mirrors it, resampled from the upright one of its scale.
+    /// One within <see cref="TurnSlack"/> of the turn serves. Each is kept only while it is shown, since what turns
+    /// seldom comes back to the same turn, and its pixels are then drawn over for the next. Null when the upright one
+    /// is too small to be resampled.
+    /// </summary>
+    public Raster? GetTurned(IDrawable source, Vector2 size, in Matrix3x2 toPixels, Vector2 scale, Sharpness wanted)
+    {
+        var key = (source, size);
+        foreach (var raster in turned)
+        {
+            if (
+                raster.Shows == key
+                && raster.Strays(toPixels) < TurnSlack
+                && (raster.IsExact || CanStandIn(key, scale, wanted))
+            )
+                return Use(raster);
+        }
+        var upright = Get(source, size, scale, wanted);
+        var (width, height) = Turning.Measure(upright, toPixels);
+        if (width == 0)
+            return null;
+        var made = SpareTurned(width, height);
+        Turning.Turn(made, upright, source, size, toPixels, isExact: Fits(upright, size, scale));
+        turned.Add(made);
+        Turned++;
+        return Use(made);
     }
 
     /// <summary>Gets a picture ready that may be about to come on the screen.</summary>
@@ -99,6 +141,7 @@ sealed class RasterCache : IDisposable
                 Log.Error(error);
             }
         }
+        DropTurnedUnused();
         if (Bytes > budget || count > MostRasters)
             DropOldest(budget);
         frame++;
@@ -109,6 +152,10 @@ sealed class RasterCache : IDisposable
         foreach (var (work, _) in ordered.Values)
             work.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         frame++;
+        DropTurnedUnused();
+        foreach (var raster in spareTurned)
+            Forget(raster);
+        spareTurned.Clear();
         DropOldest(0);
     }
 
@@ -127,6 +174,68 @@ sealed class RasterCache : IDisposable
         return nearest;
 
         float Miss(Raster raster) => float.Abs(raster.Scale.X - scale.X);
+    }
+
+    /// <summary>Whether a turned bitmap made from a stand-in may serve, because the upright one is not ready yet.</summary>
+    bool CanStandIn((IDrawable Source, Vector2 Size) key, Vector2 scale, Sharpness wanted)
+    {
+        if (wanted == Sharpness.Now)
+            return false;
+        if (wanted == Sharpness.Near || !rasters.TryGetValue(key, out var sizes))
+            return true;
+        foreach (var raster in sizes)
+        {
+            if (Fits(raster, key.Size, scale))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The smallest spare bitmap that has room for this many pixels, and not much more; or a new one.</summary>
+    Raster SpareTurned(int width, int height)
+    {
+        var best = -1;
+        for (var i = 0; i < spareTurned.Count; i++)
+        {
+            var (spare, fit) = (spareTurned[i], best < 0 ? null : spareTurned[best]);
+            if (spare.Width < width || spare.Height < height)
+                continue;
+            if (spare.Width > width + 2 * TurnMargin || spare.Height > height + 2 * TurnMargin)
+                continue;
+            if (fit is null || spare.Width * spare.Height < fit.Width * fit.Height)
+                best = i;
+        }
+        if (best < 0)
+        {
+            var made = Raster.ToTurnInto(width + TurnMargin, height + TurnMargin);
+            Bytes += made.Bytes;
+            return made;
+        }
+        var found = spareTurned[best];
+        spareTurned.RemoveAt(best);
+        return found;
+    }
+
+    void DropTurnedUnused()
+    {
+        for (var i = turned.Count - 1; i >= 0; i--)
+        {
+            var raster = turned[i];
+            if (raster.LastUsed >= frame)
+                continue;
+            turned.RemoveAt(i);
+            raster.Empty();
+            if (spareTurned.Count < MostSpareTurned)
+                spareTurned.Add(raster);
+            else
+                Forget(raster);
+        }
+    }
+
+    void Forget(Raster raster)
+    {
+        Bytes -= raster.Bytes;
+        raster.Dispose();
     }
 
     void Order(IDrawable source, Vector2 size, Vector2 scale, int frames) =>

@@ -31,8 +31,11 @@ public sealed class Renderer : IDisposable
 
     public static Renderer Current => current.Value;
 
-    /// <summary>How many bitmaps have been drawn from vectors so far, and the memory that those still kept take.</summary>
-    public (int Made, long Bytes) Bitmaps => (cache.Made, cache.Bytes);
+    /// <summary>
+    /// How many bitmaps have been drawn from vectors so far, how many times one was resampled to show something turned,
+    /// and the memory that those still kept take.
+    /// </summary>
+    public (int Made, int Turned, long Bytes) Bitmaps => (cache.Made, cache.Turned, cache.Bytes);
 
     /// <summary>When set, only the world is drawn, and of that only the layers with a bit in this mask.</summary>
     internal int? WorldLayers { get; init; }
@@ -116,7 +119,8 @@ public sealed class Renderer : IDisposable
         var toPixels = item.ToScreen * view.ToPixels;
         if (item.Source is { } source)
         {
-            var steady = item.HasShapeOf(last);
+            var turning = TurnsSlowly(item, toPixels, last);
+            var steady = item.HasShapeOf(last) && last.Raster?.IsTurned == turning;
             if (steady && last.IsSharp)
                 item = item with { Raster = cache.Use(last.Raster!), IsSharp = true };
             else
@@ -126,19 +130,44 @@ public sealed class Renderer : IDisposable
                     sharp ? Sharpness.Now
                     : steady ? Sharpness.Soon
                     : Sharpness.Near;
-                var raster = cache.Get(source, item.Size, scale, wanted);
-                item = item with { Raster = raster, IsSharp = RasterCache.Fits(raster, item.Size, scale) };
+                var raster =
+                    (turning ? cache.GetTurned(source, item.Size, toPixels, scale, wanted) : null)
+                    ?? cache.Get(source, item.Size, scale, wanted);
+                var isSharp = raster.IsTurned ? raster.IsExact : RasterCache.Fits(raster, item.Size, scale);
+                item = item with { Raster = raster, IsSharp = isSharp };
             }
         }
-        if (ItemDrawer.IsCopied(item))
+        if (item.Raster is { IsTurned: true } turned)
+        {
+            // Like an upright copy, it moves by whole pixels, so that a slow drift is no change in most frames.
+            toPixels.Translation += turned.Corner(toPixels) - turned.Offset(toPixels);
+            item = item with { ToScreen = item.ToScreen with { Translation = view.ToLogical(toPixels.Translation) } };
+        }
+        else if (ItemDrawer.IsCopied(item))
         {
             // On whole pixels, a slow drift is no change in most frames.
             toPixels.Translation = Vector2.Round(toPixels.Translation);
             item = item with { ToScreen = item.ToScreen with { Translation = view.ToLogical(toPixels.Translation) } };
         }
-        var ink = (item.Raster?.Ink ?? new Rect(Vector2.Zero, item.Size)).Through(toPixels).Grow(2);
+        var ink = (item.Raster?.Covers(toPixels) ?? new Rect(Vector2.Zero, item.Size).Through(toPixels)).Grow(2);
         var shown = ink.Intersect(item.Clip.Area.Through(view.ToPixels));
         return item with { Pixels = SKRectI.Ceiling(shown.ToSkia(), outwards: true) };
+    }
+
+    /// <summary>
+    /// Whether the item is shown turned, slanted or mirrored, and was shown so in the last frame too, too little apart
+    /// for each frame to need a turned bitmap of its own. One that turns quickly, or only now comes into sight, is
+    /// resampled as it is drawn instead.
+    /// </summary>
+    bool TurnsSlowly(in DrawItem item, in Matrix3x2 toPixels, in DrawItem last)
+    {
+        if (item is { Fill.Kind: not FillKind.None } || item.ToScreen is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
+            return false;
+        if (!ReferenceEquals(item.Source, last.Source) || item.Size != last.Size)
+            return false;
+        var reach = (item.Size / 2).Length();
+        return Turning.Strays(Matrix3x2.Identity, toPixels, last.ToScreen * view.ToPixels, reach)
+            < RasterCache.TurnSlack;
     }
 
     void Redraw(SKCanvas canvas, SKRectI area)
