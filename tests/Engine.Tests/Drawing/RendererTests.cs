@@ -199,6 +199,25 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void Turned_bitmaps_are_let_go_a_while_after_what_they_show_has_gone()
+    {
+        var apple = BusyScene().FindChild("Apple")!.Sized(300);
+        Draw();
+        var bytes = Renderer.Current.Bitmaps.Bytes;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            apple.Transform.LocalAngle = frame / 10f;
+            Draw();
+        }
+        Assert.True(Renderer.Current.Bitmaps.Bytes > bytes);
+
+        apple.Active = false;
+        for (var frame = 0; frame < 400; frame++)
+            Draw();
+        Assert.Equal(bytes, Renderer.Current.Bitmaps.Bytes);
+    }
+
+    [Fact]
     public void A_picture_that_spins_quickly_is_resampled_as_it_is_drawn_rather_than_turned_in_each_frame()
     {
         var apple = BusyScene().FindChild("Apple")!;

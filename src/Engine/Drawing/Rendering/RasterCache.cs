@@ -31,6 +31,9 @@ sealed class RasterCache : IDisposable
 
     const int MostSpareTurned = 24;
 
+    /// <summary>A spare turned bitmap that has not been drawn into again for this long is let go.</summary>
+    const int FramesToKeepSpare = 300;
+
     readonly Dictionary<(IDrawable Source, Vector2 Size), List<Raster>> rasters = [];
     readonly Dictionary<(IDrawable Source, Vector2 Size), (Task<Raster> Work, long Due)> ordered = [];
     readonly List<Raster> turned = [];
@@ -229,6 +232,13 @@ sealed class RasterCache : IDisposable
                 spareTurned.Add(raster);
             else
                 Forget(raster);
+        }
+        for (var i = spareTurned.Count - 1; i >= 0; i--)
+        {
+            if (spareTurned[i].LastUsed >= frame - FramesToKeepSpare)
+                continue;
+            Forget(spareTurned[i]);
+            spareTurned.RemoveAt(i);
         }
     }
 
