@@ -47,7 +47,10 @@ sealed class Raster : IDisposable
     public Vector2 Scale { get; private set; }
     public bool IsOpaque { get; }
     public long Bytes { get; }
-    public long LastUsed { get; set; }
+    public long LastUsed { get; private set; }
+
+    /// <summary>How many items used it in the frame in which it was last used.</summary>
+    public int Users { get; private set; }
 
     /// <summary>Maps the bitmap's pixels, counted from its top left corner, to the drawable's units.</summary>
     public Matrix3x2 FromPixels { get; private set; }
@@ -65,6 +68,13 @@ sealed class Raster : IDisposable
     /// and how far from the box's middle the farthest ink lies. The box is empty when there is no ink.
     /// </summary>
     public (Rect Box, float Reach) Inked => inked ??= FindInk();
+
+    /// <summary>Counts a use in this frame.</summary>
+    public void UseIn(long frame)
+    {
+        Users = LastUsed == frame ? Users + 1 : 1;
+        LastUsed = frame;
+    }
 
     public void Dispose()
     {

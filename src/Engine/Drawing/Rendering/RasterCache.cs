@@ -26,12 +26,15 @@ sealed class RasterCache : IDisposable
     /// <summary>How far, in pixels, a turned bitmap may stray from the turn at which it is shown.</summary>
     public const float TurnSlack = 0.5f;
 
-    /// <summary>Spare pixels around what is turned, so that its bitmap can be drawn into again at another turn.</summary>
-    const int TurnMargin = 8;
+    /// <summary>
+    /// Turned bitmaps have sides of a multiple of this many pixels, so that one can be drawn into again at another
+    /// turn, or for another thing of about the same size.
+    /// </summary>
+    const int TurnedSizeStep = 32;
 
     const int MostSpareTurned = 24;
 
-    /// <summary>A spare turned bitmap that has not been drawn into again for this long is let go.</summary>
+    /// <summary>Spare turned bitmaps are let go once nothing has been shown turned for this long.</summary>
     const int FramesToKeepSpare = 300;
 
     readonly Dictionary<(IDrawable Source, Vector2 Size), List<Raster>> rasters = [];
@@ -39,6 +42,7 @@ sealed class RasterCache : IDisposable
     readonly List<Raster> turned = [];
     readonly List<Raster> spareTurned = [];
     long frame;
+    long lastTurned;
     int count;
 
     // For dropping bitmaps, kept so that a drop allocates nothing.
@@ -89,7 +93,15 @@ sealed class RasterCache : IDisposable
     /// seldom comes back to the same turn, and its pixels are then drawn over for the next. Null when the upright one
     /// is too small to be resampled.
     /// </summary>
-    public Raster? GetTurned(IDrawable source, Vector2 size, in Matrix3x2 toPixels, Vector2 scale, Sharpness wanted)
+    /// <param name="last">The bitmap that the item had in the last frame; it is drawn over if nothing else showed it.</param>
+    public Raster? GetTurned(
+        IDrawable source,
+        Vector2 size,
+        in Matrix3x2 toPixels,
+        Vector2 scale,
+        Sharpness wanted,
+        Raster? last
+    )
     {
         var key = (source, size);
         foreach (var raster in turned)
@@ -105,9 +117,16 @@ sealed class RasterCache : IDisposable
         var (width, height) = Turning.Measure(upright, toPixels);
         if (width == 0)
             return null;
-        var made = SpareTurned(width, height);
+        var isOwn =
+            last is { IsTurned: true, Users: 1 }
+            && last.Shows == key
+            && last.LastUsed == frame - 1
+            && last.Width >= width
+            && last.Height >= height;
+        var made = isOwn ? last! : SpareTurned(width, height);
         Turning.Turn(made, upright, source, size, toPixels, isExact: Fits(upright, size, scale));
-        turned.Add(made);
+        if (!isOwn)
+            turned.Add(made);
         Turned++;
         return Use(made);
     }
@@ -124,7 +143,7 @@ sealed class RasterCache : IDisposable
     /// <summary>Keeps a bitmap from being dropped at the end of this frame.</summary>
     public Raster Use(Raster raster)
     {
-        raster.LastUsed = frame;
+        raster.UseIn(frame);
         return raster;
     }
 
@@ -145,6 +164,8 @@ sealed class RasterCache : IDisposable
             }
         }
         DropTurnedUnused();
+        if (Bytes > budget)
+            DropSpareTurned();
         if (Bytes > budget || count > MostRasters)
             DropOldest(budget);
         frame++;
@@ -156,9 +177,7 @@ sealed class RasterCache : IDisposable
             work.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         frame++;
         DropTurnedUnused();
-        foreach (var raster in spareTurned)
-            Forget(raster);
-        spareTurned.Clear();
+        DropSpareTurned();
         DropOldest(0);
     }
 
@@ -194,7 +213,10 @@ sealed class RasterCache : IDisposable
         return true;
     }
 
-    /// <summary>The smallest spare bitmap that has room for this many pixels, and not much more; or a new one.</summary>
+    /// <summary>
+    /// The smallest spare bitmap that has room for this many pixels, or a new one. Only the part that is drawn into is
+    /// ever copied to the window, so a larger one costs memory but no time.
+    /// </summary>
     Raster SpareTurned(int width, int height)
     {
         var best = -1;
@@ -203,14 +225,12 @@ sealed class RasterCache : IDisposable
             var (spare, fit) = (spareTurned[i], best < 0 ? null : spareTurned[best]);
             if (spare.Width < width || spare.Height < height)
                 continue;
-            if (spare.Width > width + 2 * TurnMargin || spare.Height > height + 2 * TurnMargin)
-                continue;
             if (fit is null || spare.Width * spare.Height < fit.Width * fit.Height)
                 best = i;
         }
         if (best < 0)
         {
-            var made = Raster.ToTurnInto(width + TurnMargin, height + TurnMargin);
+            var made = Raster.ToTurnInto(RoundedUp(width), RoundedUp(height));
             Bytes += made.Bytes;
             return made;
         }
@@ -218,6 +238,8 @@ sealed class RasterCache : IDisposable
         spareTurned.RemoveAt(best);
         return found;
     }
+
+    static int RoundedUp(int pixels) => (pixels + TurnedSizeStep - 1) / TurnedSizeStep * TurnedSizeStep;
 
     void DropTurnedUnused()
     {
@@ -233,13 +255,17 @@ sealed class RasterCache : IDisposable
             else
                 Forget(raster);
         }
-        for (var i = spareTurned.Count - 1; i >= 0; i--)
-        {
-            if (spareTurned[i].LastUsed >= frame - FramesToKeepSpare)
-                continue;
-            Forget(spareTurned[i]);
-            spareTurned.RemoveAt(i);
-        }
+        if (turned.Count > 0)
+            lastTurned = frame;
+        else if (frame - lastTurned > FramesToKeepSpare)
+            DropSpareTurned();
+    }
+
+    void DropSpareTurned()
+    {
+        foreach (var raster in spareTurned)
+            Forget(raster);
+        spareTurned.Clear();
     }
 
     void Forget(Raster raster)

@@ -131,7 +131,7 @@ public sealed class Renderer : IDisposable
                     : steady ? Sharpness.Soon
                     : Sharpness.Near;
                 var raster =
-                    (turning ? cache.GetTurned(source, item.Size, toPixels, scale, wanted) : null)
+                    (turning ? cache.GetTurned(source, item.Size, toPixels, scale, wanted, last.Raster) : null)
                     ?? cache.Get(source, item.Size, scale, wanted);
                 var isSharp = raster.IsTurned ? raster.IsExact : RasterCache.Fits(raster, item.Size, scale);
                 item = item with { Raster = raster, IsSharp = isSharp };
