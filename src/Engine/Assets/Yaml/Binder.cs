@@ -137,8 +137,11 @@ sealed class Binder(KnownRecords? known = null, object? version = null)
             return same;
         var shape = Shape.Of(type);
         var values = BindFields(mapping, type, shape);
-        var arguments = shape.Parameters.Select(p => values.GetValueOrDefault(shape.Find(p.Name!)!, Type.Missing));
-        var made = shape.Constructor?.Invoke([.. arguments]) ?? Create(type, mapping);
+        var made = shape.HasConstructor
+            ? shape.Construct([
+                .. shape.Arguments.Select(a => values.GetValueOrDefault(shape.Find(a.Name)!, Type.Missing)),
+            ])
+            : Create(type, mapping);
         if (made is Asset asset)
         {
             asset.Name = name ?? (mapping["identifier"] as Scalar)?.Text ?? type.Name;

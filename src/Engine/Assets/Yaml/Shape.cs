@@ -5,57 +5,98 @@ using System.Text.Json;
 
 namespace Velmora.Engine.Yaml;
 
-/// <summary>The keys that a type accepts and how to construct it.</summary>
+/// <summary>
+/// The keys that a type accepts and how to construct it. A shape lasts as long as the program, so it keeps no
+/// reflection objects, which would keep the runtime's whole cache of the type's members: only handles, from which they
+/// are found again when needed, and delegates. A type shares the slots of its base type's shape.
+/// </summary>
 sealed class Shape
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Shape> shapes = [];
 
-    readonly Dictionary<string, Slot> slots = new(StringComparer.OrdinalIgnoreCase);
+    // The fields and properties that can be set: the type's own, then its base type's.
+    readonly Slot[] members;
+
+    // The constructor's parameters, then the members, without a second slot of the same name.
+    readonly Slot[] slots;
+
+    readonly RuntimeMethodHandle? constructor;
+    readonly RuntimeTypeHandle owner;
 
     Shape(Type type)
     {
         var constructors = type.GetConstructors();
         var isPlain = constructors.Length == 0 || constructors.Any(c => c.GetParameters().Length == 0);
-        Constructor = isPlain ? null : constructors.MaxBy(c => c.GetParameters().Length);
-        Parameters = Constructor?.GetParameters() ?? [];
+        if (!isPlain && constructors.MaxBy(c => c.GetParameters().Length) is { } chosen)
+        {
+            (constructor, owner) = (chosen.MethodHandle, type.TypeHandle);
+            Arguments =
+            [
+                .. chosen.GetParameters().Select(p => new Slot(p.Name!, p.ParameterType, !p.IsOptional, null)),
+            ];
+        }
+        else
+            Arguments = [];
 
-        foreach (var parameter in Parameters)
-            Add(new(parameter.Name!, parameter.ParameterType, IsRequired: !parameter.IsOptional, Set: null));
-        foreach (var field in Lineage(type).SelectMany(t => t.GetFields(Declared)).Where(f => !f.IsInitOnly))
-            Add(new(field.Name, field.FieldType, IsRequired(field), field.SetValue));
-        foreach (var property in Lineage(type).SelectMany(t => t.GetProperties(Declared)).Where(IsSettable))
-            Add(new(property.Name, property.PropertyType, IsRequired(property), SetterOf(property)));
+        List<Slot> own = [];
+        foreach (var field in type.GetFields(Declared).Where(f => !f.IsInitOnly))
+            own.Add(new(field.Name, field.FieldType, IsRequired(field), SetterOf(field)));
+        foreach (var property in type.GetProperties(Declared).Where(IsSettable))
+            own.Add(new(property.Name, property.PropertyType, IsRequired(property), SetterOf(property)));
+        members =
+            type.BaseType is { } parent && parent != typeof(object) && parent != typeof(ValueType)
+                ? [.. own, .. Of(parent).members]
+                : [.. own];
+
+        List<Slot> distinct = [];
+        foreach (var slot in Arguments.Concat(members))
+            if (!distinct.Exists(other => other.Name.Equals(slot.Name, StringComparison.OrdinalIgnoreCase)))
+                distinct.Add(slot);
+        slots = [.. distinct];
     }
 
-    /// <summary>Null when the type is made without arguments.</summary>
-    public ConstructorInfo? Constructor { get; }
-    public ParameterInfo[] Parameters { get; }
-    public IEnumerable<Slot> Slots => slots.Values;
+    /// <summary>The constructor's parameters, in order; none when the type is made without arguments.</summary>
+    public Slot[] Arguments { get; }
+    public bool HasConstructor => constructor is not null;
+    public IReadOnlyList<Slot> Slots => slots;
 
     public static Shape Of(Type type) => shapes.GetOrAdd(type, t => new Shape(t));
 
-    public Slot? Find(string key) => slots.GetValueOrDefault(key);
+    public Slot? Find(string key) =>
+        Array.Find(slots, slot => slot.Name.Equals(key, StringComparison.OrdinalIgnoreCase));
 
-    void Add(Slot slot) => slots.TryAdd(slot.Name, slot);
+    /// <summary>Calls the constructor with the arguments, in the order of <see cref="Arguments"/>.</summary>
+    public object Construct(object?[] arguments) =>
+        ((ConstructorInfo)MethodBase.GetMethodFromHandle(constructor!.Value, owner)!).Invoke(arguments);
 
     static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
 
     static bool IsSettable(PropertyInfo property) => property.CanWrite && property.GetIndexParameters().Length == 0;
 
+    static Action<object, object?> SetterOf(FieldInfo field)
+    {
+        var (handle, declaring) = (field.FieldHandle, field.DeclaringType!.TypeHandle);
+        return (target, value) => FieldInfo.GetFieldFromHandle(handle, declaring).SetValue(target, value);
+    }
+
     /// <summary>
     /// A delegate bound to the property's setter, made once per property. Setting through the property itself would
     /// have the runtime generate code for each setter after a few calls, and keep it for good, for every type of
-    /// every file ever loaded. A struct is set in its box, which only the property can do.
+    /// every file ever loaded. A struct is set in its box, which only reflection can do.
     /// </summary>
     static Action<object, object?> SetterOf(PropertyInfo property)
     {
-        if (property.DeclaringType is not { IsValueType: false } owner || property.SetMethod is not { } setter)
-            return property.SetValue;
+        var setter = property.SetMethod!;
+        if (property.DeclaringType is not { IsValueType: false } declaring)
+        {
+            var (handle, box) = (setter.MethodHandle, property.DeclaringType!.TypeHandle);
+            return (target, value) => MethodBase.GetMethodFromHandle(handle, box)!.Invoke(target, [value]);
+        }
         var typed = typeof(Shape)
             .GetMethod(nameof(Setter), BindingFlags.NonPublic | BindingFlags.Static)!
-            .MakeGenericMethod(owner, property.PropertyType);
+            .MakeGenericMethod(declaring, property.PropertyType);
         return typed.CreateDelegate<Func<MethodInfo, Action<object, object?>>>()(setter);
     }
 
@@ -75,12 +116,6 @@ sealed class Shape
                 throw new TargetInvocationException(e);
             }
         };
-    }
-
-    static IEnumerable<Type> Lineage(Type type)
-    {
-        for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
-            yield return ancestor;
     }
 }
 
