@@ -52,7 +52,10 @@ public static class Voice
         return new(text, length, file) { Text = text };
     }
 
-    /// <summary>The clips that are still held, by their words. A dead entry stays until the table has doubled.</summary>
+    /// <summary>
+    /// The clips that are still held, by their words. A dead entry stays until the table has doubled, and the room that
+    /// the dead entries took is then given back.
+    /// </summary>
     sealed class Lines
     {
         const int FewestToPrune = 64;
@@ -81,6 +84,7 @@ public static class Voice
                 foreach (var (each, kept) in clips)
                     if (!kept.TryGetTarget(out _))
                         clips.Remove(each);
+                clips.TrimExcess();
                 pruneAt = int.Max(FewestToPrune, 2 * clips.Count);
             }
             clips[words] = new(clip);
