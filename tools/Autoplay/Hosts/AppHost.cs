@@ -30,7 +30,7 @@ public sealed class AppHost : HeadlessHost
     public bool ForbidsOverlappingSpeech { get; set; }
 
     /// <summary>The words of each spoken line and the name of each other sound, as they started.</summary>
-    public List<string> Heard { get; } = [];
+    public Record<string> Heard { get; } = [];
 
     /// <summary>An app that is past <see cref="FinishStartUp"/>.</summary>
     public static AppHost Started(Func<HostOptions, HostOptions>? configure = null) => PastStartUp(new(configure));

@@ -95,8 +95,12 @@ public partial class HeadlessHost : IDisposable
             throw Failure($"No error containing \"{text}\" was logged.");
     }
 
-    /// <summary>Empties <see cref="Logged"/>. Unclaimed errors still count.</summary>
-    public void ForgetLog() => entries.Clear();
+    /// <summary>Empties <see cref="Logged"/>, and gives back its storage. Unclaimed errors still count.</summary>
+    public void ForgetLog()
+    {
+        entries.Clear();
+        entries.TrimExcess();
+    }
 
     public bool HasLogged(LogKind kind, string text = "") =>
         entries.Any(entry => entry.Kind == kind && entry.Message.Contains(text));

@@ -50,7 +50,7 @@ public sealed class LocalService : DelegatingHandler
     public Predicate<HttpRequestMessage>? Refuses { get; set; }
 
     /// <summary>Every request that the game has tried to send, as "POST /api/v1/users/guests.json".</summary>
-    public List<string> Requests { get; } = [];
+    public Record<string> Requests { get; } = [];
 
     /// <summary>What went wrong inside the service.</summary>
     public ConcurrentQueue<string> Faults { get; } = [];
