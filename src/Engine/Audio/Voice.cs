@@ -53,12 +53,16 @@ public static class Voice
     }
 
     /// <summary>
-    /// The clips that are still held, by their words. A dead entry stays until the table has doubled, and the room that
-    /// the dead entries took is then given back.
+    /// The clips that are still held, by their words. A dead entry stays until the table has grown by a quarter, and the
+    /// room that the dead entries took is then given back.
     /// </summary>
     sealed class Lines
     {
         const int FewestToPrune = 64;
+
+        // How far past the entries still held the table grows before it is swept again: often enough that the words of
+        // lines let go do not pile up, seldom enough that a sweep costs little for each line added.
+        const float GrowthBeforePruning = 1.25f;
 
         readonly Dictionary<string, WeakReference<AudioClip>> clips = [];
         int pruneAt = FewestToPrune;
@@ -85,7 +89,7 @@ public static class Voice
                     if (!kept.TryGetTarget(out _))
                         clips.Remove(each);
                 clips.TrimExcess();
-                pruneAt = int.Max(FewestToPrune, 2 * clips.Count);
+                pruneAt = int.Max(FewestToPrune, (int)(GrowthBeforePruning * clips.Count));
             }
             clips[words] = new(clip);
             return clip;
