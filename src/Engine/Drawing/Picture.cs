@@ -11,17 +11,29 @@ public sealed partial class Picture : Asset, IDrawable
 {
     const int InkProbeSize = 96;
 
-    static readonly ConcurrentDictionary<string, Picture> byFile = [];
+    // By media root and name, so that a look-up makes nothing. Written once for each file: one lock will do, and the
+    // table adds none as it grows.
+    static readonly ConcurrentDictionary<(string Root, string ArtName), Picture> byFile = new(
+        concurrencyLevel: 1,
+        capacity: 31
+    );
     static readonly Lock parser = new();
 
-    readonly Lazy<(SKPicture Drawing, Rect Ink)> parsed;
+    // The media root that its file is read from again when it is first drawn, or else its own text.
+    readonly string? root;
+    readonly string? svg;
 
-    Picture(string artName, Vector2 size, Func<string> read)
+    // Set once, by whichever thread draws it first: the ink before the drawing, so that a drawing seen has its ink.
+    SKPicture? drawing;
+    Rect ink;
+
+    Picture(string artName, Vector2 size, string? root, string? svg)
     {
         ArtName = artName;
         Name = artName[(artName.LastIndexOf('/') + 1)..];
         Size = size;
-        parsed = new(() => Parse(read()));
+        this.root = root;
+        this.svg = svg;
     }
 
     /// <summary>The name that it is loaded by, such as "things/apple"; <see cref="Asset.Name"/> is its last part.</summary>
@@ -33,30 +45,33 @@ public sealed partial class Picture : Asset, IDrawable
     /// <summary>The picture in art/<paramref name="artName"/>.svg, or null.</summary>
     public static Picture? Find(string artName)
     {
-        var file = $"{GameLoop.Current.Options.MediaRoot}/art/{artName}.svg";
-        if (byFile.TryGetValue(file, out var known))
+        var root = GameLoop.Current.Options.MediaRoot;
+        if (byFile.TryGetValue((root, artName), out var known))
             return known;
-        if (!ArtNamePattern().IsMatch(artName) || !File.Exists(file))
+        if (!ArtNamePattern().IsMatch(artName) || !File.Exists(FileOf(root, artName)))
             return null;
         return byFile.GetOrAdd(
-            file,
-            new Picture(artName, SizeOf(File.ReadAllText(file), artName), () => File.ReadAllText(file))
+            (root, artName),
+            new Picture(artName, SizeOf(File.ReadAllText(FileOf(root, artName)), artName), root, svg: null)
         );
     }
 
     public static Picture Load(string artName) =>
         Find(artName) ?? throw new FileNotFoundException($"There is no picture named '{artName}'.");
 
-    public static Picture FromSvg(string name, string svg) => new(name, SizeOf(svg, name), () => svg);
+    public static Picture FromSvg(string name, string svg) => new(name, SizeOf(svg, name), root: null, svg);
 
     /// <summary>Pays the SVG parser's start-up cost on another thread, so that the first picture does not.</summary>
-    public static void WarmUp(string svgFile) =>
-        Task.Run(() => FromSvg("warm-up", File.ReadAllText(svgFile)).parsed.Value);
+    public static void WarmUp(string svgFile) => Task.Run(() => FromSvg("warm-up", File.ReadAllText(svgFile)).Drawing);
+
+    static string FileOf(string root, string artName) => $"{root}/art/{artName}.svg";
+
+    SKPicture Drawing => Volatile.Read(ref drawing) ?? Parse();
 
     /// <summary>Draws the picture to fill a rectangle of a canvas whose y axis points down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        var drawing = parsed.Value.Drawing;
+        var drawing = Drawing;
         var fit = SKMatrix.CreateScaleTranslation(
             area.Width / drawing.CullRect.Width,
             area.Height / drawing.CullRect.Height,
@@ -69,7 +84,11 @@ public sealed partial class Picture : Asset, IDrawable
         canvas.Restore();
     }
 
-    Rect IDrawable.Ink(Vector2 size) => new(parsed.Value.Ink.Min * size, parsed.Value.Ink.Size * size);
+    Rect IDrawable.Ink(Vector2 size)
+    {
+        _ = Drawing;
+        return new(ink.Min * size, ink.Size * size);
+    }
 
     void IDrawable.Draw(SKCanvas canvas, Vector2 size) => Draw(canvas, SKRect.Create(size.X, size.Y));
 
@@ -81,21 +100,25 @@ public sealed partial class Picture : Asset, IDrawable
             )
             : throw new InvalidDataException($"The picture '{name}' has no viewBox.");
 
-    (SKPicture, Rect) Parse(string svg)
+    SKPicture Parse()
     {
-        SKPicture drawing;
         lock (parser)
         {
+            if (drawing is not null)
+                return drawing;
             using var document = new SKSvg();
+            var text = svg ?? File.ReadAllText(FileOf(root!, ArtName));
             var source =
-                document.FromSvg(svg) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
+                document.FromSvg(text) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
 
             // Recorded anew so that the parsed document, which is many times larger, can go.
             using var recorder = new SKPictureRecorder();
             source.Playback(recorder.BeginRecording(source.CullRect));
-            drawing = recorder.EndRecording();
+            var made = recorder.EndRecording();
+            ink = FindInk(made);
+            Volatile.Write(ref drawing, made);
+            return made;
         }
-        return (drawing, FindInk(drawing));
     }
 
     /// <summary>The part that is not transparent, as fractions: the parts of a character are mostly empty space.</summary>
