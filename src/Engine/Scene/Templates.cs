@@ -48,11 +48,57 @@ public static class Templates
             return matches ? Make(path, [path[start.Length..^end.Length], .. Attribute.Arguments]) : null;
         }
 
-        Template Make(string path, object?[] arguments) =>
-            new(
-                NameOf(path),
-                () => (SceneObject)Method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!
-            );
+        Template Make(string path, object?[] arguments) => new(NameOf(path), Bind(Method, arguments));
+    }
+
+    /// <summary>
+    /// A delegate that calls the method with the arguments. Calling it through reflection instead would have the runtime
+    /// generate code for each template after its second use, and keep it for good.
+    /// </summary>
+    static Func<SceneObject> Bind(MethodInfo method, object?[] arguments)
+    {
+        var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
+        if (types is [] && arguments is [])
+            return method.CreateDelegate<Func<SceneObject>>();
+        var fits =
+            types.Length == arguments.Length
+            && types
+                .Zip(arguments)
+                .All(each => each.Second?.GetType() == each.First || (each.Second is null && !each.First.IsValueType));
+        if (!fits || types.Length > 4)
+            return () => (SceneObject)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+        var binder = typeof(Templates)
+            .GetMethod($"Bind{types.Length}", BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(types);
+        return binder.CreateDelegate<Func<MethodInfo, object?[], Func<SceneObject>>>()(method, arguments);
+    }
+
+    static Func<SceneObject> Bind1<A>(MethodInfo method, object?[] arguments)
+    {
+        var call = method.CreateDelegate<Func<A, SceneObject>>();
+        var a = (A)arguments[0]!;
+        return () => call(a);
+    }
+
+    static Func<SceneObject> Bind2<A, B>(MethodInfo method, object?[] arguments)
+    {
+        var call = method.CreateDelegate<Func<A, B, SceneObject>>();
+        var (a, b) = ((A)arguments[0]!, (B)arguments[1]!);
+        return () => call(a, b);
+    }
+
+    static Func<SceneObject> Bind3<A, B, C>(MethodInfo method, object?[] arguments)
+    {
+        var call = method.CreateDelegate<Func<A, B, C, SceneObject>>();
+        var (a, b, c) = ((A)arguments[0]!, (B)arguments[1]!, (C)arguments[2]!);
+        return () => call(a, b, c);
+    }
+
+    static Func<SceneObject> Bind4<A, B, C, D>(MethodInfo method, object?[] arguments)
+    {
+        var call = method.CreateDelegate<Func<A, B, C, D, SceneObject>>();
+        var (a, b, c, d) = ((A)arguments[0]!, (B)arguments[1]!, (C)arguments[2]!, (D)arguments[3]!);
+        return () => call(a, b, c, d);
     }
 
     sealed class Library

@@ -20,6 +20,7 @@ public class TemplateTests : HostedTest
     [InlineData("reading", "Tests/Sign", "reading")]
     [InlineData("maths", "Tests/Level7Sign", "level 7")]
     [InlineData("maths", "Tests/LevelSign", null)]
+    [InlineData("maths", "Tests/Level4Badge", "4 gold 3")]
     public void Templates_are_found_by_path_and_variant(string variant, string path, string? tag)
     {
         Host.Dispose();
@@ -45,7 +46,14 @@ public class TemplateTests : HostedTest
         var outsider = new SceneObject();
         var back = new Template("back", () => new SceneObject());
         var source = new SceneObject("card").Holding(new SceneObject("face").Inactive().At(3, 4));
-        var card = source.Add(new Card { back = back, parts = [source.Children[0].Transform, outsider.Transform] });
+        var card = source.Add(
+            new Card
+            {
+                back = back,
+                parts = [source.Children[0].Transform, outsider.Transform],
+                deck = "red",
+            }
+        );
 
         var clone = source.Clone();
 
@@ -53,6 +61,7 @@ public class TemplateTests : HostedTest
         Assert.Equal([clone.Children[0].Transform, outsider.Transform], copy.parts);
         Assert.Same(source.Children[0].Transform, card.parts[0]);
         Assert.Same(back, copy.back);
+        Assert.Equal("red", copy.deck);
         Assert.Equal((false, new Vector2(3, 4)), (clone.Children[0].Active, copy.parts[0].AnchoredPosition));
         Assert.Equal(2, copy.PartsAtCreation);
     }
@@ -78,7 +87,15 @@ public class TemplateTests : HostedTest
     [Template("Tests/Level*Sign")]
     static SceneObject LevelSign(string level) => Sign($"level {level}");
 
-    sealed class Card : Component
+    [Template("Tests/Level*Badge", "gold", 3)]
+    static SceneObject Badge(string level, string colour, int stars) => Sign($"{level} {colour} {stars}");
+
+    class Playing : Component
+    {
+        public string? deck;
+    }
+
+    sealed class Card : Playing
     {
         public Template? back;
         public List<Transform> parts = [];
