@@ -21,7 +21,9 @@ public sealed class CloneMap
     const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
     const BindingFlags OwnInstance = PublicInstance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, AuthoredMember[]> membersByType = [];
+    // Written once for each type: one lock will do, and the table adds none as it grows.
+
+    static readonly ConcurrentDictionary<Type, AuthoredMember[]> membersByType = new(concurrencyLevel: 1, capacity: 31);
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Source, Component Copy)> components = [];
@@ -49,7 +51,7 @@ public sealed class CloneMap
         [
             .. type.GetFields(PublicInstance)
                 .Where(field => IsAuthored(field, field.FieldType))
-                .Select(field => new AuthoredMember(field.GetValue, field.SetValue)),
+                .Select(field => MemberOf(field.FieldHandle, field.DeclaringType!.TypeHandle)),
             .. type.GetProperties(PublicInstance)
                 .Where(p => p is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && p.GetIndexParameters() is [])
                 .Where(property => IsAuthored(property, property.PropertyType))
@@ -69,6 +71,16 @@ public sealed class CloneMap
             .MakeGenericMethod(owner, property.PropertyType);
         return typed.CreateDelegate<Func<PropertyInfo, AuthoredMember>>()(property);
     }
+
+    /// <summary>
+    /// A field found again by its handle on each use. Holding the field itself would keep everything that the runtime
+    /// has cached about the component type for good.
+    /// </summary>
+    static AuthoredMember MemberOf(RuntimeFieldHandle field, RuntimeTypeHandle owner) =>
+        new(
+            target => FieldInfo.GetFieldFromHandle(field, owner).GetValue(target),
+            (target, value) => FieldInfo.GetFieldFromHandle(field, owner).SetValue(target, value)
+        );
 
     static AuthoredMember Accessors<TOwner, TValue>(PropertyInfo property)
         where TOwner : class
