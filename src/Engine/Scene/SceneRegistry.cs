@@ -15,7 +15,8 @@ enum FrameHooks
 /// <summary>The root objects of a host, the components that are owed callbacks, and what is to be destroyed.</summary>
 sealed class SceneRegistry
 {
-    static readonly ConcurrentDictionary<Type, FrameHooks> hooksByType = [];
+    // Written once for each type: one lock will do, and the table adds none as it grows.
+    static readonly ConcurrentDictionary<Type, FrameHooks> hooksByType = new(concurrencyLevel: 1, capacity: 31);
 
     readonly Dictionary<FrameHooks, List<Component>> hooked = new()
     {

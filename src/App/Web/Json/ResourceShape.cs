@@ -11,7 +11,9 @@ sealed class ResourceShape
 
     const string IdName = "Id";
 
-    static readonly ConcurrentDictionary<Type, ResourceShape> shapes = [];
+    // Written once for each type: one lock will do, and the table adds none as it grows.
+
+    static readonly ConcurrentDictionary<Type, ResourceShape> shapes = new(concurrencyLevel: 1, capacity: 31);
 
     ResourceShape(Type type)
     {

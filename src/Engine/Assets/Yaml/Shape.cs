@@ -14,7 +14,9 @@ sealed class Shape
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, Shape> shapes = [];
+    // Written once for each type: one lock will do, and the table adds none as it grows.
+
+    static readonly ConcurrentDictionary<Type, Shape> shapes = new(concurrencyLevel: 1, capacity: 31);
 
     // The fields and properties that can be set: the type's own, then its base type's.
     readonly Slot[] members;
