@@ -59,6 +59,8 @@ public class AssetCatalogueTests : AuthoredTest
         var held = holdsQuestion ? question.Target : null;
         Collect();
         Assert.Equal((false, holdsQuestion), (quiz.IsAlive, question.IsAlive));
+        // Opening another file lets go of the lesson's, which nothing is held from.
+        LoadReleased("B1");
 
         var reloaded = LoadReleased("A1");
 
@@ -67,7 +69,7 @@ public class AssetCatalogueTests : AuthoredTest
             (reloaded.Name, reloaded.Title, reloaded.questions[0].Equation)
         );
         Assert.Equal(holdsQuestion, ReferenceEquals(held, reloaded.questions[0]));
-        Assert.Equal(1, service.Downloads);
+        Assert.Equal(2, service.Downloads);
         GC.KeepAlive(held);
     }
 

@@ -102,13 +102,27 @@ sealed class Catalogue
             Log.Error(message);
     }
 
-    ContentFile? FileOf(string key)
+    /// <summary>The open file that holds the key; one is opened when <paramref name="open"/> is set, and else none.</summary>
+    ContentFile? FileOf(string key, bool open = true)
     {
         if (Index.Find(key) is not { } entry)
             return null;
-        if (!files.TryGetValue(entry.Path, out var file))
+        if (!files.TryGetValue(entry.Path, out var file) && open)
+        {
+            DropIdleFiles();
             files[entry.Path] = file = new ContentFile(entry.Path, entry.Source, Store, known);
+        }
         return file;
+    }
+
+    // Each activity has a file of its own, so the files that nothing is held from would otherwise pile up.
+    void DropIdleFiles()
+    {
+        foreach (var (path, file) in files)
+        {
+            if (file.IsIdle)
+                files.Remove(path);
+        }
     }
 
     void Drop(LoadHandle handle, string[] keys)
@@ -119,8 +133,8 @@ sealed class Catalogue
 
     void Trim(string[] keys)
     {
-        var held = holds.SelectMany(hold => hold.Keys).Select(FileOf);
-        foreach (var file in keys.Select(FileOf).Except(held))
+        var held = holds.SelectMany(hold => hold.Keys).Select(key => FileOf(key, open: false));
+        foreach (var file in keys.Select(key => FileOf(key, open: false)).Except(held))
             file?.Close();
     }
 }

@@ -38,6 +38,9 @@ sealed class ContentFile(string path, string source, ContentStore store, KnownRe
         return made;
     }
 
+    /// <summary>Closed, with nothing that it made still held: dropping it loses nothing that a new one would not redo.</summary>
+    public bool IsIdle => opening is null && !assets.Values.Any(kept => kept.TryGetTarget(out _));
+
     public void Close()
     {
         if (opening is { IsCompleted: true })
