@@ -26,8 +26,12 @@ sealed class Typeface
 
     Typeface(FontWeight weight)
     {
-        using var file = typeof(Typeface).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf");
-        using var data = SKData.Create(file);
+        // Read whole, not through a stream handed to the font library: that would borrow buffers of the font's size
+        // from the shared pool, which keeps them on this thread long after.
+        using var file = typeof(Typeface).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")!;
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        using var data = SKData.CreateCopy(bytes);
         face = SKTypeface.FromData(data);
     }
 
