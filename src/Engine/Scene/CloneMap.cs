@@ -49,9 +49,7 @@ public sealed class CloneMap
 
     static AuthoredMember[] AuthoredMembers(Type type) =>
         [
-            .. type.GetFields(PublicInstance)
-                .Where(field => IsAuthored(field, field.FieldType))
-                .Select(field => MemberOf(field.FieldHandle, field.DeclaringType!.TypeHandle)),
+            .. type.GetFields(PublicInstance).Where(field => IsAuthored(field, field.FieldType)).Select(MemberOf),
             .. type.GetProperties(PublicInstance)
                 .Where(p => p is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && p.GetIndexParameters() is [])
                 .Where(property => IsAuthored(property, property.PropertyType))
@@ -73,14 +71,16 @@ public sealed class CloneMap
     }
 
     /// <summary>
-    /// A field found again by its handle on each use. Holding the field itself would keep everything that the runtime
-    /// has cached about the component type for good.
+    /// A field found again by the address of its handle on each use. Holding the field, or its handle, would keep
+    /// everything that the runtime has cached about the component type for good.
     /// </summary>
-    static AuthoredMember MemberOf(RuntimeFieldHandle field, RuntimeTypeHandle owner) =>
-        new(
-            target => FieldInfo.GetFieldFromHandle(field, owner).GetValue(target),
-            (target, value) => FieldInfo.GetFieldFromHandle(field, owner).SetValue(target, value)
-        );
+    static AuthoredMember MemberOf(FieldInfo field)
+    {
+        var (address, owner) = (field.FieldHandle.Value, field.DeclaringType!.TypeHandle);
+        return new(target => Find().GetValue(target), (target, value) => Find().SetValue(target, value));
+
+        FieldInfo Find() => FieldInfo.GetFieldFromHandle(RuntimeFieldHandle.FromIntPtr(address), owner)!;
+    }
 
     static AuthoredMember Accessors<TOwner, TValue>(PropertyInfo property)
         where TOwner : class
