@@ -45,6 +45,7 @@ sealed class FrameDriver : IDisposable
         {
             loop.Step((float)elapsed);
             window.AcceptsText = InputFeed.WantsText;
+            sound?.FollowMixer();
         }
         pace.Played(now, drew, AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate);
     }

@@ -9,10 +9,15 @@ sealed unsafe class SoundOutput : IDisposable
     const int ChunkSamples = 1024 * Mixer.Channels;
 
     readonly SDL_AudioStream* stream;
+    readonly Mixer source;
     GCHandle<Mixer> mixer;
+    bool isPaused;
+    bool isResting;
+    bool? pulling;
 
     SoundOutput(Mixer source)
     {
+        this.source = source;
         mixer = new(source);
         var format = new SDL_AudioSpec
         {
@@ -40,12 +45,35 @@ sealed unsafe class SoundOutput : IDisposable
             output.Dispose();
             return null;
         }
-        output.SetPaused(false);
+        output.Pull();
         return output;
     }
 
-    public void SetPaused(bool paused) =>
-        _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    public void SetPaused(bool paused)
+    {
+        isPaused = paused;
+        Pull();
+    }
+
+    /// <summary>
+    /// Lets the device stop asking for samples while the mixer has none but silence, and asks again as soon as a sound
+    /// has started. Called after each frame, in which any sound starts.
+    /// </summary>
+    public void FollowMixer()
+    {
+        isResting = source.IsSilent;
+        Pull();
+    }
+
+    // The system's device goes on playing silence meanwhile, so taking up again costs no delay.
+    void Pull()
+    {
+        var wanted = !isPaused && !isResting;
+        if (wanted == pulling)
+            return;
+        pulling = wanted;
+        _ = wanted ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+    }
 
     public void Dispose()
     {

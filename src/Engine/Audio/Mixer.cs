@@ -26,6 +26,7 @@ public sealed class Mixer
     readonly List<MixerVoice> voices = [];
     readonly DecodedSoundCache cache = new(CacheBytes);
     float limiter = 1;
+    volatile int heard;
     Playback? speaker;
     long spokeInFrame;
 
@@ -37,12 +38,21 @@ public sealed class Mixer
     /// <summary>Raised on the main thread in each frame in which two spoken lines are heard, with or without a device.</summary>
     public event Action<AudioClip, AudioClip>? SpeechOverlapped;
 
+    /// <summary>
+    /// Whether everything that it would fill from now on is silence, until another sound starts. A device may rest in
+    /// the meantime.
+    /// </summary>
+    public bool IsSilent => heard == 0 && started.IsEmpty && limiter == 1;
+
     /// <summary>Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
     public void Fill(Span<float> stereo)
     {
         stereo.Clear();
         lock (voices)
         {
+            // Counted before they leave the queue, so that the mixer is never seen silent in between.
+            if (!started.IsEmpty)
+                heard = int.Max(heard, 1);
             while (started.TryDequeue(out var voice))
                 Admit(voice);
 
@@ -51,6 +61,7 @@ public sealed class Mixer
                 voice.Render(stereo, audible: !voice.IsStopped && sounding++ < RealVoices);
             RetireFinished();
             Limit(stereo);
+            heard = voices.Count;
         }
     }
 

@@ -74,6 +74,28 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
+    public void The_mixer_is_silent_only_while_nothing_is_left_to_hear()
+    {
+        Assert.True(Mixer.Current.IsSilent);
+
+        var chime = Play(new() { Clip = Chime });
+        Host.Step();
+        Assert.False(Mixer.Current.IsSilent, "A sound that has started is heard at the next fill.");
+        Listen(chime.Clip!.Length / 2);
+        Assert.False(Mixer.Current.IsSilent);
+        Listen(chime.Clip.Length);
+        Assert.True(Mixer.Current.IsSilent);
+
+        var tune = Play(new() { Clip = AudioClip.Load("music/sea"), Loop = true });
+        Listen(0.1f);
+        tune.Object.Destroy();
+        Host.Step();
+        Assert.False(Mixer.Current.IsSilent, "A stopped tune still fades out.");
+        Listen(0.1f);
+        Assert.True(Mixer.Current.IsSilent);
+    }
+
+    [Fact]
     public void The_decode_cache_keeps_the_most_recent_sounds_within_its_budget()
     {
         var cache = new DecodedSoundCache(budget: 4000);
