@@ -32,8 +32,8 @@ sealed class FrameDriver : IDisposable
 
     public void PlayOne()
     {
-        Sleep();
-        if (events.Deliver())
+        // A wait that found nothing has just asked the system for events, so asking again would only cost time.
+        if (Sleep() && events.Deliver())
             pace.Touched(Now);
         SetPaused(window.IsMinimised || !(AppEvents.HasFocus || AppEvents.RunsInBackground));
 
@@ -54,16 +54,17 @@ sealed class FrameDriver : IDisposable
 
     void Draw() => drew |= window.Present();
 
-    // Only a slow frame is worth waking early for: input then gets its answer at once.
-    void Sleep()
+    // Only a slow frame is worth waking early for: input then gets its answer at once. False when the wait ran out
+    // with no event.
+    bool Sleep()
     {
         var wait = MillisecondsUntil(pace.NextFrame);
         if (wait == 0)
-            return;
+            return true;
         if (pace.IsSlow)
-            WindowEvents.WaitForOne(wait);
-        else
-            Thread.Sleep(wait);
+            return WindowEvents.WaitForOne(wait);
+        Thread.Sleep(wait);
+        return true;
     }
 
     int MillisecondsUntil(double moment) => (int)double.Max(0, (moment - Now) * 1000);

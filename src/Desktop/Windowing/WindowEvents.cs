@@ -5,8 +5,8 @@ namespace Velmora.Desktop;
 /// <summary>Hands what happens to the window on to the engine.</summary>
 sealed unsafe class WindowEvents(GameWindow window)
 {
-    /// <summary>Sleeps until an event comes or the time is up.</summary>
-    public static void WaitForOne(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+    /// <summary>Sleeps until an event comes or the time is up. False when the time was up with none to deliver.</summary>
+    public static bool WaitForOne(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     /// <summary>False when there were no events.</summary>
     public bool Deliver()
