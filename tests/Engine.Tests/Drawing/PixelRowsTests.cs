@@ -19,6 +19,47 @@ public sealed class PixelRowsTests
         int length
     )
     {
+        var bitmap = Mixed();
+        var (general, across) = (new uint[length], new uint[length]);
+
+        PixelRows.Sample(general, bitmap, Width, new(x, y), new(step, 1e-12f));
+        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[2 * Width]));
+
+        Assert.Equal(general, across);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 1f, 0f, 36)]
+    [InlineData(3.3f, 2.75f, 0.9994f, -0.0349f, 33)]
+    [InlineData(30.2f, 1.1f, -0.97f, 0.26f, 31)]
+    [InlineData(-4f, -2f, 0.6f, 0.35f, 70)]
+    [InlineData(12.7f, 8.6f, 1.3f, -0.45f, 3)]
+    public void Sampling_four_at_a_time_gives_just_what_sampling_one_at_a_time_gives(
+        float x,
+        float y,
+        float stepX,
+        float stepY,
+        int length
+    )
+    {
+        var bitmap = Mixed();
+        var (fours, ones) = (new uint[length], new uint[length]);
+
+        PixelRows.Sample(fours, bitmap, Width, new(x, y), new(stepX, stepY), inFours: true);
+        PixelRows.Sample(ones, bitmap, Width, new(x, y), new(stepX, stepY), inFours: false);
+
+        Assert.Equal(ones, fours);
+    }
+
+    [Fact]
+    public void Sampling_along_one_row_declines_a_line_that_crosses_too_many_columns()
+    {
+        var bitmap = new uint[Width * Height];
+        Assert.False(PixelRows.SampleAcross(new uint[10], bitmap, Width, new(0.5f, 1), 3, new uint[16]));
+    }
+
+    static uint[] Mixed()
+    {
         var random = new Random(7);
         var bitmap = new uint[Width * Height];
         for (var i = 0; i < bitmap.Length; i++)
@@ -30,18 +71,6 @@ public sealed class PixelRowsTests
                     ? 0xff80c0e0
                     : alpha << 24 | (uint)random.Next((int)alpha + 1) << 16 | (uint)random.Next((int)alpha + 1) << 8;
         }
-        var (general, across) = (new uint[length], new uint[length]);
-
-        PixelRows.Sample(general, bitmap, Width, new(x, y), new(step, 1e-12f));
-        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[2 * Width]));
-
-        Assert.Equal(general, across);
-    }
-
-    [Fact]
-    public void Sampling_along_one_row_declines_a_line_that_crosses_too_many_columns()
-    {
-        var bitmap = new uint[Width * Height];
-        Assert.False(PixelRows.SampleAcross(new uint[10], bitmap, Width, new(0.5f, 1), 3, new uint[16]));
+        return bitmap;
     }
 }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Velmora.Engine;
 
@@ -15,16 +16,35 @@ static class PixelRows
     /// <summary>Fills the row with smooth samples taken along a line through a bitmap of at least two by two.</summary>
     /// <param name="from">Where the first sample lies, in pixels from the bitmap's corner.</param>
     [MethodImpl(Hot)]
-    public static void Sample(Span<uint> row, ReadOnlySpan<uint> bitmap, int width, Vector2 from, Vector2 step)
+    public static void Sample(Span<uint> row, ReadOnlySpan<uint> bitmap, int width, Vector2 from, Vector2 step) =>
+        Sample(row, bitmap, width, from, step, inFours: Avx2.IsSupported);
+
+    /// <summary>
+    /// Does what the public overload does, four samples at a time if asked and the processor has the wide registers for
+    /// it, and one at a time otherwise; the results are the same to the bit.
+    /// </summary>
+    [MethodImpl(Hot)]
+    internal static void Sample(
+        Span<uint> row,
+        ReadOnlySpan<uint> bitmap,
+        int width,
+        Vector2 from,
+        Vector2 step,
+        bool inFours
+    )
     {
         var (u, v) = ((int)((from.X - 0.5f) * One), (int)((from.Y - 0.5f) * One));
         var (stepU, stepV) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
         var (lastU, lastV) = ((width - 1) * One - 1, (bitmap.Length / width - 1) * One - 1);
         var whole = Vector128.Create((ushort)256);
+        var start =
+            inFours && Avx2.IsSupported
+                ? SampleFours(row, bitmap, width, ref u, ref v, (stepU, stepV), (lastU, lastV))
+                : 0;
 
         // The clamping keeps all four pixels of a sample inside the bitmap.
         ref var first = ref MemoryMarshal.GetReference(bitmap);
-        for (var i = 0; i < row.Length; i++, u += stepU, v += stepV)
+        for (var i = start; i < row.Length; i++, u += stepU, v += stepV)
         {
             var (x, y) = (int.Min(int.Max(u, 0), lastU), int.Min(int.Max(v, 0), lastV));
             var at = (y >> 16) * width + (x >> 16);
@@ -40,6 +60,75 @@ static class PixelRows
             var right = Vector128.Shuffle(left.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
             var mixed = (left * (whole - across) + right * across) >> 8;
             row[i] = Vector128.Narrow(mixed, mixed).AsUInt32().ToScalar();
+        }
+    }
+
+    /// <summary>
+    /// Takes as many whole fours of samples as the row holds, each with the arithmetic of one at a time but in sixteen
+    /// lanes of channels, and gives how many it took; the positions are moved on past them.
+    /// </summary>
+    [MethodImpl(Hot)]
+    static int SampleFours(
+        Span<uint> row,
+        ReadOnlySpan<uint> bitmap,
+        int width,
+        ref int u,
+        ref int v,
+        (int U, int V) step,
+        (int U, int V) last
+    )
+    {
+        var count = row.Length & ~3;
+        if (count == 0)
+            return 0;
+        var lanes = Vector128.Create(0, 1, 2, 3);
+        var (us, vs) = (Vector128.Create(u) + lanes * step.U, Vector128.Create(v) + lanes * step.V);
+        var (fourU, fourV) = (Vector128.Create(step.U * 4), Vector128.Create(step.V * 4));
+        var (lastU, lastV) = (Vector128.Create(last.U), Vector128.Create(last.V));
+        var (widths, fraction, half) = (Vector128.Create(width), Vector128.Create(0xffff), Vector128.Create(128));
+        var whole = Vector256.Create((ushort)256);
+        ref var pixels = ref MemoryMarshal.GetReference(bitmap);
+        ref var output = ref MemoryMarshal.GetReference(row);
+        for (var i = 0; i < count; i += 4, us += fourU, vs += fourV)
+        {
+            var x = Vector128.Min(Vector128.Max(us, Vector128<int>.Zero), lastU);
+            var y = Vector128.Min(Vector128.Max(vs, Vector128<int>.Zero), lastV);
+            var at = (y >> 16) * widths + (x >> 16);
+            var down = Spread(((y & fraction) + half) >> 8);
+            var across = Spread(((x & fraction) + half) >> 8);
+            var up = whole - down;
+            var (upperLeft, upperRight) = Fetch(ref pixels, at);
+            var (lowerLeft, lowerRight) = Fetch(ref pixels, at + widths);
+            var left = (upperLeft * up + lowerLeft * down) >> 8;
+            var right = (upperRight * up + lowerRight * down) >> 8;
+            var mixed = (left * (whole - across) + right * across) >> 8;
+            Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+        }
+        (u, v) = (us.ToScalar(), vs.ToScalar());
+        return count;
+
+        // The left and right pixels about four samples, a channel to a lane, read as pairs.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (Vector256<ushort> Left, Vector256<ushort> Right) Fetch(ref uint pixels, Vector128<int> at)
+        {
+            var first = Vector128.Create(PairAt(ref pixels, at.GetElement(0)), PairAt(ref pixels, at.GetElement(1)));
+            var second = Vector128.Create(PairAt(ref pixels, at.GetElement(2)), PairAt(ref pixels, at.GetElement(3)));
+            var left = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b10_00_10_00).AsByte();
+            var right = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b11_01_11_01).AsByte();
+            return (Avx2.ConvertToVector256Int16(left).AsUInt16(), Avx2.ConvertToVector256Int16(right).AsUInt16());
+        }
+
+        // Each of four weights for all four channels of its pixel.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<ushort> Spread(Vector128<int> weights)
+        {
+            var bytes = weights.AsByte();
+            var lower = Ssse3.Shuffle(bytes, Vector128.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5));
+            var upper = Ssse3.Shuffle(
+                bytes,
+                Vector128.Create((byte)8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13)
+            );
+            return Vector256.Create(lower, upper).AsUInt16();
         }
     }
 
