@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Velmora.Engine.Tests.Drawing;
 
 public sealed class PixelRowsTests
@@ -51,6 +53,29 @@ public sealed class PixelRowsTests
         Assert.Equal(ones, fours);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(37)]
+    [InlineData(333)]
+    public void Laying_a_row_over_another_adds_what_the_upper_lets_through_of_the_lower(int length)
+    {
+        var over = Mixed();
+        var under = Mixed().Reverse().Select(pixel => pixel | 0xff000000).ToArray();
+        var blended = under[..length];
+
+        PixelRows.Blend(blended, over.AsSpan(0, length), Vector128.Create((ushort)256));
+
+        for (var i = 0; i < length; i++)
+        {
+            var keep = 256 - (over[i] >> 24);
+            var expected = 0u;
+            for (var shift = 0; shift < 32; shift += 8)
+                expected |= ((over[i] >> shift & 0xff) + ((under[i] >> shift & 0xff) * keep >> 8)) << shift;
+            Assert.Equal(expected, blended[i]);
+        }
+    }
+
     [Fact]
     public void Sampling_along_one_row_declines_a_line_that_crosses_too_many_columns()
     {
@@ -62,10 +87,14 @@ public sealed class PixelRowsTests
     {
         var random = new Random(7);
         var bitmap = new uint[Width * Height];
+        // Long runs of clear and of opaque pixels as well, so that whole groups of either are passed over or copied.
+        bitmap.AsSpan(40, 24).Fill(0xff2040c0);
         for (var i = 0; i < bitmap.Length; i++)
         {
             // Opaque and flat runs as well as any premultiplied colour, so that both quick paths are taken.
             var alpha = (uint)(i % 5 == 0 ? 255 : random.Next(256));
+            if (i is >= 40 and < 64 or >= 100 and < 140)
+                continue;
             bitmap[i] =
                 i % 7 < 3
                     ? 0xff80c0e0

@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Velmora.Engine;
 
 /// <summary>
-/// Draws items straight into a software surface's pixels. Skia's own software path is quick only for plain copies:
-/// whatever is turned, tinted or cut to round corners takes it about ten times as long as this does.
+/// Draws items straight into a software surface's pixels. Skia's own software path is quick only for plain copies of
+/// opaque bitmaps: whatever is turned, tinted or cut to round corners takes it about ten times as long as this does.
 /// </summary>
 sealed class Blitter : IDisposable
 {
@@ -36,7 +36,10 @@ sealed class Blitter : IDisposable
     {
         var isCopied = ItemDrawer.IsCopied(item);
         var isPlain = item is { Clip.Radius: <= 0, Tint: { R: 1, G: 1, B: 1 } };
-        if (!hasTarget || item.Fill.Kind != FillKind.None || (isCopied && isPlain))
+        // Skia copies an opaque bitmap at the speed of memory, and fades one as it always has; laying an untinted one
+        // over what is below, this passes over clear runs and mixes the rest in wider steps than Skia's.
+        var isLeftToSkia = isCopied && isPlain && (item.Tint.A < 1 || item.Raster is not { IsOpaque: false });
+        if (!hasTarget || item.Fill.Kind != FillKind.None || isLeftToSkia)
             return false;
 
         var raster = item.Raster;
@@ -71,6 +74,13 @@ sealed class Blitter : IDisposable
                 continue;
             }
             var from = origin + step * left;
+            if (isCopied && radius <= 0)
+            {
+                // A copy needs no row of its own to be mixed from.
+                var start = (int)from.Y * raster!.Width + (int)from.X;
+                PixelRows.Blend(pixels.Slice(y * stride + left, right - left), bitmap.Slice(start, right - left), tint);
+                continue;
+            }
             var row = scratch.AsSpan(0, right - left);
             if (raster is null)
                 row.Fill(uint.MaxValue);

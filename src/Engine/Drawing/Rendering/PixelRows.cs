@@ -197,6 +197,11 @@ static class PixelRows
     public static void Blend(Span<uint> under, ReadOnlySpan<uint> over, Vector128<ushort> tint)
     {
         var isPlain = tint == Vector128.Create((ushort)256);
+        if (isPlain && Avx2.IsSupported)
+        {
+            BlendPlain(under, over);
+            return;
+        }
         var opaque = Vector128.Create(0xff000000);
         var targets = MemoryMarshal.Cast<uint, Vector128<uint>>(under);
         var sources = MemoryMarshal.Cast<uint, Vector128<uint>>(over);
@@ -210,6 +215,52 @@ static class PixelRows
         }
         for (var i = targets.Length * Vector128<uint>.Count; i < under.Length; i++)
             under[i] = Over(Vector128.Create(under[i]), Vector128.Create(over[i]), tint).ToScalar();
+    }
+
+    /// <summary>
+    /// Lays one row over another untinted, as <see cref="Blend"/> does, eight pixels at a time: runs that are clear or
+    /// opaque throughout are passed over or copied, and the rest are mixed four pixels to a register.
+    /// </summary>
+    [MethodImpl(Hot)]
+    static void BlendPlain(Span<uint> under, ReadOnlySpan<uint> over)
+    {
+        var opaque = Vector256.Create(0xff000000);
+        var targets = MemoryMarshal.Cast<uint, Vector256<uint>>(under);
+        var sources = MemoryMarshal.Cast<uint, Vector256<uint>>(over);
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var eight = sources[i];
+            if ((eight & opaque) == opaque)
+                targets[i] = eight;
+            else if (eight != Vector256<uint>.Zero)
+            {
+                var below = targets[i];
+                targets[i] = Vector256.Create(
+                    FourOver(below.GetLower(), eight.GetLower()),
+                    FourOver(below.GetUpper(), eight.GetUpper())
+                );
+            }
+        }
+        var done = targets.Length * Vector256<uint>.Count;
+        var whole = Vector128.Create((ushort)256);
+        for (var i = done; i < under.Length; i++)
+            under[i] = Over(Vector128.Create(under[i]), Vector128.Create(over[i]), whole).ToScalar();
+
+        // The arithmetic of TwoOver with a plain tint, which leaves the pixels over as they are.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector128<uint> FourOver(Vector128<uint> under, Vector128<uint> over)
+        {
+            var (below, above) = (
+                Avx2.ConvertToVector256Int16(under.AsByte()).AsUInt16(),
+                Avx2.ConvertToVector256Int16(over.AsByte()).AsUInt16()
+            );
+            var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(above, 0b11_11_11_11), 0b11_11_11_11);
+            var mixed = Vector256.Min(
+                above + ((below * (Vector256.Create((ushort)256) - alpha)) >> 8),
+                Vector256.Create((ushort)255)
+            );
+            return Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32();
+        }
     }
 
     /// <summary>Lays the tint over a row, as <see cref="Blend"/> would lay a row of opaque white, in one pass.</summary>
