@@ -26,6 +26,22 @@ public sealed class RasterCacheTests
         Assert.Equal([true, false, false, true, true], kept);
     }
 
+    [Theory]
+    [InlineData(1000, 2.34f)]
+    [InlineData(200, 2)]
+    [InlineData(150, 1.8f)]
+    public void A_bitmap_drawn_ahead_of_growth_is_larger_than_shown_but_not_than_the_window(int room, float drawn)
+    {
+        using var cache = new RasterCache { Room = new(room) };
+        var panel = new PanelStyle(Color.White);
+        cache.Get(panel, Side, Vector2.One, Sharpness.Now);
+
+        var grown = cache.Get(panel, Side, new(1.8f), Sharpness.Near);
+
+        Assert.Equal(drawn, grown.Scale.X, 0.001f);
+        Assert.Equal(2, cache.Made);
+    }
+
     static bool IsKept(RasterCache cache, PanelStyle panel)
     {
         var made = cache.Made;

@@ -22,6 +22,7 @@ sealed class RasterCache : IDisposable
     const int LeastPixelsWorthOrdering = 30_000;
     const int FramesToReplace = 8;
     const int FramesToForesee = 60;
+    const float AheadGrowth = 1.3f;
 
     /// <summary>How far, in pixels, a turned bitmap may stray from the turn at which it is shown.</summary>
     public const float TurnSlack = 0.5f;
@@ -51,6 +52,9 @@ sealed class RasterCache : IDisposable
     readonly HashSet<Raster> dropped = [];
     readonly List<(IDrawable Source, Vector2 Size)> emptied = [];
 
+    /// <summary>The window's pixels, beyond which no bitmap is drawn larger than it is shown.</summary>
+    public Vector2 Room { get; set; } = new(float.PositiveInfinity);
+
     public long Bytes { get; private set; }
     public int Made { get; private set; }
 
@@ -78,7 +82,7 @@ sealed class RasterCache : IDisposable
         if (wanted == Sharpness.Near && Nearest(sizes, scale, leastRatio: 0.8f) is { } near)
             return Use(near);
 
-        var better = wanted == Sharpness.Near ? new Vector2(float.Max(scale.X, scale.Y) * 1.3f) : scale;
+        var better = wanted == Sharpness.Near ? Ahead(size, scale) : scale;
         var canWait = wanted != Sharpness.Now && size.X * better.X * size.Y * better.Y >= LeastPixelsWorthOrdering;
         if (!canWait || Nearest(sizes, scale, leastRatio: 0.6f) is not { } standIn)
             return Add(key, Raster.Draw(source, size, better));
@@ -179,6 +183,17 @@ sealed class RasterCache : IDisposable
         DropTurnedUnused();
         DropSpareTurned();
         DropOldest(0);
+    }
+
+    /// <summary>
+    /// The scale of a bitmap drawn ahead for something that grows or shrinks: a little larger than it is shown, so that
+    /// it serves for a while, but no larger than the window, since what fills the window seldom grows past it.
+    /// </summary>
+    Vector2 Ahead(Vector2 size, Vector2 scale)
+    {
+        var (shown, roomiest) = (float.Max(scale.X, scale.Y), float.Min(Room.X / size.X, Room.Y / size.Y));
+        var grown = shown * AheadGrowth;
+        return new Vector2(roomiest < grown ? float.Max(shown, roomiest) : grown);
     }
 
     static Vector2 Bounded(Vector2 size, Vector2 scale) =>

@@ -81,6 +81,7 @@ public sealed class Renderer : IDisposable
         if (pixels != view.Pixels)
         {
             view = new Letterbox(pixels, Screen.Size);
+            cache.Room = new Vector2(pixels.Width, pixels.Height);
             before.Clear();
             changed.Clear();
             changed.Add(SKRectI.Create(pixels));
