@@ -10,7 +10,7 @@ namespace Velmora.Engine;
 public sealed class FramePace
 {
     /// <summary>The frames a second while the picture changes seldom or not at all.</summary>
-    public const int SlowRate = 20;
+    public const int SlowRate = 10;
 
     const double FullAfterInputSeconds = 0.5;
 

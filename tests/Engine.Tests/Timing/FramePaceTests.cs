@@ -8,9 +8,9 @@ public class FramePaceTests
     const double Slack = 1e-9;
 
     [Theory]
-    [InlineData(0, 20, 20)] // still
-    [InlineData(0.55, 20, 22)] // a blinking caret
-    [InlineData(0.25, 23, 26)] // a breathing character
+    [InlineData(0, FramePace.SlowRate, FramePace.SlowRate)] // still
+    [InlineData(0.55, FramePace.SlowRate, FramePace.SlowRate + 2)] // a blinking caret
+    [InlineData(0.25, FramePace.SlowRate + 3, FramePace.SlowRate + 6)] // a breathing character
     [InlineData(1.0 / 60, 60, 60)] // moving one step a frame
     [InlineData(1.0 / 200, 60, 60)] // moving fast
     public void Frames_come_as_often_as_the_picture_changes(double stepSeconds, int least, int most)
@@ -45,7 +45,7 @@ public class FramePaceTests
         Assert.Equal(2.03, player.Pace.NextFrame);
         var frames = player.Play(until: 3.03);
         Assert.Equal(30, CountIn(frames, 2.03, 2.53));
-        Assert.Equal(8, CountIn(frames, 2.63, 3.03));
+        Assert.Equal(FramePace.SlowRate * 4 / 10, CountIn(frames, 2.63, 3.03));
     }
 
     [Fact]
@@ -61,11 +61,11 @@ public class FramePaceTests
     [Fact]
     public void A_low_target_rate_is_kept_while_the_picture_is_still()
     {
-        var player = new Player(stepSeconds: 0, rate: 10);
+        var player = new Player(stepSeconds: 0, rate: 4);
 
         var frames = player.Play(until: 3);
 
-        Assert.Equal(10, CountIn(frames, 2, 3));
+        Assert.Equal(4, CountIn(frames, 2, 3));
     }
 
     // The bounds are nudged off the beat of the frames, which sums of fractions hit only nearly.
