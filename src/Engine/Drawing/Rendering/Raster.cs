@@ -131,18 +131,26 @@ sealed class Raster : IDisposable
         var pixels = Vector2.Max(max - min, Vector2.One);
 
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        // The image keeps the very pixels drawn, so that one found opaque is not copied just to be marked so.
+        using var drawn = SKData.Create(info.BytesSize64);
+        bool isOpaque;
+        using (var bitmap = new SKBitmap())
         {
-            canvas.Clear();
-            canvas.Translate(-min.X, -min.Y);
-            canvas.Scale(scale.X, scale.Y);
-            source.Draw(canvas, size);
+            bitmap.InstallPixels(info, drawn.Data, info.RowBytes);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(-min.X, -min.Y);
+                canvas.Scale(scale.X, scale.Y);
+                source.Draw(canvas, size);
+            }
+            isOpaque = CoversAll(bitmap);
         }
-        bitmap.SetImmutable();
-        var image = CoversAll(bitmap)
-            ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
-            : SKImage.FromBitmap(bitmap);
+        var image = SKImage.FromPixels(
+            isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info,
+            drawn,
+            info.RowBytes
+        );
         return new Raster(image, new Rect(min / scale, pixels / scale), scale);
     }
 
