@@ -26,6 +26,39 @@ public sealed class RasterCacheTests
         Assert.Equal([true, false, false, true, true], kept);
     }
 
+    [Fact]
+    public void A_new_bitmap_makes_room_for_itself_at_once_but_not_from_those_shown_in_the_last_frame()
+    {
+        using var cache = new RasterCache();
+        PanelStyle[] panels = [.. Enumerable.Range(0, 4).Select(i => new PanelStyle(new Color(i / 4f, 0.5f, 1)))];
+        foreach (var panel in panels[..3])
+        {
+            cache.Get(panel, Side, Vector2.One, Sharpness.Now);
+            cache.EndFrame(budget: 3 * Bitmap);
+        }
+
+        cache.Get(panels[3], Side, Vector2.One, Sharpness.Now);
+
+        Assert.Equal(2 * Bitmap, cache.Bytes);
+        bool[] kept = [.. panels.Reverse().Select(panel => IsKept(cache, panel))];
+        Assert.Equal([true, true, false, false], kept);
+    }
+
+    [Fact]
+    public void Room_for_a_sharper_bitmap_is_not_made_by_dropping_the_one_that_stands_in_for_it()
+    {
+        using var cache = new RasterCache();
+        var (panel, side) = (new PanelStyle(Color.White), new Vector2(200, 200));
+        var first = cache.Get(panel, side, Vector2.One, Sharpness.Now);
+        for (var i = 0; i < 3; i++)
+            cache.EndFrame(budget: first.Bytes * 2);
+
+        var standIn = cache.Get(panel, side, new(1.5f), Sharpness.Soon);
+
+        Assert.Same(first, standIn);
+        Assert.Equal(first.Bytes, cache.Bytes);
+    }
+
     [Theory]
     [InlineData(1000, 2.34f)]
     [InlineData(200, 2)]
@@ -44,6 +77,8 @@ public sealed class RasterCacheTests
 
     static bool IsKept(RasterCache cache, PanelStyle panel)
     {
+        // Without a budget, what the probe itself draws makes no room by dropping any other.
+        cache.EndFrame(long.MaxValue);
         var made = cache.Made;
         cache.Get(panel, Side, Vector2.One, Sharpness.Now);
         return cache.Made == made;

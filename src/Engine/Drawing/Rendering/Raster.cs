@@ -146,11 +146,7 @@ sealed class Raster : IDisposable
             }
             isOpaque = CoversAll(bitmap);
         }
-        var image = SKImage.FromPixels(
-            isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info,
-            drawn,
-            info.RowBytes
-        );
+        var image = SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, drawn, info.RowBytes);
         return new Raster(image, new Rect(min / scale, pixels / scale), scale);
     }
 

@@ -44,6 +44,7 @@ sealed class RasterCache : IDisposable
     readonly List<Raster> spareTurned = [];
     long frame;
     long lastTurned;
+    long lastBudget = long.MaxValue;
     int count;
 
     // For dropping bitmaps, kept so that a drop allocates nothing.
@@ -72,7 +73,7 @@ sealed class RasterCache : IDisposable
         if (ordered.ContainsKey(key) && (wanted == Sharpness.Now || !rasters.ContainsKey(key)))
             TakeIn(key);
         if (!rasters.TryGetValue(key, out var sizes))
-            return Add(key, Raster.Draw(source, size, scale));
+            return Add(key, Draw(source, size, scale));
 
         foreach (var raster in sizes)
         {
@@ -85,10 +86,12 @@ sealed class RasterCache : IDisposable
         var better = wanted == Sharpness.Near ? Ahead(size, scale) : scale;
         var canWait = wanted != Sharpness.Now && size.X * better.X * size.Y * better.Y >= LeastPixelsWorthOrdering;
         if (!canWait || Nearest(sizes, scale, leastRatio: 0.6f) is not { } standIn)
-            return Add(key, Raster.Draw(source, size, better));
+            return Add(key, Draw(source, size, better));
+        // In use before the order makes room, so that the room is not made by dropping the stand-in.
+        Use(standIn);
         if (!ordered.ContainsKey(key))
             Order(source, size, better, FramesToReplace);
-        return Use(standIn);
+        return standIn;
     }
 
     /// <summary>
@@ -154,6 +157,7 @@ sealed class RasterCache : IDisposable
     /// <summary>Takes in what is due and, when over the budget, drops the bitmaps that have gone unused for longest.</summary>
     public void EndFrame(long budget)
     {
+        lastBudget = budget;
         foreach (var (key, order) in ordered)
         {
             if (order.Due > frame)
@@ -171,7 +175,7 @@ sealed class RasterCache : IDisposable
         if (Bytes > budget)
             DropSpareTurned();
         if (Bytes > budget || count > MostRasters)
-            DropOldest(budget);
+            DropOldest(budget, unusedSince: frame);
         frame++;
     }
 
@@ -182,7 +186,7 @@ sealed class RasterCache : IDisposable
         frame++;
         DropTurnedUnused();
         DropSpareTurned();
-        DropOldest(0);
+        DropOldest(0, unusedSince: frame);
     }
 
     /// <summary>
@@ -289,8 +293,30 @@ sealed class RasterCache : IDisposable
         raster.Dispose();
     }
 
-    void Order(IDrawable source, Vector2 size, Vector2 scale, int frames) =>
+    Raster Draw(IDrawable source, Vector2 size, Vector2 scale)
+    {
+        MakeRoom(size, scale);
+        return Raster.Draw(source, size, scale);
+    }
+
+    void Order(IDrawable source, Vector2 size, Vector2 scale, int frames)
+    {
+        MakeRoom(size, scale);
         ordered[(source, size)] = (Task.Run(() => Raster.Draw(source, size, scale)), frame + frames);
+    }
+
+    /// <summary>
+    /// Drops old bitmaps before a new one is drawn, so that a screen that comes in with large pictures of its own does
+    /// not hold them and those of the screens before it all at once. What was shown in the last frame stays, since this
+    /// frame may show it again, and it is what this frame is compared with.
+    /// </summary>
+    void MakeRoom(Vector2 size, Vector2 scale)
+    {
+        var pixels = Vector2.Round(size * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+        var bytes = 4L * (long)pixels.X * (long)pixels.Y;
+        if (Bytes + bytes > lastBudget)
+            DropOldest(lastBudget - bytes, unusedSince: frame - 1);
+    }
 
     void TakeIn((IDrawable, Vector2) key)
     {
@@ -309,7 +335,8 @@ sealed class RasterCache : IDisposable
         return Use(raster);
     }
 
-    void DropOldest(long budget)
+    /// <summary>Drops those not used since the given frame, the longest unused first, to three quarters of the budget.</summary>
+    void DropOldest(long budget, long unusedSince)
     {
         // This runs seldom, so it keeps to plain loops and a sort of references: a query over these keys would have its
         // code compiled only now, in a frame that is already busy with new bitmaps.
@@ -317,7 +344,7 @@ sealed class RasterCache : IDisposable
         {
             foreach (var raster in sizes)
             {
-                if (raster.LastUsed < frame)
+                if (raster.LastUsed < unusedSince)
                     unused.Add(raster);
             }
         }
