@@ -28,9 +28,21 @@ sealed class DecodedSound(OggFile file)
                 return 0;
             while (index >= decoded)
                 DecodeChunk();
-            return samples[index] / 32768f;
+            return ToLevel(samples[index]);
         }
     }
+
+    /// <summary>
+    /// All the samples, decoded at least through the given one. Those past where decoding stopped early are silence.
+    /// </summary>
+    public ReadOnlySpan<short> DecodedThrough(int index)
+    {
+        while (decoded <= index && decoded < samples.Length)
+            DecodeChunk();
+        return samples;
+    }
+
+    public static float ToLevel(short sample) => sample / 32768f;
 
     void DecodeChunk()
     {

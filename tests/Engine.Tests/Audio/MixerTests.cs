@@ -74,6 +74,31 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
+    public void A_tune_sounds_the_same_across_its_loop_in_any_size_of_buffer()
+    {
+        float[] HeardThrough(int framesPerFill)
+        {
+            var source = Play(
+                new()
+                {
+                    Clip = AudioClip.Load("music/sea"),
+                    Loop = true,
+                    Pitch = 1.1f,
+                }
+            );
+            source.PlayPosition = source.Clip!.Length - 0.2f;
+            var heard = Listen(0.4f, framesPerFill);
+            source.Object.Destroy();
+            Listen(0.1f);
+            return heard;
+        }
+
+        var whole = HeardThrough(Mixer.SampleRate / 60);
+        Assert.Equal(whole, HeardThrough(7));
+        Assert.True(whole.Max(float.Abs) > 0.01f);
+    }
+
+    [Fact]
     public void The_mixer_is_silent_only_while_nothing_is_left_to_hear()
     {
         Assert.True(Mixer.Current.IsSilent);
