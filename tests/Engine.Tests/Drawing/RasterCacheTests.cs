@@ -59,6 +59,23 @@ public sealed class RasterCacheTests
         Assert.Equal(first.Bytes, cache.Bytes);
     }
 
+    [Fact]
+    public void A_turned_bitmap_drawn_into_again_is_a_new_image_for_a_graphics_card_to_take_afresh()
+    {
+        using var cache = new RasterCache();
+        var panel = new PanelStyle(Color.White);
+        Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
+        var first = cache.GetTurned(panel, Side, Turned(0.3f), Vector2.One, Sharpness.Now, last: null)!;
+        var shown = first.ImageFor(onCard: true).UniqueId;
+        cache.EndFrame(long.MaxValue);
+
+        var again = cache.GetTurned(panel, Side, Turned(0.31f), Vector2.One, Sharpness.Now, first);
+
+        Assert.Same(first, again);
+        Assert.NotEqual(shown, again!.ImageFor(onCard: true).UniqueId);
+        Assert.Equal(again.ImageFor(onCard: true).UniqueId, again.ImageFor(onCard: false).UniqueId);
+    }
+
     [Theory]
     [InlineData(1000, 2.34f)]
     [InlineData(200, 2)]

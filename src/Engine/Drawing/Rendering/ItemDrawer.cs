@@ -21,12 +21,13 @@ sealed class ItemDrawer : IDisposable
     public void Draw(SKCanvas canvas, in DrawItem item, in Letterbox view)
     {
         var toPixels = item.ToScreen * view.ToPixels;
+        var image = item.Raster?.ImageFor(onCard: canvas.Context is not null);
         canvas.Save();
         ApplyClip(canvas, item.Clip, view);
         paint.Color = item.Tint.ToSkia();
         paint.ColorFilter = item.Raster is null ? null : TintFilter(item.Tint);
         paint.IsAntialias = toPixels is not { M12: 0, M21: 0 };
-        if (item.Raster is not { } raster)
+        if (item.Raster is not { } raster || image is null)
         {
             canvas.Concat(toPixels.ToSkia());
             canvas.DrawRect(0, 0, item.Size.X, item.Size.Y, paint);
@@ -34,13 +35,13 @@ sealed class ItemDrawer : IDisposable
         else if (IsCopied(item))
         {
             var corner = raster.Corner(toPixels);
-            canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else
         {
             canvas.Concat(toPixels.ToSkia());
             ApplyFill(canvas, item.Fill, item.Size);
-            canvas.DrawImage(raster.Image, raster.Ink.ToSkia(), Smooth, paint);
+            canvas.DrawImage(image, raster.Ink.ToSkia(), Smooth, paint);
         }
         canvas.Restore();
     }

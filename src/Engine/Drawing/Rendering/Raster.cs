@@ -14,12 +14,14 @@ sealed class Raster : IDisposable
 
     readonly SKPixmap pixels;
     readonly SKBitmap? canvas;
+    SKImage image;
+    bool isRedrawn;
     Turn? turn;
     (Rect Box, float Reach)? inked;
 
     public Raster(SKImage image, Rect ink, Vector2 scale)
     {
-        Image = image;
+        this.image = image;
         pixels = image.PeekPixels();
         Width = image.Width;
         Height = image.Height;
@@ -35,7 +37,21 @@ sealed class Raster : IDisposable
     Raster(SKBitmap canvas)
         : this(SKImage.FromPixels(canvas.PeekPixels()), default, Vector2.One) => this.canvas = canvas;
 
-    public SKImage Image { get; }
+    /// <summary>
+    /// The bitmap as an image for Skia to draw. On a graphics card, a turned one is a new image each time it has been
+    /// drawn into: an image counts as unchanging, so the card would go on showing what it first took from the old one.
+    /// </summary>
+    public SKImage ImageFor(bool onCard)
+    {
+        if (onCard && isRedrawn)
+        {
+            var fresh = SKImage.FromPixels(pixels);
+            image.Dispose();
+            (image, isRedrawn) = (fresh, false);
+        }
+        return image;
+    }
+
     public int Width { get; }
     public int Height { get; }
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -79,7 +95,7 @@ sealed class Raster : IDisposable
     public void Dispose()
     {
         pixels.Dispose();
-        Image.Dispose();
+        image.Dispose();
         canvas?.Dispose();
     }
 
@@ -98,6 +114,7 @@ sealed class Raster : IDisposable
     {
         (turn, Ink, Scale, FromPixels) = (shown, ink, scale, fromPixels);
         inked = null;
+        isRedrawn = true;
     }
 
     /// <summary>Lets go of what the bitmap showed, so that it keeps nothing alive while it waits to be drawn into again.</summary>
