@@ -44,10 +44,14 @@ public sealed class AudioClip : Asset
 
     internal static OggFile? Open(string path)
     {
-        var (mediaRoot, name) = (GameLoop.Current.Options.MediaRoot, NameOf(path));
+        var name = NameOf(path);
         try
         {
-            return System.IO.File.Exists(Path.Combine(mediaRoot, name)) ? OggFile.Open(mediaRoot, name) : null;
+            var mediaRoot = Array.Find(
+                GameLoop.Current.Options.MediaRoots,
+                root => System.IO.File.Exists(Path.Combine(root, name))
+            );
+            return mediaRoot is null ? null : OggFile.Open(mediaRoot, name);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -42,18 +42,22 @@ public sealed partial class Picture : Asset, IDrawable
     /// <summary>The size that it was drawn at, in screen units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The picture in art/<paramref name="artName"/>.svg, or null.</summary>
+    /// <summary>The picture in art/<paramref name="artName"/>.svg of the variant's media or else the shared media, or null.</summary>
     public static Picture? Find(string artName)
     {
-        var root = GameLoop.Current.Options.MediaRoot;
-        if (byFile.TryGetValue((root, artName), out var known))
-            return known;
-        if (!ArtNamePattern().IsMatch(artName) || !File.Exists(FileOf(root, artName)))
-            return null;
-        return byFile.GetOrAdd(
-            (root, artName),
-            new Picture(artName, SizeOf(File.ReadAllText(FileOf(root, artName)), artName), root, svg: null)
-        );
+        foreach (var root in GameLoop.Current.Options.MediaRoots)
+        {
+            if (byFile.TryGetValue((root, artName), out var known))
+                return known;
+            if (!ArtNamePattern().IsMatch(artName))
+                return null;
+            if (File.Exists(FileOf(root, artName)))
+                return byFile.GetOrAdd(
+                    (root, artName),
+                    new Picture(artName, SizeOf(File.ReadAllText(FileOf(root, artName)), artName), root, svg: null)
+                );
+        }
+        return null;
     }
 
     public static Picture Load(string artName) =>

@@ -21,6 +21,20 @@ public sealed partial record HostOptions
         init;
     }
 
+    /// <summary>The variant's own art and audio folder, which hides the shared one, then the shared one.</summary>
+    internal string[] MediaRoots
+    {
+        get
+        {
+            // A copy made with "with" keeps this cache, so it is checked against what it was made from.
+            if (mediaRoots is not { } made || made.Shared != MediaRoot || made.Variant != Variant)
+                mediaRoots = made = (MediaRoot, Variant, [Path.Combine(MediaRoot, Variant), MediaRoot]);
+            return made.Roots;
+        }
+    }
+
+    (string Shared, string Variant, string[] Roots)? mediaRoots;
+
     /// <summary>The folder for everything that is stored between runs.</summary>
     public string DataFolder { get; init; } = "";
 

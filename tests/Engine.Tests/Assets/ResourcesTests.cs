@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine.Tests.Authored;
@@ -20,6 +21,24 @@ public class ResourcesTests : AuthoredTest
         Assert.Null(Resources.Load<Palette>("Core/Quiz"));
         Assert.Null(Resources.Load<Quiz>("Core/Missing"));
         Assert.Null(Resources.Load<Quiz>("../Core/Quiz"));
+    }
+
+    [Fact]
+    public void Pictures_and_sounds_come_from_the_variant_before_the_shared_media()
+    {
+        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {0} 10'/>";
+        Root.Write("maths/art/things/cat.svg", string.Format(CultureInfo.InvariantCulture, Svg, 20));
+        Root.Write("art/things/cat.svg", string.Format(CultureInfo.InvariantCulture, Svg, 30));
+        Root.Write("art/things/dog.svg", string.Format(CultureInfo.InvariantCulture, Svg, 40));
+        Root.Write("reading/art/things/dog.svg", string.Format(CultureInfo.InvariantCulture, Svg, 50));
+        var pop = Path.Combine(Repository.Assets, "audio", "effects", "pop.ogg");
+        Directory.CreateDirectory(Path.Combine(Root.Path, "maths", "audio", "effects"));
+        File.Copy(pop, Path.Combine(Root.Path, "maths", "audio", "effects", "own.ogg"));
+
+        Assert.Equal((20f, 40f), (Picture.Load("things/cat").Size.X, Picture.Load("things/dog").Size.X));
+        Assert.Null(Picture.Find("things/owl"));
+        Assert.NotNull(AudioClip.Find("effects/own"));
+        Assert.Null(AudioClip.Find("effects/pop"));
     }
 
     [Fact]
