@@ -3,19 +3,19 @@ namespace Velmora.Desktop;
 /// <summary>Puts the game together with a window, the machine's devices and the web service.</summary>
 static class DesktopHost
 {
-    const string Title = "Velmora Math";
     const string IconPicture = "ui/logo-mark";
 
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
     public static void Play(LaunchOptions launch, OpeningPicture openingPicture)
     {
-        var options = new HostOptions { DataFolder = launch.DataFolder };
+        var title = launch.App.Title;
+        var options = new HostOptions { DataFolder = launch.DataFolder, Variant = launch.App.Variant };
         var opening = openingPicture.Draw(launch.Size);
         Picture.WarmUp($"{options.AssetRoot}/art/{IconPicture}.svg");
         using var signals = new StopSignals();
-        using var folderLock = new DataFolderLock(launch.DataFolder);
+        using var folderLock = new DataFolderLock(launch.DataFolder, title);
         using var log = new LogFile(launch.DataFolder);
-        using var window = new GameWindow(Title, launch.Size, launch.Renderer);
+        using var window = new GameWindow(title, launch.Size, launch.Renderer);
         // The game can do without a picture that is damaged.
         if (Task.WhenAny(opening).Result.IsCompletedSuccessfully)
         {
@@ -40,7 +40,7 @@ static class DesktopHost
             }
         );
         LogStrayFailures(log);
-        Log.Info($"{Title} {AppInfo.Version} starts, drawing with {window.Surface.Facts.Name}.");
+        Log.Info($"{title} {AppInfo.Version} starts, drawing with {window.Surface.Facts.Name}.");
         try
         {
             using var frames = new FrameDriver(loop, window);
@@ -65,7 +65,7 @@ static class DesktopHost
 
             // A save that is under way must reach the disk; a server that does not answer must not hold up the exit.
             loop.WaitForBackgroundWork(TimeSpan.FromSeconds(2));
-            Log.Info($"{Title} quits.");
+            Log.Info($"{title} quits.");
         }
         catch (Exception error) when (error is not LaunchException)
         {

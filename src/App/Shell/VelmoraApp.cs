@@ -1,5 +1,7 @@
 using System.Reflection;
+using Velmora.CorePlatform.Core;
 using Velmora.Math.Activity;
+using Velmora.Math.Core;
 using Zuno.AudioSystem;
 using ZUNO.DebugMenu;
 
@@ -30,11 +32,19 @@ public static class VelmoraApp
     internal static AppOptions Options =>
         options.Value ?? throw new InvalidOperationException("The app has not been started.");
 
-    /// <summary>Loads the start scene into this thread's game loop. Start-up begins with the next frame.</summary>
+    /// <summary>The host's variant that is the reading app; any other is the maths app.</summary>
+    public const string ReadingVariant = "reading";
+
+    /// <summary>The name of the app that this host plays, for its own screens.</summary>
+    public static string Title => IsReading ? "Velmora Reading" : "Velmora Math";
+
+    internal static bool IsReading => GameLoop.Current.Options.Variant == ReadingVariant;
+
+    /// <summary>Loads the start scene of the host's variant into this thread's game loop. Start-up begins with the next frame.</summary>
     public static void Start(AppOptions appOptions)
     {
         options.Value = appOptions;
-        Scene.Load(StartScene);
+        Scene.Load(IsReading ? ReadingStartScene : StartScene);
         if (appOptions.HasDebugMenu)
             Templates.Get(DebugMenuTemplates.Path).Instantiate();
     }
@@ -53,6 +63,15 @@ public static class VelmoraApp
             Kit.Group("Audio").With(new AudioListener(), new AudioSystem()),
             Kit.Group("Services").With(new VLMRouter(), out var router).With(new VLMSingleton { router = router }),
             Kit.Group("LoadingManager").With(new VLMLoadingManager()),
-            Kit.Group("Main").With(new Main())
+            Kit.Group("Main").With(new Math.Core.Main())
+        );
+
+    static SceneObject ReadingStartScene() =>
+        Kit.Group(
+            "Start",
+            Kit.Group("Audio").With(new AudioListener(), new AudioSystem()),
+            Kit.Group("Services").With(new Router(), out var router).With(new Singleton { router = router }),
+            Kit.Group("LoadingManager").With(new LoadingManager()),
+            Kit.Group("Main").With(new CorePlatform.Core.Main())
         );
 }

@@ -22,7 +22,6 @@ static class CommandLine
     {
         Description = "The folder for progress, downloads and the log.",
         HelpName = "folder",
-        DefaultValueFactory = _ => DefaultDataFolder(),
     };
     static readonly Option<string> Host = new("--host")
     {
@@ -35,12 +34,18 @@ static class CommandLine
         HelpName = "identifier",
     };
     static readonly Option<bool> Debug = new("--debug") { Description = "Lets F12 open the developers' debug menu." };
+    static readonly Option<bool> Reading = new("--reading")
+    {
+        Description = "Plays Velmora Reading, the letters, their sounds and words, in place of Velmora Math.",
+    };
 
     /// <summary>Plays with the options given, or shows the help, and gives the exit code.</summary>
     /// <exception cref="LaunchException">An option is unknown or has a bad value.</exception>
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
-        var command = new RootCommand("Velmora Math: maths lessons and games, from kindergarten to grade 3.")
+        var command = new RootCommand(
+            "Velmora Math: maths lessons and games, from kindergarten to grade 3. With --reading, Velmora Reading."
+        )
         {
             Size,
             Renderer,
@@ -48,6 +53,7 @@ static class CommandLine
             Host,
             Activity,
             Debug,
+            Reading,
         };
         command.SetAction(given => play(Read(given)));
         var parsed = command.Parse(arguments);
@@ -56,15 +62,21 @@ static class CommandLine
             : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
-    static LaunchOptions Read(ParseResult given) =>
-        new(
+    static LaunchOptions Read(ParseResult given)
+    {
+        var app = given.GetValue(Reading) ? LaunchedApp.Reading : LaunchedApp.Maths;
+        return new(
             ReadSize(given.GetRequiredValue(Size)),
             ReadRenderer(given.GetRequiredValue(Renderer)),
-            ReadFolder(given.GetRequiredValue(DataDir)),
+            ReadFolder(given.GetValue(DataDir) ?? DefaultDataFolder(app)),
             given.GetValue(Host) is { } host ? ReadHost(host) : null,
             given.GetValue(Activity),
             given.GetValue(Debug)
-        );
+        )
+        {
+            App = app,
+        };
+    }
 
     static SKSizeI ReadSize(string text)
     {
@@ -101,12 +113,12 @@ static class CommandLine
     static LaunchException Bad(Option option, string text, string wanted) =>
         new($"{option.Name} needs {wanted}, not '{text}'.");
 
-    static string DefaultDataFolder() =>
+    static string DefaultDataFolder(LaunchedApp app) =>
         Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
-            "Velmora Math"
+            app.Title
         );
 }

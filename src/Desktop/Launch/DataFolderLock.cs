@@ -8,7 +8,8 @@ sealed class DataFolderLock : IDisposable
 
     readonly FileStream? file;
 
-    public DataFolderLock(string folder)
+    /// <param name="title">The app's name, for the message when another game holds the folder.</param>
+    public DataFolderLock(string folder, string title)
     {
         try
         {
@@ -23,7 +24,7 @@ sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
-            throw new LaunchException($"Velmora Math is already running with the data folder {folder}.");
+            throw new LaunchException($"{title} is already running with the data folder {folder}.");
         }
         catch (Exception error) when (Files.IsFailure(error))
         {

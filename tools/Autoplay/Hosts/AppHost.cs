@@ -39,19 +39,32 @@ public sealed class AppHost : HeadlessHost
     public static AppHost Started(LocalService service, Func<HostOptions, HostOptions>? configure = null) =>
         PastStartUp(new(configure, service));
 
-    /// <summary>The same on a test's own authored data. Every shipped folder of data that it lacks is copied in.</summary>
-    public static AppHost StartedOn(TempFolder assets)
+    /// <summary>
+    /// The same on a test's own authored data, for the app of that variant. Every shipped folder of data that it lacks
+    /// is copied in.
+    /// </summary>
+    public static AppHost StartedOn(TempFolder assets, string variant = "maths")
     {
-        foreach (var parent in (string[])["", "maths"])
+        string[] variants = ["maths", VelmoraApp.ReadingVariant];
+        foreach (var parent in (string[])["", variant])
         {
             foreach (var shipped in Directory.GetDirectories(Path.Combine(Repository.Assets, parent)))
             {
                 var folder = Path.GetRelativePath(Repository.Assets, shipped);
-                if (folder is not ("art" or "audio") && !Directory.Exists(assets[folder]))
+                var name = Path.GetFileName(shipped);
+                var skipped = name is "art" or "audio" || (parent == "" && variants.Contains(name));
+                if (!skipped && !Directory.Exists(assets[folder]))
                     assets.CopyShipped(folder);
             }
         }
-        return Started(options => options with { AssetRoot = assets.Path, MediaRoot = Repository.Assets });
+        return Started(options =>
+            options with
+            {
+                AssetRoot = assets.Path,
+                MediaRoot = Repository.Assets,
+                Variant = variant,
+            }
+        );
     }
 
     /// <summary>Plays until the start-up screen has gone, and fails if start-up did.</summary>
@@ -59,7 +72,7 @@ public sealed class AppHost : HeadlessHost
     {
         Step();
         RunUntil(() => Scene.Find<BootstrapController>() is null, description: "start-up to end");
-        if (Scene.Find<Main>() is not { IsReady: true })
+        if (Scene.Find<BaseMain>() is not { IsReady: true })
             throw Failure("Start-up failed.");
     }
 
@@ -99,12 +112,12 @@ public sealed class AppHost : HeadlessHost
         }
     }
 
-    static string ContentFolder(Func<HostOptions, HostOptions>? configure) =>
-        Path.Combine(
-            configure?.Invoke(new() { AssetRoot = Repository.Assets }).AssetRoot ?? Repository.Assets,
-            "maths",
-            "content"
-        );
+    static string ContentFolder(Func<HostOptions, HostOptions>? configure)
+    {
+        var options =
+            configure?.Invoke(new() { AssetRoot = Repository.Assets }) ?? new() { AssetRoot = Repository.Assets };
+        return Path.Combine(options.AssetRoot, options.Variant, "content");
+    }
 
     void ObjectToOverlap(AudioClip one, AudioClip other)
     {

@@ -6,12 +6,12 @@ abstract partial class BaseRouter
 {
     /// <summary>
     /// Plays a video over the current state. The continuation runs at its end, or at once when there is nothing to
-    /// play, but not when the video is left early.
+    /// play, but not when the video is left early: then <paramref name="onBack"/> runs, if there is one.
     /// </summary>
-    public virtual void CreateVideoState(VideoDefinition videoDefinition, Action? OnContinue) =>
-        PlayOverState(videoDefinition, OnContinue).Forget();
+    public virtual void CreateVideoState(VideoDefinition videoDefinition, Action? OnContinue, Action? onBack = null) =>
+        PlayOverState(videoDefinition, OnContinue, onBack).Forget();
 
-    async Task PlayOverState(VideoDefinition videoDefinition, Action? onContinue)
+    async Task PlayOverState(VideoDefinition videoDefinition, Action? onContinue, Action? onBack)
     {
         LoadingManager.Instance.Create(videoDefinition);
         var config = await videoDefinition.LoadAsync();
@@ -23,7 +23,11 @@ abstract partial class BaseRouter
         }
 
         var player = Root.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
-        player.OnBack += () => player.Object.Destroy();
+        player.OnBack += () =>
+        {
+            player.Object.Destroy();
+            onBack?.Invoke();
+        };
         player.OnComplete += Continue;
         // A playlist left over from a lesson must not leave the finished player on screen.
         player.OnCompletedPlaylistContent += Continue;

@@ -22,7 +22,7 @@ sealed class BootstrapView : Component
                 Layer.Loading + 1,
                 Kit.Backdrop(Place.Beach),
                 Kit.Picture("ui/logo-mark").Sized(300).At(Anchor.Top, 0, -190).Rocks().PopsIn(),
-                Kit.Text("Velmora Math", 148).Outlined(Tone.Navigation.Outline).At(Anchor.Top, 0, -430).PopsIn(0.1f),
+                Kit.Text(VelmoraApp.Title, 148).Outlined(Tone.Navigation.Outline).At(Anchor.Top, 0, -430).PopsIn(0.1f),
                 Kit.Spread(Theme.ByShape(0, -50), Enum.GetValues<Place>().Select(Friend)).At(Anchor.Bottom, 0, 360),
                 Kit.Pill(
                         1240,

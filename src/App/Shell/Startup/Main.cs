@@ -3,57 +3,20 @@ using Velmora.CorePlatform.Core.Bootstrap;
 
 namespace Velmora.Math.Core;
 
-/// <summary>Brings the services up in order behind the progress view. Its object is the root of every screen.</summary>
-class Main : Component
+/// <summary>The maths app's start-up.</summary>
+class Main : BaseMain
 {
-    const int FrameRate = 60;
-
-    public bool IsReady { get; private set; }
-
     static VLMSingleton Services => VLMSingleton.Get();
 
     protected override void OnFirstFrame()
     {
-        CrashReport.SetMetadata("IsDevelopment", "false");
-        Initialize().Forget();
+        base.OnFirstFrame();
         AppEvents.LowMemory += OnLowMemory;
     }
 
-    protected virtual async Task Initialize()
-    {
-        AppEvents.TargetFrameRate = FrameRate;
-        var bootstrap = Object.CreateChild<BootstrapController>();
-        await Wait.EndOfFrame;
+    protected override void BeforeFirstScreen() => Services.Account.ProfileStore.InitRuntimeCoconuts();
 
-        var doing = "";
-        try
-        {
-            foreach (var step in Steps())
-            {
-                doing = step.Doing;
-                await step.Run();
-                bootstrap.SetProgress(step.Progress);
-            }
-            doing = "opening the first screen";
-            Services.Router.Initialize(Object);
-            bootstrap.CompleteProgress();
-            Services.Account.ProfileStore.InitRuntimeCoconuts();
-            LaunchStateFlow();
-            Object.Add<SaveFailureNotice>();
-            IsReady = true;
-        }
-        catch (Exception error)
-        {
-            Log.Error(error);
-            bootstrap.Object.Destroy();
-            Object.CreateChild<StartupFailureView, StartupFailureView.Args>(
-                CoreDefines.Resources.STARTUP_FAILURE_VIEW,
-                new(doing, error)
-            );
-        }
-    }
-
-    static void LaunchStateFlow()
+    protected override void LaunchStateFlow()
     {
         var (account, router) = (Services.Account, Services.Router);
         if (!Services.Network.IsLoggedIn || account.ChildCount == 0)
@@ -70,7 +33,7 @@ class Main : Component
         Resources.UnloadUnused();
     }
 
-    Step[] Steps() =>
+    protected override Step[] Steps() =>
         [
             new("starting its web service", 0, () => VelmoraApp.Options.ServiceStart),
             new(
@@ -87,19 +50,4 @@ class Main : Component
             new("sorting its decorations", 0.94f, Services.DecorationReward.InitializeAsync),
             new("opening its shop", 0.95f, Services.FreeplayShopManager.InitializeAsync),
         ];
-
-    /// <summary>One step of start-up: its name in the notice if it fails, and where the bar stands after it.</summary>
-    sealed record Step(string Doing, float Progress, Func<Task> Run)
-    {
-        public Step(string doing, float progress, Action run)
-            : this(
-                doing,
-                progress,
-                () =>
-                {
-                    run();
-                    return Task.CompletedTask;
-                }
-            ) { }
-    }
 }

@@ -32,7 +32,7 @@ sealed class StartupFailureView : Component, IHierarchyBehaviour<StartupFailureV
                 Kit.Board(
                     1300,
                     900,
-                    Kit.Title("Velmora Math could not start").At(Anchor.Top, 0, -110),
+                    Kit.Title($"{VelmoraApp.Title} could not start").At(Anchor.Top, 0, -110),
                     Kit.Picture($"{Place.Beach.GuideArt}/thinking").Sized(220).At(Anchor.TopLeft, 200, -270),
                     Kit.Paragraph("", 860, 180, 40).Aligned(Anchor.Left).At(Anchor.Top, 120, -270).Out(out Label what),
                     Kit.Card(
