@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Core;
 using Velmora.Math.Activity;
 using Velmora.Math.Core;
@@ -52,6 +53,12 @@ public static class VelmoraApp
     /// <summary>Plays one course activity or sample in place of the app. False when there is none of this identifier.</summary>
     public static bool TryPreview(string activityIdentifier)
     {
+        if (IsReading)
+        {
+            var game = ReadingActivityPreview.Find(activityIdentifier);
+            game?.Play();
+            return game is not null;
+        }
         var preview = ActivityPreview.Find(activityIdentifier);
         preview?.Play();
         return preview is not null;

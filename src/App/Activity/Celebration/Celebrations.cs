@@ -65,7 +65,8 @@ static class Celebrations
             );
     }
 
-    static IEnumerable<Picture> Things(string names) => names.Split(' ').Select(name => Picture.Load($"things/{name}"));
+    public static IEnumerable<Picture> Things(string names) =>
+        names.Split(' ').Select(name => Picture.Load($"things/{name}"));
 
     static SceneObject Party(Place place, Picture friend) =>
         Kit.Group(
@@ -76,10 +77,10 @@ static class Celebrations
             )
             .Inactive();
 
-    static SceneObject Star(float x, float y, float degrees, float delay) =>
+    public static SceneObject Star(float x, float y, float degrees, float delay) =>
         Kit.Star(size: x == 0 ? 200 : 150).At(x, y).Turned(degrees).PopsIn(delay);
 
-    static SceneObject Shower(string treasures) =>
+    public static SceneObject Shower(string treasures) =>
         Kit.Group("Shower")
             .Sized(Screen.Width, 0)
             .At(Anchor.Top, 0, 50)
@@ -97,7 +98,7 @@ static class Celebrations
                 }
             );
 
-    static SceneObject Cannon(Vector2 corner, float aim) =>
+    public static SceneObject Cannon(Vector2 corner, float aim) =>
         Kit.Group("Confetti")
             .At(corner)
             .With(

@@ -17,6 +17,9 @@ abstract class AbstractActivity : BaseAbstractActivity
 
     public event Action? OnComplete;
 
+    /// <summary>The words waiting to be played again, after the regular rounds.</summary>
+    public virtual int RepeatWordsRemaining => 0;
+
     public virtual void Initialize(ActivityConfig activityConfig) => this.activityConfig = activityConfig;
 
     public virtual void Initialize(ReviewConfig activityConfig) { }
@@ -65,6 +68,15 @@ abstract class AbstractActivity<T> : AbstractActivity
     }
 
     public override void Initialize(ReviewConfig activityConfig) => Start(activityConfig);
+
+    /// <summary>Whether the run's schema is one that the game can cut its words by; another is an error in the log.</summary>
+    protected bool Supports(params ReadOnlySpan<SchemaType> supported)
+    {
+        if (supported.Contains(schemaType))
+            return true;
+        Log.Error($"Activity schema type is set to {schemaType} - this activity does not support that type");
+        return false;
+    }
 
     protected virtual void Initialize(T activityConfig) =>
         gameVariables = new GameVariables(Game) { WordsSize = (activityConfig as ActivityConfig)?.WordCount ?? 0 };

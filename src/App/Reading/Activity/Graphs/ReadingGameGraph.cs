@@ -1,0 +1,91 @@
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+using static Velmora.Engine.StateMachines.StateActions;
+using static Velmora.Math.Activity.Steps;
+
+namespace Velmora.CorePlatform.Activity;
+
+/// <summary>
+/// A reading game as a whole: the introduction with its cues, one round after another with a star for each, the words
+/// that came back for another try, and the end.
+/// </summary>
+static class ReadingGameGraph
+{
+    public const string RoundFinished = "RoundFinished";
+
+    public static void Build(Graph graph, AbstractActivity activity, Guide guide, Func<SceneObject?>? doneCue)
+    {
+        var wordsSize = graph.Variable<int>(WORDS_SIZE);
+        var current = graph.Variable<int>(CURRENT_WORD_INDEX);
+        var help = graph.Variable<SceneObject>(HELP_BUTTON);
+        var introduction = graph.Variable<AudioClip>(INTRODUCTION_AUDIO);
+        var completed = graph.Variable<AudioClip>(COMPLETED_AUDIO);
+        var roundCompleted = graph.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
+        var recapOne = graph.Variable<AudioClip>(RECAP_ONE_AUDIO);
+        var recapMore = graph.Variable<AudioClip>(RECAP_MORE_AUDIO);
+        var done = graph.Variable<float>(DONE_AUDIO_TIME, -1);
+        var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
+        var finished = graph.Variable<int>("roundsFinished");
+        var recapped = graph.Variable<bool>("recapped");
+
+        graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Introduce");
+        graph
+            .State("Introduce")
+            .Do(
+                Call(() =>
+                    help.Value?.Get<Button>().Clicked += () => activity.Loop.Send(StateMachineDefines.Event.HELP)
+                ),
+                Set(finished, 0),
+                Set(current, 0),
+                Call(guide.Wave),
+                // The cues point out what the introduction mentions, while it is being said.
+                Meanwhile(
+                    If(() => done.Value >= 0, InOrder(Delay(() => done.Value), Wiggle(() => doneCue?.Invoke()))),
+                    If(
+                        () => sayIt.Value >= 0,
+                        InOrder(Delay(() => float.Max(0, done.Value) + sayIt.Value), Wiggle(() => help.Value))
+                    )
+                ),
+                Speak(guide, () => introduction.Value)
+            )
+            .Then("Round");
+        graph
+            .State("Round")
+            .Do(Set(current, () => finished.Value), Send(activity.Loop, ReadingLoopGraph.Start))
+            .On(RoundFinished, "Count");
+
+        // The count of rounds finished, not the index of the last: the last star lights only then.
+        graph
+            .State("Count")
+            .Do(() => activity.LoopEnd(++finished.Value))
+            .When(() => finished.Value < wordsSize.Value, "Next")
+            .When(() => activity.RepeatWordsRemaining > 0 && !recapped.Value, "Recap")
+            .When(() => activity.RepeatWordsRemaining > 0, "Next")
+            .Then("Finish");
+        graph
+            .State("Next")
+            .Do(If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
+            .Then("Round");
+        graph
+            .State("Recap")
+            .Do(Set(recapped, true))
+            .Do(
+                Speak(
+                    guide,
+                    () =>
+                        activity.RepeatWordsRemaining == 1
+                            ? recapOne.Value ?? ReadingLines.Recap(1)
+                            : recapMore.Value ?? ReadingLines.Recap(activity.RepeatWordsRemaining)
+                )
+            )
+            .Then("Round");
+        graph
+            .State("Finish")
+            .Do(
+                Call(guide.Cheer),
+                Speak(guide, () => completed.Value ?? ReadingLines.Finished()),
+                Call(activity.Complete)
+            )
+            .Then("Over");
+        graph.State("Over");
+    }
+}

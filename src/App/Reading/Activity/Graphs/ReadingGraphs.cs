@@ -1,0 +1,31 @@
+namespace Velmora.CorePlatform.Activity;
+
+static class ReadingGraphs
+{
+    /// <summary>
+    /// Puts a reading game on its stage with its two machines: the game graph that all share, and the round as
+    /// <paramref name="flow"/> fills it in. <paramref name="doneCue"/> is what the introduction points out at its
+    /// "done" cue, for a game that times one. <paramref name="game"/> declares the game machine's own variables.
+    /// </summary>
+    public static SceneObject Playing(
+        this SceneObject root,
+        AbstractActivity activity,
+        Func<Graph, RoundFlow> flow,
+        Action<Graph>? game = null,
+        Func<SceneObject?>? doneCue = null
+    )
+    {
+        var stage = root.Get<Stage>();
+        stage.TakesInput = false;
+        activity.game = new StateMachine(
+            "Game",
+            graph =>
+            {
+                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue);
+                game?.Invoke(graph);
+            }
+        );
+        activity.loop = new StateMachine("Loop", graph => ReadingLoopGraph.Build(graph, activity, stage, flow));
+        return root.With(activity, activity.game, activity.loop);
+    }
+}

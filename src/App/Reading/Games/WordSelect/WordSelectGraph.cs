@@ -1,0 +1,55 @@
+using Velmora.Math.Activity;
+using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.CorePlatform.Activity.WordSelect;
+
+/// <summary>
+/// The round of every word select game that shows written words: the word is said, the child taps the thing that
+/// reads it, and the scene answers. <paramref name="found"/> is what the scene does with the right thing, played to its
+/// end beside the praise.
+/// </summary>
+static class WordSelectGraph
+{
+    /// <summary>The counts of the game machine that the graphs keep for themselves.</summary>
+    public static void DeclareGame(Graph graph)
+    {
+        graph.Variable<int>(StateMachineDefines.Property.WORDS_IN_ROUND);
+        graph.Variable<int>(StateMachineDefines.Property.INSTANCES_OF_WORDS);
+        graph.Variable<int>(StateMachineDefines.Property.ANSWERS_TO_END_ROUND);
+        graph.Variable<int>(StateMachineDefines.Property.ARE_CORRECT_ANSWERS_SEQUENTIAL);
+    }
+
+    public static RoundFlow Flow(Graph graph, WordChoices choices, Func<SceneObject, AbstractAnimation>? found = null)
+    {
+        var correctWord = graph.Variable<string>(CORRECT_WORD);
+        var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+        var words = graph.Variable<string[]>(WORDS_ARRAY);
+        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        graph.Variable<string[]>(WRONG_WORDS_ARRAY);
+        graph.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
+
+        return new RoundFlow
+        {
+            Show = [Call(() => choices.Show(words.Value ?? []))],
+            Question = () => correctWordAudio.Value,
+            Answer = [Until(() => choices.Chosen is not null)],
+            Chosen = () => choices.Chosen,
+            Correct = () => correctWord.Value,
+            Named = () => correctWordAudio.Value,
+            Right = [Steps.Pop(Found), CallAndWait(Play)],
+            Wrong = [Steps.Wiggle(() => choices.TokenOf(choices.Chosen))],
+            Retry = [Call(choices.Clear)],
+        };
+
+        SceneObject? Found() => choices.TokenOf(correctWord.Value);
+
+        void Play(Action done)
+        {
+            if (found is not null && Found() is { } token)
+                found(token).Play(done, done);
+            else
+                done();
+        }
+    }
+}

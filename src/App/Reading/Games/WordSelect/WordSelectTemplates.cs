@@ -1,0 +1,57 @@
+using Velmora.Math.Activity;
+using ZUNO.Tween;
+using ZUNO.Tween.Extensions;
+
+namespace Velmora.CorePlatform.Activity.WordSelect;
+
+/// <summary>The scenes of the word select games.</summary>
+static class WordSelectTemplates
+{
+    const float FruitSize = 230;
+    const float TreeWidth = 1100;
+    const float TreeHeight = 917;
+
+    static readonly Vector2[] FruitOnTheTree =
+    [
+        new(-190, 215),
+        new(120, 265),
+        new(430, 215),
+        new(-40, 15),
+        new(280, 15),
+    ];
+
+    /// <summary>The rhino stands under a fruit tree; the fruit that reads the word drops into its mouth.</summary>
+    [Template(nameof(ActivityType.WordSelectRhinoFruitActivity), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject RhinoFruit()
+    {
+        var activity = new WordSelectActivity();
+        var tree = Kit.Picture("games/word-select/fruit-tree").Sized(TreeWidth, TreeHeight).At(140, -60);
+        var fruit = WordChoices
+            .Build(out var choices, _ => Kit.Picture("games/word-select/fruit").Sized(FruitSize), FruitOnTheTree)
+            .At(140, -60);
+        return ReadingStage
+            .Build(out var stage, "backdrops/savannah", Kit.Guide(Place.Beach), tree, fruit)
+            .Playing(
+                activity,
+                graph => WordSelectGraph.Flow(graph, choices, token => Eaten(token, stage.guide)),
+                WordSelectGraph.DeclareGame
+            );
+    }
+
+    // The fruit falls to the rhino and is gone; the next round shows it again.
+    static AbstractAnimation Eaten(SceneObject token, Guide rhino)
+    {
+        var transform = token.Transform;
+        var start = transform.Position;
+        var mouth = rhino.Object.Transform.Position + new Vector3(60, 60, 0);
+        return new SequencedAnimation()
+            .Move(transform, start, mouth, 0.5f, Ease.Quad.In)
+            .Scale(transform, Vector3.One, new Vector3(0.2f), 0.2f, Ease.Quad.In)
+            .Invoke(() =>
+            {
+                token.Active = false;
+                transform.Position = start;
+                transform.LocalScale = Vector3.One;
+            });
+    }
+}

@@ -1,0 +1,167 @@
+using Velmora.CorePlatform.Phonics;
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+using static Velmora.CorePlatform.Activity.WordSelect.WordSelectBridgeBuilderDefines;
+using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
+
+namespace Velmora.CorePlatform.Activity.WordSelect;
+
+/// <summary>
+/// The game machine's variables of every word select game. The four counts are the graphs' own; they are bound so that
+/// a graph that lacks one fails at once.
+/// </summary>
+sealed class WordSelectGameVariables(StateMachine game) : GameVariables(game)
+{
+    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
+    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
+
+    readonly Variable<int>[] graphsOwn =
+    [
+        game.Variable<int>(WORDS_IN_ROUND),
+        game.Variable<int>(INSTANCES_OF_WORDS),
+        game.Variable<int>(ANSWERS_TO_END_ROUND),
+        game.Variable<int>(ARE_CORRECT_ANSWERS_SEQUENTIAL),
+    ];
+
+    public AudioClip? Introduction
+    {
+        set => introduction.Value = value!;
+    }
+
+    public AudioClip? Completed
+    {
+        set => completed.Value = value!;
+    }
+}
+
+/// <summary>The round's choices and its right word, for the games that show written words.</summary>
+class WordSelectLoopVariables(StateMachine loop)
+{
+    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
+    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
+    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+
+    public string CorrectWord
+    {
+        set => correctWord.Value = value;
+    }
+
+    public AudioClip? CorrectWordAudio
+    {
+        set => correctWordAudio.Value = value!;
+    }
+
+    public string[] Words
+    {
+        set => words.Value = value;
+    }
+
+    public AudioClip?[] WordsAudio
+    {
+        set => wordsAudio.Value = value;
+    }
+
+    public AudioClip? CorrectResponseAudio
+    {
+        set => correctResponse.Value = value!;
+    }
+
+    public AudioClip? IncorrectResponseAudio
+    {
+        set => incorrectResponse.Value = value!;
+    }
+
+    /// <summary>Writes the words in their order, and their sounds in the same order.</summary>
+    public void Write(IEnumerable<PhonicsWordConfig> shown)
+    {
+        Words = [.. shown.Select(word => word.Word.Letters)];
+        WordsAudio = [.. shown.Select(word => word.Word.AudioClip)];
+    }
+
+    public void WriteCorrect(PhonicsWordConfig word) =>
+        (CorrectWord, CorrectWordAudio) = (word.Word.Letters, word.Word.AudioClip);
+}
+
+/// <summary>The same, with the wrong words that a round leaves over.</summary>
+sealed class WordSelectFailableLoopVariables(StateMachine loop) : WordSelectLoopVariables(loop)
+{
+    readonly Variable<string[]> wrongWords = loop.Variable<string[]>(WRONG_WORDS_ARRAY);
+    readonly Variable<AudioClip?[]> wrongWordsAudio = loop.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
+
+    public string[] WrongWords
+    {
+        set => wrongWords.Value = value;
+    }
+
+    public AudioClip?[] WrongWordsAudio
+    {
+        set => wrongWordsAudio.Value = value;
+    }
+}
+
+/// <summary>The bridge builder's round: the letters to be joined and the planks that might join them.</summary>
+sealed class WordSelectBridgeBuilderLoopVariables(StateMachine loop)
+{
+    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
+    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+    readonly Variable<string[]> answers = loop.Variable<string[]>(ANSWERS_ARRAY);
+    readonly Variable<AudioClip?[]> answersAudio = loop.Variable<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
+    readonly Variable<string> questionLetters = loop.Variable<string>(QUESTION_LETTERS);
+    readonly Variable<AudioClip> questionAudio = loop.Variable<AudioClip>(QUESTION_AUDIO);
+    readonly Variable<bool> isQuestionOnLeft = loop.Variable<bool>(IS_QUESTION_ON_LEFT);
+    readonly Variable<int> correctAnswerIndex = loop.Variable<int>(CORRECT_ANSWER_INDEX);
+
+    public string CorrectWord
+    {
+        set => correctWord.Value = value;
+    }
+
+    public AudioClip? CorrectWordAudio
+    {
+        set => correctWordAudio.Value = value!;
+    }
+
+    public AudioClip? CorrectResponseAudio
+    {
+        set => correctResponse.Value = value!;
+    }
+
+    public AudioClip? IncorrectResponseAudio
+    {
+        set => incorrectResponse.Value = value!;
+    }
+
+    public string[] Answers
+    {
+        set => answers.Value = value;
+    }
+
+    public AudioClip?[] AnswersAudio
+    {
+        set => answersAudio.Value = value;
+    }
+
+    public string QuestionLetters
+    {
+        set => questionLetters.Value = value;
+    }
+
+    public AudioClip? QuestionAudio
+    {
+        set => questionAudio.Value = value!;
+    }
+
+    public bool IsQuestionOnLeft
+    {
+        set => isQuestionOnLeft.Value = value;
+    }
+
+    public int CorrectAnswerIndex
+    {
+        set => correctAnswerIndex.Value = value;
+    }
+}
