@@ -1,14 +1,26 @@
 namespace Velmora.Service.Accounts;
 
-sealed class AccountEndpoints(Database database, Passwords passwords)
+sealed class AccountEndpoints(Database database, Passwords passwords, TimeProvider time)
 {
+    const int GuestsPerCaller = 30;
+    static readonly TimeSpan GuestPeriod = TimeSpan.FromMinutes(5);
+
+    // Enough for a classroom whose computers all start at once behind one address.
+    readonly Throttle guests = new(GuestsPerCaller, GuestPeriod, time);
+
     public void Map(ApiRoutes api)
     {
-        api.Public(HttpMethod.Post, "users/guests", _ => Create(new(Email: null, PasswordHash: null, "guest")));
+        api.Public(HttpMethod.Post, "users/guests", CreateGuest);
         api.Public(HttpMethod.Post, "users/registrations", request => Create(ReadRegistration(request)));
         api.ForAccount(HttpMethod.Patch, $"users/guests/{ApiRoutes.User}/upgrade", Upgrade);
         api.ForAccount(HttpMethod.Patch, $"users/{ApiRoutes.User}", ChangePassword);
         api.ForAccount(HttpMethod.Delete, $"users/{ApiRoutes.User}", Delete);
+    }
+
+    IResult CreateGuest(ApiRequest request)
+    {
+        guests.Take(Caller.Of(request.Http));
+        return Create(new(Email: null, PasswordHash: null, "guest"));
     }
 
     IResult Create(Registration registration) =>

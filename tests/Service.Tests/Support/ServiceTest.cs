@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -14,9 +15,12 @@ public abstract class ServiceTest : IAsyncLifetime
     protected const string MediaType = "application/vnd.api+json";
 
     ServiceOptions options = null!;
+    readonly Dictionary<int, HttpClient> computers = [];
 
-    protected HttpClient Http { get; } =
-        new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan });
+    protected ServiceTest() => UseComputer(1);
+
+    /// <summary>The computer that the requests come from.</summary>
+    protected HttpClient Http { get; private set; } = null!;
     protected string Folder { get; } = Directory.CreateTempSubdirectory("velmora-service-").FullName;
     protected ManualTime Time { get; } = new();
     protected ConcurrentQueue<string> Log { get; } = [];
@@ -39,11 +43,45 @@ public abstract class ServiceTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        Http.Dispose();
+        foreach (var computer in computers.Values)
+            computer.Dispose();
         await Service.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(Log);
     }
+
+    /// <summary>
+    /// Sends what follows from another computer. Each has an address of its own on loopback, 127.0.0.N, so the service
+    /// sees them as different callers; computer 1 is where each test starts.
+    /// </summary>
+    protected void UseComputer(int number)
+    {
+        if (!computers.TryGetValue(number, out var computer))
+            computers[number] = computer = new(ComingFrom(IPAddress.Parse($"127.0.0.{number}")));
+        Http = computer;
+    }
+
+    static SocketsHttpHandler ComingFrom(IPAddress address) =>
+        new()
+        {
+            UseProxy = false,
+            Expect100ContinueTimeout = Timeout.InfiniteTimeSpan,
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(address, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
 
     protected async Task Restart(Func<ServiceOptions, ServiceOptions>? change = null)
     {
