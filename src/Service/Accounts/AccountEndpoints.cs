@@ -35,7 +35,7 @@ sealed class AccountEndpoints(Database database, Passwords passwords, TimeProvid
                 """,
                 registration
             );
-            return JsonApi.Created(Session.Open(db, user).UserWithToken);
+            return JsonApi.Created(Session.Open(db, user).UserWithToken, Session.PathOf(user));
         });
 
     // The token stays, so that a device that never hears the answer is not locked out of its children's progress.
@@ -68,9 +68,9 @@ sealed class AccountEndpoints(Database database, Passwords passwords, TimeProvid
 
     IResult ChangePassword(ApiRequest request, Session session)
     {
-        var credentials = Credentials.From(request);
+        var credentials = request.ReadChange<Credentials>("user", session.User.Id).Attributes;
         if (!passwords.Check(request, session.User, credentials.OldPassword))
-            throw Refusal.Field("old_password", "invalid", "The current password is wrong.");
+            throw Refusal.Field("oldPassword", "invalid", "The current password is wrong.");
 
         var hash = passwords.Hash(credentials.RequireNewPassword());
         var user = database.Transact(db => User.SetPassword(db, session.User.Id, hash, keep: session));

@@ -60,7 +60,7 @@ public class AccountTests : ServiceTest
             { "sam@example.com", "", null, "password blank" },
             { "sam@example.com", "12345", null, "password too_short" },
             { "sam@example.com", new string('x', 129), null, "password too_long" },
-            { "sam@example.com", "123456", "123457", "password_confirmation confirmation" },
+            { "sam@example.com", "123456", "123457", "passwordConfirmation confirmation" },
         };
 
     [Theory]
@@ -191,12 +191,13 @@ public class AccountTests : ServiceTest
                         oldPassword,
                         password,
                         passwordConfirmation = password,
-                    }
+                    },
+                    laptop.Id
                 )
             );
 
-        Assert.Equal("422 /data/attributes/old_password invalid", (await Change("wrong", "palm-tree")).Error);
-        Assert.Equal("422 /data/attributes/old_password invalid", (await Change(null, "palm-tree")).Error);
+        Assert.Equal("422 /data/attributes/oldPassword invalid", (await Change("wrong", "palm-tree")).Error);
+        Assert.Equal("422 /data/attributes/oldPassword invalid", (await Change(null, "palm-tree")).Error);
         Assert.Equal("422 /data/attributes/password too_short", (await Change(Password, "palm")).Error);
         Assert.Equal(laptop.Token, (await Change(Password, "palm-tree")).Expect(OK)["authenticationToken"]);
 

@@ -89,7 +89,8 @@ public abstract class ServiceTest : IAsyncLifetime
         Service = await ServiceHost.StartAsync(change?.Invoke(options) ?? options);
     }
 
-    protected static HttpContent Body(string type, object attributes) =>
+    /// <summary>A resource document; "0" is the id that the app gives a record that the service has not named.</summary>
+    protected static HttpContent Body(string type, object attributes, string id = "0") =>
         Raw(
             JsonSerializer.Serialize(
                 new
@@ -97,7 +98,7 @@ public abstract class ServiceTest : IAsyncLifetime
                     data = new
                     {
                         type,
-                        id = "0",
+                        id,
                         attributes,
                     },
                 }
@@ -172,11 +173,12 @@ public abstract class ServiceTest : IAsyncLifetime
         );
 
     /// <summary>Puts one record in each of the child's lists, and leaves a balance of 3.</summary>
-    protected async Task PlayEverything(Child child)
+    /// <returns>The answers that made the records.</returns>
+    protected async Task<Answer[]> PlayEverything(Child child)
     {
-        await Complete(child, "Counting");
         Answer[] answers =
         [
+            await Complete(child, "Counting"),
             await Buy(child, cost: 1, quantity: 2),
             await Post(
                 child,
@@ -205,6 +207,7 @@ public abstract class ServiceTest : IAsyncLifetime
             ),
         ];
         Assert.All(answers, answer => answer.Expect(Created));
+        return answers;
     }
 
     protected Task<Answer> ForgetPassword(string email = Email) =>
