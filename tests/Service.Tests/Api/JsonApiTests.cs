@@ -1,17 +1,15 @@
-using System.Text.Json;
-
 namespace Velmora.Service.Tests.Api;
 
 public class JsonApiTests : ServiceTest
 {
     [Theory]
-    [InlineData(MediaType, Created)]
-    [InlineData($"{MediaType}; ext=\"https://example.com/ext\"", Created)]
-    [InlineData($"{MediaType}; PROFILE=\"https://example.com/profile\"", Created)]
-    [InlineData($"{MediaType}; charset=utf-8", UnsupportedMediaType)]
-    [InlineData($"{MediaType}; ext=x; version=2", UnsupportedMediaType)]
-    [InlineData("application/json", UnsupportedMediaType)]
-    public async Task A_body_of_the_type_may_carry_only_ext_and_profile(string contentType, HttpStatusCode status)
+    [InlineData(MediaType, true)]
+    [InlineData($"{MediaType}; ext=\"https://example.com/ext\"", true)]
+    [InlineData($"{MediaType}; PROFILE=\"https://example.com/profile\"", true)]
+    [InlineData($"{MediaType}; charset=utf-8", false)]
+    [InlineData($"{MediaType}; ext=x; version=2", false)]
+    [InlineData("application/json", false)]
+    public async Task A_body_of_the_type_may_carry_only_ext_and_profile(string contentType, bool isAccepted)
     {
         var family = await Guest();
         var body = Body("profile", new { name = "Mia", avatar = "owl" });
@@ -19,8 +17,8 @@ public class JsonApiTests : ServiceTest
         body.Headers.TryAddWithoutValidation("Content-Type", contentType);
 
         var answer = await Send("POST", $"users/{family.Id}/profiles", family.Token, body);
-        Assert.Equal(status == Created ? "201" : "415 unsupported_media_type", Outcome(answer));
-        Assert.Equal(status == Created ? 1 : 0, (await Profiles(family)).Json["data"]!.AsArray().Count);
+        Assert.Equal(isAccepted ? "201" : "415 unsupported_media_type", Outcome(answer));
+        Assert.Equal(isAccepted ? 1 : 0, (await Profiles(family)).Json["data"]!.AsArray().Count);
     }
 
     [Theory]
@@ -34,12 +32,12 @@ public class JsonApiTests : ServiceTest
     [InlineData($"{MediaType}; charset=utf-8, {MediaType}; version=2; q=0.9, text/html", false)]
     public async Task An_answer_is_refused_to_a_caller_that_accepts_the_type_only_with_other_parameters(
         string? accept,
-        bool isAcceptable
+        bool isAccepted
     )
     {
         if (accept is not null)
             Http.DefaultRequestHeaders.TryAddWithoutValidation("Accept", accept);
-        Assert.Equal(isAcceptable ? "201" : "406 not_acceptable", Outcome(await Send("POST", "users/guests")));
+        Assert.Equal(isAccepted ? "201" : "406 not_acceptable", Outcome(await Send("POST", "users/guests")));
     }
 
     [Fact]
@@ -49,13 +47,13 @@ public class JsonApiTests : ServiceTest
         var child = await NewChild(family);
         var other = await NewChild(family);
         Task<Answer> Rename(string? id, string type = "profile") =>
-            Send("PATCH", child.Path, family.Token, Document(type, id, new { name = "Zed" }));
+            Send("PATCH", child.Path, family.Token, Body(type, new { name = "Zed" }, id));
         Task<Answer> ChangePassword(string id) =>
             Send(
                 "PATCH",
                 $"users/{family.Id}",
                 family.Token,
-                Document("user", id, new { oldPassword = Password, password = "palm-tree" })
+                Body("user", new { oldPassword = Password, password = "palm-tree" }, id)
             );
 
         Assert.Equal("409 /data/id id_mismatch", (await Rename(other.Id)).Error);
@@ -97,7 +95,7 @@ public class JsonApiTests : ServiceTest
 
         var other = await NewChild(family);
         var elsewhere = records[0].Location!.Replace($"/{child.Path}/", $"/{other.Path}/");
-        Assert.Equal("404 not_found", (await Fetch(elsewhere, family.Token)).Error);
+        Assert.Equal("404 not_found", (await SendTo("GET", elsewhere, family.Token)).Error);
     }
 
     [Theory]
@@ -133,35 +131,11 @@ public class JsonApiTests : ServiceTest
     static IEnumerable<string> Names(Answer list) =>
         list.Json["data"]!.AsArray().Select(profile => $"{profile!["attributes"]!["name"]}");
 
-    static HttpContent Document(string type, string? id, object attributes) =>
-        Raw(
-            JsonSerializer.Serialize(
-                new
-                {
-                    data = id is null
-                        ? (object)new { type, attributes }
-                        : new
-                        {
-                            type,
-                            id,
-                            attributes,
-                        },
-                }
-            )
-        );
-
     async Task ReadBack(Answer made, string token)
     {
         made.Expect(Created);
         Assert.StartsWith("/api/v1/", made.Location);
-        var read = (await Fetch(made.Location!, token)).Expect(OK);
+        var read = (await SendTo("GET", made.Location!, token)).Expect(OK);
         Assert.Equal(made.Json["data"]!.ToJsonString(), read.Json["data"]!.ToJsonString());
-    }
-
-    async Task<Answer> Fetch(string location, string token)
-    {
-        using var request = new HttpRequestMessage(HttpMethod.Get, $"{Service.Origin}{location}");
-        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
-        return await Answer.From(await Http.SendAsync(request));
     }
 }

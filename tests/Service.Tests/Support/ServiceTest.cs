@@ -90,17 +90,20 @@ public abstract class ServiceTest : IAsyncLifetime
     }
 
     /// <summary>A resource document; "0" is the id that the app gives a record that the service has not named.</summary>
-    protected static HttpContent Body(string type, object attributes, string id = "0") =>
+    /// <param name="id">Null for a resource without one.</param>
+    protected static HttpContent Body(string type, object attributes, string? id = "0") =>
         Raw(
             JsonSerializer.Serialize(
                 new
                 {
-                    data = new
-                    {
-                        type,
-                        id,
-                        attributes,
-                    },
+                    data = id is null
+                        ? (object)new { type, attributes }
+                        : new
+                        {
+                            type,
+                            id,
+                            attributes,
+                        },
                 }
             )
         );
@@ -108,9 +111,13 @@ public abstract class ServiceTest : IAsyncLifetime
     protected static HttpContent Raw(string text, string mediaType = MediaType) =>
         new StringContent(text, Encoding.UTF8, new MediaTypeHeaderValue(mediaType));
 
-    protected async Task<Answer> Send(string method, string path, string? token = null, HttpContent? body = null)
+    protected Task<Answer> Send(string method, string path, string? token = null, HttpContent? body = null) =>
+        SendTo(method, $"/api/v1/{path}.json", token, body);
+
+    /// <param name="location">A path such as "/api/v1/users/1.json".</param>
+    protected async Task<Answer> SendTo(string method, string location, string? token = null, HttpContent? body = null)
     {
-        using var request = new HttpRequestMessage(new(method), $"{Service.Origin}/api/v1/{path}.json");
+        using var request = new HttpRequestMessage(new(method), $"{Service.Origin}{location}");
         request.Content = body;
         if (token is not null)
             request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
