@@ -95,7 +95,7 @@ public sealed class ServiceHost : IAsyncDisposable
         app.UseRouting();
         app.MapGet("/_ping", http => http.Response.WriteAsync("OK"));
         new SessionEndpoints(database, passwords).Map(api);
-        new AccountEndpoints(database, passwords).Map(api);
+        new AccountEndpoints(database, passwords, options.Time).Map(api);
         new PasswordReset(database, passwords, mailer, options).Map(api, app);
         ProfileEndpoints.Map(api);
         ProgressEndpoints.Map(api);

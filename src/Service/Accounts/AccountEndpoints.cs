@@ -1,14 +1,26 @@
 namespace Velmora.Service.Accounts;
 
-sealed class AccountEndpoints(Database database, Passwords passwords)
+sealed class AccountEndpoints(Database database, Passwords passwords, TimeProvider time)
 {
+    const int GuestsPerCaller = 30;
+    static readonly TimeSpan GuestPeriod = TimeSpan.FromMinutes(5);
+
+    // Enough for a classroom whose computers all start at once behind one address.
+    readonly Throttle guests = new(GuestsPerCaller, GuestPeriod, time);
+
     public void Map(ApiRoutes api)
     {
-        api.Public(HttpMethod.Post, "users/guests", _ => Create(new(Email: null, PasswordHash: null, "guest")));
+        api.Public(HttpMethod.Post, "users/guests", CreateGuest);
         api.Public(HttpMethod.Post, "users/registrations", request => Create(ReadRegistration(request)));
         api.ForAccount(HttpMethod.Patch, $"users/guests/{ApiRoutes.User}/upgrade", Upgrade);
         api.ForAccount(HttpMethod.Patch, $"users/{ApiRoutes.User}", ChangePassword);
         api.ForAccount(HttpMethod.Delete, $"users/{ApiRoutes.User}", Delete);
+    }
+
+    IResult CreateGuest(ApiRequest request)
+    {
+        guests.Take(Caller.Of(request.Http));
+        return Create(new(Email: null, PasswordHash: null, "guest"));
     }
 
     IResult Create(Registration registration) =>
@@ -23,7 +35,7 @@ sealed class AccountEndpoints(Database database, Passwords passwords)
                 """,
                 registration
             );
-            return JsonApi.Created(Session.Open(db, user).UserWithToken);
+            return JsonApi.Created(Session.Open(db, user).UserWithToken, Session.PathOf(user));
         });
 
     // The token stays, so that a device that never hears the answer is not locked out of its children's progress.
@@ -56,9 +68,9 @@ sealed class AccountEndpoints(Database database, Passwords passwords)
 
     IResult ChangePassword(ApiRequest request, Session session)
     {
-        var credentials = Credentials.From(request);
+        var credentials = request.ReadChange<Credentials>("user", session.User.Id).Attributes;
         if (!passwords.Check(request, session.User, credentials.OldPassword))
-            throw Refusal.Field("old_password", "invalid", "The current password is wrong.");
+            throw Refusal.Field("oldPassword", "invalid", "The current password is wrong.");
 
         var hash = passwords.Hash(credentials.RequireNewPassword());
         var user = database.Transact(db => User.SetPassword(db, session.User.Id, hash, keep: session));

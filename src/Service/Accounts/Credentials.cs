@@ -42,7 +42,7 @@ sealed record Credentials(
         if (password.Length > MaxPasswordLength)
             throw Refusal.Field("password", "too_long", $"Use at most {MaxPasswordLength} characters.");
         if (PasswordConfirmation is not null && PasswordConfirmation != password)
-            throw Refusal.Field("password_confirmation", "confirmation", "The two passwords are not the same.");
+            throw Refusal.Field("passwordConfirmation", "confirmation", "The two passwords are not the same.");
         return password;
     }
 }

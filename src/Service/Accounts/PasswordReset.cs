@@ -6,11 +6,20 @@ namespace Velmora.Service.Accounts;
 sealed class PasswordReset(Database database, Passwords passwords, IMailer mailer, ServiceOptions options)
 {
     const string FormPath = "reset-password";
-    const int MailsPerAddress = 5;
+    const int MailsPerAddressAndCaller = 5;
+    const int MailsPerCaller = 20;
+    const int MailsPerAddress = 20;
     static readonly TimeSpan MailPeriod = TimeSpan.FromMinutes(5);
     static readonly TimeSpan LinkLifetime = TimeSpan.FromHours(1);
 
-    readonly Throttle mails = new(MailsPerAddress, MailPeriod, options.Time);
+    // Counted whether or not the address has an account, so that the answers do not tell.
+    readonly AccountLimit mails = new(
+        MailsPerAddressAndCaller,
+        MailsPerCaller,
+        MailsPerAddress,
+        MailPeriod,
+        options.Time
+    );
 
     public void Map(ApiRoutes api, IEndpointRouteBuilder pages)
     {
@@ -22,7 +31,7 @@ sealed class PasswordReset(Database database, Passwords passwords, IMailer maile
     IResult SendLink(ApiRequest request)
     {
         var email = Credentials.From(request).RequireValidEmail();
-        mails.Take(email);
+        mails.Take(Caller.Of(request.Http), email);
 
         var token = Tokens.New();
         var accounts = database.Transact(db =>

@@ -6,15 +6,21 @@ namespace Velmora.Service.Accounts;
 /// <summary>Hashes and checks passwords, and limits how fast they can be guessed.</summary>
 sealed class Passwords(int iterations, TimeProvider time)
 {
-    const int GuessesPerAccount = 10;
-    const int GuessesPerComputer = 100;
+    const int GuessesPerAccountAndCaller = 10;
+    const int GuessesPerCaller = 100;
+    const int GuessesPerAccount = 100;
     static readonly TimeSpan GuessPeriod = TimeSpan.FromMinutes(5);
 
     readonly PasswordHasher<Passwords> hasher = new(
         Options.Create(new PasswordHasherOptions { IterationCount = iterations })
     );
-    readonly Throttle accounts = new(GuessesPerAccount, GuessPeriod, time);
-    readonly Throttle computers = new(GuessesPerComputer, GuessPeriod, time);
+    readonly AccountLimit guesses = new(
+        GuessesPerAccountAndCaller,
+        GuessesPerCaller,
+        GuessesPerAccount,
+        GuessPeriod,
+        time
+    );
 
     public string Hash(string password) => hasher.HashPassword(this, password);
 
@@ -22,9 +28,8 @@ sealed class Passwords(int iterations, TimeProvider time)
     public bool Check(ApiRequest request, string email, string? hash, string password)
     {
         // Counted beforehand, or guesses sent all at once would each pass the limit.
-        var computer = $"{request.Http.Connection.RemoteIpAddress}";
-        computers.Take(computer);
-        accounts.Take(email);
+        var caller = Caller.Of(request.Http);
+        guesses.Take(caller, email);
 
         if (hash is null)
         {
@@ -35,8 +40,7 @@ sealed class Passwords(int iterations, TimeProvider time)
         if (hasher.VerifyHashedPassword(this, hash, password) == PasswordVerificationResult.Failed)
             return false;
 
-        computers.GiveBack(computer);
-        accounts.GiveBack(email);
+        guesses.GiveBack(caller, email);
         return true;
     }
 

@@ -7,6 +7,9 @@ sealed record Session(User User, string Token)
 
     public User UserWithToken => User with { AuthenticationToken = Token };
 
+    /// <summary>Where a device reads back the user that it is signed in as.</summary>
+    public static string PathOf(User user) => ApiRoutes.PathOf($"users/sessions/{user.Id}");
+
     public static Session Open(Transaction db, User user)
     {
         var session = new Session(user, Tokens.New());

@@ -25,7 +25,7 @@ sealed class SessionEndpoints(Database database, Passwords passwords)
         // The password may have been changed, or the account deleted, during the check.
         return database.Transact(db =>
             User.WithEmail(db, email) is { } user && user.PasswordHash == hash
-                ? JsonApi.Created(Session.Open(db, user).UserWithToken)
+                ? JsonApi.Created(Session.Open(db, user).UserWithToken, Session.PathOf(user))
                 : throw InvalidLogin()
         );
     }

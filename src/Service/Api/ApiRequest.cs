@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Http.Headers;
+using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace Velmora.Service.Api;
 
@@ -16,6 +17,7 @@ sealed class ApiRequest(HttpContext http, byte[] body)
 
     public static async Task<ApiRequest> Receive(HttpContext http)
     {
+        MediaTypes.Require(http.Request);
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body, http.RequestAborted);
         return new(http, body.ToArray());
@@ -23,13 +25,37 @@ sealed class ApiRequest(HttpContext http, byte[] body)
 
     public int RouteId(string name) => int.Parse((string)http.GetRouteValue(name)!, CultureInfo.InvariantCulture);
 
+    /// <summary>The attributes of the one resource in the body, which must be of the given type.</summary>
     public T Read<T>(string type)
+        where T : class => ReadResource<T>(type).Attributes;
+
+    /// <summary>
+    /// The body of a change to the resource at this path: it must name the resource by the id in the path, so that a
+    /// body meant for one resource never changes another.
+    /// </summary>
+    public Sent<T> ReadChange<T>(string type, int id)
+        where T : class
+    {
+        var sent = ReadResource<T>(type);
+        if (sent.Id is null)
+            throw new Refusal(Status400BadRequest, "id_missing", "The resource must have its id.", "/data");
+        if (sent.Id != id.ToString(CultureInfo.InvariantCulture))
+            throw new Refusal(Status409Conflict, "id_mismatch", "The id is not that of this resource.", "/data/id");
+        return sent;
+    }
+
+    /// <summary>Answers a request to a collection with the resource that it made, and where it now is.</summary>
+    public IResult Created(Resource resource) =>
+        JsonApi.Created(resource, $"{Path.ChangeExtension(http.Request.Path.Value, null)}/{resource.Id}.json");
+
+    /// <inheritdoc cref="Read"/>
+    public Sent<T> ReadResource<T>(string type)
         where T : class =>
         MediaTypeHeaderValue.TryParse(http.Request.ContentType, out var sent)
         && JsonApi.MediaType.Equals(sent.MediaType, StringComparison.OrdinalIgnoreCase)
-            ? JsonApi.ReadAttributes<T>(body, type)
+            ? JsonApi.ReadResource<T>(body, type)
             : throw new Refusal(
-                StatusCodes.Status415UnsupportedMediaType,
+                Status415UnsupportedMediaType,
                 "unsupported_media_type",
                 $"The body must be {JsonApi.MediaType}."
             );

@@ -11,12 +11,37 @@ sealed class ApiRoutes(IEndpointRouteBuilder routes, Database database)
     public const string User = "{user:int}";
     public const string Profiles = $"users/{User}/profiles";
 
-    public void Public(HttpMethod method, string path, Func<ApiRequest, IResult> handle) =>
+    readonly Dictionary<string, List<string>> methods = [];
+
+    /// <summary>The absolute path of an API path.</summary>
+    public static string PathOf(string path) => $"/api/v1/{path}.json";
+
+    public void Public(HttpMethod method, string path, Func<ApiRequest, IResult> handle)
+    {
+        var pattern = PathOf(path);
+        if (!methods.TryGetValue(pattern, out var allowed))
+        {
+            methods[pattern] = allowed = [];
+            // Routing alone answers 405 to a path such as users/abc.json, which names no resource: its id is read
+            // only after the method. Here every other method comes to this, and a path that no route matches is a 404.
+            routes
+                .Map(
+                    pattern,
+                    http =>
+                    {
+                        http.Response.Headers.Allow = string.Join(", ", allowed);
+                        throw Refusal.MethodNotAllowed();
+                    }
+                )
+                .WithOrder(1);
+        }
+        allowed.Add(method.Method);
         routes.MapMethods(
-            $"/api/v1/{path}.json",
+            pattern,
             [method.Method],
             async http => await handle(await ApiRequest.Receive(http)).ExecuteAsync(http)
         );
+    }
 
     /// <summary>The handler makes its own transactions, and so can hash a password without holding up the store.</summary>
     public void ForAccount(HttpMethod method, string path, Func<ApiRequest, Session, IResult> handle) =>

@@ -31,11 +31,7 @@ sealed class ErrorDocuments(Action<string> log)
             return http.Response switch
             {
                 { HasStarted: false, StatusCode: Status404NotFound } => Refusal.NotFound(),
-                { HasStarted: false, StatusCode: Status405MethodNotAllowed } => new(
-                    Status405MethodNotAllowed,
-                    "method_not_allowed",
-                    "The resource does not take this method."
-                ),
+                { HasStarted: false, StatusCode: Status405MethodNotAllowed } => Refusal.MethodNotAllowed(),
                 _ => null,
             };
         }

@@ -17,7 +17,9 @@ static class JsonApi
 
     public static IResult Ok(Resource resource) => One(resource, StatusCodes.Status200OK);
 
-    public static IResult Created(Resource resource) => One(resource, StatusCodes.Status201Created);
+    /// <param name="location">The path at which the new resource can be fetched.</param>
+    public static IResult Created(Resource resource, string location) =>
+        new Located(One(resource, StatusCodes.Status201Created), location);
 
     public static IResult List(IReadOnlyList<Resource> resources) =>
         Document(new { Data = resources.Select(Describe), Included = Related(resources) }, StatusCodes.Status200OK);
@@ -35,25 +37,32 @@ static class JsonApi
         return Document(new { Errors = new[] { error } }, refusal.Status);
     }
 
-    /// <summary>The attributes of the document's one resource, which must be of the given type.</summary>
-    public static T ReadAttributes<T>(ReadOnlySpan<byte> json, string type)
+    /// <summary>The document's one resource, which must be of the given type.</summary>
+    public static Sent<T> ReadResource<T>(ReadOnlySpan<byte> json, string type)
         where T : class
     {
-        Incoming<T>? document;
         try
         {
-            document = JsonSerializer.Deserialize<Incoming<T>>(json, Options);
+            if (
+                JsonSerializer.Deserialize<Incoming>(json, Options)?.Data
+                is not { Type: { } sentType, Attributes: { ValueKind: JsonValueKind.Object } attributes } resource
+            )
+                throw Refusal.Malformed("The body must hold a resource with a type and attributes.");
+            if (!type.Equals(sentType, StringComparison.OrdinalIgnoreCase))
+                throw new Refusal(
+                    StatusCodes.Status409Conflict,
+                    "wrong_type",
+                    $"The resource must be a {type}.",
+                    "/data/type"
+                );
+
+            var members = attributes.EnumerateObject().Select(member => member.Name).ToHashSet(StringComparer.Ordinal);
+            return new(resource.Id, attributes.Deserialize<T>(Options)!, members);
         }
         catch (JsonException)
         {
             throw Refusal.Malformed("The body is not JSON, or a value in it is of the wrong kind.");
         }
-
-        if (document?.Data is not { Type: { } sentType, Attributes: { } attributes })
-            throw Refusal.Malformed("The body must hold a resource with a type and attributes.");
-        if (!type.Equals(sentType, StringComparison.OrdinalIgnoreCase))
-            throw new Refusal(StatusCodes.Status409Conflict, "wrong_type", $"The resource must be a {type}.");
-        return attributes;
     }
 
     static IResult One(Resource resource, int status) =>
@@ -83,7 +92,23 @@ static class JsonApi
 
     static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    sealed record Incoming<T>(IncomingResource<T>? Data);
+    sealed record Incoming(IncomingResource? Data);
 
-    sealed record IncomingResource<T>(string? Type, T? Attributes);
+    sealed record IncomingResource(string? Type, string? Id, JsonElement? Attributes);
+
+    sealed class Located(IResult result, string location) : IResult
+    {
+        public Task ExecuteAsync(HttpContext http)
+        {
+            http.Response.Headers.Location = location;
+            return result.ExecuteAsync(http);
+        }
+    }
+}
+
+/// <summary>A resource as a request sent it: its id, its attributes, and which attributes it named at all.</summary>
+sealed record Sent<T>(string? Id, T Attributes, IReadOnlySet<string> Members)
+{
+    /// <summary>Whether the request named the attribute, perhaps as null.</summary>
+    public bool Has(string member) => Members.Contains(member);
 }

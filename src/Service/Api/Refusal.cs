@@ -18,6 +18,9 @@ sealed class Refusal(int status, string code, string detail, string? pointer = n
 
     public static Refusal NotFound() => new(Status404NotFound, "not_found", "There is no such resource.");
 
+    public static Refusal MethodNotAllowed() =>
+        new(Status405MethodNotAllowed, "method_not_allowed", "The resource does not take this method.");
+
     public static Refusal Rule(string code, string detail) => new(Status422UnprocessableEntity, code, detail);
 
     public static Refusal Field(

@@ -3,11 +3,16 @@ namespace Velmora.Service.Profiles;
 static class ProfileEndpoints
 {
     const int MaxProfiles = 3;
+    const string Completed = "lastCompletedActivity";
+    const string Played = "lastPlayedActivity";
+    const string Selected = "lastSelectedLesson";
+    const string Unlocked = "recentlyUnlockedLesson";
 
     public static void Map(ApiRoutes api)
     {
         api.ForProfiles(HttpMethod.Get, List);
         api.ForProfiles(HttpMethod.Post, Create);
+        api.ForProfile(HttpMethod.Get, "", (_, db, profileId) => JsonApi.Ok(Profile.Load(db, profileId)));
         api.ForProfile(HttpMethod.Patch, "", Update);
         api.ForProfile(HttpMethod.Delete, "", Delete);
         api.ForProfile(HttpMethod.Patch, "/reset", Reset);
@@ -18,9 +23,9 @@ static class ProfileEndpoints
 
     static IResult Create(ApiRequest request, Transaction db, int userId)
     {
-        var sent = request.Read<SentProfile>("profile");
-        var name = Require.Text(sent.Name, "name");
-        var avatar = Require.Text(sent.Avatar, "avatar");
+        var sent = request.ReadResource<SentProfile>("profile");
+        var name = Require.Text(sent.Attributes.Name, "name");
+        var avatar = Require.Text(sent.Attributes.Avatar, "avatar");
         if (ProfileIds(db, userId).Count >= MaxProfiles)
             throw Refusal.Rule("profile_limit", $"An account has at most {MaxProfiles} profiles.");
 
@@ -37,11 +42,11 @@ static class ProfileEndpoints
                 avatar,
             }
         );
-        return JsonApi.Created(Apply(sent, db, profileId));
+        return request.Created(Apply(sent, db, profileId));
     }
 
     static IResult Update(ApiRequest request, Transaction db, int profileId) =>
-        JsonApi.Ok(Apply(request.Read<SentProfile>("profile"), db, profileId));
+        JsonApi.Ok(Apply(request.ReadChange<SentProfile>("profile", profileId), db, profileId));
 
     static IResult Delete(ApiRequest request, Transaction db, int profileId)
     {
@@ -68,9 +73,11 @@ static class ProfileEndpoints
     static List<int> ProfileIds(Transaction db, int userId) =>
         db.All<int>("SELECT Id FROM Profiles WHERE UserId = @userId ORDER BY Id", new { userId });
 
-    // The app sends the whole profile and leaves out what is null, so a missing optional text means "cleared".
-    static Profile Apply(SentProfile sent, Transaction db, int profileId)
+    // What the body leaves out stays as it is, and a text sent as null is cleared. The app sends the whole profile but
+    // leaves out what it holds as null, and clears a text by sending it empty.
+    static Profile Apply(Sent<SentProfile> sent, Transaction db, int profileId)
     {
+        var profile = sent.Attributes;
         db.Execute(
             """
             UPDATE Profiles SET
@@ -79,23 +86,29 @@ static class ProfileEndpoints
               CoursePreference = coalesce(@CoursePreference, CoursePreference),
               LastCourseSelected = coalesce(@LastCourseSelected, LastCourseSelected),
               GameRoomVisible = coalesce(@GameRoomVisible, GameRoomVisible),
-              LastCompletedActivity = @completed, LastPlayedActivity = @played,
-              LastSelectedLesson = @selected, RecentlyUnlockedLesson = @unlocked,
+              LastCompletedActivity = iif(@hasCompleted, @completed, LastCompletedActivity),
+              LastPlayedActivity = iif(@hasPlayed, @played, LastPlayedActivity),
+              LastSelectedLesson = iif(@hasSelected, @selected, LastSelectedLesson),
+              RecentlyUnlockedLesson = iif(@hasUnlocked, @unlocked, RecentlyUnlockedLesson),
               UpdatedAt = @now
             WHERE Id = @profileId
             """,
             new
             {
                 profileId,
-                name = sent.Name is null ? null : Require.Text(sent.Name, "name"),
-                avatar = sent.Avatar is null ? null : Require.Text(sent.Avatar, "avatar"),
-                sent.CoursePreference,
-                sent.LastCourseSelected,
-                sent.GameRoomVisible,
-                completed = Require.OptionalText(sent.LastCompletedActivity, "last_completed_activity"),
-                played = Require.OptionalText(sent.LastPlayedActivity, "last_played_activity"),
-                selected = Require.OptionalText(sent.LastSelectedLesson, "last_selected_lesson"),
-                unlocked = Require.OptionalText(sent.RecentlyUnlockedLesson, "recently_unlocked_lesson"),
+                name = sent.Has("name") ? Require.Text(profile.Name, "name") : null,
+                avatar = sent.Has("avatar") ? Require.Text(profile.Avatar, "avatar") : null,
+                profile.CoursePreference,
+                profile.LastCourseSelected,
+                profile.GameRoomVisible,
+                hasCompleted = sent.Has(Completed),
+                completed = Require.OptionalText(profile.LastCompletedActivity, Completed),
+                hasPlayed = sent.Has(Played),
+                played = Require.OptionalText(profile.LastPlayedActivity, Played),
+                hasSelected = sent.Has(Selected),
+                selected = Require.OptionalText(profile.LastSelectedLesson, Selected),
+                hasUnlocked = sent.Has(Unlocked),
+                unlocked = Require.OptionalText(profile.RecentlyUnlockedLesson, Unlocked),
             }
         );
         return Profile.Load(db, profileId);

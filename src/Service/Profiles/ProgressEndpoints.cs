@@ -8,11 +8,21 @@ static class ProgressEndpoints
     public static void Map(ApiRoutes api)
     {
         api.ForProfile(HttpMethod.Post, "/activities", AddActivity);
+        api.ForProfile(HttpMethod.Get, $"/activities{Records.Path}", Records.Show<Activity>("Activities"));
         api.ForProfile(HttpMethod.Post, "/rewards", AddReward);
+        api.ForProfile(HttpMethod.Get, $"/rewards{Records.Path}", Records.Show<Reward>("Rewards"));
         api.ForProfile(HttpMethod.Post, "/room_items", PlaceRoomItem);
+        api.ForProfile(HttpMethod.Get, $"/room_items{Records.Path}", Records.Show<RoomItem>("RoomItems"));
         api.ForProfile(HttpMethod.Post, "/incorrect_words", AddIncorrectWord);
+        api.ForProfile(
+            HttpMethod.Get,
+            $"/incorrect_words{Records.Path}",
+            Records.Show<IncorrectWord>("IncorrectWords")
+        );
         api.ForProfile(HttpMethod.Post, "/high_scores", AddHighScore);
+        api.ForProfile(HttpMethod.Get, $"/high_scores{Records.Path}", Records.Show<HighScore>("HighScores"));
         api.ForProfile(HttpMethod.Post, "/scores", AddScore);
+        api.ForProfile(HttpMethod.Get, $"/scores{Records.Path}", Records.Show<Score>("Scores"));
     }
 
     static IResult AddActivity(ApiRequest request, Transaction db, int profileId)
@@ -44,7 +54,7 @@ static class ProgressEndpoints
                 CoconutsPerActivity,
             }
         );
-        return JsonApi.Created(activity);
+        return request.Created(activity);
     }
 
     static IResult AddReward(ApiRequest request, Transaction db, int profileId)
@@ -64,7 +74,7 @@ static class ProgressEndpoints
                 set = Require.OptionalText(sent.Set, "set"),
             }
         );
-        return JsonApi.Created(reward ?? throw Refusal.Field("identifier", "taken", "The reward is already owned."));
+        return request.Created(reward ?? throw Refusal.Field("identifier", "taken", "The reward is already owned."));
     }
 
     static IResult PlaceRoomItem(ApiRequest request, Transaction db, int profileId)
@@ -83,7 +93,7 @@ static class ProgressEndpoints
                 slot = Require.OptionalText(sent.Slot, "slot"),
             }
         );
-        return JsonApi.Created(item);
+        return request.Created(item);
     }
 
     // The count is the device's running total, so a word sent again after an offline spell is not counted twice.
@@ -111,7 +121,7 @@ static class ProgressEndpoints
                 loggedAt = sent.LoggedAt?.ToString("O"),
             }
         );
-        return JsonApi.Created(word);
+        return request.Created(word);
     }
 
     static IResult AddHighScore(ApiRequest request, Transaction db, int profileId)
@@ -130,7 +140,7 @@ static class ProgressEndpoints
                 score = Require.AtLeast(0, sent.Score, "score"),
             }
         );
-        return JsonApi.Created(best);
+        return request.Created(best);
     }
 
     static IResult AddScore(ApiRequest request, Transaction db, int profileId)
@@ -151,7 +161,7 @@ static class ProgressEndpoints
                 unanswered = Require.AtLeast(0, sent.Unanswered, "unanswered"),
             }
         );
-        return JsonApi.Created(score);
+        return request.Created(score);
     }
 
     sealed record SentActivity(string? Identifier);

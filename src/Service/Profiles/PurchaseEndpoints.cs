@@ -6,6 +6,7 @@ static class PurchaseEndpoints
     public static void Map(ApiRoutes api)
     {
         api.ForProfile(HttpMethod.Post, "/purchases", Buy);
+        api.ForProfile(HttpMethod.Get, $"/purchases{Records.Path}", Records.Show<Purchase>("Purchases"));
         api.ForProfile(HttpMethod.Post, "/purchases/consume", Consume);
     }
 
@@ -42,7 +43,7 @@ static class PurchaseEndpoints
                 quantity,
             }
         );
-        return JsonApi.Created(purchase);
+        return request.Created(purchase);
     }
 
     static IResult Consume(ApiRequest request, Transaction db, int profileId)

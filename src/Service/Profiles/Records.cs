@@ -1,5 +1,21 @@
 namespace Velmora.Service.Profiles;
 
+static class Records
+{
+    public const string Path = "/{record:int}";
+
+    /// <summary>Reads back one of the profile's records from the table, where its creation said that it is.</summary>
+    public static Func<ApiRequest, Transaction, int, IResult> Show<T>(string table)
+        where T : Resource =>
+        (request, db, profileId) =>
+            JsonApi.Ok(
+                db.Find<T>(
+                    $"SELECT * FROM {table} WHERE Id = @id AND ProfileId = @profileId",
+                    new { id = request.RouteId("record"), profileId }
+                ) ?? throw Refusal.NotFound()
+            );
+}
+
 sealed record Activity() : Resource("activity")
 {
     public required string Identifier { get; init; }

@@ -94,6 +94,9 @@ public class ConnectivityTests : AccountTest
             (422, Refusal("/data/id", "not_guest"), "already registered"),
             (422, Refusal("/data/attributes/identifier", "taken"), "already been saved"),
             (422, Refusal("/data/attributes/name", "blank"), "child's name"),
+            (422, Refusal("/data/attributes/old_password", "invalid"), "isn't your current password"),
+            (422, Refusal("/data/attributes/oldPassword", "invalid"), "isn't your current password"),
+            (422, Refusal("/data/attributes/passwordConfirmation", "confirmation"), "don't match"),
         ];
         foreach (var (status, text, message) in cases)
         {

@@ -60,7 +60,7 @@ public class AccountTests : ServiceTest
             { "sam@example.com", "", null, "password blank" },
             { "sam@example.com", "12345", null, "password too_short" },
             { "sam@example.com", new string('x', 129), null, "password too_long" },
-            { "sam@example.com", "123456", "123457", "password_confirmation confirmation" },
+            { "sam@example.com", "123456", "123457", "passwordConfirmation confirmation" },
         };
 
     [Theory]
@@ -99,18 +99,40 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
-    public async Task Guessing_a_password_is_stopped_for_a_while()
+    public async Task A_strangers_guesses_stop_the_stranger_and_not_the_family()
     {
         await Register();
         await Register("sam@example.com");
         for (var i = 0; i < 12; i++)
             (await SignIn()).Expect(Created);
 
+        UseComputer(2);
         var guesses = await Task.WhenAll(Enumerable.Range(0, 15).Select(i => SignIn(password: $"guess {i}")));
         Assert.Equal(10, guesses.Count(guess => guess.Status == Unauthorized));
         Assert.Equal("429 rate_limited", (await SignIn()).Error);
         (await SignIn("sam@example.com")).Expect(Created);
 
+        UseComputer(1);
+        (await SignIn()).Expect(Created);
+
+        UseComputer(2);
+        Time.Advance(TimeSpan.FromMinutes(5));
+        (await SignIn()).Expect(Created);
+    }
+
+    [Fact]
+    public async Task Many_strangers_together_lock_an_account_for_a_while()
+    {
+        await Register();
+        for (var computer = 2; computer <= 11; computer++)
+        {
+            UseComputer(computer);
+            for (var i = 0; i < 10; i++)
+                (await SignIn(password: "wrong")).Expect(Unauthorized);
+        }
+
+        UseComputer(1);
+        Assert.Equal("429 rate_limited", (await SignIn()).Error);
         Time.Advance(TimeSpan.FromMinutes(5));
         (await SignIn()).Expect(Created);
     }
@@ -118,9 +140,27 @@ public class AccountTests : ServiceTest
     [Fact]
     public async Task One_computer_cannot_try_address_after_address()
     {
+        await Register();
         for (var i = 0; i < 100; i++)
             (await SignIn($"parent{i}@example.com")).Expect(Unauthorized);
         (await SignIn()).Expect(TooManyRequests);
+
+        UseComputer(2);
+        (await SignIn()).Expect(Created);
+    }
+
+    [Fact]
+    public async Task One_computer_can_make_only_so_many_guests_at_a_time()
+    {
+        for (var i = 0; i < 30; i++)
+            await Guest();
+        Assert.Equal("429 rate_limited", (await Send("POST", "users/guests")).Error);
+
+        UseComputer(2);
+        await Guest();
+        UseComputer(1);
+        Time.Advance(TimeSpan.FromMinutes(5));
+        await Guest();
     }
 
     [Fact]
@@ -151,12 +191,13 @@ public class AccountTests : ServiceTest
                         oldPassword,
                         password,
                         passwordConfirmation = password,
-                    }
+                    },
+                    laptop.Id
                 )
             );
 
-        Assert.Equal("422 /data/attributes/old_password invalid", (await Change("wrong", "palm-tree")).Error);
-        Assert.Equal("422 /data/attributes/old_password invalid", (await Change(null, "palm-tree")).Error);
+        Assert.Equal("422 /data/attributes/oldPassword invalid", (await Change("wrong", "palm-tree")).Error);
+        Assert.Equal("422 /data/attributes/oldPassword invalid", (await Change(null, "palm-tree")).Error);
         Assert.Equal("422 /data/attributes/password too_short", (await Change(Password, "palm")).Error);
         Assert.Equal(laptop.Token, (await Change(Password, "palm-tree")).Expect(OK)["authenticationToken"]);
 

@@ -54,6 +54,33 @@ public class PasswordResetTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_strangers_requests_do_not_stop_the_owners_own()
+    {
+        await Register();
+        UseComputer(2);
+        for (var i = 0; i < 5; i++)
+            (await ForgetPassword()).Expect(NoContent);
+        Assert.Equal("429 rate_limited", (await ForgetPassword()).Error);
+        Assert.Equal(5, Directory.GetFiles(Service.OutboxFolder).Length);
+        Directory.Delete(Service.OutboxFolder, recursive: true);
+
+        UseComputer(1);
+        (await ForgetPassword()).Expect(NoContent);
+        (await SubmitForm(TakeLink(), "palm-tree")).Expect(OK);
+    }
+
+    [Fact]
+    public async Task One_computer_cannot_ask_for_mail_to_address_after_address()
+    {
+        for (var i = 0; i < 20; i++)
+            (await ForgetPassword($"parent{i}@example.com")).Expect(NoContent);
+        Assert.Equal("429 rate_limited", (await ForgetPassword()).Error);
+
+        UseComputer(2);
+        (await ForgetPassword()).Expect(NoContent);
+    }
+
+    [Fact]
     public async Task The_caller_cannot_choose_where_the_link_leads()
     {
         await Register();

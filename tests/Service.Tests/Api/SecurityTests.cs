@@ -18,7 +18,8 @@ public class SecurityTests : ServiceTest
         quantity = 1,
     };
 
-    static (string Method, string Path, string? Type)[] PrivatePaths(Child child) =>
+    /// <param name="records">The paths of the child's records below its own, such as "activities/1".</param>
+    static (string Method, string Path, string? Type)[] PrivatePaths(Child child, string[] records) =>
         [
             ("GET", $"users/sessions/{child.Family.Id}", null),
             ("DELETE", $"users/sessions/{child.Family.Id}", null),
@@ -27,11 +28,13 @@ public class SecurityTests : ServiceTest
             ("DELETE", $"users/{child.Family.Id}", "user"),
             ("GET", $"users/{child.Family.Id}/profiles", null),
             ("POST", $"users/{child.Family.Id}/profiles", "profile"),
-            .. ProfilePaths(child),
+            .. ProfilePaths(child, records),
         ];
 
-    static (string Method, string Path, string? Type)[] ProfilePaths(Child child) =>
+    static (string Method, string Path, string? Type)[] ProfilePaths(Child child, string[] records) =>
         [
+            ("GET", child.Path, null),
+            .. records.Select(record => ("GET", $"{child.Path}/{record}", (string?)null)),
             ("PATCH", child.Path, "profile"),
             ("DELETE", child.Path, null),
             ("PATCH", $"{child.Path}/reset", null),
@@ -52,7 +55,9 @@ public class SecurityTests : ServiceTest
     {
         var victim = await NewChild(victimIsGuest ? await Guest() : await Register());
         var thief = await Register("sam@example.com");
-        await PlayEverything(victim);
+        var records = (await PlayEverything(victim))
+            .Select(answer => Path.ChangeExtension(answer.Location, null)![$"/api/v1/{victim.Path}/".Length..])
+            .ToArray();
         var before = (await CheckSession(victim.Family), await Profiles(victim.Family));
 
         async Task TryAll((string, string, string?)[] paths, string? token, string error)
@@ -64,11 +69,12 @@ public class SecurityTests : ServiceTest
             }
         }
 
-        await TryAll(PrivatePaths(victim), token: null, "401 unauthorized");
-        await TryAll(PrivatePaths(victim), token: "", "401 unauthorized");
-        await TryAll(PrivatePaths(victim), token: "made-up", "401 unauthorized");
-        await TryAll(PrivatePaths(victim), thief.Token, "403 forbidden");
-        await TryAll(ProfilePaths(victim with { Family = thief }), thief.Token, "404 not_found");
+        Assert.Equal(7, records.Length);
+        await TryAll(PrivatePaths(victim, records), token: null, "401 unauthorized");
+        await TryAll(PrivatePaths(victim, records), token: "", "401 unauthorized");
+        await TryAll(PrivatePaths(victim, records), token: "made-up", "401 unauthorized");
+        await TryAll(PrivatePaths(victim, records), thief.Token, "403 forbidden");
+        await TryAll(ProfilePaths(victim with { Family = thief }, records), thief.Token, "404 not_found");
         Assert.Equal(before, (await CheckSession(victim.Family), await Profiles(victim.Family)));
     }
 
@@ -96,7 +102,7 @@ public class SecurityTests : ServiceTest
             ("POST", "users/sessions", "user"),
             ("POST", "users/registrations", "user"),
             ("POST", "users/passwords", "user"),
-            .. PrivatePaths(child).Where(path => path.Type is not null),
+            .. PrivatePaths(child, records: []).Where(path => path.Type is not null),
         ];
         foreach (var (method, path, type) in paths)
         {

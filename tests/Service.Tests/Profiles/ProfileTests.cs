@@ -39,7 +39,7 @@ public class ProfileTests : ServiceTest
     }
 
     [Fact]
-    public async Task An_update_changes_only_what_the_device_owns()
+    public async Task An_update_changes_only_what_the_device_owns_and_sends()
     {
         const string name = "Zoë'); DROP TABLE Profiles; -- 🐢";
         const string past = "2001-01-01T00:00:00Z";
@@ -56,6 +56,7 @@ public class ProfileTests : ServiceTest
                     avatar = "owl",
                     coursePreference = 2,
                     coconuts = 500,
+                    lastSelectedLesson = "Counting",
                     recentlyUnlockedLesson = "Shapes",
                 }
             )
@@ -67,19 +68,24 @@ public class ProfileTests : ServiceTest
         );
         await Complete(child, "Counting");
         Time.Advance(TimeSpan.FromDays(1));
+        Task<Answer> Update(object changes) =>
+            Send("PATCH", child.Path, family.Token, Body("profile", changes, child.Id));
 
         var changes = new
         {
             name,
             gameRoomVisible = false,
             lastPlayedActivity = "Adding",
+            lastSelectedLesson = (string?)null,
             coconuts = 999,
             createdAt = past,
             resetAt = past,
         };
-        (await Send("PATCH", child.Path, family.Token, Body("profile", changes))).Expect(OK);
-        var blank = await Send("PATCH", child.Path, family.Token, Body("profile", new { name = "" }));
-        Assert.Equal("422 /data/attributes/name blank", blank.Error);
+        (await Update(changes)).Expect(OK);
+        Assert.Equal("422 /data/attributes/name blank", (await Update(new { name = "" })).Error);
+        Assert.Equal("422 /data/attributes/avatar blank", (await Update(new { avatar = (string?)null })).Error);
+        var tooLong = await Update(new { lastPlayedActivity = new string('x', 256) });
+        Assert.Equal("422 /data/attributes/lastPlayedActivity length_exceeded", tooLong.Error);
 
         var profile = await Profiles(family);
         Assert.Equal(
@@ -87,9 +93,10 @@ public class ProfileTests : ServiceTest
             (profile["name"], profile["gameRoomVisible"], profile["lastPlayedActivity"])
         );
         Assert.Equal(("owl", "2", "5"), (profile["avatar"], profile["coursePreference"], profile["coconuts"]));
+        Assert.Equal(("Counting", "Shapes"), (profile["lastCompletedActivity"], profile["recentlyUnlockedLesson"]));
+        Assert.Null(profile["lastSelectedLesson"]);
         Assert.Equal(created["createdAt"], profile["createdAt"]);
         Assert.Null(profile["resetAt"]);
-        Assert.Null(profile["recentlyUnlockedLesson"]);
         Assert.Single(profile.Related("activities"));
     }
 
@@ -101,7 +108,7 @@ public class ProfileTests : ServiceTest
         await PlayEverything(child);
         await Complete(other, "Counting");
         var body = new { lastCompletedActivity = "Counting", lastPlayedActivity = "Counting" };
-        await Send("PATCH", child.Path, child.Family.Token, Body("profile", body));
+        (await Send("PATCH", child.Path, child.Family.Token, Body("profile", body, child.Id))).Expect(OK);
         Task<Answer> Reset() => Send("PATCH", $"{child.Path}/reset", child.Family.Token, Body("profile", body));
 
         var reset = (await Reset()).Expect(OK);

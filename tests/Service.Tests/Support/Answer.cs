@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Velmora.Service.Tests;
 
 /// <summary>A response. Where its data is a list, the members speak of the list's only resource.</summary>
-public sealed record Answer(HttpStatusCode Status, string? ContentType, string Text)
+public sealed record Answer(HttpStatusCode Status, string? ContentType, string Text, string? Location = null)
 {
     public JsonNode Json => JsonNode.Parse(Text)!;
     public JsonNode Resource => Json["data"] is JsonArray list ? Assert.Single(list)! : Json["data"]!;
@@ -31,7 +31,8 @@ public sealed record Answer(HttpStatusCode Status, string? ContentType, string T
             return new(
                 response.StatusCode,
                 response.Content.Headers.ContentType?.ToString(),
-                await response.Content.ReadAsStringAsync()
+                await response.Content.ReadAsStringAsync(),
+                response.Headers.Location?.OriginalString
             );
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -14,9 +15,12 @@ public abstract class ServiceTest : IAsyncLifetime
     protected const string MediaType = "application/vnd.api+json";
 
     ServiceOptions options = null!;
+    readonly Dictionary<int, HttpClient> computers = [];
 
-    protected HttpClient Http { get; } =
-        new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan });
+    protected ServiceTest() => UseComputer(1);
+
+    /// <summary>The computer that the requests come from.</summary>
+    protected HttpClient Http { get; private set; } = null!;
     protected string Folder { get; } = Directory.CreateTempSubdirectory("velmora-service-").FullName;
     protected ManualTime Time { get; } = new();
     protected ConcurrentQueue<string> Log { get; } = [];
@@ -39,11 +43,45 @@ public abstract class ServiceTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        Http.Dispose();
+        foreach (var computer in computers.Values)
+            computer.Dispose();
         await Service.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(Log);
     }
+
+    /// <summary>
+    /// Sends what follows from another computer. Each has an address of its own on loopback, 127.0.0.N, so the service
+    /// sees them as different callers; computer 1 is where each test starts.
+    /// </summary>
+    protected void UseComputer(int number)
+    {
+        if (!computers.TryGetValue(number, out var computer))
+            computers[number] = computer = new(ComingFrom(IPAddress.Parse($"127.0.0.{number}")));
+        Http = computer;
+    }
+
+    static SocketsHttpHandler ComingFrom(IPAddress address) =>
+        new()
+        {
+            UseProxy = false,
+            Expect100ContinueTimeout = Timeout.InfiniteTimeSpan,
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(address, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
 
     protected async Task Restart(Func<ServiceOptions, ServiceOptions>? change = null)
     {
@@ -51,17 +89,21 @@ public abstract class ServiceTest : IAsyncLifetime
         Service = await ServiceHost.StartAsync(change?.Invoke(options) ?? options);
     }
 
-    protected static HttpContent Body(string type, object attributes) =>
+    /// <summary>A resource document; "0" is the id that the app gives a record that the service has not named.</summary>
+    /// <param name="id">Null for a resource without one.</param>
+    protected static HttpContent Body(string type, object attributes, string? id = "0") =>
         Raw(
             JsonSerializer.Serialize(
                 new
                 {
-                    data = new
-                    {
-                        type,
-                        id = "0",
-                        attributes,
-                    },
+                    data = id is null
+                        ? (object)new { type, attributes }
+                        : new
+                        {
+                            type,
+                            id,
+                            attributes,
+                        },
                 }
             )
         );
@@ -69,9 +111,13 @@ public abstract class ServiceTest : IAsyncLifetime
     protected static HttpContent Raw(string text, string mediaType = MediaType) =>
         new StringContent(text, Encoding.UTF8, new MediaTypeHeaderValue(mediaType));
 
-    protected async Task<Answer> Send(string method, string path, string? token = null, HttpContent? body = null)
+    protected Task<Answer> Send(string method, string path, string? token = null, HttpContent? body = null) =>
+        SendTo(method, $"/api/v1/{path}.json", token, body);
+
+    /// <param name="location">A path such as "/api/v1/users/1.json".</param>
+    protected async Task<Answer> SendTo(string method, string location, string? token = null, HttpContent? body = null)
     {
-        using var request = new HttpRequestMessage(new(method), $"{Service.Origin}/api/v1/{path}.json");
+        using var request = new HttpRequestMessage(new(method), $"{Service.Origin}{location}");
         request.Content = body;
         if (token is not null)
             request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
@@ -134,11 +180,12 @@ public abstract class ServiceTest : IAsyncLifetime
         );
 
     /// <summary>Puts one record in each of the child's lists, and leaves a balance of 3.</summary>
-    protected async Task PlayEverything(Child child)
+    /// <returns>The answers that made the records.</returns>
+    protected async Task<Answer[]> PlayEverything(Child child)
     {
-        await Complete(child, "Counting");
         Answer[] answers =
         [
+            await Complete(child, "Counting"),
             await Buy(child, cost: 1, quantity: 2),
             await Post(
                 child,
@@ -167,6 +214,7 @@ public abstract class ServiceTest : IAsyncLifetime
             ),
         ];
         Assert.All(answers, answer => answer.Expect(Created));
+        return answers;
     }
 
     protected Task<Answer> ForgetPassword(string email = Email) =>

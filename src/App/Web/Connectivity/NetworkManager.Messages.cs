@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Web;
 using Zuno.Http.Service;
@@ -19,12 +20,20 @@ sealed partial class NetworkManager
             .FirstOrDefault("");
     }
 
-    /// <summary>The attribute that a pointer names: "old_password" rather than the "password" inside it.</summary>
+    /// <summary>
+    /// The attribute that a pointer names: "old_password" rather than the "password" inside it. The service names
+    /// members as they are sent, "oldPassword", which is read as "old_password".
+    /// </summary>
     public string GetErrorMessageAttribute(string? errorPointer)
     {
-        var named = WebDefines.ErroMessages.ErroMessageAttributes.Where((errorPointer ?? "").Contains).ToList();
+        var pointer = WordStart().Replace(errorPointer ?? "", start => $"_{char.ToLowerInvariant(start.Value[0])}");
+        var named = WebDefines.ErroMessages.ErroMessageAttributes.Where(pointer.Contains).ToList();
         return named.Find(attribute => !named.Exists(other => other != attribute && other.Contains(attribute))) ?? "";
     }
+
+    /// <summary>A capital that follows a small letter or digit, where a camel-case name starts a word.</summary>
+    [GeneratedRegex("(?<=[a-z0-9])[A-Z]")]
+    private static partial Regex WordStart();
 
     string Describe(HttpResponse response)
     {
