@@ -9,10 +9,6 @@ namespace Velmora.Math.Grades;
 
 static class GradesTemplates
 {
-    const float CardWidth = 860;
-    const float CardHeight = 700;
-    const float CardGap = 70;
-    const float SceneHeight = 510;
     const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
 
     [Template(HomeDefines.Resources.HOME_VIEW)]
@@ -35,7 +31,7 @@ static class GradesTemplates
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(Picture.Load("backdrops/home")),
-                Carousel(cards, out var scroller),
+                HomeCards.Carousel(cards, out var scroller),
                 MenuKit.Arrow(-1).At(Anchor.Bottom, -340, 92).Out(out Button left),
                 MenuKit.Arrow(1).At(Anchor.Bottom, 340, 92).Out(out Button right),
                 Kit.Pressable("Profile", Kit.PictureFrame(148, 148, out var avatar))
@@ -71,36 +67,14 @@ static class GradesTemplates
             );
     }
 
-    // The viewport is one card wide and clips nothing, so that the neighbours show at the sides.
-    static SceneObject Carousel(SceneObject[] cards, out WorldScrollBehaviour scroller)
-    {
-        var row = Kit.Spread(CardGap, cards).Pivoted(Anchor.Left).At(Anchor.Left);
-        var viewport = Kit.Group("Viewport", row).Sized(CardWidth, CardHeight).At(0, 10);
-        return Kit.Target("Carousel")
-            .Stretched()
-            .Holding(viewport)
-            .With(new ScrollView { content = row.Transform, scrollsVertically = false }, out var view)
-            .With(
-                new WorldScrollBehaviour
-                {
-                    scrollRect = view,
-                    contentsContainer = row.Transform,
-                    viewport = viewport.Transform,
-                    childSpacing = CardGap,
-                    lerpSpeed = 9,
-                },
-                out scroller
-            );
-    }
-
     static SceneObject GradeCard(MathGradePreference grade, AudioClip spokenName)
     {
         var place = Places.Of(grade);
         var course = AuthoredCourses.Of(grade);
         var sign = grade == MathGradePreference.GradeK ? "K" : $"{(int)grade - 1}";
-        return Card(
+        return HomeCards.Card(
                 AuthoredCourses.Title(course),
-                spokenName,
+                new GradeMenuCard { spokenName = spokenName },
                 Kit.Backdrop(place),
                 Vehicles.Standing(place, sign).At(200, place == Place.Valley ? -10 : 70).Scaled(0.9f),
                 Kit.Guide(place, 430).At(-170, -45)
@@ -117,9 +91,9 @@ static class GradesTemplates
                 .At(x, -105)
                 .Scaled(x > 0 ? -1 : 1, 1);
 
-        return Card(
+        return HomeCards.Card(
                 LocalisationDefines.Get(title),
-                spokenName,
+                new GradeMenuCard { spokenName = spokenName },
                 Kit.Backdrop(Picture.Load(isParty ? "backdrops/party" : "backdrops/beach")),
                 Kit.Picture("World/icon_video").Sized(190).At(0, 140),
                 Friend(Place.Sea, -290),
@@ -131,9 +105,9 @@ static class GradesTemplates
     }
 
     static SceneObject LinkCard(string url) =>
-        Card(
+        HomeCards.Card(
                 LocalisationDefines.Get(Keys.GradesView.PracticePacks),
-                Voice.Line("More practice, to do at home. Ask a grown-up to help!"),
+                new GradeMenuCard { spokenName = Voice.Line("More practice, to do at home. Ask a grown-up to help!") },
                 Kit.Backdrop(Place.Beach),
                 Kit.Panel(Theme.Card, Kit.Picture("emblems/columns")).Sized(220, 280).At(240, 20).Turned(-10),
                 Kit.Panel(Theme.Card, Kit.Picture("emblems/number-bond")).Sized(220, 280).At(60, 50).Turned(8),
@@ -143,70 +117,4 @@ static class GradesTemplates
             .Set<GradeMenuCard>(card =>
                 (card.openURLButton, card.storyButton, card.openURL) = (card.storyButton, null, url)
             );
-
-    static SceneObject Card(string title, AudioClip spokenName, params SceneObject[] scene)
-    {
-        var window = Kit.Group("Scene", scene)
-            .Sized(CardWidth - 2 * Theme.BoardFrame, SceneHeight)
-            .At(Anchor.Top, 0, -Theme.BoardFrame - SceneHeight / 2)
-            .With(new Mask { CornerRadius = Theme.Paper.Radius });
-        var play = Kit.Panel(Tone.Go.Raised(PanelStyle.Round), Kit.Picture("icons/play").Sized(112))
-            .Sized(184)
-            .At(Anchor.BottomRight, -140, 140);
-        var comingSoon = Kit.Pill(520, 120, Kit.Title(LocalisationDefines.Get(Keys.GradesView.ComingSoon))).Inactive();
-        var board = Kit.Board(
-            CardWidth,
-            CardHeight,
-            window.OutInside(out Guide guide),
-            Kit.Text(title, 76).Sized(560, 120).At(Anchor.BottomLeft, 330, 96),
-            play,
-            comingSoon
-        );
-        var sparkles = MenuKit.Sparkles().Inactive();
-        return Kit.Pressable(title, board)
-            .Holding(sparkles)
-            .Out(out Button button)
-            .With(Animations(board, play, comingSoon, sparkles, guide), out var animator)
-            .With(
-                new GradeMenuCard
-                {
-                    storyButton = button,
-                    animator = animator,
-                    starsHolder = sparkles,
-                    guide = guide,
-                    spokenName = spokenName,
-                }
-            );
-    }
-
-    static Animator Animations(
-        SceneObject board,
-        SceneObject play,
-        SceneObject comingSoon,
-        SceneObject sparkles,
-        Guide guide
-    ) =>
-        new(graph =>
-        {
-            graph.State("Waiting").When(ENTER, true, HomeMenuCard.IdleState).When(COMING_SOON, true, COMING_SOON);
-            graph.State(new MotionClip(COMING_SOON, 0).On(play).Active(false).On(comingSoon).Active(true));
-            graph.State(HomeMenuCard.IdleState).On(ENTER, ENTER);
-            graph.State(new MotionClip(ENTER, 1.2f).On(play).Scale(1, 1.18f, 1, 1.18f, 1)).Then(HomeMenuCard.IdleState);
-            graph
-                .State(
-                    new MotionClip(HomeMenuCard.PlayTrigger, HomeMenuCard.PlaySeconds)
-                        .On(board)
-                        .Y(0, (0.2f, 28), (0.45f, 0), 0)
-                        .On(play)
-                        .Scale(1, (0.25f, 1.25f), (0.6f, 1), 1)
-                        .On(sparkles)
-                        .Active(true)
-                )
-                .OnEnter(() =>
-                {
-                    guide.Cheer();
-                    guide.Say(Voice.Line("Let's go!"));
-                });
-            graph.AnyState.On(HomeMenuCard.PlayTrigger, HomeMenuCard.PlayTrigger);
-        });
 }

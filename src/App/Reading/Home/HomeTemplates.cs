@@ -1,0 +1,97 @@
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.Math.Lessons;
+
+namespace Velmora.CorePlatform.Home;
+
+/// <summary>The reading app's home: a card for each family of courses that the catalogue holds.</summary>
+static class HomeTemplates
+{
+    const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
+
+    [Template(HomeDefines.Resources.HOME_VIEW, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject View()
+    {
+        var content = Singleton.Get().Content;
+        SceneObject[] cards =
+        [
+            .. Family<OrluneDefinition>(
+                content,
+                "Reading",
+                Voice.Line("Reading! Drive along the savannah road, and read words on the way."),
+                "backdrops/savannah",
+                "World/world_car_spritesheet/red"
+            ),
+            .. Family<AbcDefinition>(
+                content,
+                "Letters",
+                Voice.Line("Letters! Meet every letter in the flower garden."),
+                "backdrops/garden",
+                "World/world_car_spritesheet/violet"
+            ),
+            .. Family<VLSDefinition>(
+                content,
+                "Spelling",
+                Voice.Line("Spelling! Spell words in the town park."),
+                "backdrops/park",
+                "World/world_car_spritesheet/blue"
+            ),
+        ];
+        return Kit.Screen(
+                Layer.Screen,
+                Kit.Backdrop(Picture.Load("backdrops/savannah")),
+                HomeCards.Carousel(cards, out var scroller),
+                MenuKit.Arrow(-1).At(Anchor.Bottom, -340, 92).Out(out Button left),
+                MenuKit.Arrow(1).At(Anchor.Bottom, 340, 92).Out(out Button right),
+                Kit.Pressable("Profile", Kit.PictureFrame(148, 148, out var avatar))
+                    .At(Anchor.TopLeft, CornerInset + 8, -CornerInset)
+                    .Out(out Button profile),
+                Kit.RoundButton("Parents", "parents")
+                    .At(Anchor.TopRight, -CornerInset, -CornerInset)
+                    .Out(out Button parents),
+                Kit.Spread(
+                        20,
+                        Kit.Picture("ui/logo-mark").Sized(124),
+                        Kit.Text(VelmoraApp.Title, 72).Outlined(Tone.Blue.Outline)
+                    )
+                    .At(Anchor.Top, 0, -CornerInset + 8)
+            )
+            .With(MenuKit.Music(AudioClip.Load("music/menu")), out var music)
+            .With(new WheelPager { previous = left, next = right })
+            .With(
+                new HomeView
+                {
+                    homeMenuCards = [.. cards.Select(card => card.Get<SpokenMenuCard>())],
+                    profileButtonImage = avatar,
+                    profileButton = profile,
+                    parentsButton = parents,
+                    scrollBehaviour = scroller,
+                    leftButton = left,
+                    rightButton = right,
+                    music = music,
+                }
+            );
+    }
+
+    // One card for the courses of a kind, when the catalogue has any.
+    static IEnumerable<SceneObject> Family<T>(
+        ContentManager content,
+        string title,
+        AudioClip spokenName,
+        string backdrop,
+        string vehicle
+    )
+        where T : CourseDefinition
+    {
+        var courses = content.GetAllDefinitionsByType<T>();
+        if (courses.Length == 0)
+            yield break;
+        yield return HomeCards.Card(
+            title,
+            new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses] },
+            Kit.Backdrop(Picture.Load(backdrop)),
+            Kit.Picture(vehicle).Sized(300).At(190, -40),
+            Kit.Guide(Place.Beach, 430).At(-170, -45)
+        );
+    }
+}
