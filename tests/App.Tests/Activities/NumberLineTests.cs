@@ -61,6 +61,20 @@ public sealed class NumberLineTests : IDisposable
     }
 
     [Fact]
+    public void A_line_of_parts_starts_at_zero_and_writes_the_wholes_and_where_the_child_stands()
+    {
+        Open(0, [1, 2, 3], config => config.CountInSingleSteps = true, parts: 4);
+        Tap(3);
+        Assert.Equal([1, 2, 3], Line.Answers);
+        Assert.Equal(["1/4", "2/4", "3/4"], BridgeLabels);
+        Assert.Equal(["0", "", "", "3/4", "1", "", "", "", "2"], Enumerable.Range(0, 9).Select(Line.LabelOf));
+
+        Tap(2);
+        Assert.Equal(["0", "1/4", "", "", "1"], Enumerable.Range(0, 5).Select(Line.LabelOf));
+        Assert.False(Activity.CheckNumberLineAnswer());
+    }
+
+    [Fact]
     public void Island_bridges_have_no_numbers()
     {
         Open(3, [4, 5], config => config.ActivitySubType = VLMActivitySubType.Island);
@@ -120,7 +134,7 @@ public sealed class NumberLineTests : IDisposable
         static SceneObject PictureKey(string name) => Kit.Pressable(name, Kit.PictureFrame(100, 100, out _));
     }
 
-    void Open(int start, int[] answers, Action<NumberLineActivityConfig>? adjust = null)
+    void Open(int start, int[] answers, Action<NumberLineActivityConfig>? adjust = null, int parts = 0)
     {
         var config = new NumberLineActivityConfig
         {
@@ -138,6 +152,7 @@ public sealed class NumberLineTests : IDisposable
             {
                 startingNumber = start,
                 answers = answers,
+                parts = parts,
                 inputAnswer = answers.MaxBy(number => int.Abs(number - start)),
             };
     }

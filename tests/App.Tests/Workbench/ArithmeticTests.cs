@@ -17,6 +17,9 @@ public class ArithmeticTests
     [InlineData("4 + __ = 5 + 2", "3")]
     [InlineData("<b>7</b> ? 9", "<")]
     [InlineData("3 < ? < 5", "4")]
+    [InlineData("n + 18 = 50", "32")]
+    [InlineData("b + b = 10", "5")]
+    [InlineData("3 x 4 = m", "12")]
     public void Only_the_right_answer_solves_a_sum(string question, string answer)
     {
         Assert.True(Arithmetic.IsWritten(question));

@@ -27,7 +27,7 @@ sealed class NumberLinePlayer : ActivityPlayer<NumberLineActivity>
     /// <summary>Scrolls to a number if need be, taps it, and watches the hops that follow.</summary>
     public void TapNumber(int number)
     {
-        var index = number - 1;
+        var index = Line.IndexOf(number);
         for (
             var turns = 0;
             turns < MostWheelTurns && !(Line.scroller.CellFor(index) is { } cell && Host.CanTap(cell));

@@ -58,7 +58,8 @@ sealed partial class NumberLine
         SetBridge(startIndex, endIndex, BridgeState.Start, BridgeState.Middle, BridgeState.End);
         var travelled = Answers is [.., var last] ? int.Abs(last - _data[this.startIndex].displayNumber) : 0;
         var middle = _data[(startIndex + endIndex) / 2];
-        middle.bridgeDisplayString = config.ActivitySubType == VLMActivitySubType.Island ? "" : $"{travelled}";
+        middle.bridgeDisplayString =
+            config.ActivitySubType == VLMActivitySubType.Island ? "" : currentEquation.Written(travelled);
         middle.bridgeTextDisplaySkew = int.IsOddInteger(endIndex - startIndex);
     }
 

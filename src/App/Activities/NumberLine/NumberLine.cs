@@ -3,7 +3,10 @@ using static Velmora.Math.Activity.NumberLine.NumberLineCellData;
 
 namespace Velmora.Math.Activity.NumberLine;
 
-/// <summary>A scrolling line of snails that turns taps into hops. A cell's index is its number less one.</summary>
+/// <summary>
+/// A scrolling line of snails that turns taps into hops. A cell's index is its number less the lowest, which is 1, or 0
+/// on a line of parts.
+/// </summary>
 sealed partial class NumberLine : Component, IRecyclingListSource
 {
     public const int LOWEST_NUMBER_LINE_VALUE = 1;
@@ -38,6 +41,8 @@ sealed partial class NumberLine : Component, IRecyclingListSource
     }
 
     public IReadOnlyList<NumberLineCellData> Cells => _data;
+
+    public int LowestNumber { get; private set; } = LOWEST_NUMBER_LINE_VALUE;
 
     /// <summary>No hop is under way or still to come.</summary>
     public bool IsAtRest => !scroller.IsJumping;
@@ -130,6 +135,7 @@ sealed partial class NumberLine : Component, IRecyclingListSource
     {
         var scrolled = (float)FocusedCellIndex / HIGHEST_NUMBER_LINE_VALUE;
         countingForward = currentEquation.countingForward;
+        LowestNumber = currentEquation.CountsParts ? 0 : LOWEST_NUMBER_LINE_VALUE;
         FocusedCellIndex = startIndex = IndexOf(startingNumber);
         (stopJump, isAnswerRecap, isStartActive) = (false, false, isStartHighlighted);
         lastToggledIndex = NoCell;
@@ -138,7 +144,7 @@ sealed partial class NumberLine : Component, IRecyclingListSource
         _data =
         [
             .. Enumerable
-                .Range(LOWEST_NUMBER_LINE_VALUE, HIGHEST_NUMBER_LINE_VALUE - LOWEST_NUMBER_LINE_VALUE)
+                .Range(LowestNumber, HIGHEST_NUMBER_LINE_VALUE - LowestNumber)
                 .Select(number => new NumberLineCellData
                 {
                     displayNumber = number,
@@ -157,6 +163,15 @@ sealed partial class NumberLine : Component, IRecyclingListSource
         _data.ForEach(cell => cell.ClearDirtyFlags());
     }
 
-    static int IndexOf(int number) =>
-        int.Clamp(number, LOWEST_NUMBER_LINE_VALUE, HIGHEST_NUMBER_LINE_VALUE - 1) - LOWEST_NUMBER_LINE_VALUE;
+    public int IndexOf(int number) => int.Clamp(number, LowestNumber, HIGHEST_NUMBER_LINE_VALUE - 1) - LowestNumber;
+
+    /// <summary>
+    /// A line of parts writes only its wholes, and the fraction that the child stands on, so that the child counts the
+    /// parts to a fraction.
+    /// </summary>
+    public string LabelOf(int number) =>
+        !currentEquation.CountsParts ? $"{number}"
+        : number % currentEquation.parts == 0 ? $"{number / currentEquation.parts}"
+        : IndexOf(number) == FocusedCellIndex ? currentEquation.Written(number)
+        : "";
 }

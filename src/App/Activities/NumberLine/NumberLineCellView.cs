@@ -27,7 +27,7 @@ sealed class NumberLineCellView : RecycledCell
         button.Clicked += () =>
         {
             StateMachine.Broadcast(RESET_WIGGLE_EVENT);
-            line.CellSelected(data.displayNumber - 1);
+            line.CellSelected(line.IndexOf(data.displayNumber));
         };
         RefreshCellView();
     }
@@ -37,9 +37,9 @@ sealed class NumberLineCellView : RecycledCell
         var isForward = NumberLine.countingForward;
         bridgeDisplayNumber.Text = data.bridgeDisplayString;
         bridgeDisplayNumber.Alignment = data.bridgeTextDisplaySkew ? Anchor.Right : Anchor.Center;
-        tmp.Text = $"{data.displayNumber}";
+        tmp.Text = line.LabelOf(data.displayNumber);
         tmp.Color = data.IsMarkedInactive ? Theme.QuietInk : Theme.Ink;
-        standingMark.Active = line.FocusedCellIndex == data.displayNumber - 1;
+        standingMark.Active = line.FocusedCellIndex == line.IndexOf(data.displayNumber);
         snailAnimator.Object.Scaled(isForward ? 1 : -1, 1);
         SetSnail(data.IsOpen, data.IsMarkedInactive, data.openDirtyFlag);
         leftBridge.SetupPart(data.LeftBridge, isForward, data.leftBridgeDirtyFlag);

@@ -29,8 +29,9 @@ static class NumberLineGraph
             [
                 Set(hintsGiven, 0),
                 Call(() => submit.Object.Active = !IsTyped()),
+                // The demonstration adds whole numbers, which would only confuse a line of parts.
                 If(
-                    () => activity is { CurrentIndex: 0, IsReview: false },
+                    () => activity is { CurrentIndex: 0, IsReview: false, Equation.CountsParts: false },
                     InOrder(Call(ShowDemo), Until(() => line.IsAtRest), Delay(AfterDemoSeconds))
                 ),
                 Call(() => sum.Show(loop.EquationString.Value, IsTyped())),

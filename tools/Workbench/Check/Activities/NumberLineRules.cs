@@ -13,17 +13,19 @@ sealed class NumberLineRules()
     const int First = NumberLine.LOWEST_NUMBER_LINE_VALUE;
     const int Last = NumberLine.HIGHEST_NUMBER_LINE_VALUE - 1;
     const int MostHops = 12;
+    const int MostParts = 12;
     const int LongestText = 70;
 
     public override IEnumerable<string> Modes =>
-        ["forward", "backward", "skip counting", "typed answer", "count the jumps", "Island"];
+        ["forward", "backward", "skip counting", "fractions", "typed answer", "count the jumps", "Island"];
 
     protected override IEnumerable<NumberLineEquation> Questions(NumberLineActivityConfig config) => config.Equations;
 
     protected override IEnumerable<string> ModesOf(NumberLineActivityConfig config)
     {
         foreach (var question in config.Equations)
-            yield return question.HopLength > 1 ? "skip counting"
+            yield return question.CountsParts ? "fractions"
+            : question.HopLength > 1 ? "skip counting"
             : question.countingForward ? "forward"
             : "backward";
         if (config.RequireKeyboardInput)
@@ -52,8 +54,11 @@ sealed class NumberLineRules()
     )
     {
         check.Within(question.Equation.Length, 1, LongestText, "The length of the equation");
-        check.Within(question.startingNumber, First, Last, "startingNumber");
-        check.Solves(question.Equation, $"{question.inputAnswer}");
+        if (question.CountsParts)
+            CheckParts(config, question, check);
+        else
+            check.Within(question.startingNumber, First, Last, "startingNumber");
+        check.Solves(question.Equation, question.Written(question.inputAnswer));
         check.Says(question.EquationAudio, question.Equation);
         if (!check.Within(question.answers.Length, 1, MostHops, "The number of answers"))
             return;
@@ -61,6 +66,17 @@ sealed class NumberLineRules()
             CheckCountingBack(question, check);
         else
             CheckLandings(config, question, check);
+    }
+
+    // A fraction is placed by hopping its parts from 0, as nothing on the line but the wholes is written.
+    static void CheckParts(NumberLineActivityConfig config, NumberLineEquation question, Inspection check)
+    {
+        check.Within(question.parts, 2, MostParts, "parts");
+        check.That(question.startingNumber == 0, "A line of parts starts at 0.");
+        check.That(
+            !config.RequireKeyboardInput && !config.CountJumps,
+            "A fraction cannot be typed, so a line of parts takes neither requireKeyboardInput nor countJumps."
+        );
     }
 
     static void CheckCountingBack(NumberLineEquation question, Inspection check)

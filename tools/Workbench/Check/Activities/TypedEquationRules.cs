@@ -54,10 +54,12 @@ abstract class TypedEquationRules<TConfig>(VLMActivityType kind) : ActivityRules
 
 sealed class SeeAndSpellRules() : TypedEquationRules<SeeAndSpellActivityConfig>(VLMActivityType.SeeAndSpellActivity)
 {
+    // Decimals come after grade 3, so no lesson needs the decimal keyboard, though a sample shows it.
     public override IEnumerable<string> Modes =>
         [
             .. Enum.GetNames<EquationSchema>(),
-            .. Enum.GetNames<KeyboardType>().Except([nameof(KeyboardType.NumberToImageKeyboard)]),
+            .. Enum.GetNames<KeyboardType>()
+                .Except([nameof(KeyboardType.NumberToImageKeyboard), nameof(KeyboardType.NumberDecimalKeyboard)]),
         ];
 
     protected override IEnumerable<string> ModesOf(SeeAndSpellActivityConfig config) =>

@@ -4,7 +4,8 @@ namespace Velmora.Workbench.Check;
 
 /// <summary>
 /// Works out written sums exactly: + - × ÷ (also x, * and /), brackets, fractions such as 3/4, decimals, and chains of = &lt; &gt;.
-/// "round(47, 10)" is 47 to the nearest ten. A blank is ?, □ or a run of underscores.
+/// "round(47, 10)" is 47 to the nearest ten. A blank is ?, □ or a run of underscores, and a letter alone, as in
+/// "n + 4 = 9", is an unknown: the same letter stands for the same number each time.
 /// Anything unreadable is a <see cref="FormatException"/>.
 /// </summary>
 static partial class Arithmetic
@@ -42,11 +43,23 @@ static partial class Arithmetic
         if (tokens[^1] == "=")
             tokens.Add("?");
 
-        var blanks = tokens.Count(IsBlank);
+        var unknowns = tokens.Where(IsUnknown).Distinct().ToList();
+        var blanks = tokens.Count(token => IsBlank(token) && !IsUnknown(token)) + unknowns.Count;
         if (blanks != answers.Length)
             throw new FormatException($"\"{question}\" has {blanks} blanks for {answers.Length} answers.");
         var next = new Queue<string>(answers);
-        return Holds(Blank().Replace(string.Join(' ', tokens), _ => next.Dequeue()));
+        var letters = unknowns.ToDictionary(letter => letter, _ => "");
+        return Holds(
+            string.Join(
+                ' ',
+                tokens.Select(token =>
+                    !IsBlank(token) ? token
+                    : !IsUnknown(token) ? next.Dequeue()
+                    : letters[token] is "" ? letters[token] = next.Dequeue()
+                    : letters[token]
+                )
+            )
+        );
     }
 
     public static Rational? TryEvaluate(string expression)
@@ -90,7 +103,10 @@ static partial class Arithmetic
 
     static bool IsComparison(string? token) => token is "=" or "<" or ">" or "≠";
 
-    static bool IsBlank(string token) => Blank().IsMatch(token);
+    static bool IsBlank(string token) => Blank().IsMatch(token) || IsUnknown(token);
+
+    // The times sign has been read out of x and X by now, so any letter alone is an unknown.
+    static bool IsUnknown(string token) => token is [var letter] && char.IsAsciiLetter(letter);
 
     static bool IsMathematical(string token) =>
         char.IsAsciiDigit(token[0]) || IsComparison(token) || IsBlank(token) || "+-×÷/()".Contains(token);
@@ -98,7 +114,7 @@ static partial class Arithmetic
     [GeneratedRegex(@"\d+[/.]\d+|\d{1,3}(,\d{3})+(?!\d)|\d+|_+|\p{L}+|\S")]
     private static partial Regex Token();
 
-    [GeneratedRegex(@"[?□]|_+")]
+    [GeneratedRegex(@"^([?□]|_+)$")]
     private static partial Regex Blank();
 
     [GeneratedRegex("</?[a-z][^<>]*>")]
