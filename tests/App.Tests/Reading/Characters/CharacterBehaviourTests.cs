@@ -1,7 +1,7 @@
 using Velmora.CorePlatform.Characters;
 using static Velmora.CorePlatform.Characters.TimedSequenceBehaviour;
 
-namespace Velmora.App.Tests.Reading.Characters;
+namespace Velmora.App.Tests.Reading;
 
 public sealed class CharacterBehaviourTests : HostedTest
 {
