@@ -13,6 +13,9 @@ class ScreenAttribute(string name, params object?[] arguments) : Attribute
     public string Name => name;
     public object?[] Arguments => arguments;
 
+    /// <summary>The app whose art and templates the screen takes, when it is not the maths app.</summary>
+    public string? Variant { get; init; }
+
     /// <summary>Lets one attribute stand for a whole family of screens.</summary>
     public virtual IEnumerable<ScreenAttribute> Screens => [this];
 }
@@ -38,7 +41,12 @@ sealed class Tour(ScreenAttribute screen, MethodInfo method)
             ? AppHost.Started(Shape)
             : new HeadlessHost(Shape);
 
-        HostOptions Shape(HostOptions options) => options with { ScreenSize = screenSize };
+        HostOptions Shape(HostOptions options) =>
+            options with
+            {
+                ScreenSize = screenSize,
+                Variant = screen.Variant ?? options.Variant,
+            };
     }
 
     /// <summary>Plays the tour, pausing at each screen with its name.</summary>

@@ -18,6 +18,7 @@ public sealed partial class Animator : Component
     AnimatorState? current;
     Playhead? playhead;
     Skeleton? skeleton;
+    Dictionary<Blend2D, Func<Vector2>>? blendPoints;
 
     /// <param name="graph">Runs once for this animator, and once for each clone with what it captured remapped.</param>
     public Animator(Action<AnimatorGraph> graph) => author = graph;
@@ -36,6 +37,9 @@ public sealed partial class Animator : Component
     public bool HasPlayedThrough => playhead is { Rounds: > 0 };
 
     public IEnumerable<MotionClip> Clips => Graph.States.Values.Select(ClipOf).OfType<MotionClip>();
+
+    /// <summary>Where a blend's point lies now, read from its two parameters.</summary>
+    public Vector2 PointOf(Blend2D blend) => new(ValueOf(blend.X), ValueOf(blend.Y));
 
     AnimatorGraph Graph
     {
@@ -59,7 +63,7 @@ public sealed partial class Animator : Component
                 return pose;
             pose = SceneDials.PoseOf(Object);
             foreach (var state in Graph.States.Values)
-                pose.Mix(state.Clip, 0);
+                Mix(state, 0);
             return pose;
         }
     }
@@ -129,7 +133,7 @@ public sealed partial class Animator : Component
         var seconds = UsesRealTime ? Clock.UnscaledDelta : Clock.Delta;
         FollowTransitions();
         var speed = Speed * (current?.SpeedParameter is { } parameter ? ValueOf(parameter) : 1);
-        if (current?.SkeletalAnimation is not null)
+        if (current?.IsSkeletal == true)
             (FindSkeleton().Speed, FindSkeleton().UsesRealTime) = (speed, UsesRealTime);
         playhead?.Advance(seconds * speed, Object);
         Show(seconds);
@@ -161,13 +165,20 @@ public sealed partial class Animator : Component
     {
         var left = current;
         var mix = left is null ? 0 : Graph.MixSeconds;
-        Pose.Mix(left?.Clip, mix);
-        Pose.Mix(state.Clip, mix);
+        if (left is not null)
+            Mix(left, mix);
+        Mix(state, mix);
         Forget();
 
         // The skeleton raises the events of its own animation; here only its length counts.
-        var skeletal = state.SkeletalAnimation is { } name ? FindSkeleton().Play(name, state.Loops) : 0;
-        var entered = playhead = new(state.Clip ?? new MotionClip(state.Name, skeletal), state.Loops);
+        var skeletal = state switch
+        {
+            { SkeletalAnimation: { } name } => FindSkeleton().Play(name, state.Loops, state.Track),
+            { Blend: { } blend, BlendsOnTrack: true } => FindSkeleton().Blend(blend, PointSource(blend), state.Track),
+            _ => 0,
+        };
+        var clip = state.Clip ?? (state is { Blend: { } own, BlendsOnTrack: false } ? own.Round : null);
+        var entered = playhead = new(clip ?? new MotionClip(state.Name, skeletal), state.Loops);
         current = state;
         foreach (var behaviour in left?.Behaviours ?? [])
             Log.Guard(() => behaviour.OnExit(this));
@@ -182,6 +193,22 @@ public sealed partial class Animator : Component
         Pose.WantRest();
         if (current.Clip is { } clip)
             Pose.Want(clip, playhead!.Time);
+        else if (current is { Blend: { } blend, BlendsOnTrack: false })
+            blend.Want(Pose, playhead!.Time, PointOf(blend));
         Pose.Settle(seconds);
+    }
+
+    void Mix(AnimatorState state, float seconds)
+    {
+        Pose.Mix(state.Clip, seconds);
+        if (state is { Blend: { } blend, BlendsOnTrack: false })
+            blend.Mix(Pose, seconds);
+    }
+
+    // Made once for each blend, since a skeleton asks for its point in every frame for as long as it plays it.
+    Func<Vector2> PointSource(Blend2D blend)
+    {
+        blendPoints ??= [];
+        return blendPoints.TryGetValue(blend, out var source) ? source : blendPoints[blend] = () => PointOf(blend);
     }
 }

@@ -38,6 +38,10 @@ public sealed class AnimatorState
 
     internal MotionClip? Clip { get; private set; }
     internal string? SkeletalAnimation { get; private set; }
+    internal Blend2D? Blend { get; private set; }
+    internal bool IsSkeletal => SkeletalAnimation is not null || BlendsOnTrack;
+    internal bool BlendsOnTrack { get; private set; }
+    internal int Track { get; private set; }
     internal bool Loops { get; private set; }
     internal string? SpeedParameter { get; private set; }
     internal string? Next { get; private set; }
@@ -47,7 +51,20 @@ public sealed class AnimatorState
     public AnimatorState Plays(MotionClip clip) => Change(() => Clip = clip);
 
     /// <summary>Plays an animation of the skeleton on the animator's object, or the first one under it.</summary>
-    public AnimatorState Plays(string skeletalAnimation) => Change(() => SkeletalAnimation = skeletalAnimation);
+    /// <param name="skeletalAnimation">The rig's name for the animation.</param>
+    /// <param name="track">The skeleton's track: the others play on while the state lasts.</param>
+    public AnimatorState Plays(string skeletalAnimation, int track = 0) =>
+        Change(() => (SkeletalAnimation, Track) = (skeletalAnimation, track));
+
+    /// <summary>Shows a mix of the blend's clips, which follows its two parameters as they change.</summary>
+    public AnimatorState Blends(Blend2D blend) => Change(() => Blend = blend);
+
+    /// <summary>
+    /// Plays the blend on a track of the skeleton, where it goes on following the parameters after the state is left,
+    /// until something else plays on that track. Its clips move the rig's parts.
+    /// </summary>
+    public AnimatorState Blends(Blend2D blend, int track) =>
+        Change(() => (Blend, BlendsOnTrack, Track) = (blend, true, track));
 
     public AnimatorState Looping() => Change(() => Loops = true);
 

@@ -13,6 +13,9 @@ class Dial(float rest, bool stepped = false)
     public string? PictureName { get; private set; }
     public string? WantedPicture { get; set; }
 
+    /// <summary>Where a blend of clips starts from: the rest, or 0 for a dial that has none.</summary>
+    public float BlendBase => float.IsNaN(Rest) ? 0 : Rest;
+
     /// <summary>Lets go of the present value gradually, in favour of whatever is wanted from now on.</summary>
     public void Mix(float seconds) => (mixedFrom, mixTime, mixSeconds) = (Value, 0, stepped ? 0 : seconds);
 
@@ -86,6 +89,28 @@ sealed class Pose(Func<object, object> resolve, Func<object, Aspect, Dial> creat
             if (channel.Pictures is null)
                 bound[i].Wanted = value;
             else
+                bound[i].WantedPicture = channel.Pictures[(int)value] ?? bound[i].WantedPicture;
+        }
+    }
+
+    /// <summary>Puts every value that the clip moves back to its rest, overriding what was wanted of it so far.</summary>
+    public void Claim(MotionClip clip)
+    {
+        foreach (var dial in Bind(clip))
+            dial.Wanted = dial.BlendBase;
+    }
+
+    /// <summary>Adds a share of the clip's distance from rest; its pictures count only when asked for.</summary>
+    public void Add(MotionClip clip, float time, float weight, bool pictures)
+    {
+        var bound = Bind(clip);
+        for (var i = 0; i < bound.Length; i++)
+        {
+            var channel = clip.Channels[i];
+            var value = channel.Curve.ValueAt(time);
+            if (channel.Pictures is null)
+                bound[i].Wanted += weight * (value - bound[i].BlendBase);
+            else if (pictures)
                 bound[i].WantedPicture = channel.Pictures[(int)value] ?? bound[i].WantedPicture;
         }
     }

@@ -51,6 +51,23 @@ public sealed partial class Skeleton
         return clip.Length;
     }
 
+    /// <summary>
+    /// Plays a 2-D blend of clips that move the rig's parts, looping, mixed in each frame at the point that it is given.
+    /// A track that already plays the blend goes on with it from the new point. Gives the length of one round.
+    /// </summary>
+    public float Blend(Blend2D blend, Func<Vector2> point, int track = 0)
+    {
+        var playing = TrackAt(track);
+        if (playing.Blend != blend)
+        {
+            playing.Queued.Clear();
+            Switch(track, new(blend.Round, loops: true), blend);
+        }
+        playing.Point = point;
+        Show(0);
+        return blend.Round.Length;
+    }
+
     /// <summary>Plays an animation when those before it on the track have ended, or finished their round.</summary>
     public void Queue(string animation, bool loop = false, int track = 0)
     {
@@ -115,18 +132,21 @@ public sealed partial class Skeleton
         return tracks[index];
     }
 
-    void Switch(int track, Playhead? next)
+    void Switch(int track, Playhead? next, Blend2D? blend = null)
     {
         var previous = tracks[track].Playing;
+        var previousBlend = tracks[track].Blend;
         previous?.IsReplaced = true;
-        tracks[track].Playing = next;
+        (tracks[track].Playing, tracks[track].Blend) = (next, blend);
         if (track == 0)
             firstAnimation = null;
 
         // The first animation must show from its very first pose: it may grow the skeleton out of nothing.
         var seconds = previous is null && track == 0 ? 0 : MixSeconds;
         Pose.Mix(previous?.Clip, seconds);
+        previousBlend?.Mix(Pose, seconds);
         Pose.Mix(next?.Clip, seconds);
+        blend?.Mix(Pose, seconds);
     }
 
     void Advance(int track, float seconds)
@@ -147,7 +167,9 @@ public sealed partial class Skeleton
         Pose.WantRest();
         foreach (var track in tracks)
         {
-            if (track.Playing is { } playing)
+            if (track is { Blend: { } blend, Point: { } point, Playing: { } round })
+                blend.Want(Pose, round.Time, point());
+            else if (track.Playing is { } playing)
                 Pose.Want(playing.Clip, playing.Time);
         }
         Pose.Settle(seconds);
@@ -157,5 +179,7 @@ public sealed partial class Skeleton
     {
         public Playhead? Playing { get; set; }
         public Queue<Playhead> Queued { get; } = [];
+        public Blend2D? Blend { get; set; }
+        public Func<Vector2>? Point { get; set; }
     }
 }
