@@ -72,7 +72,8 @@ static class GradesTemplates
         var place = Places.Of(grade);
         var course = AuthoredCourses.Of(grade);
         var sign = grade == MathGradePreference.GradeK ? "K" : $"{(int)grade - 1}";
-        return HomeCards.Card(
+        return HomeCards
+            .Card(
                 AuthoredCourses.Title(course),
                 new GradeMenuCard { spokenName = spokenName },
                 Kit.Backdrop(place),
@@ -91,7 +92,8 @@ static class GradesTemplates
                 .At(x, -105)
                 .Scaled(x > 0 ? -1 : 1, 1);
 
-        return HomeCards.Card(
+        return HomeCards
+            .Card(
                 LocalisationDefines.Get(title),
                 new GradeMenuCard { spokenName = spokenName },
                 Kit.Backdrop(Picture.Load(isParty ? "backdrops/party" : "backdrops/beach")),
@@ -105,7 +107,8 @@ static class GradesTemplates
     }
 
     static SceneObject LinkCard(string url) =>
-        HomeCards.Card(
+        HomeCards
+            .Card(
                 LocalisationDefines.Get(Keys.GradesView.PracticePacks),
                 new GradeMenuCard { spokenName = Voice.Line("More practice, to do at home. Ask a grown-up to help!") },
                 Kit.Backdrop(Place.Beach),

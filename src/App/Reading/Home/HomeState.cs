@@ -37,9 +37,12 @@ sealed class HomeState : Component, IHierarchyBehaviour
             var courses = card.courseDefinitions.ToArray();
             card.StoryButton?.Clicked += () =>
                 HandleOnPlay(() => router.GoToCourseDefinition(courses[0]), card.Animator).Forget();
-            card.LibraryButton?.Clicked += () => HandleOnFreePlayButton(courses, FreePlayState.Tab.Book, card.Animator).Forget();
-            card.MediaButton?.Clicked += () => HandleOnFreePlayButton(courses, FreePlayState.Tab.Music, card.Animator).Forget();
-            card.GamesButton?.Clicked += () => HandleOnFreePlayButton(courses, FreePlayState.Tab.Games, card.Animator).Forget();
+            card.LibraryButton?.Clicked += () =>
+                HandleOnFreePlayButton(courses, FreePlayState.Tab.Book, card.Animator).Forget();
+            card.MediaButton?.Clicked += () =>
+                HandleOnFreePlayButton(courses, FreePlayState.Tab.Music, card.Animator).Forget();
+            card.GamesButton?.Clicked += () =>
+                HandleOnFreePlayButton(courses, FreePlayState.Tab.Games, card.Animator).Forget();
             card.PrizesButton?.Clicked += () =>
                 HandleOnFreePlayButton(courses, FreePlayState.Tab.Rewards, card.Animator).Forget();
         }
@@ -78,7 +81,8 @@ sealed class HomeState : Component, IHierarchyBehaviour
             JumpTo(0);
     }
 
-    public static void SetSlotGraphics(HomeMenuCard homeCard) => homeCard.ActiveSlots.ShowFor(Device.Facts.SystemFamily);
+    public static void SetSlotGraphics(HomeMenuCard homeCard) =>
+        homeCard.ActiveSlots.ShowFor(Device.Facts.SystemFamily);
 
     public async Task HandleOnPlay(Action gotoWorld, Animator? animator)
     {
@@ -91,7 +95,11 @@ sealed class HomeState : Component, IHierarchyBehaviour
             gotoWorld();
     }
 
-    public async Task HandleOnFreePlayButton(BaseCourseDefinition[] courseDefinitions, FreePlayState.Tab tab, Animator? animator)
+    public async Task HandleOnFreePlayButton(
+        BaseCourseDefinition[] courseDefinitions,
+        FreePlayState.Tab tab,
+        Animator? animator
+    )
     {
         if (inputBlocked)
             return;

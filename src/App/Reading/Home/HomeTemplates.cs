@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.Math.Lessons;
@@ -20,21 +21,24 @@ static class HomeTemplates
                 "Reading",
                 Voice.Line("Reading! Drive along the savannah road, and read words on the way."),
                 "backdrops/savannah",
-                "World/world_car_spritesheet/red"
+                "World/world_car_spritesheet/red",
+                Character.Giraffe
             ),
             .. Family<AbcDefinition>(
                 content,
                 "Letters",
                 Voice.Line("Letters! Meet every letter in the flower garden."),
                 "backdrops/garden",
-                "World/world_car_spritesheet/violet"
+                "World/world_car_spritesheet/violet",
+                Character.Bee
             ),
             .. Family<VLSDefinition>(
                 content,
                 "Spelling",
                 Voice.Line("Spelling! Spell words in the town park."),
                 "backdrops/park",
-                "World/world_car_spritesheet/blue"
+                "World/world_car_spritesheet/blue",
+                Character.Snail
             ),
         ];
         return Kit.Screen(
@@ -79,7 +83,8 @@ static class HomeTemplates
         string title,
         AudioClip spokenName,
         string backdrop,
-        string vehicle
+        string vehicle,
+        Character guide
     )
         where T : CourseDefinition
     {
@@ -91,7 +96,7 @@ static class HomeTemplates
             new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses] },
             Kit.Backdrop(Picture.Load(backdrop)),
             Kit.Picture(vehicle).Sized(300).At(190, -40),
-            Kit.Guide(Place.Beach, 430).At(-170, -45)
+            Kit.Character(guide, out _, 430).At(-170, -45)
         );
     }
 }

@@ -97,7 +97,7 @@ public sealed class CharacterTests() : HostedTest(options => options with { Vari
     (Skeleton Skeleton, Guide Guide) Place(Character character)
     {
         Guide? guide = null;
-        Scene.Load(() => Kit.Screen(Layer.Screen, Characters.Build(character, out guide, 400).At(-400, 0)));
+        Scene.Load(() => Kit.Screen(Layer.Screen, Kit.Character(character, out guide, 400).At(-400, 0)));
         Host.Step();
         return (guide!.skeleton, guide);
     }

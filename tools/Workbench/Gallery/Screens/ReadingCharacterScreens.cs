@@ -15,7 +15,7 @@ static class ReadingCharacterScreens
         List<Guide> guides = [];
         Scene.Load(() =>
             Board(
-                [.. Enum.GetValues<Character>().Select(character => Characters.Build(character, out _, Side))],
+                [.. Enum.GetValues<Character>().Select(character => Kit.Character(character, out _, Side))],
                 Enum.GetNames<Character>(),
                 guides
             )

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
 using ZUNO.Tween;
 using ZUNO.Tween.Extensions;
@@ -30,7 +31,7 @@ static class WordSelectTemplates
             .Build(out var choices, _ => Kit.Picture("games/word-select/fruit").Sized(FruitSize), FruitOnTheTree)
             .At(140, -60);
         return ReadingStage
-            .Build(out var stage, "backdrops/savannah", Kit.Guide(Place.Beach), tree, fruit)
+            .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Rhino, out _), tree, fruit)
             .Playing(
                 activity,
                 graph => WordSelectGraph.Flow(graph, choices, token => Eaten(token, stage.guide)),

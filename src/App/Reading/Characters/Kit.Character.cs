@@ -1,14 +1,14 @@
-using Velmora.Look;
+using Velmora.CorePlatform.Characters;
 
-namespace Velmora.CorePlatform.Characters;
+namespace Velmora.Look;
 
-static class Characters
+static partial class Kit
 {
     /// <summary>
     /// An animal of the reading games, breathing, blinking now and then and looking towards the pointer. It is
     /// a guide like the maths ones: it cheers, thinks, waves and talks while it speaks.
     /// </summary>
-    public static SceneObject Build(Character character, out Guide guide, float size = CharacterRig.Size)
+    public static SceneObject Character(Character character, out Guide guide, float size = CharacterRig.Size)
     {
         var rig = CharacterRig.Of(character);
         var look = CharacterRig.LookOf(rig);
