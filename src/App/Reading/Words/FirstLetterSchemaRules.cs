@@ -19,14 +19,7 @@ sealed class FirstLetterSchemaRules : IWordSchemaRules
 
     public PhonicsPair GetRemainingLetters() => At(schema, REMAINING_LETTERS_INDEX, SchemaType);
 
-    public void AutoFillValues(string word) =>
-        Bound(schema).Combination = Fill(First(PartsOf(word), MAX_LENGTH), PHONETIC_AUDIO_PATH);
+    public void AutoFillValues(string word) => FillFirstParts(schema, word, MAX_LENGTH, PHONETIC_AUDIO_PATH);
 
-    public bool ValidateRules(string word)
-    {
-        var parts = PartsOf(word);
-        return schema?.Combination is { } pairs
-            && pairs.Length >= parts.Length
-            && HaveSoundedParts(pairs, parts, MAX_LENGTH);
-    }
+    public bool ValidateRules(string word) => HasSoundedFirstParts(schema, word, MAX_LENGTH);
 }

@@ -22,8 +22,7 @@ sealed class TumblerSchemaRules : IWordSchemaRules
 
     public PhonicsPair GetThirdLetters() => At(schema, THIRD_LETTERS_INDEX, SchemaType);
 
-    public void AutoFillValues(string word) =>
-        Bound(schema).Combination = Fill(First(PartsOf(word), MAX_LENGTH), soundFolder: null);
+    public void AutoFillValues(string word) => FillFirstParts(schema, word, MAX_LENGTH, soundFolder: null);
 
     public bool ValidateRules(string word)
     {

@@ -91,6 +91,22 @@ static class WordSchemaUtilities
                 && NameOf(sound) == parts[i].ToLowerInvariant()
             );
 
+    /// <summary>Fills the bound schema with the word's first parts, each with its sound from the folder.</summary>
+    internal static void FillFirstParts(IWordSchema? schema, string word, int count, string? soundFolder) =>
+        Bound(schema).Combination = Fill(First(PartsOf(word), count), soundFolder);
+
+    /// <summary>
+    /// The schema has a group for every part of the word, and its first groups spell the parts of the same index,
+    /// each with its sound named after it.
+    /// </summary>
+    internal static bool HasSoundedFirstParts(IWordSchema? schema, string word, int count)
+    {
+        var parts = PartsOf(word);
+        return schema?.Combination is { } pairs
+            && pairs.Length >= parts.Length
+            && HaveSoundedParts(pairs, parts, count);
+    }
+
     /// <summary>The parts, up to a count, each padded with the empty text when the word has fewer.</summary>
     internal static IEnumerable<string> First(string[] parts, int count) =>
         Enumerable.Range(0, count).Select(i => i < parts.Length ? parts[i] : "");
