@@ -17,19 +17,20 @@ static class CheckCommand
     static int Run(bool complete)
     {
         var content = ContentCheck.Run(Repository.Assets, complete);
+        var words = WordCheck.Run(Repository.Assets);
 
         // The screens' own lines have no place in a lesson file to be reported at.
         var lines = SpokenLines.Find(Repository.Assets, Path.Combine(Repository.Root, "src"));
         var unrecorded = lines
             .Missing.Select(line => $"\"{line}\" has no voice clip. Run the voice command.")
-            .Where(problem => !content.Problems.Any(located => located.EndsWith(problem)));
+            .Where(problem => !content.Problems.Concat(words.Problems).Any(located => located.EndsWith(problem)));
 
-        string[] problems = [.. content.Problems.Union(lines.Problems).Concat(unrecorded)];
+        string[] problems = [.. content.Problems.Union(words.Problems).Union(lines.Problems).Concat(unrecorded)];
         foreach (var problem in problems)
             Console.WriteLine(problem);
         if (problems.Length > 0)
             Console.WriteLine($"{problems.Length} to mend.");
-        Console.WriteLine(content.Counts);
+        Console.WriteLine($"{content.Counts}, {words.Counts}");
         return problems.Length == 0 ? 0 : 1;
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Velmora.Workbench.Audio;
+using Velmora.Workbench.Check;
 
 namespace Velmora.Workbench.Commands;
 
@@ -38,10 +39,47 @@ static class VoiceCommand
         var unused = keepUnused || lines.Problems.Count > 0 ? [] : Unused(lines);
         unused.ForEach(File.Delete);
         Console.WriteLine($"{lines.Files.Count} lines: made {missing.Count} clips and removed {unused.Count}.");
-        foreach (var problem in lines.Problems)
+
+        var (sounds, unreadable) = LetterSoundsNamed();
+        var unmade = sounds.Where(sound => !File.Exists(LetterSoundFile(sound))).ToList();
+        LetterSounds.Make(unmade, LetterSoundFile, Level, SampleRate, Quality);
+        Console.WriteLine($"{sounds.Count} letter sounds: made {unmade.Count} clips.");
+
+        string[] problems = [.. lines.Problems, .. unreadable];
+        foreach (var problem in problems)
             Console.Error.WriteLine(problem);
-        return lines.Problems.Count == 0 ? 0 : 1;
+        return problems.Length == 0 ? 0 : 1;
     }
+
+    /// <summary>The sounds that the reading words' letter groups need, and what could not be read.</summary>
+    static (List<string> Sounds, IReadOnlyList<string> Problems) LetterSoundsNamed()
+    {
+        using var host = new HeadlessHost(options =>
+            options with
+            {
+                AssetRoot = Repository.Assets,
+                Variant = WordCheck.Variant,
+            }
+        );
+        var findings = new Findings();
+        List<string> sounds =
+        [
+            .. WordCheck
+                .Read(Repository.Assets, findings)
+                .SelectMany(word => word.Schemas)
+                .SelectMany(WordCheck.SoundsOf)
+                .Select(sounded => sounded.Sound)
+                .Distinct()
+                .Order(StringComparer.Ordinal),
+        ];
+        // The sounds that are still to be made are missing from the words that they were looked for in.
+        if (host.Errors.Count > 0)
+            host.ExpectError();
+        return (sounds, findings.Problems);
+    }
+
+    static string LetterSoundFile(string sound) =>
+        Path.Combine(Repository.Assets, WordCheck.Variant, "audio", sound + ".ogg");
 
     static List<string> Unused(SpokenLines lines)
     {

@@ -3,7 +3,7 @@ namespace Velmora.Workbench.Audio;
 sealed class FestivalSynthesiser : ISynthesiser
 {
     // A little slower than adult speech, and with the words that its dictionary gets wrong.
-    const string Preamble = """
+    internal const string Preamble = """
         (voice_cmu_us_slt_arctic_hts)
         (set! hts_engine_params (append hts_engine_params '(("-r" 0.92))))
         (lex.add.entry '("dino" nil (((d ay) 1) ((n ow) 0))))
@@ -31,5 +31,5 @@ sealed class FestivalSynthesiser : ISynthesiser
     static string Command(string line, string wave) =>
         $"(utt.save.wave (utt.synth (Utterance Text {Quote(Speakable.From(line))})) {Quote(wave)} 'riff)";
 
-    static string Quote(string text) => $"\"{text.Replace("\\", "\\\\").Replace("\"", "\\\"")}\"";
+    internal static string Quote(string text) => $"\"{text.Replace("\\", "\\\\").Replace("\"", "\\\"")}\"";
 }

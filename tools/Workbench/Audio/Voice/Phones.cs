@@ -1,0 +1,70 @@
+namespace Velmora.Workbench.Audio;
+
+/// <summary>The sounds that letter groups make in the words that children first read, in the synthesiser's phones.</summary>
+static class Phones
+{
+    // Two letters that make one sound come first, so that "sh" is not read as "s" then "h".
+    static readonly (string Letters, string Phones)[] Groups =
+    [
+        ("sh", "sh"),
+        ("ch", "ch"),
+        ("th", "th"),
+        ("ng", "ng"),
+        ("ck", "k"),
+        ("qu", "k w"),
+        ("ll", "l"),
+        ("ss", "s"),
+        ("ff", "f"),
+        ("zz", "z"),
+        ("a", "ae"),
+        ("b", "b"),
+        ("c", "k"),
+        ("d", "d"),
+        ("e", "eh"),
+        ("f", "f"),
+        ("g", "g"),
+        ("h", "hh"),
+        ("i", "ih"),
+        ("j", "jh"),
+        ("k", "k"),
+        ("l", "l"),
+        ("m", "m"),
+        ("n", "n"),
+        ("o", "aa"),
+        ("p", "p"),
+        ("q", "k w"),
+        ("r", "r"),
+        ("s", "s"),
+        ("t", "t"),
+        ("u", "ah"),
+        ("v", "v"),
+        ("w", "w"),
+        ("x", "k s"),
+        ("y", "y"),
+        ("z", "z"),
+    ];
+
+    static readonly HashSet<string> Vowels = ["ae", "eh", "ih", "aa", "ah"];
+
+    /// <summary>The phones of the letters, read as a short vowel and plain consonants.</summary>
+    /// <exception cref="WorkbenchException">A letter that has no sound of its own here.</exception>
+    public static string[] Of(string letters)
+    {
+        List<string> phones = [];
+        for (var at = 0; at < letters.Length; )
+        {
+            var (group, sound) = Array.Find(
+                Groups,
+                group => letters.AsSpan(at).StartsWith(group.Letters, StringComparison.Ordinal)
+            );
+            if (group is null)
+                throw new WorkbenchException($"\"{letters}\" has a letter with no sound of its own: '{letters[at]}'.");
+            phones.AddRange(sound.Split(' '));
+            at += group.Length;
+        }
+        return [.. phones];
+    }
+
+    /// <summary>Whether the phones hold a vowel, and so can be said as a word.</summary>
+    public static bool HaveVowel(IEnumerable<string> phones) => phones.Any(Vowels.Contains);
+}
