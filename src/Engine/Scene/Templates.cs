@@ -13,6 +13,14 @@ public static class Templates
     public static IEnumerable<string> Paths =>
         library.Value.Entries.Keys.Where(path => !path.Contains('*')).Order(StringComparer.Ordinal);
 
+    /// <summary>The paths of <see cref="Paths"/> that were registered for the host's variant by name.</summary>
+    public static IEnumerable<string> VariantPaths =>
+        library
+            .Value.Entries.Where(entry => entry.Value.Attribute.Variant == GameLoop.Current.Options.Variant)
+            .Select(entry => entry.Key)
+            .Where(path => !path.Contains('*'))
+            .Order(StringComparer.Ordinal);
+
     public static Template? Find(string path) => library.Value.Find(path);
 
     public static Template Get(string path) =>

@@ -1,12 +1,13 @@
 namespace Velmora.Workbench.Check;
 
-/// <summary>The assets of one folder of the maths app, read one by one so that a mistake hides no other.</summary>
+/// <summary>The assets of one folder of an app, read one by one so that a mistake hides no other.</summary>
 sealed class Shelf
 {
     /// <param name="spoken">Receives every line that the files can say.</param>
-    public Shelf(string assets, string folder, Findings findings, HashSet<string> spoken)
+    /// <param name="variant">The app whose folder it is.</param>
+    public Shelf(string assets, string folder, Findings findings, HashSet<string> spoken, string variant = "maths")
     {
-        var root = Path.Combine(assets, "maths");
+        var root = Path.Combine(assets, variant);
         if (!Directory.Exists(Path.Combine(root, folder)))
             return;
 

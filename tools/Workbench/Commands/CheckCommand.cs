@@ -18,19 +18,28 @@ static class CheckCommand
     {
         var content = ContentCheck.Run(Repository.Assets, complete);
         var words = WordCheck.Run(Repository.Assets);
+        var games = GameCheck.Run(Repository.Assets);
 
         // The screens' own lines have no place in a lesson file to be reported at.
         var lines = SpokenLines.Find(Repository.Assets, Path.Combine(Repository.Root, "src"));
         var unrecorded = lines
             .Missing.Select(line => $"\"{line}\" has no voice clip. Run the voice command.")
-            .Where(problem => !content.Problems.Concat(words.Problems).Any(located => located.EndsWith(problem)));
+            .Where(problem =>
+                !content
+                    .Problems.Concat(words.Problems)
+                    .Concat(games.Problems)
+                    .Any(located => located.EndsWith(problem))
+            );
 
-        string[] problems = [.. content.Problems.Union(words.Problems).Union(lines.Problems).Concat(unrecorded)];
+        string[] problems =
+        [
+            .. content.Problems.Union(words.Problems).Union(games.Problems).Union(lines.Problems).Concat(unrecorded),
+        ];
         foreach (var problem in problems)
             Console.WriteLine(problem);
         if (problems.Length > 0)
             Console.WriteLine($"{problems.Length} to mend.");
-        Console.WriteLine($"{content.Counts}, {words.Counts}");
+        Console.WriteLine($"{content.Counts}, {words.Counts}, {games.Counts}");
         return problems.Length == 0 ? 0 : 1;
     }
 }

@@ -13,7 +13,8 @@ static class HomeTemplates
     [Template(HomeDefines.Resources.HOME_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject View()
     {
-        var content = Singleton.Get().Content;
+        // Outside the app, as when its lines are gathered, every card is made.
+        var content = Singleton.Get()?.Content;
         SceneObject[] cards =
         [
             .. Family<OrluneDefinition>(
@@ -79,7 +80,7 @@ static class HomeTemplates
 
     // One card for the courses of a kind, when the catalogue has any.
     static IEnumerable<SceneObject> Family<T>(
-        ContentManager content,
+        ContentManager? content,
         string title,
         AudioClip spokenName,
         string backdrop,
@@ -88,12 +89,12 @@ static class HomeTemplates
     )
         where T : CourseDefinition
     {
-        var courses = content.GetAllDefinitionsByType<T>();
-        if (courses.Length == 0)
+        var courses = content?.GetAllDefinitionsByType<T>();
+        if (courses is [])
             yield break;
         yield return HomeCards.Card(
             title,
-            new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses] },
+            new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses ?? []] },
             Kit.Backdrop(Picture.Load(backdrop)),
             Kit.Picture(vehicle).Sized(300).At(190, -40),
             Kit.Character(guide, out _, 430).At(-170, -45)

@@ -16,13 +16,27 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
     /// </summary>
     public static SpokenLines Find(string assets, string sources)
     {
-        using var host = new HeadlessHost(options => options with { AssetRoot = assets });
-        var asked = Voice.RecordAsked();
+        SortedDictionary<string, string> files = new(StringComparer.Ordinal);
         List<string> problems = [];
+        foreach (var variant in Variants)
+        {
+            foreach (var (line, file) in Find(assets, sources, variant, problems))
+                files.TryAdd(line, file);
+        }
+        return new(files, [.. problems.Distinct()]);
+    }
+
+    /// <summary>The apps, each of which reads its own folder of the assets and the shared rest.</summary>
+    static readonly string[] Variants = ["maths", "reading"];
+
+    static Dictionary<string, string> Find(string assets, string sources, string variant, List<string> problems)
+    {
+        using var host = new HeadlessHost(options => options with { AssetRoot = assets, Variant = variant });
+        var asked = Voice.RecordAsked();
 
         foreach (var file in FilesIn(sources, "*.cs"))
             AskForLiterals(File.ReadAllText(file));
-        foreach (var file in FilesIn(assets, "*.yaml"))
+        foreach (var file in FilesIn(assets, "*.yaml").Where(file => BelongsTo(assets, file, variant)))
             Try(() => AskForAuthored(new(assets, file), problems), problems);
 
         // Templates read their texts as they are built.
@@ -31,7 +45,8 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
 
         // Under an inactive parent nothing starts to run.
         var shelf = new SceneObject("Templates").Inactive();
-        foreach (var path in Templates.Paths)
+        // The shared templates are the maths app's too, and are built there with the data that they need.
+        foreach (var path in variant == Variants[0] ? Templates.Paths : Templates.VariantPaths)
             Try(() => Templates.Get(path).Instantiate(shelf), problems, $"Template {path}: ");
 
         if (host.Errors.Count > 0)
@@ -39,10 +54,13 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
             problems.AddRange(host.Errors.Select(error => error.Message));
             host.ExpectError();
         }
-        return new(
-            asked.Order(StringComparer.Ordinal).ToDictionary(line => line, Voice.FileOf),
-            [.. problems.Distinct()]
-        );
+        return asked.ToDictionary(line => line, Voice.FileOf);
+    }
+
+    static bool BelongsTo(string assets, string file, string variant)
+    {
+        var top = ResourceFolder.Relative(assets, file).Split('/')[0];
+        return top == variant || !Variants.Contains(top);
     }
 
     static IEnumerable<string> FilesIn(string folder, string pattern) =>

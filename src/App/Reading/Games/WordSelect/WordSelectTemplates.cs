@@ -12,6 +12,9 @@ static class WordSelectTemplates
     const float TreeWidth = 1100;
     const float TreeHeight = 917;
 
+    /// <summary>The most words that the rhino's tree can hold.</summary>
+    public const int FruitPlaces = 5;
+
     static readonly Vector2[] FruitOnTheTree =
     [
         new(-190, 215),

@@ -1,0 +1,27 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Activity.WordSelect;
+using Velmora.CorePlatform.Phonics;
+
+namespace Velmora.Workbench.Check;
+
+/// <summary>The plain word select game, whose rounds run on through the words and wrap to their start.</summary>
+sealed class WordSelectRules() : GameRules<WordSelectActivityConfig>(ActivityType.WordSelectRhinoFruitActivity)
+{
+    protected override void Check(WordSelectActivityConfig config, Inspection check)
+    {
+        check.That(
+            config.SchemaType == SchemaType.FullWord,
+            "The rhino's fruit shows whole words: schemaType is FullWord."
+        );
+        check.Within(config.WordsInRound, 2, WordSelectTemplates.FruitPlaces, "wordsInRound");
+        // With no more words than a round shows, the same fruit would come back in every round.
+        check.That(
+            config.Words.Length > config.WordsInRound,
+            $"A round shows {config.WordsInRound} words, so it needs more than {config.WordsInRound} to vary."
+        );
+        check.That(
+            config.Words.Select(word => word.Word.Letters).Distinct().Count() == config.Words.Length,
+            "A word is there twice."
+        );
+    }
+}
