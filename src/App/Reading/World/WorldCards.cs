@@ -12,6 +12,7 @@ static class WorldCards
     const float BoardWidth = 196;
     const float BoardHeight = 160;
     const float ActiveGrowth = 1.16f;
+    const float RefreshAt = 0.2f;
     const string Locked = "Locked";
     const string Unlocked = "Unlocked";
     const string Active = "Active";
@@ -52,6 +53,7 @@ static class WorldCards
             ? Kit.Picture("world/garden/pot").Sized(120, 90).At(0, -LessonSize / 2 - 30)
             : Kit.Panel(Tone.Wood.Flat(8)).Sized(22, 90).At(0, -LessonSize / 2 - 30);
         return Kit.Pressable("Lesson", Kit.Group("Standing", post, face).Sized(LessonSize))
+            .Set<ControlLook>(look => look.palesWhenDisabled = false)
             .Out(out Button button)
             .With(
                 new Animator(graph =>
@@ -146,13 +148,15 @@ static class WorldCards
 
         var face = board;
         return Kit.Pressable("Card", Kit.Group("Body", body).Sized(CardWidth, CardHeight))
+            .Set<ControlLook>(look => look.palesWhenDisabled = false)
             .Out(out Button button)
             .With(
                 new Animator(graph =>
                 {
                     graph.State(
+                        // Refreshed at the same moment as a card that turns over, so that the cards refresh in order.
                         new MotionClip("Appear", 0.35f)
-                            .Event(0.02f, nameof(ContentButtonElement.AnimEventRefreshContentCard))
+                            .Event(RefreshAt, nameof(ContentButtonElement.AnimEventRefreshContentCard))
                             .On(body)
                             .Scale(0.6f, (0.25f, 1.06f), 1)
                             .Alpha(0, (0.15f, 1), 1)
@@ -171,8 +175,8 @@ static class WorldCards
                     graph.State(
                         new MotionClip("Change", 0.5f)
                             .On(face)
-                            .ScaleX(1, (0.2f, 0), (0.45f, 1))
-                            .Event(0.2f, nameof(ContentButtonElement.AnimEventRefreshContentCard))
+                            .ScaleX(1, (RefreshAt, 0), (0.45f, 1))
+                            .Event(RefreshAt, nameof(ContentButtonElement.AnimEventRefreshContentCard))
                     );
                     graph.State("Appear").Then(Locked);
                     graph.State("Change").Then(Locked);

@@ -12,9 +12,6 @@ sealed class WorldPageController : UnitPageController
     WorldPageView worldPageView = null!;
     readonly Dictionary<LessonDefinition, LessonButtonElement> lessonButtons = [];
 
-    // A reused card is given the handler of its new item in place of the old one, which would otherwise run too.
-    readonly Dictionary<ContentButtonElement, Action> refreshHandlers = [];
-
     static Profile ActiveProfile => BaseSingleton.Get().Account.ProfileStore.ActiveProfile!;
 
     public WorldPageView View => worldPageView;
@@ -37,6 +34,7 @@ sealed class WorldPageController : UnitPageController
         foreach (var lesson in unit.Lessons)
         {
             var button = worldPageView.CreateLessonButton();
+            button.Object.Name = lesson.Identifier;
             if (lesson.Thumbnail is { } thumbnail)
                 button.SetLessonButtonIcon(thumbnail);
             else
@@ -81,19 +79,17 @@ sealed class WorldPageController : UnitPageController
         foreach (var (index, item) in items.Index())
         {
             var card = CardAt(index);
-            if (refreshHandlers.Remove(card, out var old))
-                card.OnRefreshCard -= old;
-            refreshHandlers[card] = () => RefreshCard(card, item, profile, isLastUnlockedLesson);
-            card.OnRefreshCard += refreshHandlers[card];
+            card.Object.Name = item.Identifier;
+            // A reused card is given the handler of its new item in place of the old one, which would otherwise run too.
+            card.ClearRefreshListeners();
+            card.OnRefreshCard += () => RefreshCard(card, item, profile, isLastUnlockedLesson);
             card.OnUnlockCard += () => UnlockCard(card, isLastUnlockedLesson);
             card.Button.ClearListeners();
             card.Button.Clicked += () => InvokeContentClicked(lesson, item);
         }
         while (contentButtonList.Count > items.Length)
         {
-            var extra = contentButtonList[^1];
-            refreshHandlers.Remove(extra);
-            extra.Object.Destroy();
+            contentButtonList[^1].Object.Destroy();
             contentButtonList.RemoveAt(contentButtonList.Count - 1);
         }
     }

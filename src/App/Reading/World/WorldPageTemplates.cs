@@ -73,7 +73,10 @@ static class WorldPageTemplates
         var half = Width / 2;
         return Kit.Group(
             "Props",
-            Kit.Picture(style.FarProps[0]).Pivoted(Anchor.Bottom).At(-half + Theme.ByShape(330, 250), -130),
+            Kit.Picture(style.FarProps[0])
+                .Pivoted(Anchor.Bottom)
+                .At(-half + Theme.ByShape(380, 300), -150)
+                .Scaled(0.85f),
             Kit.Picture(style.FarProps[1]).Pivoted(Anchor.Bottom).At(half - Theme.ByShape(260, 150), -150),
             Kit.Picture(style.FarProps[2]).Pivoted(Anchor.Bottom).At(Theme.ByShape(300, 180), 60).Scaled(0.7f),
             Kit.Picture(style.NearProps[0]).Pivoted(Anchor.Bottom).At(-half + 140, -520).Scaled(0.9f),

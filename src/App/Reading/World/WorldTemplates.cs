@@ -8,7 +8,7 @@ static class WorldTemplates
     const string Reading = "reading";
     const float MarkerPitch = 116;
     const float StripY = 104;
-    const float DistanceY = 80;
+    const float DistanceY = 540;
 
     static float Width => Screen.Width;
 

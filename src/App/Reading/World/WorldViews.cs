@@ -26,7 +26,10 @@ sealed class WorldView : Component
     {
         var markers = progressBarBehaviour.contentsContainer;
         for (var i = 0; i < count; i++)
-            markers.Object.CreateChild(markerTemplate).Object.Active = true;
+        {
+            var marker = markers.Object.CreateChild(markerTemplate).Object;
+            (marker.Name, marker.Active) = ($"Page {i + 1}", true);
+        }
         var strip = progressBarBehaviour.progressBarTransform;
         var pitch = progressBarBehaviour.buttonLayoutGroup.spacing;
         strip.AnchoredPosition = strip.AnchoredPosition with { X = -pitch * (count - 1) / 2 };
