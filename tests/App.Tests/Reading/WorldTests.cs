@@ -50,7 +50,7 @@ public sealed class WorldTests : WorldTest
 
         var state = Launch("Game_1");
         Assert.Null(World.Map);
-        Assert.Same(Course.GetContentDefinition("Game_1"), state.Definition);
+        Assert.Equal("Game_1", state.Config!.Identifier);
 
         App.Tap("Done");
         App.AwaitMap();
@@ -141,7 +141,7 @@ public sealed class PlaylistTests : WorldTest
         App.RunUntil(() => App.FindAll<ActivityState>().Any());
 
         Assert.Contains("Silent", Completed);
-        Assert.Equal("Game_3", App.Find<ActivityState>().Definition!.Identifier);
+        Assert.Equal("Game_3", App.Find<ActivityState>().Config!.Identifier);
         Assert.Null(world.Map);
     }
 }
