@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Bootstrap;
 
 namespace Velmora.Autoplay;
@@ -5,7 +6,8 @@ namespace Velmora.Autoplay;
 /// <summary>The real app on a new device, with a real service of its own on loopback, and no window.</summary>
 public sealed class AppHost : HeadlessHost
 {
-    readonly bool ownsService;
+    bool ownsService;
+    TempFolder? ownDevice;
 
     /// <summary>Loads the start scene but plays no frame, so the service can still be switched before start-up.</summary>
     public AppHost(Func<HostOptions, HostOptions>? configure = null)
@@ -45,6 +47,61 @@ public sealed class AppHost : HeadlessHost
     /// </summary>
     public static AppHost StartedOn(TempFolder assets, string variant = "maths")
     {
+        CopyShippedInto(assets, variant);
+        return Started(options =>
+            options with
+            {
+                AssetRoot = assets.Path,
+                MediaRoot = Repository.Assets,
+                Variant = variant,
+            }
+        );
+    }
+
+    /// <summary>
+    /// The reading app past start-up, for a guest whose child, who reads the reading course, has finished the given content. The family is set up
+    /// through the maths app on the same device and service, since the reading app has no onboarding of its own yet.
+    /// </summary>
+    /// <param name="assets">A test's own authored data in place of the shipped data; the pictures and sounds stay shipped.</param>
+    public static AppHost StartedAsReading(
+        IEnumerable<string>? completed = null,
+        Func<HostOptions, HostOptions>? configure = null,
+        TempFolder? assets = null
+    )
+    {
+        if (assets is not null)
+            CopyShippedInto(assets, VelmoraApp.ReadingVariant);
+        var root = assets?.Path ?? Repository.Assets;
+        var service = new LocalService(Path.Combine(root, VelmoraApp.ReadingVariant, "content"));
+        var device = new TempFolder();
+        HostOptions OnDevice(HostOptions options) =>
+            (configure?.Invoke(options) ?? options) with
+            {
+                DataFolder = device.Path,
+            };
+        using (var maths = Started(service, options => OnDevice(options) with { Variant = "maths" }))
+            maths.SignInGuest(completed: completed, grade: MathGradePreference.Grade1);
+        return PastStartUp(
+            new(
+                options =>
+                    OnDevice(options) with
+                    {
+                        Variant = VelmoraApp.ReadingVariant,
+                        AssetRoot = root,
+                        MediaRoot = Repository.Assets,
+                    },
+                service
+            )
+            {
+                ownsService = true,
+                ownDevice = device,
+            }
+        );
+    }
+
+    // Every shipped folder of data that a test's own data lacks, for the app of that variant.
+    static void CopyShippedInto(TempFolder assets, string variant)
+    {
         string[] variants = ["maths", VelmoraApp.ReadingVariant];
         foreach (var parent in (string[])["", variant])
         {
@@ -57,14 +114,6 @@ public sealed class AppHost : HeadlessHost
                     assets.CopyShipped(folder);
             }
         }
-        return Started(options =>
-            options with
-            {
-                AssetRoot = assets.Path,
-                MediaRoot = Repository.Assets,
-                Variant = variant,
-            }
-        );
     }
 
     /// <summary>Plays until the start-up screen has gone, and fails if start-up did.</summary>
@@ -96,6 +145,7 @@ public sealed class AppHost : HeadlessHost
         foreach (var fault in Service.Faults)
             Record(new(LogKind.Error, $"Service: {fault}"));
         base.Close();
+        ownDevice?.Dispose();
     }
 
     static AppHost PastStartUp(AppHost app)

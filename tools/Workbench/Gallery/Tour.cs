@@ -16,6 +16,9 @@ class ScreenAttribute(string name, params object?[] arguments) : Attribute
     /// <summary>The app whose art and templates the screen takes, when it is not the maths app.</summary>
     public string? Variant { get; init; }
 
+    /// <summary>For a reading screen: what the child has finished before the app starts, with spaces between.</summary>
+    public string Completed { get; init; } = "";
+
     /// <summary>Lets one attribute stand for a whole family of screens.</summary>
     public virtual IEnumerable<ScreenAttribute> Screens => [this];
 }
@@ -37,9 +40,11 @@ sealed class Tour(ScreenAttribute screen, MethodInfo method)
 
     public HeadlessHost MakeHost(Vector2 screenSize)
     {
-        return method.GetParameters()[0].ParameterType == typeof(AppHost)
-            ? AppHost.Started(Shape)
-            : new HeadlessHost(Shape);
+        if (method.GetParameters()[0].ParameterType != typeof(AppHost))
+            return new HeadlessHost(Shape);
+        return screen.Variant == VelmoraApp.ReadingVariant
+            ? AppHost.StartedAsReading(screen.Completed.Split(' ', StringSplitOptions.RemoveEmptyEntries), Shape)
+            : AppHost.Started(Shape);
 
         HostOptions Shape(HostOptions options) =>
             options with

@@ -99,6 +99,9 @@ sealed class ContentButtonElement : Component
 
     public void AnimEventRefreshContentCard() => OnRefreshCard?.Invoke();
 
+    /// <summary>Removes every listener of <see cref="OnRefreshCard"/>, for a card that is given to another item.</summary>
+    public void ClearRefreshListeners() => OnRefreshCard = null;
+
     protected override void OnCreated() => button.Interactable = isUnlocked;
 
     protected override void OnDestroyed() => contentCardAnimation.SafeAbort();

@@ -1,20 +1,112 @@
 using Velmora.CorePlatform.Content;
+using Zuno.AudioSystem;
+using static Velmora.CorePlatform.World.WorldDefines.Resources;
 
 namespace Velmora.CorePlatform.World;
 
+/// <summary>The lesson whose card was tapped, and the card's item.</summary>
+delegate void ContentClickedDelegate(LessonDefinition lesson, IPlayableContent playableContent);
+
 /// <summary>The map of a reading course, with one page for each unit.</summary>
-sealed partial class WorldController : Component
+sealed partial class WorldController : Component, IHierarchyBehaviour<WorldController.Args>
 {
+    public WorldView worldView = null!;
     public UnitPageController[] pageControllers = [];
     public LastPlayed? lastPlayed;
     public bool shouldUseLatestUnlockedContent;
 
+    SceneObject worldPageControllerContainer = null!;
+    AudioSource audioChannel = null!;
+
+    /// <param name="ShouldUseLatestUnlockedContent">Open at the newest unlocked lesson, not at the one played last.</param>
+    public sealed record Args(CourseDefinition Course, LastPlayed? LastPlayed, bool ShouldUseLatestUnlockedContent);
+
+    public event ContentClickedDelegate? OnPageContentClicked;
+
+    public WorldView View => worldView;
+
+    public void Initialize(Args args)
+    {
+        var course = args.Course;
+        shouldUseLatestUnlockedContent = args.ShouldUseLatestUnlockedContent;
+        worldView = Object.CreateChild<WorldView>(ViewOf(course));
+        if (course is AbcDefinition && worldView.CourseVideoButton is { } video)
+            video.Clicked += () => PlayIntroVideo(course);
+        audioChannel = AudioSystem.Instance!.GetFreeChannel();
+        AddPages(course);
+        worldView.BackButton.Clicked += () =>
+        {
+            audioChannel.IfAlive()?.Stop();
+            Singleton.Get().Router.GoToHome();
+        };
+        worldView.AddMarkers(course.Units.Length);
+        worldView.ProgressBarBehaviour.Initialize(course);
+        worldView.ScrollBehaviour.Initialize(this);
+
+        lastPlayed = args.LastPlayed;
+        if (StartPage(course) is { } page)
+            worldView.ScrollBehaviour.GoToPage(page, forceInstant: true);
+
+        foreach (var layer in worldView.ParallaxBehaviours)
+        {
+            layer.contentsContainer = worldView.ScrollBehaviour.ContentsContainer;
+            layer.UpdateScalarValues();
+            worldView.ScrollBehaviour.UpdateParallaxLayers += layer.UpdateParallaxLayer;
+        }
+    }
+
+    public void AddPages(CourseDefinition course)
+    {
+        worldPageControllerContainer = Object.CreateChild("PageControllers");
+        pageControllers = new UnitPageController[course.Units.Length];
+        foreach (var (index, unit) in course.Units.Index())
+        {
+            var page = worldView.CreatePage(course);
+            UnitPageController.Args args = new(page, unit, course, audioChannel);
+            var controller = worldPageControllerContainer.CreateChild<WorldPageController, UnitPageController.Args>(
+                args
+            );
+            pageControllers[index] = controller;
+            controller.OnContentClicked += (lesson, item) => OnPageContentClicked?.Invoke(lesson, item);
+        }
+    }
+
     public void ActivatePage(int pageID) =>
         pageControllers[pageID].ActivateBestLesson(shouldUseLatestUnlockedContent ? null : lastPlayed?.Lesson);
-}
 
-abstract class UnitPageController : Component
-{
-    /// <summary>Opens the lesson played last or, without one, the latest that is unlocked.</summary>
-    public abstract void ActivateBestLesson(LessonDefinition? lastPlayed);
+    /// <summary>
+    /// The unit of what was played last or, when that finished its unit and the latest unlocked is wanted, the next
+    /// unit. None when the course does not know the lesson.
+    /// </summary>
+    int? StartPage(CourseDefinition course)
+    {
+        if (lastPlayed is not { Lesson: { } lesson, Unit: { } unit })
+            return 0;
+        var isUnitFinished =
+            shouldUseLatestUnlockedContent
+            && IsLastOf(lesson, lastPlayed.Content)
+            && unit.Lessons.LastOrDefault() is { } last
+            && IsLastOf(last, lastPlayed.Content)
+            && unit.Level < course.Units.Length - 1;
+        return course.Units.Any(each => each.Lessons.Any(other => other.Identifier == lesson.Identifier))
+            ? unit.Level + (isUnitFinished ? 1 : 0)
+            : null;
+    }
+
+    static bool IsLastOf(LessonDefinition lesson, IDefinition? content) =>
+        content is not null && lesson.OrderedPlayableContent.LastOrDefault()?.Identifier == content.Identifier;
+
+    static string ViewOf(CourseDefinition course) =>
+        course switch
+        {
+            OrluneDefinition => ONX_WORLD_STATE_VIEW,
+            AbcDefinition => ABC_WORLD_STATE_VIEW,
+            _ => throw new ArgumentException($"{course.Identifier} has no world view.", nameof(course)),
+        };
+
+    static void PlayIntroVideo(CourseDefinition course)
+    {
+        if (course.IntroVideoID != "")
+            Singleton.Get().Router.CreateVideoState(course.GetVideoDefinition(course.IntroVideoID), null);
+    }
 }

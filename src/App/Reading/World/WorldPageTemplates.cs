@@ -1,0 +1,101 @@
+using static Velmora.CorePlatform.World.WorldDefines.Resources;
+
+namespace Velmora.CorePlatform.World;
+
+/// <summary>A unit's page: its ground and props, its number on a sign, its lessons and, along the path, the cards.</summary>
+static class WorldPageTemplates
+{
+    const string Reading = "reading";
+    const float GroundHeight = 620;
+    const float LessonY = 10;
+    const float CardsY = -300;
+    const float LowerCardsY = -470;
+
+    static float Width => Screen.Width;
+
+    [Template(ONX_WORLD_PAGE_VIEW, "savannah", Variant = Reading)]
+    [Template(ABC_WORLD_PAGE_VIEW, "garden", Variant = Reading)]
+    static SceneObject Page(string key)
+    {
+        var style = key == WorldStyle.Garden.Key ? WorldStyle.Garden : WorldStyle.Savannah;
+        var lessonGap = Theme.ByShape(44f, 22f);
+        var cardGap = Theme.ByShape(36f, 6f);
+        var cardScale = Theme.ByShape(1, 0.84f);
+        var lessons = Kit.Group("Lessons")
+            .Sized(Width - 420, WorldCards.LessonSize + 120)
+            .At(Theme.ByShape(90, 100), LessonY)
+            .With(new RowLayout { spacing = lessonGap });
+        RowLayout Row(string name, float y, out SceneObject row)
+        {
+            row = Kit.Group(name)
+                .Sized((Width - 80) / cardScale, WorldCards.CardHeight)
+                .Scaled(cardScale)
+                .At(0, y)
+                .With(new RowLayout { spacing = cardGap }, out var layout);
+            return layout;
+        }
+        var top = Row("TopRow", CardsY, out var topRow);
+        var bottom = Row("BottomRow", LowerCardsY, out var bottomRow);
+
+        return Kit.Group(
+                "Page",
+                Kit.Picture(style.Art("ground"))
+                    .Set<Image>(image => image.Fit = ImageFit.Stretch)
+                    .Pivoted(Anchor.Bottom)
+                    .At(Anchor.Bottom)
+                    .Sized(Width, GroundHeight),
+                Props(style),
+                Signpost(style, out var unitName),
+                lessons,
+                topRow,
+                bottomRow,
+                WorldCards.LessonButton(style).Inactive().Out(out LessonButtonElement lessonTemplate),
+                WorldCards.Card(style).Inactive().Out(out ContentButtonElement cardTemplate)
+            )
+            .Sized(Width, Screen.Height)
+            .With(
+                new WorldPageView
+                {
+                    lessonsContainer = lessons.Transform,
+                    contentsContainerTopRow = top,
+                    contentsContainerBottomRow = bottom,
+                    lessonButtonTemplate = lessonTemplate,
+                    contentButtonTemplate = cardTemplate,
+                    placeholderUnitName = unitName,
+                    maxChildCount = 4,
+                }
+            );
+    }
+
+    // A few things stand on the far grass behind the lessons; they are the same on every page of a course.
+    static SceneObject Props(WorldStyle style)
+    {
+        var half = Width / 2;
+        return Kit.Group(
+            "Props",
+            Kit.Picture(style.FarProps[0])
+                .Pivoted(Anchor.Bottom)
+                .At(-half + Theme.ByShape(380, 300), -150)
+                .Scaled(0.85f),
+            Kit.Picture(style.FarProps[1]).Pivoted(Anchor.Bottom).At(half - Theme.ByShape(260, 150), -150),
+            Kit.Picture(style.FarProps[2]).Pivoted(Anchor.Bottom).At(Theme.ByShape(300, 180), 60).Scaled(0.7f),
+            Kit.Picture(style.NearProps[0]).Pivoted(Anchor.Bottom).At(-half + 140, -520).Scaled(0.9f),
+            Kit.Picture(style.NearProps[1]).Pivoted(Anchor.Bottom).At(half - 150, -530).Scaled(0.85f)
+        );
+    }
+
+    static SceneObject Signpost(WorldStyle style, out Label unitName)
+    {
+        var board = style.IsGarden
+            ? Kit.Picture("world/garden/flower-white").Sized(200).At(0, 40)
+            : Kit.Picture("world/savannah/signpost").Sized(200, 230).At(0, 20);
+        return Kit.Group(
+                "Unit",
+                board,
+                Kit.Number("1", 84).Sized(110, 100).At(0, style.IsGarden ? 40 : 60).Out(out unitName)
+            )
+            .Sized(200, 260)
+            .At(Anchor.Left, Theme.ByShape(150, 110), LessonY + 20)
+            .Scaled(Theme.ByShape(1, 0.8f));
+    }
+}

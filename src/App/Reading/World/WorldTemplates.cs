@@ -1,0 +1,127 @@
+using static Velmora.CorePlatform.World.WorldDefines.Resources;
+
+namespace Velmora.CorePlatform.World;
+
+/// <summary>The frame of a course's map: the sky, the distance that slides behind the pages, the pages and the strip.</summary>
+static class WorldTemplates
+{
+    const string Reading = "reading";
+    const float MarkerPitch = 116;
+    const float StripY = 104;
+    const float DistanceY = 540;
+
+    static float Width => Screen.Width;
+
+    [Template(ONX_WORLD_STATE_VIEW, "savannah", Variant = Reading)]
+    [Template(ABC_WORLD_STATE_VIEW, "garden", Variant = Reading)]
+    static SceneObject View(string key)
+    {
+        var style = key == WorldStyle.Garden.Key ? WorldStyle.Garden : WorldStyle.Savannah;
+        var row = Kit.Group("Pages").Pivoted(Anchor.Left).At(Anchor.Left).Sized(Width, Screen.Height);
+        var viewport = Kit.Group("Viewport", row).Stretched();
+        var distance = Distance(style);
+        var view = Kit.Screen(
+            Layer.Screen,
+            Kit.Backdrop(Picture.Load(style.Art("sky"))),
+            distance,
+            Kit.Target("Scroller")
+                .Stretched()
+                .Holding(viewport)
+                .With(new ScrollView { content = row.Transform, scrollsVertically = false }, out var scroll)
+                .With(
+                    new WorldScrollBehaviour
+                    {
+                        scrollRect = scroll,
+                        contentsContainer = row.Transform,
+                        viewport = viewport.Transform,
+                        childSpacing = 0,
+                        lerpSpeed = 6,
+                    },
+                    out var scroller
+                ),
+            Strip(scroller, out var strip),
+            Marker().Inactive().Out(out WorldProgressBarElement marker),
+            Kit.BackButton().Out(out Button back)
+        );
+        Button? video = null;
+        if (style.IsGarden)
+        {
+            var corner = -Theme.Margin - Theme.RoundButtonSize / 2;
+            view.Holding(
+                Kit.RoundButton("Video", "play", Tone.Go).At(Anchor.TopRight, corner, corner).Out(out Button play)
+            );
+            video = play;
+        }
+        return view.With(
+            new WorldView
+            {
+                backButton = back,
+                courseVideoButton = video,
+                scrollBehaviour = scroller,
+                progressBarBehaviour = strip,
+                parallaxBehaviours = [distance.Get<WorldParallaxBehaviour>()],
+                markerTemplate = marker,
+            }
+        );
+    }
+
+    /// <summary>One marker, which the map copies for each unit.</summary>
+    static SceneObject Marker()
+    {
+        var circle = Kit.Picture("world/marker").Sized(25).Named("Circle");
+        return Kit.Group(
+                "Marker",
+                Kit.Target("Tap").Sized(Theme.TapSize),
+                circle,
+                Kit.Text("1", Theme.SmallText).Sized(60, 40).At(0, -38).Outlined().Out(out Label number)
+            )
+            .Sized(0, Theme.TapSize)
+            .With(new Button(), out var button)
+            .With(
+                new WorldProgressBarElement
+                {
+                    elementText = number,
+                    circleIcon = circle.Get<Image>(),
+                    ElementButton = button,
+                }
+            );
+    }
+
+    // Two copies of the far land, side by side, so that the layer never shows its end.
+    static SceneObject Distance(WorldStyle style)
+    {
+        var far = Picture.Load(style.Art(style.IsGarden ? "hedge" : "hills"));
+        return Kit.Group(
+                "Distance",
+                Kit.Picture(far).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft),
+                Kit.Picture(far).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, far.Size.X - 2)
+            )
+            .Pivoted(Anchor.BottomLeft)
+            .At(Anchor.BottomLeft, 0, DistanceY)
+            .Sized(Width, far.Size.Y)
+            .With(new WorldParallaxBehaviour());
+    }
+
+    static SceneObject Strip(WorldScrollBehaviour scroller, out WorldProgressBarBehaviour strip)
+    {
+        var markers = Kit.Group("Markers")
+            .Pivoted(Anchor.Left)
+            .With(new RowLayout { spacing = MarkerPitch }, out var layout);
+        var ladybird = Kit.Picture("things/ladybird").Sized(64).Named("Ladybird");
+        var holder = Kit.Group("Rider", ladybird).At(-35, 30);
+        var sliding = Kit.Group("Strip", markers, holder);
+        return Kit.Group("PageStrip", sliding)
+            .At(Anchor.Top, 0, -StripY)
+            .With(
+                new WorldProgressBarBehaviour
+                {
+                    contentsContainer = markers.Transform,
+                    progressBarTransform = sliding.Transform,
+                    scrollBehaviour = scroller,
+                    ladybirdIndicator = ladybird.Transform,
+                    buttonLayoutGroup = layout,
+                },
+                out strip
+            );
+    }
+}

@@ -1,0 +1,111 @@
+using Velmora.CorePlatform.Content;
+using static Velmora.CorePlatform.World.WorldDefines.Resources;
+
+namespace Velmora.CorePlatform.World;
+
+/// <summary>The frame of a course's map: back, the pages, their markers and the background layers.</summary>
+sealed class WorldView : Component
+{
+    public required Button backButton;
+    public Button? courseVideoButton;
+    public required WorldScrollBehaviour scrollBehaviour;
+    public required WorldProgressBarBehaviour progressBarBehaviour;
+    public WorldParallaxBehaviour[] parallaxBehaviours = [];
+
+    /// <summary>A page marker, hidden, that the strip gets a copy of for each unit.</summary>
+    public required WorldProgressBarElement markerTemplate;
+
+    public Button BackButton => backButton;
+    public Button? CourseVideoButton => courseVideoButton;
+    public WorldScrollBehaviour ScrollBehaviour => scrollBehaviour;
+    public WorldProgressBarBehaviour ProgressBarBehaviour => progressBarBehaviour;
+    public WorldParallaxBehaviour[] ParallaxBehaviours => parallaxBehaviours;
+
+    /// <summary>Gives the strip one marker for each unit, centred over the screen.</summary>
+    public void AddMarkers(int count)
+    {
+        var markers = progressBarBehaviour.contentsContainer;
+        for (var i = 0; i < count; i++)
+        {
+            var marker = markers.Object.CreateChild(markerTemplate).Object;
+            (marker.Name, marker.Active) = ($"Page {i + 1}", true);
+        }
+        var strip = progressBarBehaviour.progressBarTransform;
+        var pitch = progressBarBehaviour.buttonLayoutGroup.spacing;
+        strip.AnchoredPosition = strip.AnchoredPosition with { X = -pitch * (count - 1) / 2 };
+    }
+
+    /// <summary>A page one viewport in size, at the end of the row.</summary>
+    public CoursePageView CreatePage(CourseDefinition course)
+    {
+        var path = course switch
+        {
+            OrluneDefinition => ONX_WORLD_PAGE_VIEW,
+            AbcDefinition => ABC_WORLD_PAGE_VIEW,
+            _ => VLS_WORLD_PAGE_VIEW,
+        };
+        var row = scrollBehaviour.ContentsContainer;
+        var page = row.Object.CreateChild<CoursePageView>(path, worldPositionStays: true);
+        var size = scrollBehaviour.Viewport.Size;
+        var index = row.Object.Children.Count - 1;
+        page.Transform.AnchorMin = page.Transform.AnchorMax = Anchor.Left;
+        page.Transform.Size = size;
+        page.Transform.LocalScale = Vector3.One;
+        page.Transform.AnchoredPosition = new((size.X + scrollBehaviour.childSpacing) * index + size.X / 2, 0);
+        row.Size = new(size.X * (index + 1) + scrollBehaviour.childSpacing * index, size.Y);
+        return page;
+    }
+}
+
+/// <summary>The view of one unit's page.</summary>
+abstract class CoursePageView : Component
+{
+    public virtual LessonButtonElement? CreateLessonButton() => null;
+
+    public virtual void SetBottomRowPadding(bool setPadding) { }
+}
+
+/// <summary>Lesson buttons above two rows of cards.</summary>
+sealed class WorldPageView : CoursePageView
+{
+    public const float BOTTOM_ROW_OPTIONAL_PADDING = 390;
+
+    public required Transform lessonsContainer;
+    public required RowLayout contentsContainerTopRow;
+    public required RowLayout contentsContainerBottomRow;
+    public required LessonButtonElement lessonButtonTemplate;
+    public required ContentButtonElement contentButtonTemplate;
+    public required Label placeholderUnitName;
+    public int maxChildCount = 3;
+
+    public Label PlaceholderUnitName => placeholderUnitName;
+    public RowLayout ContentsContainerBottomRow => contentsContainerBottomRow;
+
+    public override LessonButtonElement CreateLessonButton()
+    {
+        var button = lessonsContainer.Object.CreateChild(lessonButtonTemplate);
+        button.Object.Active = true;
+        return button;
+    }
+
+    public ContentButtonElement CreateContentButton()
+    {
+        var top = contentsContainerTopRow.Transform.Object;
+        var row = top.Children.Count <= maxChildCount ? top : contentsContainerBottomRow.Object;
+        var card = row.CreateChild(contentButtonTemplate);
+        card.Object.Active = true;
+        return card;
+    }
+
+    public override void SetBottomRowPadding(bool setPadding) =>
+        contentsContainerBottomRow.padding = contentsContainerBottomRow.padding with
+        {
+            Left = setPadding ? BOTTOM_ROW_OPTIONAL_PADDING : 0,
+        };
+
+    protected override void OnCreated()
+    {
+        lessonButtonTemplate.Object.Active = false;
+        contentButtonTemplate.Object.Active = false;
+    }
+}

@@ -1,0 +1,147 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Video;
+using Velmora.CorePlatform.World;
+
+namespace Velmora.App.Tests.Reading;
+
+public sealed class WorldTests : WorldTest
+{
+    public WorldTests()
+        : base("Hello") { }
+
+    WorldState World => App.World!;
+    OrluneDefinition Course => App.ReadingCourse<OrluneDefinition>();
+
+    [Fact]
+    public void The_map_opens_on_the_first_unit_at_its_newest_lesson_with_only_the_video_open()
+    {
+        App.OpenWorld(Course);
+
+        Assert.Equal(0, World.Map!.View.ScrollBehaviour.CurrentPage);
+        Assert.Equal(["Watch", "Game_1", "Game_2"], App.WorldCards);
+        Assert.Equal((true, false, false), (App.IsOpen("Watch"), App.IsOpen("Game_1"), App.IsOpen("Game_2")));
+        Assert.Contains("at, as in cat.", App.Heard);
+        Assert.False(App.CanTap("L_2"));
+    }
+
+    [Fact]
+    public void A_watched_video_is_recorded_on_the_device_and_the_service_and_opens_the_card_after_it()
+    {
+        App.OpenWorld(Course);
+        var before = (Recordings, App.Child.Coconuts);
+
+        Watch("Watch");
+
+        Assert.Equal(["Hello", "Watch"], Completed);
+        Assert.Equal((before.Recordings + 1, before.Coconuts), (Recordings, App.Child.Coconuts));
+        Assert.True(App.IsOpen("Game_1"));
+        Assert.False(App.IsOpen("Game_2"));
+        Assert.True(App.Card("Watch").complete.Active);
+    }
+
+    [Fact]
+    public void A_card_plays_its_game_in_place_of_the_map_and_its_end_is_recorded_and_paid_for()
+    {
+        App.OpenWorld(Course);
+        Watch("Watch");
+        var coconuts = App.Child.Coconuts;
+
+        var state = Launch("Game_1");
+        Assert.Null(World.Map);
+        Assert.Equal("Game_1", state.Config!.Identifier);
+
+        App.Tap("Done");
+        App.AwaitMap();
+        Assert.Equal(["Hello", "Watch", "Game_1"], Completed);
+        Assert.Equal(coconuts + AddProgressTaskCoconuts, App.Child.Coconuts);
+        Assert.True(App.IsOpen("Game_2"));
+        Assert.Empty(App.FindAll<ActivityState>());
+    }
+
+    [Fact]
+    public void Going_back_from_content_records_nothing_and_reopens_the_lesson_played_last()
+    {
+        App.OpenWorld(Course);
+        App.Tap("L_0");
+        App.Run(1);
+        App.Tap("Hello");
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any());
+        var recordings = Recordings;
+
+        new Viewer(App).Leave();
+        App.AwaitMap();
+
+        Assert.Equal(recordings, Recordings);
+        Assert.Equal(["Hello"], App.WorldCards);
+    }
+
+    [Fact]
+    public void Finishing_a_units_last_item_opens_the_map_on_the_next_unit()
+    {
+        App.OpenWorld(Course);
+        Watch("Watch");
+        foreach (var game in (string[])["Game_1", "Game_2"])
+        {
+            Launch(game);
+            App.Tap("Done");
+            App.AwaitMap();
+        }
+        App.Tap("L_2");
+        App.Run(1);
+        App.Tap("Silent");
+        App.AwaitMap();
+        // A video with nothing to watch leaves the lesson played last as it was.
+        Assert.Equal(["Watch", "Game_1", "Game_2"], App.WorldCards);
+        App.Tap("L_2");
+        App.Run(1);
+        Launch("Game_3");
+        App.Tap("Done");
+        App.AwaitMap();
+
+        Assert.Equal(1, World.Map!.View.ScrollBehaviour.CurrentPage);
+        Assert.Equal(["Later"], App.WorldCards);
+    }
+
+    [Fact]
+    public void A_reused_card_drops_the_refresh_of_its_previous_item()
+    {
+        App.OpenWorld(Course);
+        var card = App.Card("Watch");
+        var earlier = 0;
+        card.OnRefreshCard += () => earlier++;
+
+        App.Tap("L_0");
+        App.Run(1);
+
+        Assert.Same(card, App.Card("Hello"));
+        Assert.Equal(0, earlier);
+        Assert.Equal(WorldUtils.GetVideoIcon(), card.icon.Picture);
+    }
+
+    const int AddProgressTaskCoconuts = CorePlatform.Core.Tasks.AddProgressTask.CoconutsPerActivity;
+}
+
+public sealed class PlaylistTests : WorldTest
+{
+    public PlaylistTests()
+        : base("Hello", "Watch", "Game_1", "Game_2") { }
+
+    [Fact]
+    public void A_video_without_a_clip_in_a_playlist_counts_as_watched_and_the_next_item_starts()
+    {
+        var world = App.OpenWorld(App.ReadingCourse<OrluneDefinition>());
+        App.Tap("L_2");
+        App.Run(1);
+        var lesson = App.ReadingCourse<OrluneDefinition>().GetLessonDefinition("L_2");
+        BaseSingleton.Get().Playlist.SetPlaylist(lesson);
+
+        App.Tap("Silent");
+        App.RunUntil(() => App.FindAll<ActivityState>().Any());
+
+        Assert.Contains("Silent", Completed);
+        Assert.Equal("Game_3", App.Find<ActivityState>().Config!.Identifier);
+        Assert.Null(world.Map);
+    }
+}

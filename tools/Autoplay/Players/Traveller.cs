@@ -1,0 +1,49 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.World;
+
+namespace Velmora.Autoplay;
+
+/// <summary>A child on the reading app's world map, who goes by its pages, lesson buttons and cards.</summary>
+public static class Traveller
+{
+    extension(AppHost app)
+    {
+        internal T ReadingCourse<T>()
+            where T : CourseDefinition =>
+            BaseSingleton.Get().BaseContent.GetDefinitionByType<T>()
+            ?? throw app.Failure($"There is no {typeof(T).Name}.");
+
+        internal WorldState? World => Scene.Find<WorldState>();
+
+        /// <summary>Opens the course's map directly, and waits until its cards have turned over.</summary>
+        internal WorldState OpenWorld(CourseDefinition course)
+        {
+            BaseSingleton.Get().BaseRouter.GoToState<WorldState, WorldState.Args>(new(course));
+            return app.AwaitMap();
+        }
+
+        /// <summary>Waits until the map is back and the cards of its selected lesson have settled.</summary>
+        internal WorldState AwaitMap()
+        {
+            app.RunUntil(
+                () => app.World?.Map is not null && app.CurrentPage?.ContentButtons.Count > 0,
+                description: "the map"
+            );
+            app.Run(1.5f);
+            return app.World!;
+        }
+
+        internal UnitPageController? CurrentPage =>
+            app.World?.Map is { } map ? map.pageControllers[map.View.ScrollBehaviour.CurrentPage] : null;
+
+        /// <summary>The cards of the page in view, in the order of their lesson's items.</summary>
+        internal string[] WorldCards => [.. app.CurrentPage?.ContentButtons.Select(card => card.Object.Name) ?? []];
+
+        internal ContentButtonElement Card(string identifier) =>
+            app.CurrentPage?.ContentButtons.FirstOrDefault(card => card.Object.Name == identifier)
+            ?? throw app.Failure($"There is no card of {identifier}.");
+
+        internal bool IsOpen(string identifier) => app.Card(identifier).Button.Interactable;
+    }
+}

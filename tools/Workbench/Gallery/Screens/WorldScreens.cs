@@ -1,0 +1,33 @@
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.Workbench.Gallery;
+
+static class WorldScreens
+{
+    const string Done = "Onx_Intro_Video Onx_Unit_1_Lesson_1_Video Onx_Unit_1_Lesson_1_Game_1";
+
+    /// <summary>The reading course's savannah road, and the same units dressed as the alphabet course's garden.</summary>
+    [Screen("world-savannah", false, Variant = VelmoraApp.ReadingVariant, Completed = Done)]
+    [Screen("world-garden", true, Variant = VelmoraApp.ReadingVariant, Completed = Done)]
+    static IEnumerable<string> World(AppHost app, bool isGarden)
+    {
+        CourseDefinition course = app.ReadingCourse<OrluneDefinition>();
+        if (isGarden)
+        {
+            course = new AbcDefinition { Units = course.Units };
+            course.BuildDictionaries();
+        }
+        var first = course.Units[0].Lessons;
+        app.Child.LastPlayedActivity = first[1].Items[1].Identifier;
+        app.OpenWorld(course);
+        yield return "unit-1";
+
+        app.Tap(first[0].Identifier);
+        app.Run(1.5f);
+        yield return "next-lesson";
+
+        app.Tap("Page 2");
+        app.Run(2);
+        yield return "unit-2";
+    }
+}
