@@ -87,6 +87,11 @@ public sealed class TextLayout : IDrawable
             // Capitals and digits sit in the very middle of their line.
             var baseline = Size.Y - box.Center.Y + Style.Size * Typeface.CapHeight / 2;
             paint.Color = (color ?? character.Color ?? Style.Color).ToSkia();
+            if (Symbols.Has(character.Value))
+            {
+                Symbols.Draw(canvas, character.Value, box.X, baseline, Style.Size * character.Scale, paint);
+                continue;
+            }
             using var font = FaceOf(character).At(Style.Size * character.Scale);
             canvas.DrawText(character.Value.ToString(), box.X, baseline, SKTextAlign.Left, font, paint);
             if (character.Underlined)
@@ -99,7 +104,13 @@ public sealed class TextLayout : IDrawable
     float Advance(int index) =>
         characters[index] is var character && char.IsControl(character.Value)
             ? 0
-            : FaceOf(character).Advance(character.Value) * Style.Size * character.Scale;
+            : (
+                Symbols.Has(character.Value)
+                    ? Symbols.Advance(character.Value)
+                    : FaceOf(character).Advance(character.Value)
+            )
+                * Style.Size
+                * character.Scale;
 
     List<(int Start, int End, float Width)> BreakLines(float wrapWidth)
     {

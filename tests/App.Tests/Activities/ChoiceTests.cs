@@ -1,7 +1,10 @@
 using Velmora.Math.Activity;
 using Velmora.Math.Activity.ListenUp;
 using Velmora.Math.Shared;
+using Velmora.Math.Utils;
+using Velmora.Maths.Activity.MultipleChoice;
 using Velmora.Maths.Activity.Review;
+using Velmora.Maths.Activity.SeeAndSpell;
 using Velmora.Maths.Activity.SelectX;
 
 namespace Velmora.App.Tests.Activities;
@@ -14,6 +17,27 @@ public sealed class ChoiceTests : IDisposable
     static OptionRow Row => Scene.Find<OptionRow>()!;
 
     public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("Grade_K_L1_A2")]
+    [InlineData("Grade_K_L1_A3")]
+    public void A_digit_presses_the_key_that_stands_for_it(string identifier)
+    {
+        var child = app.OpenActivity(ActivityPreview.Find(identifier)!);
+        while (child.AwaitQuestion())
+        {
+            var answer = child.Activity switch
+            {
+                SeeAndSpellActivity typed => typed.Equation.answer,
+                MultipleChoiceActivity choice => choice.GetCurrentEquation().Answers.ToMultipleChoiceDisplayValues()[0],
+                var other => throw new InvalidOperationException(other.GetType().Name),
+            };
+            app.Press(Key.Digit0 + (answer[^1] - '0'));
+            app.Press(Key.Enter);
+            app.RunUntil(() => !child.Activity.IsAwaitingAnswer || child.Activity.IsComplete);
+        }
+        Assert.Equal((5, 0), (child.Activity.Mastery.Score.Correct, child.Activity.Mastery.Score.Incorrect));
+    }
 
     [Fact]
     public void The_review_separates_thousands_in_its_options_and_judges_one_answer_at_the_first_tap()

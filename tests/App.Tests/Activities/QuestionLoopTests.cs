@@ -51,18 +51,25 @@ public sealed class QuestionLoopTests : IDisposable
     }
 
     [Fact]
-    public void A_miss_on_the_very_last_question_still_brings_the_recap()
+    public void A_miss_on_the_very_last_question_still_brings_the_recap_under_a_badge_that_says_so()
     {
         var child = Open("MultipleChoiceStory");
         for (var i = 0; i < 4; i++)
             child.AnswerRightly();
         var missed = Question(child);
         child.AnswerWrongly();
+        Assert.False(app.Sees("Let's try again"));
         child.AnswerRightly();
 
         Assert.Contains("Let's try one question again.", app.Heard);
         Assert.Same(missed, Question(child));
         Assert.False(child.Activity.IsComplete);
+        app.Find("Let's try again");
+        Assert.False(app.Sees("Progress"));
+
+        child.Finish();
+        app.RunUntil(() => app.Sees("Well done!"));
+        Assert.False(app.Sees("Let's try again"));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class DebugMenuTests : IDisposable
 
         app.Tap("Close");
         app.Press(Key.F12);
-        foreach (var entry in (string[])["Cheats ›", "Coins ›", "Add", "Add", "‹ Back"])
+        foreach (var entry in (string[])["Cheats ▶", "Coins ▶", "Add", "Add", "← Back"])
             app.Tap(entry);
         Assert.Equal(2, runs);
 
@@ -198,7 +198,7 @@ public sealed class DebugMenuTests : IDisposable
     public void A_lessons_action_completes_its_items_with_their_discovery_video_but_can_leave_the_last()
     {
         app.OpenDebugMenu();
-        foreach (var entry in (string[])["Complete a lesson ›", "VLM_Grade_K ›", "Grade_K_Lesson_1 ›"])
+        foreach (var entry in (string[])["Complete a lesson ▶", "VLM_Grade_K ▶", "Grade_K_Lesson_1 ▶"])
             app.Tap(entry);
         app.Tap("All but the last item");
         app.RunUntil(() => app.Child.Activities.Count == 6, limit: 100);

@@ -93,6 +93,55 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void The_registration_form_says_what_is_wrong_with_a_field_once_it_is_left_or_strays()
+    {
+        using var app = AppHost.Started();
+        app.Router.ContinueOnboarding(null);
+        var view = app.Find<RegistrationView>();
+        app.Run(0.5f);
+
+        app.Type("parent@example");
+        Assert.False(app.Sees("That doesn't look like an email address."));
+        app.Press(Key.Tab);
+        Assert.True(app.Sees("That doesn't look like an email address."));
+
+        app.Type("cocon");
+        Assert.True(app.Sees("Use at least 6 characters."));
+        app.Press(Key.Tab);
+        Assert.Equal(
+            (true, false),
+            (app.Sees("Please use between 6 and 128 characters."), app.Sees("Use at least 6 characters."))
+        );
+        var caption = view.SubmitButton.Object.FindInChildren<Label>()!;
+        var paledFace = Color.Lerp(Theme.Cream, Tone.Go.Light, view.ConfirmButtonImage.Color.A);
+        Assert.InRange(Contrast(caption.Color, paledFace), 4.5, 21);
+
+        app.Type("coc");
+        Assert.False(app.Sees("The two passwords don't match."));
+        app.Type("x");
+        Assert.True(app.Sees("The two passwords don't match."));
+        app.Press(Key.Backspace);
+        app.Type("on");
+        Assert.False(app.Sees("The two passwords don't match."));
+        app.Tap("Password");
+        app.Press(Key.End);
+        app.Type("ut");
+        Assert.True(app.Sees("The two passwords don't match.") && view.SubmitButton.Interactable);
+    }
+
+    static double Contrast(Color one, Color other)
+    {
+        var (a, b) = (Luminance(one), Luminance(other));
+        return (double.Max(a, b) + 0.05) / (double.Min(a, b) + 0.05);
+
+        static double Luminance(Color color) =>
+            0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+        static double Linear(float channel) =>
+            channel <= 0.03928 ? channel / 12.92 : double.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
+    [Fact]
     public void A_forgotten_password_sends_a_mail_once_the_line_is_back_and_uncovers_the_form_as_it_was()
     {
         using var app = SignedOut();

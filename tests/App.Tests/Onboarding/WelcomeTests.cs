@@ -160,6 +160,8 @@ public sealed class WelcomeTests
         app.SignInGuest();
         if (isRegistered)
             app.Register();
+        // As any request that the service turned down would leave it.
+        VLMSingleton.Get().Network.IsLoggedIn = false;
 
         app.Router.GoToOnboarding(null);
         app.Run(1);

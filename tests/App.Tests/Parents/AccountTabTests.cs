@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents.Dashboard.Tabs;
+using Velmora.Math.Onboarding;
 
 namespace Velmora.App.Tests.Parents;
 
@@ -31,6 +32,19 @@ public sealed class AccountTabTests : ParentAreaTest
         app.Find(Email);
         Assert.False(app.Sees("Create an account"));
         Assert.Equal(completed, app.Child.Activities.Count);
+    }
+
+    [Fact]
+    public void Back_from_the_new_account_shows_the_welcome_pages_without_asking_to_sign_in()
+    {
+        app.OpenParentArea("Account");
+        app.Tap("Create an account");
+        app.CreateAccount(Email, Password);
+        app.RunUntil(() => app.CanTap("Back"));
+        app.Press(Key.Escape);
+        app.Find<VLMWelcomeView>();
+        app.Run(2);
+        Assert.False(app.Sees<LoginView>());
     }
 
     [Fact]

@@ -41,6 +41,22 @@ public sealed class LabelTests : HostedTest
         Assert.Null(label.LinkAt(label.CharacterRect(2).Center));
     }
 
+    [Theory]
+    [InlineData("Coins ▶", 6)]
+    [InlineData("← Back", 0)]
+    public void Arrows_that_the_typeface_lacks_are_drawn_as_shapes(string text, int arrow)
+    {
+        var layout = new TextLayout(text, new TextStyle(40, Color.Black));
+        using var bitmap = new SkiaSharp.SKBitmap((int)layout.Size.X + 1, (int)layout.Size.Y + 1);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            ((IDrawable)layout).Draw(canvas, layout.Size);
+
+        // The middle of a missing glyph's box is blank; the middle of an arrow is ink.
+        var box = layout.BoxOf(arrow);
+        Assert.InRange(box.Width, 25, 45);
+        Assert.True(bitmap.GetPixel((int)box.Center.X, (int)(layout.Size.Y - box.Center.Y)).Alpha > 200);
+    }
+
     static Label Make(string text, float width) =>
         new SceneObject().Sized(width, 100).Add(new Label { Text = text, FontSize = 60 });
 }

@@ -77,6 +77,11 @@ sealed class OptionRow : Component
                 .Pivoted(baseline)
                 .At(baseline, (index - (options.Count - 1) / 2f) * (size.X + gap), 0)
                 .Active = true;
+        DigitKeys.Bind(
+            buttons.Select(
+                (button, index) => (button.Object, index < options.Count ? DigitKeys.For(options[index].Value) : [])
+            )
+        );
         ClearChoice();
     }
 

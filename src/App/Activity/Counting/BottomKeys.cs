@@ -97,7 +97,7 @@ sealed class BottomKeys : Component
         var key = keys[index];
         TileOf(key).Show($"{value}");
         key.Object.Active = value is not null;
-        key.Object.Get<KeyBinding>().keys = value is >= 0 and <= 9 ? [Key.Digit0 + value.Value] : [];
+        key.Object.Get<KeyBinding>().keys = DigitKeys.For(value);
     }
 
     void SlideTo(float y)

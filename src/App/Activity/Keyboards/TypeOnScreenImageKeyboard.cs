@@ -16,6 +16,11 @@ sealed class TypeOnScreenImageKeyboard : BaseTypeOnScreenImageKeyboard
             if (key.Container.Active)
                 Show(key, sprites[index]);
         }
+        DigitKeys.Bind(
+            keyboardImageFields.Select(key =>
+                (key.Container, key.Container.Active ? DigitKeys.ForPicture(key.Image.Picture) : [])
+            )
+        );
     }
 
     public override Button? KeyFor(string pictureName) =>

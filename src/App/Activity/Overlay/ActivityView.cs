@@ -10,6 +10,7 @@ sealed class ActivityView : ProgressStars
     public required Button backButton;
     public required Button helpButton;
     public required CanvasGroup fadeCanvasGroup;
+    public required SceneObject recapBadge;
 
     AbstractAnimation? fadeAnimation;
     AbstractAnimation inAnimation = null!;
@@ -25,6 +26,15 @@ sealed class ActivityView : ProgressStars
             .Add(inAnimation);
         fadeAnimation.Play();
     }
+
+    /// <summary>In place of the stars, which count the first pass: a badge that says the missed questions come again.</summary>
+    public void ShowRecap()
+    {
+        DisableProgress();
+        recapBadge.Active = true;
+    }
+
+    public void HideRecap() => recapBadge.Active = false;
 
     public void SetRecapProgresLength(int length)
     {
@@ -55,6 +65,7 @@ sealed class ActivityView : ProgressStars
                 Kit.HelpButton().Out(out Button help),
                 // Hung by its foot, the bar is parked just off the screen's top edge.
                 Bar().Pivoted(Anchor.Bottom).At(0, -Theme.Margin - 112).Out(out Transform bar),
+                RecapBadge().Out(out SceneObject recap),
                 Kit.Backdrop(Places.Current).Named("Cover").With(new CanvasGroup(), out var cover)
             )
             .With(
@@ -64,6 +75,24 @@ sealed class ActivityView : ProgressStars
                     helpButton = help,
                     progressBarContainer = bar,
                     fadeCanvasGroup = cover,
+                    recapBadge = recap,
                 }
             );
+
+    // The pill of the star bar, whose place it takes: something to read, not to press.
+    static SceneObject RecapBadge() =>
+        Kit.Pill(
+                460,
+                100,
+                Kit.Row(
+                        16,
+                        Kit.Picture("icons/replay").Sized(60).Tinted(Theme.Ink),
+                        Kit.Text("Let's try again", 40).Sized(320, 60)
+                    )
+                    .Named("Recap")
+            )
+            .Named("Recap badge")
+            .At(Anchor.Top, 0, -Theme.Margin - Theme.RoundButtonSize / 2)
+            .PopsIn()
+            .Inactive();
 }

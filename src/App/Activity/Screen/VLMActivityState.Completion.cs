@@ -13,6 +13,7 @@ sealed partial class VLMActivityState
     void Celebrate()
     {
         activityView.DisableProgress();
+        activityView.HideRecap();
         activityView.BackButton.Object.Active = false;
         activityView.HelpButton.Object.Active = false;
         activity.Object.Active = false;

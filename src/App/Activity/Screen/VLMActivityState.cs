@@ -134,7 +134,7 @@ sealed partial class VLMActivityState
         activityView.SetProgressLength(activity.QuestionCount);
         activity.OnComplete += Celebrate;
         activity.OnProgress += activityView.SetProgressTarget;
-        activity.OnRecapStart += activityView.DisableProgress;
+        activity.OnRecapStart += activityView.ShowRecap;
         activity.OnBack += GoBack;
 
         LivesController.Create(Definition, activity, activityView);

@@ -14,6 +14,22 @@ sealed class AnimatedScrollView : Component
 
     public void CenterOnItemImmediately(SceneObject target) => Content.AnchoredPosition = CenterOf(target);
 
+    /// <summary>
+    /// Scrolls at once as little as shows the stretch of this width about the target's middle, from side to side, and
+    /// not at all when the view already shows it.
+    /// </summary>
+    public void BringIntoViewImmediately(SceneObject target, float width)
+    {
+        Layouts.RefreshAll();
+        var (view, x) = (Transform.Rect, Transform.PointToLocal(target.Transform.Position.XY()).X);
+        var (left, right) = (view.X + width / 2, view.X + view.Width - width / 2);
+        var shift =
+            x > right ? x - right
+            : x < left ? x - left
+            : 0;
+        Content.AnchoredPosition -= new Vector2(shift, 0);
+    }
+
     public async Task CenterOnItem(SceneObject target)
     {
         TakeOver();

@@ -7,6 +7,9 @@ sealed partial class LessonState
 {
     const int CameraDelayMilliseconds = 10;
 
+    // A boat, the hand that points at it from the right, and a little room on either side.
+    const float NextLessonWidth = 640;
+
     public enum CardState
     {
         preUnlocked = 0,
@@ -79,6 +82,12 @@ sealed partial class LessonState
         );
         if ((current ?? cards.FirstOrDefault()) is { } target)
             Camera.CenterOnItemImmediately(target.Object);
+        // The lesson chosen last may be finished: the next one, at which the hand points, must be in view too.
+        if (
+            cards.LastOrDefault(card => card.TargetLessonDefinition is { } lesson && IsLessonUnlocked(lesson)) is
+            { } next
+        )
+            Camera.BringIntoViewImmediately(next.Object, NextLessonWidth);
         EnableButtonInput();
     }
 

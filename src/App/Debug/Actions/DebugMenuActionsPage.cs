@@ -3,9 +3,8 @@ namespace ZUNO.DebugMenu.Actions;
 /// <summary>Developer actions in a tree of folders, each addressed by a path such as "Cheats/Coins/Add 100".</summary>
 sealed class DebugMenuActionsPage : Component
 {
-    // The typeface has no arrows.
-    public string backCharacter = "‹";
-    public string folderArrowCharacter = "›";
+    public string backCharacter = "←";
+    public string folderArrowCharacter = "▶";
     public DebugMenu debugMenu = null!;
     public required ButtonList buttonList;
 

@@ -64,6 +64,11 @@ static partial class FormKit
     public static void SetReady(this Button button, bool isReady, Graphic image, Graphic shadow)
     {
         image.Color = image.Color.WithAlpha(isReady ? 1 : DimmedAlpha);
+        // White would fade into the paled face: until it can be pressed, the caption is written in ink.
+        if (image.Object.FindInChildren<Label>() is { } caption)
+            (caption.Color, caption.OutlineWidth) = isReady
+                ? (Color.White, caption.FontSize * Kit.OutlineShare)
+                : (Theme.Ink, 0);
         button.Interactable = shadow.Enabled = button.Object.Get<ShadowButton>().Enabled = isReady;
     }
 

@@ -39,6 +39,9 @@ static partial class Kit
                 label.Weight = FontWeight.SemiBold;
             });
 
+    /// <summary>The width of the outline of <see cref="Outlined"/> text, as a share of its size.</summary>
+    public const float OutlineShare = 0.09f;
+
     extension(SceneObject text)
     {
         public SceneObject Aligned(Vector2 anchor) => text.Set<Label>(label => label.Alignment = anchor);
@@ -50,7 +53,7 @@ static partial class Kit
                 label.Color = Color.White;
                 label.Weight = FontWeight.ExtraBold;
                 label.Outline = outline ?? Theme.Ink;
-                label.OutlineWidth = label.FontSize * 0.09f;
+                label.OutlineWidth = label.FontSize * OutlineShare;
             });
     }
 

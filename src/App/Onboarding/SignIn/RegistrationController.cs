@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Parents;
+using ZUNO.Forms.Fields;
 
 namespace Velmora.CorePlatform.Account;
 
@@ -32,6 +33,9 @@ sealed class RegistrationController : Component, IHierarchyBehaviour<Registratio
         view.TogglePassword.OnClick += isShown =>
             view.PasswordField.IsMasked = view.ConfirmPasswordField.IsMasked = !isShown;
         view.PasswordField.Changed += HandlePasswordChanged;
+        view.PasswordField.Object.Get<TextField>().OnValidationFailed += _ =>
+            view.PasswordWarning.Object.Active = false;
+        view.ConfirmPasswordField.Changed += _ => CheckConfirmation(whileTyping: true);
 
         view.BackButton.Object.Active = args.IncludeBackButton;
         view.ContinueButton.Object.Active = view.Subtitle.Object.Active = false;
@@ -45,6 +49,8 @@ sealed class RegistrationController : Component, IHierarchyBehaviour<Registratio
 
     void HandlePasswordChanged(string password)
     {
+        if (registrationView.ConfirmPasswordField.Text.Length > 0)
+            CheckConfirmation(whileTyping: false);
         var isShort = password.Length < MINIMUM_CHARACTERS_IN_PASSWORD;
         registrationView.PasswordWarning.Object.Active = isShort;
         registrationView.SubmitButton.SetReady(
@@ -52,6 +58,14 @@ sealed class RegistrationController : Component, IHierarchyBehaviour<Registratio
             registrationView.ConfirmButtonImage,
             registrationView.ConfirmButtonShadowImage
         );
+    }
+
+    // A confirmation still on its way to the password is left alone; one that has strayed from it is told so at once.
+    void CheckConfirmation(bool whileTyping)
+    {
+        var (typed, wanted) = (registrationView.ConfirmPasswordField.Text, registrationView.PasswordField.Text);
+        if (!whileTyping || typed.Length >= wanted.Length || !wanted.StartsWith(typed, StringComparison.Ordinal))
+            registrationView.ConfirmPasswordField.Object.Get<TextField>().Validate();
     }
 
     void OpenBehindGate(string url) => ParentsGateController.Guard(Object, ref subState, () => Links.Open(url));

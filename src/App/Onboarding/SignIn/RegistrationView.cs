@@ -48,7 +48,7 @@ sealed class RegistrationView : Component
                                 FormKit.EmailInput(FieldWidth).Focused(),
                                 FormKit.EmailValidators()
                             )
-                            .At(0, 280),
+                            .At(0, 290),
                         FormKit
                             .Validated(
                                 Get(Keys.FormFields.Password),
@@ -71,7 +71,7 @@ sealed class RegistrationView : Component
                                     .At(Anchor.Bottom, 0, 20)
                                     .Out(out Label warning)
                             )
-                            .At(0, 108),
+                            .At(0, 100),
                         FormKit
                             .Validated(
                                 Get(Keys.FormFields.ConfirmPassword),
@@ -83,17 +83,17 @@ sealed class RegistrationView : Component
                                     errorMessage = Get(Keys.FormFields.PasswordsDiffer),
                                 }
                             )
-                            .At(0, -64),
+                            .At(0, -90),
                         FormKit
                             .ConfirmButton(Get(Words.Submit), FieldWidth, out var submit, out var image, out var shadow)
-                            .At(0, -210),
+                            .At(0, -250),
                         Kit.Spread(
                                 40,
                                 Kit.LinkButton(Get(Words.Terms), 30).Out(out Button terms),
                                 Kit.LinkButton(Get(Words.Privacy), 30).Out(out Button privacy)
                             )
-                            .At(0, -315),
-                        Kit.WideButton(Get(Words.SignIn), Tone.Plain, FieldWidth, 84).At(0, -410).Out(out Button signIn)
+                            .At(0, -342),
+                        Kit.WideButton(Get(Words.SignIn), Tone.Plain, FieldWidth, 84).At(0, -428).Out(out Button signIn)
                     )
                     .OutInside(out Label title)
                     .AsForm(submit, out var form),

@@ -32,6 +32,8 @@ abstract class BaseMain : Component
                 doing = step.Doing;
                 await step.Run();
                 bootstrap.SetProgress(step.Progress);
+                if (step.Then is { } then)
+                    bootstrap.SetProgress(then);
             }
             doing = "opening the first screen";
             BaseSingleton.Get().BaseRouter.Initialize(Object);
@@ -63,6 +65,9 @@ abstract class BaseMain : Component
     /// <summary>One step of start-up: its name in the notice if it fails, and where the bar stands after it.</summary>
     protected sealed record Step(string Doing, float Progress, Func<Task> Run)
     {
+        /// <summary>Where the bar is sent at once after that, so that it jumps to the first place and runs on.</summary>
+        public float? Then { get; init; }
+
         public Step(string doing, float progress, Action run)
             : this(
                 doing,

@@ -45,7 +45,7 @@ class Main : BaseMain
             new("looking for its lessons", 0.35f, AssetCatalogInitializer.InitializeAsync),
             new("starting its analytics", 0.6f, Services.Analytics.InitializeAsync),
             new("reading the family's account", 0.7f, Services.Account.InitializeAsync),
-            new("reading its courses", 0.9f, Services.Content.InitializeAsync),
+            new("reading its courses", 0.85f, Services.Content.InitializeAsync) { Then = 0.9f },
             new("reading its settings", 0.92f, Services.Settings.InitializeAsync),
             new("sorting its decorations", 0.94f, Services.DecorationReward.InitializeAsync),
             new("opening its shop", 0.95f, Services.FreeplayShopManager.InitializeAsync),

@@ -11,6 +11,8 @@ static class DebugScreens
         app.SignInGuest();
         app.OpenDebugMenu();
         yield return "actions";
+        app.Tap("Complete a lesson ▶");
+        yield return "actions-folder";
         app.Tap("Log");
         Log.Warning("A warning, to show how one looks.");
         app.Run(0.3f);

@@ -43,6 +43,21 @@ static class MenuScreens
         yield return "menu";
     }
 
+    /// <summary>As the map opens again after a lesson was finished: the hand is on the next one.</summary>
+    [Screen("lessons-next-k", MathGradePreference.GradeK)]
+    [Screen("lessons-next-2", MathGradePreference.Grade2)]
+    static IEnumerable<string> NextLesson(AppHost app, MathGradePreference grade)
+    {
+        var course = app.Course(grade);
+        var finished = course.Lessons[4];
+        var done = course.Lessons[1..5].SelectMany(each => each.Items);
+        app.SignInGuest(completed: done.Select(item => item.Identifier), grade: grade);
+        app.Child.LastSelectedLesson = finished.Identifier;
+        app.Router.GoToCourseDefinition(course);
+        app.Run(2);
+        yield return "map";
+    }
+
     [Screen("lessons")]
     static IEnumerable<string> Moments(AppHost app)
     {

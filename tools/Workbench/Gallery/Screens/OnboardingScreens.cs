@@ -45,7 +45,11 @@ static class OnboardingScreens
         app.Tap("Create an account");
         yield return app.Settled("registration");
         app.Fill("Email", "parent@example");
+        app.Fill("Password", "cocon");
+        app.Fill("Password again", "cob");
+        yield return app.Settled("registration-as-typed");
         app.Fill("Password", "coconut-42");
+        app.Fill("Password again", "");
         app.Press(Key.Enter);
         yield return app.Settled("registration-errors");
         app.Tap("Terms of use");

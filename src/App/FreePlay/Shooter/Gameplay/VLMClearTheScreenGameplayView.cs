@@ -10,6 +10,9 @@ sealed class VLMClearTheScreenGameplayView : Component
     const float ArrowSize = 148;
     const float MainShotSize = 168;
     const float ShotSize = 124;
+
+    // Large enough that the digits themselves, not only their lines, stand 28 units tall.
+    const float KeyCapText = 40;
     const float Gap = 22;
 
     public required Button BackButton { get; init; }
@@ -105,8 +108,9 @@ sealed class VLMClearTheScreenGameplayView : Component
 
     static SceneObject Fires(SceneObject button, string keyName, Key key)
     {
-        var caption = Kit.Text(keyName, Theme.SmallText).Tinted(Color.White);
-        var keyCap = Kit.Panel(new(Theme.Ink) { Radius = 10 }, caption).Sized(caption.Transform.Width + 24, 40);
-        return button.Holding(keyCap.At(Anchor.Bottom, 0, -8)).BoundTo(key);
+        var caption = Kit.Text(keyName, KeyCapText).Tinted(Color.White);
+        var keyCap = Kit.Panel(new(Theme.Ink) { Radius = 12 }, caption)
+            .Sized(caption.Transform.Width + 24, KeyCapText + 14);
+        return button.Holding(keyCap.At(Anchor.Bottom, 0, 6)).BoundTo(key);
     }
 }

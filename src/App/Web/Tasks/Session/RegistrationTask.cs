@@ -29,6 +29,9 @@ static class RegistrationTask
         );
         if (!await SignIn.Complete(session, hasInputBlocker: true, restoresChildren: isAgain))
             return false;
+        // The service has just issued this session, which is as good as confirming it: without this, a family that
+        // turned back from its new account would be sent to sign in again.
+        services.Network.IsLoggedIn = true;
 
         services.Analytics.LogEvent(
             AnalyticsClient.Events.RegisteredAccount,
