@@ -14,10 +14,10 @@ sealed class WordSelectRules() : GameRules<WordSelectActivityConfig>(ActivityTyp
             "The rhino's fruit shows whole words: schemaType is FullWord."
         );
         check.Within(config.WordsInRound, 2, WordSelectTemplates.FruitPlaces, "wordsInRound");
-        // With no more words than a round shows, the same fruit would come back in every round.
+        // A round of fewer words would show the same word twice.
         check.That(
-            config.Words.Length > config.WordsInRound,
-            $"A round shows {config.WordsInRound} words, so it needs more than {config.WordsInRound} to vary."
+            config.Words.Length >= config.WordsInRound,
+            $"A round shows {config.WordsInRound} words, so it needs at least {config.WordsInRound}."
         );
         check.That(
             config.Words.Select(word => word.Word.Letters).Distinct().Count() == config.Words.Length,
