@@ -4,7 +4,7 @@ namespace Velmora.Workbench.Gallery;
 
 static class WorldScreens
 {
-    const string Done = "Onx_Intro_Video Onx_Unit_1_Lesson_1_Video Onx_Unit_1_Lesson_1_Game_1";
+    const string Done = "ONX_Intro_Video ONX_Unit_1_Lesson_1_Video ONX_Unit_1_Lesson_1_Game_1";
 
     /// <summary>The reading course's savannah road, and the same units dressed as the alphabet course's garden.</summary>
     [Screen("world-savannah", false, Variant = VelmoraApp.ReadingVariant, Completed = Done)]
