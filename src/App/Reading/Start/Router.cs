@@ -38,15 +38,26 @@ sealed class Router : BaseRouter
         var course =
             profile.Activities.Count > 0
                 ? Content.GetCourseDefinitions().FirstOrDefault(each => profile.GetLastPlayed(each)?.Unit is not null)
-                : profile.GetCourseDefinitionFromPreference() as CourseDefinition;
-        // A course without a world of its own, such as the bonus shelf of the preference None, starts at home.
-        if (course is AbcDefinition or OrluneDefinition or VLSDefinition)
+                : ChosenCourse(profile);
+        if (course is not null)
             GoToWorld(course);
         else
             GoToHome();
     }
 
     public override void GoToInitialHomeState() => GoToHome();
+
+    /// <summary>
+    /// The course of the child's choice. None and Complete name no course; the bonus shelf that None would find has no
+    /// world of its own, so such a child starts at home.
+    /// </summary>
+    static CourseDefinition? ChosenCourse(Profile profile) =>
+        (CoursePreference)profile.CoursePreference
+            is CoursePreference.Abc
+                or CoursePreference.Onx
+                or CoursePreference.Vls
+            ? profile.GetCourseDefinitionFromPreference() as CourseDefinition
+            : null;
 
     public override void GoToInitialCourseDefinition() =>
         GoToCourseDefinition(

@@ -1,0 +1,115 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Video;
+using Velmora.CorePlatform.World;
+
+namespace Velmora.App.Tests.Reading;
+
+public sealed class ReadingStartTests
+{
+    const string IntroVideo = "ONX_Intro_Video";
+
+    [Fact]
+    public void A_new_reader_sees_the_courses_intro_video_once_then_its_world_and_it_is_recorded()
+    {
+        using var app = AppHost.StartedAsReading();
+
+        new Viewer(app).Watch();
+        app.RunUntil(() => Scene.Find<WorldState>() is not null, description: "the world to open");
+        Assert.Contains(app.Child.Activities, activity => activity.Identifier == IntroVideo);
+        Assert.Equal(0, app.Child.Coconuts);
+
+        app.Restart();
+        Assert.NotNull(Scene.Find<WorldState>());
+        Assert.Null(Scene.Find<VideoPlayerState>());
+    }
+
+    [Fact]
+    public void Going_back_from_the_intro_video_opens_a_home_screen_that_takes_taps()
+    {
+        using var app = AppHost.StartedAsReading();
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+        app.Tap("Reading");
+        app.Run(HomeMenuCard.PlaySeconds + 0.5f);
+
+        Assert.NotNull(Scene.Find<VideoPlayerState>());
+    }
+
+    [Fact]
+    public void Offline_the_world_opens_at_once_without_the_video()
+    {
+        using var app = AppHost.StartedAsReading();
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+        app.Service.Connection = Connection.Unreachable;
+
+        app.Tap("Reading");
+        app.RunUntil(() => Scene.Find<WorldState>() is not null, description: "the world to open");
+
+        Assert.NotNull(Scene.Find<WorldState>());
+        Assert.Null(Scene.Find<VideoPlayerState>());
+        Assert.DoesNotContain(app.Child.Activities, activity => activity.Identifier == IntroVideo);
+    }
+
+    [Theory]
+    [InlineData((int)CoursePreference.None)]
+    [InlineData((int)CoursePreference.Complete)]
+    public void A_child_whose_choice_has_no_world_starts_at_home_and_keeps_its_choice(int choice)
+    {
+        using var app = AppHost.StartedAsReading();
+        Choose(app, (CoursePreference)choice);
+        var requests = app.Service.Requests.Count;
+
+        app.Restart();
+
+        Assert.NotNull(Scene.Find<HomeState>());
+        app.ExpectError("Unable to find a course definition corresponding with preference");
+        Assert.Equal(choice, app.Child.CoursePreference);
+        Assert.DoesNotContain(app.Service.Requests.Skip(requests), request => request.Contains("PATCH"));
+    }
+
+    [Fact]
+    public void A_choice_of_a_course_missing_from_the_catalogue_becomes_none_and_the_launch_goes_on()
+    {
+        using var app = AppHost.StartedAsReading();
+        Choose(app, CoursePreference.Abc);
+
+        app.Restart();
+
+        app.ExpectError("Unable to find a course definition corresponding with preference");
+        Assert.Equal((int)CoursePreference.None, app.Child.CoursePreference);
+        Assert.NotNull(Scene.Find<HomeState>());
+    }
+
+    [Fact]
+    public void When_the_service_refuses_the_new_choice_the_launch_goes_on_with_the_one_on_the_device()
+    {
+        using var app = AppHost.StartedAsReading();
+        Choose(app, CoursePreference.Abc);
+        app.Service.Refuses = request => request.Method == HttpMethod.Patch;
+
+        app.Restart();
+
+        // The refusal takes the standard error path: the address, the status and the empty answer.
+        app.ExpectError("Unable to find a course definition corresponding with preference");
+        app.ExpectError("profiles/1.json");
+        app.ExpectError("503");
+        app.ExpectError();
+        Assert.Contains(app.Service.Requests, request => request.Contains("PATCH"));
+        Assert.Equal((int)CoursePreference.None, app.Child.CoursePreference);
+        Assert.NotNull(Scene.Find<HomeState>());
+    }
+
+    // On the device and the service, which gives its profiles back at the next start.
+    static void Choose(AppHost app, CoursePreference choice)
+    {
+        app.Child.CoursePreference = (int)choice;
+        app.Account.ProfileStore.Save();
+        Assert.True(app.Finish(UpdateProfileTask.Execute(app.Child)));
+    }
+}
