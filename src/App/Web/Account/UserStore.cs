@@ -34,18 +34,14 @@ sealed class UserStore
     /// <summary>The user in hand stays until the file has been read, because uploads may be running meanwhile.</summary>
     public async Task Load()
     {
-        if (!Persistence.Exists(UserPath))
-        {
-            User = null;
-        }
-        else if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
+        if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
         {
             user.AuthenticationToken ??= SecretStore.Get(TokenSecret);
             SetUser(user);
         }
         else if (int.TryParse(SecretStore.Get(UserIdSecret), out var id))
         {
-            // A guest has no other way back in. The session check fills in the rest.
+            // The file is lost or damaged, and a guest has no other way back in. The session check fills in the rest.
             SetUser(new User { Id = id, AuthenticationToken = SecretStore.Get(TokenSecret) });
             Save();
         }
@@ -74,9 +70,10 @@ sealed class UserStore
     {
         if (User is null)
         {
+            // In this order, so that a sign-out cut short can never leave the secrets to bring a lost user file back.
+            SecretStore.Remove(UserIdSecret);
             Persistence.Delete(UserPath);
             SecretStore.Remove(TokenSecret);
-            SecretStore.Remove(UserIdSecret);
             return;
         }
         SecretStore.Set(TokenSecret, User.AuthenticationToken ?? "");
