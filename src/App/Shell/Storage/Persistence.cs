@@ -9,7 +9,7 @@ namespace Velmora.CorePlatform.Core;
 static class Persistence
 {
     public static void CreateDirectories(params string[] folders) =>
-        folders.ForEach(folder => Directory.CreateDirectory(GetFilePath(folder)));
+        folders.ForEach(folder => Files.CreateFolder(GetFilePath(folder)));
 
     public static string GetFilePath(string fileName) => $"{Files.DataFolder}/{fileName}";
 
