@@ -13,6 +13,12 @@ sealed class UserStore
 
     public User? User { get; private set; }
 
+    /// <summary>
+    /// The service turned down the session of the registered user held here, as it does when it has lost them, or when
+    /// their password was changed elsewhere.
+    /// </summary>
+    public bool IsSessionRefused { get; set; }
+
     /// <summary>For a request that makes no sense without a user.</summary>
     public int UserId => User?.Id ?? throw new InvalidOperationException("No user is signed in.");
 
@@ -20,6 +26,7 @@ sealed class UserStore
     public void SetUser(User user)
     {
         User = user;
+        IsSessionRefused = false;
         Http.SetSuperHeader(
             WebDefines.Header.AUTHORIZATION_HEADER,
             WebDefines.Header.AUTHORIZATION_TOKEN + user.AuthenticationToken
@@ -63,6 +70,7 @@ sealed class UserStore
     {
         Http.RemoveSuperHeader(WebDefines.Header.AUTHORIZATION_HEADER);
         User = null;
+        IsSessionRefused = false;
         Saves.Write(WriteFiles);
     }
 
