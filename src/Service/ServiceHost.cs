@@ -22,7 +22,8 @@ public sealed class ServiceHost : IAsyncDisposable
 
     ServiceHost(ServiceOptions options)
     {
-        var dataFolder = Directory.CreateDirectory(options.DataFolder).FullName;
+        var dataFolder = OwnFiles.CreateFolder(options.DataFolder);
+        OwnFiles.CloseToOthers(dataFolder, options.Log);
         OutboxFolder = Path.Combine(dataFolder, "outbox");
         database = Database.Open(Path.Combine(dataFolder, "service.db"), options);
         mailer = options.Smtp is { } smtp ? new SmtpMailer(smtp, options.Log) : new Outbox(OutboxFolder, options.Time);

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Velmora.Service.Tests;
 
 public class ServiceHostTests : ServiceTest
@@ -16,6 +18,39 @@ public class ServiceHostTests : ServiceTest
         Assert.Equal(before, await Profiles(child.Family));
         (await CheckSession(registered)).Expect(OK);
         (await SignIn()).Expect(Created);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_data_folder_that_others_could_open_is_closed_to_them_and_so_is_all_that_is_written_in_it()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        await Register();
+        await Service.DisposeAsync();
+        File.SetUnixFileMode(DataFolder, File.GetUnixFileMode(DataFolder) | UnixFileMode.OtherRead);
+
+        await Restart();
+        (await ForgetPassword()).Expect(NoContent);
+
+        var own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string[] entries =
+        [
+            DataFolder,
+            .. Directory.GetFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories),
+        ];
+        Assert.Equal(
+            ["data", "letter", "outbox", "service.db", "service.db-shm", "service.db-wal"],
+            entries.Select(entry => entry.EndsWith(".txt") ? "letter" : Path.GetFileName(entry)).Order()
+        );
+        Assert.All(
+            entries,
+            entry =>
+                Assert.Equal(
+                    Directory.Exists(entry) ? own | UnixFileMode.UserExecute : own,
+                    File.GetUnixFileMode(entry)
+                )
+        );
     }
 
     [Fact]

@@ -13,13 +13,8 @@ sealed class DataFolderLock : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            file = File.Open(
-                Path.Combine(folder, "velmora.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            Files.CreateFolder(folder);
+            file = Files.Open(Path.Combine(folder, "velmora.lock"), FileMode.OpenOrCreate);
             Files.RequireRoom(folder);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))

@@ -45,7 +45,7 @@ sealed class LogFile(string folder) : IDisposable
             Close();
             File.Move(Path, System.IO.Path.ChangeExtension(Path, "old.log"), overwrite: true);
         }
-        file ??= new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file ??= Files.Open(Path, FileMode.Append, FileShare.Read, bufferSize: 0);
         file.Write(line);
     }
 

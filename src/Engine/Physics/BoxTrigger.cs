@@ -10,7 +10,8 @@ public interface ITriggerHandler
 
 /// <summary>
 /// A box that follows its object's place, turn and scale and ignores z. In each physics step both sides are told when
-/// two boxes have begun or ceased to overlap. Switching a box off ends its contacts; destroying it tells nobody.
+/// two boxes have begun or ceased to overlap. Switching a box off ends its contacts; destroying it tells nobody, and
+/// from the moment that it or an ancestor is marked for destruction it begins no contact.
 /// </summary>
 public sealed class BoxTrigger : Component
 {

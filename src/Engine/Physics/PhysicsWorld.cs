@@ -33,8 +33,9 @@ sealed class PhysicsWorld
     static bool Holds(List<(BoxTrigger, BoxTrigger)> pairs, BoxTrigger a, BoxTrigger b) =>
         pairs.Contains((a, b)) || pairs.Contains((b, a));
 
-    // An earlier contact of this step may have used one of them up, as when a shot meets two targets at once.
-    static bool IsInPlay(BoxTrigger trigger) => trigger.IsLive && !trigger.Object.IsDoomed;
+    // An earlier contact of this step may have used one of them up, as when a shot meets two targets at once. What
+    // goes with an ancestor at the end of the frame, as a screen does that another replaces, touches nothing new.
+    static bool IsInPlay(BoxTrigger trigger) => trigger.IsLive && !trigger.Object.IsLeaving;
 
     void Step()
     {

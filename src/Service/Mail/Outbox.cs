@@ -6,15 +6,8 @@ sealed class Outbox(string folder, TimeProvider time) : IMailer
     public void Send(Letter letter)
     {
         // A letter's link opens an account, so other users of the computer are kept out.
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(
-                folder,
-                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            );
-
-        File.WriteAllText(
+        OwnFiles.CreateFolder(folder);
+        OwnFiles.WriteNew(
             Path.Combine(folder, $"{time.GetUtcNow():yyyy-MM-dd-HHmmss}-{Guid.NewGuid():N}.txt"),
             $"To: {letter.To}\nSubject: {letter.Subject}\n\n{letter.Body}"
         );

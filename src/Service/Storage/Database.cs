@@ -25,6 +25,8 @@ sealed class Database : IDisposable
         connection = new SqliteConnection(settings.ConnectionString);
         try
         {
+            // The journal files take the database file's mode when they are made.
+            OwnFiles.Reserve(path);
             connection.Open();
             if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
                 throw new SqliteException("The database is damaged.", Corrupt);

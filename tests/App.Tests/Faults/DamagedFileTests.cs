@@ -84,20 +84,36 @@ public sealed class DamagedFileTests : AccountTest
         Assert.Equal(20, App.Child.Coconuts);
     }
 
-    [Fact]
-    public void A_guest_without_a_token_keeps_the_room_the_best_score_and_the_worth_of_what_was_bought()
+    // Two shields at 10 and a continue at 5 leave 25 of 50; the shields come back, and are not paid out as coconuts.
+    [Theory]
+    [InlineData("Secrets/secrets.json")]
+    [InlineData("service/service.db")]
+    public void A_guest_whose_account_is_lost_keeps_the_room_the_best_score_and_what_was_bought(string lost)
     {
-        var before = App.SignInGuest(completed: ["A1"], coconuts: 40).Id;
-        App.Finish(MakePurchaseTask.Request(App.Child, Item("Rocket", cost: 30, quantity: 1)));
+        var before = App.SignInGuest(completed: ["A1"], coconuts: 50).Id;
+        App.Finish(MakePurchaseTask.Request(App.Child, Item("Shield", cost: 10, quantity: 2)));
+        var continued = Item("Continue", cost: 5, quantity: 1);
+        continued.Kind = Purchase.GAME_PURCHASE;
+        App.Finish(MakePurchaseTask.Request(App.Child, continued));
         App.Finish(CreateHighScoreTask.Execute(App.Child, "Runner", 120));
         KeyValueStore.Set(before + ClubhouseData.CLUBHOUSE_PREF_KEY, "the room");
         App.Restart();
 
-        RestartAfter(() => Spoil("Secrets/secrets.json", Damage.Junk));
+        RestartAfter(() => Spoil(lost, Damage.Junk));
 
-        Assert.NotEqual(before, App.Child.Id);
+        Assert.True(App.Finish(App.Account.SendOfflineProgress()));
         Assert.Equal("the room", KeyValueStore.GetString(App.Child.Id + ClubhouseData.CLUBHOUSE_PREF_KEY));
-        Assert.Equal((40, 120), (OnService().Coconuts, OnService().HighScores!.Single().Score));
+        Assert.Equal(120, OnService().HighScores!.Single().Score);
+        Assert.All(
+            [App.Child, OnService()],
+            child =>
+            {
+                Assert.Equal(25, child.Coconuts);
+                Assert.Equal([("Shield", 2)], child.Purchases!.Select(bought => (bought.Identifier, bought.Quantity)));
+            }
+        );
+        App.Restart();
+        Assert.Equal((25, 2), (App.Child.Coconuts, App.Child.Purchases!.Single().Quantity));
     }
 
     [Fact]

@@ -191,6 +191,35 @@ public sealed class SignInTests
         Assert.EndsWith("User%20Code:%207%26bcc%3Dthief%40example.com", $"{links.Opened[1]}");
     }
 
+    [Fact]
+    public void After_the_service_has_lost_the_account_the_sign_in_says_how_to_bring_the_children_back()
+    {
+        using var app = AppHost.Started();
+        app.SignInGuest(completed: ["Counting"]);
+        app.Register(Email, Password);
+        var database = Path.Combine(app.Service.DataFolder, "service.db");
+        app.Restart(whileClosed: () => app.Service.Restart(() => File.Delete(database)));
+
+        app.Find<LoginView>();
+        Assert.True(app.SeesText($"sign-in for {Email}") && app.SeesText("create the account again"));
+        app.SignIn(Email, Password);
+        Dismiss(app, "isn't right");
+        app.Tap("Create an account");
+        app.CreateAccount(Email, Password);
+        app.Tap("Play as Mia");
+
+        app.Find<HomeView>();
+        Assert.Equal("Counting", Assert.Single(app.Child.Activities).Identifier);
+        app.Router.ContinueOnboarding(null);
+        app.Router.GoToState<LogoutController>();
+        app.Answer("Yes, sign out");
+        app.RunUntil(() => !app.Account.HasUser);
+        app.Router.ContinueOnboarding(null);
+        app.Tap("I already have an account");
+        app.Find<LoginView>();
+        Assert.False(app.SeesText("create the account again"));
+    }
+
     static AppHost SignedOut()
     {
         var app = AppHost.Started();

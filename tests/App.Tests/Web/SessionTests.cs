@@ -153,6 +153,34 @@ public class SessionTests : AccountTest
         Assert.Equal(["A1"], Completed(App.Child));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_whose_user_file_is_lost_or_replaced_by_a_folder_keeps_the_children(bool isFolder)
+    {
+        App.SignInGuest(completed: ["A1"]);
+        var (id, path) = (User.Id, Path.Combine(App.DataFolder, "User/user.json"));
+
+        App.Restart(whileClosed: () =>
+        {
+            File.Delete(path);
+            if (isFolder)
+                Directory.CreateDirectory(path);
+        });
+
+        Assert.Equal(isFolder, Directory.Exists(path + ".unreadable"));
+        AssertTheFamilyIsBack();
+        App.Restart();
+        AssertTheFamilyIsBack();
+
+        void AssertTheFamilyIsBack()
+        {
+            Assert.True(IsLoggedIn);
+            Assert.Equal(id, User.Id);
+            Assert.Equal(["A1"], Completed(App.Child));
+        }
+    }
+
     bool Register(string email, string password, string confirmation) =>
         App.Finish(
             RegistrationTask.Execute(

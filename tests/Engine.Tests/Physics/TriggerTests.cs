@@ -64,6 +64,21 @@ public sealed class TriggerTests : HostedTest
     }
 
     [Fact]
+    public void A_box_on_a_screen_that_is_being_replaced_touches_nothing_on_the_new_one()
+    {
+        var oldScreen = new SceneObject("old screen");
+        Box("alien", 0).Object.SetParent(oldScreen);
+        Host.Step();
+
+        oldScreen.Destroy();
+        Box("boat", 0);
+        Host.Step();
+
+        Assert.Empty(story);
+        Assert.False(oldScreen.IsAlive());
+    }
+
+    [Fact]
     public void Switching_a_box_off_ends_its_contacts_and_switching_it_on_renews_them()
     {
         Box("bucket", 0);

@@ -22,6 +22,7 @@ static partial class Keys
         ForgotPassword,
         Register,
         Skip,
+        SessionRefused,
     }
 
     public enum RegistrationView

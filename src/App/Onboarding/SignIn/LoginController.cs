@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
+using Words = Velmora.CorePlatform.Localisation.Keys.LoginView;
 
 namespace Velmora.CorePlatform.Account;
 
@@ -15,7 +16,13 @@ sealed class LoginController : Component, IHierarchyBehaviour, IBackEvent
 
     public void Initialize()
     {
-        loginView = Object.CreateChild<LoginView>(AccountDefines.Resources.LOGIN_VIEW);
+        var account = BaseSingleton.Get().Account;
+        var isRefused = account.UserStore.IsSessionRefused;
+        loginView = Object.CreateChild<LoginView>(
+            isRefused ? AccountDefines.Resources.REFUSED_LOGIN_VIEW : AccountDefines.Resources.LOGIN_VIEW
+        );
+        if (loginView.RefusalNotice is { } notice)
+            notice.Text = string.Format(LocalisationDefines.Get(Words.SessionRefused), account.UserStore.User!.Email);
         loginView.BackButton.Clicked += () => OnBack?.Invoke();
         loginView.RegisterButton.Clicked += () => OnRegister?.Invoke();
         loginView.SkipButton.Clicked += () => OnSkip?.Invoke();

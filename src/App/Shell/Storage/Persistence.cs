@@ -9,7 +9,7 @@ namespace Velmora.CorePlatform.Core;
 static class Persistence
 {
     public static void CreateDirectories(params string[] folders) =>
-        folders.ForEach(folder => Directory.CreateDirectory(GetFilePath(folder)));
+        folders.ForEach(folder => Files.CreateFolder(GetFilePath(folder)));
 
     public static string GetFilePath(string fileName) => $"{Files.DataFolder}/{fileName}";
 
@@ -44,21 +44,43 @@ static class Persistence
     public static async Task<T?> LoadAsync<T>(string fileName) =>
         FromJson<T>(await Files.ReadAsync(GetFilePath(fileName)));
 
-    /// <summary>Null when the file does not parse. It is then kept under another name, so that start-up can go on.</summary>
+    /// <summary>
+    /// Null when there is no such file or it does not parse. A file that does not parse, or a folder in its place, is
+    /// kept under another name, so that start-up can go on and the file can be written again.
+    /// </summary>
     public static async Task<T?> LoadOrSetAsideAsync<T>(string fileName)
         where T : class
     {
+        if (Directory.Exists(GetFilePath(fileName)))
+        {
+            SetAside(fileName, "it is a folder");
+            return null;
+        }
+        if (!Exists(fileName))
+            return null;
         try
         {
             return await LoadAsync<T>(fileName) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException error)
         {
-            var aside = fileName + ".unreadable";
-            File.Move(GetFilePath(fileName), GetFilePath(aside), overwrite: true);
-            Log.Warning($"{fileName} cannot be read and is kept as {aside}: {error.Message}");
+            SetAside(fileName, error.Message);
             return null;
         }
+    }
+
+    static void SetAside(string fileName, string reason)
+    {
+        var (path, aside) = (GetFilePath(fileName), fileName + ".unreadable");
+        if (Directory.Exists(GetFilePath(aside)))
+            Directory.Delete(GetFilePath(aside), recursive: true);
+        else
+            File.Delete(GetFilePath(aside));
+        if (Directory.Exists(path))
+            Directory.Move(path, GetFilePath(aside));
+        else
+            File.Move(path, GetFilePath(aside));
+        Log.Warning($"{fileName} cannot be read and is kept as {aside}: {reason}");
     }
 
     static byte[] ToJson<T>(T data) => JsonSerializer.SerializeToUtf8Bytes(data, CoreDefines.JsonSerializerSettings);

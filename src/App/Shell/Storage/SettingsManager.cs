@@ -41,9 +41,7 @@ sealed class SettingsManager
     }
 
     public async Task LoadSettings() =>
-        SettingsData = Persistence.Exists(FileName)
-            ? await Persistence.LoadOrSetAsideAsync<SettingData[]>(FileName) ?? []
-            : [];
+        SettingsData = await Persistence.LoadOrSetAsideAsync<SettingData[]>(FileName) ?? [];
 
     public bool GetSettingValue(string identifier) =>
         SettingsData.FirstOrDefault(setting => setting.Identifier == identifier)?.Value ?? false;

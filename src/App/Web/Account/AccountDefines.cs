@@ -21,6 +21,9 @@ static class AccountDefines
         public const string BASE = "Account/";
         public const string AVATAR_LIST = BASE + "AvatarList";
         public const string LOGIN_VIEW = BASE + "LoginView";
+
+        /// <summary>The sign-in, saying why the stored account's session was turned down and how to get it back.</summary>
+        public const string REFUSED_LOGIN_VIEW = BASE + "LoginView_refused";
         public const string WHATS_NEW_VIEW = BASE + "WhatsNewView";
         public const string CONSENT_VIEW = BASE + "ConsentView";
         public const string SELECT_PROFILE_VIEW = BASE + "SelectProfileView";

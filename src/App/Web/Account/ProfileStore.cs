@@ -47,7 +47,7 @@ sealed class ProfileStore
         for (var index = 0; index < Profiles.Length; index++)
         {
             var path = AccountDefines.Persist.GetProfilePath(index);
-            if (!Persistence.Exists(path) || await Persistence.LoadOrSetAsideAsync<Profile>(path) is not { } profile)
+            if (await Persistence.LoadOrSetAsideAsync<Profile>(path) is not { } profile)
                 continue;
             SetProfile(index, profile, save: false);
             Log.Info($"Loaded profile: {profile.Id}");
@@ -187,7 +187,7 @@ sealed class ProfileStore
 
     static async Task FinishMove()
     {
-        if (Persistence.Exists(MovePath) && await Persistence.LoadOrSetAsideAsync<Slots>(MovePath) is { } slots)
+        if (await Persistence.LoadOrSetAsideAsync<Slots>(MovePath) is { } slots)
             WriteFiles(slots);
     }
 

@@ -24,6 +24,9 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
         oldProfile.Rewards?.ForEach(Carry);
         oldProfile.RoomItems?.ForEach(Carry);
         oldProfile.HighScores?.ForEach(Carry);
+
+        // Last, so that the service has been paid the coconuts that these cost.
+        oldProfile.Purchases?.ForEach(Carry);
         return uploads.Count;
     }
 
@@ -89,6 +92,19 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
         best.Id = 0;
         profile.CacheHighScore(best);
         uploads.Enqueue(() => CreateHighScoreTask.Request(profile, best.Game!, best.Score));
+    }
+
+    void Carry(Purchase purchase)
+    {
+        if (purchase.IsUnsent != true)
+            return;
+        profile.Purchases ??= [];
+        if (!profile.Purchases.Contains(purchase))
+        {
+            profile.Purchases.Add(purchase);
+            store.AddCoconuts(profile, -purchase.Cost * purchase.Quantity);
+        }
+        uploads.Enqueue(() => MakePurchaseTask.Restore(purchase, profile));
     }
 
     void Carry(RoomItem item)

@@ -13,6 +13,12 @@ sealed class UserStore
 
     public User? User { get; private set; }
 
+    /// <summary>
+    /// The service turned down the session of the registered user held here, as it does when it has lost them, or when
+    /// their password was changed elsewhere.
+    /// </summary>
+    public bool IsSessionRefused { get; set; }
+
     /// <summary>For a request that makes no sense without a user.</summary>
     public int UserId => User?.Id ?? throw new InvalidOperationException("No user is signed in.");
 
@@ -20,6 +26,7 @@ sealed class UserStore
     public void SetUser(User user)
     {
         User = user;
+        IsSessionRefused = false;
         Http.SetSuperHeader(
             WebDefines.Header.AUTHORIZATION_HEADER,
             WebDefines.Header.AUTHORIZATION_TOKEN + user.AuthenticationToken
@@ -34,18 +41,14 @@ sealed class UserStore
     /// <summary>The user in hand stays until the file has been read, because uploads may be running meanwhile.</summary>
     public async Task Load()
     {
-        if (!Persistence.Exists(UserPath))
-        {
-            User = null;
-        }
-        else if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
+        if (await Persistence.LoadOrSetAsideAsync<User>(UserPath) is { } user)
         {
             user.AuthenticationToken ??= SecretStore.Get(TokenSecret);
             SetUser(user);
         }
         else if (int.TryParse(SecretStore.Get(UserIdSecret), out var id))
         {
-            // A guest has no other way back in. The session check fills in the rest.
+            // The file is lost or damaged, and a guest has no other way back in. The session check fills in the rest.
             SetUser(new User { Id = id, AuthenticationToken = SecretStore.Get(TokenSecret) });
             Save();
         }
@@ -67,6 +70,7 @@ sealed class UserStore
     {
         Http.RemoveSuperHeader(WebDefines.Header.AUTHORIZATION_HEADER);
         User = null;
+        IsSessionRefused = false;
         Saves.Write(WriteFiles);
     }
 
@@ -74,9 +78,10 @@ sealed class UserStore
     {
         if (User is null)
         {
+            // In this order, so that a sign-out cut short can never leave the secrets to bring a lost user file back.
+            SecretStore.Remove(UserIdSecret);
             Persistence.Delete(UserPath);
             SecretStore.Remove(TokenSecret);
-            SecretStore.Remove(UserIdSecret);
             return;
         }
         SecretStore.Set(TokenSecret, User.AuthenticationToken ?? "");

@@ -19,4 +19,21 @@ sealed class Purchase : IWebData
     public int Quantity { get; set; } = -1;
     public DateTime CreatedAt { get; set; }
     public DateTime UpdatedAt { get; set; }
+
+    /// <summary>Paid for here, and not yet given back to a service that has lost it. Null when there is nothing to send.</summary>
+    public bool? IsUnsent
+    {
+        get;
+        set => field = value == true ? true : null;
+    }
+
+    /// <summary>What the service is told of it: none of what only this device keeps.</summary>
+    public Purchase ToSend() =>
+        new()
+        {
+            Identifier = Identifier,
+            Kind = Kind,
+            Cost = Cost,
+            Quantity = Quantity,
+        };
 }

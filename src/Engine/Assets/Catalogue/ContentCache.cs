@@ -23,7 +23,7 @@ sealed class ContentCache(string folder)
     /// <summary>Keeps the manifest for offline use, and deletes the downloads that it no longer lists.</summary>
     public void Adopt(ContentManifest manifest, byte[] bytes)
     {
-        Directory.CreateDirectory(FilesFolder);
+        Files.CreateFolder(FilesFolder);
         if (!File.Exists(ManifestPath) || !File.ReadAllBytes(ManifestPath).AsSpan().SequenceEqual(bytes))
             Files.Replace(ManifestPath, bytes);
 
@@ -57,7 +57,7 @@ sealed class ContentCache(string folder)
 
     public void Write(OfferedFile file, byte[] bytes, bool compress)
     {
-        Directory.CreateDirectory(FilesFolder);
+        Files.CreateFolder(FilesFolder);
         Files.Replace(PathOf(file), compress ? Compress(bytes) : bytes);
     }
 

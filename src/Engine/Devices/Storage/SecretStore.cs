@@ -70,7 +70,7 @@ public static class SecretStore
 
     static IDataProtectionProvider CreateProtection() =>
         DataProtectionProvider.Create(
-            new DirectoryInfo(KeysFolder),
+            new DirectoryInfo(Files.CreateFolder(KeysFolder)),
             builder =>
             {
                 // Named, so that secrets stay readable when the app is installed somewhere else.
@@ -80,13 +80,5 @@ public static class SecretStore
             }
         );
 
-    static string Folder()
-    {
-        var path = Path.Combine(Files.DataFolder, "Secrets");
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(path);
-        else
-            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        return path;
-    }
+    static string Folder() => Files.CreateFolder(Path.Combine(Files.DataFolder, "Secrets"));
 }

@@ -55,19 +55,26 @@ public sealed class RunnerWorldTests : RunnerTest
         }
     }
 
-    [Fact]
-    public void Effects_last_twice_as_long_after_the_first_bonus()
+    [Theory]
+    [InlineData(50)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Effects_last_as_long_at_any_frame_rate_and_twice_as_long_after_the_first_bonus(int framesPerSecond)
     {
+        App.FrameSeconds = 1f / framesPerSecond;
         var pilot = Playing();
-        var first = Lasts(ItemType.SNOW_FLAKE);
-        Assert.InRange(first, 10, 12);
-        Assert.InRange(Lasts(ItemType.REMOVEALL), 0.19f, 0.25f);
-        Assert.InRange(Lasts(ItemType.STAR), 20, 22);
+        AssertLasts(10, () => pilot.Game.HandleInteractionWithItem(ItemType.SNOW_FLAKE));
+        AssertLasts(2, pilot.Game.ResumePlay);
+        AssertLasts(0.2f, () => pilot.Game.HandleInteractionWithItem(ItemType.REMOVEALL));
+        AssertLasts(20, () => pilot.Game.HandleInteractionWithItem(ItemType.STAR));
+        AssertLasts(4, pilot.Game.ResumePlay);
 
-        float Lasts(ItemType item)
+        // Within the frame in which the time runs out.
+        void AssertLasts(float seconds, Action start)
         {
-            pilot.Game.HandleInteractionWithItem(item);
-            return SecondsUntil(() => pilot.Ship.Status == ShipStatus.NORMAL);
+            start();
+            var lasted = SecondsUntil(() => pilot.Ship.Status == ShipStatus.NORMAL);
+            Assert.InRange(lasted, seconds - 0.001f, seconds + App.FrameSeconds + 0.001f);
         }
     }
 

@@ -71,6 +71,25 @@ public sealed class ShooterRunTests : ShooterTest
     }
 
     [Fact]
+    public void A_paid_continue_is_not_ended_by_an_alien_of_the_last_run()
+    {
+        var gunner = Start(coconuts: 5);
+        var start = gunner.Boat.Transform.Position;
+        gunner.SteerTo(4);
+        var offer = gunner.Lose();
+        var alien = gunner.Aliens[^1].Transform;
+        alien.Position = start with { Z = alien.Position.Z };
+
+        App.Tap(offer.YesButton);
+        App.Run(1);
+
+        Assert.Null(Scene.Find<GameOverModalview>());
+        Assert.Equal(0, App.Child.Coconuts);
+        App.RunUntil(() => gunner.Aliens.Count > 0);
+        gunner.SplashNearest();
+    }
+
+    [Fact]
     public void Too_few_coconuts_lead_to_the_last_lesson_map_and_an_equal_score_is_no_record()
     {
         var gunner = Start(level: 3, coconuts: 4);

@@ -93,6 +93,17 @@ static class OnboardingScreens
         yield return app.Settled("device-info");
     }
 
+    [Screen("onboarding-lost-account")]
+    static IEnumerable<string> LostAccount(AppHost app)
+    {
+        app.FinishStartUp();
+        app.SignInGuest();
+        app.Register("alexandria.josephine@example.com");
+        var database = Path.Combine(app.Service.DataFolder, "service.db");
+        app.Restart(whileClosed: () => app.Service.Restart(() => File.Delete(database)));
+        yield return app.Settled("sign-in");
+    }
+
     static string Settled(this AppHost app, string picture)
     {
         app.Run(Settling);

@@ -13,8 +13,14 @@ sealed partial class SpaceShip
     public required SceneObject extraLife;
     public required Particles impactVFX;
 
+    const int TickForever = -1;
+
     // It keeps the period of a bonus, so every effect after the first bonus lasts twice as long.
     readonly Timer powerUpTimer = new(POWER_UP_FLASH);
+
+    // A frame seldom ends just as a tick does, and what is left of it is dropped, so ticks alone would make an effect
+    // last longer the higher the frame rate. The effect as a whole is timed on its own.
+    readonly Timer effectTimer = new(0);
     AbstractAnimation? extraLifeAnimation;
     Vector3 lastCameraPos;
     float shakeLeft;
@@ -27,27 +33,41 @@ sealed partial class SpaceShip
         if (Status != ShipStatus.NORMAL)
             return;
         Status = state;
-        var ticks = isResurected ? RESURRECTED_LOOP : POWER_UP_LOOP;
+        var seconds = (isResurected ? RESURRECTED_LOOP : POWER_UP_LOOP) * powerUpTimer.Duration;
         switch (state)
         {
             case ShipStatus.BOOSTED or ShipStatus.SLOWED:
                 targetTransform = state == ShipStatus.BOOSTED ? speedUpTransform : freezeTransform;
-                powerUpTimer.Start(ticks, UpdatePowerUpState, ResetState);
+                powerUpTimer.Start(TickForever, UpdatePowerUpState, onComplete: null);
+                effectTimer.Start(seconds, EndEffect);
                 break;
             case ShipStatus.INVINCIBLE:
                 UpdatePowerUpState();
-                powerUpTimer.Start(ticks, onLoopComplete: null, ResetState);
+                effectTimer.Start(seconds, EndEffect);
                 break;
             case ShipStatus.SHIELDED:
                 SetExtraLife(true);
                 break;
             case ShipStatus.BONUS:
-                powerUpTimer.Start(BonusSeconds, ResetState);
+                powerUpTimer.Duration = BonusSeconds;
+                effectTimer.Start(BonusSeconds, EndEffect);
                 break;
         }
     }
 
+    void StopEffect()
+    {
+        powerUpTimer.Stop();
+        effectTimer.Stop();
+    }
+
     public void UpdatePowerUpState() => shipVisual.SetVisualState(Status);
+
+    void EndEffect()
+    {
+        powerUpTimer.Stop();
+        ResetState();
+    }
 
     public void ResetState()
     {

@@ -91,7 +91,7 @@ sealed partial class SpaceShip : SingletonPatternComponent<SpaceShip>
     public void Stop()
     {
         rb2d.Velocity = Vector2.Zero;
-        powerUpTimer.Stop();
+        StopEffect();
     }
 
     public void Reset()
@@ -114,7 +114,7 @@ sealed partial class SpaceShip : SingletonPatternComponent<SpaceShip>
         Effects.Play("jet");
         hyperSpeedBoostVFX.Active = true;
         shipVisual.EnterTransition();
-        powerUpTimer.Stop();
+        StopEffect();
         Status = ShipStatus.NORMAL;
         SetExtraLife(false);
     }
@@ -137,7 +137,7 @@ sealed partial class SpaceShip : SingletonPatternComponent<SpaceShip>
 
     protected override void OnDestroyed()
     {
-        powerUpTimer.Stop();
+        StopEffect();
         reentryTimer.Stop();
     }
 

@@ -60,15 +60,20 @@ static class ChildRestoration
         return profile;
     }
 
-    // The service pays only for plays, so the balance, and the price of what was bought with it, is claimed as replays.
+    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as replays.
+    // The items are then bought again with it; what was used up, continues included, stays spent.
     static void ClaimCoconuts(Profile child)
     {
         if (child.Activities.Count == 0)
             return;
-        var owed = child.Coconuts + (child.Purchases?.Sum(purchase => purchase.Cost * purchase.Quantity) ?? 0);
+        var owned = child.Purchases?.FindAll(IsOwned) ?? [];
+        owned.ForEach(purchase => purchase.IsUnsent = true);
+        var owed = child.Coconuts + owned.Sum(purchase => purchase.Cost * purchase.Quantity);
         var plays = (int)MathF.Ceiling((float)owed / AddProgressTask.CoconutsPerActivity);
         child.Activities.ForEach(activity => activity.UnsentPlays = 1);
         child.Activities[^1].UnsentPlays += int.Max(0, plays - child.Activities.Count);
+
+        static bool IsOwned(Purchase purchase) => purchase is { Kind: Purchase.STORE_PURCHASE, Quantity: > 0 };
     }
 
     static Task<HttpResponse?> Post<T>(User session, string url, T record) =>

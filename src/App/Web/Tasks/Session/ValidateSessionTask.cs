@@ -26,6 +26,8 @@ static class ValidateSessionTask
         var isRefused = (HttpStatusCode)response.StatusCode is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden;
         if (isRefused && IsGuest(user))
             response = await Http.Post(Endpoint.Guest, "").SendAsync();
+        else if (isRefused)
+            BaseSingleton.Get().Account.UserStore.IsSessionRefused = true;
         return response.IsSuccessful ? response.ToUser() : null;
     }
 

@@ -22,6 +22,20 @@ static class MakePurchaseTask
         return response.IsSuccessful;
     }
 
+    /// <summary>Gives the service a purchase that it has lost. The profile holds it already and has paid for it.</summary>
+    public static async Task Restore(Purchase held, Profile profile)
+    {
+        // Units used up meanwhile need not come back.
+        if (held.Quantity > 0)
+        {
+            var response = await RecordUpload.Post(RecordUpload.Url(Endpoint.Purchases, profile), held.ToSend());
+            if (!response.IsSuccessful)
+                return;
+        }
+        held.IsUnsent = false;
+        RecordUpload.Store.OverrideProfile(profile);
+    }
+
     /// <summary>For a caller that explains a failure itself.</summary>
     public static async Task<HttpResponse> Send(Profile profile, Purchase purchase)
     {
