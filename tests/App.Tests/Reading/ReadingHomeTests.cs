@@ -1,0 +1,59 @@
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Parents;
+using Velmora.CorePlatform.Video;
+using Velmora.CorePlatform.WelcomeBack;
+
+namespace Velmora.App.Tests.Reading;
+
+public sealed class ReadingHomeTests
+{
+    [Fact]
+    public void Home_holds_a_card_for_each_family_with_courses_and_its_story_opens_the_course()
+    {
+        using var app = AtHome();
+
+        Assert.True(app.Sees("Reading"));
+        Assert.False(app.Sees("Letters") || app.Sees("Spelling"));
+        Assert.False(app.Sees("Previous") || app.Sees("Next"));
+        Assert.Contains("Reading! Drive along the savannah road, and read words on the way.", app.Heard);
+
+        app.Tap("Reading");
+
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+    }
+
+    [Fact]
+    public void Once_a_card_has_started_to_open_the_profile_and_grown_ups_buttons_do_nothing()
+    {
+        using var app = AtHome();
+
+        app.Tap("Reading");
+        app.Tap("Profile");
+        app.Tap("Parents");
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+
+        Assert.Null(Scene.Find<WelcomeBackState>());
+        Assert.Null(Scene.Find<ParentsState>());
+    }
+
+    [Fact]
+    public void The_grown_ups_button_opens_the_parent_area()
+    {
+        using var app = AtHome();
+
+        app.Tap("Parents");
+
+        Assert.NotNull(Scene.Find<ParentsState>());
+    }
+
+    // Going back from the intro video leaves the child at home.
+    static AppHost AtHome()
+    {
+        var app = AppHost.StartedAsReading();
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+        app.Step();
+        return app;
+    }
+}
