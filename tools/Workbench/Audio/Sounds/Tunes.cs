@@ -131,5 +131,51 @@ static class Tunes
                 Bass = "0 - - 0 - - 0 -",
                 Drums = "k - s k w - s s",
             },
+            new(
+                "savannah",
+                92,
+                "F Bb C F Dm Bb C F",
+                """
+                C5 . A4 C5 F5 . . - | D5 . Bb4 D5 F5 . D5 - | E5 . C5 . G5 . E5 - | F5 . . . - - - -
+                A5 . F5 A5 C6 . A5 - | Bb5 . F5 . D5 . Bb4 - | G4 . C5 E5 G5 . E5 C5 | F5 . . . - - - -
+                """
+            )
+            {
+                Leads = [Marimba, Reed],
+                Backing = (Marimba, "- 2 - 3 - 2 - 1"),
+                Bass = "0 . - 0 2 . - -",
+                Drums = "k - w - k w w -",
+                Swing = 0.2f,
+            },
+            new(
+                "garden",
+                104,
+                "G Em C D G C D G",
+                """
+                B4 . D5 . G5 . D5 . | E5 . G5 . B5 . G5 . | E5 . C5 . G4 . C5 . | D5 . F#5 . A5 . - -
+                B5 . G5 . D5 . B4 . | C5 . E5 . G5 . E5 . | F#5 . A5 . D5 . F#5 . | G5 . . . - - - -
+                """
+            )
+            {
+                Leads = [Flute, Bell],
+                Backing = (Harp, "0 2 3 4 3 2 3 4"),
+                Bass = "0 . . . 2 . . .",
+            },
+            new(
+                "park",
+                100,
+                "D Bm G A D G A D",
+                """
+                F#5 . A5 . D5 . F#5 . | D5 . B4 . F#5 . - - | G5 . B4 . D5 . G5 . | E5 . C#5 . A4 . - -
+                A5 . F#5 . D5 . A4 . | B4 . D5 . G5 . B5 . | A5 . E5 . C#5 . E5 . | D5 . . . - - - -
+                """
+            )
+            {
+                Leads = [Piano, Bell],
+                Backing = (Piano, "- 2 4 - - 2 3 -"),
+                Bass = "0 . . - 2 . . -",
+                Drums = "- - s - - - s s",
+                Swing = 0.1f,
+            },
         ];
 }

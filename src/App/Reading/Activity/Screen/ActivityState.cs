@@ -136,12 +136,15 @@ sealed partial class ActivityState
     void SetUp(Template engine)
     {
         var config = activityConfig!;
+        var place = CoursePlaces.Of(config);
         activityView = Object.CreateChild<ActivityView>(ActivityView.Path, worldPositionStays: true);
+        activityView.fadeCanvasGroup.Object.Get<Image>().Picture = place.Backdrop;
         activityView.BackButton.Clicked += () => OnBack?.Invoke();
         activityView.FadeIn();
         activityView.SetProgressLength(config.WordCount);
 
         activity = engine.Instantiate<AbstractActivity>(Object);
+        activity.backgroundAudio ??= place.Tune;
         activity.Initialize(config);
         activity.OnComplete += Completed;
         activity.OnProgress += activityView.SetProgressTarget;
