@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.Math.Lessons;
 using static Velmora.CorePlatform.World.WorldDefines.Resources;
 
 namespace Velmora.CorePlatform.World;
@@ -52,17 +54,19 @@ static class WorldTemplates
             );
             video = play;
         }
-        return view.With(
-            new WorldView
-            {
-                backButton = back,
-                courseVideoButton = video,
-                scrollBehaviour = scroller,
-                progressBarBehaviour = strip,
-                parallaxBehaviours = [distance.Get<WorldParallaxBehaviour>()],
-                markerTemplate = marker,
-            }
-        );
+        var place = style.IsGarden ? CoursePlace.Garden : CoursePlace.Savannah;
+        return view.With(MenuKit.Music(place.Tune.AudioClips[0]))
+            .With(
+                new WorldView
+                {
+                    backButton = back,
+                    courseVideoButton = video,
+                    scrollBehaviour = scroller,
+                    progressBarBehaviour = strip,
+                    parallaxBehaviours = [distance.Get<WorldParallaxBehaviour>()],
+                    markerTemplate = marker,
+                }
+            );
     }
 
     /// <summary>One marker, which the map copies for each unit.</summary>
