@@ -3,7 +3,7 @@ using Velmora.Math.Shared;
 
 namespace Velmora.App.Tests.Activities;
 
-public class RunTests : HostedTest
+public class RunTests : GameTest
 {
     static BaseEquation[] Questions(int count) => [.. Enumerable.Range(0, count).Select(_ => new BaseEquation())];
 

@@ -3,7 +3,7 @@ using Velmora.Math.Shared;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class ColumnAndBondRulesTests : HostedTest
+public sealed class ColumnAndBondRulesTests : GameTest
 {
     [Theory]
     [InlineData("PlaceValueText", 354, "The answer is 345")]

@@ -4,7 +4,7 @@ using Velmora.Workbench.Check;
 
 namespace Velmora.App.Tests.Workbench;
 
-public abstract class RulesTest : HostedTest
+public abstract class RulesTest : GameTest
 {
     /// <summary>Without a problem, the question must be found sound.</summary>
     private protected static void AssertFinds(string? problem, VLMActivityConfig config, IActivityQuestion question)

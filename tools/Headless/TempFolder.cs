@@ -1,4 +1,4 @@
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 /// <summary>A new, empty folder that is deleted with all that it holds.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,4 +1,4 @@
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 /// <summary>The checkout from which this program was built.</summary>
 public static class Repository

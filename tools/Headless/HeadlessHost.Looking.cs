@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 // Something counts as seen when it is drawn somewhere on the screen, even if a later thing is drawn over it.
 public partial class HeadlessHost

@@ -1,4 +1,4 @@
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 /// <summary>A base for test classes in which every test gets a fresh, empty game.</summary>
 public abstract class HostedTest : IDisposable

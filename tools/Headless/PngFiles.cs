@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 public static class PngFiles
 {

@@ -1,4 +1,4 @@
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 /// <summary>What a player aims at: an object's name or a label's words, a part of the scene, or a point of the screen.</summary>
 public readonly record struct Target(string? NameOrText = null, ISceneElement? Element = null, Vector2? Point = null)

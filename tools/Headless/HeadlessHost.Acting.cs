@@ -1,4 +1,4 @@
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 // Everything here goes through the engine's input, as a real mouse and keyboard do, and plays the frames that it takes.
 public partial class HeadlessHost

@@ -1,6 +1,6 @@
 using System.Collections.ObjectModel;
 
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 /// <summary>What a host has noted so far, in order. Clearing it gives back its storage as well as its items.</summary>
 public sealed class Record<T> : Collection<T>

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Velmora.Autoplay;
+namespace Velmora.Headless;
 
 /// <summary>
 /// A game with no window, no sound device and no real time. It belongs to the thread that made it, so a test that uses
@@ -19,13 +19,17 @@ public partial class HeadlessHost : IDisposable
 
     /// <param name="configure">
     /// Changes the defaults: the wide screen, seed 0, the repository's assets, a data folder that goes with the host,
-    /// and the templates of the app and of the calling assembly.
+    /// and the templates of the calling assembly.
     /// </param>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public HeadlessHost(Func<HostOptions, HostOptions>? configure = null)
+        : this(configure, [Assembly.GetCallingAssembly()]) { }
+
+    /// <param name="configure">Changes the defaults, as for the public constructor.</param>
+    /// <param name="assemblies">Where the templates and the types of authored data are, unless configured otherwise.</param>
+    protected HeadlessHost(Func<HostOptions, HostOptions>? configure, IEnumerable<Assembly> assemblies)
     {
-        var assemblies = VelmoraApp.Assemblies.Union([Assembly.GetCallingAssembly()]);
-        var options = new HostOptions { AssetRoot = Repository.Assets, Assemblies = [.. assemblies] };
+        var options = new HostOptions { AssetRoot = Repository.Assets, Assemblies = [.. assemblies.Distinct()] };
         options = configure?.Invoke(options) ?? options;
         if (options.DataFolder == "")
             options = options with { DataFolder = (ownFolder = new TempFolder()).Path };
@@ -113,7 +117,7 @@ public partial class HeadlessHost : IDisposable
     }
 
     /// <summary>An exception that tells what went wrong, what is on the screen and which errors were logged.</summary>
-    public AutoplayException Failure(string problem) =>
+    public PlayException Failure(string problem) =>
         new($"{problem}\nOn the screen:\n{DescribeScreen()}{ReportErrors()}");
 
     public void Dispose()
@@ -125,7 +129,7 @@ public partial class HeadlessHost : IDisposable
         Close();
         GC.SuppressFinalize(this);
         if (unexpectedErrors.Count > 0)
-            throw new AutoplayException(ReportErrors().TrimStart());
+            throw new PlayException(ReportErrors().TrimStart());
     }
 
     /// <summary>Frees what outlives a restart, once the game has quit for the last time.</summary>
@@ -160,4 +164,4 @@ public partial class HeadlessHost : IDisposable
 }
 
 /// <summary>The game did not do what the player expected of it.</summary>
-public sealed class AutoplayException(string message) : Exception(message);
+public sealed class PlayException(string message) : Exception(message);
