@@ -78,7 +78,5 @@ public class RunTests : GameTest
 
         protected override void Initialize(VLMActivityConfig activityConfig) =>
             SetQuestions(GetShuffledQuestions(pool));
-
-        protected override bool IsValid(VLMActivityConfig activityConfig) => true;
     }
 }

@@ -50,4 +50,14 @@ public sealed class ColumnAndBondRulesTests : GameTest
             pair => (pair.Number, pair.NumberImage) = (whole, Picture.Load(picture)),
             problem
         );
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("1 2 4")]
+    public void A_bond_without_two_parts_is_found(string parts) =>
+        SpoiledSample.AssertFound<NumberBondPair>(
+            "NumberBondPictures",
+            pair => pair.NumberBreakdown = parts.Split(' '),
+            "The number of parts must be from 2 to 2"
+        );
 }

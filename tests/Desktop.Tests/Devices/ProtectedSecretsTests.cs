@@ -41,6 +41,21 @@ public sealed class ProtectedSecretsTests : IDisposable
         Assert.True(host!.HasLogged(LogKind.Warning, "\"token\" cannot be decrypted"));
     }
 
+    [Fact]
+    public void Damaged_keys_lose_their_secrets_but_new_ones_are_kept()
+    {
+        Start();
+        SecretStore.Set("token", "open-sesame");
+        foreach (var key in Directory.GetFiles(InData("Secrets/Keys")))
+            File.WriteAllText(key, "<key>damaged</key>");
+        Restart();
+
+        Assert.Null(SecretStore.Get("token"));
+        SecretStore.Set("token", "new-sesame");
+        Restart();
+        Assert.Equal("new-sesame", SecretStore.Get("token"));
+    }
+
     public void Dispose()
     {
         host?.Dispose();

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Localisation;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Content;
 
 namespace Velmora.Workbench.Check;

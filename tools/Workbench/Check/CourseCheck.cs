@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Video;
 using Velmora.Look;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Content;
 using Velmora.Math.Rewards;
 using Velmora.Math.Video;

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Check;
 
 namespace Velmora.Workbench.Audio;
