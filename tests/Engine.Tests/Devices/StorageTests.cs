@@ -4,7 +4,7 @@ namespace Velmora.Engine.Tests;
 
 public class StorageTests() : HostedTest(options => options with { SecretCipher = keys => new KeyedCipher(keys) })
 {
-    string InData(string name) => Path.Combine(Files.DataFolder, name);
+    static string InData(string name) => Path.Combine(Files.DataFolder, name);
 
     [Fact]
     public void Replacing_swaps_in_a_whole_new_file_and_appending_extends_it()

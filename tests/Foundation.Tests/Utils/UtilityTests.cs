@@ -26,7 +26,7 @@ public sealed class UtilityTests : HostedTest
         Assert.Equal([2, 3], numbers.ToArray(1, 2));
         Assert.Throws<ArgumentOutOfRangeException>("count", () => numbers.ToArray(2, 2));
         Assert.Throws<ArgumentOutOfRangeException>("startIndex", () => numbers.ToArray(-1, 1));
-        Assert.Throws<IndexOutOfRangeException>(() => numbers[..0].Random());
+        Assert.Throws<ArgumentOutOfRangeException>(() => numbers[..0].Random());
     }
 
     [Theory]

@@ -23,7 +23,7 @@ static class VoiceCommand
         return command;
     }
 
-    static int Run(ISynthesiser synthesiser, bool keepUnused)
+    static int Run(FestivalSynthesiser synthesiser, bool keepUnused)
     {
         var lines = SpokenLines.Find(Repository.Assets, Path.Combine(Repository.Root, "src"));
         var missing = lines.Missing.ToList();
