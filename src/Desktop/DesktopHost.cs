@@ -37,6 +37,7 @@ static class DesktopHost
                 Device = device,
                 Clipboard = device,
                 LinkOpener = device,
+                SecretCipher = keys => new ProtectedSecrets(keys),
             }
         );
         LogStrayFailures(log);

@@ -19,7 +19,7 @@ try
 {
     return workbench.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is AssetException or AutoplayException)
+catch (Exception error) when (error is AssetException or PlayException)
 {
     return Fail(error);
 }

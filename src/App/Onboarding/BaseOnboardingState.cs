@@ -45,7 +45,7 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
                 GoToRegister(() => args.OnBack?.Invoke());
                 break;
             case var state:
-                throw new ArgumentOutOfRangeException(nameof(state), state, null);
+                throw new ArgumentOutOfRangeException(nameof(args), state, "There is no such onboarding state.");
         }
     }
 

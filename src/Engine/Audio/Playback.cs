@@ -31,11 +31,7 @@ sealed class Playback
     public float Position
     {
         get => (float)(loop && Clip.Length > 0 ? Elapsed % Clip.Length : double.Min(Elapsed, Clip.Length));
-        set
-        {
-            (position, since) = (value, Now);
-            Silence();
-        }
+        set => Restart(value);
     }
 
     static double Now => GameLoop.Current.Clock.UnscaledTime;
@@ -51,7 +47,8 @@ sealed class Playback
     {
         if (paused == IsPaused || HasEnded)
             return;
-        Position = Position;
+        // Held where it is, so that play goes on from there in a voice of its own.
+        Restart(Position);
         IsPaused = paused;
     }
 
@@ -79,6 +76,13 @@ sealed class Playback
         voice.Priority = priority;
         if (isNew)
             Mixer.Current.Start(voice);
+    }
+
+    /// <summary>Counts on from this position, and silences the voice, which would still be playing from the old one.</summary>
+    void Restart(float from)
+    {
+        (position, since) = (from, Now);
+        Silence();
     }
 
     void Silence()

@@ -9,6 +9,9 @@ public sealed partial record HostOptions
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public ILinkOpener LinkOpener { get; init; } = new RecordingLinkOpener();
 
+    /// <summary>Opens the cipher of the secret store over the folder of its keys. The default encrypts nothing.</summary>
+    public Func<string, ISecretCipher> SecretCipher { get; init; } = _ => new PlainSecrets();
+
     /// <summary>
     /// Answers every HTTP request in place of the network. It is called on the main thread and may wait by the
     /// engine's clock. A <see cref="DelegatingHandler"/> with no inner handler is given the network as one.

@@ -33,8 +33,32 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 screen) => ViewportToWorld(screen / Screen.Size);
 
-    /// <summary>Draws the world once as this camera sees it, without the screen canvases. Each bit of the mask shows a layer.</summary>
-    public void Snapshot(SKCanvas canvas, SKSizeI pixels, int layerMask = ~0)
+    /// <summary>
+    /// Draws the world once as this camera sees it, without the screen canvases, into a new texture. Each bit of the
+    /// mask shows a layer.
+    /// </summary>
+    /// <param name="samples">How many samples to take for each pixel, at the least.</param>
+    public Texture Snapshot(
+        int width,
+        int height,
+        int layerMask = ~0,
+        TextureFormat format = TextureFormat.Rgba32,
+        int samples = 1
+    )
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        var oversampling = (int)MathF.Ceiling(MathF.Sqrt(int.Max(1, samples)));
+        return Texture.Draw(
+            width,
+            height,
+            format,
+            oversampling,
+            (canvas, pixels) => Snapshot(canvas, pixels, layerMask)
+        );
+    }
+
+    void Snapshot(SKCanvas canvas, SKSizeI pixels, int layerMask)
     {
         live.Value.Add(this);
         try

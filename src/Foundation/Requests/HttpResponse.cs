@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zuno.Http.Service;
 
 /// <summary>How an exchange ended. Exactly one of the three flags is set.</summary>
@@ -20,6 +18,6 @@ public sealed class HttpResponse
     public string? Error { get; set; }
 
     /// <summary>The decoded image of a texture request, which the caller then owns.</summary>
-    public SKBitmap? Texture { get; set; }
+    public Texture? Texture { get; set; }
     public Dictionary<string, string> ResponseHeaders { get; set; } = [];
 }

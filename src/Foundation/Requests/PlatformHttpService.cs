@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using SkiaSharp;
 
 namespace Zuno.Http.Service.Platform;
 
@@ -89,14 +88,8 @@ public class PlatformHttpService : IHttpService
             Bytes = exchange.Bytes,
             Text = exchange.Text,
             Error = exchange.Error,
-            Texture = request.DecodesTexture ? Decode(exchange.Bytes) : null,
+            Texture = request.DecodesTexture ? Texture.Decode(exchange.Bytes) : null,
             ResponseHeaders = exchange.ResponseHeaders,
         };
-    }
-
-    static SKBitmap? Decode(byte[]? bytes)
-    {
-        using var codec = SKCodec.Create(new MemoryStream(bytes ?? []));
-        return codec is null ? null : SKBitmap.Decode(codec);
     }
 }

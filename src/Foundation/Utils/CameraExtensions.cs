@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace ZUNO.Utils.ScreenshotUtils;
 
 public static class CameraExtensions
@@ -9,26 +7,18 @@ public static class CameraExtensions
     /// <summary>What the camera sees, fitted into a new image that the caller owns.</summary>
     /// <param name="cullingMask">A bit for each layer to show; at 0 or less, all are shown.</param>
     /// <param name="antiAliasing">How many samples to take for each pixel, at the least.</param>
-    public static SKBitmap RenderToTexture(
+    public static Texture RenderToTexture(
         this Camera camera,
         int width,
         int height,
         int cullingMask = 0,
-        SKColorType graphicsFormat = SKColorType.Rgba8888,
+        TextureFormat graphicsFormat = TextureFormat.Rgba32,
         int antiAliasing = 1
     )
     {
         ArgumentNullException.ThrowIfNull(camera);
         if (width <= 0 || height <= 0)
             throw new ArgumentException(INVALID_SIZE_MESSAGE);
-
-        var oversize = (int)MathF.Ceiling(MathF.Sqrt(int.Max(1, antiAliasing)));
-        using var target = new SKBitmap(width * oversize, height * oversize);
-        using (var canvas = new SKCanvas(target))
-            camera.Snapshot(canvas, target.Info.Size, cullingMask > 0 ? cullingMask : ~0);
-        return target.Resize(
-            new SKImageInfo(width, height, graphicsFormat),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
-        );
+        return camera.Snapshot(width, height, cullingMask > 0 ? cullingMask : ~0, graphicsFormat, antiAliasing);
     }
 }

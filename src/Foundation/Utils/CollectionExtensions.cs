@@ -26,7 +26,8 @@ public static class CollectionExtensions
         var items = collection as T[] ?? [.. collection];
         return items.Length > 0
             ? items[Rng.Range(0, items.Length)]
-            : throw new IndexOutOfRangeException(
+            : throw new ArgumentOutOfRangeException(
+                nameof(collection),
                 $"{collection}: Cannot get a random element from an empty collection!"
             );
     }

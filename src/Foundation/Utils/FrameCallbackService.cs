@@ -75,7 +75,7 @@ public sealed class FrameCallbackService
     /// <summary>Runs a routine that outlives every screen.</summary>
     public Routine StartRoutine(IEnumerable<Wait> routine) => serviceInstance.StartRoutine(routine);
 
-    public void StopRoutine(Routine? toStop) => (toStop ?? throw new ArgumentException(nameof(toStop))).Stop();
+    public void StopRoutine(Routine? toStop) => (toStop ?? throw new ArgumentNullException(nameof(toStop))).Stop();
 
     static void Raise(Subscribers<Action> subscribers) =>
         subscribers.Dispatch(false, static (listener, _) => listener());

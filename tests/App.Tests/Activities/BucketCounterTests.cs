@@ -87,18 +87,6 @@ public sealed class BucketCounterTests : IDisposable
         Assert.Equal(hints, app.Heard.Where(hints.Contains));
     }
 
-    [Fact]
-    public void Answers_out_of_range_are_logged_by_their_index()
-    {
-        foreach (var (equation, answer) in Config.Equations.Zip([1, 0, 20, 21]))
-            equation.Answer = answer;
-
-        Assert.True(app.OpenActivity(Config).AwaitQuestion());
-        app.ExpectError("Element at index 1 is not within range");
-        app.ExpectError("Element at index 3 is not within range");
-        app.ExpectError("is not valid");
-    }
-
     void Submit(int count)
     {
         Player.TakeOut(count);

@@ -53,16 +53,6 @@ public sealed class NumberBondTests : IDisposable
         Assert.Equal((0, 2), (pupil.Stars, pupil.Lives));
     }
 
-    [Theory]
-    [InlineData("7")]
-    [InlineData("1 2 4")]
-    public void A_breakdown_without_two_parts_is_flagged_and_still_runs(string parts)
-    {
-        Assert.True(Open(new NumberBondPair { Number = "7", NumberBreakdown = parts.Split(' ') }).AwaitQuestion());
-        app.ExpectError("Element at index 0 does not have 2 bond parts");
-        app.ExpectError("is not valid");
-    }
-
     Pupil Open(NumberBondPair pair) =>
         app.OpenActivity(
             new NumberBondActivityConfig

@@ -8,7 +8,7 @@ public sealed class SeeSawPrototypeTests
     [Fact]
     public void A_weight_snaps_into_an_empty_slot_and_otherwise_glides_back()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         Start(host);
         var slot = Element("EquationPartCorrect_2").Object.Get<SeeSawSlot>();
         var (gap, spare) = (PlaceOf("EquationPartCorrect_2"), PlaceOf("Draggable_1"));
@@ -27,7 +27,7 @@ public sealed class SeeSawPrototypeTests
     public void Without_its_visual_config_it_warns_and_draws_nothing()
     {
         using var empty = new TempFolder();
-        using var host = new HeadlessHost(options => options with { AssetRoot = empty.Path });
+        using var host = new GameHost(options => options with { AssetRoot = empty.Path });
 
         Assert.Empty(Start(host).Object.Children);
         Assert.True(host.HasLogged(LogKind.Warning, "Visual config is null"));

@@ -5,7 +5,7 @@ using Velmora.Math.Utils;
 
 namespace Velmora.App.Tests.Activities;
 
-public sealed class ActivityDataTests : HostedTest
+public sealed class ActivityDataTests : GameTest
 {
     [Theory]
     [InlineData(" 1234 ", "1,234")]

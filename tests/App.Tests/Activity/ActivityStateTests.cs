@@ -19,18 +19,26 @@ public sealed class ActivityStateTests : IDisposable
               - { identifier: NoConfig, activityType: countingDots }
               - { identifier: NoTemplate, activityType: None }
               - { identifier: NoQuestions, activityType: countingDots }
+              - { identifier: WrongAnswer, activityType: countingDots }
         decorationRewards:
           - { identifier: Chair, rewardType: Chair, setIdentifier: Set }
         --- !assets
         NoTemplate: !CountingDotsActivityConfig {}
         NoQuestions: !CountingDotsActivityConfig {}
+        WrongAnswer: !CountingDotsActivityConfig
+          questions:
+            - { onScreenText: Tap 1, onScreenText2: 6, answer: 1 }
+            - { onScreenText: Tap 2, onScreenText2: 6, answer: 2 }
+            - { onScreenText: Tap 3, onScreenText2: 6, answer: 4 }
+            - { onScreenText: Tap 4, onScreenText2: 6, answer: 4 }
+            - { onScreenText: Tap 5, onScreenText2: 6, answer: 5 }
         Dots: !CountingDotsActivityConfig
           questions:
-            - { onScreenText2: 6, answer: 1 }
-            - { onScreenText2: 6, answer: 2 }
-            - { onScreenText2: 6, answer: 3 }
-            - { onScreenText2: 6, answer: 4 }
-            - { onScreenText2: 6, answer: 5 }
+            - { onScreenText: Tap 1, onScreenText2: 6, answer: 1 }
+            - { onScreenText: Tap 2, onScreenText2: 6, answer: 2 }
+            - { onScreenText: Tap 3, onScreenText2: 6, answer: 3 }
+            - { onScreenText: Tap 4, onScreenText2: 6, answer: 4 }
+            - { onScreenText: Tap 5, onScreenText2: 6, answer: 5 }
         """;
     const string Chair = """
         --- !assets
@@ -54,14 +62,14 @@ public sealed class ActivityStateTests : IDisposable
     [InlineData(false)]
     public void A_lesson_ends_with_its_celebration_coconuts_and_any_decoration_that_loads(bool decorationLoads)
     {
-        Start(decorationLoads, completed: ["NoConfig", "NoTemplate", "NoQuestions"]);
+        Start(decorationLoads, completed: ["NoConfig", "NoTemplate", "NoQuestions", "WrongAnswer"]);
         Open("Dots");
         new Pupil(app).Finish();
 
         Assert.Equal(Place.Valley, Places.Current);
         app.Find("ActivityCelebrationViewDino");
         Assert.False(app.Sees("Back"));
-        Assert.Equal("20", app.Find<EarnedCoconutsModalView>().coconutsButtonText.Text);
+        Assert.Equal("25", app.Find<EarnedCoconutsModalView>().coconutsButtonText.Text);
         Assert.Empty(outcomes);
 
         app.RunUntil(() => outcomes.Count > 0);
@@ -76,7 +84,8 @@ public sealed class ActivityStateTests : IDisposable
     [Theory]
     [InlineData("NoConfig", "complete", "")]
     [InlineData("NoTemplate", "back", "")]
-    [InlineData("NoQuestions", "back", "has no questions")]
+    [InlineData("NoQuestions", "complete", "NoQuestions cannot be played, and is skipped")]
+    [InlineData("WrongAnswer", "complete", "course.yaml:21: The answer is 3, not 4.")]
     public void An_activity_that_cannot_be_played_ends_and_takes_its_overlay_away(
         string activity,
         string outcome,

@@ -3,7 +3,7 @@ using Velmora.Math.Activity.Shared;
 
 namespace Velmora.App.Tests.Activities;
 
-public sealed class DraggingTests : HostedTest
+public sealed class DraggingTests : GameTest
 {
     readonly MultiValueDraggableItemPool pool = new();
     readonly BaseSlot slot = new();

@@ -14,7 +14,7 @@ public sealed class KeyboardTests
     {
         foreach (var screen in (Vector2[])[HostOptions.WideScreen, HostOptions.TabletScreen])
         {
-            using var host = new HeadlessHost(options => options with { ScreenSize = screen });
+            using var host = new GameHost(options => options with { ScreenSize = screen });
             foreach (
                 var (type, subtype) in Enum.GetValues<KeyboardType>()
                     .Select(type => (type, VLMActivitySubType.None))
@@ -37,7 +37,7 @@ public sealed class KeyboardTests
     [Fact]
     public void Real_keys_press_the_keys_on_the_screen()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var desk = new Desk(host, NumberOperationsKeyboard);
         desk.Field.Focus();
         host.Type("12*a5");
@@ -51,7 +51,7 @@ public sealed class KeyboardTests
     [Fact]
     public void Keys_type_at_the_caret_up_to_the_limit()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var desk = new Desk(host, NumberKeyboard);
         var clears = 0;
         desk.Keyboard.OnClear += () => clears++;
@@ -70,7 +70,7 @@ public sealed class KeyboardTests
     [Fact]
     public void A_deleted_picture_is_not_submitted()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var desk = new Desk(host, ImageKeyboard);
         host.SubmitAnswer("4");
         host.TapKey("Delete");
@@ -82,7 +82,7 @@ public sealed class KeyboardTests
     [Fact]
     public void Keys_never_cut_off_another_sound()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var desk = new Desk(host, NumberKeyboard);
         var audio = new SceneObject("Audio").Add<AudioSystem>();
         host.TapKey("1");
@@ -103,7 +103,7 @@ public sealed class KeyboardTests
     [InlineData("7", "7||")]
     public void A_stacked_block_cuts_its_text_into_three_lines(string text, string lines)
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var view = new Desk(host, NumberKeyboard, "VerticalEquationViewDino").View;
         view.SetupBlocks([EquationBlockData.Parse(text), new()]);
         view.SetupBlocks([EquationBlockData.Parse("9 - 9"), new(), new()]);
@@ -122,7 +122,7 @@ public sealed class KeyboardTests
     [Fact]
     public void A_long_row_shrinks_onto_the_board_and_drops_what_has_no_block()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var view = new Desk(host, NumberKeyboard).View;
         view.SetupBlocks([.. Enumerable.Range(101, 9).Select(number => EquationBlockData.Parse($"{number}"))]);
         host.Step(2);

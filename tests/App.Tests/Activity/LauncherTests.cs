@@ -4,7 +4,7 @@ using Zuno.AudioSystem;
 
 namespace Velmora.App.Tests.Activities;
 
-public class LauncherTests : HostedTest
+public class LauncherTests : GameTest
 {
     public LauncherTests() => Host.FrameSeconds = 0.1f;
 

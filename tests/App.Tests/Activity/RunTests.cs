@@ -3,7 +3,7 @@ using Velmora.Math.Shared;
 
 namespace Velmora.App.Tests.Activities;
 
-public class RunTests : HostedTest
+public class RunTests : GameTest
 {
     static BaseEquation[] Questions(int count) => [.. Enumerable.Range(0, count).Select(_ => new BaseEquation())];
 
@@ -78,7 +78,5 @@ public class RunTests : HostedTest
 
         protected override void Initialize(VLMActivityConfig activityConfig) =>
             SetQuestions(GetShuffledQuestions(pool));
-
-        protected override bool IsValid(VLMActivityConfig activityConfig) => true;
     }
 }

@@ -104,7 +104,7 @@ public static class SampleTests
         [Fact]
         public void Every_kind_of_activity_has_a_sample()
         {
-            using var host = new HeadlessHost();
+            using var host = new GameHost();
             var sampled = Samples.Names.Select(name => Samples.Load(name).ActivityType);
 
             Assert.Equal([VLMActivityType.None], Enum.GetValues<VLMActivityType>().Except(sampled));

@@ -4,7 +4,7 @@ using Velmora.Math.Activity;
 
 namespace Velmora.App.Tests.Content;
 
-public class CourseTests : HostedTest
+public class CourseTests : GameTest
 {
     [Fact]
     public void Slots_follow_levels_and_a_stray_activity_is_logged_and_left_out()

@@ -23,7 +23,6 @@ public sealed class DamagedFileTests : AccountTest
         "Settings/settings.json",
         "values.json",
         "Secrets/secrets.json",
-        "Secrets/Keys/*",
         "Downloads/manifest.json",
         "Downloads/files/*",
         "service/service.db",

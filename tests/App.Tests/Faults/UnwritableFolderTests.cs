@@ -11,7 +11,7 @@ public sealed class UnwritableFolderTests
     [Fact]
     public void At_the_start_the_notice_says_what_to_do()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         Persistence.Save("A file where the folder belongs", "Data");
         var start = Background.Run(() => Files.RequireRoom(Path.Combine(host.DataFolder, "Data")));
 

@@ -20,7 +20,7 @@ public class AppHostTests
     [Fact]
     public void Start_up_waits_for_the_service_and_says_so_when_it_cannot_start()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var service = new TaskCompletionSource();
         VelmoraApp.Start(new(new Uri("http://127.0.0.1:1/")) { ServiceStart = service.Task });
 

@@ -10,7 +10,7 @@ public class LocalServiceTests
     public void The_connection_decides_what_a_request_gets(Connection connection, int status, int gameSeconds)
     {
         using var service = new LocalService { Connection = connection };
-        using var host = new HeadlessHost(options => options with { HttpHandler = service });
+        using var host = new GameHost(options => options with { HttpHandler = service });
         var ping = new HttpExchange("GET", $"{service.Address}_ping");
 
         host.Finish(ping.SendAsync());

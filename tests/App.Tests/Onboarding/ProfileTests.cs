@@ -155,7 +155,7 @@ public sealed class ProfileTests
     [InlineData(9, 5)]
     public void The_level_row_greys_the_levels_reached_and_resets_to_the_first(int current, int reached)
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         var screen = SceneObject.Build(() => Kit.Screen(Layer.Screen, EditProgressElement.Template()), null);
         var levels = screen.CreateChild<EditProgressController, EditProgressController.Args>(
             new(current, 5, screen.FindInChildren<EditProgressElement>()!)

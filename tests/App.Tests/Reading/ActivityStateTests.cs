@@ -6,7 +6,7 @@ using Zuno.AudioSystem;
 
 namespace Velmora.App.Tests.Reading;
 
-public class ActivityStateTests() : HostedTest(options => options with { Variant = VelmoraApp.ReadingVariant })
+public class ActivityStateTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
 {
     const string Sample = "samples/word-select/WordSelectRhinoFruit";
 

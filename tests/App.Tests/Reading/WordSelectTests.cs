@@ -4,7 +4,7 @@ using Velmora.CorePlatform.Phonics;
 
 namespace Velmora.App.Tests.Reading;
 
-public class WordSelectTests() : HostedTest(options => options with { Variant = VelmoraApp.ReadingVariant })
+public class WordSelectTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
 {
     [Fact]
     public void The_rhino_game_plays_to_its_celebration_with_a_star_for_each_word_and_a_hint_after_a_miss()

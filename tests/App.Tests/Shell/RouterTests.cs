@@ -58,7 +58,7 @@ public sealed class RouterTests : IDisposable
         var view = app.Find<ModalView>();
         Assert.Equal((false, true, true), (app.Sees(view.title), app.Sees(view.body), app.Sees(view.image)));
         Assert.Equal(300, app.Find<ModalButtonElement>().button.Transform.Width);
-        Assert.Throws<ArgumentNullException>("Buttons", () => Router.OpenModalUnderRoot(new ModalArgs()));
+        Assert.Throws<ArgumentException>("args", () => Router.OpenModalUnderRoot(new ModalArgs()));
     }
 
     [Theory]

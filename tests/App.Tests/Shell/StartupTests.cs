@@ -26,7 +26,7 @@ public sealed class StartupTests
     public void A_failed_step_says_what_failed_and_where_the_log_is()
     {
         using var service = new LocalService();
-        using var host = new HeadlessHost(options => options with { HttpHandler = service });
+        using var host = new GameHost(options => options with { HttpHandler = service });
         Persistence.Save("A file where the folder belongs", "Settings");
 
         VelmoraApp.Start(new(service.Address) { LogFile = "logs/velmora.log" });
@@ -43,7 +43,7 @@ public sealed class StartupTests
     [Fact]
     public void The_bar_runs_on_from_the_last_request_and_ignores_those_after_completion()
     {
-        using var host = new HeadlessHost { FrameSeconds = 0.05f };
+        using var host = new GameHost { FrameSeconds = 0.05f };
         var bootstrap = new SceneObject().CreateChild<BootstrapController>();
         var view = host.Find<BootstrapView>();
 
@@ -64,7 +64,7 @@ public sealed class StartupTests
     [Fact]
     public void Without_a_holder_in_the_scene_one_plain_holder_is_made()
     {
-        using var host = new HeadlessHost();
+        using var host = new GameHost();
         Assert.Same(BaseSingleton.Get(), BaseSingleton.Get());
         Assert.Equal("Singleton", Assert.Single(Scene.FindAll<BaseSingleton>()).Object.Name);
         Assert.Null(VLMSingleton.Get());
@@ -73,7 +73,7 @@ public sealed class StartupTests
     [Fact]
     public void The_frame_rate_is_capped_and_measured()
     {
-        using var host = new HeadlessHost { FrameSeconds = 1 / 59.94f };
+        using var host = new GameHost { FrameSeconds = 1 / 59.94f };
         var label = new SceneObject().Add<Label>();
         new SceneObject().Add(
             new FrameRateController

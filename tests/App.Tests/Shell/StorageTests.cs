@@ -1,6 +1,6 @@
 namespace Velmora.App.Tests;
 
-public sealed class StorageTests : HostedTest
+public sealed class StorageTests : GameTest
 {
     [Fact]
     public void Records_replace_their_file_and_bytes_extend_it()

@@ -2,7 +2,7 @@ using Velmora.Look;
 
 namespace Velmora.App.Tests;
 
-public sealed class TextTests : HostedTest
+public sealed class TextTests : GameTest
 {
     static readonly (string Name, int Number)[] AllKeys =
     [

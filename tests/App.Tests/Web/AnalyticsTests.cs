@@ -4,7 +4,7 @@ using static Velmora.CorePlatform.Analytics.AnalyticsClient;
 
 namespace Velmora.App.Tests.Web;
 
-public class AnalyticsTests : HostedTest
+public class AnalyticsTests : GameTest
 {
     [Fact]
     public void An_install_is_welcomed_once_and_keeps_its_device_id()

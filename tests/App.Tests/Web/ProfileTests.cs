@@ -32,7 +32,7 @@ public class ProfileTests : AccountTest
         Store.ActivateProfile(5);
         Store.SetProfile(0, new Profile(), save: true);
         Store.OverrideProfile(new Profile { Id = mia.Id + 1 });
-        Assert.Throws<NullReferenceException>(() => Store.ActivateProfile(1));
+        Assert.Throws<InvalidOperationException>(() => Store.ActivateProfile(1));
         Assert.Throws<ArgumentException>(() => Store.RemoveProfile(0));
 
         Assert.Same(mia, App.Child);

@@ -5,7 +5,7 @@ using Velmora.CorePlatform.Review.Data;
 
 namespace Velmora.App.Tests.Web;
 
-public class ProgressQueryTests : HostedTest
+public class ProgressQueryTests : GameTest
 {
     readonly CourseDefinition course;
 

@@ -1,3 +1,4 @@
+using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Check;
 
 namespace Velmora.App.Tests.Workbench;

@@ -3,7 +3,7 @@ using Velmora.Math.Shared;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class ColumnAndBondRulesTests : HostedTest
+public sealed class ColumnAndBondRulesTests : GameTest
 {
     [Theory]
     [InlineData("PlaceValueText", 354, "The answer is 345")]
@@ -49,5 +49,15 @@ public sealed class ColumnAndBondRulesTests : HostedTest
             "NumberBondPictures",
             pair => (pair.Number, pair.NumberImage) = (whole, Picture.Load(picture)),
             problem
+        );
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("1 2 4")]
+    public void A_bond_without_two_parts_is_found(string parts) =>
+        SpoiledSample.AssertFound<NumberBondPair>(
+            "NumberBondPictures",
+            pair => pair.NumberBreakdown = parts.Split(' '),
+            "The number of parts must be from 2 to 2"
         );
 }

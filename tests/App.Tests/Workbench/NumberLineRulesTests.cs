@@ -2,7 +2,7 @@ using Velmora.Math.Shared;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class NumberLineRulesTests : HostedTest
+public sealed class NumberLineRulesTests : GameTest
 {
     [Theory]
     [InlineData(0, 2, "does not solve")]

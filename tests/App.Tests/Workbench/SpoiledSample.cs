@@ -1,3 +1,4 @@
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Shared;
 using Velmora.Workbench.Check;
 

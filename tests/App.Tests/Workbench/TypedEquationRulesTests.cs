@@ -4,7 +4,7 @@ using Velmora.Math.Shared;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class TypedEquationRulesTests : HostedTest
+public sealed class TypedEquationRulesTests : GameTest
 {
     [Theory]
     [InlineData("SeeAndSpellRow", "8", "does not solve")]

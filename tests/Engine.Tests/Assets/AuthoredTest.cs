@@ -13,6 +13,7 @@ public abstract class AuthoredTest(TempFolder root, HttpMessageHandler? network 
     {
         root.Dispose();
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     [Template("Tests/SeeSaw")]

@@ -1,8 +1,10 @@
+using System.Security.Cryptography;
+
 namespace Velmora.Engine.Tests;
 
-public class StorageTests : HostedTest
+public class StorageTests() : HostedTest(options => options with { SecretCipher = keys => new KeyedCipher(keys) })
 {
-    string InData(string name) => Path.Combine(Files.DataFolder, name);
+    static string InData(string name) => Path.Combine(Files.DataFolder, name);
 
     [Fact]
     public void Replacing_swaps_in_a_whole_new_file_and_appending_extends_it()
@@ -72,7 +74,7 @@ public class StorageTests : HostedTest
     }
 
     [Fact]
-    public void Secrets_are_never_on_disk_in_the_clear_and_are_lost_with_their_keys()
+    public void Secrets_are_kept_through_the_cipher_in_a_folder_of_the_users_own_and_are_lost_with_their_keys()
     {
         SecretStore.Set("token", "open-sesame");
         SecretStore.Set("old", "x");
@@ -80,15 +82,64 @@ public class StorageTests : HostedTest
         Host.Restart();
 
         Assert.Equal(("open-sesame", null), (SecretStore.Get("token"), SecretStore.Get("old")));
-        Assert.All(
-            Directory.GetFiles(Files.DataFolder, "*", SearchOption.AllDirectories),
-            file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file))
-        );
+        Assert.Contains("emases-nepo", File.ReadAllText(InData("Secrets/secrets.json")));
         if (!OperatingSystem.IsWindows())
             Assert.False(File.GetUnixFileMode(InData("Secrets")).HasFlag(UnixFileMode.OtherRead));
 
         Directory.Delete(InData("Secrets/Keys"), recursive: true);
         Host.Restart();
         Assert.Null(SecretStore.Get("token"));
+        Assert.True(Host.HasLogged(LogKind.Warning, "\"token\" cannot be decrypted"));
+    }
+
+    [Fact]
+    public void Damaged_keys_are_set_aside_for_new_ones_and_a_key_that_cannot_be_stored_is_a_failure_to_save()
+    {
+        SecretStore.Set("old", "x");
+        File.WriteAllText(InData("Secrets/Keys/key"), KeyedCipher.Damaged);
+
+        SecretStore.Set("token", "open-sesame");
+
+        Assert.Equal(KeyedCipher.Damaged, File.ReadAllText(InData("Secrets/Keys.damaged/key")));
+        Assert.Equal(("open-sesame", null), (SecretStore.Get("token"), SecretStore.Get("old")));
+
+        Directory.Delete(InData("Secrets/Keys"), recursive: true);
+        File.WriteAllText(InData("Secrets/Keys"), "a file where the folder of keys should be");
+        Assert.Throws<IOException>(() => SecretStore.Set("token", "again"));
+    }
+
+    /// <summary>Reverses secrets with a key of its own, which is lost or damaged as a real one would be.</summary>
+    sealed class KeyedCipher(string folder) : ISecretCipher
+    {
+        public const string Damaged = "damaged";
+
+        string KeyFile => Path.Combine(folder, "key");
+
+        public string Encrypt(string name, string secret)
+        {
+            try
+            {
+                if (!File.Exists(KeyFile))
+                {
+                    Directory.CreateDirectory(folder);
+                    File.WriteAllText(KeyFile, $"{Guid.NewGuid():N}");
+                }
+            }
+            catch (IOException error)
+            {
+                throw new CryptographicException("The key cannot be stored.", error);
+            }
+            return $"{Key()}/{name}/{string.Concat(secret.Reverse())}";
+        }
+
+        public string Decrypt(string name, string encrypted) =>
+            encrypted.Split('/') is [var key, var named, var reversed] && key == Key() && named == name
+                ? string.Concat(reversed.Reverse())
+                : throw new CryptographicException("Not encrypted with this key.");
+
+        string Key() =>
+            File.Exists(KeyFile) && File.ReadAllText(KeyFile) is var key && key != Damaged
+                ? key
+                : throw new CryptographicException("The key is missing or damaged.");
     }
 }

@@ -92,6 +92,44 @@ public sealed class RasterCacheTests
         Assert.Equal(2, cache.Made);
     }
 
+    [Theory]
+    [InlineData(false, 1.004f, true)]
+    [InlineData(false, 0.996f, true)]
+    [InlineData(false, 1.006f, false)]
+    [InlineData(false, 0.994f, false)]
+    [InlineData(true, 1.24f, true)]
+    [InlineData(true, 1.26f, false)]
+    [InlineData(true, 0.4f, true)]
+    public void A_bitmap_serves_for_another_scale_only_within_its_tolerance(bool near, float scale, bool serves)
+    {
+        using var cache = new RasterCache();
+        var panel = new PanelStyle(Color.White);
+        var first = cache.Get(panel, Side, Vector2.One, Sharpness.Now);
+
+        // A hundred pixels a side: exactly within half a pixel; near, down to four fifths of what is shown.
+        var shown = cache.Get(panel, Side, new(scale), near ? Sharpness.Near : Sharpness.Now);
+
+        Assert.Equal(serves, ReferenceEquals(first, shown));
+    }
+
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(0.6f, false)]
+    public void A_turned_bitmap_serves_until_its_ink_would_stray_half_a_pixel(float stray, bool serves)
+    {
+        using var cache = new RasterCache();
+        var panel = new PanelStyle(Color.White);
+        Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
+        var first = cache.GetTurned(panel, Side, Turned(0.3f), Vector2.One, Sharpness.Now, last: null)!;
+
+        // The corners of the square are farthest from its middle, half its diagonal away.
+        var reach = Side.Length() / 2;
+        var turn = 2 * MathF.Asin(stray / (2 * reach));
+        var again = cache.GetTurned(panel, Side, Turned(0.3f + turn), Vector2.One, Sharpness.Now, last: null);
+
+        Assert.Equal(serves, ReferenceEquals(first, again));
+    }
+
     static bool IsKept(RasterCache cache, PanelStyle panel)
     {
         // Without a budget, what the probe itself draws makes no room by dropping any other.

@@ -14,7 +14,7 @@ public class HeadlessHostTests
         Log.Error("surprise");
         host.ExpectError("foreseen");
 
-        var failure = Assert.Throws<AutoplayException>(host.Dispose);
+        var failure = Assert.Throws<PlayException>(host.Dispose);
 
         Assert.Contains("surprise", failure.Message);
         Assert.DoesNotContain("foreseen", failure.Message);
@@ -25,7 +25,7 @@ public class HeadlessHostTests
     {
         using var host = new HeadlessHost();
 
-        var failure = Assert.Throws<AutoplayException>(() => host.RunUntil(() => Clock.Time > 2, limit: 1));
+        var failure = Assert.Throws<PlayException>(() => host.RunUntil(() => Clock.Time > 2, limit: 1));
 
         Assert.Contains("Clock.Time > 2", failure.Message);
     }

@@ -38,7 +38,7 @@ public class PlayingTests : HostedTest
         var cover = new SceneObject("Cover").With(new ColorBlock { ReceivesPointer = true }, out var block);
         beach.Holding(cover.Stretched());
 
-        var failure = Assert.Throws<AutoplayException>(() => Host.Tap("Pop"));
+        var failure = Assert.Throws<PlayException>(() => Host.Tap("Pop"));
         Assert.Contains("would hit Beach/Cover", failure.Message);
         Assert.False(Host.Sees("Popped!"));
 

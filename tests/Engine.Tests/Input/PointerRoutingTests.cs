@@ -58,8 +58,8 @@ public sealed class PointerRoutingTests : UiTest
     }
 
     [Theory]
-    [InlineData(10, "press Button,release Button,click Button")]
-    [InlineData(40, "press Button,release Button,start List,end List")]
+    [InlineData(14, "press Button,release Button,click Button")]
+    [InlineData(15, "press Button,release Button,start List,end List")]
     public void Past_the_threshold_an_enclosing_drag_takes_over_from_a_click(float distance, string expected)
     {
         Show(() =>

@@ -92,7 +92,7 @@ public sealed class TriggerTests : HostedTest
 
         Assert.Equal(
             ["bucket meets item", "bucket leaves item", "bucket meets item"],
-            story.Where(line => line.StartsWith("bucket"))
+            story.Where(line => line.StartsWith("bucket", StringComparison.Ordinal))
         );
     }
 

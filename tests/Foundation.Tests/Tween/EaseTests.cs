@@ -9,7 +9,7 @@ public sealed class EaseTests
         foreach (var (name, curve) in EasingFunctionStore.EasingFunctions)
         {
             Assert.Equal(0, curve(0), 1e-5f);
-            Assert.Equal(name.StartsWith("PingPong") ? 0 : 1, curve(1), 1e-5f);
+            Assert.Equal(name.StartsWith("PingPong", StringComparison.Ordinal) ? 0 : 1, curve(1), 1e-5f);
         }
     }
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using ZUNO.Utils.ScreenshotUtils;
 
 namespace Velmora.Foundation.Tests;
@@ -27,7 +26,7 @@ public sealed class UtilityTests : HostedTest
         Assert.Equal([2, 3], numbers.ToArray(1, 2));
         Assert.Throws<ArgumentOutOfRangeException>("count", () => numbers.ToArray(2, 2));
         Assert.Throws<ArgumentOutOfRangeException>("startIndex", () => numbers.ToArray(-1, 1));
-        Assert.Throws<IndexOutOfRangeException>(() => numbers[..0].Random());
+        Assert.Throws<ArgumentOutOfRangeException>(() => numbers[..0].Random());
     }
 
     [Theory]
@@ -81,7 +80,7 @@ public sealed class UtilityTests : HostedTest
         using var all = camera.RenderToTexture(32, 18, antiAliasing: 4);
         using var first = camera.RenderToTexture(32, 18, cullingMask: 1);
 
-        Assert.Equal((SKColors.Blue, SKColors.Red), (all.GetPixel(16, 9), first.GetPixel(16, 9)));
+        Assert.Equal((Color.Hex(0x0000ff), Color.Hex(0xff0000)), (all.GetPixel(16, 9), first.GetPixel(16, 9)));
         Assert.NotSame(camera, Camera.Main);
         Assert.Throws<ArgumentException>(() => camera.RenderToTexture(0, 18));
     }

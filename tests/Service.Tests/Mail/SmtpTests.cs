@@ -53,7 +53,7 @@ public class SmtpTests : ServiceTest
             inLetter = line == "DATA";
             await writer.WriteLineAsync(
                 inLetter ? "354 Go on"
-                : line.StartsWith("RCPT") ? recipientReply
+                : line.StartsWith("RCPT", StringComparison.Ordinal) ? recipientReply
                 : "250 OK"
             );
         }

@@ -4,7 +4,7 @@ using Velmora.CorePlatform.Core.Bootstrap;
 namespace Velmora.Autoplay;
 
 /// <summary>The real app on a new device, with a real service of its own on loopback, and no window.</summary>
-public sealed class AppHost : HeadlessHost
+public sealed class AppHost : GameHost
 {
     bool ownsService;
     TempFolder? ownDevice;
@@ -14,7 +14,7 @@ public sealed class AppHost : HeadlessHost
         : this(configure, new LocalService(ContentFolder(configure))) => ownsService = true;
 
     AppHost(Func<HostOptions, HostOptions>? configure, LocalService service)
-        : base(options => (configure?.Invoke(options) ?? options) with { HttpHandler = service })
+        : base(options => (configure?.Invoke(options) ?? options) with { HttpHandler = service }, [])
     {
         Service = service;
         Launch();

@@ -44,8 +44,8 @@ sealed class Playthrough(AppHost app, Action<string> report)
                 new Viewer(app).Watch();
                 app.RunUntil(() => !app.Sees<VideoPlayerView>());
             }
-            if (app.Errors.Any())
-                throw app.Failure($"An error was logged in {lesson.Identifier}: {app.Errors.First().Message}");
+            if (app.Errors.Count > 0)
+                throw app.Failure($"An error was logged in {lesson.Identifier}: {app.Errors[0].Message}");
         }
 
         // After the last grade comes the app's own farewell.

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Video;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Content;
 using Velmora.Math.Rewards;
 using Velmora.Math.Video;

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Localisation;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Content;
 
 namespace Velmora.Workbench.Check;
@@ -15,13 +16,7 @@ sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Acti
     /// <param name="complete">Also requires the courses to be finished.</param>
     public static ContentCheck Run(string assets, bool complete)
     {
-        using var host = new HeadlessHost(options =>
-            options with
-            {
-                AssetRoot = assets,
-                MediaRoot = Repository.Assets,
-            }
-        );
+        using var host = new GameHost(options => options with { AssetRoot = assets, MediaRoot = Repository.Assets });
         Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
         var findings = new Findings();
         HashSet<string> spoken = [];

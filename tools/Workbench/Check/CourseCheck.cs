@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Video;
 using Velmora.Look;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Content;
 using Velmora.Math.Rewards;
 using Velmora.Math.Video;
@@ -70,7 +71,10 @@ sealed class CourseCheck(Findings findings, Shelf content)
         var check = new Inspection(findings, lesson, grade.LargestNumber);
         CheckIdentifier(lesson, grade);
         check.That(lesson.Level == position, $"The lesson's level must be its position, {position}.");
-        check.That(lesson.Identifier.EndsWith($"_{position}"), $"The lesson's identifier must end in _{position}.");
+        check.That(
+            lesson.Identifier.EndsWith($"_{position}", StringComparison.Ordinal),
+            $"The lesson's identifier must end in _{position}."
+        );
         check.Has(lesson.Label, "label");
         check.Has(lesson.LabelAudio, "labelAudio");
         check.Has(lesson.Thumbnail, "thumbnail");
@@ -131,7 +135,10 @@ sealed class CourseCheck(Findings findings, Shelf content)
             return;
         var check = new Inspection(findings, config, grade.LargestNumber);
         var theme = $"decorations/{grade.Place.Key}/";
-        check.That(config.Sprite?.ArtName.StartsWith(theme) ?? false, $"sprite must be one of {theme}.");
+        check.That(
+            config.Sprite?.ArtName.StartsWith(theme, StringComparison.Ordinal) ?? false,
+            $"sprite must be one of {theme}."
+        );
         check.That(
             config.UnlockAnimation is { } animation && Templates.Find(animation.Key) is not null,
             "unlockAnimation names no template."

@@ -1,3 +1,5 @@
+using Velmora.Math.Activity.Rules;
+
 namespace Velmora.Workbench.Check;
 
 /// <summary>The assets of one folder of an app, read one by one so that a mistake hides no other.</summary>

@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Video;
+using Velmora.Math.Activity.Rules;
 using Velmora.Math.Video;
 
 namespace Velmora.Workbench.Check;

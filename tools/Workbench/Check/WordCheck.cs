@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Phonics;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
 
@@ -18,7 +19,7 @@ sealed record WordCheck(IReadOnlyList<string> Problems, int Words)
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     public static WordCheck Run(string assets)
     {
-        using var host = new HeadlessHost(options =>
+        using var host = new GameHost(options =>
             options with
             {
                 AssetRoot = assets,

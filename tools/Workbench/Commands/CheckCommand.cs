@@ -28,7 +28,7 @@ static class CheckCommand
                 !content
                     .Problems.Concat(words.Problems)
                     .Concat(games.Problems)
-                    .Any(located => located.EndsWith(problem))
+                    .Any(located => located.EndsWith(problem, StringComparison.Ordinal))
             );
 
         string[] problems =

@@ -30,7 +30,7 @@ static class StoryboardCommand
     static void Run(DirectoryInfo folder, FileInfo[] files)
     {
         folder.Create();
-        using var host = new HeadlessHost(options => options with { ScreenSize = HostOptions.TabletScreen });
+        using var host = new GameHost(options => options with { ScreenSize = HostOptions.TabletScreen });
         var image = new VideoImage();
         Scene.Load(() => new SceneObject().With(new Canvas()).Holding(new SceneObject().Stretched().With(image)));
         foreach (

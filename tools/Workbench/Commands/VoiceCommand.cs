@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Audio;
 using Velmora.Workbench.Check;
 
@@ -22,7 +23,7 @@ static class VoiceCommand
         return command;
     }
 
-    static int Run(ISynthesiser synthesiser, bool keepUnused)
+    static int Run(FestivalSynthesiser synthesiser, bool keepUnused)
     {
         var lines = SpokenLines.Find(Repository.Assets, Path.Combine(Repository.Root, "src"));
         var missing = lines.Missing.ToList();
@@ -54,7 +55,7 @@ static class VoiceCommand
     /// <summary>The sounds that the reading words' letter groups need, and what could not be read.</summary>
     static (List<string> Sounds, IReadOnlyList<string> Problems) LetterSoundsNamed()
     {
-        using var host = new HeadlessHost(options =>
+        using var host = new GameHost(options =>
             options with
             {
                 AssetRoot = Repository.Assets,

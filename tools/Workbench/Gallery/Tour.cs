@@ -41,7 +41,7 @@ sealed class Tour(ScreenAttribute screen, MethodInfo method)
     public HeadlessHost MakeHost(Vector2 screenSize)
     {
         if (method.GetParameters()[0].ParameterType != typeof(AppHost))
-            return new HeadlessHost(Shape);
+            return new GameHost(Shape);
         return screen.Variant == VelmoraApp.ReadingVariant
             ? AppHost.StartedAsReading(screen.Completed.Split(' ', StringSplitOptions.RemoveEmptyEntries), Shape)
             : AppHost.Started(Shape);

@@ -10,7 +10,7 @@ static partial class Whereabouts
 
     /// <summary>The states from the outermost in. A dialog that opens over them leaves this as it is.</summary>
     public static string PlaceOf(List<string> screens) =>
-        string.Join('/', screens.Where(name => name.EndsWith("State")));
+        string.Join('/', screens.Where(name => name.EndsWith("State", StringComparison.Ordinal)));
 
     /// <summary>The states, activities, pages and dialogs that are open.</summary>
     public static List<string> Screens() =>

@@ -1,5 +1,4 @@
 using Velmora.Math.Shared;
-using static Velmora.Math.Activity.BucketCounterActivityConfig;
 
 namespace Velmora.Math.Activity.BucketCounter;
 
@@ -17,21 +16,6 @@ sealed class BucketCounterActivity : GraphActivity<BucketCounterActivityConfig, 
         loopVariables.CorrectCountAnswer.Value = equation.Answer;
         loopVariables.Equation.Value = equation.Equation;
         loopVariables.EquationAudio.Value = equation.EquationAudio;
-    }
-
-    protected override bool IsValid(BucketCounterActivityConfig config)
-    {
-        if (!HasEnough(config.Equations, config))
-            return false;
-        var isValid = true;
-        foreach (var (index, equation) in config.Equations.Index())
-        {
-            if (equation.Answer is >= MIN_ANSWER_COUNT and <= MAX_ANSWER_COUNT)
-                continue;
-            Log.Error($"Element at index {index} is not within range ({MIN_ANSWER_COUNT}>= x >={MAX_ANSWER_COUNT})");
-            isValid = false;
-        }
-        return isValid;
     }
 
     protected override void Initialize(BucketCounterActivityConfig config)

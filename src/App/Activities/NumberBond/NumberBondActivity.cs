@@ -11,8 +11,6 @@ sealed class NumberBondActivity : GraphActivity<NumberBondActivityConfig, Number
     public const int Whole = 1;
     public const int Right = 2;
 
-    const int BreakdownLength = NumberBondActivityConfig.BOND_PARTS_COUNT - 1;
-
     public required SceneObject keyboardCanvas;
 
     NumberBondQuestionData[] questionsData = [];
@@ -39,19 +37,6 @@ sealed class NumberBondActivity : GraphActivity<NumberBondActivityConfig, Number
         loopVariables.TargetBondPairIndex.Value = CurrentBond.TargetIndex;
         loopVariables.BondPair.Value = CurrentBond.BondPair;
         loopVariables.BondImagePair.Value = CurrentBond.BondImagePair;
-    }
-
-    protected override bool IsValid(NumberBondActivityConfig config)
-    {
-        if (!HasEnough(config.BondPairs, config))
-            return false;
-        var flagged = config
-            .BondPairs.Index()
-            .Where(pair => pair.Item.NumberBreakdown.Length != BreakdownLength)
-            .ToList();
-        foreach (var (index, _) in flagged)
-            Log.Error($"Element at index {index} does not have {BreakdownLength} bond parts in NumberBreakdown");
-        return flagged.Count == 0;
     }
 
     protected override void Initialize(NumberBondActivityConfig config)

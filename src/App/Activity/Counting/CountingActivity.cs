@@ -75,8 +75,6 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     protected override void Initialize(TConfig activityConfig) =>
         SetQuestions(GetShuffledQuestions(activityConfig.Questions));
 
-    protected override bool IsValid(TConfig activityConfig) => true;
-
     /// <summary>Puts the current question on the board, with nothing counted yet.</summary>
     protected abstract void ShowQuestion();
 

@@ -23,8 +23,6 @@ abstract class GraphActivity<TConfig, TLoop> : VLMAbstractActivity<TConfig>
         spoken.RepeatQuestionsCount.Value = RepeatQuestionsRemaining;
     }
 
-    protected override bool IsValid(TConfig activityConfig) => true;
-
     /// <summary>Takes the two views and writes the lines that every activity has. The questions are chosen first.</summary>
     protected void Bind(SpokenGameVariables gameView, TLoop loopView)
     {
@@ -36,12 +34,4 @@ abstract class GraphActivity<TConfig, TLoop> : VLMAbstractActivity<TConfig>
     }
 
     protected void TimeCues() => loopVariables.TimeCues(Config.IntroductionAudio, audioTimingDone, audioTimingSayIt);
-
-    /// <summary>For a validation: logs an error when there are fewer questions than a run asks.</summary>
-    protected static bool HasEnough(Array questions, TConfig config)
-    {
-        if (questions.Length < config.QuestionCount)
-            Log.Error($"Requires at least {config.QuestionCount} questions");
-        return questions.Length >= config.QuestionCount;
-    }
 }

@@ -83,8 +83,6 @@ abstract class VLMAbstractActivity<TActivityConfig> : VLMAbstractActivity
     public sealed override void Initialize(VLMActivityConfig activityConfig, bool isReview)
     {
         var config = (TActivityConfig)activityConfig;
-        if (!IsValid(config))
-            Log.Error($"{Object.Name} with Activity Config {config.Name}is not valid");
         base.Initialize(config, isReview);
         Initialize(config);
     }
@@ -92,7 +90,4 @@ abstract class VLMAbstractActivity<TActivityConfig> : VLMAbstractActivity
     /// <summary>Chooses the run's questions and fills the machines' variables.</summary>
     protected virtual void Initialize(TActivityConfig activityConfig) =>
         gameVariables = new VLMGameVariables(Game) { QuestionCount = 1 };
-
-    /// <summary>Logs what is wrong with the config. The run goes on whatever the result.</summary>
-    protected abstract bool IsValid(TActivityConfig activityConfig);
 }

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Phonics;
 using Velmora.Math.Account;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Math.Activity;
 
@@ -73,10 +74,12 @@ sealed partial class VLMActivityState
         LoadingManager.Instance.Create(definition);
         isInReview = ActivityFreezeManager.IsReviewOnly(definition.Identifier);
         activityConfig = await definition.LoadAsync();
-        if (activityConfig is not null)
-            await LoadActivityAsync(activityConfig, definition.ActivityType, definition.ActivitySubType);
-        else
+        if (activityConfig is null)
             await EndWithoutConfig(definition.IsStuckDownloading ? GoBack : Finish);
+        else if (!IsPlayable(activityConfig))
+            await End(Finish);
+        else
+            await LoadActivityAsync(activityConfig, definition.ActivityType, definition.ActivitySubType);
         LoadingManager.Instance.Destroy(definition);
     }
 
@@ -140,6 +143,20 @@ sealed partial class VLMActivityState
         LivesController.Create(Definition, activity, activityView);
         activity.SetHelpButton(activityView.HelpButton.Object);
         activity.Begin();
+    }
+
+    /// <summary>
+    /// A downloaded config that its activity could not play through is refused at once, and the lesson goes on as
+    /// though it had been played; what is wrong with it is logged. One handed over is played as it is.
+    /// </summary>
+    static bool IsPlayable(VLMActivityConfig config)
+    {
+        var problems = ActivityCheck.ProblemsIn(config);
+        if (problems.Count > 0)
+            Log.Error(
+                $"VLMActivityState: {config.Identifier} cannot be played, and is skipped:\n{string.Join('\n', problems)}"
+            );
+        return problems.Count == 0;
     }
 
     Task EndWithoutConfig(Action outcome)

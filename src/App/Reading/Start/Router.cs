@@ -156,7 +156,7 @@ sealed class Router : BaseRouter
         }
     }
 
-    CoursePreference NextCoursePreference(Profile profile)
+    static CoursePreference NextCoursePreference(Profile profile)
     {
         var preference = (CoursePreference)profile.CoursePreference;
         if (preference == CoursePreference.None)

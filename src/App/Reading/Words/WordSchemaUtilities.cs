@@ -88,7 +88,7 @@ static class WordSchemaUtilities
                 && i < parts.Length
                 && combination[i] is { AudioClip: { } sound } pair
                 && pair.Letters == parts[i]
-                && NameOf(sound) == parts[i].ToLowerInvariant()
+                && NameOf(sound).Equals(parts[i].ToLowerInvariant(), StringComparison.Ordinal)
             );
 
     /// <summary>Fills the bound schema with the word's first parts, each with its sound from the folder.</summary>

@@ -93,7 +93,7 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
             : null;
     }
 
-    static bool IsLastOf(LessonDefinition lesson, IDefinition? content) =>
+    static bool IsLastOf(LessonDefinition lesson, ContentDefinition? content) =>
         content is not null && lesson.OrderedPlayableContent.LastOrDefault()?.Identifier == content.Identifier;
 
     static string ViewOf(CourseDefinition course) =>

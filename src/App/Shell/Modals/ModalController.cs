@@ -13,7 +13,7 @@ sealed class ModalController : Component, IHierarchyBehaviour<ModalArgs>
     public void Initialize(ModalArgs args)
     {
         if (args.Buttons is not [_, ..])
-            throw new ArgumentNullException(nameof(args.Buttons));
+            throw new ArgumentException("A modal needs at least one button in Buttons.", nameof(args));
 
         modalView = Object.CreateChild<ModalView>(args.Path, worldPositionStays: true);
         modalView.title.Text = args.Title;
@@ -39,7 +39,7 @@ sealed class ModalController : Component, IHierarchyBehaviour<ModalArgs>
 
     void AddButton(ModalButton button)
     {
-        var action = button.Action ?? throw new ArgumentNullException(nameof(button.Action));
+        var action = button.Action ?? throw new ArgumentException("A modal button needs an Action.", nameof(button));
         var element = modalView.CreateButtonElement();
         element.button.Clicked += () =>
         {

@@ -77,7 +77,7 @@ sealed class ProfileStore
         if (!IsValidProfileIndex(index))
             return;
         if (Profiles[index] is null)
-            throw new NullReferenceException("The selected profile to activate is null.");
+            throw new InvalidOperationException("The selected profile to activate is null.");
         ActiveProfileIndex = index;
         Save();
         InitRuntimeCoconuts();

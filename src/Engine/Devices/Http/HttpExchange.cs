@@ -6,9 +6,11 @@ namespace Velmora.Engine;
 /// <summary>One HTTP request and its answer. A failure never throws: it is reported in the properties.</summary>
 public sealed class HttpExchange(string method, string url)
 {
-    readonly CancellationTokenSource cancellation = new();
     readonly HttpTransfer transfer = new();
     Task? completion;
+
+    // Calls off the attempt under way. The attempt owns what cancels it, and lets go of it when it ends.
+    Action? cancelAttempt;
 
     public string Method { get; set; } = method;
 
@@ -76,27 +78,33 @@ public sealed class HttpExchange(string method, string url)
 
     async Task<Outcome> Attempt()
     {
+        using var cancellation = new CancellationTokenSource();
+        cancelAttempt = cancellation.Cancel;
         try
         {
-            return await FollowRedirects();
+            return await FollowRedirects(cancellation.Token);
         }
         catch (Exception e)
         {
             // Sockets, streams, addresses and headers each fail in their own way; to the caller all are no answer.
             return new Outcome(Url, Error: e.Message);
         }
+        finally
+        {
+            cancelAttempt = null;
+        }
     }
 
-    async Task<Outcome> FollowRedirects()
+    async Task<Outcome> FollowRedirects(CancellationToken cancellation)
     {
         var hop = new HttpHop(HttpMethod.Parse(Method), new Uri(Url), Headers, Body, ContentType);
         for (var redirects = 0; ; redirects++)
         {
             using var request = hop.ToRequest(transfer);
-            using var response = await NetworkHandler.Pipeline.SendAsync(request, cancellation.Token);
+            using var response = await NetworkHandler.Pipeline.SendAsync(request, cancellation);
             if (hop.Redirected(response) is not { } next)
             {
-                var bytes = await transfer.Download(response.Content, cancellation.Token);
+                var bytes = await transfer.Download(response.Content, cancellation);
                 var headers = response.Headers.Concat(response.Content.Headers);
                 return new Outcome(hop.Address.AbsoluteUri, response.StatusCode, bytes, [.. headers]);
             }
@@ -122,7 +130,7 @@ public sealed class HttpExchange(string method, string url)
         if (IsDone)
             return;
         Finish(new Outcome(Url, Error: reason));
-        cancellation.Cancel();
+        cancelAttempt?.Invoke();
     }
 
     sealed record Outcome(

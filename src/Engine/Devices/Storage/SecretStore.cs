@@ -1,18 +1,15 @@
 using System.Security.Cryptography;
-using Microsoft.AspNetCore.DataProtection;
 
 namespace Velmora.Engine;
 
 /// <summary>
-/// Small secrets, encrypted on disk. The keys are tied to the user's account on Windows,
-/// and elsewhere lie in a folder that only the user can open.
+/// Small secrets, encrypted on disk by the host's <see cref="ISecretCipher"/>, whose keys lie in a folder that only the
+/// user can open.
 /// </summary>
 public static class SecretStore
 {
-    const string Purpose = "Velmora.Secrets";
-
     static readonly HostLocal<StoredMap> map = new(() => new StoredMap(Path.Combine(Folder(), "secrets.json")));
-    static readonly HostLocal<IDataProtectionProvider> protection = new(CreateProtection);
+    static readonly HostLocal<ISecretCipher> cipher = new(OpenCipher);
 
     static string KeysFolder => Path.Combine(Folder(), "Keys");
 
@@ -23,7 +20,7 @@ public static class SecretStore
             return null;
         try
         {
-            return Protector(name).Unprotect(encrypted);
+            return cipher.Value.Decrypt(name, encrypted);
         }
         catch (CryptographicException)
         {
@@ -38,7 +35,7 @@ public static class SecretStore
     {
         try
         {
-            map.Value.Set(name, Protect(name, secret));
+            map.Value.Set(name, Encrypt(name, secret));
         }
         catch (CryptographicException error)
         {
@@ -47,18 +44,18 @@ public static class SecretStore
                 Directory.Delete(kept, recursive: true);
             Directory.Move(KeysFolder, kept);
             Log.Warning($"{KeysFolder} is damaged and was set aside as {kept}: {error.GetBaseException().Message}");
-            protection.Value = CreateProtection();
-            map.Value.Set(name, Protect(name, secret));
+            cipher.Value = OpenCipher();
+            map.Value.Set(name, Encrypt(name, secret));
         }
     }
 
     public static void Remove(string name) => map.Value.Remove(name);
 
-    static string Protect(string name, string secret)
+    static string Encrypt(string name, string secret)
     {
         try
         {
-            return Protector(name).Protect(secret);
+            return cipher.Value.Encrypt(name, secret);
         }
         catch (CryptographicException error) when (error.InnerException is { } cause && Files.IsFailure(cause))
         {
@@ -66,19 +63,28 @@ public static class SecretStore
         }
     }
 
-    static IDataProtector Protector(string name) => protection.Value.CreateProtector(Purpose, name);
-
-    static IDataProtectionProvider CreateProtection() =>
-        DataProtectionProvider.Create(
-            new DirectoryInfo(Files.CreateFolder(KeysFolder)),
-            builder =>
-            {
-                // Named, so that secrets stay readable when the app is installed somewhere else.
-                builder.SetApplicationName(Purpose);
-                if (OperatingSystem.IsWindows())
-                    builder.ProtectKeysWithDpapi();
-            }
-        );
+    static ISecretCipher OpenCipher() => GameLoop.Current.Options.SecretCipher(Files.CreateFolder(KeysFolder));
 
     static string Folder() => Files.CreateFolder(Path.Combine(Files.DataFolder, "Secrets"));
+}
+
+/// <summary>Encrypts the entries of the secret store, with keys that it keeps in a folder of its own.</summary>
+public interface ISecretCipher
+{
+    /// <summary>The secret as text that only <see cref="Decrypt"/>, given the same name, turns back.</summary>
+    /// <exception cref="CryptographicException">
+    /// The keys are damaged, or a key cannot be read or stored, when the inner exception is the failure of the file.
+    /// </exception>
+    string Encrypt(string name, string secret);
+
+    /// <exception cref="CryptographicException">It was not encrypted under this name with these keys.</exception>
+    string Decrypt(string name, string encrypted);
+}
+
+/// <summary>Keeps secrets as they are: for a host whose data folder is its own, such as a test's.</summary>
+public sealed class PlainSecrets : ISecretCipher
+{
+    public string Encrypt(string name, string secret) => secret;
+
+    public string Decrypt(string name, string encrypted) => encrypted;
 }

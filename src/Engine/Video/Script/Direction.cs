@@ -94,7 +94,7 @@ sealed class Direction
         roles.GetValueOrDefault(name)
         ?? throw new FormatException($"There is no actor \"{name}\". There are: {string.Join(", ", roles.Keys)}.");
 
-    IEnumerable<Selection> Select(string word)
+    Selection[] Select(string word)
     {
         var parts = word.Split('.', 2);
         var role = RoleOf(parts[0]);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ZUNO.Tween;
 
 /// <summary>Calls update functions once a frame with the frame's length in seconds.</summary>
@@ -15,6 +17,7 @@ public abstract class BaseAnimationDriver<T> : Component, IAnimationDriver
     static readonly HostLocal<T?> instance = new();
     static readonly HostLocal<UpdateList> updateList = new(() => new UpdateList());
 
+    [SuppressMessage("Design", "CA1000", Justification = "Each driver is reached through its own type.")]
     public static T Instance =>
         instance.Value = instance.Value.IfAlive() ?? new SceneObject("") { SurvivesSceneLoad = true }.Add<T>();
 

@@ -1,7 +1,7 @@
 namespace Velmora.App.Tests.Actions;
 
 /// <summary>Runs actions in a real machine, which ends in "Finished" or in the state named after the event sent.</summary>
-public abstract class ActionTest : HostedTest
+public abstract class ActionTest : GameTest
 {
     protected const string Running = "Running";
     protected const string Finished = "Finished";

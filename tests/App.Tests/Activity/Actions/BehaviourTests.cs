@@ -5,7 +5,7 @@ using Zuno.AudioSystem;
 
 namespace Velmora.App.Tests.Actions;
 
-public sealed class BehaviourTests : HostedTest
+public sealed class BehaviourTests : GameTest
 {
     [Fact]
     public void One_animation_event_reaches_every_component_and_a_muted_player_stays_silent()

@@ -7,7 +7,7 @@ using Velmora.Math.Lessons;
 
 namespace Velmora.App.Tests.Menus;
 
-public sealed class CardComponentTests : HostedTest
+public sealed class CardComponentTests : GameTest
 {
     [Fact]
     public void The_queue_stays_on_a_loop_and_stops_at_a_missing_animation()

@@ -36,7 +36,12 @@ public abstract class MenuTest : IDisposable
     const string Video = "!VideoConfig { videoClip: { beats: [(wait 5)] } }";
     const string Activity = """
         !CountingDotsActivityConfig
-          questions: [{ onScreenText2: 6, answer: 1 }, { onScreenText2: 6, answer: 2 }, { onScreenText2: 6, answer: 3 }]
+          questions:
+            - { onScreenText: Tap 1, onScreenText2: 6, answer: 1 }
+            - { onScreenText: Tap 2, onScreenText2: 6, answer: 2 }
+            - { onScreenText: Tap 3, onScreenText2: 6, answer: 3 }
+            - { onScreenText: Tap 4, onScreenText2: 6, answer: 4 }
+            - { onScreenText: Tap 5, onScreenText2: 6, answer: 5 }
         """;
 
     readonly TempFolder assets = new();

@@ -3,7 +3,7 @@ using static Velmora.CorePlatform.Characters.TimedSequenceBehaviour;
 
 namespace Velmora.App.Tests.Reading;
 
-public sealed class CharacterBehaviourTests : HostedTest
+public sealed class CharacterBehaviourTests : GameTest
 {
     readonly List<string> story = [];
     readonly Animator animator;

@@ -2,7 +2,7 @@ using Velmora.CorePlatform.Characters;
 
 namespace Velmora.App.Tests.Reading;
 
-public sealed class CharacterTests() : HostedTest(options => options with { Variant = "reading" })
+public sealed class CharacterTests() : GameTest(options => options with { Variant = "reading" })
 {
     static readonly string[] Parts =
     [

@@ -2,7 +2,7 @@ using Velmora.CorePlatform.Phonics;
 
 namespace Velmora.App.Tests.Reading.Words;
 
-public sealed class WordSchemaTests : HostedTest
+public sealed class WordSchemaTests : GameTest
 {
     static readonly string[] Sounds =
     [

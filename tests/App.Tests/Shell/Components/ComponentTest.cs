@@ -1,6 +1,6 @@
 namespace Velmora.App.Tests;
 
-public abstract class ComponentTest : HostedTest
+public abstract class ComponentTest : GameTest
 {
     protected static SceneObject Show(Func<SceneObject[]> parts) => SceneObject.Build(() => Kit.Screen(0, parts()));
 

@@ -81,11 +81,14 @@ sealed class Track(float seconds)
         );
     }
 
+    /// <summary>When the walls of a small room send a sound back, in seconds.</summary>
+    static readonly float[] RoomEchoes = [0.043f, 0.071f, 0.113f, 0.167f, 0.229f, 0.307f];
+
     /// <summary>Adds the faint reflections of a small room.</summary>
     public Track Room(float amount)
     {
         var dry = (float[])samples.Clone();
-        foreach (var (index, delay) in new[] { 0.043f, 0.071f, 0.113f, 0.167f, 0.229f, 0.307f }.Index())
+        foreach (var (index, delay) in RoomEchoes.Index())
         {
             var gain = amount * MathF.Pow(-0.72f, index);
             var offset = (int)(delay * Rate);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Workbench.Audio;
 
 /// <summary>
@@ -41,8 +43,22 @@ sealed record Tune(string Name, int BeatsPerMinute, string Chords, string Melody
 
     void Accompany(Track track, int start, int steps, string chord)
     {
-        Play(track, start, Backing.Pattern, Backing.Instrument, n => ChordNote(chord, int.Parse(n)), gain: 0.38f);
-        Play(track, start, Bass, Instruments.Bass, n => ChordNote(chord, int.Parse(n)) / 2, gain: 0.55f);
+        Play(
+            track,
+            start,
+            Backing.Pattern,
+            Backing.Instrument,
+            n => ChordNote(chord, int.Parse(n, CultureInfo.InvariantCulture)),
+            gain: 0.38f
+        );
+        Play(
+            track,
+            start,
+            Bass,
+            Instruments.Bass,
+            n => ChordNote(chord, int.Parse(n, CultureInfo.InvariantCulture)) / 2,
+            gain: 0.55f
+        );
         for (var note = 0; note < 3; note++)
             track.Note(TimeOf(start), Instruments.Pad, ChordNote(chord, note), steps * Step * 0.85f, 0.1f);
 

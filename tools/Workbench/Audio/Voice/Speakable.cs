@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Check;
 
 namespace Velmora.Workbench.Audio;
@@ -10,7 +12,8 @@ static partial class Speakable
     public static string From(string line)
     {
         // Left to itself, it reads some numbers digit by digit: "18, 19" as "one eight, nineteen".
-        var spelt = WholeNumber().Replace(Ascii(line), number => Numbers.InWords(int.Parse(number.Value)));
+        var spelt = WholeNumber()
+            .Replace(Ascii(line), number => Numbers.InWords(int.Parse(number.Value, CultureInfo.InvariantCulture)));
 
         // It takes a full stop for an abbreviation's, and runs on, unless two spaces follow.
         // A capital "A" it reads as the letter.

@@ -31,7 +31,7 @@ sealed partial record SpokenLines(IReadOnlyDictionary<string, string> Files, IRe
 
     static Dictionary<string, string> Find(string assets, string sources, string variant, List<string> problems)
     {
-        using var host = new HeadlessHost(options => options with { AssetRoot = assets, Variant = variant });
+        using var host = new GameHost(options => options with { AssetRoot = assets, Variant = variant });
         var asked = Voice.RecordAsked();
 
         foreach (var file in FilesIn(sources, "*.cs"))

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Phonics;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
 
@@ -11,7 +12,7 @@ sealed record GameCheck(IReadOnlyList<string> Problems, int Games)
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     public static GameCheck Run(string assets)
     {
-        using var host = new HeadlessHost(options =>
+        using var host = new GameHost(options =>
             options with
             {
                 AssetRoot = assets,

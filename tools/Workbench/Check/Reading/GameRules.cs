@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Activity;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
 

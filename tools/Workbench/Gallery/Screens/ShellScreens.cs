@@ -39,7 +39,7 @@ static class ShellScreens
         {
             app.Find<VLMLoadingView>().ShowBackgroundOf($"VLM_Grade_{grade}");
             app.Step();
-            yield return $"grade-{char.ToLower(grade)}";
+            yield return $"grade-{char.ToLowerInvariant(grade)}";
         }
     }
 

@@ -37,8 +37,6 @@ sealed class SeeSawActivityTest : VLMAbstractActivity<SeeSawActivityConfig>
         DrawRow(SeeSawEntityType.Draggable, question.GetWeights(), Object, look);
     }
 
-    protected override bool IsValid(SeeSawActivityConfig activityConfig) => true;
-
     protected override void Initialize(SeeSawActivityConfig config)
     {
         correctSlots.Clear();

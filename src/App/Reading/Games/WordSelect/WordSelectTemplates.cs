@@ -43,7 +43,7 @@ static class WordSelectTemplates
     }
 
     // The fruit falls to the rhino and is gone; the next round shows it again.
-    static AbstractAnimation Eaten(SceneObject token, Guide rhino)
+    static SequencedAnimation Eaten(SceneObject token, Guide rhino)
     {
         var transform = token.Transform;
         var start = transform.Position;
