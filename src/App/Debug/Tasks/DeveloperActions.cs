@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Abc;
 using ZUNO.DebugMenu;
 
 namespace Velmora.Math.Core.Tasks;
@@ -9,8 +10,14 @@ sealed class DeveloperActions : Component
 
     static IEnumerable<Wait> Register()
     {
-        var main = Scene.Find<Main>();
+        var main = Scene.Find<BaseMain>();
         yield return Wait.Until(() => main is { IsReady: true });
+        if (main is CorePlatform.Core.Main)
+        {
+            // Screens of the reading app that nothing opens yet.
+            Add("Open a screen/Letters", () => BaseSingleton.Get().BaseRouter.GoToState<AbcState>());
+            yield break;
+        }
 
         Add("Complete everything and grant all rewards", VLMUnlockEverythingTask.Execute);
         Add("Download all content", VLMDownloadAllContentTask.Execute);
@@ -30,6 +37,8 @@ sealed class DeveloperActions : Component
             }
         }
     }
+
+    static void Add(string path, Action open) => DebugMenu.Instance.AddButton(path, open, hideDebugMenuOnClick: true);
 
     static void Add(string path, Func<Task> task) =>
         DebugMenu.Instance.AddButton(path, () => task().Forget(), hideDebugMenuOnClick: true);
