@@ -128,3 +128,59 @@ public class ActivityStateTests() : GameTest(options => options with { Variant =
         return state;
     }
 }
+
+public sealed class AlternativeGameTests : IDisposable
+{
+    readonly TempFolder assets = new();
+
+    public AlternativeGameTests()
+    {
+        assets.Write(
+            "reading/content/ContentDatabase.yaml",
+            "!ConfigurableContentDatabase\ndefinitions: [content/abc, content/onx]"
+        );
+        assets.Write("reading/content/abc.yaml", Course("AbcDefinition", "ABC", "ABC_A1 ABC_A2 ABC_Review"));
+        assets.Write("reading/content/onx.yaml", Course("OrluneDefinition", "ONX", "ONX_A1 ONX_Review"));
+    }
+
+    public void Dispose() => assets.Dispose();
+
+    [Fact]
+    public void A_review_of_a_lesson_plays_an_ordinary_game_of_its_own_courses_unit_and_one_alone_plays_itself()
+    {
+        using var app = AppHost.StartedAsReading(assets: assets);
+        var content = BaseSingleton.Get().BaseContent;
+        var abcReview = content
+            .GetDefinitionByType<AbcDefinition>()!
+            .GetActivityDefinition<ActivityDefinition>("ABC_Review");
+        var onxReview = content
+            .GetDefinitionByType<OrluneDefinition>()!
+            .GetActivityDefinition<ActivityDefinition>("ONX_Review");
+
+        var drawn = Enumerable
+            .Range(0, 30)
+            .Select(_ => ActivityState.GetAlternativeGame(abcReview).Identifier)
+            .ToHashSet();
+
+        Assert.Equal(["ABC_A1", "ABC_A2"], drawn.Order());
+        Assert.Equal("ONX_A1", ActivityState.GetAlternativeGame(onxReview).Identifier);
+    }
+
+    static string Course(string kind, string name, string games) =>
+        $$"""
+            !{{kind}}
+            identifier: {{name}}
+            units:
+              - identifier: {{name}}_Unit_1
+                level: 1
+                lessons:
+                  - identifier: {{name}}_U1_L1
+                    activities:
+            {{string.Join(
+                '\n',
+                games.Split(' ').Select(game =>
+                    $"          - {{ identifier: {game}, activityType: {(game.EndsWith("Review") ? "ReviewActivity" : "WordSelectRhinoFruitActivity")} }}"
+                )
+            )}}
+            """;
+}
