@@ -17,31 +17,15 @@ sealed class WordSelectGiraffeBallsActivity : AbstractActivity<WordSelectActivit
         var shuffled = config.Words.Shuffle();
         correctWordList = [.. shuffled.Take(config.WordsInRound)];
         shuffledGameWordsList = [.. correctWordList.Shuffle(), .. shuffled.TakeLast(config.WordCount).Reverse()];
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
+        loopVariables = WordSelectLoopVariables.For(Loop, config);
     }
 
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        if (!Supports(SchemaType.FullWord))
+        if (!Supports(SchemaType.FullWord) || correctWordList.ToFind(currentIndex, this) is not { } correct)
             return;
-        if (currentIndex < 0 || currentIndex >= correctWordList.Count)
-        {
-            Log.Error(
-                $"{nameof(WordSelectGiraffeBallsActivity)}: there is no word to find in round {currentIndex + 1}."
-            );
-            return;
-        }
         if (currentIndex > 0)
         {
             var found = shuffledGameWordsList.IndexOf(correctWordList[currentIndex - 1]);
@@ -50,6 +34,6 @@ sealed class WordSelectGiraffeBallsActivity : AbstractActivity<WordSelectActivit
                 shuffledGameWordsList[found] = shuffledGameWordsList[replacement];
         }
         loopVariables.Write(shuffledGameWordsList);
-        loopVariables.WriteCorrect(correctWordList[currentIndex]);
+        loopVariables.WriteCorrect(correct);
     }
 }

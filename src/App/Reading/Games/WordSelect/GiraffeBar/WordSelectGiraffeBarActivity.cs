@@ -36,17 +36,8 @@ sealed class WordSelectGiraffeBarActivity : AbstractActivity<WordSelectActivityC
                 $"{nameof(WordSelectGiraffeBarActivity)}: {config.Words.Length} words leave too few to choose from."
             );
 
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = duplicateCorrectWordCount,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, duplicateCorrectWordCount);
+        loopVariables = WordSelectLoopVariables.For(Loop, config);
     }
 
     public override void LoopStart(int currentIndex)

@@ -25,32 +25,15 @@ sealed class WordSelectMeerkatShoppingActivity : AbstractActivity<WordSelectActi
         var shuffled = config.Words.Shuffle();
         correctWordList = [.. shuffled.Take(config.WordCount)];
         shuffledGameWordsList = shuffled.Skip(config.WordCount).Take(wordsInRound).Shuffle();
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
+        loopVariables = WordSelectLoopVariables.For(Loop, config);
     }
 
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        if (!Supports(SchemaType.FullWord))
+        if (!Supports(SchemaType.FullWord) || correctWordList.ToFind(currentIndex, this) is not { } correct)
             return;
-        if (currentIndex < 0 || currentIndex >= correctWordList.Count)
-        {
-            Log.Error(
-                $"{nameof(WordSelectMeerkatShoppingActivity)}: there is no word to find in round {currentIndex + 1}."
-            );
-            return;
-        }
-        var correct = correctWordList[currentIndex];
         loopVariables.WriteCorrect(correct);
         loopVariables.Write(Boxes(shuffledGameWordsList.Take(wordsInRound), correct).Shuffle());
     }

@@ -17,17 +17,8 @@ sealed class WordSelectTortoiseBalloonActivity : AbstractActivity<WordSelectFail
     {
         this.config = config;
         correctWordList = [.. config.Words.Shuffle()];
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
+        loopVariables = WordSelectLoopVariables.For(Loop, config);
     }
 
     public override void LoopStart(int currentIndex)

@@ -51,16 +51,7 @@ sealed class WordSelectTortoiseFruitActivity : AbstractActivity<WordSelectActivi
     {
         shuffledGameWords = words;
         lastCorrectIndex = -1;
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = rounds,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, rounds);
+        loopVariables = WordSelectLoopVariables.For(Loop, config);
     }
 }
