@@ -42,7 +42,7 @@ static class GiraffeBallsTemplate
             .At(Theme.ByShape(640, 490), Theme.ByShape(60, 170));
         var balls = WordChoices.Build(
             out var choices,
-            _ => Kit.Picture("games/word-select/giraffe-balls/ball").Sized(Theme.ByShape(230, 210)),
+            _ => Kit.Picture("games/word-select/giraffe-balls/ball").Sized(Theme.ByShape(240, 220)),
             Theme.ByShape(Wide, Tablet)
         );
         return ReadingStage
