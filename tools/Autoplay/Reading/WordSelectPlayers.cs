@@ -9,12 +9,22 @@ abstract class WordChoicePlayer<TGame> : ReadingGamePlayer<TGame>
 {
     public override void Answer(bool rightly)
     {
-        var choices = Game.Object.FindInChildren<WordChoices>()!;
         var correct = Loop<string>(WordSelectDefines.CORRECT_WORD);
-        var chosen = rightly
-            ? choices.TokenOf(correct)
-            : choices.Tokens.FirstOrDefault(token => token.FindInChildren<Label>()!.Text != correct);
-        Host.Tap(chosen ?? throw Host.Failure($"No word to tap for \"{correct}\", {(rightly ? "right" : "wrong")}ly."));
+        Host.Tap(
+            Token(rightly)
+                ?? throw Host.Failure($"No word to tap for \"{correct}\", {(rightly ? "right" : "wrong")}ly.")
+        );
+    }
+
+    /// <summary>A token in sight that reads the round's word, or one that reads another.</summary>
+    protected SceneObject? Token(bool rightly)
+    {
+        var correct = Loop<string>(WordSelectDefines.CORRECT_WORD);
+        return Game
+            .Object.FindInChildren<WordChoices>()!
+            .Tokens.FirstOrDefault(token =>
+                Host.CanTap(token) && token.FindInChildren<Label>()!.Text == correct == rightly
+            );
     }
 }
 

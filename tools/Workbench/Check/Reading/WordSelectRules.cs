@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.WordSelect;
-using Velmora.CorePlatform.Phonics;
 using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
@@ -10,19 +9,12 @@ sealed class WordSelectRules() : GameRules<WordSelectActivityConfig>(ActivityTyp
 {
     protected override void Check(WordSelectActivityConfig config, Inspection check)
     {
-        check.That(
-            config.SchemaType == SchemaType.FullWord,
-            "The rhino's fruit shows whole words: schemaType is FullWord."
-        );
+        WordSelectLimits.WholeWords(config, check, config.Words);
         check.Within(config.WordsInRound, 2, WordSelectTemplates.FruitPlaces, "wordsInRound");
         // A round of fewer words would show the same word twice.
         check.That(
             config.Words.Length >= config.WordsInRound,
             $"A round shows {config.WordsInRound} words, so it needs at least {config.WordsInRound}."
-        );
-        check.That(
-            config.Words.Select(word => word.Word.Letters).Distinct().Count() == config.Words.Length,
-            "A word is there twice."
         );
     }
 }

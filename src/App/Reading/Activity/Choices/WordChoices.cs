@@ -19,6 +19,9 @@ sealed class WordChoices : Component
     /// <summary>The letters chosen in this try, or null.</summary>
     public string? Chosen => chosen >= 0 ? words[chosen] : null;
 
+    /// <summary>The token tapped in this try, or null: the very one, where several show the same word.</summary>
+    public SceneObject? ChosenToken => chosen >= 0 ? buttons[chosen].Object : null;
+
     public int Count => words.Count;
 
     /// <summary>The tokens in use, in the order of their words.</summary>

@@ -27,17 +27,8 @@ sealed class WordSelectActivity : AbstractActivity<WordSelectActivityConfig>
     protected override void Initialize(WordSelectActivityConfig config)
     {
         shuffledWordList = Rounds(config.Words.Shuffle(), config.WordCount, config.WordsInRound);
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
+        loopVariables = WordSelectLoopVariables.For(Loop, config);
     }
 
     public override void LoopStart(int currentIndex)

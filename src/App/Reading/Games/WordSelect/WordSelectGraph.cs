@@ -7,7 +7,8 @@ namespace Velmora.CorePlatform.Activity.WordSelect;
 /// <summary>
 /// The round of every word select game that shows written words: the word is said, the child taps the thing that
 /// reads it, and the scene answers. <paramref name="found"/> is what the scene does with the right thing, played to its
-/// end beside the praise.
+/// end beside the praise. <paramref name="shown"/> picks the words that the scene shows, where a game writes more than
+/// it shows; by default all of them.
 /// </summary>
 static class WordSelectGraph
 {
@@ -20,7 +21,12 @@ static class WordSelectGraph
         graph.Variable<int>(StateMachineDefines.Property.ARE_CORRECT_ANSWERS_SEQUENTIAL);
     }
 
-    public static RoundFlow Flow(Graph graph, WordChoices choices, Func<SceneObject, AbstractAnimation>? found = null)
+    public static RoundFlow Flow(
+        Graph graph,
+        WordChoices choices,
+        Func<SceneObject, AbstractAnimation>? found = null,
+        Func<string[], IEnumerable<string>>? shown = null
+    )
     {
         var correctWord = graph.Variable<string>(CORRECT_WORD);
         var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
@@ -31,18 +37,19 @@ static class WordSelectGraph
 
         return new RoundFlow
         {
-            Show = [Call(() => choices.Show(words.Value ?? []))],
+            Show = [Call(() => choices.Show([.. shown?.Invoke(words.Value ?? []) ?? words.Value ?? []]))],
             Question = () => correctWordAudio.Value,
             Answer = [Until(() => choices.Chosen is not null)],
             Chosen = () => choices.Chosen,
             Correct = () => correctWord.Value,
             Named = () => correctWordAudio.Value,
             Right = [Steps.Pop(Found), CallAndWait(Play)],
-            Wrong = [Steps.Wiggle(() => choices.TokenOf(choices.Chosen))],
+            Wrong = [Steps.Wiggle(() => choices.ChosenToken)],
             Retry = [Call(choices.Clear)],
         };
 
-        SceneObject? Found() => choices.TokenOf(correctWord.Value);
+        // The token tapped, since a word may be shown more than once.
+        SceneObject? Found() => choices.ChosenToken ?? choices.TokenOf(correctWord.Value);
 
         void Play(Action done)
         {

@@ -1,7 +1,6 @@
 using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
 using ZUNO.Tween;
-using ZUNO.Tween.Extensions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
@@ -43,19 +42,6 @@ static class WordSelectTemplates
     }
 
     // The fruit falls to the rhino and is gone; the next round shows it again.
-    static SequencedAnimation Eaten(SceneObject token, Guide rhino)
-    {
-        var transform = token.Transform;
-        var start = transform.Position;
-        var mouth = rhino.Object.Transform.Position + new Vector3(60, 60, 0);
-        return new SequencedAnimation()
-            .Move(transform, start, mouth, 0.5f, Ease.Quad.In)
-            .Scale(transform, Vector3.One, new Vector3(0.2f), 0.2f, Ease.Quad.In)
-            .Invoke(() =>
-            {
-                token.Active = false;
-                transform.Position = start;
-                transform.LocalScale = Vector3.One;
-            });
-    }
+    static SequencedAnimation Eaten(SceneObject token, Guide rhino) =>
+        WordSelectMotions.TakenTo(token, rhino.Object.Transform.Position + new Vector3(60, 60, 0));
 }

@@ -22,6 +22,15 @@ sealed class WordSelectGameVariables(StateMachine game) : GameVariables(game)
         game.Variable<int>(ARE_CORRECT_ANSWERS_SEQUENTIAL),
     ];
 
+    /// <summary>The game view with the config's introduction and closing lines, and the number of rounds to run.</summary>
+    public static WordSelectGameVariables For(StateMachine game, ActivityConfig config, int rounds) =>
+        new(game)
+        {
+            Introduction = config.IntroductionAudio,
+            Completed = config.CompleteAudio,
+            WordsSize = rounds,
+        };
+
     public AudioClip? Introduction
     {
         set => introduction.Value = value!;
@@ -42,6 +51,11 @@ class WordSelectLoopVariables(StateMachine loop)
     readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
     readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
     readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+
+    /// <summary>The loop view with what the config says to a right and to a wrong answer.</summary>
+    public static WordSelectLoopVariables For<TConfig>(StateMachine loop, TConfig config)
+        where TConfig : ICorrectAudio, IIncorrectAudio =>
+        new(loop) { CorrectResponseAudio = config.CorrectAudio, IncorrectResponseAudio = config.IncorrectAudio };
 
     public string CorrectWord
     {

@@ -1,0 +1,87 @@
+using Velmora.CorePlatform.Characters;
+using Velmora.Math.Activity;
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.CorePlatform.Activity.WordSelect;
+
+/// <summary>
+/// Bunches of leaves hang from the giraffe's feeding bar, the same every round; each round the giraffe eats one bunch
+/// that reads the word, and the bunches it has eaten stay gone.
+/// </summary>
+static class GiraffeBarTemplate
+{
+    /// <summary>The most bunches that the bar holds.</summary>
+    public static int BunchPlaces => Wide.Length;
+
+    static readonly Vector2[] Wide =
+    [
+        new(-240, 125),
+        new(0, 125),
+        new(240, 125),
+        new(480, 125),
+        new(720, 125),
+        new(-240, -237),
+        new(0, -237),
+        new(240, -237),
+        new(480, -237),
+        new(720, -237),
+    ];
+
+    static readonly Vector2[] Tablet =
+    [
+        new(-160, 125),
+        new(25, 125),
+        new(210, 125),
+        new(395, 125),
+        new(580, 125),
+        new(-160, -237),
+        new(25, -237),
+        new(210, -237),
+        new(395, -237),
+        new(580, -237),
+    ];
+
+    [Template(nameof(ActivityType.WordSelectGiraffeBarActivity), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject GiraffeBar()
+    {
+        var activity = new WordSelectGiraffeBarActivity();
+        var bar = Kit.Picture("games/word-select/giraffe-bar/bar")
+            .Sized(Theme.ByShape(1380, 1300), 880)
+            .At(Theme.ByShape(240, 270), -100);
+        var width = Theme.ByShape(200f, 176f);
+        var bunches = WordChoices.Build(
+            out var choices,
+            _ => Kit.Picture("games/word-select/giraffe-bar/leaves").Sized(width, width * 300 / 240),
+            Theme.ByShape(Wide, Tablet)
+        );
+        HashSet<SceneObject> eaten = [];
+        return ReadingStage
+            .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Giraffe, out _), bar, bunches)
+            .Playing(
+                activity,
+                graph =>
+                {
+                    var flow = WordSelectGraph.Flow(
+                        graph,
+                        choices,
+                        token =>
+                        {
+                            eaten.Add(token);
+                            return WordSelectMotions.TakenTo(
+                                token,
+                                stage.guide.Object.Transform.Position + new Vector3(30, 130, 0)
+                            );
+                        }
+                    );
+                    return flow with { Show = [.. flow.Show, Call(() => HideAll(eaten))] };
+                },
+                WordSelectGraph.DeclareGame
+            );
+    }
+
+    static void HideAll(IEnumerable<SceneObject> tokens)
+    {
+        foreach (var token in tokens)
+            token.Active = false;
+    }
+}

@@ -1,0 +1,113 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Activity.WordSelect;
+
+namespace Velmora.App.Tests.Reading;
+
+/// <summary>What each scene shows, round by round, as its sample is played by pointer.</summary>
+public class WordSelectSceneTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
+{
+    [Fact]
+    public void The_tortoise_eats_a_fruit_each_round_and_the_word_is_always_among_the_first_three_left()
+    {
+        var reader = Open("WordSelectTortoiseFruit");
+        for (var round = 0; reader.AwaitRound(); round++)
+        {
+            // Seven words: the bush shows six, then one fewer for each fruit eaten.
+            Assert.Equal(int.Min(TortoiseFruitTemplate.FruitPlaces, 7 - round), Shown().Length);
+            Assert.Contains(Correct, Shown()[..3]);
+            reader.AnswerRightly();
+        }
+        Assert.Equal(5, reader.Stars);
+    }
+
+    [Fact]
+    public void Each_balloon_round_shows_four_different_words_and_only_a_learning_word_is_ever_the_one_to_find()
+    {
+        var reader = Open("WordSelectTortoiseBalloon");
+        List<string> found = [];
+        while (reader.AwaitRound())
+        {
+            Assert.Equal(4, Shown().Distinct().Count());
+            Assert.Contains(Correct, Shown());
+            found.Add(Correct);
+            reader.AnswerRightly();
+        }
+        Assert.DoesNotContain(found, word => word is "fin" or "tin");
+        // The learning words take turns: five rounds, five different words.
+        Assert.Equal(5, found.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_kicked_ball_is_replaced_by_a_word_not_yet_seen_and_the_words_kept_back_stay_hidden()
+    {
+        var reader = Open("WordSelectGiraffeBalls");
+        List<string> kicked = [];
+        while (reader.AwaitRound())
+        {
+            Assert.Equal(4, Shown().Distinct().Count());
+            Assert.DoesNotContain(Shown(), kicked.Contains);
+            kicked.Add(Correct);
+            reader.AnswerRightly();
+        }
+        Assert.Equal(4, kicked.Count);
+    }
+
+    [Fact]
+    public void The_giraffe_asks_for_one_word_each_round_and_the_bunches_it_ate_stay_gone()
+    {
+        var reader = Open("WordSelectGiraffeBar");
+        reader.AwaitRound();
+        var word = Correct;
+        // Nine bunches at first: the word three times, two look-alikes twice each, and two more.
+        for (var round = 0; reader.AwaitRound(); round++)
+        {
+            Assert.Equal(word, Correct);
+            Assert.Equal(9 - round, Shown().Length);
+            Assert.Equal(3 - round, Shown().Count(shown => shown == word));
+            reader.AnswerRightly();
+        }
+        Assert.Equal(3, reader.Stars);
+    }
+
+    [Fact]
+    public void A_shopping_round_needs_all_three_boxes_of_its_word_and_a_box_in_the_basket_stays_there_after_a_miss()
+    {
+        var reader = Open("WordSelectMeerkatShopping");
+        reader.AwaitRound();
+        Assert.Equal(WordSelectMeerkatShoppingActivity.BOX_COUNT, Shown().Length);
+        Assert.Equal(3, Shown().Count(shown => shown == Correct));
+
+        var choices = Scene.Find<WordChoices>()!;
+        Host.Tap(choices.Tokens.First(box => Host.CanTap(box) && Written(box) == Correct));
+        Host.RunUntil(() => reader.IsAwaitingAnswer && choices.Chosen is null, 5, "the next box to be asked for");
+        Assert.Equal(0, reader.Stars);
+        Assert.Equal(2, choices.Tokens.Count(box => Host.CanTap(box) && Written(box) == Correct));
+
+        reader.AnswerWrongly();
+        Assert.Equal(0, reader.Stars);
+        Assert.Equal(2, choices.Tokens.Count(box => Host.CanTap(box) && Written(box) == Correct));
+        reader.AnswerRightly();
+        Assert.Equal(1, reader.Stars);
+        while (reader.AwaitRound())
+        {
+            Assert.Equal(3, Shown().Count(shown => shown == Correct));
+            reader.AnswerRightly();
+        }
+        Assert.Equal(4, reader.Stars);
+    }
+
+    Reader Open(string sample)
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview(sample));
+        return new Reader(Host);
+    }
+
+    static string Correct =>
+        Scene.Find<AbstractActivity>()!.Loop.Variable<string>(WordSelectDefines.CORRECT_WORD).Value;
+
+    static string[] Shown() =>
+        [.. Scene.Find<WordChoices>()!.Tokens.Where(token => token.ActiveInScene).Select(Written)];
+
+    static string Written(SceneObject token) => token.FindInChildren<Label>()!.Text;
+}

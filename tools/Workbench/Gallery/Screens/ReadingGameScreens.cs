@@ -1,0 +1,32 @@
+namespace Velmora.Workbench.Gallery;
+
+static class ReadingGameScreens
+{
+    /// <summary>A reading game's round waiting for its answer, and the scene's answer to the right word.</summary>
+    [EveryReadingSample]
+    static IEnumerable<string> Round(HeadlessHost host, string sample)
+    {
+        host.FrameSeconds = 0.1f;
+        if (!VelmoraApp.TryPreview(sample))
+            throw new WorkbenchException($"There is no reading sample {sample}.");
+        var reader = new Reader(host);
+        reader.AnswerRightly();
+        reader.AwaitRound();
+        host.Run(1);
+        yield return "round";
+
+        host.FrameSeconds = 1f / 60;
+        reader.Player.Answer(rightly: true);
+        host.Run(0.45f);
+        yield return "found";
+    }
+
+    sealed class EveryReadingSampleAttribute() : ScreenAttribute("reading-game")
+    {
+        public override IEnumerable<ScreenAttribute> Screens =>
+            ReadingSamples.Names.Select(sample => new ScreenAttribute($"{Name}-{sample}", sample)
+            {
+                Variant = VelmoraApp.ReadingVariant,
+            });
+    }
+}
