@@ -20,7 +20,16 @@ static class WordSelectGraph
         graph.Variable<int>(StateMachineDefines.Property.ARE_CORRECT_ANSWERS_SEQUENTIAL);
     }
 
-    public static RoundFlow Flow(Graph graph, WordChoices choices, Func<SceneObject, AbstractAnimation>? found = null)
+    /// <param name="matchCase">
+    /// False for the games that may ask for a letter by its twin of the other case: the right choice is then the one
+    /// that reads the word in either case.
+    /// </param>
+    public static RoundFlow Flow(
+        Graph graph,
+        WordChoices choices,
+        Func<SceneObject, AbstractAnimation>? found = null,
+        bool matchCase = true
+    )
     {
         var correctWord = graph.Variable<string>(CORRECT_WORD);
         var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
@@ -35,14 +44,23 @@ static class WordSelectGraph
             Question = () => correctWordAudio.Value,
             Answer = [Until(() => choices.Chosen is not null)],
             Chosen = () => choices.Chosen,
-            Correct = () => correctWord.Value,
+            Correct = RightChoice,
+            MissedWord = () => correctWord.Value,
             Named = () => correctWordAudio.Value,
             Right = [Steps.Pop(Found), CallAndWait(Play)],
             Wrong = [Steps.Wiggle(() => choices.TokenOf(choices.Chosen))],
             Retry = [Call(choices.Clear)],
         };
 
-        SceneObject? Found() => choices.TokenOf(correctWord.Value);
+        SceneObject? Found() => choices.TokenOf(RightChoice());
+
+        string? RightChoice() =>
+            matchCase
+                ? correctWord.Value
+                : Array.Find(
+                    words.Value ?? [],
+                    word => string.Equals(word, correctWord.Value, StringComparison.OrdinalIgnoreCase)
+                ) ?? correctWord.Value;
 
         void Play(Action done)
         {
