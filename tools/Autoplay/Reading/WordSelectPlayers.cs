@@ -7,15 +7,31 @@ namespace Velmora.Autoplay;
 abstract class WordChoicePlayer<TGame> : ReadingGamePlayer<TGame>
     where TGame : AbstractActivity
 {
+    /// <summary>How a thing's word is told from the word asked for.</summary>
+    protected virtual StringComparison Reading => StringComparison.Ordinal;
+
     public override void Answer(bool rightly)
     {
         var choices = Game.Object.FindInChildren<WordChoices>()!;
         var correct = Loop<string>(WordSelectDefines.CORRECT_WORD);
-        var chosen = rightly
-            ? choices.TokenOf(correct)
-            : choices.Tokens.FirstOrDefault(token => token.FindInChildren<Label>()!.Text != correct);
+        var chosen = choices.Tokens.FirstOrDefault(token =>
+            string.Equals(token.FindInChildren<Label>()!.Text, correct, Reading) == rightly
+        );
         Host.Tap(chosen ?? throw Host.Failure($"No word to tap for \"{correct}\", {(rightly ? "right" : "wrong")}ly."));
     }
 }
 
 sealed class WordSelectPlayer : WordChoicePlayer<WordSelectActivity>;
+
+sealed class WordSelectRhinoHatPlayer : WordChoicePlayer<WordSelectRhinoHatActivity>;
+
+/// <summary>A capital is answered by its small twin, so the words are read in either case.</summary>
+sealed class WordSelectAntBranchPlayer : WordChoicePlayer<WordSelectAntBranchActivity>
+{
+    protected override StringComparison Reading => StringComparison.OrdinalIgnoreCase;
+}
+
+sealed class WordSelectMazePlayer : WordChoicePlayer<WordSelectMazeActivity>
+{
+    protected override StringComparison Reading => StringComparison.OrdinalIgnoreCase;
+}
