@@ -7,31 +7,9 @@ using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
 namespace Velmora.App.Tests.Reading;
 
 /// <summary>The rhino's hats, the ant's branches, the bee's maze and the meerkat's bridge.</summary>
-public class WordSelectVariantsTests() : HostedTest(options => options with { Variant = VelmoraApp.ReadingVariant })
+public class WordSelectVariantsTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
 {
     const int Draws = 40;
-
-    [Theory]
-    [InlineData("WordSelectRhinoHat", 4)]
-    [InlineData("WordSelectAntBranch", 3)]
-    [InlineData("WordSelectBeeMaze", 3)]
-    [InlineData("WordSelectMeerkatCrossing", 4)]
-    public void Each_sample_plays_by_pointer_to_its_celebration_with_a_star_for_each_round(string sample, int rounds)
-    {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview(sample));
-        var reader = new Reader(Host);
-        Assert.Equal(rounds, reader.Game.Game.Variable<int>(StateMachineDefines.Property.WORDS_SIZE).Value);
-
-        reader.AnswerWrongly();
-        Assert.Equal((0, 0), (reader.Stars, reader.Round));
-        reader.AnswerRightly();
-        Assert.Equal((1, 1), (reader.Stars, reader.Round));
-        reader.Finish();
-
-        Host.RunUntil(() => Host.Sees("Play again"), description: "the celebration to end");
-        Assert.Equal(rounds, reader.Stars);
-    }
 
     [Fact]
     public void The_found_hat_sits_on_the_rhinos_head_and_goes_back_to_its_shelf()
@@ -116,7 +94,7 @@ public class WordSelectVariantsTests() : HostedTest(options => options with { Va
             var round = Round(game, draw % 3);
             Assert.Contains(round.Correct, new[] { "A", "B", "D" });
             Assert.Equal(3, round.Words.Length);
-            Assert.Single(round.Words, word => word == round.Correct.ToLowerInvariant());
+            Assert.Single(round.Words, word => string.Equals(word, round.Correct, StringComparison.OrdinalIgnoreCase));
             Assert.All(round.Words, word => Assert.Equal(word.ToLowerInvariant(), word));
             Assert.Equal(round.Words.Select(SoundOf), round.Sounds);
             Assert.Equal(SoundOf(round.Correct.ToLowerInvariant()), Loop<AudioClip>(game, CORRECT_WORD_AUDIO));

@@ -1,11 +1,12 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Phonics;
+using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Check;
 using static Velmora.App.Tests.Reading.WordSelectVariantsTests;
 
 namespace Velmora.App.Tests.Workbench;
 
-public class WordSelectRulesTests() : HostedTest(options => options with { Variant = VelmoraApp.ReadingVariant })
+public class WordSelectRulesTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
 {
     // Each row: the game, its words and wrong words ("upper:"/"lower:" for letters), wordCount, wordsInRound, and
     // the problem found, or none.

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.WordSelect;
 using Velmora.CorePlatform.Phonics;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
 

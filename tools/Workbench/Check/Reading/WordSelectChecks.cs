@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Phonics;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
 

@@ -83,7 +83,7 @@ static class WordSelectRhinoHatTemplate
 
         Skeleton? skeleton;
 
-        public AbstractAnimation PutOn(SceneObject token, Guide rhino)
+        public SequencedAnimation PutOn(SceneObject token, Guide rhino)
         {
             image.Picture = token.FindInChildren<Image>()!.Picture;
             word.Text = token.FindInChildren<Label>()!.Text;
