@@ -18,6 +18,11 @@ sealed record CaseMatchedRound(
 
     const int WatchedChoice = 2;
 
+    /// <summary>The words to ask for, shuffled, and the wrong words less any that is also a word to ask for.</summary>
+    public static (List<PhonicsWordConfig> Correct, List<PhonicsWordConfig> Incorrect) Lists(
+        WordSelectFailableActivityConfig config
+    ) => ([.. config.Words.Shuffle()], [.. config.IncorrectWords.Except(config.Words)]);
+
     /// <summary>
     /// Draws round <paramref name="index"/> again and again until its third choice is not a letter that is easily
     /// taken for another. With a case table the answer is the question's twin, and the wrong words are of its case.

@@ -21,8 +21,7 @@ sealed class WordSelectAntBranchActivity : AbstractActivity<WordSelectFailableAc
     protected override void Initialize(WordSelectFailableActivityConfig config)
     {
         groupSize = config.WordsInRound;
-        incorrectWords = [.. config.IncorrectWords.Except(config.Words)];
-        correctWords = [.. config.Words.Shuffle()];
+        (correctWords, incorrectWords) = CaseMatchedRound.Lists(config);
         List<PhonicsWordConfig> all = [.. correctWords, .. incorrectWords];
         letters = AbcUtils.ConfigsContainsCapitals(all) ? AbcUtils.GetLettersCaseDictionary(all) : null;
         gameVariables = new WordSelectGameVariables(Game)

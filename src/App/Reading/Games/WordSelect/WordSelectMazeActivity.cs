@@ -21,8 +21,7 @@ sealed class WordSelectMazeActivity : AbstractActivity<WordSelectFailableActivit
     protected override void Initialize(WordSelectFailableActivityConfig config)
     {
         groupSize = config.WordsInRound;
-        incorrectWords = [.. config.IncorrectWords.Except(config.Words)];
-        correctWords = [.. config.Words.Shuffle()];
+        (correctWords, incorrectWords) = CaseMatchedRound.Lists(config);
         List<PhonicsWordConfig> all = [.. correctWords, .. incorrectWords];
         isMixedCases = AbcUtils.ConfigsAreMixedCases(all);
         letters = isMixedCases ? AbcUtils.GetLettersCaseDictionary(all) : null;

@@ -24,7 +24,7 @@ static class WordSelectRhinoHatTemplate
     static readonly string[] Hats = ["straw", "top", "cap", "beanie", "bucket"];
 
     // From the rhino's neck to the middle of a hat on its head, in its drawing's units.
-    static readonly Vector2 OnTheHead = new(-14, 226);
+    static readonly Vector2 OnTheHead = new(4, 226);
 
     [Template(nameof(ActivityType.WordSelectRhinoHatActivity), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject RhinoHat()
