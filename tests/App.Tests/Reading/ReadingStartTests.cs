@@ -34,9 +34,8 @@ public sealed class ReadingStartTests
         app.Use("Back");
         app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
         app.Tap("Reading");
-        app.Run(HomeMenuCard.PlaySeconds + 0.5f);
 
-        Assert.NotNull(Scene.Find<VideoPlayerState>());
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video again");
     }
 
     [Fact]

@@ -7,6 +7,9 @@ namespace Velmora.Autoplay;
 abstract class WordChoicePlayer<TGame> : ReadingGamePlayer<TGame>
     where TGame : AbstractActivity
 {
+    /// <summary>How a thing's word is told from the word asked for.</summary>
+    protected virtual StringComparison Reading => StringComparison.Ordinal;
+
     public override void Answer(bool rightly)
     {
         var correct = Loop<string>(WordSelectDefines.CORRECT_WORD);
@@ -23,9 +26,22 @@ abstract class WordChoicePlayer<TGame> : ReadingGamePlayer<TGame>
         return Game
             .Object.FindInChildren<WordChoices>()!
             .Tokens.FirstOrDefault(token =>
-                Host.CanTap(token) && token.FindInChildren<Label>()!.Text == correct == rightly
+                Host.CanTap(token) && string.Equals(token.FindInChildren<Label>()!.Text, correct, Reading) == rightly
             );
     }
 }
 
 sealed class WordSelectPlayer : WordChoicePlayer<WordSelectActivity>;
+
+sealed class WordSelectRhinoHatPlayer : WordChoicePlayer<WordSelectRhinoHatActivity>;
+
+/// <summary>A capital is answered by its small twin, so the words are read in either case.</summary>
+sealed class WordSelectAntBranchPlayer : WordChoicePlayer<WordSelectAntBranchActivity>
+{
+    protected override StringComparison Reading => StringComparison.OrdinalIgnoreCase;
+}
+
+sealed class WordSelectMazePlayer : WordChoicePlayer<WordSelectMazeActivity>
+{
+    protected override StringComparison Reading => StringComparison.OrdinalIgnoreCase;
+}

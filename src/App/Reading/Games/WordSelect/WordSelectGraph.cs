@@ -21,11 +21,16 @@ static class WordSelectGraph
         graph.Variable<int>(StateMachineDefines.Property.ARE_CORRECT_ANSWERS_SEQUENTIAL);
     }
 
+    /// <param name="matchCase">
+    /// False for the games that may ask for a letter by its twin of the other case: the right choice is then the one
+    /// that reads the word in either case.
+    /// </param>
     public static RoundFlow Flow(
         Graph graph,
         WordChoices choices,
         Func<SceneObject, AbstractAnimation>? found = null,
-        Func<string[], IEnumerable<string>>? shown = null
+        Func<string[], IEnumerable<string>>? shown = null,
+        bool matchCase = true
     )
     {
         var correctWord = graph.Variable<string>(CORRECT_WORD);
@@ -41,7 +46,8 @@ static class WordSelectGraph
             Question = () => correctWordAudio.Value,
             Answer = [Until(() => choices.Chosen is not null)],
             Chosen = () => choices.Chosen,
-            Correct = () => correctWord.Value,
+            Correct = RightChoice,
+            MissedWord = () => correctWord.Value,
             Named = () => correctWordAudio.Value,
             Right = [Steps.Pop(Found), CallAndWait(Play)],
             Wrong = [Steps.Wiggle(() => choices.ChosenToken)],
@@ -49,7 +55,15 @@ static class WordSelectGraph
         };
 
         // The token tapped, since a word may be shown more than once.
-        SceneObject? Found() => choices.ChosenToken ?? choices.TokenOf(correctWord.Value);
+        SceneObject? Found() => choices.ChosenToken ?? choices.TokenOf(RightChoice());
+
+        string? RightChoice() =>
+            matchCase
+                ? correctWord.Value
+                : Array.Find(
+                    words.Value ?? [],
+                    word => string.Equals(word, correctWord.Value, StringComparison.OrdinalIgnoreCase)
+                ) ?? correctWord.Value;
 
         void Play(Action done)
         {

@@ -28,7 +28,9 @@ static class WordSelectTemplates
     static SceneObject RhinoFruit()
     {
         var activity = new WordSelectActivity();
-        var tree = Kit.Picture("games/word-select/fruit-tree").Sized(TreeWidth, TreeHeight).At(Theme.ByShape(140, 60), -60);
+        var tree = Kit.Picture("games/word-select/fruit-tree")
+            .Sized(TreeWidth, TreeHeight)
+            .At(Theme.ByShape(140, 60), -60);
         var fruit = WordChoices
             .Build(out var choices, _ => Kit.Picture("games/word-select/fruit").Sized(FruitSize), FruitOnTheTree)
             .At(Theme.ByShape(140, 60), -60);

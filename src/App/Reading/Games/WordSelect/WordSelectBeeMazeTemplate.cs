@@ -1,0 +1,79 @@
+using Velmora.CorePlatform.Characters;
+
+namespace Velmora.CorePlatform.Activity.WordSelect;
+
+/// <summary>
+/// A hedge maze in the garden, each of whose paths ends at a flower that carries a word: the bee flies down the path
+/// to the flower that reads the word.
+/// </summary>
+static class WordSelectBeeMazeTemplate
+{
+    /// <summary>The most paths out of the maze.</summary>
+    public const int MazePlaces = 4;
+
+    const string Art = "games/word-select/bee-maze";
+    const float MazeWidth = 1160;
+    const float MazeHeight = 860;
+    const float FlyingSize = 0.36f;
+    const float OnTheFlower = 95;
+
+    static readonly string[] Flowers = ["pink", "yellow", "violet", "orange"];
+
+    // From the middle of the maze: the flowers at the ends of its paths, and the turns of each path from the way in.
+    static readonly Vector2[] Ends = [new(465, 340), new(465, 120), new(465, -110), new(465, -340)];
+    static readonly Vector2[][] Turns =
+    [
+        [new(-580, -220), new(-370, -220), new(-370, 0), new(-100, 0), new(-100, 340)],
+        [new(-580, -220), new(-370, -220), new(-370, 0), new(160, 0), new(160, 120)],
+        [new(-580, -220), new(-370, -220), new(-370, 0), new(160, 0), new(160, -110)],
+        [new(-580, -220), new(-100, -220), new(-100, -340)],
+    ];
+
+    [Template(nameof(ActivityType.WordSelectBeeMazeActivity), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject BeeMaze()
+    {
+        var activity = new WordSelectMazeActivity();
+        var scale = Theme.ByShape(1, 0.86f);
+        var (x, y) = (Theme.ByShape(170f, 190f), -60f);
+        var maze = Kit.Picture($"{Art}/maze").Sized(MazeWidth * scale, MazeHeight * scale).At(x, y);
+        var flowers = WordChoices
+            .Build(
+                out var choices,
+                i => Kit.Picture($"{Art}/flower-{Flowers[i]}").Sized(Theme.ByShape(200, 190)),
+                [.. Ends.Select(end => end * scale)]
+            )
+            .At(x, y);
+        return ReadingStage
+            .Build(out var stage, "backdrops/garden", Kit.Character(Character.Bee, out _), maze, flowers)
+            .Playing(
+                activity,
+                graph =>
+                    WordSelectGraph.Flow(
+                        graph,
+                        choices,
+                        flower => Fly(stage.guide, maze, choices, flower, scale),
+                        matchCase: false
+                    ),
+                WordSelectGraph.DeclareGame
+            );
+    }
+
+    static ZUNO.Tween.AbstractAnimation Fly(
+        Guide bee,
+        SceneObject maze,
+        WordChoices choices,
+        SceneObject flower,
+        float scale
+    )
+    {
+        var path = choices.Tokens.ToList().IndexOf(flower);
+        var origin = maze.Transform.Position;
+        var end = Ends[path] + new Vector2(0, OnTheFlower);
+        return Journey.There(
+            bee.Object.Transform,
+            [.. Turns[path].Append(end).Select(turn => origin + new Vector3(turn * scale, 0))],
+            FlyingSize,
+            stay: 0.8f
+        );
+    }
+}
