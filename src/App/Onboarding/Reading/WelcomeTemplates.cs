@@ -49,13 +49,15 @@ static class WelcomeTemplates
                     ABCButton = letters,
                     ONXVideo = Video("Reading"),
                     ABCVideo = Video("Letters"),
-                    PageNarrations =
-                    [
-                        .. pages.Select(page => page.FindInChildren<Guide>(includeInactive: true)?.voice),
-                    ],
+                    PageNarrations = [.. pages.Select(Narration)],
                 }
             );
     }
+
+    static AudioSource? Narration(SceneObject page) =>
+        page.AllInChildren<Guide>(includeInactive: true)
+            .Select(guide => guide.voice)
+            .FirstOrDefault(voice => voice.Clip is not null);
 
     static VideoClip Video(string name) => Resources.Require<VideoClip>(Videos + name);
 

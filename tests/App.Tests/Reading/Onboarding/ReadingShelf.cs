@@ -51,7 +51,7 @@ public abstract class ReadingShelf : IDisposable
     static string Unit(string name, int unit) =>
         $$"""
               - identifier: {{name}}_Unit_{{unit}}
-                level: {{unit}}
+                level: {{unit - 1}}
                 lessons:
                   - identifier: {{name}}_U{{unit}}_L1
                     activities:

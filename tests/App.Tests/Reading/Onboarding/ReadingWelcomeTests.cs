@@ -67,11 +67,11 @@ public sealed class ReadingWelcomeTests : ReadingShelf
     }
 
     [Fact]
-    public void Closing_the_course_picker_creates_nothing_and_a_second_child_can_follow_the_first()
+    public void Closing_the_course_picker_creates_nothing_and_a_registered_family_adds_a_second_child_after_the_first()
     {
         using var app = Start();
-        app.Tap("Look around");
-        app.Tap("Set up");
+        app.Register();
+        BaseSingleton.Get().BaseRouter.GoToOnboarding(new(BaseOnboardingState.OnboardingStates.AccountOverview));
         app.Tap("Add a child");
         app.NameChild("Mia");
         app.Tap("Back");
