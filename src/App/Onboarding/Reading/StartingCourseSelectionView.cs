@@ -91,8 +91,8 @@ sealed class StartingCourseSelectionView : BaseStartingCourseSelectionView
             width,
             CardHeight,
             course.Scene(width - 24, SceneHeight).At(Anchor.Top, 0, -12 - SceneHeight / 2),
-            Kit.Text(course.Title, 52).Sized(width - 32, 70).At(0, -50),
-            Kit.Paragraph(Get(copy), width - 48, 170, 30).Verbatim().Aligned(Anchor.Top).At(0, -190).Out(out text),
+            Kit.Text(course.Title, 52).Sized(width - 32, 70).At(0, -82),
+            Kit.Paragraph(Get(copy), width - 48, 150, 30).Verbatim().Aligned(Anchor.Top).At(0, -210).Out(out text),
             Kit.Panel(frame, FormKit.Tick(84)).Named("Chosen").Stretched(-8).Out(out tick)
         );
         tick.Active = chosen;
