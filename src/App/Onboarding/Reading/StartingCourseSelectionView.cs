@@ -26,20 +26,17 @@ sealed class StartingCourseSelectionView : BaseStartingCourseSelectionView
     // The alphabet is chosen until another course is: the controller starts out with it.
     [Template(AccountDefines.Resources.STARTING_COURSE_SELECTION_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject Template() =>
-        FormKit
-            .Page(
-                out var close,
-                Kit.Sign(Get(Words.Question), 1060)
-                    .OutInside(out Label question)
-                    .Holding(Kit.PictureFrame(136, 136, out var avatar).At(Anchor.Left, 76)),
+        Page(
                 Kit.Spread(
-                        Theme.ByShape(60, 36),
-                        Card(CourseScenes.Letters, Words.Abc, out var abcCopy, out var abcTick, chosen: true)
-                            .Out(out Button abc),
-                        Card(CourseScenes.Reading, Words.Onx, out var onxCopy, out var onxTick, chosen: false)
-                            .Out(out Button onx)
-                    )
-                    .At(0, -5),
+                    Theme.ByShape(60, 36),
+                    Card(CourseScenes.Letters, Words.Abc, out var abcCopy, out var abcTick, chosen: true)
+                        .Out(out Button abc),
+                    Card(CourseScenes.Reading, Words.Onx, out var onxCopy, out var onxTick, chosen: false)
+                        .Out(out Button onx)
+                ),
+                out var parts
+            )
+            .Holding(
                 Kit.Character(Character.Tortoise, out var guide, Theme.ByShape(300, 220))
                     .Set<AudioSource>(voice =>
                         (voice.Clip, voice.PlayOnCreation) = (
@@ -47,31 +44,22 @@ sealed class StartingCourseSelectionView : BaseStartingCourseSelectionView
                             true
                         )
                     )
-                    .At(Anchor.BottomLeft, Theme.ByShape(190, 130), Theme.ByShape(170, 130)),
-                Kit.Row(
-                        40,
-                        Kit.WideButton(Get(Words.AddAnother), Tone.Navigation, 560, icon: "plus")
-                            .Out(out Button another),
-                        Kit.WideButton(Get(Words.Continue), Tone.Go, 560, icon: "play")
-                            .BoundTo(Key.Enter)
-                            .Out(out Button next)
-                    )
-                    .At(Anchor.Bottom, 0, 115)
+                    .At(Anchor.BottomLeft, Theme.ByShape(190, 130), Theme.ByShape(170, 130))
             )
             .With(
                 new StartingCourseSelectionView
                 {
-                    questionText = question.Object.Verbatim().Stretched(156, 24, 48, 24).Get<Label>(),
+                    questionText = parts.Question,
                     abcCopy = abcCopy,
                     onxCopy = onxCopy,
-                    profileImage = avatar,
+                    profileImage = parts.Avatar,
                     abcTick = abcTick,
                     onxTick = onxTick,
                     pickAbcButton = abc,
                     pickOnxButton = onx,
-                    continueButton = next,
-                    closeButton = close,
-                    addProfileButton = another,
+                    continueButton = parts.Continue,
+                    closeButton = parts.Close,
+                    addProfileButton = parts.AddAnother,
                     guide = guide,
                     abcName = CourseScenes.Letters.SpokenName,
                     onxName = CourseScenes.Reading.SpokenName,

@@ -64,7 +64,7 @@ static class WelcomeTemplates
     static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing)
     {
         var (size, near, far) = Theme.ByShape((420f, 500f, 790f), (300f, 425f, 610f));
-        return WelcomeKit.Page(
+        return WelcomeKit.Page([
             Kit.Backdrop(Picture.Load(CourseScenes.Reading.Backdrop)),
             Kit.Picture("ui/logo-mark").Sized(270).At(0, 370).PopsIn(),
             Kit.Text(Get(Words.AppName), 148).Outlined(Tone.Navigation.Outline).At(0, 160).PopsIn(0.1f),
@@ -75,21 +75,8 @@ static class WelcomeTemplates
                 .At(-near, -235),
             Kit.Character(Character.Rhino, out _, size * 0.9f).Scaled(-1, 1).At(far, -170),
             Kit.Character(Character.Giraffe, out _, size).Scaled(-1, 1).At(near, -235),
-            Kit.Group(
-                    "Invitation",
-                    Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play")
-                        .BoundTo(Key.Enter)
-                        .Out(out guest)
-                )
-                .At(0, -190)
-                .Bobs(7, 1.6f),
-            Kit.Spread(
-                    Theme.Gap,
-                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
-                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
-                )
-                .At(Anchor.Bottom, 0, 90)
-        );
+            .. WelcomeKit.WaysIn(out guest, out lookAround, out existing),
+        ]);
     }
 
     static SceneObject ChoicePage(out Button reading, out Button letters) =>

@@ -56,6 +56,25 @@ static class WelcomeKit
             narrator.At(Anchor.BottomLeft, Theme.ByShape(250, 130), Theme.ByShape(235, 160))
         );
 
+    /// <summary>The first page's ways in: the big button that starts a guest, a look around, and the sign-in.</summary>
+    public static SceneObject[] WaysIn(out Button guest, out Button lookAround, out Button existing) =>
+        [
+            Kit.Group(
+                    "Invitation",
+                    Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play")
+                        .BoundTo(Key.Enter)
+                        .Out(out guest)
+                )
+                .At(0, -190)
+                .Bobs(7, 1.6f),
+            Kit.Spread(
+                    Theme.Gap,
+                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
+                )
+                .At(Anchor.Bottom, 0, 90),
+        ];
+
     /// <summary>Gives a guide a line to say, which the page's owner starts.</summary>
     public static SceneObject Saying(this SceneObject guide, AudioClip line) =>
         guide.Set<AudioSource>(voice => voice.Clip = line);

@@ -9,7 +9,6 @@ namespace Velmora.Workbench.Gallery;
 
 static class ReadingOnboardingScreens
 {
-    const float Settling = 0.6f;
     const string FirstGame = "ONX_Unit_1_Lesson_1_Game_1";
 
     [Screen("reading-welcome", Variant = "reading")]
@@ -18,12 +17,12 @@ static class ReadingOnboardingScreens
         app.Restart(whileClosed: () =>
             Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories).ForEach(File.Delete)
         );
-        yield return Settled(app, "front");
+        yield return app.Settled("front");
         app.TurnPage("Look around");
         app.Run(12);
         yield return "intro-video";
         app.TurnPage("Next");
-        yield return Settled(app, "choice");
+        yield return app.Settled("choice");
         app.TurnPage("Letters");
         app.Run(8);
         yield return "letters-video";
@@ -35,7 +34,7 @@ static class ReadingOnboardingScreens
         app.RunUntil(() => app.Sees("Try the app"), 60);
         yield return "closing-video";
         app.Tap("Try the app");
-        yield return Settled(app, "overview-empty");
+        yield return app.Settled("overview-empty");
     }
 
     [Screen("reading-family", Variant = "reading", Completed = FirstGame)]
@@ -48,31 +47,25 @@ static class ReadingOnboardingScreens
         app.Child.Avatar = "avatar_fox";
         app.AddReader("Leo", CoursePreference.Abc).Avatar = "avatar_lion";
         router.ContinueOnboarding(null);
-        yield return Settled(app, "overview");
+        yield return app.Settled("overview");
         router.GoToWelcomeBack();
-        yield return Settled(app, "chooser");
+        yield return app.Settled("chooser");
         router.GoToState<StartingCourseSelectionController, Profile>(new() { Name = "Ada", Avatar = "avatar_owl" });
-        yield return Settled(app, "course-picker");
+        yield return app.Settled("course-picker");
         app.Tap("Reading");
-        yield return Settled(app, "course-picked");
+        yield return app.Settled("course-picked");
         router.GoToState<EditProfileController, int>(0);
-        yield return Settled(app, "edit-child");
+        yield return app.Settled("edit-child");
         router.GoToState<ProfileState>();
-        yield return Settled(app, "children");
+        yield return app.Settled("children");
         router.GoToState<LearnerProgressController, int>(0);
-        yield return Settled(app, "learner-progress");
+        yield return app.Settled("learner-progress");
         router.GoToParents(DashboardSubStates.Content);
         app.PassGate();
-        yield return Settled(app, "content-tab");
+        yield return app.Settled("content-tab");
         app.Tap("Profiles");
-        yield return Settled(app, "profiles-tab");
+        yield return app.Settled("profiles-tab");
         router.GoToOnboarding(new(CorePlatform.Onboarding.BaseOnboardingState.OnboardingStates.Login));
-        yield return Settled(app, "sign-in");
-    }
-
-    static string Settled(AppHost app, string picture)
-    {
-        app.Run(Settling);
-        return picture;
+        yield return app.Settled("sign-in");
     }
 }
