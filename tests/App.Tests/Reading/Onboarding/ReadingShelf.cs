@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.World;
 
 namespace Velmora.App.Tests.Reading.Onboarding;
@@ -36,7 +37,7 @@ public abstract class ReadingShelf : IDisposable
     private protected static CoursePreference OpenedWorld(AppHost app)
     {
         app.RunUntil(() => BaseSingleton.Get().BaseRouter.State is WorldState, description: "a world to open");
-        return (CoursePreference)app.Child.CoursePreference;
+        return ((WorldState)BaseSingleton.Get().BaseRouter.State!).Course.CoursePreferenceIdentifier;
     }
 
     static string Course(string kind, string name) =>
