@@ -30,6 +30,8 @@ static partial class Keys
         NewAccount,
         ContinueButton,
         ExistingCustomer,
+        ChooseCourse,
+        ChooseCourseHint,
     }
 
     public enum AccountOverviewView

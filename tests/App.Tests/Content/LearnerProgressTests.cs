@@ -98,7 +98,7 @@ public sealed class LearnerProgressTests : IDisposable
             ];
     }
 
-    static string StepsOf(LearnerProgressCourseView row) =>
+    internal static string StepsOf(LearnerProgressCourseView row) =>
         string.Join(
             ' ',
             row.StepContent.Children.Where(step => step.Active)

@@ -36,7 +36,13 @@ static class Families
             IEnumerable<string>? completed = null,
             int? coconuts = null,
             MathGradePreference grade = MathGradePreference.GradeK
-        )
+        ) => app.AddChild(name, (int)grade, completed, coconuts);
+
+        /// <summary>Adds a child of the reading app, working on a course, and makes it the active one.</summary>
+        public Profile AddReader(string name, CoursePreference course, IEnumerable<string>? completed = null) =>
+            app.AddChild(name, (int)course, completed, coconuts: null);
+
+        Profile AddChild(string name, int preference, IEnumerable<string>? completed, int? coconuts)
         {
             var store = app.Account.ProfileStore;
             var slot = store.GetEmptySlotIndex();
@@ -44,7 +50,7 @@ static class Families
             {
                 Name = name,
                 Avatar = "avatar_tortoise",
-                CoursePreference = (int)grade,
+                CoursePreference = preference,
             };
             app.Require(CreateProfileTask.Execute(requested), "create a profile");
             var child = store.Profiles[slot]!;

@@ -1,6 +1,6 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Home;
-using Velmora.Math.Onboarding;
+using Velmora.CorePlatform.Onboarding;
 
 namespace Velmora.Autoplay;
 
@@ -28,7 +28,7 @@ static class FirstStart
         /// <summary>From the first welcome page or the sign-in screen. It ends with Enter, whatever comes of it.</summary>
         public void SignIn(string email, string password)
         {
-            if (Scene.Find<VLMWelcomeView>() is not null)
+            if (Scene.Find<BaseWelcomeView>() is not null)
                 app.Tap("Sign in");
             app.Fill("Email", email);
             app.Fill("Password", password);

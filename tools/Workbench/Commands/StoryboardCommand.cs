@@ -30,7 +30,15 @@ static class StoryboardCommand
     static void Run(DirectoryInfo folder, FileInfo[] files)
     {
         folder.Create();
-        using var host = new GameHost(options => options with { ScreenSize = HostOptions.TabletScreen });
+        // A file of the reading app's folder is drawn with that app's art.
+        var variant = files.All(file => IsReading(file)) ? VelmoraApp.ReadingVariant : "maths";
+        using var host = new GameHost(options =>
+            options with
+            {
+                ScreenSize = HostOptions.TabletScreen,
+                Variant = variant,
+            }
+        );
         var image = new VideoImage();
         Scene.Load(() => new SceneObject().With(new Canvas()).Holding(new SceneObject().Stretched().With(image)));
         foreach (
@@ -67,4 +75,8 @@ static class StoryboardCommand
         using var file = File.Create(path);
         sheet.Encode(file, SKEncodedImageFormat.Png, 100);
     }
+
+    static bool IsReading(FileInfo file) =>
+        Path.GetRelativePath(Repository.Assets, file.FullName).Split(Path.DirectorySeparatorChar)[0]
+        == VelmoraApp.ReadingVariant;
 }

@@ -14,13 +14,13 @@ static partial class FormKit
     public static SceneObject Page(out Button back, params IEnumerable<SceneObject> children) =>
         Kit.Screen(
             Layer.Screen,
-            Kit.Backdrop(Place.Beach),
+            Kit.HomeBackdrop(),
             Kit.Group("Haze").With(new ColorBlock { Color = Haze }).Stretched(),
             Kit.Group("Page", children).Stretched().FadesIn(),
             Kit.BackButton().Out(out back)
         );
 
-    /// <summary>A board with its title at the top, and the tortoise beside it where the screen has room.</summary>
+    /// <summary>A board with its title at the top, and the app's guide beside it where the screen has room.</summary>
     public static SceneObject Sheet(string title, float width, float height, params IEnumerable<SceneObject> children)
     {
         var sheet = Kit.Board(
@@ -29,7 +29,7 @@ static partial class FormKit
             [Kit.Title(title).Sized(width - 120, 88).At(Anchor.Top, 0, -96), .. children]
         );
         var room = (Screen.Width - width) / 2;
-        return room < 340 ? sheet : sheet.Holding(Kit.Guide(Place.Beach, 400).At(-width / 2 - 190, -290));
+        return room < 340 ? sheet : sheet.Holding(Kit.HomeGuide(400).At(-width / 2 - 190, -290));
     }
 
     public static SceneObject Rule(float width) =>

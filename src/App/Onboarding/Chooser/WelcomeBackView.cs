@@ -16,10 +16,10 @@ sealed class WelcomeBackView : Component
     static SceneObject Template() =>
         Kit.Screen(
                 Layer.Screen,
-                Kit.Backdrop(Place.Beach),
+                Kit.HomeBackdrop(),
                 Kit.Sign(Get(Keys.WelcomeBackView.Title)),
                 Kit.Row(Theme.ByShape(48, 28)).At(0, 10).Out(out SceneObject cards),
-                Kit.Guide(Place.Beach, Theme.ByShape(360, 260))
+                Kit.HomeGuide(Theme.ByShape(360, 260))
                     .At(Anchor.BottomLeft, Theme.ByShape(160, 130), Theme.ByShape(190, 135))
                     .Set<AudioSource>(voice =>
                         (voice.Clip, voice.PlayOnCreation) = (

@@ -5,12 +5,38 @@ using Words = Velmora.CorePlatform.Localisation.Keys.AccountOverviewView;
 
 namespace Velmora.Math.Account;
 
+/// <summary>The account overview of both apps, around each app's own list of children.</summary>
 static class AccountOverviewTemplates
 {
     const float FooterHeight = 190;
 
+    /// <summary>What each app's list of children is wired to.</summary>
+    public sealed record ChildrenParts(
+        Button Guest,
+        Button Add,
+        SceneObject Invitation,
+        SceneObject Profiles,
+        AccountOverviewProfileElement Child,
+        Label Title
+    );
+
     [Template(AccountDefines.Resources.ACCOUNT_OVERVIEW_VIEW)]
-    static SceneObject View()
+    static SceneObject View() =>
+        View(
+            parts => new VLMAccountOverviewProfilesElement
+            {
+                guestButton = parts.Guest,
+                addProfileButton = parts.Add,
+                addProfileContainer = parts.Invitation,
+                profilesContainer = parts.Profiles,
+                profileElementTemplate = parts.Child,
+                title = parts.Title,
+            },
+            hasChat: true
+        );
+
+    /// <param name="hasChat">Whether the support panel offers a chat beside mail and telephone.</param>
+    public static SceneObject View(Func<ChildrenParts, BaseAccountOverviewProfilesElement> children, bool hasChat)
     {
         var page = FormKit.Page(
             out var back,
@@ -21,26 +47,27 @@ static class AccountOverviewTemplates
                     Kit.Text("", 30).Tinted(Theme.QuietInk).Sized(940, 42).At(0, -40).Out(out Label description)
                 )
                 .At(Anchor.Top, 0, -115),
-            Children().At(0, 5).Out(out BaseAccountOverviewProfilesElement children),
+            Children(children).At(0, 5).Out(out BaseAccountOverviewProfilesElement list),
             Kit.Row(
                     Theme.Gap,
                     Details().Out(out AccountOverviewDetailsElement details),
-                    Support(out var support, out var chat)
+                    Support(hasChat, out var support, out var chat)
                 )
                 .At(Anchor.Bottom, 0, 125)
         );
-        support.parent = chat.parent = page.Transform;
+        support.parent = page.Transform;
+        chat?.parent = page.Transform;
         return page.With(
             new AccountOverviewView
             {
                 AccountPanels = new()
                 {
-                    [Panels.Profiles] = children.Object,
+                    [Panels.Profiles] = list.Object,
                     [Panels.AccountDetails] = details.Object,
                     [Panels.SomethingNotRight] = support.Object,
                 },
                 BackButton = back,
-                ProfilesElement = children,
+                ProfilesElement = list,
                 AccountDetailsElement = details,
                 SomethingNotRightElement = support,
                 Title = title,
@@ -49,7 +76,7 @@ static class AccountOverviewTemplates
         );
     }
 
-    static SceneObject Children() =>
+    static SceneObject Children(Func<ChildrenParts, BaseAccountOverviewProfilesElement> children) =>
         Kit.Board(
                 1320,
                 590,
@@ -72,17 +99,7 @@ static class AccountOverviewTemplates
                     )
                     .Out(out SceneObject invitation)
             )
-            .With(
-                new VLMAccountOverviewProfilesElement
-                {
-                    guestButton = guest,
-                    addProfileButton = add,
-                    addProfileContainer = invitation,
-                    profilesContainer = profiles,
-                    profileElementTemplate = child,
-                    title = title,
-                }
-            );
+            .With(children(new(guest, add, invitation, profiles, child, title)));
 
     static SceneObject Child() =>
         Kit.Pressable(
@@ -122,23 +139,30 @@ static class AccountOverviewTemplates
             .With(new AccountOverviewDetailsElement { EmailText = email });
 
     static SceneObject Support(
+        bool hasChat,
         out AccountOverviewSomethingNotRightElement support,
-        out AccountOverviewChatElement chat
-    ) =>
-        Kit.Card(
-                740,
+        out AccountOverviewChatElement? chat
+    )
+    {
+        var talk = hasChat ? Contact(Words.Chat, "chat", out _) : null;
+        var card = Kit.Card(
+                hasChat ? 740 : 500,
                 FooterHeight,
                 Kit.Text(Get(Words.SomethingNotRight)).At(0, 48),
                 Kit.Spread(
                         16,
-                        Contact(Words.Email, "mail", out var email),
-                        Contact(Words.Call, "phone", out var call),
-                        Contact(Words.Chat, "chat", out var talk)
+                        [
+                            Contact(Words.Email, "mail", out var email),
+                            Contact(Words.Call, "phone", out var call),
+                            .. talk is null ? Array.Empty<SceneObject>() : [talk],
+                        ]
                     )
                     .At(0, -28)
             )
-            .With(new AccountOverviewSomethingNotRightElement { emailButton = email, callButton = call }, out support)
-            .With(new AccountOverviewChatElement { chatButton = talk }, out chat);
+            .With(new AccountOverviewSomethingNotRightElement { emailButton = email, callButton = call }, out support);
+        chat = talk is null ? null : new AccountOverviewChatElement { chatButton = talk.Get<Button>() };
+        return chat is null ? card : card.With(chat);
+    }
 
     static SceneObject Contact(Words text, string icon, out Button button) =>
         Kit.WideButton(Get(text), Tone.Navigation, 226, 76, icon).Out(out button);

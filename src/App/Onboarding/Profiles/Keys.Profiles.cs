@@ -56,5 +56,7 @@ static partial class Keys
         Grade3,
         AddAnother,
         Continue,
+        Abc,
+        Onx,
     }
 }

@@ -47,6 +47,15 @@ static class ProfileTemplates
 
     [Template(AccountDefines.Resources.EDIT_PROFILE_VIEW)]
     static SceneObject Edit() =>
+        Edit(
+            Get(Keys.GradeNames.GradeK),
+            Get(Keys.GradeNames.Grade1),
+            Get(Keys.GradeNames.Grade2),
+            Get(Keys.GradeNames.Grade3)
+        );
+
+    /// <param name="courses">What a child can be working on: the maths app's grades, the reading app's courses.</param>
+    public static SceneObject Edit(params string[] courses) =>
         FormKit
             .Page(
                 out var back,
@@ -57,14 +66,7 @@ static class ProfileTemplates
                     AvatarButton(AvatarSize, out var avatar).At(-380, 200).Out(out Button change),
                     NameField(720, out var name).At(130, 190),
                     FormKit
-                        .Choices(
-                            Get(Keys.EditProfileView.WorkingOn),
-                            980,
-                            Get(Keys.GradeNames.GradeK),
-                            Get(Keys.GradeNames.Grade1),
-                            Get(Keys.GradeNames.Grade2),
-                            Get(Keys.GradeNames.Grade3)
-                        )
+                        .Choices(Get(Keys.EditProfileView.WorkingOn), 980, courses)
                         .At(0, -20)
                         .Out(out ButtonMultiToggleController workingOn),
                     FormKit

@@ -28,15 +28,7 @@ sealed class StartingCourseSelectionController : BaseStartingCourseSelectionCont
         newProfile.CoursePreference = ChosenPreference;
         startingCourseSelectionView.abcTick.Active = isAbcWorld;
         startingCourseSelectionView.onxTick.Active = !isAbcWorld;
+        var view = startingCourseSelectionView;
+        view.guide?.Say(isAbcWorld ? view.abcName : view.onxName);
     }
-}
-
-sealed class StartingCourseSelectionView : BaseStartingCourseSelectionView
-{
-    public required Label abcCopy;
-    public required Label onxCopy;
-    public required SceneObject abcTick;
-    public required SceneObject onxTick;
-    public required Button pickAbcButton;
-    public required Button pickOnxButton;
 }

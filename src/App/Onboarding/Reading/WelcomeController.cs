@@ -19,10 +19,12 @@ sealed class WelcomeController : BaseWelcomeController<WelcomeView>
         base.InitializeWelcomeView(view);
         view.ONXButton.Clicked += () => Choose(view.ONXVideo);
         view.ABCButton.Clicked += () => Choose(view.ABCVideo);
+        Narration(FrontPage)?.Play();
     }
 
     protected override void SetupPage(int targetPage)
     {
+        Narration(targetPage)?.Play();
         if (targetPage is FrontPage or ChoicePage)
         {
             welcomeView.RightButton.Object.Active = false;
@@ -35,6 +37,7 @@ sealed class WelcomeController : BaseWelcomeController<WelcomeView>
 
     protected override void UnsetupPage(int currentPage, int pageChange)
     {
+        Narration(currentPage)?.Stop();
         if (currentPage is IntroPage or CoursePage or ClosingPage)
             Player.Stop();
         if (currentPage is CoursePage or ClosingPage || (currentPage == ChoicePage && pageChange > 0))
@@ -42,6 +45,8 @@ sealed class WelcomeController : BaseWelcomeController<WelcomeView>
         if (currentPage == ClosingPage)
             welcomeView.TryTheAppButton.Object.Active = false;
     }
+
+    AudioSource? Narration(int page) => welcomeView.PageNarrations.ElementAtOrDefault(page);
 
     void Choose(VideoClip clip)
     {
@@ -58,6 +63,9 @@ sealed class WelcomeView : BaseWelcomeView
     public required Button ABCButton { get; init; }
     public required VideoClip ONXVideo { get; init; }
     public required VideoClip ABCVideo { get; init; }
+
+    /// <summary>What is read out on arrival at each page, by page; a silent page has none.</summary>
+    public AudioSource?[] PageNarrations { get; init; } = [];
 
     public override VideoPlayer[] VideoPlayers => videoPlayers;
     public override VideoImage[] VideoImages => videoImages;

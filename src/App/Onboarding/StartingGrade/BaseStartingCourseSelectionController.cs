@@ -1,4 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
+using static Velmora.CorePlatform.Localisation.LocalisationDefines;
+using Words = Velmora.CorePlatform.Localisation.Keys.StartingCourseSelectionView;
 
 namespace Velmora.CorePlatform.Account;
 
@@ -57,10 +59,37 @@ abstract class BaseStartingCourseSelectionController<TView> : Component, IHierar
 
 abstract class BaseStartingCourseSelectionView : Component
 {
+    public sealed record Parts(Label Question, Image Avatar, Button Close, Button AddAnother, Button Continue);
+
     /// <summary>Like each course's copy, it has "{0}" where the child's name goes.</summary>
     public required Label questionText;
     public required Image profileImage;
     public required Button continueButton;
     public required Button closeButton;
     public required Button addProfileButton;
+
+    /// <summary>
+    /// The page of either app's picker: the question with the child's picture over the choices, and the buttons that
+    /// create the child.
+    /// </summary>
+    public static SceneObject Page(SceneObject choices, out Parts parts)
+    {
+        var page = FormKit.Page(
+            out var close,
+            Kit.Sign(Get(Words.Question), 1060)
+                .OutInside(out Label question)
+                .Holding(Kit.PictureFrame(136, 136, out var avatar).At(Anchor.Left, 76)),
+            choices.At(0, -5),
+            Kit.Row(
+                    40,
+                    Kit.WideButton(Get(Words.AddAnother), Tone.Navigation, 560, icon: "plus").Out(out Button another),
+                    Kit.WideButton(Get(Words.Continue), Tone.Go, 560, icon: "play")
+                        .BoundTo(Key.Enter)
+                        .Out(out Button next)
+                )
+                .At(Anchor.Bottom, 0, 115)
+        );
+        parts = new(question.Object.Verbatim().Stretched(156, 24, 48, 24).Get<Label>(), avatar, close, another, next);
+        return page;
+    }
 }

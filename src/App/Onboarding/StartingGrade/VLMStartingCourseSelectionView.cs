@@ -26,32 +26,19 @@ sealed class VLMStartingCourseSelectionView : BaseStartingCourseSelectionView
             Card(MathGradePreference.Grade2, Keys.GradeNames.Grade2, Words.Grade2),
             Card(MathGradePreference.Grade3, Keys.GradeNames.Grade3, Words.Grade3),
         ];
-        return FormKit
-            .Page(
-                out var close,
-                Kit.Sign(Get(Words.Question), 1060)
-                    .OutInside(out Label question)
-                    .Holding(Kit.PictureFrame(136, 136, out var avatar).At(Anchor.Left, 76)),
-                Kit.Spread(Theme.ByShape(36, 24), options.Select(option => option.PickButton.Object)).At(0, -5),
-                Kit.Row(
-                        40,
-                        Kit.WideButton(Get(Words.AddAnother), Tone.Navigation, 560, icon: "plus")
-                            .Out(out Button another),
-                        Kit.WideButton(Get(Words.Continue), Tone.Go, 560, icon: "play")
-                            .BoundTo(Key.Enter)
-                            .Out(out Button next)
-                    )
-                    .At(Anchor.Bottom, 0, 115)
+        return Page(
+                Kit.Spread(Theme.ByShape(36, 24), options.Select(option => option.PickButton.Object)),
+                out var parts
             )
             .With(
                 new VLMStartingCourseSelectionView
                 {
-                    questionText = question.Object.Verbatim().Stretched(156, 24, 48, 24).Get<Label>(),
-                    profileImage = avatar,
+                    questionText = parts.Question,
+                    profileImage = parts.Avatar,
                     options = options,
-                    continueButton = next,
-                    closeButton = close,
-                    addProfileButton = another,
+                    continueButton = parts.Continue,
+                    closeButton = parts.Close,
+                    addProfileButton = parts.AddAnother,
                 }
             );
     }

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Onboarding;
 using static Velmora.CorePlatform.Localisation.LocalisationDefines;
 using Words = Velmora.CorePlatform.Localisation.Keys.WelcomeView;
 
@@ -9,7 +10,7 @@ static partial class WelcomeTemplates
     {
         var (size, near, far) = Theme.ByShape((420f, 500f, 790f), (300f, 425f, 610f));
         var hello = Voice.Line("Welcome to Velmora Math! Tap the big green button to play.");
-        return Page(
+        return Page([
             Kit.Backdrop(Place.Beach),
             Kit.Picture("welcome/rainbow").At(0, 265),
             Balloon("1", Tone.Danger, -Theme.ByShape(850, 520), 420, 0),
@@ -22,21 +23,8 @@ static partial class WelcomeTemplates
             Narrator(Place.Beach, size, hello).At(-near, -235),
             Kit.Guide(Place.Mountains, size * 0.9f).Scaled(-1, 1).At(far, -170),
             Kit.Guide(Place.Valley, size).Scaled(-1, 1).At(near, -235),
-            Kit.Group(
-                    "Invitation",
-                    Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play")
-                        .BoundTo(Key.Enter)
-                        .Out(out guest)
-                )
-                .At(0, -190)
-                .Bobs(7, 1.6f),
-            Kit.Spread(
-                    Theme.Gap,
-                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
-                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
-                )
-                .At(Anchor.Bottom, 0, 90)
-        );
+            .. WelcomeKit.WaysIn(out guest, out lookAround, out existing),
+        ]);
     }
 
     static SceneObject Balloon(string number, Tone tone, float x, float y, float phase) =>

@@ -1,6 +1,4 @@
 using Velmora.CorePlatform.Onboarding;
-using Velmora.CorePlatform.World;
-using Velmora.Math.Lessons;
 using static Velmora.CorePlatform.Localisation.LocalisationDefines;
 using Words = Velmora.CorePlatform.Localisation.Keys.WelcomeView;
 
@@ -9,8 +7,6 @@ namespace Velmora.Math.Onboarding;
 static partial class WelcomeTemplates
 {
     const int FirstQuestionPage = 2;
-    const float BoardWidth = 1040;
-    const float ArrowInset = 100;
 
     [Template(OnboardingDefines.Resources.WELCOME_VIEW)]
     static SceneObject View()
@@ -34,18 +30,8 @@ static partial class WelcomeTemplates
             closing,
             EndPage(out var register, out var endLogin, out var proceed),
         ];
-        return Kit.Screen(
-                Layer.Screen,
-                Carousel(pages, out var scroller),
-                MenuKit.Arrow(-1).At(Anchor.Left, ArrowInset, 40).Out(out Button left),
-                MenuKit.Arrow(1).At(Anchor.Right, -ArrowInset, 40).Out(out Button right),
-                Kit.Scrim()
-                    .Named("Getting ready")
-                    .FadesIn()
-                    .Holding(Kit.Pill(620, 130, Kit.Heading(Get(Words.GettingReady))))
-                    .Out(out SceneObject busy)
-            )
-            .With(MenuKit.Music(AudioClip.Load("music/menu")))
+        return WelcomeKit
+            .Screen(pages, out var scroller, out var left, out var right, out var busy)
             .With(
                 new VLMWelcomeView
                 {
@@ -80,58 +66,17 @@ static partial class WelcomeTemplates
         where guide.voice.Clip is not null
         select new VLMWelcomeView.PageAudioData(page.Index, guide.voice);
 
-    static SceneObject Carousel(SceneObject[] pages, out WorldScrollBehaviour scroller)
-    {
-        var row = Kit.Spread(0, pages).Pivoted(Anchor.Left).At(Anchor.Left);
-        var viewport = Kit.Target("Carousel").Stretched().Holding(row);
-        return viewport
-            .With(
-                new ScrollView
-                {
-                    content = row.Transform,
-                    scrollsVertically = false,
-                    movement = ScrollMovement.Clamped,
-                },
-                out var view
-            )
-            .With(
-                new WorldScrollBehaviour
-                {
-                    scrollRect = view,
-                    contentsContainer = row.Transform,
-                    viewport = viewport.Transform,
-                    childSpacing = 0,
-                    lerpSpeed = 9,
-                },
-                out scroller
-            );
-    }
-
-    static SceneObject Page(params IEnumerable<SceneObject> children) =>
-        Kit.Group("Page", children).Sized(Screen.Width, Screen.Height).With(new Mask());
+    static SceneObject Page(params IEnumerable<SceneObject> children) => WelcomeKit.Page(children);
 
     static SceneObject VideoPage(string clip, Words shortcut, out VideoPlayer player, out Button button) =>
-        Page(
-            Kit.Group("Video")
-                .Stretched()
-                .With(new VideoImage())
-                .With(new VideoPlayer { Clip = Resources.Require<VideoClip>(clip) }, out player),
-            Kit.WideButton(Get(shortcut), Tone.Navigation, 300, 76)
-                .At(Anchor.TopRight, -Theme.Margin - 150, -58)
-                .Out(out button)
-        );
+        WelcomeKit.VideoPage(Resources.Require<VideoClip>(clip), shortcut, out player, out button);
 
     /// <summary>A place in which its guide reads out what a board says.</summary>
     static SceneObject BoardPage(Place place, AudioClip narration, params IEnumerable<SceneObject> board) =>
-        Page(
-            Kit.Backdrop(place),
-            Kit.Board(BoardWidth, 800, board).At(0, 50),
-            Narrator(place, Theme.ByShape(440, 300), narration)
-                .At(Anchor.BottomLeft, Theme.ByShape(250, 130), Theme.ByShape(235, 160))
-        );
+        WelcomeKit.BoardPage(Kit.Backdrop(place), Narrator(place, Theme.ByShape(440, 300), narration), board);
 
     static SceneObject Narrator(Place place, float size, AudioClip narration) =>
-        Kit.Guide(place, size).Set<AudioSource>(voice => voice.Clip = narration);
+        Kit.Guide(place, size).Saying(narration);
 
     static SceneObject AllYesPage(out Button proceed) =>
         BoardPage(

@@ -37,7 +37,8 @@ sealed class ParentsDashboardProfilesView : Component
                 }
             );
 
-    static SceneObject ChildCard() =>
+    /// <summary>The card of a child, which the reading app's own list of children shows too.</summary>
+    public static SceneObject ChildCard() =>
         Kit.Card(
                 CardWidth,
                 PageHeight,
@@ -73,7 +74,7 @@ sealed class ParentsDashboardProfilesView : Component
         return caption;
     }
 
-    static SceneObject FreeCard() =>
+    public static SceneObject FreeCard() =>
         Kit.Pressable(
                 Get(Words.AddChild),
                 Kit.Panel(

@@ -45,7 +45,7 @@ sealed class ParentsDashboardView : Component
     static SceneObject Template() =>
         Kit.Screen(
                 Layer.Screen,
-                Kit.Backdrop(Place.Beach),
+                Kit.HomeBackdrop(),
                 Kit.Scrim().Tinted(Theme.Cream.WithAlpha(0.7f)),
                 Kit.Text(Get(Words.Title), 56).At(Anchor.Top, 0, -58),
                 Kit.Panel(

@@ -6,6 +6,7 @@ using Words = Velmora.CorePlatform.Localisation.Keys.DownloadsView;
 
 namespace Velmora.Math.Parents.Tabs;
 
+/// <summary>The Content tab of both apps: a section for each course, with a row for each of its lessons or units.</summary>
 static class ContentTabTemplates
 {
     const float HeaderHeight = 160;
@@ -26,6 +27,20 @@ static class ContentTabTemplates
 
     [Template(ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW)]
     static SceneObject Page() =>
+        Page(
+            Section(LessonRow().Inactive().Out(out ContentLessonElement row), out var title, out var rows)
+                .With(
+                    new ContentPageElement
+                    {
+                        pageTitle = title,
+                        contentParent = rows,
+                        contentLessonTemplate = row,
+                    }
+                )
+        );
+
+    /// <param name="section">A course's section, which the tab copies for each course.</param>
+    public static SceneObject Page(SceneObject section) =>
         TabPage(
                 Kit.Card(
                         PageWidth,
@@ -42,7 +57,7 @@ static class ContentTabTemplates
                 Kit.Scroller(
                         ListWidth,
                         ListHeight,
-                        Kit.Column(Theme.Gap, Section().Inactive().Out(out ContentPageElement section))
+                        Kit.Column(Theme.Gap, section.Inactive().Out(out BaseContentPageElement template))
                             .Out(out SceneObject sections)
                     )
                     .Set<ScrollView>(list => list.verticalScrollbar = scrollbar)
@@ -53,86 +68,101 @@ static class ContentTabTemplates
                 {
                     deleteButton = deleteAll,
                     contentParent = sections,
-                    contentPageTemplate = section,
+                    contentPageTemplate = template,
                     usageText = usage,
                     usageBar = bar,
                     backgroundIcons = [Picture.Load(ItemBackground)],
                 }
             );
 
-    static SceneObject Section() =>
+    /// <summary>A course's title over its rows, of which the one given is copied.</summary>
+    public static SceneObject Section(SceneObject row, out Label title, out SceneObject rows) =>
         Kit.Column(
-                8,
-                Kit.Heading().Aligned(Anchor.Left).Sized(ListWidth - Inset, 70).Out(out Label title),
-                Kit.Grid(Columns, new(RowWidth, RowHeight), RowGap, Row().Inactive().Out(out ContentLessonElement row))
-                    .Out(out SceneObject rows)
-            )
-            .With(
-                new ContentPageElement
-                {
-                    pageTitle = title,
-                    contentParent = rows,
-                    contentLessonTemplate = row,
-                }
-            );
+            8,
+            Kit.Heading().Aligned(Anchor.Left).Sized(ListWidth - Inset, 70).Out(out title),
+            Kit.Grid(Columns, new(RowWidth, RowHeight), RowGap, row).Out(out rows)
+        );
 
-    static SceneObject Row() =>
-        Kit.Card(
-                RowWidth,
-                RowHeight,
-                Kit.PictureFrame(80, 80, out var thumbnail).At(Anchor.Left, 116),
-                Kit.Badge("0", 48).At(Anchor.Left, 42).OutInside(out Label number).Out(out SceneObject badge),
-                Kit.Text("", 30).Aligned(Anchor.Left).Stretched(TextLeft, 10, ButtonsRoom, 64).Out(out Label name),
-                Kit.Text("", Theme.SmallText)
-                    .Tinted(Theme.QuietInk)
-                    .Aligned(Anchor.Right)
-                    .Stretched(TextLeft, 60, ButtonsRoom, 12)
-                    .Out(out Label size),
-                Kit.Row(8, Item().Inactive().Out(out LessonIcon item))
-                    .With(new ScaleToFit { room = new(RowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
-                    .Pivoted(Anchor.Left)
-                    .At(Anchor.Left, TextLeft, -24),
-                Kit.Text(Get(Words.Partial), Theme.SmallText)
-                    .Tinted(Theme.ErrorInk)
-                    .Pivoted(Anchor.Right)
-                    .At(Anchor.Right, -ButtonsRoom, 26)
-                    .Inactive()
-                    .Out(out SceneObject partial),
-                Kit.RoundButton("Download", "download", Tone.Blue, RowButtonSize)
-                    .At(Anchor.Right, -58, 4)
-                    .Inactive()
-                    .Out(out Button download),
-                Kit.Picture("icons/check")
-                    .Named("Downloaded")
-                    .Tinted(Tone.Go.Dark)
-                    .Sized(60)
-                    .At(Anchor.Right, -58)
-                    .Inactive()
-                    .Out(out SceneObject tick),
-                Kit.RoundButton("Remove", "trash", Tone.Plain, RowButtonSize)
-                    .At(Anchor.Right, -144, 4)
-                    .Inactive()
-                    .Out(out Button delete)
-            )
+    static SceneObject LessonRow() =>
+        Row(Kit.PictureFrame(80, 80, out var thumbnail).At(Anchor.Left, 116), Item(44), out var parts)
             .With(
                 new ContentLessonElement
                 {
-                    title = number,
-                    numberBadge = badge,
+                    title = parts.Number,
+                    numberBadge = parts.Badge,
                     thumbnail = thumbnail,
-                    topTitle = name,
-                    bottomTItle = size,
-                    partialDownloadText = partial,
-                    downloadIcon = download.Object,
-                    tickIcon = tick,
-                    deleteIcon = delete.Object,
-                    downloadButton = download,
-                    deleteButton = delete,
-                    lessonIcons = [item],
+                    topTitle = parts.Name,
+                    bottomTItle = parts.Size,
+                    partialDownloadText = parts.Partial,
+                    downloadIcon = parts.Download.Object,
+                    tickIcon = parts.Tick,
+                    deleteIcon = parts.Delete.Object,
+                    downloadButton = parts.Download,
+                    deleteButton = parts.Delete,
+                    lessonIcons = [parts.Item],
                 }
             );
 
-    static SceneObject Item() =>
+    /// <summary>What each app's row is wired to.</summary>
+    public sealed record RowParts(
+        Label Number,
+        SceneObject Badge,
+        Label Name,
+        Label Size,
+        SceneObject Partial,
+        Button Download,
+        SceneObject Tick,
+        Button Delete,
+        LessonIcon Item
+    );
+
+    /// <summary>A row: its number, its name and items, its size, and the buttons that download or remove it.</summary>
+    /// <param name="item">One of the row's items, at the size at which it is shown.</param>
+    public static SceneObject Row(SceneObject picture, SceneObject item, out RowParts parts)
+    {
+        var row = Kit.Card(
+            RowWidth,
+            RowHeight,
+            picture,
+            Kit.Badge("0", 48).At(Anchor.Left, 42).OutInside(out Label number).Out(out SceneObject badge),
+            Kit.Text("", 30).Aligned(Anchor.Left).Stretched(TextLeft, 10, ButtonsRoom, 64).Out(out Label name),
+            Kit.Text("", Theme.SmallText)
+                .Tinted(Theme.QuietInk)
+                .Aligned(Anchor.Right)
+                .Stretched(TextLeft, 60, ButtonsRoom, 12)
+                .Out(out Label size),
+            Kit.Row(8, item.Inactive().Out(out LessonIcon icon))
+                .With(new ScaleToFit { room = new(RowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
+                .Pivoted(Anchor.Left)
+                .At(Anchor.Left, TextLeft, -24),
+            Kit.Text(Get(Words.Partial), Theme.SmallText)
+                .Tinted(Theme.ErrorInk)
+                .Pivoted(Anchor.Right)
+                .At(Anchor.Right, -ButtonsRoom, 26)
+                .Inactive()
+                .Out(out SceneObject partial),
+            Kit.RoundButton("Download", "download", Tone.Blue, RowButtonSize)
+                .At(Anchor.Right, -58, 4)
+                .Inactive()
+                .Out(out Button download),
+            Kit.Picture("icons/check")
+                .Named("Downloaded")
+                .Tinted(Tone.Go.Dark)
+                .Sized(60)
+                .At(Anchor.Right, -58)
+                .Inactive()
+                .Out(out SceneObject tick),
+            Kit.RoundButton("Remove", "trash", Tone.Plain, RowButtonSize)
+                .At(Anchor.Right, -144, 4)
+                .Inactive()
+                .Out(out Button delete)
+        );
+        parts = new(number, badge, name, size, partial, download, tick, delete, icon);
+        return row;
+    }
+
+    /// <summary>An item of a row: a number, a lesson's label or a picture, ticked once it is on the device.</summary>
+    public static SceneObject Item(float width, float height = 44) =>
         Kit.Group(
                 "Item",
                 Kit.Picture(ItemBackground).Stretched().Out(out Image background),
@@ -140,7 +170,7 @@ static class ContentTabTemplates
                 Kit.Text("", Theme.SmallText).Stretched().Out(out Label title),
                 Emblem("check", Tone.Go, 24).At(Anchor.BottomRight, -4, 6).Inactive().Out(out SceneObject tick)
             )
-            .Sized(44)
+            .Sized(width, height)
             .With(
                 new LessonIcon
                 {

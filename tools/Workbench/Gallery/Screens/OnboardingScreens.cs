@@ -104,7 +104,7 @@ static class OnboardingScreens
         yield return app.Settled("sign-in");
     }
 
-    static string Settled(this AppHost app, string picture)
+    internal static string Settled(this AppHost app, string picture)
     {
         app.Run(Settling);
         return picture;

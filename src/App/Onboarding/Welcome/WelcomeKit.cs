@@ -1,0 +1,108 @@
+using Velmora.CorePlatform.World;
+using Velmora.Math.Lessons;
+using static Velmora.CorePlatform.Localisation.LocalisationDefines;
+using Words = Velmora.CorePlatform.Localisation.Keys.WelcomeView;
+
+namespace Velmora.CorePlatform.Onboarding;
+
+/// <summary>What the welcome pages of both apps are made of.</summary>
+static class WelcomeKit
+{
+    const float BoardWidth = 1040;
+    const float ArrowInset = 100;
+
+    /// <summary>The pages side by side, with the arrows and the notice of a guest start over them.</summary>
+    public static SceneObject Screen(
+        SceneObject[] pages,
+        out WorldScrollBehaviour scroller,
+        out Button left,
+        out Button right,
+        out SceneObject busy
+    ) =>
+        Kit.Screen(
+                Layer.Screen,
+                Carousel(pages, out scroller),
+                MenuKit.Arrow(-1).At(Anchor.Left, ArrowInset, 40).Out(out left),
+                MenuKit.Arrow(1).At(Anchor.Right, -ArrowInset, 40).Out(out right),
+                Kit.Scrim()
+                    .Named("Getting ready")
+                    .FadesIn()
+                    .Holding(Kit.Pill(620, 130, Kit.Heading(Get(Words.GettingReady))))
+                    .Out(out busy)
+            )
+            .With(MenuKit.Music(AudioClip.Load("music/menu")));
+
+    public static SceneObject Page(params IEnumerable<SceneObject> children) =>
+        Kit.Group("Page", children).Sized(Engine.Screen.Width, Engine.Screen.Height).With(new Mask());
+
+    /// <summary>A page filled by a video, with a button at the top right to leave it for something else.</summary>
+    public static SceneObject VideoPage(VideoClip? clip, Words shortcut, out VideoPlayer player, out Button button) =>
+        Page(
+            Kit.Group("Video").Stretched().With(new VideoImage()).With(new VideoPlayer { Clip = clip }, out player),
+            Kit.WideButton(Get(shortcut), Tone.Navigation, 300, 76)
+                .At(Anchor.TopRight, -Theme.Margin - 150, -58)
+                .Out(out button)
+        );
+
+    /// <summary>A place in which a narrator reads out what a board says.</summary>
+    public static SceneObject BoardPage(
+        SceneObject backdrop,
+        SceneObject narrator,
+        params IEnumerable<SceneObject> board
+    ) =>
+        Page(
+            backdrop,
+            Kit.Board(BoardWidth, 800, board).At(0, 50),
+            narrator.At(Anchor.BottomLeft, Theme.ByShape(250, 130), Theme.ByShape(235, 160))
+        );
+
+    /// <summary>The first page's ways in: the big button that starts a guest, a look around, and the sign-in.</summary>
+    public static SceneObject[] WaysIn(out Button guest, out Button lookAround, out Button existing) =>
+        [
+            Kit.Group(
+                    "Invitation",
+                    Kit.WideButton(Get(Words.Guest), Tone.Go, Theme.ByShape(660, 560), 180, "play")
+                        .BoundTo(Key.Enter)
+                        .Out(out guest)
+                )
+                .At(0, -190)
+                .Bobs(7, 1.6f),
+            Kit.Spread(
+                    Theme.Gap,
+                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
+                )
+                .At(Anchor.Bottom, 0, 90),
+        ];
+
+    /// <summary>Gives a guide a line to say, which the page's owner starts.</summary>
+    public static SceneObject Saying(this SceneObject guide, AudioClip line) =>
+        guide.Set<AudioSource>(voice => voice.Clip = line);
+
+    static SceneObject Carousel(SceneObject[] pages, out WorldScrollBehaviour scroller)
+    {
+        var row = Kit.Spread(0, pages).Pivoted(Anchor.Left).At(Anchor.Left);
+        var viewport = Kit.Target("Carousel").Stretched().Holding(row);
+        return viewport
+            .With(
+                new ScrollView
+                {
+                    content = row.Transform,
+                    scrollsVertically = false,
+                    movement = ScrollMovement.Clamped,
+                },
+                out var view
+            )
+            .With(
+                new WorldScrollBehaviour
+                {
+                    scrollRect = view,
+                    contentsContainer = row.Transform,
+                    viewport = viewport.Transform,
+                    childSpacing = 0,
+                    lerpSpeed = 9,
+                },
+                out scroller
+            );
+    }
+}

@@ -1,0 +1,59 @@
+using Velmora.Math.Parents.Tabs;
+
+namespace Velmora.CorePlatform.Parents.Dashboard.Tabs;
+
+/// <summary>The reading app's Content tab: a row for each unit, with an item for each of its lessons.</summary>
+static class UnitContentTab
+{
+    const float ItemWidth = 96;
+    const float ItemHeight = 56;
+
+    [Template(ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Page() =>
+        ContentTabTemplates.Page(
+            ContentTabTemplates
+                .Section(UnitRow().Inactive().Out(out ContentUnitElement row), out var title, out var rows)
+                .With(
+                    new ContentPageElement
+                    {
+                        pageTitle = title,
+                        contentParent = rows,
+                        contentUnitTemplate = row,
+                    }
+                )
+        );
+
+    static SceneObject UnitRow() =>
+        ContentTabTemplates
+            .Row(Kit.Group("Unit").Sized(80), Item(), out var parts)
+            .With(
+                new ContentUnitElement
+                {
+                    title = parts.Number,
+                    topTitle = parts.Name,
+                    bottomTItle = parts.Size,
+                    partialDownloadText = parts.Partial,
+                    downloadIcon = parts.Download.Object,
+                    tickIcon = parts.Tick,
+                    deleteIcon = parts.Delete.Object,
+                    downloadButton = parts.Download,
+                    deleteButton = parts.Delete,
+                    lessonIcons = [parts.Item],
+                }
+            );
+
+    // A lesson labelled with two families, such as "ap/ag", shows one over the other.
+    static SceneObject Item() =>
+        ContentTabTemplates
+            .Item(ItemWidth, ItemHeight)
+            .Holding(
+                Kit.Column(
+                        -6,
+                        Kit.Text("", Theme.SmallText).Sized(ItemWidth, 30).Out(out Label top),
+                        Kit.Text("", Theme.SmallText).Sized(ItemWidth, 30).Out(out Label bottom)
+                    )
+                    .Inactive()
+                    .Out(out SceneObject split)
+            )
+            .Set<LessonIcon>(icon => (icon.splitTextObject, icon.topText, icon.bottomText) = (split, top, bottom));
+}
