@@ -14,7 +14,8 @@ public sealed class AudioConfigSequence : AbstractAudioConfig
     }
 
     public IReadOnlyList<SequenceAudioConfigEntry> Entries { get; init; } = [];
-    public IReadOnlyList<AudioConfig> AudioConfigs => compositeAudioConfigs ??= [.. Entries.Select(entry => entry.AudioConfig)];
+    public IReadOnlyList<AudioConfig> AudioConfigs =>
+        compositeAudioConfigs ??= [.. Entries.Select(entry => entry.AudioConfig)];
     public int Count => AudioConfigs.Count;
 
     /// <summary>Names a clip index for the entries whose mode is <see cref="AudioClipIndexType.Parameter"/>.</summary>
