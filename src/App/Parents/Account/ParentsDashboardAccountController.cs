@@ -8,6 +8,8 @@ sealed class ParentsDashboardAccountController : DashboardTab
 {
     ParentsDashboardAccountView view = null!;
     AccountManager account = null!;
+    bool hasOldPassword;
+    bool hasNewPassword;
 
     public override void Initialize()
     {
@@ -23,11 +25,12 @@ sealed class ParentsDashboardAccountController : DashboardTab
         view.privacyButton.Clicked += GatedLink(Urls.privacyPolicyUrl);
         view.savePasswordButton.Clicked += () => SavePassword().Forget();
         view.deleteButton.Clicked += DeleteAnAccount;
-        view.oldPasswordField.Changed += _ => PasswordValueChanged();
-        view.newPasswordField.Changed += _ => PasswordValueChanged();
-        view.toggleOldPassword.OnClick += isShown => view.oldPasswordField.IsMasked = !isShown;
-        view.toggleNewPassword.OnClick += isShown => view.newPasswordField.IsMasked = !isShown;
-        PasswordValueChanged();
+        view.oldPasswordField.Changed += text => PasswordValueChanged(text, isOld: true);
+        view.newPasswordField.Changed += text => PasswordValueChanged(text, isOld: false);
+        view.toggleOldPassword.OnClick += ToggleOld;
+        view.toggleNewPassword.OnClick += ToggleNew;
+        PasswordValueChanged(view.oldPasswordField.Text, isOld: true);
+        PasswordValueChanged(view.newPasswordField.Text, isOld: false);
         SetAccountPanelsActive().Forget();
     }
 
@@ -51,11 +54,22 @@ sealed class ParentsDashboardAccountController : DashboardTab
         view.IfAlive()?.ShowPanels(account.GetUserStatus() == UserStatus.Guest);
     }
 
-    void PasswordValueChanged()
+    void PasswordValueChanged(string value, bool isOld)
     {
-        var hasBoth = view.oldPasswordField.Text != "" && view.newPasswordField.Text != "";
-        view.savePasswordButton.SetReady(hasBoth, view.confirmButtonImage, view.confirmButtonShadowImage);
+        if (isOld)
+            hasOldPassword = value != "";
+        else
+            hasNewPassword = value != "";
+        view.savePasswordButton.SetReady(
+            hasOldPassword && hasNewPassword,
+            view.confirmButtonImage,
+            view.confirmButtonShadowImage
+        );
     }
+
+    void ToggleOld(bool isActive) => view.oldPasswordField.IsMasked = !isActive;
+
+    void ToggleNew(bool isActive) => view.newPasswordField.IsMasked = !isActive;
 
     async Task SavePassword()
     {
