@@ -6,7 +6,7 @@ namespace Velmora.CorePlatform.Parents.Dashboard.Tabs;
 
 sealed class ParentsDashboardAccountController : DashboardTab
 {
-    ParentsDashboardAccountView view = null!;
+    ParentsDashboardAccountView parentsDashboardAccountView = null!;
     AccountManager account = null!;
     bool hasOldPassword;
     bool hasNewPassword;
@@ -14,23 +14,25 @@ sealed class ParentsDashboardAccountController : DashboardTab
     public override void Initialize()
     {
         account = BaseSingleton.Get().Account;
-        view = Object.CreateChild<ParentsDashboardAccountView>(ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_VIEW);
+        parentsDashboardAccountView = Object.CreateChild<ParentsDashboardAccountView>(
+            ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_VIEW
+        );
         if (account.GetUserStatus() == UserStatus.Registered)
-            view.emailText.Text = account.UserStore.User!.Email!;
+            parentsDashboardAccountView.emailText.Text = account.UserStore.User!.Email!;
 
-        view.logoutButton.Clicked += Logout;
-        view.okImInButton.Clicked += CreateAnAccount;
-        view.forgotPasswordButton.Clicked += HandleResetPassword;
-        view.termsButton.Clicked += GatedLink(Urls.termsUrl);
-        view.privacyButton.Clicked += GatedLink(Urls.privacyPolicyUrl);
-        view.savePasswordButton.Clicked += () => SavePassword().Forget();
-        view.deleteButton.Clicked += DeleteAnAccount;
-        view.oldPasswordField.Changed += text => PasswordValueChanged(text, isOld: true);
-        view.newPasswordField.Changed += text => PasswordValueChanged(text, isOld: false);
-        view.toggleOldPassword.OnClick += ToggleOld;
-        view.toggleNewPassword.OnClick += ToggleNew;
-        PasswordValueChanged(view.oldPasswordField.Text, isOld: true);
-        PasswordValueChanged(view.newPasswordField.Text, isOld: false);
+        parentsDashboardAccountView.logoutButton.Clicked += Logout;
+        parentsDashboardAccountView.okImInButton.Clicked += CreateAnAccount;
+        parentsDashboardAccountView.forgotPasswordButton.Clicked += HandleResetPassword;
+        parentsDashboardAccountView.termsButton.Clicked += GatedLink(Urls.termsUrl);
+        parentsDashboardAccountView.privacyButton.Clicked += GatedLink(Urls.privacyPolicyUrl);
+        parentsDashboardAccountView.savePasswordButton.Clicked += () => SavePassword().Forget();
+        parentsDashboardAccountView.deleteButton.Clicked += DeleteAnAccount;
+        parentsDashboardAccountView.oldPasswordField.Changed += text => PasswordValueChanged(text, isOld: true);
+        parentsDashboardAccountView.newPasswordField.Changed += text => PasswordValueChanged(text, isOld: false);
+        parentsDashboardAccountView.toggleOldPassword.OnClick += ToggleOld;
+        parentsDashboardAccountView.toggleNewPassword.OnClick += ToggleNew;
+        PasswordValueChanged(parentsDashboardAccountView.oldPasswordField.Text, isOld: true);
+        PasswordValueChanged(parentsDashboardAccountView.newPasswordField.Text, isOld: false);
         SetAccountPanelsActive().Forget();
     }
 
@@ -51,7 +53,7 @@ sealed class ParentsDashboardAccountController : DashboardTab
     async Task SetAccountPanelsActive()
     {
         await account.UserStore.Load();
-        view.IfAlive()?.ShowPanels(account.GetUserStatus() == UserStatus.Guest);
+        parentsDashboardAccountView.IfAlive()?.ShowPanels(account.GetUserStatus() == UserStatus.Guest);
     }
 
     void PasswordValueChanged(string value, bool isOld)
@@ -60,29 +62,29 @@ sealed class ParentsDashboardAccountController : DashboardTab
             hasOldPassword = value != "";
         else
             hasNewPassword = value != "";
-        view.savePasswordButton.SetReady(
+        parentsDashboardAccountView.savePasswordButton.SetReady(
             hasOldPassword && hasNewPassword,
-            view.confirmButtonImage,
-            view.confirmButtonShadowImage
+            parentsDashboardAccountView.confirmButtonImage,
+            parentsDashboardAccountView.confirmButtonShadowImage
         );
     }
 
-    void ToggleOld(bool isActive) => view.oldPasswordField.IsMasked = !isActive;
+    void ToggleOld(bool isActive) => parentsDashboardAccountView.oldPasswordField.IsMasked = !isActive;
 
-    void ToggleNew(bool isActive) => view.newPasswordField.IsMasked = !isActive;
+    void ToggleNew(bool isActive) => parentsDashboardAccountView.newPasswordField.IsMasked = !isActive;
 
     async Task SavePassword()
     {
         var hasChanged = false;
         if (account.UserStore.User is { } user)
         {
-            user.OldPassword = view.oldPasswordField.Text;
-            user.Password = user.PasswordConfirmation = view.newPasswordField.Text;
+            user.OldPassword = parentsDashboardAccountView.oldPasswordField.Text;
+            user.Password = user.PasswordConfirmation = parentsDashboardAccountView.newPasswordField.Text;
             hasChanged = await PasswordUpdateTask.Execute(user);
         }
         if (hasChanged)
-            view.oldPasswordField.Text = view.newPasswordField.Text = "";
-        view.ShowPasswordResult(hasChanged);
+            parentsDashboardAccountView.oldPasswordField.Text = parentsDashboardAccountView.newPasswordField.Text = "";
+        parentsDashboardAccountView.ShowPasswordResult(hasChanged);
     }
 
     void Logout()
