@@ -4,6 +4,7 @@ namespace Zuno.AudioSystem;
 public sealed class AudioConfigSequence : AbstractAudioConfig
 {
     readonly Dictionary<string, int> clipIndexParameters = [];
+    List<AudioConfig>? compositeAudioConfigs;
 
     public enum AudioClipIndexType
     {
@@ -13,7 +14,8 @@ public sealed class AudioConfigSequence : AbstractAudioConfig
     }
 
     public IReadOnlyList<SequenceAudioConfigEntry> Entries { get; init; } = [];
-    public IReadOnlyList<AudioConfig> AudioConfigs => field ??= [.. Entries.Select(entry => entry.AudioConfig)];
+    public IReadOnlyList<AudioConfig> AudioConfigs =>
+        compositeAudioConfigs ??= [.. Entries.Select(entry => entry.AudioConfig)];
     public int Count => AudioConfigs.Count;
 
     /// <summary>Names a clip index for the entries whose mode is <see cref="AudioClipIndexType.Parameter"/>.</summary>

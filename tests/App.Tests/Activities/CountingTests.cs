@@ -107,9 +107,9 @@ public sealed class CountingTests : IDisposable
         pupil.Player.Prepare(rightly: false);
         app.Tap("Submit");
 
-        app.RunUntil(() => keys.SelectedValue == 3);
+        app.RunUntil(() => keys.bottomKeysSelectedValue == 3);
         app.Tap(keys.KeyFor(3, rightly: false));
-        Assert.Equal(("..123", 3), (Numbers, keys.SelectedValue));
+        Assert.Equal(("..123", 3), (Numbers, keys.bottomKeysSelectedValue));
     }
 
     [Fact]

@@ -76,6 +76,25 @@ public class DecoratingTests : ClubhouseTest
     }
 
     [Fact]
+    public void A_chosen_spot_lifts_the_room_by_how_low_it_stands_in_it_until_the_choice_is_cancelled()
+    {
+        EnterOwning(DeckChair);
+        var room = App.Clubhouse.RoomHolder.Transform;
+        var (rest, bottom, top) = (room.LocalPosition, room.Rect.Min.Y, room.Rect.Max.Y);
+        App.Tap("Decorate");
+
+        App.Select(ChairSpot);
+        App.Run(0.5f);
+        var lowness = 1 - (ChairSpot.Position.Y - bottom) / (top - bottom);
+        Assert.InRange(lowness, 0.1f, 1);
+        Assert.Equal(rest.Y + 250 * lowness, room.LocalPosition.Y, 0.01f);
+
+        App.Tap("Cancel");
+        App.Run(0.5f);
+        Assert.Equal(rest, room.LocalPosition);
+    }
+
+    [Fact]
     public void A_decoration_that_once_fails_to_load_keeps_its_spot()
     {
         EnterOwning(DeckChair);

@@ -18,7 +18,7 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
     protected override void ShowQuestion()
     {
         SpreadDots();
-        view.ShowText(CurrentQuestion.OnScreenText);
+        view.ShowEquationText(CurrentQuestion.OnScreenText);
     }
 
     protected override void HandlePlayQuestionAudioDone()
@@ -32,7 +32,7 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
     protected override void ShowTheRightAnswer()
     {
         SpreadDots();
-        table.Dots.Take(RightAnswer).ForEach(Toggle);
+        table.Dots.Take(RightAnswer).ForEach(UpdateDotUI);
     }
 
     void SpreadDots()
@@ -45,13 +45,19 @@ class CountingDotsActivity : CountingActivity<CountingDotsActivityConfig, Counti
     {
         if (!IsAwaitingAnswer)
             return;
-        Toggle(dot);
-        view.SayCount(selectedDotUIs.Count);
+        UpdateDotUI(dot);
+        view.PlaySoundOnClick(selectedDotUIs.Count);
     }
 
-    void Toggle(DotUI dot)
+    void UpdateDotUI(DotUI dot)
     {
         dot.SwitchIsActive();
+        UpdateSelectedDotUIs(dot);
+    }
+
+    /// <summary>Numbers the lit dots in the order in which they were lit.</summary>
+    void UpdateSelectedDotUIs(DotUI dot)
+    {
         if (dot.IsActive)
             selectedDotUIs.Add(dot);
         else

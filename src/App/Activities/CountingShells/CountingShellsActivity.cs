@@ -8,14 +8,19 @@ sealed class CountingShellsActivity : CountingDotsActivity
 {
     public required BottomKeys bottomKeys;
 
-    protected override int GivenAnswer => bottomKeys.SelectedValue ?? BottomKeys.NoKey;
+    protected override int GivenAnswer => bottomKeys.bottomKeysSelectedValue ?? BottomKeys.NoKey;
 
     protected override void Initialize(CountingDotsActivityConfig activityConfig)
     {
         base.Initialize(activityConfig);
+        SetBottomKeysRightAnswerPositions();
+        bottomKeys.Picked += () => view.submitButton.Object.Active = true;
+    }
+
+    void SetBottomKeysRightAnswerPositions()
+    {
         foreach (var question in questions.Cast<CountingDotsEquation>())
             question.BottomKeysRightAnswerPosition = Rng.Range(0, BottomKeys.Count);
-        bottomKeys.Picked += () => view.submitButton.Object.Active = true;
     }
 
     protected override void HandlePlayIntroAudioDone() => LoopStart(currentIndex);
@@ -23,13 +28,13 @@ sealed class CountingShellsActivity : CountingDotsActivity
     protected override void HandlePlayQuestionAudioDone()
     {
         AllowUserActions();
-        bottomKeys.SetValues(
+        bottomKeys.SetBottomKeyValues(
             RightAnswer,
             CurrentQuestion.BottomKeysRightAnswerPosition,
             CurrentQuestion.Distractors,
             missing => $"The distractor index: {missing} is out of range"
         );
-        bottomKeys.Show();
+        bottomKeys.ShowBottomKeys();
         // After help, a key that was picked before is picked no longer.
         view.submitButton.Object.Active = false;
     }
@@ -38,18 +43,18 @@ sealed class CountingShellsActivity : CountingDotsActivity
     {
         base.HideQuestion();
         table.Clear();
-        bottomKeys.Hide();
+        bottomKeys.HideBottomKeys();
     }
 
     protected override void ShowTheRightAnswer()
     {
-        bottomKeys.Reveal(RightAnswer);
+        bottomKeys.ShowTheBottomKeysRightAnswer(RightAnswer);
         base.ShowTheRightAnswer();
     }
 
     protected override void HandleShowTheRightAnswerDone()
     {
-        bottomKeys.Hide();
+        bottomKeys.HideBottomKeys();
         base.HandleShowTheRightAnswerDone();
     }
 }

@@ -9,36 +9,36 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
     public required BottomKeys bottomKeys;
 
     protected override int RightAnswer => CurrentQuestion.AnswerToInt(0);
-    protected override int GivenAnswer => bottomKeys.SelectedValue ?? BottomKeys.NoKey;
+    protected override int GivenAnswer => bottomKeys.bottomKeysSelectedValue ?? BottomKeys.NoKey;
     protected override bool CountsMissAtOnce => true;
 
-    int UserHasCounted => table.Dots.Count(dot => dot.IsActive);
-    IEnumerable<DotUI> FirstGroup => table.Dots.Take(CurrentQuestion.GetMonomialAbsoluteValue(0));
+    int userHasCounted => table.Dots.Count(dot => dot.IsActive);
+    IEnumerable<DotUI> dotUIsOnTheOperatorsLeft => table.Dots.Take(CurrentQuestion.GetMonomialAbsoluteValue(0));
 
     protected override void OnCreated() => table.Tapped += HandleDotUIClick;
 
     protected override void ShowQuestion()
     {
         SpreadDots();
-        view.ShowText(CurrentQuestion.GetEquationText());
+        view.ShowEquationText(CurrentQuestion.GetEquationText());
     }
 
     protected override void HandlePlayQuestionAudioDone()
     {
         base.HandlePlayQuestionAudioDone();
-        bottomKeys.SetValues(
+        bottomKeys.SetBottomKeyValues(
             RightAnswer,
             Rng.Range(0, BottomKeys.Count),
             [.. CurrentQuestion.Distractors.Select(int.Parse)],
             _ => "Distractor index out of range"
         );
-        bottomKeys.Show();
+        bottomKeys.ShowBottomKeys();
     }
 
     protected override void HideQuestion()
     {
         table.Clear();
-        bottomKeys.Hide();
+        bottomKeys.HideBottomKeys();
     }
 
     protected override AudioClip? HintFor(int answer) => Config.IncorrectTooManyAudio;
@@ -47,13 +47,13 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
     {
         SpreadDots();
         var toggled = CurrentQuestion.IsSubtraction ? table.Dots.Count - RightAnswer : RightAnswer;
-        table.Dots.Take(toggled).ForEach(Toggle);
-        bottomKeys.Reveal(RightAnswer);
+        table.Dots.Take(toggled).ForEach(UpdateActivatedDotUIs);
+        bottomKeys.ShowTheBottomKeysRightAnswer(RightAnswer);
     }
 
     protected override void HandleShowTheRightAnswerDone()
     {
-        bottomKeys.Hide();
+        bottomKeys.HideBottomKeys();
         base.HandleShowTheRightAnswerDone();
     }
 
@@ -71,14 +71,16 @@ sealed class TouchToCountActivity : CountingActivity<TouchToCountActivityConfig,
     void HandleDotUIClick(DotUI dot)
     {
         // Counting on starts with the whole of the first group.
-        if (!IsAwaitingAnswer || !(FirstGroup.Contains(dot) || FirstGroup.All(first => first.IsActive)))
+        if (!IsAwaitingAnswer || !(dotUIsOnTheOperatorsLeft.Contains(dot) || IsAllLeftSelected()))
             return;
-        Toggle(dot);
-        view.SayCount(UserHasCounted);
+        UpdateActivatedDotUIs(dot);
+        view.PlaySoundOnClick(userHasCounted);
     }
 
+    bool IsAllLeftSelected() => dotUIsOnTheOperatorsLeft.All(first => first.IsActive);
+
     /// <summary>The thing lit last carries the running total; the other lit ones are numbered in their order.</summary>
-    void Toggle(DotUI last)
+    void UpdateActivatedDotUIs(DotUI last)
     {
         last.SwitchIsActive();
         var number = 0;

@@ -26,14 +26,16 @@ sealed class DotField : Component
         yield return (point, false);
         for (var columns = 0; ; )
         {
-            point.Y -= draw() * area.Width * RaggedShare + area.Height * RowShare;
+            var r1 = draw();
+            point.Y -= r1 * area.Width * RaggedShare + area.Height * RowShare;
             if (point.Y < area.Bottom)
             {
                 var side = ++columns % 2 == 1 ? -1 : 1;
-                var distance = draw() + (columns + 1) / 2 * area.Width * ColumnShare;
-                point = new(area.Center.X + side * distance, area.Top);
+                var r2 = draw();
+                point = new(area.Center.X + side * (r2 + (columns + 1) / 2 * area.Width * ColumnShare), area.Top);
             }
-            yield return (point, draw() < 0.5f);
+            var r3 = draw();
+            yield return (point, r3 < 0.5f);
         }
     }
 

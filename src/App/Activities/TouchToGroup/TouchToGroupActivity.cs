@@ -41,7 +41,13 @@ sealed class TouchToGroupActivity : CountingActivity<TouchToGroupActivityConfig,
     protected override void ShowQuestion()
     {
         dots.SpreadDots(CurrentQuestion.GetDotsCount());
-        view.ShowText(CurrentQuestion.OnScreenText);
+        ShowEquationText();
+    }
+
+    /// <summary>Writes the question and glides it in from its resting place.</summary>
+    void ShowEquationText()
+    {
+        view.ShowEquationText(CurrentQuestion.OnScreenText);
         glide.SafeAbort();
         glide = view.equationText.Transform.MoveAnchor(
             equationTextFirstPosition,

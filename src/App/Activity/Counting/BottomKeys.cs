@@ -12,6 +12,8 @@ sealed class BottomKeys : Component
     const float SlideSeconds = 0.3f;
 
     public Button[] keys = [];
+    public Tone bottomKeyNormalColor = Tone.Plain;
+    public Tone bottomKeySelectedColor = Tone.Gold;
 
     readonly int?[] values = new int?[Count];
     AbstractAnimation? slide;
@@ -20,7 +22,7 @@ sealed class BottomKeys : Component
     public event Action? Picked;
 
     /// <summary>None until a key is picked.</summary>
-    public int? SelectedValue { get; private set; }
+    public int? bottomKeysSelectedValue { get; private set; }
 
     /// <summary>The number on each key; a key without one is hidden.</summary>
     public IReadOnlyList<int?> Values => values;
@@ -35,48 +37,49 @@ sealed class BottomKeys : Component
     }
 
     /// <summary>Puts the answer on one key and the distractors, in order, on the others. None is picked.</summary>
-    public void SetValues(int answer, int answerKey, int[] distractors, Func<int, string> describeMissing)
+    public void SetBottomKeyValues(int answer, int answerKey, int[] distractors, Func<int, string> describeMissing)
     {
         for (var key = 0; key < Count; key++)
         {
             var distractor = key < answerKey ? key : key - 1;
             if (key == answerKey)
-                SetValue(key, answer);
+                SetBottomKeyValue(key, answer);
             else if (distractor < distractors.Length)
-                SetValue(key, distractors[distractor]);
+                SetBottomKeyValue(key, distractors[distractor]);
             else
             {
                 Log.Error(describeMissing(distractor));
-                SetValue(key, null);
+                SetBottomKeyValue(key, null);
             }
         }
-        showsAnswer = false;
-        Select(null);
+        ResetBottomKeys();
     }
 
     /// <summary>Shows the keys with the right one picked, and lets no other be picked over it.</summary>
-    public void Reveal(int answer)
+    public void ShowTheBottomKeysRightAnswer(int answer)
     {
         showsAnswer = true;
         Select(answer);
-        Show();
+        ShowBottomKeys();
     }
 
-    public void Show() => SlideTo(0);
+    public void ShowBottomKeys() => SimpleLineMove(0);
 
-    public void Hide() => SlideTo(-HiddenDrop);
+    public void HideBottomKeys() => SimpleLineMove(-HiddenDrop);
 
-    protected override void OnCreated()
-    {
-        foreach (var (index, key) in keys.Index())
-            key.Clicked += () => Pick(index);
-    }
+    protected override void OnCreated() => SetBottomKeysActions();
 
     protected override void OnDestroyed() => slide.SafeAbort();
 
     static Tile TileOf(Button key) => key.Object.FindInChildren<Tile>()!;
 
-    void Pick(int index)
+    void SetBottomKeysActions()
+    {
+        foreach (var (index, key) in keys.Index())
+            key.Clicked += () => HandleBottomKeyClicked(index);
+    }
+
+    void HandleBottomKeyClicked(int index)
     {
         if (showsAnswer)
             return;
@@ -84,14 +87,20 @@ sealed class BottomKeys : Component
         Picked?.Invoke();
     }
 
-    void Select(int? value)
+    void ResetBottomKeys()
     {
-        SelectedValue = value;
-        foreach (var (index, key) in keys.Index())
-            TileOf(key).Tone = values[index] == value ? Tone.Gold : Tone.Plain;
+        showsAnswer = false;
+        Select(null);
     }
 
-    void SetValue(int index, int? value)
+    void Select(int? value)
+    {
+        bottomKeysSelectedValue = value;
+        foreach (var (index, key) in keys.Index())
+            TileOf(key).Tone = values[index] == value ? bottomKeySelectedColor : bottomKeyNormalColor;
+    }
+
+    void SetBottomKeyValue(int index, int? value)
     {
         values[index] = value;
         var key = keys[index];
@@ -100,7 +109,7 @@ sealed class BottomKeys : Component
         key.Object.Get<KeyBinding>().keys = DigitKeys.For(value);
     }
 
-    void SlideTo(float y)
+    void SimpleLineMove(float y)
     {
         slide.SafeAbort();
         slide = Transform.MoveAnchorTo(new(0, y, 0), SlideSeconds, Ease.Quart.Out);

@@ -41,7 +41,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         recapStarted = false;
         view.submitButton.Clicked += HandleSubmitButtonClicked;
         view.stage.guide.Wave();
-        Say(Config.IntroductionAudio, HandlePlayIntroAudioDone);
+        PlayIntroAudio(withAction: true);
     }
 
     public override void SetHelpButton(SceneObject helpButton) => helpButton.Get<Button>().Clicked += HandleHelp;
@@ -112,8 +112,12 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     void HandleHelp()
     {
         if (offersHelp)
-            Say(Config.IntroductionAudio, PlayEquationAudio);
+            PlayIntroAudio(withAction: false);
     }
+
+    /// <param name="withAction">Starts the questions afterwards, where help only reads the question again.</param>
+    void PlayIntroAudio(bool withAction) =>
+        Say(Config.IntroductionAudio, withAction ? HandlePlayIntroAudioDone : PlayEquationAudio);
 
     void ShowEquation()
     {
@@ -132,7 +136,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         if (answer == RightAnswer)
         {
             HandleCorrect();
-            GiveFeedback(isRight: true, Config.CorrectAudio ?? StockLines.Praise(), PrepareForNextQuestion);
+            PlayCorrectAudioAndAnimation(Config.CorrectAudio ?? StockLines.Praise(), PrepareForNextQuestion);
         }
         else
             HandleWrongAnswer(answer);
@@ -144,7 +148,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
             return;
         var isLastTry = ++equationAttempts >= MAX_EQUATION_ATTEMPTS;
         var line = isLastTry ? Config.QuestionSkipAudio ?? StockLines.Skip() : HintFor(answer) ?? StockLines.Hint();
-        GiveFeedback(isRight: false, line, GoOn);
+        PlayIncorrectAudioAndAnimation(line, GoOn);
 
         void GoOn()
         {
@@ -153,7 +157,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
             if (isLastTry)
             {
                 ShowTheRightAnswer();
-                Then(SHOW_RIGHT_ANSWER_DURATION, HandleShowTheRightAnswerDone);
+                WaitForTimeAndRunAction(SHOW_RIGHT_ANSWER_DURATION, HandleShowTheRightAnswerDone);
             }
             else
                 ShowEquation();
@@ -171,7 +175,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
         LoopEnd(++currentIndex);
         if (IsComplete)
             return;
-        if (IsRecapDue(currentIndex))
+        if (ShouldRecapStart(currentIndex))
             PlayRecapAudio();
         else if (RepeatQuestionsRemaining == 0 && currentIndex >= questionCount)
         {
@@ -185,7 +189,13 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     void PlayRecapAudio() =>
         Say(StockLines.Recap(RepeatQuestionsRemaining, Config.RecapAudios), () => LoopStart(currentIndex));
 
-    void GiveFeedback(bool isRight, AudioClip line, Action then) =>
+    void PlayCorrectAudioAndAnimation(AudioClip clip, Action then) =>
+        PlayAnimationWithAudioAndRunActionOnComplete(isRight: true, clip, then);
+
+    void PlayIncorrectAudioAndAnimation(AudioClip clip, Action then) =>
+        PlayAnimationWithAudioAndRunActionOnComplete(isRight: false, clip, then);
+
+    void PlayAnimationWithAudioAndRunActionOnComplete(bool isRight, AudioClip line, Action then) =>
         Say(
             line,
             () =>
@@ -199,14 +209,14 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     void Say(AudioClip? line, Action then, float atLeast = 0)
     {
         view.stage.guide.Say(line);
-        Then(float.Max(line?.Length ?? 0, atLeast), then);
+        WaitForTimeAndRunAction(float.Max(line?.Length ?? 0, atLeast), then);
     }
 
     // Only one step is ever pending, and the child waits for it.
-    void Then(float seconds, Action step)
+    void WaitForTimeAndRunAction(float seconds, Action action)
     {
         userActionsAllowed = offersHelp = false;
         nextStep?.Stop();
-        nextStep = After(seconds, step);
+        nextStep = After(seconds, action);
     }
 }

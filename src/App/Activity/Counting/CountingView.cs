@@ -13,6 +13,8 @@ sealed class CountingView : Component
 
     /// <summary>The first says "one".</summary>
     public AudioClip[] audioCount = [];
+    public string correctSFX = "correct";
+    public string incorrectSFX = "wrong";
 
     /// <param name="things">Fills the board under the question's text.</param>
     /// <param name="answers">What stands in the tray. Without any, the feedback shows there, beside what was counted.</param>
@@ -46,7 +48,7 @@ sealed class CountingView : Component
             );
     }
 
-    public void ShowText(string text)
+    public void ShowEquationText(string text)
     {
         // Showing the object afresh plays its entrance again.
         equationText.Object.Active = false;
@@ -54,7 +56,7 @@ sealed class CountingView : Component
         equationText.Object.Active = true;
     }
 
-    public void SayCount(int count)
+    public void PlaySoundOnClick(int count)
     {
         if (audioCount.ElementAtOrDefault(count - 1) is { } number)
             stage.guide.Say(number);
@@ -63,7 +65,7 @@ sealed class CountingView : Component
     /// <summary>Gives the length of the animation.</summary>
     public float ShowFeedback(bool isRight)
     {
-        Effects.Play(isRight ? "correct" : "wrong");
+        Effects.Play(isRight ? correctSFX : incorrectSFX);
         if (isRight)
             stage.guide.Cheer();
         else

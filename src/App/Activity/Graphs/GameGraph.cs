@@ -37,7 +37,7 @@ static class GameGraph
             .State("Count")
             .Do(() => activity.LoopEnd(++finished.Value))
             .When(() => activity.IsComplete, "Over")
-            .When(() => activity.IsRecapDue(finished.Value), "Recap")
+            .When(() => activity.ShouldRecapStart(finished.Value), "Recap")
             .When(() => finished.Value < activity.QuestionCount || activity.RepeatQuestionsRemaining > 0, "Prepare")
             .Then("Finish");
         graph.State("Recap").Do(Speak(guide, () => lines.Recap(activity.RepeatQuestionsRemaining))).Then("Prepare");

@@ -34,7 +34,7 @@ abstract partial class VLMAbstractActivity
     public bool IsCurrentQuestionRepeated(int currentIndex) => currentIndex >= questionCount;
 
     /// <summary>Whether the pass ends after this many questions with missed ones still waiting.</summary>
-    public bool IsRecapDue(int finished) => finished == currentQuestionsCount && RepeatQuestionsRemaining > 0;
+    public bool ShouldRecapStart(int finished) => finished == currentQuestionsCount && RepeatQuestionsRemaining > 0;
 
     public virtual TActivityQuestion GetCurrentQuestion<TActivityQuestion>()
         where TActivityQuestion : IActivityQuestion
@@ -46,7 +46,7 @@ abstract partial class VLMAbstractActivity
     public override void LoopStart(int currentIndex)
     {
         this.currentIndex = currentIndex;
-        if (IsRecapDue(currentIndex))
+        if (ShouldRecapStart(currentIndex))
         {
             currentQuestionsCount += RepeatQuestionsRemaining;
             InvokeRecapStart(RepeatQuestionsRemaining);

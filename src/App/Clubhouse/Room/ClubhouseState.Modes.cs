@@ -6,6 +6,8 @@ sealed partial class ClubhouseState
 
     ClubhouseNode? currentNode;
     Vector3 roomInitialPosition;
+    float roomYMin;
+    float roomYMax;
     AbstractAnimation? roomShift;
 
     Transform Room => clubhouseView.RoomHolder.Transform;
@@ -53,7 +55,7 @@ sealed partial class ClubhouseState
             other.Disable();
 
         // The lower the node, the further the room rises to keep it clear of the strip.
-        var lowness = 1 - (node.Position.Y - Room.Rect.Min.Y) / Room.Height;
+        var lowness = 1 - (node.Position.Y - roomYMin) / (roomYMax - roomYMin);
         ShiftRoom(roomInitialPosition, roomInitialPosition + lowness * ClubhouseDefines.Animations.ROOM_MAX_Y_SHIFT);
         ShowSelectionButtons(true);
 

@@ -81,6 +81,7 @@ sealed partial class ClubhouseState : Component, IHierarchyBehaviour<ClubhouseSt
     {
         clubhouseView = Object.CreateChild<ClubhouseView>(CLUBHOUSE_VIEW);
         roomInitialPosition = Room.LocalPosition;
+        (roomYMin, roomYMax) = (Room.Rect.Min.Y, Room.Rect.Max.Y);
         ShowCoconuts();
         SetupMainUiButtons(args);
         OnExitSelectionUI();

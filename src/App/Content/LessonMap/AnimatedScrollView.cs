@@ -8,11 +8,10 @@ sealed class AnimatedScrollView : Component
     public float targetScaleFactor = 1.5f;
     public Vector3 centerPositionOffset;
 
+    Transform mContent = null!;
     ScrollView mScrollView = null!;
 
-    Transform Content => mScrollView.content;
-
-    public void CenterOnItemImmediately(SceneObject target) => Content.AnchoredPosition = CenterOf(target);
+    public void CenterOnItemImmediately(SceneObject target) => mContent.AnchoredPosition = CenterOf(target);
 
     /// <summary>
     /// Scrolls at once as little as shows the stretch of this width about the target's middle, from side to side, and
@@ -27,14 +26,14 @@ sealed class AnimatedScrollView : Component
             x > right ? x - right
             : x < left ? x - left
             : 0;
-        Content.AnchoredPosition -= new Vector2(shift, 0);
+        mContent.AnchoredPosition -= new Vector2(shift, 0);
     }
 
     public async Task CenterOnItem(SceneObject target)
     {
         TakeOver();
-        var (start, end) = (Content.AnchoredPosition, CenterOf(target));
-        if (await Follow(progress => Content.AnchoredPosition = Vector2.Lerp(start, end, progress)))
+        var (start, end) = (mContent.AnchoredPosition, CenterOf(target));
+        if (await Follow(progress => mContent.AnchoredPosition = Vector2.Lerp(start, end, progress)))
             mScrollView.movement = ScrollMovement.Elastic;
     }
 
@@ -45,7 +44,11 @@ sealed class AnimatedScrollView : Component
         await Follow(progress => Transform.LocalScale = Vector3.Lerp(start, end, progress));
     }
 
-    protected override void OnCreated() => mScrollView = Object.Get<ScrollView>();
+    protected override void OnCreated()
+    {
+        mScrollView = Object.Get<ScrollView>();
+        mContent = mScrollView.content;
+    }
 
     void TakeOver()
     {
@@ -55,7 +58,7 @@ sealed class AnimatedScrollView : Component
     }
 
     Vector2 CenterOf(SceneObject target) =>
-        Transform.PointToLocal(Content.Position.XY())
+        Transform.PointToLocal(mContent.Position.XY())
         - Transform.PointToLocal((target.Transform.Position + centerPositionOffset).XY());
 
     /// <summary>False when the view was destroyed on the way.</summary>

@@ -44,42 +44,66 @@ sealed class DeviceInfoManifest
 {
     const string Unknown = "Unknown";
 
-    readonly DeviceFacts device = Device.Facts;
+    static DeviceFacts Device => Velmora.Engine.Device.Facts;
+
+    public string DeviceName { get; } = Device.Name;
+    public string DeviceModel { get; } = Device.Model;
+    public string DeviceType { get; } = $"{Device.Kind}";
+    public string OperatingSystem { get; } = Device.OperatingSystem;
+    public string OperatingSystemFamily { get; } = $"{Device.SystemFamily}";
+    public string SystemMemorySize { get; } = Known(Device.MemoryMegabytes);
+    public string ProcessorType { get; } = Device.Processor;
+    public string ProcessorCount { get; } = Known(Device.ProcessorCount);
+    public string ScreenDPI { get; } = $"{Device.ScreenDpi:G7}";
+    public string GraphicsDeviceName { get; } = Device.Graphics.Name;
+    public string GraphicsDeviceType { get; } = $"{Device.Graphics.Interface}";
+    public string GraphicsDeviceVendor { get; } = Device.Graphics.Vendor;
+    public string GraphicsMemorySize { get; } = Known(Device.Graphics.MemoryMegabytes);
+    public string GraphicsShaderLevel { get; } = Known(Device.Graphics.ShaderLevel);
+    public string GraphicsMultiThreaded { get; } = $"{Device.Graphics.IsMultiThreaded}";
+    public string SupportsVibration { get; } = $"{Device.HasVibration}";
+    public string SupportsShadows { get; } = $"{Device.Graphics.HasShadows}";
+    public string SupportsInstancing { get; } = $"{Device.Graphics.HasInstancing}";
+    public string SupportsLocationService { get; } = $"{Device.HasLocationService}";
+    public string SupportsAccelerometer { get; } = $"{Device.HasAccelerometer}";
+    public string SupportsGyroscope { get; } = $"{Device.HasGyroscope}";
+    public string SupportsAudio { get; } = $"{Device.HasAudio}";
 
     public string ScreenResolution =>
         $"{Screen.Width}x{Screen.Height} ({(Screen.Width < Screen.Height ? "Portrait" : "Landscape")})";
     public string AspectRatio => $"{float.Max(Screen.Aspect, 1 / Screen.Aspect):G7}";
-    public string BatteryStatus => $"{Device.Battery.State}";
-    public string BatteryLevel => Device.Battery.Level is >= 0 and var level ? $"{level * 100:G7}%" : Unknown;
+    public string BatteryStatus => $"{Velmora.Engine.Device.Battery.State}";
+    public string BatteryLevel =>
+        Velmora.Engine.Device.Battery.Level is >= 0 and var level ? $"{level * 100:G7}%" : Unknown;
 
     public Fact[] Facts() =>
         [
-            new("Device Name", device.Name),
-            new("Device Model", device.Model),
-            new("Device Type", $"{device.Kind}"),
-            new("Operating System", device.OperatingSystem),
-            new("Operating System Family", $"{device.SystemFamily}"),
-            new("System Memory Size", Known(device.MemoryMegabytes)),
-            new("Processor Type", device.Processor),
-            new("Processor Count", Known(device.ProcessorCount)),
+            new("Device Name", DeviceName),
+            new("Device Model", DeviceModel),
+            new("Device Type", DeviceType),
+            new("Operating System", OperatingSystem),
+            new("Operating System Family", OperatingSystemFamily),
+            new("System Memory Size", SystemMemorySize),
+            new("Processor Type", ProcessorType),
+            new("Processor Count", ProcessorCount),
             new("Screen Resolution", ScreenResolution),
             new("Screen Aspect Ratio", AspectRatio),
-            new("Screen DPI", $"{device.ScreenDpi:G7}"),
-            new("Graphics Device Name", device.Graphics.Name),
-            new("Graphics Device Type", $"{device.Graphics.Interface}", "Graphics DeviceType"),
-            new("Graphics Device Vendor", device.Graphics.Vendor),
-            new("Graphics Memory Size", Known(device.Graphics.MemoryMegabytes)),
-            new("Graphics Shader Level", Known(device.Graphics.ShaderLevel)),
-            new("Graphics Multi Threaded", $"{device.Graphics.IsMultiThreaded}"),
+            new("Screen DPI", ScreenDPI),
+            new("Graphics Device Name", GraphicsDeviceName),
+            new("Graphics Device Type", GraphicsDeviceType, "Graphics DeviceType"),
+            new("Graphics Device Vendor", GraphicsDeviceVendor),
+            new("Graphics Memory Size", GraphicsMemorySize),
+            new("Graphics Shader Level", GraphicsShaderLevel),
+            new("Graphics Multi Threaded", GraphicsMultiThreaded),
             new("Battery Status", BatteryStatus),
             new("Battery Level", BatteryLevel),
-            new("Supports Vibration", $"{device.HasVibration}"),
-            new("Supports Shadows", $"{device.Graphics.HasShadows}"),
-            new("Supports Instancing", $"{device.Graphics.HasInstancing}"),
-            new("Supports Location Services", $"{device.HasLocationService}", "Supports Location Service"),
-            new("Supports Accelerometer", $"{device.HasAccelerometer}"),
-            new("Supports Gyroscope", $"{device.HasGyroscope}"),
-            new("Supports Audio", $"{device.HasAudio}"),
+            new("Supports Vibration", SupportsVibration),
+            new("Supports Shadows", SupportsShadows),
+            new("Supports Instancing", SupportsInstancing),
+            new("Supports Location Services", SupportsLocationService, "Supports Location Service"),
+            new("Supports Accelerometer", SupportsAccelerometer),
+            new("Supports Gyroscope", SupportsGyroscope),
+            new("Supports Audio", SupportsAudio),
         ];
 
     static string Known(int amount) => amount > 0 ? $"{amount}" : Unknown;

@@ -25,50 +25,53 @@ static class FreeplayExtensions
     public static void Initialize(bool forceInit)
     {
         var cache = Cached.Value;
-        var owner = (Account.UserStore.UserId, Account.ProfileStore.ActiveProfile?.Id);
-        if (!forceInit && cache.Owner == owner)
+        var (userId, profileId) = (Account.UserStore.UserId, Account.ProfileStore.ActiveProfile?.Id);
+        if (!forceInit && cache.isInitialized && cache.activeUserID == userId && cache.activeProfileID == profileId)
             return;
-        cache.Owner = owner;
+        (cache.isInitialized, cache.activeUserID, cache.activeProfileID) = (true, userId, profileId);
         foreach (var game in Enum.GetValues<FreePlayActivityType>())
         {
-            cache.Games[game] = new()
-            {
-                SelectedLevel = LoadLastSelectedEnvironmentIndex(game),
-                UnlockedLevel = LoadLastUnlockedEnvironmentIndex(game),
-                HighScore = LoadLastHighScore(game),
-                Difficulty = LoadDifficulty(game),
-                Score = LoadScore(game),
-            };
+            var index = (int)game;
+            cache.lastSelectedEnvironmentIndexes[index] = LoadLastSelectedEnvironmentIndex(game);
+            cache.lastUnlockedEnvironmentIndexes[index] = LoadLastUnlockedEnvironmentIndex(game);
+            cache.lastHighScores[index] = LoadLastHighScore(game);
+            cache.difficulties[index] = LoadDifficulty(game);
+            cache.scores[index] = LoadScore(game);
         }
     }
 
-    public static int GetLastSelectedEnvironmentIndex(FreePlayActivityType game) => Of(game).SelectedLevel;
+    public static int GetLastSelectedEnvironmentIndex(FreePlayActivityType game) =>
+        Values.lastSelectedEnvironmentIndexes[(int)game];
 
     public static void SelectEnvironmentIndex(FreePlayActivityType game, int environmentIndex)
     {
-        KeyValueStore.Set(STOREDKEY_LEVEL_SELECTED_PREFIX + game, Of(game).SelectedLevel = environmentIndex);
+        KeyValueStore.Set(
+            STOREDKEY_LEVEL_SELECTED_PREFIX + game,
+            Values.lastSelectedEnvironmentIndexes[(int)game] = environmentIndex
+        );
         Log.Info($"saved: {STOREDKEY_LEVEL_SELECTED_PREFIX}{game} {environmentIndex}");
     }
 
-    public static int GetLastUnlockedEnvironmentIndex(FreePlayActivityType game) => Of(game).UnlockedLevel;
+    public static int GetLastUnlockedEnvironmentIndex(FreePlayActivityType game) =>
+        Values.lastUnlockedEnvironmentIndexes[(int)game];
 
     public static void SetUnlockedEnvironmentIndex(FreePlayActivityType game, int lastUnlockedEnvironmentIndex) =>
         KeyValueStore.Set(
             STOREDKEY_LEVEL_UNLOCKED_PREFIX + game,
-            Of(game).UnlockedLevel = lastUnlockedEnvironmentIndex
+            Values.lastUnlockedEnvironmentIndexes[(int)game] = lastUnlockedEnvironmentIndex
         );
 
-    public static int GetDifficulty(FreePlayActivityType game) => Of(game).Difficulty;
+    public static int GetDifficulty(FreePlayActivityType game) => Values.difficulties[(int)game];
 
     public static void SetDifficulty(FreePlayActivityType game, int difficulty) =>
-        KeyValueStore.Set(STOREDKEY_DIFFICULTY_PREFIX + game, Of(game).Difficulty = difficulty);
+        KeyValueStore.Set(STOREDKEY_DIFFICULTY_PREFIX + game, Values.difficulties[(int)game] = difficulty);
 
-    public static int GetScore(FreePlayActivityType game) => Of(game).Score;
+    public static int GetScore(FreePlayActivityType game) => Values.scores[(int)game];
 
     public static void SetScore(FreePlayActivityType game, int score) =>
-        KeyValueStore.Set(STOREDKEY_SCORE_PREFIX + game, Of(game).Score = score);
+        KeyValueStore.Set(STOREDKEY_SCORE_PREFIX + game, Values.scores[(int)game] = score);
 
-    public static int GetLastHighScore(FreePlayActivityType game) => Of(game).HighScore;
+    public static int GetLastHighScore(FreePlayActivityType game) => Values.lastHighScores[(int)game];
 
     /// <summary>Sends a new best to the service and then keeps it on the device, whether or not it arrived.</summary>
     public static void SetNewHighScore(FreePlayActivityType game, int newHighScore) =>
@@ -97,32 +100,36 @@ static class FreeplayExtensions
 
     static async Task RecordHighScore(FreePlayActivityType game, int score)
     {
-        var values = Of(game);
+        var cache = Values;
         if (Account.ProfileStore.ActiveProfile is not { } profile)
             return;
         profile.CacheHighScore(await CreateHighScoreTask.Execute(profile, game.ToString(), score));
         Account.ProfileStore.Save();
-        values.HighScore = score;
+        cache.lastHighScores[(int)game] = score;
     }
 
-    static GameValues Of(FreePlayActivityType game)
+    /// <summary>The values of the user and the profile that are active now, read again when either has changed.</summary>
+    static Cache Values
     {
-        Initialize(false);
-        return Cached.Value.Games[game];
+        get
+        {
+            Initialize(false);
+            return Cached.Value;
+        }
     }
 
+    /// <summary>Each list holds one value for each game, by its number.</summary>
     sealed class Cache
     {
-        public (int User, int? Profile)? Owner { get; set; }
-        public Dictionary<FreePlayActivityType, GameValues> Games { get; } = [];
-    }
+        static readonly int GameCount = Enum.GetValues<FreePlayActivityType>().Length;
 
-    sealed class GameValues
-    {
-        public int SelectedLevel { get; set; }
-        public int UnlockedLevel { get; set; }
-        public int HighScore { get; set; }
-        public int Difficulty { get; set; }
-        public int Score { get; set; }
+        public bool isInitialized;
+        public int activeUserID;
+        public int? activeProfileID;
+        public readonly int[] lastSelectedEnvironmentIndexes = new int[GameCount];
+        public readonly int[] lastUnlockedEnvironmentIndexes = new int[GameCount];
+        public readonly int[] lastHighScores = new int[GameCount];
+        public readonly int[] difficulties = new int[GameCount];
+        public readonly int[] scores = new int[GameCount];
     }
 }

@@ -25,8 +25,8 @@ abstract class BaseStartingCourseSelectionController<TView> : Component, IHierar
         view.profileImage.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
         Personalise(view.questionText);
         view.continueButton.Clicked += () => HandleContinueClicked(ContinueToWorld).Forget();
-        view.addProfileButton.Clicked += () => HandleContinueClicked(() => OnAddProfile?.Invoke()).Forget();
-        view.closeButton.Clicked += () => OnClose?.Invoke();
+        view.addProfileButton.Clicked += HandleAddProfileClicked;
+        view.closeButton.Clicked += HandleCloseClicked;
         // The child in hand takes one slot, so another needs two to be free.
         view.addProfileButton.Object.Active =
             BaseSingleton.Get().Account.ProfileStore.GetProfilesCount() < AccountDefines.MAX_PROFILE_COUNT - 1;
@@ -37,6 +37,11 @@ abstract class BaseStartingCourseSelectionController<TView> : Component, IHierar
     protected virtual Task Introduce() => Task.CompletedTask;
 
     protected void Personalise(Label label) => label.Text = string.Format(label.Text, newProfile.Name);
+
+    /// <summary>Creates the child in hand first, and then makes room for another.</summary>
+    void HandleAddProfileClicked() => HandleContinueClicked(() => OnAddProfile?.Invoke()).Forget();
+
+    void HandleCloseClicked() => OnClose?.Invoke();
 
     async Task HandleContinueClicked(Action onContinue)
     {

@@ -6,28 +6,33 @@ namespace Velmora.CorePlatform.Parents.Dashboard.Tabs;
 
 sealed class ParentsDashboardAccountController : DashboardTab
 {
-    ParentsDashboardAccountView view = null!;
+    ParentsDashboardAccountView parentsDashboardAccountView = null!;
     AccountManager account = null!;
+    bool hasOldPassword;
+    bool hasNewPassword;
 
     public override void Initialize()
     {
         account = BaseSingleton.Get().Account;
-        view = Object.CreateChild<ParentsDashboardAccountView>(ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_VIEW);
+        parentsDashboardAccountView = Object.CreateChild<ParentsDashboardAccountView>(
+            ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_VIEW
+        );
         if (account.GetUserStatus() == UserStatus.Registered)
-            view.emailText.Text = account.UserStore.User!.Email!;
+            parentsDashboardAccountView.emailText.Text = account.UserStore.User!.Email!;
 
-        view.logoutButton.Clicked += Logout;
-        view.okImInButton.Clicked += CreateAnAccount;
-        view.forgotPasswordButton.Clicked += HandleResetPassword;
-        view.termsButton.Clicked += GatedLink(Urls.termsUrl);
-        view.privacyButton.Clicked += GatedLink(Urls.privacyPolicyUrl);
-        view.savePasswordButton.Clicked += () => SavePassword().Forget();
-        view.deleteButton.Clicked += DeleteAnAccount;
-        view.oldPasswordField.Changed += _ => PasswordValueChanged();
-        view.newPasswordField.Changed += _ => PasswordValueChanged();
-        view.toggleOldPassword.OnClick += isShown => view.oldPasswordField.IsMasked = !isShown;
-        view.toggleNewPassword.OnClick += isShown => view.newPasswordField.IsMasked = !isShown;
-        PasswordValueChanged();
+        parentsDashboardAccountView.logoutButton.Clicked += Logout;
+        parentsDashboardAccountView.okImInButton.Clicked += CreateAnAccount;
+        parentsDashboardAccountView.forgotPasswordButton.Clicked += HandleResetPassword;
+        parentsDashboardAccountView.termsButton.Clicked += GatedLink(Urls.termsUrl);
+        parentsDashboardAccountView.privacyButton.Clicked += GatedLink(Urls.privacyPolicyUrl);
+        parentsDashboardAccountView.savePasswordButton.Clicked += () => SavePassword().Forget();
+        parentsDashboardAccountView.deleteButton.Clicked += DeleteAnAccount;
+        parentsDashboardAccountView.oldPasswordField.Changed += text => PasswordValueChanged(text, isOld: true);
+        parentsDashboardAccountView.newPasswordField.Changed += text => PasswordValueChanged(text, isOld: false);
+        parentsDashboardAccountView.toggleOldPassword.OnClick += ToggleOld;
+        parentsDashboardAccountView.toggleNewPassword.OnClick += ToggleNew;
+        PasswordValueChanged(parentsDashboardAccountView.oldPasswordField.Text, isOld: true);
+        PasswordValueChanged(parentsDashboardAccountView.newPasswordField.Text, isOld: false);
         SetAccountPanelsActive().Forget();
     }
 
@@ -48,27 +53,38 @@ sealed class ParentsDashboardAccountController : DashboardTab
     async Task SetAccountPanelsActive()
     {
         await account.UserStore.Load();
-        view.IfAlive()?.ShowPanels(account.GetUserStatus() == UserStatus.Guest);
+        parentsDashboardAccountView.IfAlive()?.ShowPanels(account.GetUserStatus() == UserStatus.Guest);
     }
 
-    void PasswordValueChanged()
+    void PasswordValueChanged(string value, bool isOld)
     {
-        var hasBoth = view.oldPasswordField.Text != "" && view.newPasswordField.Text != "";
-        view.savePasswordButton.SetReady(hasBoth, view.confirmButtonImage, view.confirmButtonShadowImage);
+        if (isOld)
+            hasOldPassword = value != "";
+        else
+            hasNewPassword = value != "";
+        parentsDashboardAccountView.savePasswordButton.SetReady(
+            hasOldPassword && hasNewPassword,
+            parentsDashboardAccountView.confirmButtonImage,
+            parentsDashboardAccountView.confirmButtonShadowImage
+        );
     }
+
+    void ToggleOld(bool isActive) => parentsDashboardAccountView.oldPasswordField.IsMasked = !isActive;
+
+    void ToggleNew(bool isActive) => parentsDashboardAccountView.newPasswordField.IsMasked = !isActive;
 
     async Task SavePassword()
     {
         var hasChanged = false;
         if (account.UserStore.User is { } user)
         {
-            user.OldPassword = view.oldPasswordField.Text;
-            user.Password = user.PasswordConfirmation = view.newPasswordField.Text;
+            user.OldPassword = parentsDashboardAccountView.oldPasswordField.Text;
+            user.Password = user.PasswordConfirmation = parentsDashboardAccountView.newPasswordField.Text;
             hasChanged = await PasswordUpdateTask.Execute(user);
         }
         if (hasChanged)
-            view.oldPasswordField.Text = view.newPasswordField.Text = "";
-        view.ShowPasswordResult(hasChanged);
+            parentsDashboardAccountView.oldPasswordField.Text = parentsDashboardAccountView.newPasswordField.Text = "";
+        parentsDashboardAccountView.ShowPasswordResult(hasChanged);
     }
 
     void Logout()

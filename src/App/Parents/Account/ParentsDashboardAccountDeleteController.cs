@@ -6,7 +6,7 @@ namespace Velmora.CorePlatform.Parents.Dashboard.Tabs;
 /// <summary>Asks for the password and deletes the account on the service. Its owner signs the device out.</summary>
 sealed class ParentsDashboardAccountDeleteController : Component, IHierarchyBehaviour, IBackEvent
 {
-    ParentsDashboardAccountDeleteView view = null!;
+    ParentsDashboardAccountDeleteView parentsDashboardAccountDeleteView = null!;
     AccountManager account = null!;
 
     public event Action? OnBack;
@@ -15,27 +15,29 @@ sealed class ParentsDashboardAccountDeleteController : Component, IHierarchyBeha
 
     public void Initialize()
     {
-        view = Object.CreateChild<ParentsDashboardAccountDeleteView>(
+        parentsDashboardAccountDeleteView = Object.CreateChild<ParentsDashboardAccountDeleteView>(
             ParentsDefines.Resources.PARENTS_DASHBOARD_ACCOUNT_DELETION_VIEW
         );
-        view.passwordCancelButton.Clicked += () => OnBack?.Invoke();
-        view.deleteAccountButton.Clicked += () => HandleDeleteClicked().Forget();
-        view.completeButton.Clicked += HandleCompleteClicked;
-        view.togglePassword.OnClick += isShown => view.passwordField.IsMasked = !isShown;
-        view.passwordField.Changed += PasswordValueChanged;
+        parentsDashboardAccountDeleteView.passwordCancelButton.Clicked += () => OnBack?.Invoke();
+        parentsDashboardAccountDeleteView.deleteAccountButton.Clicked += () => HandleDeleteClicked().Forget();
+        parentsDashboardAccountDeleteView.completeButton.Clicked += HandleCompleteClicked;
+        parentsDashboardAccountDeleteView.togglePassword.OnClick += isShown =>
+            parentsDashboardAccountDeleteView.passwordField.IsMasked = !isShown;
+        parentsDashboardAccountDeleteView.passwordField.Changed += PasswordValueChanged;
         PasswordValueChanged("");
         account = BaseSingleton.Get().Account;
         account.UserStore.Load().Forget();
     }
 
-    void PasswordValueChanged(string value) => view.deleteAccountButton.Interactable = value != "";
+    void PasswordValueChanged(string value) =>
+        parentsDashboardAccountDeleteView.deleteAccountButton.Interactable = value != "";
 
     async Task HandleDeleteClicked()
     {
         if (!await SubmitForm())
             return;
-        view.passwordModal.Active = false;
-        view.successModal.Active = true;
+        parentsDashboardAccountDeleteView.passwordModal.Active = false;
+        parentsDashboardAccountDeleteView.successModal.Active = true;
         OnDelete?.Invoke();
     }
 
@@ -43,10 +45,10 @@ sealed class ParentsDashboardAccountDeleteController : Component, IHierarchyBeha
     {
         if (account.UserStore.User is not { } user)
             return false;
-        view.deleteAccountButton.Interactable = false;
-        user.Password = view.passwordField.Text;
+        parentsDashboardAccountDeleteView.deleteAccountButton.Interactable = false;
+        user.Password = parentsDashboardAccountDeleteView.passwordField.Text;
         var isDeleted = await AccountDeletionTask.Execute(user);
-        view.deleteAccountButton.Interactable = !isDeleted;
+        parentsDashboardAccountDeleteView.deleteAccountButton.Interactable = !isDeleted;
         return isDeleted;
     }
 

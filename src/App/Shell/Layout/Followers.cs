@@ -17,14 +17,16 @@ sealed class FollowChildrenScreenSpaceTargets : Component
     public bool isInstant;
     public bool updateOnlyOnEnable;
 
-    (SceneObject Follower, SceneObject Target)[] pairs = [];
+    Transform[] childTargetTransforms = [];
+    Transform[] childrenTransforms = [];
     Camera mainCamera = null!;
 
     protected override void OnCreated()
     {
-        if (parent.Object.Children.Count != targetParent.Object.Children.Count)
+        childTargetTransforms = [.. targetParent.Object.Children.Select(child => child.Transform)];
+        childrenTransforms = [.. parent.Object.Children.Select(child => child.Transform)];
+        if (childrenTransforms.Length != childTargetTransforms.Length)
             Log.Error("Number of children transforms is different");
-        pairs = [.. parent.Object.Children.Zip(targetParent.Object.Children)];
         mainCamera = Camera.Main;
     }
 
@@ -42,13 +44,11 @@ sealed class FollowChildrenScreenSpaceTargets : Component
 
     void UpdateAll()
     {
-        foreach (var (follower, target) in pairs)
+        foreach (var (follower, target) in childrenTransforms.Zip(childTargetTransforms))
         {
-            var own = follower.Transform.Position;
-            var goal = mainCamera
-                .ScreenToWorld(target.Transform.Position.XY())
-                .With(y: keepYPosition ? own.Y : null, z: own.Z);
-            follower.Transform.Position = isInstant ? goal : Numeric.Lerp(own, goal, speed * Clock.FixedDelta);
+            var own = follower.Position;
+            var goal = mainCamera.ScreenToWorld(target.Position.XY()).With(y: keepYPosition ? own.Y : null, z: own.Z);
+            follower.Position = isInstant ? goal : Numeric.Lerp(own, goal, speed * Clock.FixedDelta);
         }
     }
 }

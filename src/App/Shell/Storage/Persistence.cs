@@ -8,10 +8,13 @@ namespace Velmora.CorePlatform.Core;
 /// </summary>
 static class Persistence
 {
+    /// <summary>The data folder of the host that runs.</summary>
+    static string rootPath => Files.DataFolder;
+
     public static void CreateDirectories(params string[] folders) =>
         folders.ForEach(folder => Files.CreateFolder(GetFilePath(folder)));
 
-    public static string GetFilePath(string fileName) => $"{Files.DataFolder}/{fileName}";
+    public static string GetFilePath(string fileName) => $"{rootPath}/{fileName}";
 
     public static bool Exists(string fileName) => File.Exists(GetFilePath(fileName));
 

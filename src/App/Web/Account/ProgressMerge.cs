@@ -65,7 +65,7 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
 
     void Carry(IncorrectWord word)
     {
-        var known = profile.IncorrectWords.Find(word.IsSameWord);
+        var known = profile.GetExistingWord(word);
         if (known?.Count >= word.Count)
             return;
         word.Id = 0;

@@ -41,7 +41,7 @@ sealed class Profile : IWebData, IEquatable<Profile>
     public IncorrectWord AddIncorrectWord(IncorrectWord incorrectWord)
     {
         var isNewMiss = countedMisses.Add(incorrectWord);
-        if (IncorrectWords.Find(incorrectWord.IsSameWord) is { } known)
+        if (GetExistingWord(incorrectWord) is { } known)
         {
             if (isNewMiss)
                 known.Count++;
@@ -50,6 +50,9 @@ sealed class Profile : IWebData, IEquatable<Profile>
         AppendIncorrectWord(incorrectWord);
         return incorrectWord;
     }
+
+    /// <summary>The stored record of the same word in the same game and place, if there is one.</summary>
+    public IncorrectWord? GetExistingWord(IncorrectWord word) => IncorrectWords.Find(word.IsSameWord);
 
     public void AppendIncorrectWord(IncorrectWord word)
     {

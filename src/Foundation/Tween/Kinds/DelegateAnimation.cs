@@ -3,6 +3,7 @@ namespace ZUNO.Tween;
 /// <summary>Builds its animation afresh each time it plays, so that the start value is read at that moment.</summary>
 public abstract class DelegateAnimation : AbstractAnimation, IAnimationPlaybackControl
 {
+    IAnimationDriver? animationDriver;
     Action? speedChangeRequest;
     Action? reverseChangeRequest;
 
@@ -15,10 +16,10 @@ public abstract class DelegateAnimation : AbstractAnimation, IAnimationPlaybackC
 
     public IAnimationDriver AnimationDriver
     {
-        get => field ??= TimedAnimation.DefaultDriver;
+        get => animationDriver ??= TimedAnimation.DefaultDriver;
         set
         {
-            field = value;
+            animationDriver = value;
             Control?.AnimationDriver = value;
         }
     }

@@ -2,7 +2,11 @@ namespace ZUNO.Tween;
 
 public sealed class RotateAnimation : TimedAnimation
 {
-    readonly Func<float, Quaternion> rotationAt;
+    readonly Vector3 fromAngles;
+    readonly Vector3 toAngles;
+    readonly Quaternion fromQuaternion;
+    readonly Quaternion toQuaternion;
+    readonly bool useEulerAngles;
     readonly bool willUseLocalRotation;
 
     /// <summary>Turns through the angles as given, in degrees, so 0 to -360 is one whole clockwise turn.</summary>
@@ -16,7 +20,9 @@ public sealed class RotateAnimation : TimedAnimation
     )
         : base(target, duration, easingFunction)
     {
-        rotationAt = progress => Numeric.Euler(Interpolate(from, to, progress));
+        fromAngles = from;
+        toAngles = to;
+        useEulerAngles = true;
         willUseLocalRotation = useLocalRotation;
     }
 
@@ -31,15 +37,19 @@ public sealed class RotateAnimation : TimedAnimation
     )
         : base(target, duration, easingFunction)
     {
-        rotationAt = progress => Interpolate(from, to, progress);
+        fromQuaternion = from;
+        toQuaternion = to;
         willUseLocalRotation = useLocalRotation;
     }
 
     protected override void Refresh(float progress)
     {
+        var rotation = useEulerAngles
+            ? Numeric.Euler(Interpolate(fromAngles, toAngles, progress))
+            : Interpolate(fromQuaternion, toQuaternion, progress);
         if (willUseLocalRotation)
-            TargetObject!.Transform.LocalRotation = rotationAt(progress);
+            TargetObject!.Transform.LocalRotation = rotation;
         else
-            TargetObject!.Transform.Rotation = rotationAt(progress);
+            TargetObject!.Transform.Rotation = rotation;
     }
 }

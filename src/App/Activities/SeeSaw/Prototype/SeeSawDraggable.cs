@@ -21,10 +21,11 @@ sealed class SeeSawDraggable : Component
     Vector3 startPosition;
     float speed = 1;
     bool returningBack;
+    Normalised2DElement? my2DElement;
 
     public bool IsCorrect { get; private set; }
 
-    Normalised2DElement? Element => field ??= Object.Find<Normalised2DElement>();
+    Normalised2DElement? Element => my2DElement ??= Object.Find<Normalised2DElement>();
 
     public void Init(Vector3 startPosition, float speed, bool isCorrect) =>
         (this.startPosition, this.speed, IsCorrect) = (startPosition, speed, isCorrect);

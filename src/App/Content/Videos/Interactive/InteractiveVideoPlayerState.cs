@@ -24,6 +24,7 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
     double interactionAppearTime;
     double answerTime = double.NegativeInfinity;
     bool isPressIgnored;
+    bool useInteractiveVideo;
 
     // Everything up to here has been looked at, so that a long frame cannot jump over a question.
     double scannedTo = double.NegativeInfinity;
@@ -45,6 +46,7 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
             button.Button.Clicked += () => OnInteractiveButtonClick(index);
         DisableInteractiveButtons();
         interactions = (videoConfig as InteractiveVideoConfig)?.Interactions ?? [];
+        useInteractiveVideo = interactions.Length > 0;
     }
 
     public override void HandlPointerDown()
@@ -140,7 +142,9 @@ sealed class InteractiveVideoPlayerState : VideoPlayerState
     {
         if (videoPlayer is null || IsOver)
             return;
-        if (IsWaitingForInteraction)
+        if (!useInteractiveVideo)
+            base.OnFrame();
+        else if (IsWaitingForInteraction)
             CountDown();
         else if (!videoPlayer.IsPlaying || !StartDueInteraction(videoPlayer.Time))
             base.OnFrame();

@@ -44,16 +44,16 @@ sealed class BackgroundLayer : ScrollableLayer
         if (isStartElementScrollable && hangerAreaElement is { } start && !HasGone(start))
             start.Position = GenerateMoveVector(start, xScroll, yScroll);
 
-        var previousStep = 0f;
+        var elementPositionDelta = Vector3.Zero;
         for (var i = 0; i < layerElements.Length; i++)
         {
             var element = layerElements[i];
             // The one before has already taken this step, unless it is the last of the array.
             if (HasGone(element))
-                PlaceAfter(layerElements[i > 0 ? i - 1 : ^1], element, previousStep);
-            var before = element.Position;
+                PlaceAfter(layerElements[i > 0 ? i - 1 : ^1], element, elementPositionDelta.X);
+            var lastElementPosition = element.Position;
             element.Position = GenerateMoveVector(element, xScroll, yScroll);
-            previousStep = before.X - element.Position.X;
+            elementPositionDelta = lastElementPosition - element.Position;
         }
     }
 
@@ -68,11 +68,9 @@ sealed class BackgroundLayer : ScrollableLayer
     public Vector3 GenerateMoveVector(Transform elementTrans, float xScroll, float yScroll)
     {
         var position = elementTrans.Position;
-        if (canScrollHorizontally)
-            position.X -= Clock.FixedDelta * xScroll;
-        if (canScrollVertically)
-            position.Y = Numeric.Lerp(position.Y, yScroll, Clock.FixedDelta);
-        return position;
+        var xDirection = canScrollHorizontally ? -Clock.FixedDelta * xScroll : 0;
+        var yDirection = canScrollVertically ? Numeric.Lerp(position.Y, yScroll, Clock.FixedDelta) : position.Y;
+        return new(position.X + xDirection, yDirection, position.Z);
     }
 
     static float HalfWidth(Transform element) => element.Width * element.LocalScale.X / 2;

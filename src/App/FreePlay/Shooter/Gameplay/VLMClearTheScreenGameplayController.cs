@@ -15,6 +15,7 @@ sealed partial class VLMClearTheScreenGameplayController
     PlayerController playerController = null!;
     GameplayAudioController audioController = null!;
     ExitModalController? exitModal;
+    DeadZone? leftDeadZone;
 
     public sealed record Args(bool IsReplay);
 
@@ -125,7 +126,8 @@ sealed partial class VLMClearTheScreenGameplayController
 
     void SpawnDeadZones()
     {
-        Zone(ScreenSide.left, GamePlayEntityType.enemy).GameOverAction += HandleGameOver;
+        leftDeadZone = Zone(ScreenSide.left, GamePlayEntityType.enemy);
+        leftDeadZone.GameOverAction += HandleGameOver;
         Zone(ScreenSide.right, GamePlayEntityType.player, GamePlayEntityType.bullet);
         Zone(ScreenSide.top);
         Zone(ScreenSide.bottom);

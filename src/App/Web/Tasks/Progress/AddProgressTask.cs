@@ -23,11 +23,17 @@ static class AddProgressTask
         if (incrementCoconuts)
             RecordUpload.Store.AddCoconuts(target, CoconutsPerActivity);
 
-        target.AddProgress(requestedProgress);
-        var held = target.Activities.First(requestedProgress.Equals);
+        await SendPlay(HandleSaveProgress(target, requestedProgress), target, isLoadingManagerEnabled);
+    }
+
+    /// <summary>Keeps the play before it is sent, as one more unsent play of the activity that the profile holds.</summary>
+    static Activity HandleSaveProgress(Profile target, Activity record)
+    {
+        target.AddProgress(record);
+        var held = target.Activities.First(record.Equals);
         held.UnsentPlays = (held.UnsentPlays ?? 0) + 1;
         RecordUpload.Store.Save();
-        await SendPlay(held, target, isLoadingManagerEnabled);
+        return held;
     }
 
     /// <summary>Sends one unsent play of an activity that the profile holds.</summary>

@@ -18,13 +18,19 @@ static class LogIncorrectWordTask
     {
         Log.Info("Log IncorrectWord request");
         var returned = await Request(stored, profile);
+        HandleSaveWords(stored, returned);
+        Log.Info($"Log IncorrectWord request - {(returned is null ? "fail" : "success")}");
+    }
+
+    /// <summary>Takes the service's ids and total into the stored word, when it sent them, and saves.</summary>
+    static void HandleSaveWords(IncorrectWord stored, IncorrectWord? returned)
+    {
         if (returned is not null)
         {
             (stored.Id, stored.CreatedAt, stored.UpdatedAt) = (returned.Id, returned.CreatedAt, returned.UpdatedAt);
             stored.Count = int.Max(stored.Count, returned.Count);
         }
         RecordUpload.Store.Save();
-        Log.Info($"Log IncorrectWord request - {(returned is null ? "fail" : "success")}");
     }
 
     public static async Task<IncorrectWord?> Request(IncorrectWord word, Profile profile)

@@ -46,14 +46,11 @@ static class RecordUpload
     /// Saves a record before sending it, so that quitting meanwhile loses nothing, and then puts the service's copy in
     /// its place. One that is being sent again is in the list already.
     /// </summary>
-    public static async Task<T?> KeepAndSend<T>(T requested, List<T> list, Action<T> add, Func<Task<T?>> send)
+    public static async Task<T?> KeepAndSend<T>(T requested, List<T> list, Action<T> save, Func<Task<T?>> send)
         where T : class, IWebData
     {
         if (Place() < 0)
-        {
-            add(requested);
-            Store.Save();
-        }
+            save(requested);
         var returned = await send();
         if (returned is not null && Place() is >= 0 and var place)
         {

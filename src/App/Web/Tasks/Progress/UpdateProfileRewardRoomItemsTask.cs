@@ -21,9 +21,15 @@ static class UpdateProfileRewardRoomItemsTask
         return await RecordUpload.KeepAndSend(
             roomItem,
             target.RoomItems ??= [],
-            target.AddRoomItem,
+            record => HandleSaveRoomItem(target, record),
             () => UpdateProfileRewardRoomItems(roomItem, target)
         );
+    }
+
+    static void HandleSaveRoomItem(Profile target, RoomItem record)
+    {
+        target.AddRoomItem(record);
+        RecordUpload.Store.Save();
     }
 
     static async Task<RoomItem?> UpdateProfileRewardRoomItems(RoomItem roomItem, Profile profile)

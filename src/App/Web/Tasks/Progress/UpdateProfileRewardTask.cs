@@ -20,9 +20,15 @@ static class UpdateProfileRewardTask
         return await RecordUpload.KeepAndSend(
             reward,
             target.Rewards ??= [],
-            target.AddProfileReward,
+            record => HandleSaveReward(target, record),
             () => UpdateProfileReward(reward, target)
         );
+    }
+
+    static void HandleSaveReward(Profile target, Reward record)
+    {
+        target.AddProfileReward(record);
+        RecordUpload.Store.Save();
     }
 
     static async Task<Reward?> UpdateProfileReward(Reward reward, Profile profile)
