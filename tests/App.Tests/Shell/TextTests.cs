@@ -18,13 +18,6 @@ public sealed class TextTests : GameTest
         );
 
     [Fact]
-    public void Every_key_has_a_text()
-    {
-        LoadTexts();
-        Assert.All(AllKeys, key => Assert.True(LocalisationDefines.Get(key.Number, out _), $"{key.Name} has no text."));
-    }
-
-    [Fact]
     public void A_bad_key_is_logged_and_gives_the_empty_text()
     {
         LoadTexts();
@@ -60,4 +53,27 @@ public sealed class TextTests : GameTest
 
     static void LoadTexts() =>
         Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
+}
+
+/// <summary>The reading app's tables replace those of the same name, so a key of its screens alone has its text there.</summary>
+public sealed class EveryTextTests
+{
+    [Fact]
+    public void Every_key_has_a_text_in_one_app_or_both()
+    {
+        (string Name, int Number)[] keys =
+        [
+            .. from view in typeof(Keys).GetNestedTypes()
+            from name in Enum.GetNames(view)
+            select ($"{view.Name}.{name}", (int)Enum.Parse(view, name)),
+        ];
+        HashSet<int> found = [];
+        foreach (var variant in (string[])["maths", VelmoraApp.ReadingVariant])
+        {
+            using var host = new GameHost(options => options with { Variant = variant });
+            Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
+            found.UnionWith(keys.Where(key => LocalisationDefines.Get(key.Number, out _)).Select(key => key.Number));
+        }
+        Assert.All(keys, key => Assert.True(found.Contains(key.Number), $"{key.Name} has no text."));
+    }
 }
