@@ -2,7 +2,9 @@ using Velmora.Desktop;
 
 // Before any other thread starts, so that none of them opens a pool of its own.
 NativeHeap.KeepSmall();
-var opening = new OpeningPicture();
+
+// Started before the options are read, so the app is told apart by its one flag.
+var opening = new OpeningPicture(args.Contains("--reading") ? "reading" : "maths");
 try
 {
     return CommandLine.Run(args, launch => DesktopHost.Play(launch, opening));

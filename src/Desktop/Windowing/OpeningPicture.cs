@@ -4,11 +4,14 @@ namespace Velmora.Desktop;
 /// The start-up screen's backdrop, which the window shows while the game is still being loaded. It is a bitmap, because
 /// the SVG parser takes longer to start than the window does.
 /// </summary>
-sealed class OpeningPicture
+/// <param name="variant">The app that starts, whose own picture is taken when it has one.</param>
+sealed class OpeningPicture(string variant)
 {
     readonly Task<SKImage> decoded = Task.Run(() =>
     {
-        using var encoded = SKImage.FromEncodedData($"{new HostOptions().AssetRoot}/art/backdrops/opening.jpg");
+        var root = new HostOptions().AssetRoot;
+        var own = $"{root}/{variant}/art/backdrops/opening.jpg";
+        using var encoded = SKImage.FromEncodedData(File.Exists(own) ? own : $"{root}/art/backdrops/opening.jpg");
         return encoded.ToRasterImage(ensurePixelData: true);
     });
 

@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Characters;
+
 namespace Velmora.CorePlatform.Core.Bootstrap;
 
 sealed class BootstrapView : Component
@@ -20,10 +22,14 @@ sealed class BootstrapView : Component
     static SceneObject Template() =>
         Kit.Screen(
                 Layer.Loading + 1,
-                Kit.Backdrop(Place.Beach),
+                VelmoraApp.IsReading ? Kit.Backdrop(Picture.Load("backdrops/savannah")) : Kit.Backdrop(Place.Beach),
                 Kit.Picture("ui/logo-mark").Sized(300).At(Anchor.Top, 0, -190).Rocks().PopsIn(),
                 Kit.Text(VelmoraApp.Title, 148).Outlined(Tone.Navigation.Outline).At(Anchor.Top, 0, -430).PopsIn(0.1f),
-                Kit.Spread(Theme.ByShape(0, -50), Enum.GetValues<Place>().Select(Friend)).At(Anchor.Bottom, 0, 360),
+                Kit.Spread(
+                        Theme.ByShape(0, -50),
+                        VelmoraApp.IsReading ? ReadingFriends() : Enum.GetValues<Place>().Select(Friend)
+                    )
+                    .At(Anchor.Bottom, 0, 360),
                 Kit.Pill(
                         1240,
                         112,
@@ -53,6 +59,15 @@ sealed class BootstrapView : Component
                     LoadingLabel = label,
                 }
             );
+
+    // The reading games' animals, those on the right facing inwards.
+    static IEnumerable<SceneObject> ReadingFriends() =>
+        (
+            (CorePlatform.Characters.Character[])[Character.Bee, Character.Tortoise, Character.Giraffe, Character.Rhino]
+        ).Select(
+            (animal, index) =>
+                Kit.Group(animal.ToString(), Kit.Character(animal, out _, 360).Scaled(index < 2 ? 1 : -1, 1)).Sized(360)
+        );
 
     // The four guides hop in turn, those on the right facing inwards.
     static SceneObject Friend(Place place, int index) =>
