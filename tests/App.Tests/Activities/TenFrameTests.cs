@@ -6,7 +6,8 @@ namespace Velmora.App.Tests.Activities;
 
 public sealed class TenFrameTests : IDisposable
 {
-    readonly AppHost app = AppHost.Started();
+    AppHost? host;
+    Vector2 screen = new(1920, 1080);
     Pupil pupil = null!;
     TouchToColorActivityConfig config = null!;
 
@@ -16,7 +17,9 @@ public sealed class TenFrameTests : IDisposable
     int[] Tappable => [.. Cells.Index().Where(cell => app.CanTap(cell.Item)).Select(cell => cell.Index)];
     int Page => Frames.scrollSnap.CurrentPage;
 
-    public void Dispose() => app.Dispose();
+    AppHost app => host ??= AppHost.Started(options => options with { ScreenSize = screen });
+
+    public void Dispose() => host?.Dispose();
 
     [Theory]
     [InlineData(0, 1, 2, 0, new[] { 0 })]
@@ -47,6 +50,39 @@ public sealed class TenFrameTests : IDisposable
             Assert.Equal(step, (Cells.Count(cell => cell.IsColored), Page));
         }
         Assert.Equal(["9", "10", "9"], app.Heard.Where(heard => heard.All(char.IsDigit)).Take(3));
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void Every_frame_is_either_whole_on_the_board_or_out_of_sight(int width)
+    {
+        screen = new(width, 1080);
+        Open(start: 8, answer: 33);
+        var window = Frames.scrollSnap.Transform.WorldRect;
+        var board = Frames.Object.Parent!.Transform.WorldRect.Grow(-Theme.BoardFrame);
+        Assert.True(board.Contains(window.Min) && board.Contains(window.Max), $"{window} leaves the board {board}");
+
+        foreach (var count in new[] { 10, 20, 25, 30, 40, 19, 9 })
+        {
+            Player.ColourUpTo(count);
+            app.RunUntil(() => !Frames.IsMoving);
+            app.Run(1);
+            Rect[] shown =
+            [
+                .. Frames.frames.Where(frame => frame.Object.Active).Select(frame => frame.Transform.WorldRect),
+            ];
+            Assert.All(
+                shown,
+                frame => Assert.True(Inside(frame, window) || !frame.Overlaps(window), $"{frame} is cut off")
+            );
+            Assert.Equal(2, shown.Count(frame => Inside(frame, window)));
+            Assert.True(app.CanTap(Frames.Lead!), $"the cell to tap at {count} is out of sight");
+        }
+        Assert.All(Cells, cell => Assert.True(cell.Transform.WorldRect.Width >= Theme.TapSize));
+
+        static bool Inside(Rect frame, Rect window) =>
+            frame.X >= window.X && frame.Right <= window.Right && frame.Y >= window.Y && frame.Top <= window.Top;
     }
 
     [Theory]
@@ -84,10 +120,11 @@ public sealed class TenFrameTests : IDisposable
 
     void Open(int start, int answer)
     {
+        var started = app;
         config = (TouchToColorActivityConfig)Samples.Load(start > answer ? "TenFramesSubtract" : "TenFramesColour");
         foreach (var question in config.Questions)
             (question.StartingMark, question.Answer) = (start, answer);
-        pupil = app.OpenActivity(config);
+        pupil = started.OpenActivity(config);
         pupil.AwaitQuestion();
         app.RunUntil(() => !Frames.IsMoving);
     }
