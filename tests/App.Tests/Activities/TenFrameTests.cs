@@ -6,8 +6,7 @@ namespace Velmora.App.Tests.Activities;
 
 public sealed class TenFrameTests : IDisposable
 {
-    AppHost? host;
-    Vector2 screen = new(1920, 1080);
+    AppHost app = AppHost.Started();
     Pupil pupil = null!;
     TouchToColorActivityConfig config = null!;
 
@@ -17,9 +16,13 @@ public sealed class TenFrameTests : IDisposable
     int[] Tappable => [.. Cells.Index().Where(cell => app.CanTap(cell.Item)).Select(cell => cell.Index)];
     int Page => Frames.scrollSnap.CurrentPage;
 
-    AppHost app => host ??= AppHost.Started(options => options with { ScreenSize = screen });
+    public void Dispose() => app.Dispose();
 
-    public void Dispose() => host?.Dispose();
+    void InShape(int width)
+    {
+        app.Dispose();
+        app = AppHost.Started(options => options with { ScreenSize = new(width, 1080) });
+    }
 
     [Theory]
     [InlineData(0, 1, 2, 0, new[] { 0 })]
@@ -57,7 +60,7 @@ public sealed class TenFrameTests : IDisposable
     [InlineData(1440)]
     public void Every_frame_is_either_whole_on_the_board_or_out_of_sight(int width)
     {
-        screen = new(width, 1080);
+        InShape(width);
         Open(start: 8, answer: 33);
         var window = Frames.scrollSnap.Transform.WorldRect;
         var board = Frames.Object.Parent!.Transform.WorldRect.Grow(-Theme.BoardFrame);
@@ -120,11 +123,10 @@ public sealed class TenFrameTests : IDisposable
 
     void Open(int start, int answer)
     {
-        var started = app;
         config = (TouchToColorActivityConfig)Samples.Load(start > answer ? "TenFramesSubtract" : "TenFramesColour");
         foreach (var question in config.Questions)
             (question.StartingMark, question.Answer) = (start, answer);
-        pupil = started.OpenActivity(config);
+        pupil = app.OpenActivity(config);
         pupil.AwaitQuestion();
         app.RunUntil(() => !Frames.IsMoving);
     }
