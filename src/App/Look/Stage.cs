@@ -10,6 +10,11 @@ sealed class Stage : Component
 
     const float BoardRise = 88;
     const float TrayRise = 172;
+    const float GuideForwardScale = 1.5f;
+    const float GuideForwardRise = 160;
+    const float GuideStepSeconds = 0.45f;
+
+    Vector3? guideHome;
 
     public required Guide guide;
 
@@ -35,6 +40,28 @@ sealed class Stage : Component
                     .Out(out Guide guide)
             )
             .With(new Stage { guide = guide, task = group }, out stage);
+
+    /// <summary>Brings the guide to the middle of the scene, larger, to talk to the child while there is no board yet.</summary>
+    public void BringGuideForward()
+    {
+        var place = guide.Transform;
+        guideHome ??= place.Position;
+        place.Position = new(Screen.Width / 2, guideHome.Value.Y + GuideForwardRise, guideHome.Value.Z);
+        place.LocalScale = new(GuideForwardScale);
+    }
+
+    /// <summary>Sends the guide back to its corner, as the board arrives.</summary>
+    public void SendGuideBack()
+    {
+        if (guideHome is not { } home)
+            return;
+        var place = guide.Transform;
+        new ParalleledAnimation()
+            .Move(place, place.Position, home, GuideStepSeconds, Ease.Quad.InOut)
+            .Scale(place, GuideForwardScale, 1, GuideStepSeconds, Ease.Quad.InOut)
+            .Play();
+        guideHome = null;
+    }
 
     /// <summary>The board for the question, clear of the overlay above it and the tray below.</summary>
     public static SceneObject Board(params IEnumerable<SceneObject> children) =>

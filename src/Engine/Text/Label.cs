@@ -63,6 +63,9 @@ public class Label : Graphic
 
     public int CharacterCount => Layout.Count;
 
+    /// <summary>How tall its digits and capitals stand on the screen, as shrunk to fit and scaled.</summary>
+    public float ShownCapHeight => Layout.Style.Size * Typeface.CapHeight * Transform.WorldScale.Y;
+
     /// <summary>Whether the text sticks out of the rectangle.</summary>
     public bool Overflows => !Fits(Layout);
 

@@ -12,6 +12,9 @@ public sealed class VideoClip : Asset, IAfterLoad
 
     public static readonly Vector2 StageSize = new(1920, 1080);
 
+    /// <summary>The outer edge of the board that <see cref="Board"/> puts up, on the stage, whose middle is 0, 0.</summary>
+    public static readonly Rect BoardRect = Rect.Around(new(0, 40), new(1200, 780));
+
     public Picture? Backdrop { get; init; }
 
     /// <summary>Puts a framed board behind the actors.</summary>

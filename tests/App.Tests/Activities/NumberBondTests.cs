@@ -1,6 +1,7 @@
 using Velmora.Math.Activity;
 using Velmora.Math.Activity.NumberBond;
 using Velmora.Math.Shared;
+using Velmora.Maths.Activity.SeeAndSpell;
 
 namespace Velmora.App.Tests.Activities;
 
@@ -32,6 +33,28 @@ public sealed class NumberBondTests : IDisposable
         app.SubmitAnswer(answer);
         app.RunUntil(() => pupil.Activity.CurrentIndex == 1);
         Assert.Equal(1, pupil.Activity.Mastery.Score.Incorrect);
+    }
+
+    [Fact]
+    public void A_typed_whole_of_three_digits_stands_72_tall_with_room_on_either_side()
+    {
+        var pupil = Open(
+            new NumberBondPair
+            {
+                Number = "635",
+                NumberBreakdown = ["425", "210"],
+                NumberBondType = NumberBondPair.TargetEntryType.WholeNumber,
+            }
+        );
+        pupil.AwaitQuestion();
+        app.EnterAnswer("635");
+        app.Step();
+
+        var box = app.Find<InputBlock>();
+        var typed = box.InputComponent!.label;
+        var room = (box.Transform.WorldRect.Width - typed.Layout.Size.X * typed.Transform.WorldScale.X) / 2;
+        Assert.InRange(typed.ShownCapHeight, 72, 200);
+        Assert.InRange(room, 0.1f * box.Transform.WorldRect.Height, 200);
     }
 
     [Fact]

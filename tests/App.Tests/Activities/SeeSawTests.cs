@@ -8,7 +8,7 @@ namespace Velmora.App.Tests.Activities;
 
 public sealed class SeeSawTests : IDisposable
 {
-    readonly AppHost app = AppHost.Started();
+    AppHost app = AppHost.Started();
     Pupil pupil = null!;
 
     SeeSawActivity Played => (SeeSawActivity)pupil.Activity;
@@ -18,6 +18,12 @@ public sealed class SeeSawTests : IDisposable
     string[] Slotted => [.. Scale.GetAllSlots().Select(slot => slot.Value ?? "_")];
 
     public void Dispose() => app.Dispose();
+
+    void InShape(int width)
+    {
+        app.Dispose();
+        app = AppHost.Started(options => options with { ScreenSize = new(width, 1080) });
+    }
 
     internal static SeeSawQuestionData Question(string equation, string distractors)
     {
@@ -125,6 +131,27 @@ public sealed class SeeSawTests : IDisposable
         app.RunUntil(() => Played.Loop.CurrentState == "Reveal");
 
         Assert.Equal("7", Played.KeyboardInputBox.GetInputTextContent());
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void The_typed_weight_hangs_on_the_board_under_the_left_pan_in_digits_72_tall(int width)
+    {
+        InShape(width);
+        Open("9 + 8 = 10 + [7]", "8 6", config => config.MultipleSteps = true);
+        Child.Fill("7");
+        Submit();
+        app.EnterAnswer("17");
+        app.Run(1);
+
+        var box = Played.KeyboardInputBox;
+        var tag = box.Transform.WorldRect;
+        var board = box.Object.Parent!.Transform.WorldRect.Grow(-Theme.BoardFrame);
+        var pan = app.Find("Left pan").Children[0].Transform.WorldRect;
+        Assert.True(board.Contains(tag.Min) && board.Contains(tag.Max), $"{tag} leaves the board {board}");
+        Assert.True(tag.Top < pan.Y && tag.X < pan.Right && tag.Right > pan.X, $"{tag} is not under the pan {pan}");
+        Assert.InRange(box.InputBlock.InputComponent!.label.ShownCapHeight, 72, 200);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Velmora.App.Tests.Activities;
 
 public sealed class TenFrameTests : IDisposable
 {
-    readonly AppHost app = AppHost.Started();
+    AppHost app = AppHost.Started();
     Pupil pupil = null!;
     TouchToColorActivityConfig config = null!;
 
@@ -17,6 +17,12 @@ public sealed class TenFrameTests : IDisposable
     int Page => Frames.scrollSnap.CurrentPage;
 
     public void Dispose() => app.Dispose();
+
+    void InShape(int width)
+    {
+        app.Dispose();
+        app = AppHost.Started(options => options with { ScreenSize = new(width, 1080) });
+    }
 
     [Theory]
     [InlineData(0, 1, 2, 0, new[] { 0 })]
@@ -47,6 +53,39 @@ public sealed class TenFrameTests : IDisposable
             Assert.Equal(step, (Cells.Count(cell => cell.IsColored), Page));
         }
         Assert.Equal(["9", "10", "9"], app.Heard.Where(heard => heard.All(char.IsDigit)).Take(3));
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void Every_frame_is_either_whole_on_the_board_or_out_of_sight(int width)
+    {
+        InShape(width);
+        Open(start: 8, answer: 33);
+        var window = Frames.scrollSnap.Transform.WorldRect;
+        var board = Frames.Object.Parent!.Transform.WorldRect.Grow(-Theme.BoardFrame);
+        Assert.True(board.Contains(window.Min) && board.Contains(window.Max), $"{window} leaves the board {board}");
+
+        foreach (var count in new[] { 10, 20, 25, 30, 40, 19, 9 })
+        {
+            Player.ColourUpTo(count);
+            app.RunUntil(() => !Frames.IsMoving);
+            app.Run(1);
+            Rect[] shown =
+            [
+                .. Frames.frames.Where(frame => frame.Object.Active).Select(frame => frame.Transform.WorldRect),
+            ];
+            Assert.All(
+                shown,
+                frame => Assert.True(Inside(frame, window) || !frame.Overlaps(window), $"{frame} is cut off")
+            );
+            Assert.Equal(2, shown.Count(frame => Inside(frame, window)));
+            Assert.True(app.CanTap(Frames.Lead!), $"the cell to tap at {count} is out of sight");
+        }
+        Assert.All(Cells, cell => Assert.True(cell.Transform.WorldRect.Width >= Theme.TapSize));
+
+        static bool Inside(Rect frame, Rect window) =>
+            frame.X >= window.X && frame.Right <= window.Right && frame.Y >= window.Y && frame.Top <= window.Top;
     }
 
     [Theory]

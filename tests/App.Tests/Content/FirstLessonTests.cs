@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Counting;
 using Velmora.Math.ActivityMenu;
 using Velmora.Math.Content;
 using Velmora.Math.Lessons;
@@ -55,6 +56,63 @@ public sealed class FirstLessonTests : IDisposable
         AssertTheMapShowsItDone();
         Assert.Equal(decoration, Assert.Single(app.Child.Rewards!).Identifier);
         app.OpenLesson(Course.Lessons[2]);
+    }
+
+    [Fact]
+    public void Its_video_and_its_practice_run_never_show_a_bare_board()
+    {
+        app.StartAsGuest();
+        app.OpenGrade(Course);
+        app.OpenLesson(Lesson);
+        app.TapItem(Lesson.Videos.Single());
+        var viewer = new Viewer(app);
+        app.RunUntil(() => viewer.Playback.IsPlaying && !app.Sees("Loading"));
+        Assert.True(BoardShowsSomething(viewer.View.VideoImage.Transform.WorldRect), "the video opens on a bare board");
+        viewer.Skip();
+        app.RunUntil(() => !viewer.State.IsAlive());
+
+        var discovery = new Viewer(app);
+        discovery.Skip();
+        app.RunUntil(() => !discovery.State.IsAlive());
+        new Pupil(app).LoseAllLives();
+        app.Tap("Review");
+        var practice = new Pupil(app);
+        var view = app.Find<CountingView>();
+        var frames = 0;
+        while (!practice.Activity.IsAwaitingAnswer)
+        {
+            Assert.True(
+                view.board.Active ? view.equationText.Text != "" : view.stage.guide.Transform.LocalScale.X > 1,
+                $"a bare board after {frames} frames"
+            );
+            app.Step();
+            Assert.InRange(++frames, 1, 60 * 30);
+        }
+        app.Run(1);
+        Assert.Equal(1, view.stage.guide.Transform.LocalScale.X, 0.01f);
+    }
+
+    // Over the board's top two thirds, clear of the guide in its corner, something other than the board's cream.
+    bool BoardShowsSomething(Rect picture)
+    {
+        using var drawn = app.Draw();
+        var scale = drawn.Height / (float)Screen.Height;
+        var board = VideoClip.BoardRect;
+        var (left, right) = (picture.X + (board.X / VideoClip.StageSize.X + 0.5f) * picture.Width, 0f);
+        right = left + board.Width / VideoClip.StageSize.X * picture.Width;
+        var top = picture.Y + (board.Top / VideoClip.StageSize.Y + 0.5f) * picture.Height;
+        var cream = drawn.GetPixel((int)((left + 60) * scale), (int)((Screen.Height - top + 60) * scale));
+        var differing = 0;
+        for (var x = left + 60; x < right - 60; x += 8)
+        for (var y = top - 60; y > top - board.Height * 0.66f; y -= 8)
+        {
+            var seen = drawn.GetPixel((int)(x * scale), (int)((Screen.Height - y) * scale));
+            differing +=
+                int.Abs(seen.Red - cream.Red) + int.Abs(seen.Green - cream.Green) + int.Abs(seen.Blue - cream.Blue) > 90
+                    ? 1
+                    : 0;
+        }
+        return differing > 40;
     }
 
     void Watch()

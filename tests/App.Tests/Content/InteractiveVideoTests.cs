@@ -35,6 +35,26 @@ public sealed class InteractiveVideoTests : IDisposable
     }
 
     [Fact]
+    public void The_options_and_their_time_bar_stand_between_the_board_and_the_screen_edge()
+    {
+        var viewer = app.OpenVideo(video);
+        Assert.True(viewer.AwaitQuestion());
+
+        var picture = viewer.View.VideoImage.Transform.WorldRect;
+        var boardEdge = picture.Y + (VideoClip.BoardRect.Y / VideoClip.StageSize.Y + 0.5f) * picture.Height;
+        var overlay = app.Find<InteractiveVideoView>();
+        Rect[] parts =
+        [
+            overlay.TimeOutSlider.Transform.WorldRect,
+            .. overlay.InteractiveButtons.Where(button => button.Container.Active).Select(Drawn),
+        ];
+        Assert.All(parts, part => Assert.InRange(part.Y, 0, part.Top));
+        Assert.All(parts, part => Assert.True(part.Top < boardEdge, $"{part} overlaps the board above {boardEdge}"));
+
+        static Rect Drawn(InteractiveVideoView.InteractiveVideoButtonData button) => button.Button.Transform.WorldRect;
+    }
+
+    [Fact]
     public void A_double_click_on_an_option_does_not_pause_but_a_later_tap_does()
     {
         var viewer = app.OpenVideo(video);

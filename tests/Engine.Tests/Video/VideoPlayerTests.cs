@@ -33,7 +33,8 @@ public class VideoPlayerTests : HostedTest
         Assert.True(player.IsPlaying);
         Host.Run(player.Clip!.Length + 1);
 
-        Assert.Equal(["prepared", "Look at these.", "effects/pop", "1", "2", "Two apples!", "ended"], events);
+        // The apples open the video, already in their places, since the board would otherwise be bare.
+        Assert.Equal(["prepared", "Look at these.", "1", "2", "Two apples!", "ended"], events);
         Assert.Equal((false, player.FrameCount - 1), (player.IsPlaying, player.Frame));
     }
 

@@ -35,15 +35,32 @@ public class VideoScriptTests : AuthoredTest
     [InlineData("count row.1; count row.2", "a b c", "a b c 1")]
     public void What_is_on_the_stage_at_the_start_and_at_the_end(string directions, string first, string last)
     {
-        var clip = Load($"({directions})", "actors: { row: { tiles: [a, b, c] } }");
-        Assert.Equal((first, last), (Seen(0), Seen(clip.Length)));
-
-        string Seen(float time) =>
-            string.Join(
-                ' ',
-                clip.Timeline.Pieces.Where(piece => piece.Opacity(time) > 0).Select(piece => piece.Text.At(time))
-            );
+        var clip = Load($"({directions})", "actors: { sign: { text: Hi }, row: { tiles: [a, b, c] } }");
+        Assert.Equal(("Hi " + first).Trim(), Seen(clip, 0));
+        Assert.Equal(("Hi " + last).Trim(), Seen(clip, clip.Length));
     }
+
+    [Theory]
+    [InlineData("Here are (show row.1,3) two, and (show row.2) one.", "a c", "a c", "a b c")]
+    [InlineData("(hide row) None here. (show row.2)", "a b c", "a b c", "b")]
+    public void A_stage_that_would_open_empty_opens_with_what_is_shown_first(
+        string beat,
+        string first,
+        string spoken,
+        string last
+    )
+    {
+        var clip = Load(beat, "actors: { row: { tiles: [a, b, c] } }");
+        var words = clip.Timeline.Sounds.Single(sound => sound.Clip.Text is not null).Start;
+        Assert.Equal((first, spoken, last), (Seen(clip, 0), Seen(clip, words), Seen(clip, clip.Length)));
+    }
+
+    static string Seen(VideoClip clip, float time) =>
+        string.Join(
+            ' ',
+            clip.Timeline.Pieces.Where(piece => piece.Opacity(time) > 0 && piece.Text.At(time) != "")
+                .Select(piece => piece.Text.At(time))
+        );
 
     [Theory]
     [InlineData("Count. (count grid.rows by 3) Six (pulse grid), yes.", "Count.|3|6|Six, yes.")]

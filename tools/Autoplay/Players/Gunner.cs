@@ -35,6 +35,7 @@ sealed class Gunner(AppHost app, bool byKeys = false)
         app.RunUntil(() => isBought);
     }
 
+    /// <summary>Steers as near to a height as the boat goes: it stops short of the controls along the edges.</summary>
     public void SteerTo(float height)
     {
         if (float.Abs(height - Height) <= NearEnough)
@@ -45,7 +46,11 @@ sealed class Gunner(AppHost app, bool byKeys = false)
             InputFeed.PressKey(key);
         else
             app.Hold(isUp ? Controls.PlayerUpButton : Controls.PlayerDownButton);
-        app.RunUntil(() => isUp ? Height >= height : Height <= height, description: "the boat to get there");
+        var boat = Scene.Find<PlayerController>()!;
+        app.RunUntil(
+            () => isUp ? Height >= height || boat.TopLimitReached : Height <= height || boat.BottomLimitReached,
+            description: "the boat to get there"
+        );
         if (byKeys)
             InputFeed.ReleaseKey(key);
         else

@@ -13,10 +13,16 @@ static class SeeSawTemplates
 
     const int MostParts = MostLeftParts + MostRightParts;
     const float DrawnArm = 410;
-    const float PivotY = -146;
+    const float PivotY = -76;
     const float PanTop = 84;
-    const float LoadHeight = 276;
+    const float LoadHeight = 230;
     const float SignWidth = 60;
+
+    // Its digits stand 72 units tall, and it hangs clear of the level beam above the board's edge.
+    const float TagWidth = 300;
+    const float TagHeight = 140;
+    const float TagText = 106;
+    const float TagDrop = 105;
 
     static readonly WeightShape Small = new("plain", 112, 128);
     static readonly WeightShape Medium = new("plain", 156, 160);
@@ -117,9 +123,9 @@ static class SeeSawTemplates
 
     /// <summary>Hangs under the left pan, whose weight is to be typed into it.</summary>
     static SceneObject AnswerTag(out EquationView box) =>
-        Kit.AnswerBox(260, 100, LongestTypedAnswer)
+        Kit.AnswerBox(TagWidth, TagHeight, LongestTypedAnswer, TagText)
             .Out(out box)
-            .At(-DrawnArm * Narrowing, PivotY - 68)
+            .At(-DrawnArm * Narrowing, PivotY - TagDrop)
             .PopsIn()
             .Inactive();
 

@@ -9,9 +9,16 @@ static class TouchToColorTemplates
     const float CounterSize = 124;
     const string Counter = "things/counter-red";
     const string EmptyCell = "ten-frames/empty-cell";
+    const float FrameWidth = 744;
+    const float FrameGap = 40;
+    const int FramesInView = 2;
 
-    /// <summary>Near enough for the last cell of one frame and the first of the next to be in sight together.</summary>
-    const float PageStep = 780;
+    /// <summary>Two whole frames stand side by side on the board, so that a ten and what comes after it are seen together.</summary>
+    static float FrameScale => Theme.ByShape(128f, 116f) / CellPitch;
+
+    static float PageStep => (FrameWidth + FrameGap) * FrameScale;
+
+    public static float BoardWidth => Theme.ByShape(1570, Stage.WideBoardWidth);
 
     [Template("TouchToColorActivity", VLMActivityType.TouchToColorActivity)]
     [Template("TouchToSubtractActivity", VLMActivityType.TouchToSubtractActivity)]
@@ -21,8 +28,12 @@ static class TouchToColorTemplates
         return Stage
             .Build(
                 out var stage,
-                Stage.Board(Stage.QuestionLine().Out(out Label text), Pages(kind, out var frames).At(0, -62)),
-                Stage.Tray(FrameOverview.Build(frames)),
+                Stage.Board(
+                    Places.Current,
+                    BoardWidth,
+                    Stage.QuestionLine().Out(out Label text),
+                    Pages(kind, out var frames).At(0, -62)
+                ),
                 Stage.Submit().Out(out Button submit)
             )
             .Playing(
@@ -34,7 +45,10 @@ static class TouchToColorTemplates
     static SceneObject Pages(VLMActivityType kind, out TouchTenFrameGroup group)
     {
         var subtracts = kind == VLMActivityType.TouchToSubtractActivity;
-        var pages = Kit.Group("Frames", Enumerable.Range(0, POOL_SIZE).Select(_ => Frame(subtracts)));
+        var pages = Kit.Group(
+            "Frames",
+            Enumerable.Range(0, POOL_SIZE).Select(_ => Frame(subtracts).Scaled(FrameScale))
+        );
         var view = new ScrollView
         {
             content = pages.Transform,
@@ -46,10 +60,10 @@ static class TouchToColorTemplates
                 Kit.Group("Window", pages)
                     .Stretched()
                     .With(new Mask(), view)
-                    .With(new PageScroller { pageStep = PageStep }, out var scroller),
+                    .With(new PageScroller { pageStep = PageStep, pagesInView = FramesInView }, out var scroller),
                 Kit.Target("Input blocker").Stretched().Inactive().Out(out SceneObject blocker)
             )
-            .Sized(Stage.BoardWidth - 2 * Theme.BoardFrame, 380)
+            .Sized(FramesInView * PageStep, 380)
             .With(
                 new TouchTenFrameGroup
                 {

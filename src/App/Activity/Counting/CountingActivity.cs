@@ -40,6 +40,7 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     {
         recapStarted = false;
         view.submitButton.Clicked += HandleSubmitButtonClicked;
+        view.stage.BringGuideForward();
         view.stage.guide.Wave();
         PlayIntroAudio(withAction: true);
     }
@@ -49,6 +50,11 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
+        if (!view.board.Active)
+        {
+            view.board.Active = true;
+            view.stage.SendGuideBack();
+        }
         ShowEquation();
     }
 

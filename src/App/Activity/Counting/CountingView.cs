@@ -6,6 +6,10 @@ sealed class CountingView : Component
     const string FeedbackAnimation = "show";
 
     public required Stage stage;
+
+    /// <summary>Arrives with the first question: over the introduction the guide talks to the child on a bare scene.</summary>
+    public required SceneObject board;
+
     public required Label equationText;
     public required Button submitButton;
     public required Skeleton correctAnimation;
@@ -21,10 +25,13 @@ sealed class CountingView : Component
     public static SceneObject Build(out CountingView view, SceneObject things, SceneObject? answers = null)
     {
         var feedback = Kit.Group("Feedback", Praise().Out(out Skeleton praise), TryAgain().Out(out Skeleton tryAgain));
-        var board = Stage.Board(
-            Stage.QuestionLine().PopsIn().Out(out Label text),
-            things.Sized(Stage.BoardWidth - 60, 380).At(0, -62)
-        );
+        var board = Stage
+            .Board(
+                Stage.QuestionLine().PopsIn().Out(out Label text),
+                things.Sized(Stage.BoardWidth - 60, 380).At(0, -62)
+            )
+            .PopsIn()
+            .Inactive();
         if (answers is not null)
             board.Holding(feedback.At(0, -56).Scaled(1.3f));
         return Stage
@@ -38,6 +45,7 @@ sealed class CountingView : Component
                 new CountingView
                 {
                     stage = stage,
+                    board = board,
                     equationText = text,
                     submitButton = submit,
                     correctAnimation = praise,

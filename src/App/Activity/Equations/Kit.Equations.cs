@@ -4,6 +4,9 @@ namespace Velmora.Look;
 
 static partial class Kit
 {
+    /// <summary>The room kept on either side of a typed answer, as a share of its box's height.</summary>
+    const float AnswerSideRoom = 0.14f;
+
     /// <summary>An <see cref="InputBlock"/>. Its frame is the panel on its own object.</summary>
     public static SceneObject InputBox(
         float width = 240,
@@ -16,7 +19,11 @@ static partial class Kit
                 PictureFrame(0, 0, out var image).Stretched(14).Set<Image>(picture => picture.Enabled = false),
                 Target("Answer")
                     .Stretched()
-                    .Holding(Number("", float.Min(textSize, height * 0.76f)).Stretched().Out(out Label label))
+                    .Holding(
+                        Number("", float.Min(textSize, height * 0.76f))
+                            .Stretched(height * AnswerSideRoom, 0, height * AnswerSideRoom, 0)
+                            .Out(out Label label)
+                    )
                     .With(
                         new TextInputField
                         {

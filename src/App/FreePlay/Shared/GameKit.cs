@@ -27,7 +27,7 @@ static class GameKit
     /// <summary>A powerup, with how many are left on a badge.</summary>
     public static SceneObject PowerupButton(string name, string picture, out Label count, float size = 128) =>
         PictureButton(name, picture, Tone.Plain, size)
-            .Holding(Kit.Badge("0", 56).At(Anchor.TopRight, -14, -12).OutInside(out count));
+            .Holding(Kit.Badge("0", 68).At(Anchor.TopRight, -10, -8).OutInside(out count));
 
     /// <summary>A gold ribbon between two stars, for a best score.</summary>
     public static SceneObject Record(out Label score) =>

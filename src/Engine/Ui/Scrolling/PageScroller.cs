@@ -2,7 +2,7 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Makes pages of the children of the <see cref="ScrollView"/> on its object: it lines them up, and comes to rest with
-/// one in the middle of the viewport. Pages count from 0.
+/// one in the middle of the viewport, or with the current page among <see cref="pagesInView"/>. Pages count from 0.
 /// </summary>
 public sealed class PageScroller : Component, IHandlesDrag
 {
@@ -14,6 +14,13 @@ public sealed class PageScroller : Component, IHandlesDrag
 
     /// <summary>The distance from one page to the next; the viewport's length when not set.</summary>
     public float? pageStep;
+
+    /// <summary>
+    /// How many whole pages the viewport shows. With more than one, the pages move only as far as brings the current one
+    /// into view, never past the last active page, and fewer active pages than this rest in the middle.
+    /// </summary>
+    public int pagesInView = 1;
+
     public Button? previousButton;
     public Button? nextButton;
 
@@ -23,10 +30,33 @@ public sealed class PageScroller : Component, IHandlesDrag
     public int CurrentPage { get; private set; }
     public int PageCount => Content.Object.Children.Count;
 
+    /// <summary>The first of the pages in view, when the viewport holds several.</summary>
+    public int FirstPageInView => int.Clamp(firstInView, 0, int.Max(0, ActivePageCount - pagesInView));
+
+    int firstInView;
+
+    int ActivePageCount
+    {
+        get
+        {
+            var count = 0;
+            while (count < PageCount && Content.Object.Children[count].Active)
+                count++;
+            return count;
+        }
+    }
+
     ScrollView View => Object.Get<ScrollView>();
     Transform Content => View.content;
     float Step => pageStep ?? View.Viewport.Size.Along(axis);
-    Vector2 RestPosition => -axis.Onward() * Step * CurrentPage;
+    Vector2 RestPosition =>
+        -axis.Onward()
+        * Step
+        * (
+            pagesInView <= 1 ? CurrentPage
+            : ActivePageCount < pagesInView ? (int.Max(ActivePageCount, 1) - 1) / 2f
+            : FirstPageInView + (pagesInView - 1) / 2f
+        );
 
     public void AddPage(SceneObject page)
     {
@@ -38,6 +68,7 @@ public sealed class PageScroller : Component, IHandlesDrag
     {
         var before = CurrentPage;
         CurrentPage = int.Clamp(page, 0, int.Max(0, PageCount - 1));
+        firstInView = int.Clamp(FirstPageInView, CurrentPage - pagesInView + 1, CurrentPage);
         if (instant)
             UpdateLayout();
         if (CurrentPage != before)

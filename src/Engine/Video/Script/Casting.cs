@@ -35,8 +35,8 @@ sealed class Casting
 
     public static void AddBoard(Timeline timeline)
     {
-        Vector2 centre = new(0, 40),
-            size = new(1200, 780);
+        Vector2 centre = VideoClip.BoardRect.Min + VideoClip.BoardRect.Size / 2,
+            size = VideoClip.BoardRect.Size;
         timeline.Add(
             new Piece(Figure.Box, size) { Layer = Layer.Ground, Weight = 56 }
                 .At(centre)

@@ -8,9 +8,13 @@ sealed partial class Director
     const float PulseSeconds = 0.45f;
     const float RippleGap = 0.11f;
 
+    bool hasShown;
+
     float Show(Direction direction, float at)
     {
         var targets = direction.Targets();
+        var isOpening = opensWithFirstShown && !hasShown;
+        hasShown = true;
         foreach (var role in targets.Select(target => target.Role).Distinct())
         {
             if (!role.IsDirected)
@@ -19,10 +23,11 @@ sealed partial class Director
                 foreach (var piece in role.Items.Values.Concat(role.Fixtures))
                     piece.Presence.Initial = 0;
             }
-            role.Fixtures.ForEach(fixture => Arrive(fixture, at));
+            role.Fixtures.ForEach(fixture => Arrive(fixture, at, isOpening));
         }
-        Effect("pop", at);
-        return ArriveSeconds + EachUnit(targets, at, RippleGap, Arrive);
+        if (!isOpening)
+            Effect("pop", at);
+        return ArriveSeconds + EachUnit(targets, at, RippleGap, (piece, time) => Arrive(piece, time, isOpening));
     }
 
     float Hide(Direction direction, float at)
@@ -136,8 +141,13 @@ sealed partial class Director
             }
         );
 
-    static void Arrive(Piece piece, float at) =>
-        piece.Presence.Set(at, 1, ArriveSeconds, piece.IsStroke ? Eases.Smooth : Eases.Overshoot);
+    static void Arrive(Piece piece, float at, bool isThereAlready = false)
+    {
+        if (isThereAlready)
+            piece.Presence.Initial = 1;
+        else
+            piece.Presence.Set(at, 1, ArriveSeconds, piece.IsStroke ? Eases.Smooth : Eases.Overshoot);
+    }
 
     static void Leave(Piece piece, float at) => piece.Presence.Set(at, 0, LeaveSeconds);
 }

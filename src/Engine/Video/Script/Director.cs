@@ -15,8 +15,11 @@ sealed partial class Director
     readonly Timeline timeline = new();
     readonly OrderedDictionary<string, Role> roles = [];
     readonly Dictionary<string, Func<Direction, float, float>> verbs;
+    readonly bool opensWithFirstShown;
 
-    Director() =>
+    Director(bool opensWithFirstShown)
+    {
+        this.opensWithFirstShown = opensWithFirstShown;
         verbs = new()
         {
             ["show"] = Show,
@@ -44,10 +47,27 @@ sealed partial class Director
             ["sound"] = Sound,
             ["mark"] = Mark,
         };
+    }
 
+    /// <summary>
+    /// A stage that would open with nothing on it but the guide opens instead with what is shown first, already in its
+    /// place; everything else keeps its time.
+    /// </summary>
     public static Timeline Stage(VideoClip clip)
     {
-        var director = new Director();
+        var director = Stage(clip, opensWithFirstShown: false);
+        return director.OpensEmpty ? Stage(clip, opensWithFirstShown: true).timeline : director.timeline;
+    }
+
+    bool OpensEmpty =>
+        roles.Any(role => role.Value.Enters)
+        && roles
+            .Where(role => role.Key != GuideName)
+            .All(role => role.Value.Items.Values.Concat(role.Value.Fixtures).All(piece => piece.Opacity(0) <= 0));
+
+    static Director Stage(VideoClip clip, bool opensWithFirstShown)
+    {
+        var director = new Director(opensWithFirstShown);
         director.Cast(clip);
         var time = LeadIn;
         foreach (var beat in clip.Beats)
@@ -58,7 +78,7 @@ sealed partial class Director
             time += BetweenBeats;
         }
         director.timeline.Length = time + LeadOut;
-        return director.timeline;
+        return director;
     }
 
     static T Blaming<T>(object authored, Func<T> work)

@@ -3,6 +3,7 @@ using Velmora.Math.FreePlay;
 using Velmora.Math.FreePlay.ClearTheScreen;
 using Velmora.Math.Grades;
 using Velmora.Math.Lessons;
+using Velmora.Math.Utils;
 
 namespace Velmora.App.Tests.FreePlay.Shooter;
 
@@ -179,13 +180,55 @@ public sealed class ShooterRunTests : ShooterTest
     }
 
     [Fact]
-    public void The_boat_stops_at_the_edge_and_can_come_back()
+    public void The_boat_stops_under_the_back_button_within_reach_of_the_top_row_and_can_come_back()
     {
         var gunner = Start();
         App.Hold("Up");
         App.Run(5);
         App.Release();
-        Assert.InRange(gunner.Height, 5, 5.2f);
+        App.Run(1);
+
+        var art = gunner.Boat.SkeletonAnimation;
+        var top = Camera.Main.WorldToScreen(new(0, art.Bounds.Through(art.Transform.ToWorld).Top, 0)).Y;
+        var back = gunner.Controls.BackButton.Transform.WorldRect;
+        var topRow = Camera.Main.WorldVerticalEquipositions(0, 0, 3)[^1].Y;
+        var lastStep = PlayerController.CONTROL_SPEED * App.FrameSeconds * Screen.Height / Camera.Main.View.Height;
+        Assert.InRange(top, back.Y - 30, back.Y + lastStep);
+        Assert.True(gunner.Height > topRow - 0.3f, $"the boat at {gunner.Height} is far below the top row at {topRow}");
         gunner.SteerTo(0);
+    }
+
+    [Fact]
+    public void A_tap_on_an_arrow_moves_the_boat_a_step_and_a_hold_takes_it_further()
+    {
+        var gunner = Start();
+        var start = gunner.Height;
+        App.Tap(gunner.Controls.PlayerUpButton);
+        App.Run(2);
+        var step = gunner.Height - start;
+        Assert.InRange(step, 1, 1.5f);
+
+        App.Tap(gunner.Controls.PlayerDownButton);
+        App.Run(2);
+        Assert.Equal(start, gunner.Height, 0.15f);
+
+        App.Hold(gunner.Controls.PlayerDownButton);
+        App.Run(1.5f);
+        App.Release();
+        App.Run(1);
+        Assert.InRange(start - gunner.Height, step * 2, step * 4);
+    }
+
+    [Fact]
+    public void Every_label_on_the_controls_stands_28_units_tall()
+    {
+        var gunner = StartWith(Powerup.Squid, 12);
+        Assert.Equal("12", gunner.Controls.SquidsAmount.Text);
+        var labels = gunner.Controls.Object.AllInChildren<Label>().Where(label => label.Text != "").ToList();
+        Assert.True(labels.Count >= 11);
+        Assert.All(
+            labels,
+            label => Assert.True(label.ShownCapHeight >= 28, $"{label.Text} stands {label.ShownCapHeight}")
+        );
     }
 }

@@ -13,8 +13,17 @@ sealed class InteractiveVideoView : Component
 {
     public const int ButtonCount = 4;
 
-    const float ButtonHeight = 140;
-    const float RowHeight = 94;
+    const float ButtonHeight = 120;
+    const float BarHeight = 22;
+    const float BelowBoard = 14;
+    const float OverRow = 12;
+
+    /// <summary>The options and the bar stand in the room under the video's board, clear of its frame.</summary>
+    static float BoardBottom => VideoClip.StageSize.Y / 2 + VideoClip.BoardRect.Y;
+
+    static float BarY => BoardBottom - BelowBoard - BarHeight / 2;
+
+    static float RowY => BarY - BarHeight / 2 - OverRow - ButtonHeight / 2;
 
     public required CanvasGroup CanvasGroup { get; set; }
     public required SceneObject Container { get; set; }
@@ -36,8 +45,8 @@ sealed class InteractiveVideoView : Component
                     .Named("Dimming")
                     .Stretched(0, 700, 0, 0)
                     .Out(out Graphic dimming),
-                Kit.ProgressBar(720, 40).At(Anchor.Bottom, 0, 196).Out(out Slider timeOut),
-                Kit.Row(Theme.Gap, buttons.Select(button => button.Container)).At(Anchor.Bottom, 0, RowHeight)
+                Kit.ProgressBar(720, BarHeight).At(Anchor.Bottom, 0, BarY).Out(out Slider timeOut),
+                Kit.Row(Theme.Gap, buttons.Select(button => button.Container)).At(Anchor.Bottom, 0, RowY)
             )
             .Stretched()
             .With(new CanvasGroup(), out var group);

@@ -11,6 +11,9 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
     const float ViewScale = 0.5f;
     const float VictorySpeed = 3;
 
+    /// <summary>A tap on an arrow, too short to be held, still moves the boat this share of the view's height.</summary>
+    const float TapShare = 0.125f;
+
     static readonly Vector2 StartInViewport = new(0.15f, 0.5f);
     static readonly Vector2 FinishInViewport = new(0.85f, 0.5f);
 
@@ -18,6 +21,9 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
     float currentSpeed;
     Vector3 bottomLimit;
     Vector3 topLimit;
+    Transform? ceiling;
+    float pressedAt;
+    bool stopsAfterTap;
 
     public sealed record Args(bool IsReplay);
 
@@ -26,7 +32,7 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
 
     public PlayerData Data { get; private set; } = null!;
     public int Score => Data.Score;
-    public bool TopLimitReached => view.Transform.Position.Y > topLimit.Y;
+    public bool TopLimitReached => view.Transform.Position.Y > TopLimit;
     public bool BottomLimitReached => view.Transform.Position.Y < bottomLimit.Y;
 
     static bool Paused => VLMClearTheScreenGameplayController.Paused;
@@ -44,11 +50,44 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
         Data.LevelIsBeaten += HandleLevelIsBeaten;
     }
 
-    public void MoveUp(PointerEvent pointer) => currentSpeed = Paused || TopLimitReached ? 0 : CONTROL_SPEED;
+    float TopLimit =>
+        ceiling is null
+            ? topLimit.Y
+            : float.Min(topLimit.Y, Camera.Main.ScreenToWorld(new(0, ceiling.WorldRect.Y)).Y - BoatTop);
 
-    public void MoveDown(PointerEvent pointer) => currentSpeed = Paused || BottomLimitReached ? 0 : -CONTROL_SPEED;
+    float BoatTop
+    {
+        get
+        {
+            var art = view.SkeletonAnimation;
+            return art.Bounds.Through(art.Transform.ToWorld).Top - view.Transform.Position.Y;
+        }
+    }
 
-    public void StopMoving(PointerEvent pointer) => currentSpeed = 0;
+    float Travelled => float.Abs(view.Transform.Position.Y - pressedAt);
+
+    float TapStep => TapShare * (topLimit.Y - bottomLimit.Y);
+
+    public void MoveUp(PointerEvent pointer) => Move(Paused || TopLimitReached ? 0 : CONTROL_SPEED);
+
+    public void MoveDown(PointerEvent pointer) => Move(Paused || BottomLimitReached ? 0 : -CONTROL_SPEED);
+
+    /// <summary>Stops the boat, but not before a tap has taken it one step.</summary>
+    public void StopMoving(PointerEvent pointer)
+    {
+        stopsAfterTap = currentSpeed != 0 && Travelled < TapStep;
+        if (!stopsAfterTap)
+            currentSpeed = 0;
+    }
+
+    /// <summary>Keeps the whole boat below a control at the top of the screen, which it would otherwise cover.</summary>
+    public void KeepUnder(Transform control) => ceiling = control;
+
+    void Move(float speed)
+    {
+        (currentSpeed, stopsAfterTap) = (speed, false);
+        pressedAt = view.Transform.Position.Y;
+    }
 
     public void ResetViewPosition() => view.Transform.Position = Camera.Main.ViewportToWorld(StartInViewport);
 
@@ -62,8 +101,11 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
     {
         if (Paused)
             return;
-        if (!(currentSpeed > 0 ? TopLimitReached : BottomLimitReached))
+        var atLimit = currentSpeed > 0 ? TopLimitReached : BottomLimitReached;
+        if (!atLimit)
             view.Transform.Position += Vector3.UnitY * currentSpeed * Clock.Delta;
+        if (stopsAfterTap && (atLimit || Travelled >= TapStep))
+            (currentSpeed, stopsAfterTap) = (0, false);
         UpdateFirePeriodCounter();
     }
 

@@ -91,6 +91,7 @@ sealed partial class VLMClearTheScreenGameplayController
         view = Object.CreateChild<VLMClearTheScreenGameplayView>(CLEARTHESCREEN_GAMEPLAY_VIEW);
         view.BackButton.Clicked += HandleGoBack;
         playerController = Object.CreateChild<PlayerController, PlayerController.Args>(new(isReplay));
+        playerController.KeepUnder(view.BackButton.Transform);
         audioController = Object.CreateChild<GameplayAudioController>();
 
         Steer(view.PlayerUpButton, playerController.MoveUp);
