@@ -9,8 +9,6 @@ namespace Velmora.Math.Grades;
 
 static class GradesTemplates
 {
-    const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
-
     [Template(HomeDefines.Resources.HOME_VIEW)]
     static SceneObject View()
     {
@@ -28,43 +26,9 @@ static class GradesTemplates
             VideoCard(GradeVideoType.APP_OUTRO, Keys.GradesView.Outro, Voice.Line("Watch the big party!")),
             LinkCard(Engine.Resources.Require<AppUrlConfig>(ApplicationURLDefines.CONFIG).PracticePacksUrl),
         ];
-        return Kit.Screen(
-                Layer.Screen,
-                Kit.Backdrop(Picture.Load("backdrops/home")),
-                HomeCards.Carousel(cards, out var scroller),
-                MenuKit.Arrow(-1).At(Anchor.Bottom, -340, 92).Out(out Button left),
-                MenuKit.Arrow(1).At(Anchor.Bottom, 340, 92).Out(out Button right),
-                Kit.Pressable("Profile", Kit.PictureFrame(148, 148, out var avatar))
-                    .At(Anchor.TopLeft, CornerInset + 8, -CornerInset)
-                    .Out(out Button profile),
-                Kit.RoundButton("Parents", "parents")
-                    .At(Anchor.TopRight, -CornerInset, -CornerInset)
-                    .Out(out Button parents),
-                MenuKit.FreePlayButton().At(Anchor.Bottom, 0, 92).Out(out Button freePlay),
-                Kit.Spread(
-                        20,
-                        Kit.Picture("ui/logo-mark").Sized(124),
-                        Kit.Text("Velmora Math", 72).Outlined(Tone.Blue.Outline)
-                    )
-                    .At(Anchor.Top, 0, -CornerInset + 8)
-            )
-            .With(MenuKit.Music(AudioClip.Load("music/menu")), out var music)
-            .With(new WheelPager { previous = left, next = right })
-            .With(
-                new HomeView
-                {
-                    starsTemplate = Templates.Get(WorldDefines.Resources.WORLD_STARS),
-                    homeMenuCards = [.. cards.Select(card => card.Get<GradeMenuCard>())],
-                    profileButtonImage = avatar,
-                    profileButton = profile,
-                    parentsButton = parents,
-                    freePlayButton = freePlay,
-                    scrollBehaviour = scroller,
-                    leftButton = left,
-                    rightButton = right,
-                    music = music,
-                }
-            );
+        return HomeCards
+            .Screen(Picture.Load("backdrops/home"), cards, MenuKit.FreePlayButton())
+            .Set<HomeView>(view => view.starsTemplate = Templates.Get(WorldDefines.Resources.WORLD_STARS));
     }
 
     static SceneObject GradeCard(MathGradePreference grade, AudioClip spokenName)

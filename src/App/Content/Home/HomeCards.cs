@@ -13,6 +13,54 @@ static class HomeCards
     public const float SceneHeight = 510;
     public const string PulseTrigger = "Pulse";
 
+    const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
+
+    /// <summary>
+    /// A home screen: the app's name over its carousel of cards, arrows under it, the child's picture and the
+    /// grown-ups' button in the corners, and the menu tune. A free-play button, when there is one, sits between the arrows.
+    /// </summary>
+    public static SceneObject Screen(Picture backdrop, SceneObject[] cards, SceneObject? freePlay = null)
+    {
+        var screen = Kit.Screen(
+            Layer.Screen,
+            Kit.Backdrop(backdrop),
+            Carousel(cards, out var scroller),
+            MenuKit.Arrow(-1).At(Anchor.Bottom, -340, 92).Out(out Button left),
+            MenuKit.Arrow(1).At(Anchor.Bottom, 340, 92).Out(out Button right),
+            Kit.Pressable("Profile", Kit.PictureFrame(148, 148, out var avatar))
+                .At(Anchor.TopLeft, CornerInset + 8, -CornerInset)
+                .Out(out Button profile),
+            Kit.RoundButton("Parents", "parents")
+                .At(Anchor.TopRight, -CornerInset, -CornerInset)
+                .Out(out Button parents),
+            Kit.Spread(
+                    20,
+                    Kit.Picture("ui/logo-mark").Sized(124),
+                    Kit.Text(VelmoraApp.Title, 72).Outlined(Tone.Blue.Outline)
+                )
+                .At(Anchor.Top, 0, -CornerInset + 8)
+        );
+        if (freePlay is not null)
+            screen.Holding(freePlay.At(Anchor.Bottom, 0, 92));
+        return screen
+            .With(MenuKit.Music(AudioClip.Load("music/menu")), out var music)
+            .With(new WheelPager { previous = left, next = right })
+            .With(
+                new HomeView
+                {
+                    homeMenuCards = [.. cards.Select(card => card.Get<HomeMenuCard>())],
+                    profileButtonImage = avatar,
+                    profileButton = profile,
+                    parentsButton = parents,
+                    freePlayButton = freePlay?.Get<Button>(),
+                    scrollBehaviour = scroller,
+                    leftButton = left,
+                    rightButton = right,
+                    music = music,
+                }
+            );
+    }
+
     // The viewport is one card wide and clips nothing, so that the neighbours show at the sides.
     public static SceneObject Carousel(SceneObject[] cards, out WorldScrollBehaviour scroller)
     {

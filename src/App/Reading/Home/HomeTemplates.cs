@@ -1,15 +1,12 @@
 using Velmora.CorePlatform.Characters;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
-using Velmora.Math.Lessons;
 
 namespace Velmora.CorePlatform.Home;
 
 /// <summary>The reading app's home: a card for each family of courses that the catalogue holds.</summary>
 static class HomeTemplates
 {
-    const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
-
     [Template(HomeDefines.Resources.HOME_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject View()
     {
@@ -42,40 +39,7 @@ static class HomeTemplates
                 Character.Snail
             ),
         ];
-        return Kit.Screen(
-                Layer.Screen,
-                Kit.Backdrop(Picture.Load("backdrops/savannah")),
-                HomeCards.Carousel(cards, out var scroller),
-                MenuKit.Arrow(-1).At(Anchor.Bottom, -340, 92).Out(out Button left),
-                MenuKit.Arrow(1).At(Anchor.Bottom, 340, 92).Out(out Button right),
-                Kit.Pressable("Profile", Kit.PictureFrame(148, 148, out var avatar))
-                    .At(Anchor.TopLeft, CornerInset + 8, -CornerInset)
-                    .Out(out Button profile),
-                Kit.RoundButton("Parents", "parents")
-                    .At(Anchor.TopRight, -CornerInset, -CornerInset)
-                    .Out(out Button parents),
-                Kit.Spread(
-                        20,
-                        Kit.Picture("ui/logo-mark").Sized(124),
-                        Kit.Text(VelmoraApp.Title, 72).Outlined(Tone.Blue.Outline)
-                    )
-                    .At(Anchor.Top, 0, -CornerInset + 8)
-            )
-            .With(MenuKit.Music(AudioClip.Load("music/menu")), out var music)
-            .With(new WheelPager { previous = left, next = right })
-            .With(
-                new HomeView
-                {
-                    homeMenuCards = [.. cards.Select(card => card.Get<SpokenMenuCard>())],
-                    profileButtonImage = avatar,
-                    profileButton = profile,
-                    parentsButton = parents,
-                    scrollBehaviour = scroller,
-                    leftButton = left,
-                    rightButton = right,
-                    music = music,
-                }
-            );
+        return HomeCards.Screen(Picture.Load("backdrops/savannah"), cards);
     }
 
     // One card for the courses of a kind, when the catalogue has any.
