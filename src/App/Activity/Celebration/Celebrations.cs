@@ -32,19 +32,8 @@ static class Celebrations
                     )
                     .Stretched()
                     .With(new CanvasGroup(), out var background),
-                Kit.Group(
-                        "Particles",
-                        Shower(treasures),
-                        Cannon(Anchor.BottomLeft, 62),
-                        Cannon(Anchor.BottomRight, 118)
-                    )
-                    .Stretched()
-                    .Out(out SceneObject particles),
-                Kit.RoundButton("Skip", "next", Tone.Go, Theme.SubmitSize)
-                    .BoundTo(Key.Space)
-                    .At(Anchor.BottomRight, -130, 130)
-                    .PopsIn(0.75f)
-                    .Out(out Button skip)
+                Particles(treasures).Out(out SceneObject particles),
+                Skip().Out(out Button skip)
             )
             .With(
                 new VLMActivityCelebrationView
@@ -80,7 +69,19 @@ static class Celebrations
     public static SceneObject Star(float x, float y, float degrees, float delay) =>
         Kit.Star(size: x == 0 ? 200 : 150).At(x, y).Turned(degrees).PopsIn(delay);
 
-    public static SceneObject Shower(string treasures) =>
+    /// <summary>Treasures falling from the top, and confetti shot from the bottom corners.</summary>
+    public static SceneObject Particles(string treasures) =>
+        Kit.Group("Particles", Shower(treasures), Cannon(Anchor.BottomLeft, 62), Cannon(Anchor.BottomRight, 118))
+            .Stretched();
+
+    /// <summary>Lets the child go on before the celebration's time is up.</summary>
+    public static SceneObject Skip() =>
+        Kit.RoundButton("Skip", "next", Tone.Go, Theme.SubmitSize)
+            .BoundTo(Key.Space)
+            .At(Anchor.BottomRight, -130, 130)
+            .PopsIn(0.75f);
+
+    static SceneObject Shower(string treasures) =>
         Kit.Group("Shower")
             .Sized(Screen.Width, 0)
             .At(Anchor.Top, 0, 50)
@@ -98,7 +99,7 @@ static class Celebrations
                 }
             );
 
-    public static SceneObject Cannon(Vector2 corner, float aim) =>
+    static SceneObject Cannon(Vector2 corner, float aim) =>
         Kit.Group("Confetti")
             .At(corner)
             .With(

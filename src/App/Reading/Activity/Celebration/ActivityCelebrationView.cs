@@ -71,19 +71,8 @@ sealed class ActivityCelebrationView : Component
                     )
                     .Stretched()
                     .With(new CanvasGroup(), out var background),
-                Kit.Group(
-                        "Particles",
-                        Celebrations.Shower("apple strawberry flower"),
-                        Celebrations.Cannon(Anchor.BottomLeft, 62),
-                        Celebrations.Cannon(Anchor.BottomRight, 118)
-                    )
-                    .Stretched()
-                    .Out(out SceneObject particles),
-                Kit.RoundButton("Skip", "next", Tone.Go, Theme.SubmitSize)
-                    .BoundTo(Key.Space)
-                    .At(Anchor.BottomRight, -130, 130)
-                    .PopsIn(0.75f)
-                    .Out(out Button skip)
+                Celebrations.Particles("apple strawberry flower").Out(out SceneObject particles),
+                Celebrations.Skip().Out(out Button skip)
             )
             .With(
                 new ActivityCelebrationView
