@@ -12,7 +12,7 @@ namespace Velmora.CorePlatform.Activity.Slide;
 static class SlideRhinoBulldozerTemplate
 {
     const string Art = "games/slide/rhino-bulldozer";
-    const float CrateSize = 180;
+    const float CrateSize = 170;
     const float OnTheRoad = 80;
     const float Cab = 132;
 
@@ -31,16 +31,16 @@ static class SlideRhinoBulldozerTemplate
         );
         var target = Kit.SlideTarget(StoneSize.X, StoneSize.Y).At(330, OnTheRoad - Cab);
         var bulldozer = Kit.Group("Bulldozer", Kit.Picture($"{Art}/bulldozer").Sized(460, 320), target)
-            .At(-390, Cab)
+            .At(-560, Cab)
             .Out(out Transform driven);
-        var road = Kit.SlideTrack(new(-390, Cab), new(-130, Cab)).Out(out SlideTrack track);
+        var road = Kit.SlideTrack(new(-560, Cab), new(-280, Cab)).Out(out SlideTrack track);
         var ending = WordEnding.Of(
-            Crate("Second letter", 400),
-            Crate("Third letter", 590),
-            Crate("Fourth letter", 780)
+            Crate("Second letter", 245),
+            Crate("Third letter", 415),
+            Crate("Fourth letter", 585)
         );
         var scene = SlideScenes.Scene([
-            Kit.Picture($"{Art}/road").Sized(1500, 160).At(150, -40),
+            Kit.Picture($"{Art}/road").Sized(1700, 160).At(-60, -40),
             road,
             .. ending.holders,
             bulldozer,
