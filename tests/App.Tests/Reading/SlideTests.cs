@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.Slide;
 using Velmora.CorePlatform.Phonics;
+using static Velmora.App.Tests.Reading.TestWords;
 using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 
 namespace Velmora.App.Tests.Reading;
@@ -247,15 +248,4 @@ public class SlideTests() : GameTest(options => options with { Variant = Velmora
             .Trim();
 
     static Vector2 Centre(Transform transform) => transform.PointToWorld(transform.Rect.Center);
-
-    static PhonicsWordConfig Word(params string[] schemas)
-    {
-        var parsed = schemas.Select(PhonicsWordSchema.Parse).ToArray();
-        var letters = parsed[0].GetAmalgamation();
-        return new()
-        {
-            Word = new() { Letters = letters, AudioClip = AudioClip.Silence(1, letters) },
-            Schemas = parsed,
-        };
-    }
 }

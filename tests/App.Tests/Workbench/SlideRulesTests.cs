@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Phonics;
 using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Check;
+using static Velmora.App.Tests.Reading.TestWords;
 
 namespace Velmora.App.Tests.Workbench;
 
@@ -71,16 +72,5 @@ public class SlideRulesTests() : GameTest(options => options with { Variant = Ve
         var findings = new Findings();
         GameCheck.Check(config, findings);
         return findings.Problems;
-    }
-
-    static PhonicsWordConfig Word(string schema)
-    {
-        var parsed = PhonicsWordSchema.Parse(schema);
-        var letters = parsed.GetAmalgamation();
-        return new()
-        {
-            Word = new() { Letters = letters, AudioClip = AudioClip.Silence(1, letters) },
-            Schemas = [parsed],
-        };
     }
 }
