@@ -34,6 +34,9 @@ sealed class DragMotion : Component, IHandlesDrag, IHandlesHover
     public Transform? Perch { get; set; }
 
     public bool IsHeld => hand is not null;
+
+    /// <summary>Stands out as though held, for a draggable that a tap has picked to be put somewhere.</summary>
+    public bool IsPicked { get; set; }
     public bool IsAtRest => !IsLive || (!IsHeld && lag == default && lastRest == Rest);
 
     Transform Rest => Perch.IfAlive() ?? home;
@@ -83,7 +86,7 @@ sealed class DragMotion : Component, IHandlesDrag, IHandlesHover
 
     protected override void OnDisabled()
     {
-        isHovered = false;
+        (isHovered, IsPicked) = (false, false);
         LetGo();
         Snap();
     }
@@ -99,7 +102,7 @@ sealed class DragMotion : Component, IHandlesDrag, IHandlesHover
         if (lag.Length() < ArrivalDistance)
             lag = default;
 
-        var wanted = IsHeld ? HeldScale : ScaleOn(rest) * (isHovered ? HoveredScale : 1);
+        var wanted = IsHeld || IsPicked ? HeldScale : ScaleOn(rest) * (isHovered ? HoveredScale : 1);
         scale = isNew ? wanted : Numeric.Approach(scale, wanted, ScalePerSecond * Clock.UnscaledDelta);
         FollowHolder();
         Transform.Size = home.Size;
@@ -108,7 +111,7 @@ sealed class DragMotion : Component, IHandlesDrag, IHandlesHover
         );
         Place((hand ?? Middle(rest)) + lag);
         lift.SortingOrder =
-            IsHeld || lag != default ? Layer.Dragged
+            IsHeld || IsPicked || lag != default ? Layer.Dragged
             : rest != home ? Layer.Activity + 1
             : null;
     }

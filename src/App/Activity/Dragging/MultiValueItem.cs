@@ -35,7 +35,8 @@ class MultiValueItem : BaseItem
     public virtual void Set(string text, bool innerComponentVisible)
     {
         (value, useImage) = (text, false);
-        textComponent?.Text = MathText.Typeset(text).Replace("/", FractionBreak);
+        // The reading app has no sums: its x is a letter.
+        textComponent?.Text = VelmoraApp.IsReading ? text : MathText.Typeset(text).Replace("/", FractionBreak);
         SetInnerComponentVisible(innerComponentVisible);
         OnTextSet?.Invoke();
     }
