@@ -9,7 +9,7 @@ namespace Velmora.CorePlatform.Activity.GroupSorting;
 
 /// <summary>
 /// The crocodile sorts its market's words: each round stands up to three baskets, each under a sign of its group, and
-/// the word to sort hangs above them on a leaf. The child taps the basket that the word belongs in.
+/// the word to sort hangs above them on a leaf, from the first question on. The child taps the basket that the word belongs in.
 /// </summary>
 static class GroupSortingTemplate
 {
@@ -33,7 +33,8 @@ static class GroupSortingTemplate
         var card = Kit.Picture(Art + "word-card")
             .Sized(420, 210)
             .Holding(Kit.Text("", WordSize).Stretched(80, 40, 80, 40).Named("Word"))
-            .At(Theme.ByShape(300, 230), 300);
+            .At(Theme.ByShape(300, 230), 300)
+            .Inactive();
         activity.SortGroupBehaviours = [.. panels.Select(panel => panel.Get<SortGroupBehaviour>())];
         return ReadingStage
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Crocodile, out _), baskets, card)
@@ -68,7 +69,11 @@ static class GroupSortingTemplate
         var shown = card.FindInChildren<Label>()!;
         return new RoundFlow
         {
-            Show = [Call(() => (heard, shown.Text) = (Verdict.Unfinished, word.Value ?? "")), Steps.Pop(() => card)],
+            Show =
+            [
+                Call(() => (heard, shown.Text, card.Active) = (Verdict.Unfinished, word.Value ?? "", true)),
+                Steps.Pop(() => card),
+            ],
             Question = () => wordAudio.Value,
             Answer = [Until(() => heard != Verdict.Unfinished)],
             Chosen = () => null,
