@@ -12,7 +12,16 @@ static class ReadingGameGraph
 {
     public const string RoundFinished = "RoundFinished";
 
-    public static void Build(Graph graph, AbstractActivity activity, Guide guide, Func<SceneObject?>? doneCue)
+    /// <param name="cueTime">The game variable that says when, in the introduction, the cue is pointed out.</param>
+    /// <param name="sets">For a game whose words come in sets: each set is begun before its first round.</param>
+    public static void Build(
+        Graph graph,
+        AbstractActivity activity,
+        Guide guide,
+        Func<SceneObject?>? doneCue,
+        string cueTime = DONE_AUDIO_TIME,
+        RoundSets? sets = null
+    )
     {
         var wordsSize = graph.Variable<int>(WORDS_SIZE);
         var current = graph.Variable<int>(CURRENT_WORD_INDEX);
@@ -22,10 +31,11 @@ static class ReadingGameGraph
         var roundCompleted = graph.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
         var recapOne = graph.Variable<AudioClip>(RECAP_ONE_AUDIO);
         var recapMore = graph.Variable<AudioClip>(RECAP_MORE_AUDIO);
-        var done = graph.Variable<float>(DONE_AUDIO_TIME, -1);
+        var done = graph.Variable<float>(cueTime, -1);
         var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
         var finished = graph.Variable<int>("roundsFinished");
         var recapped = graph.Variable<bool>("recapped");
+        var set = graph.Variable<int>("setInProgress");
 
         graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Introduce");
         graph
@@ -36,6 +46,8 @@ static class ReadingGameGraph
                 ),
                 Set(finished, 0),
                 Set(current, 0),
+                Set(set, 0),
+                If(() => sets is not null, Call(() => sets!.Begin(0))),
                 Call(guide.Wave),
                 // The cues point out what the introduction mentions, while it is being said.
                 Meanwhile(
@@ -60,10 +72,21 @@ static class ReadingGameGraph
             .When(() => finished.Value < wordsSize.Value, "Next")
             .When(() => activity.RepeatWordsRemaining > 0 && !recapped.Value, "Recap")
             .When(() => activity.RepeatWordsRemaining > 0, "Next")
+            .When(() => sets is not null && set.Value + 1 < sets.Count(), "NextSet")
             .Then("Finish");
+        // In a game of sets, the round-complete line closes a set rather than each round.
         graph
             .State("Next")
-            .Do(If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
+            .Do(If(() => sets is null && roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
+            .Then("Round");
+        graph
+            .State("NextSet")
+            .Do(
+                If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)),
+                Set(finished, 0),
+                Set(recapped, false),
+                Call(() => sets!.Begin(++set.Value))
+            )
             .Then("Round");
         graph
             .State("Recap")
@@ -72,9 +95,12 @@ static class ReadingGameGraph
                 Speak(
                     guide,
                     () =>
-                        activity.RepeatWordsRemaining == 1
-                            ? recapOne.Value ?? ReadingLines.Recap(1)
-                            : recapMore.Value ?? ReadingLines.Recap(activity.RepeatWordsRemaining)
+                        sets?.Recap?.Invoke(activity.RepeatWordsRemaining)
+                        ?? (
+                            activity.RepeatWordsRemaining == 1
+                                ? recapOne.Value ?? ReadingLines.Recap(1)
+                                : recapMore.Value ?? ReadingLines.Recap(activity.RepeatWordsRemaining)
+                        )
                 )
             )
             .Then("Round");
@@ -88,4 +114,16 @@ static class ReadingGameGraph
             .Then("Over");
         graph.State("Over");
     }
+}
+
+/// <summary>
+/// The sets of a game whose words come in sets, each with a task of its own: the next set begins once the last set's
+/// rounds and the words that came back in it are done.
+/// </summary>
+/// <param name="Count">How many sets the game plays.</param>
+/// <param name="Begin">Lays out the set of this index, from 0, before its first round.</param>
+sealed record RoundSets(Func<int> Count, Action<int> Begin)
+{
+    /// <summary>What is said before the words that came back are asked again, by how many wait; null for the usual.</summary>
+    public Func<int, AudioClip?>? Recap { get; init; }
 }

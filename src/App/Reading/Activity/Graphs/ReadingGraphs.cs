@@ -5,14 +5,17 @@ static class ReadingGraphs
     /// <summary>
     /// Puts a reading game on its stage with its two machines: the game graph that all share, and the round as
     /// <paramref name="flow"/> fills it in. <paramref name="doneCue"/> is what the introduction points out at its
-    /// "done" cue, for a game that times one. <paramref name="game"/> declares the game machine's own variables.
+    /// "done" cue, for a game that times one, at the time in <paramref name="cueTime"/>. <paramref name="game"/>
+    /// declares the game machine's own variables; <paramref name="sets"/> is for a game whose words come in sets.
     /// </summary>
     public static SceneObject Playing(
         this SceneObject root,
         AbstractActivity activity,
         Func<Graph, RoundFlow> flow,
         Action<Graph>? game = null,
-        Func<SceneObject?>? doneCue = null
+        Func<SceneObject?>? doneCue = null,
+        string cueTime = StateMachineDefines.Property.DONE_AUDIO_TIME,
+        RoundSets? sets = null
     )
     {
         var stage = root.Get<Stage>();
@@ -21,7 +24,7 @@ static class ReadingGraphs
             "Game",
             graph =>
             {
-                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue);
+                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue, cueTime, sets);
                 game?.Invoke(graph);
             }
         );

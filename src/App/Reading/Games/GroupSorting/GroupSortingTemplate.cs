@@ -1,0 +1,138 @@
+using Velmora.CorePlatform.Activity.Behaviours;
+using Velmora.CorePlatform.Characters;
+using Velmora.Math.Activity;
+using static Velmora.CorePlatform.Activity.GroupSorting.GroupSortingDefines;
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.CorePlatform.Activity.GroupSorting;
+
+/// <summary>
+/// The crocodile sorts its market's words: each round stands up to three baskets, each under a sign of its group, and
+/// the word to sort hangs above them on a leaf, from the first question on. The child taps the basket that the word belongs in.
+/// </summary>
+static class GroupSortingTemplate
+{
+    const string Art = "games/group-sorting/";
+    const float TitleSize = 88;
+    const float WordSize = 96;
+
+    /// <summary>The most groups that a round can show.</summary>
+    public const int PanelPlaces = 3;
+
+    /// <summary>The size of a sorted word in a basket, and of the line under a sign.</summary>
+    public const float SortedSize = 72;
+
+    [Template(nameof(ActivityType.ListenUpActivity), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject GroupSorting()
+    {
+        var activity = new GroupSortingActivity();
+        var width = Theme.ByShape(360f, 290f);
+        var panels = Enumerable.Range(0, PanelPlaces).Select(index => Panel(index, width)).ToList();
+        var baskets = Kit.Row(Theme.ByShape(60, 35), panels).At(Theme.ByShape(300, 230), -150);
+        var card = Kit.Picture(Art + "word-card")
+            .Sized(420, 210)
+            .Holding(Kit.Text("", WordSize).Stretched(80, 40, 80, 40).Named("Word"))
+            .At(Theme.ByShape(300, 230), 300)
+            .Inactive();
+        activity.SortGroupBehaviours = [.. panels.Select(panel => panel.Get<SortGroupBehaviour>())];
+        return ReadingStage
+            .Build(out _, "backdrops/savannah", Kit.Character(Character.Crocodile, out _), baskets, card)
+            .Playing(
+                activity,
+                graph => Round(graph, activity, card),
+                game: GroupSortingGameVariables.Declare,
+                doneCue: () => baskets,
+                cueTime: GROUPS_AUDIO_TIME,
+                sets: new RoundSets(
+                    () => activity.Game.Variable<int>(GroupSortingDefines.ROUNDS).Value,
+                    activity.StartRound
+                )
+                {
+                    Recap = count =>
+                        activity
+                            .Game.Variable<AudioClip>(
+                                count == 1 ? REPEAT_SINGLE_WORD_AUDIO : REPEAT_MULTIPLE_WORDS_AUDIO
+                            )
+                            .Value,
+                }
+            );
+    }
+
+    // The game judges a tap itself and tells the round by an event.
+    static RoundFlow Round(Graph graph, GroupSortingActivity activity, SceneObject card)
+    {
+        GroupSortingLoopVariables.Declare(graph, out var word, out var wordAudio);
+        var heard = Verdict.Unfinished;
+        graph.OnAny(Events.CORRECT_ANSWER, () => heard = Verdict.Right);
+        graph.OnAny(Events.INCORRECT_ANSWER, () => heard = Verdict.Wrong);
+        var shown = card.FindInChildren<Label>()!;
+        return new RoundFlow
+        {
+            Show =
+            [
+                Call(() => (heard, shown.Text, card.Active) = (Verdict.Unfinished, word.Value ?? "", true)),
+                Steps.Pop(() => card),
+            ],
+            Question = () => wordAudio.Value,
+            Answer = [Until(() => heard != Verdict.Unfinished)],
+            Chosen = () => null,
+            Correct = () => word.Value,
+            Verdict = () => heard,
+            Named = () => wordAudio.Value,
+            Wrong = [Steps.Wiggle(() => card)],
+            Retry = [Call(() => heard = Verdict.Unfinished), Call(activity.ResetIncorrectGroup)],
+        };
+    }
+
+    static SceneObject Panel(int index, float width)
+    {
+        var signHeight = width * 200 / 360;
+        var basketHeight = width * 320 / 360;
+        var tagWidth = width * 0.78f;
+        var height = signHeight + basketHeight - 12;
+
+        var sign = Kit.Picture(Art + "sign").Sized(width, signHeight).Pivoted(Anchor.Top).At(Anchor.Top);
+        var title = Kit.Text("", TitleSize).Stretched(width * 0.12f, 18, width * 0.12f, 22);
+        var value = Kit.Text("", SortedSize).Stretched(tagWidth * 0.14f, 8, tagWidth * 0.05f, 8);
+        var tag = Kit.Picture(Art + "tag")
+            .Sized(tagWidth, tagWidth * 110 / 260)
+            .Holding(value)
+            .Pivoted(Anchor.Top)
+            .At(Anchor.Top, 0, -(signHeight - 24));
+        var wordLabel = Kit.Text("", SortedSize).Sized(width * 0.42f, 80).Inactive();
+        var words = Kit.Grid(2, new(width * 0.42f, 80), 4, wordLabel)
+            .Pivoted(Anchor.Top)
+            .At(Anchor.Bottom, 0, basketHeight * 0.62f);
+        var basket = Kit.Picture(Art + "basket").Sized(width, basketHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom);
+        var face = Kit.Group("Basket", basket, words, sign.Holding(title), tag).Sized(width, height);
+
+        wordLabel.With(new SortWordBehaviour { word = wordLabel.Get<Label>() });
+        var panel = Kit.Operable($"Group {index + 1}", new PressButton(), face, "pop")
+            .With(
+                new IdleWiggler
+                {
+                    idleTime = 5,
+                    duration = 0.6f,
+                    angle = 4,
+                    cycles = 2,
+                },
+                out var wiggler
+            );
+        return panel.With(
+            new SortGroupBehaviour
+            {
+                button = panel.Get<PressButton>(),
+                title = title.Get<Label>(),
+                value = value.Get<Label>(),
+                valueBackground = tag,
+                titleImage = sign.Get<Image>(),
+                defaultSprite = Picture.Load(Art + "sign"),
+                correctSprite = Picture.Load(Art + "sign-right"),
+                incorrectSprite = Picture.Load(Art + "sign-wrong"),
+                wordLabelTemplate = wordLabel.Get<SortWordBehaviour>(),
+                idleWiggler = wiggler,
+            }
+        );
+    }
+}
