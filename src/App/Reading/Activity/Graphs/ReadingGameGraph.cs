@@ -12,7 +12,16 @@ static class ReadingGameGraph
 {
     public const string RoundFinished = "RoundFinished";
 
-    public static void Build(Graph graph, AbstractActivity activity, Guide guide, Func<SceneObject?>? doneCue)
+    /// <param name="recapLines">
+    /// The names of the lines said before the words that come back, one or several, where a game names them its own way.
+    /// </param>
+    public static void Build(
+        Graph graph,
+        AbstractActivity activity,
+        Guide guide,
+        Func<SceneObject?>? doneCue,
+        (string One, string More)? recapLines = null
+    )
     {
         var wordsSize = graph.Variable<int>(WORDS_SIZE);
         var current = graph.Variable<int>(CURRENT_WORD_INDEX);
@@ -20,8 +29,8 @@ static class ReadingGameGraph
         var introduction = graph.Variable<AudioClip>(INTRODUCTION_AUDIO);
         var completed = graph.Variable<AudioClip>(COMPLETED_AUDIO);
         var roundCompleted = graph.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
-        var recapOne = graph.Variable<AudioClip>(RECAP_ONE_AUDIO);
-        var recapMore = graph.Variable<AudioClip>(RECAP_MORE_AUDIO);
+        var recapOne = graph.Variable<AudioClip>(recapLines?.One ?? RECAP_ONE_AUDIO);
+        var recapMore = graph.Variable<AudioClip>(recapLines?.More ?? RECAP_MORE_AUDIO);
         var done = graph.Variable<float>(DONE_AUDIO_TIME, -1);
         var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
         var finished = graph.Variable<int>("roundsFinished");
@@ -39,10 +48,10 @@ static class ReadingGameGraph
                 Call(guide.Wave),
                 // The cues point out what the introduction mentions, while it is being said.
                 Meanwhile(
-                    If(() => done.Value >= 0, InOrder(Delay(() => done.Value), Wiggle(() => doneCue?.Invoke()))),
+                    If(() => Cue(done) >= 0, InOrder(Delay(() => Cue(done)), Wiggle(() => doneCue?.Invoke()))),
                     If(
-                        () => sayIt.Value >= 0,
-                        InOrder(Delay(() => float.Max(0, done.Value) + sayIt.Value), Wiggle(() => help.Value))
+                        () => Cue(sayIt) >= 0,
+                        InOrder(Delay(() => float.Max(0, Cue(done)) + Cue(sayIt)), Wiggle(() => help.Value))
                     )
                 ),
                 Speak(guide, () => introduction.Value)
@@ -87,5 +96,11 @@ static class ReadingGameGraph
             )
             .Then("Over");
         graph.State("Over");
+
+        // A game that keeps its cue times with the round has them read from there.
+        float Cue(Variable<float> own) =>
+            own.Value < 0 && activity.Loop.Variables.Has(own.Name)
+                ? activity.Loop.Variable<float>(own.Name).Value
+                : own.Value;
     }
 }

@@ -5,14 +5,16 @@ static class ReadingGraphs
     /// <summary>
     /// Puts a reading game on its stage with its two machines: the game graph that all share, and the round as
     /// <paramref name="flow"/> fills it in. <paramref name="doneCue"/> is what the introduction points out at its
-    /// "done" cue, for a game that times one. <paramref name="game"/> declares the game machine's own variables.
+    /// "done" cue, for a game that times one. <paramref name="game"/> declares the game machine's own variables, and
+    /// <paramref name="recapLines"/> names its recap lines where they are the game's own.
     /// </summary>
     public static SceneObject Playing(
         this SceneObject root,
         AbstractActivity activity,
         Func<Graph, RoundFlow> flow,
         Action<Graph>? game = null,
-        Func<SceneObject?>? doneCue = null
+        Func<SceneObject?>? doneCue = null,
+        (string One, string More)? recapLines = null
     )
     {
         var stage = root.Get<Stage>();
@@ -21,7 +23,7 @@ static class ReadingGraphs
             "Game",
             graph =>
             {
-                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue);
+                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue, recapLines);
                 game?.Invoke(graph);
             }
         );
