@@ -10,6 +10,9 @@ namespace Velmora.CorePlatform.Activity;
 /// </summary>
 static class ReadingGameGraph
 {
+    /// <summary>For a game played in rounds of words: how many, and how the game deals the next, from 0.</summary>
+    public sealed record GameRounds(Func<int> Count, Action<int> Start);
+
     public const string RoundFinished = "RoundFinished";
 
     /// <param name="recapLines">
@@ -20,7 +23,8 @@ static class ReadingGameGraph
         AbstractActivity activity,
         Guide guide,
         Func<SceneObject?>? doneCue,
-        (string One, string More)? recapLines = null
+        (string One, string More)? recapLines = null,
+        GameRounds? rounds = null
     )
     {
         var wordsSize = graph.Variable<int>(WORDS_SIZE);
@@ -35,6 +39,7 @@ static class ReadingGameGraph
         var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
         var finished = graph.Variable<int>("roundsFinished");
         var recapped = graph.Variable<bool>("recapped");
+        var roundIndex = graph.Variable<int>("roundIndex");
 
         graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Introduce");
         graph
@@ -45,6 +50,8 @@ static class ReadingGameGraph
                 ),
                 Set(finished, 0),
                 Set(current, 0),
+                Set(roundIndex, 0),
+                Call(() => rounds?.Start(0)),
                 Call(guide.Wave),
                 // The cues point out what the introduction mentions, while it is being said.
                 Meanwhile(
@@ -69,10 +76,22 @@ static class ReadingGameGraph
             .When(() => finished.Value < wordsSize.Value, "Next")
             .When(() => activity.RepeatWordsRemaining > 0 && !recapped.Value, "Recap")
             .When(() => activity.RepeatWordsRemaining > 0, "Next")
+            .When(() => rounds is not null && roundIndex.Value + 1 < rounds.Count(), "NewRound")
             .Then("Finish");
+        // Between the words of a game in rounds nothing is said; its round-complete line ends a round.
         graph
             .State("Next")
-            .Do(If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
+            .Do(If(() => rounds is null && roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
+            .Then("Round");
+        graph
+            .State("NewRound")
+            .Do(
+                Set(roundIndex, () => roundIndex.Value + 1),
+                Set(finished, 0),
+                Set(recapped, false),
+                If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)),
+                Call(() => rounds!.Start(roundIndex.Value))
+            )
             .Then("Round");
         graph
             .State("Recap")

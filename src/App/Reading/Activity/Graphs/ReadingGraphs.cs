@@ -6,7 +6,8 @@ static class ReadingGraphs
     /// Puts a reading game on its stage with its two machines: the game graph that all share, and the round as
     /// <paramref name="flow"/> fills it in. <paramref name="doneCue"/> is what the introduction points out at its
     /// "done" cue, for a game that times one. <paramref name="game"/> declares the game machine's own variables, and
-    /// <paramref name="recapLines"/> names its recap lines where they are the game's own.
+    /// <paramref name="recapLines"/> names its recap lines where they are the game's own; <paramref name="rounds"/> is for a
+    /// game played in rounds of words.
     /// </summary>
     public static SceneObject Playing(
         this SceneObject root,
@@ -14,7 +15,8 @@ static class ReadingGraphs
         Func<Graph, RoundFlow> flow,
         Action<Graph>? game = null,
         Func<SceneObject?>? doneCue = null,
-        (string One, string More)? recapLines = null
+        (string One, string More)? recapLines = null,
+        ReadingGameGraph.GameRounds? rounds = null
     )
     {
         var stage = root.Get<Stage>();
@@ -23,7 +25,7 @@ static class ReadingGraphs
             "Game",
             graph =>
             {
-                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue, recapLines);
+                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue, recapLines, rounds);
                 game?.Invoke(graph);
             }
         );
