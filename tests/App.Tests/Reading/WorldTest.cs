@@ -22,19 +22,21 @@ public abstract class WorldTest : IDisposable
                 labelAudio: !say at, as in cat.
                 videos: { identifier: Watch }
                 activities:
-                  - { identifier: Game_1, activityType: WhackItActivity }
-                  - { identifier: Game_2, activityType: WhackItActivity }
+                  - { identifier: Game_1, activityType: WhackItActivity, activitySubType: Alley }
+                  - { identifier: Game_2, activityType: WhackItActivity, activitySubType: Alley }
               - identifier: L_2
                 label: ap/ag
                 labelAudio: !say ap and ag.
                 videos: { identifier: Silent }
-                activities: { identifier: Game_3, activityType: WhackItActivity }
+                activities: { identifier: Game_3, activityType: WhackItActivity, activitySubType: Alley }
           - identifier: U_2
             level: 1
             lessons: { identifier: L_3, label: ig, videos: { identifier: Later } }
         """;
     const string Video = "!VideoConfig { videoClip: { beats: [(wait 5)] } }";
-    const string Game = "!ActivityConfig { activityType: WhackItActivity, wordCount: 1 }";
+
+    // A subtype that no game has, so that the stand-in is the only game at its key.
+    const string Game = "!ActivityConfig { activityType: WhackItActivity, activitySubType: Alley, wordCount: 1 }";
 
     readonly TempFolder assets = new();
 
@@ -93,7 +95,7 @@ sealed class StandInGame : AbstractActivity
 
     public override void Begin() => done.Clicked += Complete;
 
-    [Template("WhackItActivity", Variant = VelmoraApp.ReadingVariant)]
+    [Template("WhackItActivityAlley", Variant = VelmoraApp.ReadingVariant)]
     static SceneObject Template() =>
         Kit.Screen(Layer.Activity, Kit.WideButton("Done").Out(out Button done)).With(new StandInGame { done = done });
 }

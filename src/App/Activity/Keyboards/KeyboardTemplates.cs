@@ -11,7 +11,7 @@ static class KeyboardTemplates
     public const int NumberToImageKeyCount = 10;
 
     const float RowGap = 20;
-    const float SlideDistance = 360;
+    public const float SlideDistance = 360;
     const float SlideSeconds = 0.25f;
     const float LargestPictureKey = 220;
 
@@ -149,7 +149,8 @@ static class KeyboardTemplates
             .BoundTo(Key.Backspace, Key.Delete)
             .Set<Button>(key => key.action = keyboard.Backspace);
 
-    static Animator Sliding(SceneObject slide) =>
+    /// <summary>Brings the keys up from below the screen when the keyboard is shown, and takes them down when hidden.</summary>
+    public static Animator Sliding(SceneObject slide) =>
         new(animator =>
         {
             animator.MixSeconds = SlideSeconds;

@@ -13,14 +13,18 @@ static class ReadingGameGraph
     public const string RoundFinished = "RoundFinished";
 
     /// <param name="cueTime">The game variable that says when, in the introduction, the cue is pointed out.</param>
-    /// <param name="sets">For a game whose words come in sets: each set is begun before its first round.</param>
+    /// <param name="recapLines">
+    /// The names of the lines said before the words that come back, one or several, where a game names them its own way.
+    /// </param>
+    /// <param name="rounds">For a game played in rounds of words, each dealt before its first word.</param>
     public static void Build(
         Graph graph,
         AbstractActivity activity,
         Guide guide,
         Func<SceneObject?>? doneCue,
         string cueTime = DONE_AUDIO_TIME,
-        RoundSets? sets = null
+        (string One, string More)? recapLines = null,
+        GameRounds? rounds = null
     )
     {
         var wordsSize = graph.Variable<int>(WORDS_SIZE);
@@ -29,13 +33,13 @@ static class ReadingGameGraph
         var introduction = graph.Variable<AudioClip>(INTRODUCTION_AUDIO);
         var completed = graph.Variable<AudioClip>(COMPLETED_AUDIO);
         var roundCompleted = graph.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
-        var recapOne = graph.Variable<AudioClip>(RECAP_ONE_AUDIO);
-        var recapMore = graph.Variable<AudioClip>(RECAP_MORE_AUDIO);
+        var recapOne = graph.Variable<AudioClip>(recapLines?.One ?? RECAP_ONE_AUDIO);
+        var recapMore = graph.Variable<AudioClip>(recapLines?.More ?? RECAP_MORE_AUDIO);
         var done = graph.Variable<float>(cueTime, -1);
         var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
         var finished = graph.Variable<int>("roundsFinished");
         var recapped = graph.Variable<bool>("recapped");
-        var set = graph.Variable<int>("setInProgress");
+        var roundIndex = graph.Variable<int>("roundIndex");
 
         graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Introduce");
         graph
@@ -46,15 +50,15 @@ static class ReadingGameGraph
                 ),
                 Set(finished, 0),
                 Set(current, 0),
-                Set(set, 0),
-                If(() => sets is not null, Call(() => sets!.Begin(0))),
+                Set(roundIndex, 0),
+                Call(() => rounds?.Start(0)),
                 Call(guide.Wave),
                 // The cues point out what the introduction mentions, while it is being said.
                 Meanwhile(
-                    If(() => done.Value >= 0, InOrder(Delay(() => done.Value), Wiggle(() => doneCue?.Invoke()))),
+                    If(() => Cue(done) >= 0, InOrder(Delay(() => Cue(done)), Wiggle(() => doneCue?.Invoke()))),
                     If(
-                        () => sayIt.Value >= 0,
-                        InOrder(Delay(() => float.Max(0, done.Value) + sayIt.Value), Wiggle(() => help.Value))
+                        () => Cue(sayIt) >= 0,
+                        InOrder(Delay(() => float.Max(0, Cue(done)) + Cue(sayIt)), Wiggle(() => help.Value))
                     )
                 ),
                 Speak(guide, () => introduction.Value)
@@ -72,20 +76,21 @@ static class ReadingGameGraph
             .When(() => finished.Value < wordsSize.Value, "Next")
             .When(() => activity.RepeatWordsRemaining > 0 && !recapped.Value, "Recap")
             .When(() => activity.RepeatWordsRemaining > 0, "Next")
-            .When(() => sets is not null && set.Value + 1 < sets.Count(), "NextSet")
+            .When(() => rounds is not null && roundIndex.Value + 1 < rounds.Count(), "NewRound")
             .Then("Finish");
-        // In a game of sets, the round-complete line closes a set rather than each round.
+        // Between the words of a game in rounds nothing is said; its round-complete line ends a round.
         graph
             .State("Next")
-            .Do(If(() => sets is null && roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
+            .Do(If(() => rounds is null && roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)))
             .Then("Round");
         graph
-            .State("NextSet")
+            .State("NewRound")
             .Do(
-                If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)),
+                Set(roundIndex, () => roundIndex.Value + 1),
                 Set(finished, 0),
                 Set(recapped, false),
-                Call(() => sets!.Begin(++set.Value))
+                If(() => roundCompleted.Value is not null, Speak(guide, () => roundCompleted.Value)),
+                Call(() => rounds!.Start(roundIndex.Value))
             )
             .Then("Round");
         graph
@@ -95,12 +100,9 @@ static class ReadingGameGraph
                 Speak(
                     guide,
                     () =>
-                        sets?.Recap?.Invoke(activity.RepeatWordsRemaining)
-                        ?? (
-                            activity.RepeatWordsRemaining == 1
-                                ? recapOne.Value ?? ReadingLines.Recap(1)
-                                : recapMore.Value ?? ReadingLines.Recap(activity.RepeatWordsRemaining)
-                        )
+                        activity.RepeatWordsRemaining == 1
+                            ? recapOne.Value ?? ReadingLines.Recap(1)
+                            : recapMore.Value ?? ReadingLines.Recap(activity.RepeatWordsRemaining)
                 )
             )
             .Then("Round");
@@ -113,17 +115,19 @@ static class ReadingGameGraph
             )
             .Then("Over");
         graph.State("Over");
+
+        // A game that keeps its cue times with the round has them read from there.
+        float Cue(Variable<float> own) =>
+            own.Value < 0 && activity.Loop.Variables.Has(own.Name)
+                ? activity.Loop.Variable<float>(own.Name).Value
+                : own.Value;
     }
 }
 
 /// <summary>
-/// The sets of a game whose words come in sets, each with a task of its own: the next set begins once the last set's
-/// rounds and the words that came back in it are done.
+/// The rounds of a game played in rounds of words, each with a task of its own: the next round begins once the last
+/// round's words and those that came back in it are done.
 /// </summary>
-/// <param name="Count">How many sets the game plays.</param>
-/// <param name="Begin">Lays out the set of this index, from 0, before its first round.</param>
-sealed record RoundSets(Func<int> Count, Action<int> Begin)
-{
-    /// <summary>What is said before the words that came back are asked again, by how many wait; null for the usual.</summary>
-    public Func<int, AudioClip?>? Recap { get; init; }
-}
+/// <param name="Count">How many rounds the game plays.</param>
+/// <param name="Start">Deals the round of this index, from 0, before its first word.</param>
+sealed record GameRounds(Func<int> Count, Action<int> Start);

@@ -6,7 +6,8 @@ static class ReadingGraphs
     /// Puts a reading game on its stage with its two machines: the game graph that all share, and the round as
     /// <paramref name="flow"/> fills it in. <paramref name="doneCue"/> is what the introduction points out at its
     /// "done" cue, for a game that times one, at the time in <paramref name="cueTime"/>. <paramref name="game"/>
-    /// declares the game machine's own variables; <paramref name="sets"/> is for a game whose words come in sets.
+    /// declares the game machine's own variables, and <paramref name="recapLines"/> names its recap lines where they are
+    /// the game's own; <paramref name="rounds"/> is for a game played in rounds of words.
     /// </summary>
     public static SceneObject Playing(
         this SceneObject root,
@@ -15,7 +16,8 @@ static class ReadingGraphs
         Action<Graph>? game = null,
         Func<SceneObject?>? doneCue = null,
         string cueTime = StateMachineDefines.Property.DONE_AUDIO_TIME,
-        RoundSets? sets = null
+        (string One, string More)? recapLines = null,
+        GameRounds? rounds = null
     )
     {
         var stage = root.Get<Stage>();
@@ -24,7 +26,7 @@ static class ReadingGraphs
             "Game",
             graph =>
             {
-                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue, cueTime, sets);
+                ReadingGameGraph.Build(graph, activity, stage.guide, doneCue, cueTime, recapLines, rounds);
                 game?.Invoke(graph);
             }
         );

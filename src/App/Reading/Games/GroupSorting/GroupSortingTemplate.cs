@@ -44,18 +44,11 @@ static class GroupSortingTemplate
                 game: GroupSortingGameVariables.Declare,
                 doneCue: () => baskets,
                 cueTime: GROUPS_AUDIO_TIME,
-                sets: new RoundSets(
+                recapLines: (REPEAT_SINGLE_WORD_AUDIO, REPEAT_MULTIPLE_WORDS_AUDIO),
+                rounds: new GameRounds(
                     () => activity.Game.Variable<int>(GroupSortingDefines.ROUNDS).Value,
                     activity.StartRound
                 )
-                {
-                    Recap = count =>
-                        activity
-                            .Game.Variable<AudioClip>(
-                                count == 1 ? REPEAT_SINGLE_WORD_AUDIO : REPEAT_MULTIPLE_WORDS_AUDIO
-                            )
-                            .Value,
-                }
             );
     }
 

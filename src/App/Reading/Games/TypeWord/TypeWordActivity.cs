@@ -1,0 +1,83 @@
+using Velmora.CorePlatform.Phonics;
+using static Velmora.CorePlatform.Activity.AudioTimingDefines.TypeWordActivityTimings;
+
+namespace Velmora.CorePlatform.Activity.TypeWord;
+
+/// <summary>
+/// The child hears a word, sees its picture and perhaps the word itself, and types it. The words come in a shuffled
+/// order; the ones typed wrongly come back once the list is done.
+/// </summary>
+sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
+{
+    PhonicsWordConfig[] shuffledWords = [];
+    readonly Queue<PhonicsWordConfig> repeatWords = new();
+    int currentIndex;
+    int wordCount;
+    TypeWordLoopVariables loopVariables = null!;
+
+    public override int RepeatWordsRemaining => repeatWords.Count;
+
+    /// <summary>The word of the round in progress, once a round has begun.</summary>
+    public PhonicsWordConfig? CurrentWord { get; private set; }
+
+    protected override void Initialize(TypeWordActivityConfig config)
+    {
+        shuffledWords = config.Words.Shuffle();
+        wordCount = config.WordCount;
+        var length = config.IntroductionAudio?.Length ?? 0;
+        gameVariables = new TypeWordGameVariables(Game)
+        {
+            WordsSize = config.WordCount,
+            Introduction = config.IntroductionAudio,
+            Completed = config.CompleteAudio,
+            RepeatSingleWord = config.RepeatSingleWordAudio,
+            RepeatMultipleWords = config.RepeatMultipleWordsAudio,
+        };
+        var done = length - DONE;
+        loopVariables = new TypeWordLoopVariables(Loop)
+        {
+            CorrectResponseAudio = config.CorrectAudio,
+            IncorrectResponseAudio = config.IncorrectAudio,
+            DoneAudioTime = done,
+            SayItAudioTime = length - SAY_IT - done,
+        };
+        if (shuffledWords.Length > 0)
+            Write(shuffledWords[0]);
+    }
+
+    public override void LoopStart(int currentIndex)
+    {
+        base.LoopStart(currentIndex);
+        this.currentIndex = currentIndex;
+        var word =
+            currentIndex < wordCount && currentIndex < shuffledWords.Length ? shuffledWords[currentIndex]
+            : repeatWords.TryDequeue(out var repeated) ? repeated
+            : null;
+        if (word is null)
+        {
+            // The graphs start no such round; should one come, it keeps the last word.
+            Log.Error($"TypeWordActivity: round {currentIndex} has no word, and no word waits to be repeated.");
+            return;
+        }
+        Write(word);
+    }
+
+    /// <summary>Queues the word with these letters once, unless it was the last word and nothing else waits.</summary>
+    public void HandleIncorrectWord(string letters)
+    {
+        if (currentIndex >= wordCount - 1 && repeatWords.Count == 0)
+            return;
+        var word = Array.Find(shuffledWords, candidate => candidate.Word.Letters == letters);
+        if (word is null)
+            Log.Error($"TypeWordActivity: no word of the game is written \"{letters}\".");
+        else if (!repeatWords.Contains(word))
+            repeatWords.Enqueue(word);
+    }
+
+    void Write(PhonicsWordConfig word)
+    {
+        CurrentWord = word;
+        loopVariables.Word = word.Word.Letters;
+        loopVariables.WordAudio = word.Word.AudioClip;
+    }
+}

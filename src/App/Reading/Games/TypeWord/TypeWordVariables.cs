@@ -1,0 +1,74 @@
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+using static Velmora.CorePlatform.Activity.TypeWord.TypeWordDefines;
+
+namespace Velmora.CorePlatform.Activity.TypeWord;
+
+/// <summary>The game machine's lines of the type word game.</summary>
+sealed class TypeWordGameVariables(StateMachine game) : GameVariables(game)
+{
+    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
+    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
+    readonly Variable<AudioClip> repeatSingleWord = game.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
+    readonly Variable<AudioClip> repeatMultipleWords = game.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
+
+    public AudioClip? Introduction
+    {
+        set => introduction.Value = value!;
+    }
+
+    public AudioClip? Completed
+    {
+        set => completed.Value = value!;
+    }
+
+    public AudioClip? RepeatSingleWord
+    {
+        set => repeatSingleWord.Value = value!;
+    }
+
+    public AudioClip? RepeatMultipleWords
+    {
+        set => repeatMultipleWords.Value = value!;
+    }
+}
+
+/// <summary>The round's word and the cue times inside the introduction.</summary>
+sealed class TypeWordLoopVariables(StateMachine loop)
+{
+    readonly Variable<string> word = loop.Variable<string>(WORD);
+    readonly Variable<AudioClip> wordAudio = loop.Variable<AudioClip>(WORD_AUDIO);
+    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+    readonly Variable<float> doneAudioTime = loop.Variable<float>(DONE_AUDIO_TIME);
+    readonly Variable<float> sayItAudioTime = loop.Variable<float>(SAY_IT_AUDIO_TIME);
+
+    public string Word
+    {
+        set => word.Value = value;
+    }
+
+    public AudioClip? WordAudio
+    {
+        set => wordAudio.Value = value!;
+    }
+
+    public AudioClip? CorrectResponseAudio
+    {
+        set => correctResponse.Value = value!;
+    }
+
+    public AudioClip? IncorrectResponseAudio
+    {
+        set => incorrectResponse.Value = value!;
+    }
+
+    public float DoneAudioTime
+    {
+        set => doneAudioTime.Value = value;
+    }
+
+    public float SayItAudioTime
+    {
+        set => sayItAudioTime.Value = value;
+    }
+}

@@ -1,0 +1,92 @@
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+using static Velmora.CorePlatform.Activity.WordTiming.WordTimingDefines;
+
+namespace Velmora.CorePlatform.Activity.WordTiming;
+
+/// <summary>The game machine's lines and rounds of the word timing game.</summary>
+sealed class WordTimingGameVariables(StateMachine game) : GameVariables(game)
+{
+    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
+    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
+    readonly Variable<AudioClip> recapSingleWord = game.Variable<AudioClip>(RECAP_SINGLE_WORD_AUDIO);
+    readonly Variable<AudioClip> recapMultipleWords = game.Variable<AudioClip>(RECAP_MULTIPLE_WORDS_AUDIO);
+    readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETE_AUDIO);
+    readonly Variable<int> rounds = game.Variable<int>(WordTimingDefines.ROUNDS);
+    readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
+
+    public AudioClip? Introduction
+    {
+        set => introduction.Value = value!;
+    }
+
+    public AudioClip? Completed
+    {
+        set => completed.Value = value!;
+    }
+
+    public AudioClip? RecapSingleWord
+    {
+        set => recapSingleWord.Value = value!;
+    }
+
+    public AudioClip? RecapMultipleWords
+    {
+        set => recapMultipleWords.Value = value!;
+    }
+
+    public AudioClip? RoundComplete
+    {
+        set => roundComplete.Value = value!;
+    }
+
+    public int Rounds
+    {
+        set => rounds.Value = value;
+    }
+
+    public float DoneAudioTime
+    {
+        set => doneAudioTime.Value = value;
+    }
+}
+
+/// <summary>The word to catch in the round, and the words that pass, the word to catch last.</summary>
+sealed class WordTimingLoopVariables(StateMachine loop)
+{
+    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
+    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS);
+    readonly Variable<AudioClip> wordAudio = loop.Variable<AudioClip>(WORD_AUDIO);
+    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+    readonly Variable<float> doneAudioTime = loop.Variable<float>(DONE_AUDIO_TIME);
+
+    public string CorrectWord
+    {
+        set => correctWord.Value = value;
+    }
+
+    public string[] Words
+    {
+        set => words.Value = value;
+    }
+
+    public AudioClip? WordAudio
+    {
+        set => wordAudio.Value = value!;
+    }
+
+    public AudioClip? CorrectResponseAudio
+    {
+        set => correctResponse.Value = value!;
+    }
+
+    public AudioClip? IncorrectResponseAudio
+    {
+        set => incorrectResponse.Value = value!;
+    }
+
+    public float DoneAudioTime
+    {
+        set => doneAudioTime.Value = value;
+    }
+}
