@@ -1,0 +1,107 @@
+using Velmora.CorePlatform.Phonics;
+
+namespace Velmora.CorePlatform.Activity.WordTumbler;
+
+/// <summary>
+/// The crocodile's pot: three reels, each holding pieces of the game's words and then of its decoys, turned until
+/// they spell the word asked. The reels are filled and shuffled once, so that they never start on the first answer.
+/// </summary>
+sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
+{
+    /// <summary>How often the reels are shuffled again before one is simply turned on by a piece.</summary>
+    public const int MostReshuffles = 50;
+
+    WordTumblerLoopVariables loopVariables = null!;
+    PhonicsWordConfig[] shuffledWordList = [];
+    string[] prefixList = [];
+    string[] middleList = [];
+    string[] suffixList = [];
+
+    public IReadOnlyList<string> Left => prefixList;
+    public IReadOnlyList<string> Middle => middleList;
+    public IReadOnlyList<string> Right => suffixList;
+
+    /// <summary>Adds the piece unless the reel is full or already holds it.</summary>
+    public static bool TryAddWordSegment(PhonicsPair phonicsPair, List<string> array, WordTumblerActivityConfig config)
+    {
+        if (array.Count >= config.NumberOfWordsInTumbler || array.Contains(phonicsPair.Letters))
+            return false;
+        array.Add(phonicsPair.Letters);
+        return true;
+    }
+
+    protected override void Initialize(WordTumblerActivityConfig config)
+    {
+        shuffledWordList = config.Words.Shuffle();
+        List<string> left = [],
+            middle = [],
+            right = [];
+        foreach (var word in shuffledWordList.Concat(config.IncorrectWords.Shuffle()))
+        {
+            var pieces = word.GetSchema<TumblerSchemaRules>();
+            TryAddWordSegment(pieces.GetFirstLetters(), left, config);
+            TryAddWordSegment(pieces.GetSecondLetters(), middle, config);
+            TryAddWordSegment(pieces.GetThirdLetters(), right, config);
+        }
+        SetGameVariables(config, 0);
+
+        (prefixList, middleList, suffixList) = (left.Shuffle(), middle.Shuffle(), right.Shuffle());
+        AvoidTheFirstAnswer();
+
+        loopVariables = new WordTumblerLoopVariables(Loop)
+        {
+            Words = [.. shuffledWordList.Select(word => word.Word.Letters)],
+            WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
+            LeftWords = prefixList,
+            MiddleWords = middleList,
+            RightWords = suffixList,
+            CorrectResponseAudio = config.CorrectAudio,
+        };
+    }
+
+    public void SetGameVariables(WordTumblerActivityConfig config, int wordCountOverride) =>
+        gameVariables = new WordTumblerGameVariables(Game)
+        {
+            Introduction = config.IntroductionAudio,
+            Completed = config.CompleteAudio,
+            WordsSize = wordCountOverride != 0 ? wordCountOverride : config.WordCount,
+        };
+
+    public override void LoopStart(int currentIndex)
+    {
+        base.LoopStart(currentIndex);
+        if (!Supports(SchemaType.Tumbler))
+            return;
+        if (shuffledWordList.Length == 0)
+        {
+            Log.Error($"{nameof(WordTumblerActivity)}: there is no word for round {currentIndex + 1}.");
+            return;
+        }
+        var word = shuffledWordList[currentIndex % shuffledWordList.Length];
+        loopVariables.CorrectWord = word.Word.Letters;
+        loopVariables.CorrectWordAudio = word.Word.AudioClip;
+    }
+
+    /// <summary>
+    /// Shuffles while the reels' first pieces spell the first word, a bounded number of times; then turns a reel of
+    /// two or more pieces on by one. Reels of one piece each cannot help it, which is a content error.
+    /// </summary>
+    void AvoidTheFirstAnswer()
+    {
+        if (shuffledWordList.Length == 0)
+            return;
+        var first = shuffledWordList[0].Word.Letters;
+        bool Solved() => Spelled(prefixList, middleList, suffixList) == first;
+        for (var shuffles = 0; Solved() && shuffles < MostReshuffles; shuffles++)
+            (prefixList, middleList, suffixList) = (prefixList.Shuffle(), middleList.Shuffle(), suffixList.Shuffle());
+        if (!Solved())
+            return;
+        if (Array.Find([prefixList, middleList, suffixList], reel => reel.Length > 1) is { } turnable)
+            Array.Copy((string[])[.. turnable[1..], turnable[0]], turnable, turnable.Length);
+        else
+            Log.Error($"{nameof(WordTumblerActivity)}: every reel holds one piece, so they always spell {first}.");
+    }
+
+    static string Spelled(string[] left, string[] middle, string[] right) =>
+        string.Concat(left.FirstOrDefault(), middle.FirstOrDefault(), right.FirstOrDefault());
+}
