@@ -1,7 +1,5 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.WordSearch;
-using Velmora.Math.Activity.Rules;
-using Velmora.Workbench.Check;
 using static Velmora.App.Tests.Reading.WordSelectVariantsTests;
 
 namespace Velmora.App.Tests.Workbench;
@@ -33,14 +31,7 @@ public class WordSearchRulesTests() : GameTest(options => options with { Variant
             WordCount = wordCount,
             IncorrectWords = fillers == "" ? [] : Letters("lower", fillers),
         };
-        config.IntroductionAudio = config.CompleteAudio = Voice.Line("Hello.");
-        var findings = new Findings();
 
-        GameCheck.Check(config, findings);
-
-        if (problem is null)
-            Assert.Empty(findings.Problems);
-        else
-            Assert.Contains(findings.Problems, found => found.Contains(problem));
+        WordSelectRulesTests.Finds(config, problem);
     }
 }

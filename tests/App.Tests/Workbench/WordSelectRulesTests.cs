@@ -38,6 +38,13 @@ public class WordSelectRulesTests() : GameTest(options => options with { Variant
     )
     {
         var config = Config(Enum.Parse<ActivityType>(game), Read(words), wordCount, wordsInRound, Read(wrong));
+
+        Finds(config, problem);
+    }
+
+    /// <summary>Checks a game's config with its lines given, and looks for the problem, or for none.</summary>
+    internal static void Finds(ActivityConfig config, string? problem)
+    {
         config.IntroductionAudio = config.CompleteAudio = Voice.Line("Hello.");
         var findings = new Findings();
 

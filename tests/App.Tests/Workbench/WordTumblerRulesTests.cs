@@ -1,8 +1,6 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.WordTumbler;
 using Velmora.CorePlatform.Phonics;
-using Velmora.Math.Activity.Rules;
-using Velmora.Workbench.Check;
 using static Velmora.App.Tests.Reading.WordSelectVariantsTests;
 
 namespace Velmora.App.Tests.Workbench;
@@ -31,14 +29,7 @@ public class WordTumblerRulesTests() : GameTest(options => options with { Varian
             IncorrectWords = decoys == "" ? [] : Words(decoys),
             WordCount = rounds,
         };
-        config.IntroductionAudio = config.CompleteAudio = Voice.Line("Hello.");
-        var findings = new Findings();
 
-        GameCheck.Check(config, findings);
-
-        if (problem is null)
-            Assert.Empty(findings.Problems);
-        else
-            Assert.Contains(findings.Problems, found => found.Contains(problem));
+        WordSelectRulesTests.Finds(config, problem);
     }
 }

@@ -37,7 +37,7 @@ static class WordTumblerTemplate
             .At(x, y);
         return ReadingStage
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Crocodile, out _), pot, row)
-            .Playing(activity, graph => Flow(graph, reels), Declare);
+            .Playing(activity, graph => Flow(graph, reels), WordSelect.WordSelectGraph.DeclareGame);
     }
 
     static readonly string[] Names = ["Left", "Middle", "Right"];
@@ -88,15 +88,6 @@ static class WordTumblerTemplate
             foreach (var (reel, held) in reels.Zip(pieces))
                 reel.Fill(held.Value ?? []);
         }
-    }
-
-    /// <summary>The game machine's counts, which the graphs keep for themselves.</summary>
-    static void Declare(Graph graph)
-    {
-        graph.Variable<int>(StateMachineDefines.Property.WORDS_IN_ROUND);
-        graph.Variable<int>(StateMachineDefines.Property.INSTANCES_OF_WORDS);
-        graph.Variable<int>(StateMachineDefines.Property.ANSWERS_TO_END_ROUND);
-        graph.Variable<int>(StateMachineDefines.Property.ARE_CORRECT_ANSWERS_SEQUENTIAL);
     }
 
     static SceneObject Reel(string name, out WordReel reel)
