@@ -86,6 +86,28 @@ public class WordTumblerTests() : GameTest(options => options with { Variant = V
         Assert.Equal(at, left.Index);
     }
 
+    [Fact]
+    public void A_drag_that_spells_the_word_turns_no_further_once_it_is_right()
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview("WordTumbler"));
+        var reader = new Reader(Host);
+        reader.AwaitRound();
+        var player = (WordTumblerPlayer)reader.Player;
+        var reels = player.Reels;
+        var turns = player.TurnsTo(rightly: true);
+        foreach (var (reel, step) in turns[..^1])
+            Host.Tap(step > 0 ? reels[reel].up : reels[reel].down);
+        var (last, direction) = turns[^1];
+        var expected = (reels[last].Index + direction + reels[last].Pieces.Count) % reels[last].Pieces.Count;
+
+        var from = Host.PointOf(reels[last]);
+        Host.Drag(reels[last], new Target(Point: from - new Vector2(0, direction * WordReel.DragStep * 2.6f)), 1);
+
+        Assert.Equal(expected, reels[last].Index);
+        Host.RunUntil(() => reader.Stars == 1, description: "the star of the word spelled");
+    }
+
     static WordTumblerActivity Start(WordTumblerActivityConfig config)
     {
         var game = Templates.Get(config.TemplateKey).Instantiate<WordTumblerActivity>();

@@ -11,15 +11,20 @@ sealed class WordTumblerPlayer : ReadingGamePlayer<WordTumblerActivity>
     public override void Answer(bool rightly)
     {
         var reels = Reels;
+        foreach (var (reel, step) in TurnsTo(rightly))
+            Host.Tap(step > 0 ? reels[reel].up : reels[reel].down);
+    }
+
+    /// <summary>The turns that spell the word asked, or another of the game's words, by reel and direction.</summary>
+    public List<(int Reel, int Step)> TurnsTo(bool rightly)
+    {
+        var reels = Reels;
         var correct = Loop<string>(WordTumblerDefines.CORRECT_WORD);
         string[] words = Loop<string[]>(WordTumblerDefines.WORDS_ARRAY);
         var now = Spelled(reels, [.. reels.Select(reel => reel.Index)]);
         string[] targets = rightly ? [correct] : [.. words.Where(word => word != correct && word != now)];
-        var turns =
-            Turns(reels, words, targets)
+        return Turns(reels, words, targets)
             ?? throw Host.Failure($"The reels cannot spell {string.Join(" or ", targets)} from {now}.");
-        foreach (var (reel, step) in turns)
-            Host.Tap(step > 0 ? reels[reel].up : reels[reel].down);
     }
 
     public WordReel[] Reels => [.. Game.Object.AllInChildren<WordReel>()];

@@ -20,6 +20,9 @@ sealed class WordReel : Component, IHandlesDrag
     string[] pieces = [];
     float dragged;
 
+    /// <summary>Whether the game takes turns now; a drag begun in time turns nothing once the answer is judged.</summary>
+    public Func<bool> takesTurns = () => true;
+
     public int Index { get; private set; }
 
     public string Current => pieces.Length > 0 ? pieces[Index] : "";
@@ -62,6 +65,8 @@ sealed class WordReel : Component, IHandlesDrag
     // The screen's y grows downwards: a drag up brings on the next piece, as the up arrow does.
     public void OnDrag(PointerEvent pointer)
     {
+        if (!takesTurns())
+            return;
         dragged -= pointer.Delta.Y;
         var steps = (int)(dragged / DragStep);
         if (steps == 0)

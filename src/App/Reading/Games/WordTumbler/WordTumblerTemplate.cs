@@ -35,9 +35,16 @@ static class WordTumblerTemplate
             .Sized(3 * ReelWidth + 2 * ReelGap, WindowHeight + 2 * (ArrowSize + ArrowGap))
             .Scaled(scale)
             .At(x, y);
-        return ReadingStage
-            .Build(out _, "backdrops/savannah", Kit.Character(Character.Crocodile, out _), pot, row)
-            .Playing(activity, graph => Flow(graph, reels), WordSelect.WordSelectGraph.DeclareGame);
+        var scene = ReadingStage.Build(
+            out var stage,
+            "backdrops/savannah",
+            Kit.Character(Character.Crocodile, out _),
+            pot,
+            row
+        );
+        foreach (var reel in reels)
+            reel.takesTurns = () => stage.TakesInput;
+        return scene.Playing(activity, graph => Flow(graph, reels), WordSelect.WordSelectGraph.DeclareGame);
     }
 
     static readonly string[] Names = ["Left", "Middle", "Right"];
