@@ -25,7 +25,7 @@ sealed class KnockoutBirdEggsPlayer : ReadingGamePlayer<KnockoutBirdEggsActivity
         // The eggs already knocked out are gone from the nest.
         var left = Enumerable
             .Range(0, indices.Length)
-            .Where(egg => indices[egg] >= 0 && Host.CanTap(eggs.buttons[egg].Object))
+            .Where(egg => indices[egg] >= 0 && eggs.buttons[egg].Object.ActiveInScene)
             .OrderBy(egg => indices[egg])
             .ToArray();
         foreach (var (n, egg) in left.Index())
