@@ -24,6 +24,10 @@ public sealed class LetterGamesLimitsTests
         "    - Words/letters/lower/a",
         "No filler letter of incorrectWords is left out of \"cat\""
     )]
+    [InlineData("letter-select", "short-a/rat", "short-i/pig", "The words must rhyme")]
+    [InlineData("letter-select", "short-a/rat", "short-a/cat", "These words are there twice: cat")]
+    [InlineData("letter-select", "wordCount: 4", "wordCount: 5", "There are 5 rounds, each with a word of its own")]
+    [InlineData("letter-select", "schemaType: FirstLetter", "schemaType: Letters", "schemaType is FirstLetter")]
     public void A_letter_game_sample_that_breaks_its_limits_is_found(
         string game,
         string sound,
