@@ -4,22 +4,10 @@ using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 namespace Velmora.CorePlatform.Activity.LetterSelect;
 
 /// <summary>The game machine's variables of letter select: the ending shown, and the first letters to put before it.</summary>
-sealed class LetterSelectGameVariables(StateMachine game) : GameVariables(game)
+sealed class LetterSelectGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<string> suffixText = game.Variable<string>(SUFFIX_TEXT);
     readonly Variable<string[]> prefixes = game.Variable<string[]>(PREFIXES);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 
     public string SuffixText
     {
