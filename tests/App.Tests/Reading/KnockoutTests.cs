@@ -35,7 +35,7 @@ public class KnockoutTests() : GameTest(options => options with { Variant = Velm
             var fillerEggs = row.Indices.Index().Where(egg => egg.Item < 0).Select(egg => row.Letters[egg.Index]);
             Assert.All(fillerEggs, filler => Assert.Contains(filler, drawn));
             // Each egg says the sound of its own letter.
-            Assert.Equal(row.Letters, row.Sounds.Select(sound => sound!.Name));
+            Assert.All(row.Letters.Zip(row.Sounds), egg => Assert.EndsWith(egg.First, egg.Second!.Name));
         }
     }
 
@@ -79,24 +79,6 @@ public class KnockoutTests() : GameTest(options => options with { Variant = Velm
         Assert.Equal(7, game.Loop.Variable<int[]>(CORRECT_WORD_INDICES).Value.Length);
     }
 
-    // Each letter's sound is named by the letter, so that a test can tell which sound went with which egg.
     static PhonicsWordConfig Word(string letters) =>
-        new()
-        {
-            Word = new() { Letters = letters, AudioClip = AudioClip.Silence(0.1f, letters.ToLowerInvariant()) },
-            Schemas =
-            [
-                new PhonicsWordSchema(new LettersSchemaRules())
-                {
-                    Combination =
-                    [
-                        .. letters.Select(letter => new PhonicsPair
-                        {
-                            Letters = $"{letter}",
-                            AudioClip = AudioClip.Silence(0.1f, $"{letter}"),
-                        }),
-                    ],
-                },
-            ],
-        };
+        TestWords.Word($"Letters {string.Join('-', letters.ToCharArray())}");
 }

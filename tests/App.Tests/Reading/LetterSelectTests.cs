@@ -80,17 +80,6 @@ public class LetterSelectTests() : GameTest(options => options with { Variant = 
             ActivityType = ActivityType.LetterSelectTortoiseFruitActivity,
             SchemaType = SchemaType.FirstLetter,
             WordCount = rounds,
-            Words =
-            [
-                .. cuts.Select(cut => new PhonicsWordConfig
-                {
-                    Word = new()
-                    {
-                        Letters = cut.Replace("-", ""),
-                        AudioClip = AudioClip.Silence(0.3f, cut.Replace("-", "")),
-                    },
-                    Schemas = [PhonicsWordSchema.Parse($"FirstLetter {cut}")],
-                }),
-            ],
+            Words = [.. cuts.Select(cut => TestWords.Word($"FirstLetter {cut}"))],
         };
 }
