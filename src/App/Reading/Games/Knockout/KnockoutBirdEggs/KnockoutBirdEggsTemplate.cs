@@ -38,7 +38,7 @@ static class KnockoutBirdEggsTemplate
             .Stretched();
         var sign = Kit.Picture($"{Art}/sign")
             .Sized(Theme.ByShape(720, 640), Theme.ByShape(220, 196))
-            .At(x, 270)
+            .At(x, 252)
             .Holding(Kit.Text("", SignText).Stretched(24, 40, 24, 24).Out(out Label spelled));
         return ReadingStage
             .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Bird, out _), nest, eggs, sign)
