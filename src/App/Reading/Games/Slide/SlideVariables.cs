@@ -5,21 +5,8 @@ using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 namespace Velmora.CorePlatform.Activity.Slide;
 
 /// <summary>The game machine's variables of the slide games.</summary>
-sealed class SlideGameVariables(StateMachine game) : GameVariables(game)
+sealed class SlideGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
-
     /// <summary>The view of a game of these words, which runs the given number of rounds.</summary>
     public static SlideGameVariables For(StateMachine game, ActivityConfig config, int rounds) =>
         new(game)

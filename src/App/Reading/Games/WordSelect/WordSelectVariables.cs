@@ -9,11 +9,8 @@ namespace Velmora.CorePlatform.Activity.WordSelect;
 /// The game machine's variables of every word select game. The four counts are the graphs' own; they are bound so that
 /// a graph that lacks one fails at once.
 /// </summary>
-sealed class WordSelectGameVariables(StateMachine game) : GameVariables(game)
+sealed class WordSelectGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
-
     readonly Variable<int>[] graphsOwn =
     [
         game.Variable<int>(WORDS_IN_ROUND),
@@ -30,16 +27,6 @@ sealed class WordSelectGameVariables(StateMachine game) : GameVariables(game)
             Completed = config.CompleteAudio,
             WordsSize = rounds,
         };
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 }
 
 /// <summary>The round's choices and its right word, for the games that show written words.</summary>

@@ -1,0 +1,37 @@
+using Velmora.CorePlatform.Phonics;
+
+namespace Velmora.CorePlatform.Activity.LetterSelect;
+
+/// <summary>
+/// The tortoise's fruit: words that share one ending, and the child picks the first letter that makes each word. All
+/// is written at the start; the rounds are the graphs' own.
+/// </summary>
+sealed class LetterSelectActivity : AbstractActivity<LetterSelectActivityConfig>
+{
+    PhonicsWordConfig[] shuffledWordList = [];
+
+    protected override void Initialize(LetterSelectActivityConfig config)
+    {
+        if (!Supports(SchemaType.FirstLetter))
+            return;
+        shuffledWordList = config.Words.Shuffle();
+        var firsts = shuffledWordList
+            .Select(word => word.GetSchema<FirstLetterSchemaRules>().GetFirstLetter())
+            .ToArray();
+        _ = new LetterSelectLoopVariables(Loop)
+        {
+            LettersAudio = [.. firsts.Select(first => first.AudioClip)],
+            WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
+        };
+        gameVariables = new LetterSelectGameVariables(Game)
+        {
+            Introduction = config.IntroductionAudio,
+            Completed = config.CompleteAudio,
+            WordsSize = config.WordCount,
+            SuffixText = shuffledWordList is [var first, ..]
+                ? first.GetSchema<FirstLetterSchemaRules>().GetRemainingLetters().Letters
+                : "",
+            Prefixes = [.. firsts.Select(first => first.Letters)],
+        };
+    }
+}

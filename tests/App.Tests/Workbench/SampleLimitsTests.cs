@@ -1,0 +1,64 @@
+using Velmora.Workbench.Check;
+
+namespace Velmora.App.Tests.Workbench;
+
+/// <summary>Each reading game sample passes the check as it ships, and is refused once it breaks its game's limits.</summary>
+public sealed class SampleLimitsTests
+{
+    const string Fillers = """
+            - Words/letters/lower/b
+            - Words/letters/lower/d
+            - Words/letters/lower/e
+            - Words/letters/lower/o
+            - Words/letters/lower/s
+            - Words/letters/lower/u
+        """;
+
+    [Theory]
+    [InlineData("word-select-tortoise-fruit", "wordCount: 5", "wordCount: 6", "the bush needs at least 8 words")]
+    [InlineData("word-select-tortoise-balloon", "short-i/fin", "short-i/pig", "These words are there twice: pig")]
+    [InlineData("word-select-tortoise-balloon", "wordsInRound: 4", "wordsInRound: 6", "wordsInRound")]
+    [InlineData("word-select-giraffe-balls", "wordCount: 4", "wordCount: 5", "so wordCount is at most that")]
+    [InlineData("word-select-giraffe-balls", "wordsInRound: 4", "wordsInRound: 5", "need at least 9 words")]
+    [InlineData("word-select-giraffe-bar", "wordsInRound: 9", "wordsInRound: 11", "The number of bunches on the bar")]
+    [InlineData("word-select-meerkat-shopping", "wordsInRound: 3", "wordsInRound: 6", "wordsInRound")]
+    [InlineData("word-select-meerkat-shopping", "wordCount: 4", "wordCount: 5", "need at least 8 words")]
+    [InlineData(
+        "word-select-meerkat-shopping",
+        "schemaType: FullWord",
+        "schemaType: Letters",
+        "schemaType is FullWord"
+    )]
+    [InlineData("knockout", "wordCount: 4", "wordCount: 5", "There are 5 rounds, each with a word of its own")]
+    [InlineData("knockout", "short-i/fin", "short-a/cat", "These words are there twice: cat")]
+    [InlineData("knockout", "schemaType: Letters", "schemaType: FullWord", "schemaType is Letters")]
+    [InlineData("knockout", "letters/lower/b", "short-a/bag", "The filler \"bag\" is not one letter")]
+    [InlineData(
+        "knockout",
+        Fillers,
+        "    - Words/letters/lower/a",
+        "No filler letter of incorrectWords is left out of \"cat\""
+    )]
+    [InlineData("letter-select", "short-a/rat", "short-i/pig", "The words must rhyme")]
+    [InlineData("letter-select", "short-a/rat", "short-a/cat", "These words are there twice: cat")]
+    [InlineData("letter-select", "wordCount: 4", "wordCount: 5", "There are 5 rounds, each with a word of its own")]
+    [InlineData("letter-select", "schemaType: FirstLetter", "schemaType: Letters", "schemaType is FirstLetter")]
+    public void A_sample_that_breaks_its_game_s_limits_is_found(
+        string sample,
+        string sound,
+        string broken,
+        string expected
+    )
+    {
+        using var assets = new TempFolder();
+        assets.CopyShipped("reading/Words");
+        var path = $"reading/samples/{sample}.yaml";
+        var shipped = File.ReadAllText(Path.Combine(Repository.Assets, path));
+        Assert.Contains(sound, shipped);
+        assets.Write(path, shipped);
+        Assert.Empty(GameCheck.Run(assets.Path).Problems);
+
+        assets.Write(path, shipped.Replace(sound, broken));
+        Assert.Contains(GameCheck.Run(assets.Path).Problems, problem => problem.Contains(expected));
+    }
+}
