@@ -17,8 +17,6 @@ sealed class WordSearchGrid
     /// <summary>The steps of each direction, as (column, row): rightwards, then downwards.</summary>
     static readonly (int X, int Y)[] dirs = [(1, 0), (0, 1)];
 
-    static readonly Random rand = new();
-
     readonly string?[] cells = new string?[ROWS * COLS];
     readonly List<string> solutions = [];
     readonly List<string> words = [];
@@ -113,7 +111,7 @@ sealed class WordSearchGrid
     /// <summary>Tries every direction and cell once, from random ones; a word that fits nowhere is left out.</summary>
     void Place(PhonicsWordConfig word)
     {
-        var (firstDirection, firstCell) = (rand.Next(dirs.Length), rand.Next(GridSize));
+        var (firstDirection, firstCell) = (Rng.Range(0, dirs.Length), Rng.Range(0, GridSize));
         for (var d = 0; d < dirs.Length; d++)
         for (var c = 0; c < GridSize; c++)
         {
