@@ -1,6 +1,8 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
 
@@ -102,6 +104,20 @@ public sealed class WorldTests : WorldTest
 
         Assert.Equal(1, World.Map!.View.ScrollBehaviour.CurrentPage);
         Assert.Equal(["Later"], App.WorldCards);
+    }
+
+    [Fact]
+    public void Leaving_the_map_while_a_tapped_card_waits_for_the_connection_leaves_no_overlay_behind()
+    {
+        App.OpenWorld(Course);
+        App.Service.Connection = Connection.Slow;
+
+        App.Tap("Watch");
+        App.Tap(World.Map!.View.BackButton);
+        App.Run(App.Service.DelaySeconds + 1);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.DoesNotContain(App.FindAll<LoadingView>(), overlay => overlay.canvasGroup.BlocksInput);
     }
 
     [Fact]
