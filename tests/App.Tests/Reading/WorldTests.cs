@@ -121,6 +121,26 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void A_lessons_name_falls_silent_when_a_card_takes_the_maps_place()
+    {
+        App.OpenWorld(Course);
+        App.Tap("L_0");
+        App.Run(0.5f);
+        Assert.Contains(
+            Scene.FindAll<AudioSource>(),
+            source => source is { IsPlaying: true, Clip.Text: "Hello there." }
+        );
+
+        App.Tap("Hello");
+        App.RunUntil(() => World.Map is null);
+
+        Assert.DoesNotContain(
+            Scene.FindAll<AudioSource>(),
+            source => source is { IsPlaying: true, Clip.Text: "Hello there." }
+        );
+    }
+
+    [Fact]
     public void A_reused_card_drops_the_refresh_of_its_previous_item()
     {
         App.OpenWorld(Course);
