@@ -47,8 +47,8 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
             foreach (var lesson in unit.Lessons)
             {
                 PlayLesson(unit, lesson);
-                if (app.Errors.Any())
-                    throw app.Failure($"An error was logged in {lesson.Identifier}: {app.Errors.First().Message}");
+                if (app.Errors is [var error, ..])
+                    throw app.Failure($"An error was logged in {lesson.Identifier}: {error.Message}");
             }
             report($"{unit.Identifier}: finished, with {Coconuts} coconuts so far.");
         }

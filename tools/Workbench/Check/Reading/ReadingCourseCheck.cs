@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Video;
+using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
 
@@ -13,7 +14,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     public static ReadingCourseCheck Run(string assets)
     {
-        using var host = new HeadlessHost(options =>
+        using var host = new GameHost(options =>
             options with
             {
                 AssetRoot = assets,
