@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Onboarding;
+using Velmora.CorePlatform.Video;
 
 namespace Velmora.App.Tests.Reading.Onboarding;
 
@@ -32,6 +33,27 @@ public sealed class ReadingWelcomeTests : ReadingShelf
 
         Assert.Equal(CoursePreference.Onx, OpenedWorld(app));
         Assert.Equal((UserStatus.Guest, "Mia"), (app.Account.GetUserStatus(), app.Child.Name));
+    }
+
+    [Fact]
+    public void With_one_course_a_new_child_goes_straight_to_its_welcome_video_with_no_picker_talking_over_it()
+    {
+        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+        app.ForbidsOverlappingSpeech = true;
+        app.Tap("Look around");
+        app.RunUntil(() => app.CanTap("Reading"), LongestVideo, "the intro video to end");
+        app.TurnPage("Reading");
+        app.RunUntil(() => app.CanTap("Try the app"), 2 * LongestVideo, "the course's videos to end");
+        app.Tap("Try the app");
+
+        app.Tap("Add a child");
+        app.NameChild("Mia");
+        app.Find<VideoPlayerView>();
+        app.Run(3);
+
+        Assert.Empty(app.FindAll<StartingCourseSelectionView>());
+        Assert.Equal((1, (int)CoursePreference.Onx), (app.Account.ChildCount, app.Child.CoursePreference));
+        Assert.Empty(app.Errors);
     }
 
     [Fact]
