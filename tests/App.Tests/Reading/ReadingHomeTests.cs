@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.CorePlatform.Video;
@@ -44,6 +46,19 @@ public sealed class ReadingHomeTests
         app.Tap("Parents");
 
         Assert.NotNull(Scene.Find<ParentsState>());
+    }
+
+    [Fact]
+    public void A_child_who_has_finished_every_course_comes_home_without_an_error()
+    {
+        using var app = AtHome();
+        app.Child.CoursePreference = (int)CoursePreference.Complete;
+
+        Singleton.Get().Router.GoToHome();
+        app.Run(1);
+
+        Assert.True(app.Sees("Reading"));
+        Assert.Empty(app.Errors);
     }
 
     // Going back from the intro video leaves the child at home.
