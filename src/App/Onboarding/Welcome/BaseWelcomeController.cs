@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Analytics;
 using Velmora.CorePlatform.Core.Connectivity;
 
@@ -101,9 +102,7 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         welcomeView.InitializingContainer.Active = true;
         var isReady =
             await ProfileCreation.EnsureUser()
-            && (
-                store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileExtension.GuestProfile())
-            );
+            && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(Guest()));
         if (!isReady)
         {
             welcomeView.InitializingContainer.Active = false;
@@ -112,5 +111,14 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         if (store.ActiveProfile is null)
             store.ActivateProfile(0);
         BaseSingleton.Get().BaseRouter.GoToInitialHomeState();
+    }
+
+    // The guest takes the app's first course, as a child whom the family adds does, and never one it lacks.
+    static Profile Guest()
+    {
+        var guest = ProfileExtension.GuestProfile();
+        if (BaseSingleton.Get().BaseContent.CourseDefinitions is [var first, ..])
+            guest.CoursePreference = first.IntPreference;
+        return guest;
     }
 }

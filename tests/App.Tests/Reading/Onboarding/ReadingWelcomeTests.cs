@@ -89,6 +89,20 @@ public sealed class ReadingWelcomeTests : ReadingShelf
     }
 
     [Fact]
+    public void A_guest_of_the_shipped_app_takes_its_one_course_and_comes_home_without_an_error()
+    {
+        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+
+        app.Press(Key.Enter);
+        app.Find<HomeView>();
+        app.Restart();
+        app.Run(1);
+
+        Assert.Equal((int)CoursePreference.Onx, app.Child.CoursePreference);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void Closing_the_course_picker_creates_nothing_and_a_registered_family_adds_a_second_child_after_the_first()
     {
         using var app = Start();
