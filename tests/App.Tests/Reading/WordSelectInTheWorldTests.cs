@@ -7,10 +7,10 @@ public class WordSelectInTheWorldTests
     [Fact]
     public void Leaving_while_the_rhino_eats_its_fruit_stops_the_fruit_with_the_game()
     {
-        using var app = AppHost.StartedAsReading(["Onx_Intro_Video", "Onx_Unit_1_Lesson_1_Video"]);
+        using var app = AppHost.StartedAsReading(["ONX_Intro_Video", "ONX_Unit_1_Lesson_1_Video"]);
         app.FrameSeconds = 0.1f;
         app.OpenWorld(app.ReadingCourse<OrluneDefinition>());
-        app.Tap("Onx_Unit_1_Lesson_1_Game_1");
+        app.Tap("ONX_Unit_1_Lesson_1_Game_1");
         var reader = new Reader(app);
         reader.AwaitRound();
 

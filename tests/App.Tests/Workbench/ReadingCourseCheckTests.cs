@@ -36,25 +36,25 @@ public sealed class ReadingCourseCheckTests : IDisposable
     )]
     [InlineData(
         Lesson,
-        "Onx_Unit_2_Lesson_0_Video: !VideoConfig",
-        "Onx_Unit_2_Lesson_0_Movie: !VideoConfig",
-        "There is no VideoConfig named Onx_Unit_2_Lesson_0_Video after"
+        "ONX_Unit_2_Lesson_0_Video: !VideoConfig",
+        "ONX_Unit_2_Lesson_0_Movie: !VideoConfig",
+        "There is no VideoConfig named ONX_Unit_2_Lesson_0_Video after"
     )]
     [InlineData(
         Lesson,
-        "identifier: Onx_Unit_2_Lesson_0_Game_2,",
-        "identifier: Onx_Unit_2_Lesson_0_Game_1,",
+        "identifier: ONX_Unit_2_Lesson_0_Game_2,",
+        "identifier: ONX_Unit_2_Lesson_0_Game_1,",
         "is already used at"
     )]
     [InlineData(
         Lesson,
-        "Onx_Unit_2_Lesson_0_Game_2, activityType",
+        "ONX_Unit_2_Lesson_0_Game_2, activityType",
         "Spare, activityType",
-        "Nothing lists Onx_Unit_2_Lesson_0_Game_2."
+        "Nothing lists ONX_Unit_2_Lesson_0_Game_2."
     )]
     [InlineData(Unit, "  - content/orlune/unit-2/lesson-0\n", "", "No unit lists this lesson.")]
     [InlineData(Unit, "level: 1", "level: 2", "The unit's level must be its position, 1.")]
-    [InlineData(Course, "introVideoID: Onx_Intro_Video", "introVideoID: Onx_Hello", "introVideoID names no video")]
+    [InlineData(Course, "introVideoID: ONX_Intro_Video", "introVideoID: ONX_Hello", "introVideoID names no video")]
     public void A_broken_course_is_named_with_its_file(string file, string part, string broken, string expected)
     {
         var text = File.ReadAllText(assets[file]);

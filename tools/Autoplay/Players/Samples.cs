@@ -9,23 +9,18 @@ static partial class Samples
     /// <summary>Coarse, because a sample is mostly waiting for speech to end.</summary>
     const float FrameSeconds = 0.1f;
 
-    static readonly Dictionary<string, string> PathsByName = Listed("maths").ToDictionary();
-
-    public static IEnumerable<string> Names => PathsByName.Keys.Order(StringComparer.Ordinal);
-
-    /// <summary>The reading app's sample games, in assets/reading/samples.</summary>
-    public static IEnumerable<string> ReadingNames =>
-        Listed(VelmoraApp.ReadingVariant).Select(sample => sample.Name).Order(StringComparer.Ordinal);
-
     // Read without loading, since tests are listed before there is a host, and one faulty file must not hide the rest.
-    static IEnumerable<(string Name, string Path)> Listed(string variant) =>
+    static readonly Dictionary<string, string> PathsByName = (
         from file in Directory.GetFiles(
-            Path.Combine(Repository.Assets, variant, ActivityPreview.SamplesFolder),
+            Path.Combine(Repository.Assets, "maths", ActivityPreview.SamplesFolder),
             "*.yaml"
         )
         from entry in Entry().Matches(File.ReadAllText(file))
         let name = entry.Groups["name"].Value
-        select (name, $"{ActivityPreview.SamplesFolder}/{Path.GetFileNameWithoutExtension(file)}/{name}");
+        select (name, $"{ActivityPreview.SamplesFolder}/{Path.GetFileNameWithoutExtension(file)}/{name}")
+    ).ToDictionary();
+
+    public static IEnumerable<string> Names => PathsByName.Keys.Order(StringComparer.Ordinal);
 
     public static VLMActivityConfig Load(string name) => Resources.Require<VLMActivityConfig>(PathsByName[name]);
 

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
@@ -21,20 +22,37 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
 
     int Coconuts => games * AddProgressTask.CoconutsPerActivity;
 
-    /// <summary>From the app's first screen to the course's map, by way of the home screen's card.</summary>
-    public void Begin(CourseDefinition course)
+    /// <summary>
+    /// From the first welcome page of a new device, as a guest who adds a child to the course, to the course's map;
+    /// then home, and back to the map by the home screen's card.
+    /// </summary>
+    /// <param name="title">The course's name on the welcome pages and in the course picker.</param>
+    public void Begin(CourseDefinition course, string title)
     {
         app.FrameSeconds = 0.1f;
         app.ForbidsOverlappingSpeech = true;
-        // A new child of the course is shown its welcome video on the way to the map.
+        app.TurnPage("Look around");
+        app.RunUntil(() => app.CanTap(title), Viewer.LongestVideo, "the welcome video to end");
+        app.TurnPage(title);
+        app.RunUntil(() => app.CanTap("Try the app"), 2 * Viewer.LongestVideo, "the course's videos to end");
+        app.Tap("Try the app");
+        app.Tap("Add a child");
+        app.NameChild("Mia");
+        // With a single course there is nothing to pick.
         app.RunUntil(
-            () => app.Sees<HomeView>() || app.Sees<VideoPlayerView>() || app.World?.Map is not null,
-            description: "the first screen"
+            () => app.Sees<StartingCourseSelectionView>() || app.Sees<VideoPlayerView>(),
+            description: "the course"
         );
-        if (app.Sees<VideoPlayerView>())
-            Watch(course.IntroVideoID, inPlaceOfMap: true);
-        if (app.World is not null)
-            app.Tap(app.AwaitMap().Map!.View.BackButton);
+        if (app.Sees<StartingCourseSelectionView>())
+        {
+            app.Tap(title);
+            app.Tap("Start learning");
+        }
+
+        // A new child of the course is shown its welcome video on the way to the map.
+        app.Find<VideoPlayerView>();
+        Watch(course.IntroVideoID, inPlaceOfMap: true);
+        app.Tap(app.AwaitMap().Map!.View.BackButton);
         app.OpenCourse(course);
         app.AwaitMap();
     }

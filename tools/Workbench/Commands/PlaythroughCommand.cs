@@ -44,10 +44,10 @@ static class PlaythroughCommand
 
     static void RunReading()
     {
-        using var app = AppHost.StartedAsReading();
+        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
         var course = app.ReadingCourse<OrluneDefinition>();
         var playthrough = new ReadingPlaythrough(app, Console.WriteLine);
-        playthrough.Begin(course);
+        playthrough.Begin(course, "Reading");
         playthrough.Play(course);
         playthrough.End(course);
     }

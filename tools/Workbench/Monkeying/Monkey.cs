@@ -59,10 +59,9 @@ sealed class Monkey
         var share = dice.Pick(0.1f, dice.Between(0, 1), 1, 1);
         if (reading)
         {
-            // The reading app starts with a guest of its own, whose new child has done the share of the course.
             var items = Tricks.ReadingItems.ToList();
             var done = items.Take((int)(items.Count * share)).Select(item => item.Identifier);
-            app.AddChild("Ava", completed: done, grade: (MathGradePreference)CoursePreference.Onx);
+            app.SignInReader("Mia", CoursePreference.Onx, completed: done);
         }
         else
         {
@@ -76,7 +75,12 @@ sealed class Monkey
         if (dice.OneIn(2))
             app.Register(Tricks.Email, Tricks.Password);
         if (dice.OneIn(3))
-            app.AddChild("Leo", coconuts: dice.Below(60));
+        {
+            if (reading)
+                app.AddReader("Leo", CoursePreference.Onx);
+            else
+                app.AddChild("Leo", coconuts: dice.Below(60));
+        }
         Restart();
     }
 

@@ -8,7 +8,12 @@ sealed record Outing(int Seed, int Actions, string Fingerprint, IReadOnlySet<str
     {
         var screen = seed % 3 == 0 ? HostOptions.TabletScreen : HostOptions.WideScreen;
         HostOptions Configure(HostOptions options) => options with { Seed = seed, ScreenSize = screen };
-        using var app = reading ? AppHost.StartedAsReading(configure: Configure) : AppHost.Started(Configure);
+        using var app = AppHost.Started(options =>
+            Configure(options) with
+            {
+                Variant = reading ? VelmoraApp.ReadingVariant : options.Variant,
+            }
+        );
         var monkey = new Monkey(app, seed, reading);
         string? fault;
         try

@@ -8,7 +8,7 @@ static class ReadingScreens
     const string Reading = VelmoraApp.ReadingVariant;
 
     /// <summary>The first lesson's video has been watched, so its games are open.</summary>
-    const string Watched = "Onx_Intro_Video Onx_Unit_1_Lesson_1_Video";
+    const string Watched = "ONX_Intro_Video ONX_Unit_1_Lesson_1_Video";
 
     [Screen("reading-home", Variant = Reading, Completed = Watched)]
     static void Home(AppHost app)
@@ -16,18 +16,6 @@ static class ReadingScreens
         app.Tap(app.OpenWorld(app.ReadingCourse<OrluneDefinition>()).Map!.View.BackButton);
         app.Find<CorePlatform.Home.HomeView>();
         app.Run(2);
-    }
-
-    /// <summary>Each reading sample, in the middle of its second round.</summary>
-    [EveryReadingSample]
-    static void MidRound(HeadlessHost host, string sample)
-    {
-        host.FrameSeconds = 0.1f;
-        if (!VelmoraApp.TryPreview(sample))
-            throw host.Failure($"There is no reading game {sample}.");
-        var reader = new Reader(host);
-        reader.AnswerRightly();
-        host.Run(1);
     }
 
     /// <summary>The end of a lesson's game: the celebration, or between two games of a playlist the short screen.</summary>
@@ -47,14 +35,5 @@ static class ReadingScreens
         yield return "arriving";
         app.Run(1.5f);
         yield return "shown";
-    }
-
-    sealed class EveryReadingSampleAttribute() : ScreenAttribute("reading-game")
-    {
-        public override IEnumerable<ScreenAttribute> Screens =>
-            Samples.ReadingNames.Select(sample => new ScreenAttribute($"{Name}-{sample}", sample)
-            {
-                Variant = Reading,
-            });
     }
 }
