@@ -61,6 +61,20 @@ public sealed class ReadingHomeTests
         Assert.Empty(app.Errors);
     }
 
+    [Fact]
+    public void A_child_picked_while_the_chooser_speaks_hears_the_welcome_video_alone()
+    {
+        using var app = AtHome();
+        app.ForbidsOverlappingSpeech = true;
+        app.Tap("Profile");
+
+        app.Tap(app.Find<WelcomeBackProfileView>().playAsButton);
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+        app.Run(1);
+
+        Assert.Empty(app.Errors);
+    }
+
     // Going back from the intro video leaves the child at home.
     static AppHost AtHome()
     {
