@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Account;
-using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Analytics;
 using Velmora.CorePlatform.Core.Connectivity;
 
@@ -102,7 +101,7 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         welcomeView.InitializingContainer.Active = true;
         var isReady =
             await ProfileCreation.EnsureUser()
-            && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(Guest()));
+            && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()));
         if (!isReady)
         {
             welcomeView.InitializingContainer.Active = false;
@@ -111,14 +110,5 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         if (store.ActiveProfile is null)
             store.ActivateProfile(0);
         BaseSingleton.Get().BaseRouter.GoToInitialHomeState();
-    }
-
-    // The guest takes the app's first course, as a child whom the family adds does, and never one it lacks.
-    static Profile Guest()
-    {
-        var guest = ProfileExtension.GuestProfile();
-        if (BaseSingleton.Get().BaseContent.CourseDefinitions is [var first, ..])
-            guest.CoursePreference = first.IntPreference;
-        return guest;
     }
 }

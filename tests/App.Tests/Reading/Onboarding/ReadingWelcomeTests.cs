@@ -40,11 +40,7 @@ public sealed class ReadingWelcomeTests : ReadingShelf
     {
         using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
         app.ForbidsOverlappingSpeech = true;
-        app.Tap("Look around");
-        app.RunUntil(() => app.CanTap("Reading"), LongestVideo, "the intro video to end");
-        app.TurnPage("Reading");
-        app.RunUntil(() => app.CanTap("Try the app"), 2 * LongestVideo, "the course's videos to end");
-        app.Tap("Try the app");
+        TryTheApp(app);
 
         app.Tap("Add a child");
         app.NameChild("Mia");
@@ -88,12 +84,20 @@ public sealed class ReadingWelcomeTests : ReadingShelf
         );
     }
 
-    [Fact]
-    public void A_guest_of_the_shipped_app_takes_its_one_course_and_comes_home_without_an_error()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_of_the_shipped_app_takes_its_one_course_and_comes_home_without_an_error(bool fromOverview)
     {
         using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
 
-        app.Press(Key.Enter);
+        if (fromOverview)
+        {
+            TryTheApp(app);
+            app.Tap("Or play as a guest");
+        }
+        else
+            app.Press(Key.Enter);
         app.Find<HomeView>();
         app.Restart();
         app.Run(1);
@@ -126,6 +130,15 @@ public sealed class ReadingWelcomeTests : ReadingShelf
             app.Account.ProfileStore.Profiles.OfType<Profile>()
                 .Select(child => (child.Name, (CoursePreference)child.CoursePreference))
         );
+    }
+
+    static void TryTheApp(AppHost app)
+    {
+        app.Tap("Look around");
+        AwaitPage(app, "Reading");
+        app.TurnPage("Reading");
+        app.RunUntil(() => app.CanTap("Try the app"), 2 * LongestVideo, "the course's videos to end");
+        app.Tap("Try the app");
     }
 
     static WelcomeView Welcome(AppHost app) => app.Find<WelcomeView>();
