@@ -141,6 +141,29 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void A_page_that_arrives_as_the_child_leaves_for_home_is_not_named_over_the_home_screen()
+    {
+        App.OpenWorld(Course);
+        App.Tap("Page 2");
+        App.Run(2);
+        App.ForbidsOverlappingSpeech = true;
+        var (left, right) = (Screen.Size * new Vector2(0.3f, 0.5f), Screen.Size * new Vector2(0.9f, 0.5f));
+
+        // One finger turns the map back to the first page while another presses Back, and both lift together.
+        InputFeed.PressPointer(left, pointer: 1);
+        App.Step();
+        InputFeed.MovePointer(right, pointer: 1);
+        InputFeed.PressPointer(App.PointOf(World.Map!.View.BackButton), pointer: 2);
+        App.Step();
+        InputFeed.ReleasePointer(App.PointOf(World.Map!.View.BackButton), pointer: 2);
+        InputFeed.ReleasePointer(right, pointer: 1);
+        App.Run(2);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
     public void A_reused_card_drops_the_refresh_of_its_previous_item()
     {
         App.OpenWorld(Course);
