@@ -15,8 +15,6 @@ namespace Velmora.Autoplay;
 /// </summary>
 sealed class ReadingPlaythrough(AppHost app, Action<string> report)
 {
-    const float CardSeconds = 1.5f;
-
     readonly List<string> finished = [];
     int games;
 
@@ -119,17 +117,7 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
     /// <summary>Turns to the unit's page if the map is elsewhere, and taps the lesson's button.</summary>
     void ChooseLesson(UnitDefinition unit, LessonDefinition lesson)
     {
-        var map = app.AwaitMap().Map!;
-        if (map.View.ScrollBehaviour.CurrentPage != unit.Level)
-        {
-            app.Tap($"Page {unit.Level + 1}");
-            app.Run(CardSeconds);
-        }
-        if (app.WorldCards.FirstOrDefault() != ItemsOf(lesson)[0].Identifier)
-        {
-            app.Tap(lesson.Identifier);
-            app.Run(CardSeconds);
-        }
+        app.ShowLesson(unit, lesson);
         Expect(
             $"cards of {lesson.Identifier}",
             string.Join(' ', ItemsOf(lesson).Select(item => item.Identifier)),

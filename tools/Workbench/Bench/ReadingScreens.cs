@@ -45,16 +45,14 @@ static class ReadingScreens
             .SelectMany(lesson => lesson.Activities)
             .DistinctBy(game => (game.ActivityType, game.ActivitySubType));
 
-    /// <summary>On the map: turns to the game's page and taps its lesson's button, so that its card is in view.</summary>
+    /// <summary>On the map: brings the game's card into view.</summary>
     public static void ShowGame(AppHost app, ActivityDefinition game)
     {
         var course = app.ReadingCourse<OrluneDefinition>();
-        var unit = course.GetUnitDefinition(game.ParentUnitIdentifier);
-        if (app.AwaitMap().Map!.View.ScrollBehaviour.CurrentPage != unit.Level)
-            app.Tap($"Page {unit.Level + 1}");
-        app.Run(1.5f);
-        app.Tap(game.ParentLessonIdentifier);
-        app.Run(1.5f);
+        app.ShowLesson(
+            course.GetUnitDefinition(game.ParentUnitIdentifier),
+            course.GetLessonDefinition(game.ParentLessonIdentifier)
+        );
     }
 
     static Action Map(AppHost app)

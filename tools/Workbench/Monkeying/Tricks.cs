@@ -148,12 +148,10 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note, bool reading = 
             return;
         var game = dice.Pick(dice.Pick(kinds).ToArray());
         app.OpenCourse(ReadingCourse);
-        var unit = ReadingCourse.GetUnitDefinition(game.ParentUnitIdentifier);
-        if (app.AwaitMap().Map!.View.ScrollBehaviour.CurrentPage != unit.Level)
-            app.Tap($"Page {unit.Level + 1}");
-        app.Run(1.5f);
-        app.Tap(game.ParentLessonIdentifier);
-        app.Run(1.5f);
+        app.ShowLesson(
+            ReadingCourse.GetUnitDefinition(game.ParentUnitIdentifier),
+            ReadingCourse.GetLessonDefinition(game.ParentLessonIdentifier)
+        );
         app.Tap(game.Identifier);
     }
 

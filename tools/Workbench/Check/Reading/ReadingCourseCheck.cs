@@ -14,14 +14,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     public static ReadingCourseCheck Run(string assets)
     {
-        using var host = new GameHost(options =>
-            options with
-            {
-                AssetRoot = assets,
-                MediaRoot = Repository.Assets,
-                Variant = WordCheck.Variant,
-            }
-        );
+        using var host = CheckHosts.Reading(assets);
         var findings = new Findings();
         var content = new Shelf(assets, "content", findings, spoken: [], WordCheck.Variant);
         var lessons = 0;
@@ -39,10 +32,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 "The reading courses could not be read, so they are unchecked."
             );
 
-        foreach (var error in host.Errors)
-            findings.AddLocated(error.Message);
-        if (host.Errors.Count > 0)
-            host.ExpectError();
+        findings.TakeErrors(host);
         return new(findings.Problems, lessons);
     }
 
@@ -114,18 +104,8 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             }
         }
 
-        /// <summary>Gives what an item names, when that is there and of the right kind.</summary>
         T? Payload<T>(ContentDefinition item)
-            where T : Asset
-        {
-            var isKnown = content.Named.TryGetValue(item.Identifier, out var payload);
-            findings.Require(
-                isKnown && payload is null or T,
-                item,
-                $"There is no {typeof(T).Name} named {item.Identifier} after \"--- !assets\"."
-            );
-            return payload as T;
-        }
+            where T : Asset => content.PayloadOf<T>(item, findings);
 
         void Identify(IDefinition definition)
         {
