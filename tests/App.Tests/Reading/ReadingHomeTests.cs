@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.CorePlatform.Video;
@@ -44,6 +46,33 @@ public sealed class ReadingHomeTests
         app.Tap("Parents");
 
         Assert.NotNull(Scene.Find<ParentsState>());
+    }
+
+    [Fact]
+    public void A_child_who_has_finished_every_course_comes_home_without_an_error()
+    {
+        using var app = AtHome();
+        app.Child.CoursePreference = (int)CoursePreference.Complete;
+
+        Singleton.Get().Router.GoToHome();
+        app.Run(1);
+
+        Assert.True(app.Sees("Reading"));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_child_picked_while_the_chooser_speaks_hears_the_welcome_video_alone()
+    {
+        using var app = AtHome();
+        app.ForbidsOverlappingSpeech = true;
+        app.Tap("Profile");
+
+        app.Tap(app.Find<WelcomeBackProfileView>().playAsButton);
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+        app.Run(1);
+
+        Assert.Empty(app.Errors);
     }
 
     // Going back from the intro video leaves the child at home.

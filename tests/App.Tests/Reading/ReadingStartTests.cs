@@ -67,7 +67,7 @@ public sealed class ReadingStartTests
         app.Restart();
 
         Assert.NotNull(Scene.Find<HomeState>());
-        app.ExpectError("Unable to find a course definition corresponding with preference");
+        Assert.Empty(app.Errors);
         Assert.Equal(choice, app.Child.CoursePreference);
         Assert.DoesNotContain(app.Service.Requests.Skip(requests), request => request.Contains("PATCH"));
     }

@@ -1,10 +1,28 @@
 using Velmora.CorePlatform.Activity.WordSelect;
 using Velmora.CorePlatform.Phonics;
+using Zuno.AudioSystem;
 
 namespace Velmora.App.Tests.Reading;
 
 public class WordSelectTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
 {
+    [Fact]
+    public void Skipping_the_celebration_silences_its_praise_before_the_next_line()
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview("WordSelectRhinoFruit"));
+        new Reader(Host).Finish();
+        Host.RunUntil(() => Host.CanTap("Skip"), description: "the celebration");
+        List<string?> talkedOver = [];
+        Mixer.Current.SpeechOverlapped += (one, _) => talkedOver.Add(one.Text);
+
+        Host.Tap("Skip");
+        AudioConfig.Of(Voice.Line("Yes! That is the word.")).Play();
+        Host.Step();
+
+        Assert.Empty(talkedOver);
+    }
+
     [Fact]
     public void Rounds_run_on_through_the_shuffled_words_and_wrap_to_their_start()
     {

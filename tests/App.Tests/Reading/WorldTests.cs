@@ -1,6 +1,8 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
 
@@ -102,6 +104,63 @@ public sealed class WorldTests : WorldTest
 
         Assert.Equal(1, World.Map!.View.ScrollBehaviour.CurrentPage);
         Assert.Equal(["Later"], App.WorldCards);
+    }
+
+    [Fact]
+    public void Leaving_the_map_while_a_tapped_card_waits_for_the_connection_leaves_no_overlay_behind()
+    {
+        App.OpenWorld(Course);
+        App.Service.Connection = Connection.Slow;
+
+        App.Tap("Watch");
+        App.Tap(World.Map!.View.BackButton);
+        App.Run(App.Service.DelaySeconds + 1);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.DoesNotContain(App.FindAll<LoadingView>(), overlay => overlay.canvasGroup.BlocksInput);
+    }
+
+    [Fact]
+    public void A_lessons_name_falls_silent_when_a_card_takes_the_maps_place()
+    {
+        App.OpenWorld(Course);
+        App.Tap("L_0");
+        App.Run(0.5f);
+        Assert.Contains(
+            Scene.FindAll<AudioSource>(),
+            source => source is { IsPlaying: true, Clip.Text: "Hello there." }
+        );
+
+        App.Tap("Hello");
+        App.RunUntil(() => World.Map is null);
+
+        Assert.DoesNotContain(
+            Scene.FindAll<AudioSource>(),
+            source => source is { IsPlaying: true, Clip.Text: "Hello there." }
+        );
+    }
+
+    [Fact]
+    public void A_page_that_arrives_as_the_child_leaves_for_home_is_not_named_over_the_home_screen()
+    {
+        App.OpenWorld(Course);
+        App.Tap("Page 2");
+        App.Run(2);
+        App.ForbidsOverlappingSpeech = true;
+        var (left, right) = (Screen.Size * new Vector2(0.3f, 0.5f), Screen.Size * new Vector2(0.9f, 0.5f));
+
+        // One finger turns the map back to the first page while another presses Back, and both lift together.
+        InputFeed.PressPointer(left, pointer: 1);
+        App.Step();
+        InputFeed.MovePointer(right, pointer: 1);
+        InputFeed.PressPointer(App.PointOf(World.Map!.View.BackButton), pointer: 2);
+        App.Step();
+        InputFeed.ReleasePointer(App.PointOf(World.Map!.View.BackButton), pointer: 2);
+        InputFeed.ReleasePointer(right, pointer: 1);
+        App.Run(2);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.Errors);
     }
 
     [Fact]

@@ -28,6 +28,13 @@ static class Families
             return app.AddChild(name, completed, coconuts, grade);
         }
 
+        /// <summary>A new guest of the reading app with one active child, who works on a course.</summary>
+        public Profile SignInReader(string name, CoursePreference course, IEnumerable<string>? completed = null)
+        {
+            app.Require(CreateGuestTask.Execute(), "create a guest");
+            return app.AddReader(name, course, completed);
+        }
+
         /// <summary>Adds a child and makes it the active one.</summary>
         /// <param name="completed">Identifiers of the content that the child has finished.</param>
         /// <param name="coconuts">The exact balance; without it, what the completions have earned.</param>

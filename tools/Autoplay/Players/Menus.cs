@@ -23,9 +23,15 @@ static class Menus
         /// <summary>From the carousel to the grade's map.</summary>
         public void OpenGrade(VLMCourseDefinition course)
         {
+            app.OpenCourse(course);
+            app.Find<LessonsView>();
+        }
+
+        /// <summary>On the home screen of either app: turns the carousel to the course's card, and taps it.</summary>
+        public void OpenCourse(BaseCourseDefinition course)
+        {
             var cards = app.Find<HomeView>().HomeMenuCards;
             app.TapAlong(cards.First(card => card.courseDefinitions.Contains(course)).StoryButton!);
-            app.Find<LessonsView>();
         }
 
         /// <summary>On the map: brings a lesson's card into view and taps it, whether it opens a menu or a video.</summary>

@@ -7,6 +7,8 @@ namespace Velmora.Autoplay;
 /// <summary>A child on the reading app's world map, who goes by its pages, lesson buttons and cards.</summary>
 public static class Traveller
 {
+    const float CardSeconds = 1.5f;
+
     extension(AppHost app)
     {
         internal T ReadingCourse<T>()
@@ -32,6 +34,24 @@ public static class Traveller
             );
             app.Run(1.5f);
             return app.World!;
+        }
+
+        /// <summary>
+        /// Turns the map to the lesson's unit if it shows another, and taps the lesson's button unless its cards are in
+        /// view already.
+        /// </summary>
+        internal void ShowLesson(UnitDefinition unit, LessonDefinition lesson)
+        {
+            if (app.AwaitMap().Map!.View.ScrollBehaviour.CurrentPage != unit.Level)
+            {
+                app.Tap($"Page {unit.Level + 1}");
+                app.Run(CardSeconds);
+            }
+            if (app.WorldCards.FirstOrDefault() != lesson.OrderedPlayableContent.FirstOrDefault()?.Identifier)
+            {
+                app.Tap(lesson.Identifier);
+                app.Run(CardSeconds);
+            }
         }
 
         internal UnitPageController? CurrentPage =>

@@ -6,7 +6,7 @@ namespace Velmora.Autoplay;
 /// <summary>A child in front of a video of either kind, which is on screen or about to be.</summary>
 sealed class Viewer(HeadlessHost host)
 {
-    const float LongestVideo = 180;
+    public const float LongestVideo = 180;
 
     public VideoPlayerState State { get; } = host.Find<VideoPlayerView>().Object.FindInParents<VideoPlayerState>()!;
     public VideoPlayerView View => State.Object.FindInChildren<VideoPlayerView>()!;

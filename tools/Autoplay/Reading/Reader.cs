@@ -13,10 +13,13 @@ sealed class Reader
     public Reader(HeadlessHost host)
     {
         this.host = host;
-        host.RunUntil(() => Scene.Find<AbstractActivity>() is { game: not null }, description: "a reading game");
-        Game = Scene.Find<AbstractActivity>()!;
+        host.RunUntil(() => Playing is not null, description: "a reading game");
+        Game = Playing!;
         Player = ReadingGamePlayer.For(Game, host);
     }
+
+    /// <summary>The reading game that is on the screen and has started, if there is one.</summary>
+    public static AbstractActivity? Playing => Scene.Find<AbstractActivity>() is { game: not null } game ? game : null;
 
     public AbstractActivity Game { get; }
     public ReadingGamePlayer Player { get; }
@@ -30,11 +33,19 @@ sealed class Reader
         ?? 0;
 
     /// <summary>The round in progress, from 0.</summary>
-    public int Round => Game.Game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX).Value;
+    public int Round => RoundOf(Game);
 
-    public bool IsAwaitingAnswer => Game.loop?.CurrentState == ReadingLoopGraph.Answer;
+    public bool IsAwaitingAnswer => IsAwaitingAnswerIn(Game);
 
-    bool IsOver => !Game.IsAlive() || !Game.Object.ActiveInScene || Game.game?.CurrentState == "Over";
+    bool IsOver => IsOverIn(Game);
+
+    public static int RoundOf(AbstractActivity game) =>
+        game.Game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX).Value;
+
+    public static bool IsAwaitingAnswerIn(AbstractActivity game) => game.loop?.CurrentState == ReadingLoopGraph.Answer;
+
+    public static bool IsOverIn(AbstractActivity game) =>
+        !game.IsAlive() || !game.Object.ActiveInScene || game.game?.CurrentState == "Over";
 
     /// <summary>Plays on until a round waits for its answer. False when the game ends instead.</summary>
     public bool AwaitRound()

@@ -22,13 +22,18 @@ sealed record Waveform(float[] Samples, int Rate)
     }
 
     /// <summary>The sound without silence at either end.</summary>
-    public Waveform Trimmed()
+    public Waveform Trimmed() => Trimmed(out _);
+
+    /// <inheritdoc cref="Trimmed()"/>
+    /// <param name="cut">The seconds taken from the start.</param>
+    public Waveform Trimmed(out float cut)
     {
         var levels = Levels();
         var threshold = levels.Max() * SilenceBelowLoudest;
         var first = int.Max(0, Array.FindIndex(levels, level => level >= threshold) - 1);
         var last = Array.FindLastIndex(levels, level => level >= threshold) + 1;
         var samples = Samples[(first * Window)..int.Min(Samples.Length, (last + 1) * Window)];
+        cut = (float)(first * Window) / Rate;
 
         var fade = int.Min(Window / 4, samples.Length / 2);
         for (var i = 0; i < fade; i++)
@@ -73,6 +78,8 @@ sealed record Waveform(float[] Samples, int Rate)
         );
         File.Move(unfinished, path, overwrite: true);
     }
+
+    public float Seconds => (float)Samples.Length / Rate;
 
     int Window => (int)(Rate * WindowSeconds);
 

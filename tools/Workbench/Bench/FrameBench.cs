@@ -1,4 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Content;
 
 namespace Velmora.Workbench.Bench;
 
@@ -13,16 +15,18 @@ static class FrameBench
         MathGradePreference.Grade3,
     ];
 
-    public static void Run(Scorecard card, string only)
+    /// <param name="reading">Measures the reading app's screens and games instead.</param>
+    public static void Run(Scorecard card, string only, bool reading = false)
     {
         // First, while the process is as cold as a child's first activity finds it.
-        var openings = only is "" or "opening" ? Array.ConvertAll(Grades, Open) : [];
+        var openings = only is "" or "opening" ? (reading ? OpenReadingGames() : Array.ConvertAll(Grades, Open)) : [];
 
         var references = ReferenceFrame.Measure();
         List<(string Name, int Frames, List<double> Times)> screens = [];
-        foreach (var (name, open) in HeavyScreens.All.Where(screen => only == "" || only == screen.Name))
+        var heavy = reading ? ReadingScreens.All : HeavyScreens.All;
+        foreach (var (name, open) in heavy.Where(screen => only == "" || only == screen.Name))
         {
-            using var app = AppHost.Started();
+            using var app = reading ? ReadingScreens.Start() : AppHost.Started();
             using var meter = new FrameMeter(app);
             var frames = meter.Measure(open(app));
             // A frame in which nothing moved costs next to nothing, and would flatter the figures.
@@ -49,7 +53,13 @@ static class FrameBench
             AddWorst("update and draw, 99th percentile", 0.99, limit: 4);
         }
         if (openings.Length > 0 && openings.Max() is var (longest, activity))
-            card.Add("opening an activity, longest frame", longest / reference, 25, "x", $"{longest:0} ms, {activity}");
+            card.Add(
+                reading ? "opening a game, longest frame" : "opening an activity, longest frame",
+                longest / reference,
+                25,
+                "x",
+                $"{longest:0} ms, {activity}"
+            );
 
         string Cell(double time) => $"{time, 9:0.00} ms{time / reference, 6:0.00}x";
 
@@ -58,6 +68,39 @@ static class FrameBench
             var (time, name) = screens.Max(screen => (screen.Times.Percentile(share), screen.Name));
             card.Add(measure, time / reference, limit, "x", name);
         }
+    }
+
+    /// <summary>From the tap on a card of the map to the first round, for the first game of each kind.</summary>
+    static (double Longest, string Game)[] OpenReadingGames()
+    {
+        string[] games;
+        using (var app = ReadingScreens.Start())
+            games =
+            [
+                .. ReadingScreens
+                    .FirstOfEachKind(app.ReadingCourse<OrluneDefinition>())
+                    .Select(game => game.Identifier),
+            ];
+        return Array.ConvertAll(games, OpenReadingGame);
+    }
+
+    static (double Longest, string Game) OpenReadingGame(string identifier)
+    {
+        using var app = ReadingScreens.Start(course =>
+            ReadingScreens.Items(course).TakeWhile(item => item.Identifier != identifier)
+        );
+        using var meter = new FrameMeter(app);
+        var course = app.ReadingCourse<OrluneDefinition>();
+        var game = (ActivityDefinition)ReadingScreens.Items(course).First(item => item.Identifier == identifier);
+        app.FrameSeconds = 0.1f;
+        app.OpenWorld(course);
+        ReadingScreens.ShowGame(app, game);
+        var frames = meter.Measure(() =>
+        {
+            app.Tap(game.Identifier);
+            new Reader(app).AwaitRound();
+        });
+        return (frames.Max(frame => frame.Milliseconds), identifier);
     }
 
     /// <summary>From the tap in a lesson's menu to the first question, for the first activity of the grade.</summary>

@@ -43,7 +43,7 @@ static class HeavyScreens
         return () => Leaf(app, swipes: 5);
     }
 
-    static void Leaf(AppHost app, int swipes)
+    public static void Leaf(AppHost app, int swipes)
     {
         var (left, right) = (Screen.Size * new Vector2(0.2f, 0.5f), Screen.Size * new Vector2(0.8f, 0.5f));
         for (var swipe = 0; swipe < 2 * swipes; swipe++)

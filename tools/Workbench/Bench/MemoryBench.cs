@@ -10,17 +10,20 @@ static class MemoryBench
     const float WaitingSeconds = 10;
     const int SteadyFrames = 180;
 
-    public static void Run(Scorecard card, string only)
+    /// <param name="reading">Looks at the reading app's sample games, and leaves the heap alone.</param>
+    public static void Run(Scorecard card, string only, bool reading = false)
     {
         if (only is "" or "allocation")
         {
-            var all = Samples.Names.ToDictionary(sample => sample, BytesWhileWaiting);
+            var all = reading
+                ? ReadingSamples.Names.ToDictionary(sample => sample, BytesWhileReadingWaits)
+                : Samples.Names.ToDictionary(sample => sample, BytesWhileWaiting);
             var (bytes, worst) = all.Max(each => (SteadyBytes(each.Value), each.Key));
             var eventful = all.Values.Max(frames => frames.Count(frame => frame > 0));
             var detail = $"{all.Count} samples; in {WaitingSeconds} s at most {eventful} frames allocate";
             card.Add("allocation in 180 steady frames", bytes, 0, " B", bytes > 0 ? worst : detail);
         }
-        if (only is "" or "heap")
+        if (!reading && only is "" or "heap")
         {
             var (early, late) = HeapAfter(20, 200);
             var detail = $"{early / 1048576.0:0.0} MiB, then {late / 1048576.0:0.0} MiB";
@@ -36,6 +39,19 @@ static class MemoryBench
         using var meter = new FrameMeter(app);
         app.Run(SettlingSeconds);
         return [.. meter.Measure(() => app.Run(WaitingSeconds)).Select(frame => frame.Bytes)];
+    }
+
+    /// <summary>What each frame allocates while the reading sample's first round waits for its answer.</summary>
+    public static long[] BytesWhileReadingWaits(string sample)
+    {
+        using var host = new GameHost(options => options with { Variant = VelmoraApp.ReadingVariant });
+        host.FrameSeconds = 0.1f;
+        if (!VelmoraApp.TryPreview(sample))
+            throw new WorkbenchException($"There is no reading sample {sample}.");
+        new Reader(host).AwaitRound();
+        using var meter = new FrameMeter(host);
+        host.Run(SettlingSeconds);
+        return [.. meter.Measure(() => host.Run(WaitingSeconds)).Select(frame => frame.Bytes)];
     }
 
     /// <summary>

@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Video;
 using Velmora.Math.FreePlay;
 
 namespace Velmora.Workbench.Bench;
@@ -17,11 +19,19 @@ static class WindowBench
     /// <summary>A plain one, a crowded one, and the two kinds that keep moving while they wait.</summary>
     static readonly string[] Waiting = ["CountingShells", "NumberGridFillIn", "ReviewStories", "FallingObjectsOneLine"];
 
-    public static void Run(Scorecard card)
+    /// <summary>The reading app's plain game, and one whose scene keeps moving while it waits.</summary>
+    static readonly string[] ReadingWaiting = ["WordSelectRhinoFruit", "WordSelectBeeMaze"];
+
+    /// <param name="reading">Measures the reading app, started with --reading.</param>
+    public static void Run(Scorecard card, bool reading = false)
     {
-        var (bare, game) = (Build("tools", "BareWindow", "Velmora.BareWindow"), Build("src", "Desktop", "velmora"));
-        var tour = Rehearse(Tour);
-        var signIn = Rehearse(_ => ["Sign in", "Back"]);
+        var (bare, executable) = (
+            Build("tools", "BareWindow", "Velmora.BareWindow"),
+            Build("src", "Desktop", "velmora")
+        );
+        var game = new Game(executable, reading);
+        var tour = Rehearse(reading ? ReadingTour : Tour, reading);
+        var signIn = Rehearse(_ => ["Sign in", "Back"], reading);
 
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, signIn)).ToList();
         var (yardstick, picture) = (
@@ -53,7 +63,15 @@ static class WindowBench
                 screen.Click(stop.Button);
             }
             Thread.Sleep(Idling);
-            card.Add("peak memory", screen.PeakMebibytes, 200, " MiB", "the menus, a video, the clubhouse and a game");
+            card.Add(
+                "peak memory",
+                screen.PeakMebibytes,
+                200,
+                " MiB",
+                reading
+                    ? "the welcome, home, a course's video and the chooser"
+                    : "the menus, a video, the clubhouse and a game"
+            );
         }
         using (var screen = new VirtualScreen())
         {
@@ -65,7 +83,7 @@ static class WindowBench
             Thread.Sleep(Settling);
             card.Add("load on a still screen", screen.Load(3 * Idling), 2, "%", "signing in");
         }
-        foreach (var sample in Waiting)
+        foreach (var sample in reading ? ReadingWaiting : Waiting)
         {
             using var screen = new VirtualScreen();
             Launch(screen, game, "--activity", sample);
@@ -98,8 +116,22 @@ static class WindowBench
         yield return "Play";
     }
 
+    /// <summary>A guest's start, the course's card, and its welcome video left for home and the chooser.</summary>
+    static IEnumerable<Target> ReadingTour(AppHost app)
+    {
+        yield return "Play now";
+        var course = app.ReadingCourse<OrluneDefinition>();
+        yield return app.Find<HomeView>()
+            .HomeMenuCards.First(card => card.courseDefinitions.Contains(course))
+            .StoryButton!;
+        app.Find<VideoPlayerView>();
+        yield return "Back";
+        yield return "Profile";
+        yield return "Back";
+    }
+
     /// <summary>The first screen is usable once a button has come into plain sight, and clicks on it have opened the next.</summary>
-    static (double Bare, double Picture, double Usable) TimeStart(string bare, string game, List<Stop> route)
+    static (double Bare, double Picture, double Usable) TimeStart(string bare, Game game, List<Stop> route)
     {
         double yardstick;
         using (var empty = new VirtualScreen())
@@ -119,13 +151,28 @@ static class WindowBench
         return (yardstick, picture, usable);
     }
 
-    static double Launch(VirtualScreen screen, string game, params string[] more) =>
-        screen.Start(game, ["--renderer", "software", "--data-dir", screen.DataFolder, .. more]);
+    static double Launch(VirtualScreen screen, Game game, params string[] more) =>
+        screen.Start(
+            game.Executable,
+            [
+                "--renderer",
+                "software",
+                "--data-dir",
+                screen.DataFolder,
+                .. (string[])(game.Reading ? ["--reading"] : []),
+                .. more,
+            ]
+        );
 
     /// <summary>Plays a route without a window, to learn what the window will show and where to click.</summary>
-    static List<Stop> Rehearse(Func<AppHost, IEnumerable<Target>> route)
+    static List<Stop> Rehearse(Func<AppHost, IEnumerable<Target>> route, bool reading)
     {
-        using var app = AppHost.Started();
+        using var app = AppHost.Started(options =>
+            options with
+            {
+                Variant = reading ? VelmoraApp.ReadingVariant : options.Variant,
+            }
+        );
         List<Stop> stops = [];
         foreach (var target in route(app))
         {
@@ -156,6 +203,9 @@ static class WindowBench
         );
         return Path.Combine(Repository.Root, "artifacts", "bin", project, "release", executable);
     }
+
+    /// <summary>The executable, and whether it is started as the reading app.</summary>
+    sealed record Game(string Executable, bool Reading);
 
     sealed record Stop(string Name, SKBitmap Picture, SKPointI Button)
     {

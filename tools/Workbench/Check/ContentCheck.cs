@@ -38,11 +38,7 @@ sealed record ContentCheck(IReadOnlyList<string> Problems, int Lessons, int Acti
         VideoCheck.Check(content, findings);
         CheckSamples(new Shelf(assets, "samples", findings, spoken: []), findings);
 
-        // A missing picture or sound does not fail its file: it is logged, with its line.
-        foreach (var error in host.Errors)
-            findings.AddLocated(error.Message);
-        if (host.Errors.Count > 0)
-            host.ExpectError();
+        findings.TakeErrors(host);
 
         var configs = content.Named.Values.OfType<VLMActivityConfig>().ToArray();
         return new(

@@ -158,13 +158,7 @@ sealed class CourseCheck(Findings findings, Shelf content)
             item,
             $"The parent of {item.Identifier} must be {lesson?.Identifier}."
         );
-        var isKnown = content.Named.TryGetValue(item.Identifier, out var payload);
-        findings.Require(
-            isKnown && payload is null or T,
-            item,
-            $"There is no {typeof(T).Name} named {item.Identifier} after \"--- !assets\"."
-        );
-        return payload as T;
+        return content.PayloadOf<T>(item, findings);
     }
 
     void CheckIdentifier(IDefinition definition, Grade grade)

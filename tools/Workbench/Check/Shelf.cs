@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Content;
 using Velmora.Math.Activity.Rules;
 
 namespace Velmora.Workbench.Check;
@@ -48,6 +49,19 @@ sealed class Shelf
 
     /// <summary>The assets by key. One that could not be read is null.</summary>
     public OrderedDictionary<string, Asset?> Named { get; } = [];
+
+    /// <summary>What a content item names after "--- !assets", when that is there and of the right kind.</summary>
+    public T? PayloadOf<T>(ContentDefinition item, Findings findings)
+        where T : Asset
+    {
+        var isKnown = Named.TryGetValue(item.Identifier, out var payload);
+        findings.Require(
+            isKnown && payload is null or T,
+            item,
+            $"There is no {typeof(T).Name} named {item.Identifier} after \"--- !assets\"."
+        );
+        return payload as T;
+    }
 
     static IEnumerable<(SourceLocation Location, string Line)> LinesIn(AuthoredFile file, Findings findings) =>
         file

@@ -19,14 +19,7 @@ sealed record WordCheck(IReadOnlyList<string> Problems, int Words)
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     public static WordCheck Run(string assets)
     {
-        using var host = new GameHost(options =>
-            options with
-            {
-                AssetRoot = assets,
-                MediaRoot = Repository.Assets,
-                Variant = Variant,
-            }
-        );
+        using var host = CheckHosts.Reading(assets);
         var findings = new Findings();
         var words = Read(assets, findings);
         foreach (var word in words)
@@ -37,11 +30,7 @@ sealed record WordCheck(IReadOnlyList<string> Problems, int Words)
                 $"The identifier {twins.Key} is already used by {SourceLocation.Of(twins.First())}."
             );
 
-        // A missing picture or sound does not fail its file: it is logged, with its line.
-        foreach (var error in host.Errors)
-            findings.AddLocated(error.Message);
-        if (host.Errors.Count > 0)
-            host.ExpectError();
+        findings.TakeErrors(host);
         return new(findings.Problems, words.Count);
     }
 

@@ -12,25 +12,42 @@ static class BenchCommand
             Description = "Measure one screen, or one of the other things.",
             DefaultValueFactory = _ => "",
         };
-        only.AcceptOnlyFromAmong([.. HeavyScreens.All.Select(screen => screen.Name), "opening", "allocation", "heap"]);
+        only.AcceptOnlyFromAmong([
+            .. HeavyScreens.All.Concat(ReadingScreens.All).Select(screen => screen.Name),
+            "opening",
+            "allocation",
+            "heap",
+        ]);
         var window = new Option<bool>("--window")
         {
             Description = "Measure the real executable instead. This needs Linux, Xvfb and xdotool.",
         };
+        var reading = new Option<bool>("--reading") { Description = "Measure the reading app instead." };
         var command = new Command("bench", "Measure speed and memory against their limits. Build with -c Release.")
         {
             only,
             window,
+            reading,
         };
+        command.Validators.Add(given =>
+        {
+            var chosen = given.GetValue(only) ?? "";
+            var isReadingScreen = ReadingScreens.All.Any(screen => screen.Name == chosen);
+            if (HeavyScreens.All.Any(screen => screen.Name == chosen) && given.GetValue(reading))
+                given.AddError($"{chosen} is a screen of the maths app.");
+            else if ((isReadingScreen && !given.GetValue(reading)) || (chosen == "heap" && given.GetValue(reading)))
+                given.AddError($"{chosen} is measured only {(chosen == "heap" ? "without" : "with")} --reading.");
+        });
         command.SetAction(given =>
         {
             var card = new Scorecard();
+            var isReading = given.GetValue(reading);
             if (given.GetValue(window))
-                WindowBench.Run(card);
+                WindowBench.Run(card, isReading);
             else
             {
-                FrameBench.Run(card, given.GetRequiredValue(only));
-                MemoryBench.Run(card, given.GetRequiredValue(only));
+                FrameBench.Run(card, given.GetRequiredValue(only), isReading);
+                MemoryBench.Run(card, given.GetRequiredValue(only), isReading);
             }
             card.Close();
         });

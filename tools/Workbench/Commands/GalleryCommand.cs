@@ -17,15 +17,24 @@ static class GalleryCommand
         {
             Description = "Draw the courses' activities instead, each named by its identifier.",
         };
+        var reading = new Option<bool>("--reading") { Description = "Draw only the reading app's screens." };
         var command = new Command("gallery", "Draw every screen, wide and tablet, with contact sheets.")
         {
             folder,
             only,
             courses,
+            reading,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(reading) && given.GetValue(courses))
+                given.AddError("--courses draws the maths courses, which --reading leaves out.");
+        });
         command.SetAction(given =>
             Draw(
-                given.GetValue(courses) ? CourseTours.All() : Tour.All(),
+                given.GetValue(courses) ? CourseTours.All()
+                    : given.GetValue(reading) ? Tour.All().Where(tour => tour.IsReading)
+                    : Tour.All(),
                 given.GetRequiredValue(folder).FullName,
                 given.GetRequiredValue(only)
             )

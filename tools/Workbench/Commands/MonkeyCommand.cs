@@ -17,6 +17,7 @@ static class MonkeyCommand
             Description = "Where the picture of a failure goes.",
             DefaultValueFactory = _ => new(Path.Combine(Repository.Root, "artifacts", "monkey")),
         };
+        var reading = new Option<bool>("--reading") { Description = "Play the reading app instead." };
         var command = new Command("monkey", "Play the whole app at random, looking for faults and dead ends.")
         {
             seed,
@@ -24,13 +25,15 @@ static class MonkeyCommand
             minutes,
             jobs,
             pictures,
+            reading,
         };
         command.SetAction(given =>
             Run(
                 Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)),
                 given.GetValue(minutes),
                 given.GetValue(jobs),
-                given.GetRequiredValue(pictures).FullName
+                given.GetRequiredValue(pictures).FullName,
+                given.GetValue(reading)
             )
         );
         return command;
@@ -47,7 +50,7 @@ static class MonkeyCommand
         return option;
     }
 
-    static void Run(IEnumerable<int> seeds, int minutes, int jobs, string pictures)
+    static void Run(IEnumerable<int> seeds, int minutes, int jobs, string pictures, bool reading)
     {
         ConcurrentBag<Outing> outings = [];
         Parallel.ForEach(
@@ -55,7 +58,7 @@ static class MonkeyCommand
             new() { MaxDegreeOfParallelism = jobs },
             seed =>
             {
-                var outing = Outing.Play(seed, minutes, pictures);
+                var outing = Outing.Play(seed, minutes, pictures, reading);
                 outings.Add(outing);
                 Console.WriteLine(
                     outing.Failure

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
 
 namespace Velmora.Workbench.Commands;
 
@@ -17,15 +18,38 @@ static class PlaythroughCommand
     {
         Option<string> grade = new("--grade") { Description = "Play only this grade." };
         grade.AcceptOnlyFromAmong([.. Grades.Keys]);
+        Option<bool> reading = new("--reading") { Description = "Play the reading app's course instead." };
         var command = new Command(
             "playthrough",
             "Play the courses and free play through the menus, as a new child would."
         )
         {
             grade,
+            reading,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(grade) is { } only ? [Grades[only]] : [.. Grades.Values]));
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(reading) && given.GetValue(grade) is not null)
+                given.AddError("The reading app has no grades: give --grade or --reading.");
+        });
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(reading))
+                RunReading();
+            else
+                Run(parsed.GetValue(grade) is { } only ? [Grades[only]] : [.. Grades.Values]);
+        });
         return command;
+    }
+
+    static void RunReading()
+    {
+        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+        var course = app.ReadingCourse<OrluneDefinition>();
+        var playthrough = new ReadingPlaythrough(app, Console.WriteLine);
+        playthrough.Begin(course, "Reading");
+        playthrough.Play(course);
+        playthrough.End(course);
     }
 
     static void Run(MathGradePreference[] grades)

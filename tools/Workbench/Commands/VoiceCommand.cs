@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Audio;
 using Velmora.Workbench.Check;
@@ -15,12 +16,36 @@ static class VoiceCommand
     public static Command Create()
     {
         Option<bool> keepUnused = new("--keep-unused") { Description = "Leave the clips that nothing says any more." };
+        Option<string> timings = new("--timings")
+        {
+            Description =
+                "Make nothing, but print when each word of this line is heard in its clip, as a book's page needs.",
+        };
         var command = new Command("voice", "Make a clip for every spoken line that lacks one, and remove unused clips.")
         {
             keepUnused,
+            timings,
         };
-        command.SetAction(parsed => Run(new FestivalSynthesiser(), parsed.GetValue(keepUnused)));
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(timings) is { } line)
+                PrintTimings(TimedLine.Of(new FestivalSynthesiser(), line));
+            else
+                Run(new FestivalSynthesiser(), parsed.GetValue(keepUnused));
+        });
         return command;
+    }
+
+    static void PrintTimings(TimedLine timed)
+    {
+        Console.WriteLine($"\"{timed.Line}\" lasts {timed.Length:0.000} s.");
+        foreach (var word in timed.Words)
+            Console.WriteLine($"{word.Start, 8:0.000} {word.End, 8:0.000}  {word.Text}");
+        var delays = string.Join(
+            ", ",
+            timed.HighlightDelays.Select(delay => delay.ToString("0.###", CultureInfo.InvariantCulture))
+        );
+        Console.WriteLine($"wordHighlightDelays: [{delays}]");
     }
 
     static int Run(FestivalSynthesiser synthesiser, bool keepUnused)

@@ -28,6 +28,8 @@ sealed class Tour(ScreenAttribute screen, MethodInfo method)
 {
     public string Name => screen.Name;
 
+    public bool IsReading => screen.Variant == VelmoraApp.ReadingVariant;
+
     public static IEnumerable<Tour> All() =>
         from type in typeof(Tour).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)

@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Home;
 using Velmora.Math.Activity;
 using Velmora.Math.FreePlay.ClearTheScreen;
@@ -12,12 +14,14 @@ sealed class Monkey
 
     static readonly string[] Games =
     [
-        nameof(VLMActivityState),
+        // The reading app's game screen, and by its name's end the maths app's too.
+        nameof(ActivityState),
         nameof(FreerunnerState),
         nameof(VLMClearTheScreenGameplayState),
     ];
 
     readonly AppHost app;
+    readonly bool reading;
     readonly Dice dice;
     readonly Watchdog watchdog;
     readonly Paws paws;
@@ -27,14 +31,16 @@ sealed class Monkey
     float curiosity;
     float pace = 1;
 
-    public Monkey(AppHost app, int seed)
+    /// <param name="reading">The app is the reading app, which has a course of its own.</param>
+    public Monkey(AppHost app, int seed, bool reading = false)
     {
         this.app = app;
+        this.reading = reading;
         dice = new(seed);
         watchdog = new(app);
         watchdog.Watch();
         paws = new(app, dice, Note);
-        tricks = new(app, dice, Note);
+        tricks = new(app, dice, Note, reading);
         longestCalm = dice.Pick(8, 40, 180);
         app.FrameSeconds = dice.Pick(1f / 60, 1f / 30, 1f / 20, 1f / 10);
     }
@@ -51,16 +57,30 @@ sealed class Monkey
         if (dice.OneIn(4))
             return;
         var share = dice.Pick(0.1f, dice.Between(0, 1), 1, 1);
-        var completed =
-            from grade in Tricks.Grades
-            let items = app.Course(grade).Lessons.SelectMany(lesson => lesson.Items).ToList()
-            from item in items.Take((int)(items.Count * share))
-            select item.Identifier;
-        app.SignInGuest(completed: completed, grade: dice.Pick(Tricks.Grades));
+        if (reading)
+        {
+            var items = Tricks.ReadingItems.ToList();
+            var done = items.Take((int)(items.Count * share)).Select(item => item.Identifier);
+            app.SignInReader("Mia", CoursePreference.Onx, completed: done);
+        }
+        else
+        {
+            var completed =
+                from grade in Tricks.Grades
+                let items = app.Course(grade).Lessons.SelectMany(lesson => lesson.Items).ToList()
+                from item in items.Take((int)(items.Count * share))
+                select item.Identifier;
+            app.SignInGuest(completed: completed, grade: dice.Pick(Tricks.Grades));
+        }
         if (dice.OneIn(2))
             app.Register(Tricks.Email, Tricks.Password);
         if (dice.OneIn(3))
-            app.AddChild("Leo", coconuts: dice.Below(60));
+        {
+            if (reading)
+                app.AddReader("Leo", CoursePreference.Onx);
+            else
+                app.AddChild("Leo", coconuts: dice.Below(60));
+        }
         Restart();
     }
 

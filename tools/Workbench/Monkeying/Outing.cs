@@ -3,11 +3,18 @@ namespace Velmora.Workbench.Monkeying;
 /// <summary>How one seed went, on a device of its own.</summary>
 sealed record Outing(int Seed, int Actions, string Fingerprint, IReadOnlySet<string> Reached, string? Failure)
 {
-    public static Outing Play(int seed, float minutes, string pictureFolder)
+    /// <param name="reading">Plays the reading app rather than the maths app.</param>
+    public static Outing Play(int seed, float minutes, string pictureFolder, bool reading = false)
     {
         var screen = seed % 3 == 0 ? HostOptions.TabletScreen : HostOptions.WideScreen;
-        using var app = AppHost.Started(options => options with { Seed = seed, ScreenSize = screen });
-        var monkey = new Monkey(app, seed);
+        HostOptions Configure(HostOptions options) => options with { Seed = seed, ScreenSize = screen };
+        using var app = AppHost.Started(options =>
+            Configure(options) with
+            {
+                Variant = reading ? VelmoraApp.ReadingVariant : options.Variant,
+            }
+        );
+        var monkey = new Monkey(app, seed, reading);
         string? fault;
         try
         {

@@ -1,4 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.CorePlatform.Phonics;
@@ -10,7 +12,7 @@ using Velmora.Math.Lessons;
 namespace Velmora.Workbench.Monkeying;
 
 /// <summary>What chance alone would hardly ever manage, borrowed from the players.</summary>
-sealed class Tricks(AppHost app, Dice dice, Action<string> note)
+sealed class Tricks(AppHost app, Dice dice, Action<string> note, bool reading = false)
 {
     public const string Email = "parent@example.com";
     public const string Password = "coconut-42";
@@ -25,6 +27,17 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
     ];
 
     readonly bool lovesTheParentArea = dice.OneIn(3);
+
+    /// <summary>The reading course's videos and games, lesson by lesson, in the order in which they open.</summary>
+    public static IEnumerable<ContentDefinition> ReadingItems =>
+        from unit in ReadingCourse.Units
+        from lesson in unit.Lessons
+        from item in lesson.OrderedPlayableContent.OfType<ContentDefinition>()
+        select item;
+
+    static OrluneDefinition ReadingCourse =>
+        BaseSingleton.Get().BaseContent.GetDefinitionByType<OrluneDefinition>()
+        ?? throw new InvalidOperationException("The reading app has no reading course.");
 
     /// <summary>False when no trick suits the screen.</summary>
     public bool TryOne()
@@ -58,10 +71,20 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
                     "go to the parent area",
                     () => app.OpenParentArea(dice.Pick("Account", "Profiles", "Profiles", "Content"))
                 )
-                : ("go to an activity of some kind", OpenAnyKind);
+                : ("go to an activity of some kind", reading ? OpenAnyGame : OpenAnyKind);
         }
         if (!app.CanTap("Back"))
             return null;
+        if (Reader.Playing is { } game && !Reader.IsOverIn(game))
+        {
+            return dice.Below(12) switch
+            {
+                < 1 => ("finish the game", () => new Reader(app).Finish()),
+                < 2 => ("miss one round after another", MissRounds),
+                < 9 => ("answer the round", () => new Reader(app).Answer(rightly: !dice.OneIn(3))),
+                _ => ("wait for the round", () => new Reader(app).AwaitRound()),
+            };
+        }
         if (Scene.Find<VLMAbstractActivity>() is { QuestionCount: > 0, IsComplete: false })
         {
             return dice.Below(12) switch
@@ -78,6 +101,11 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
                 : ("watch the video", () => new Viewer(app).Watch());
         if (app.Sees<LessonsView>())
             return ("find a lesson", () => app.TapLesson(dice.Pick(app.Router.CurrentCourse!.Lessons)));
+        if (
+            app.World?.Map is not null
+            && app.CurrentPage?.Unit.Lessons.Where(lesson => app.CanTap(lesson.Identifier)).ToArray() is [_, ..] open
+        )
+            return ("find a lesson", () => app.Tap(dice.Pick(open).Identifier));
         return null;
     }
 
@@ -106,6 +134,32 @@ sealed class Tricks(AppHost app, Dice dice, Action<string> note)
         app.OpenGrade(course);
         app.OpenLesson(lesson);
         app.TapItem(activity);
+    }
+
+    // On the map of the reading course: a lesson, then one of its cards that is open.
+    void OpenAnyGame()
+    {
+        var kinds = ReadingItems
+            .OfType<ActivityDefinition>()
+            .Where(app.Child.IsContentComplete)
+            .GroupBy(game => game.ActivityType)
+            .ToList();
+        if (kinds is not [_, ..])
+            return;
+        var game = dice.Pick(dice.Pick(kinds).ToArray());
+        app.OpenCourse(ReadingCourse);
+        app.ShowLesson(
+            ReadingCourse.GetUnitDefinition(game.ParentUnitIdentifier),
+            ReadingCourse.GetLessonDefinition(game.ParentLessonIdentifier)
+        );
+        app.Tap(game.Identifier);
+    }
+
+    void MissRounds()
+    {
+        var reader = new Reader(app);
+        for (var left = dice.Below(MostMisses); left >= 0 && reader.AwaitRound(); left--)
+            reader.AnswerWrongly();
     }
 
     // Counted, because a review has no lives to lose.

@@ -117,9 +117,14 @@ sealed class Watchdog(AppHost app)
     string? StalledActivity()
     {
         // A borrowed player can answer every question between two looks.
-        var activity = Scene.Find<VLMAbstractActivity>();
-        if (activity is not { IsAwaitingAnswer: false, IsComplete: false } || activity.CurrentIndex != lastQuestion)
-            (lastProgress, lastQuestion) = (Now, activity?.CurrentIndex);
+        var (isBusy, question) =
+            Scene.Find<VLMAbstractActivity>() is { } activity
+                ? (activity is { IsAwaitingAnswer: false, IsComplete: false }, activity.CurrentIndex)
+            : Reader.Playing is { } game
+                ? (!Reader.IsAwaitingAnswerIn(game) && !Reader.IsOverIn(game), Reader.RoundOf(game))
+            : (false, (int?)null);
+        if (!isBusy || question != lastQuestion)
+            (lastProgress, lastQuestion) = (Now, question);
         return Now - lastProgress > LongestStall ? "The activity neither asks nor ends." : null;
     }
 

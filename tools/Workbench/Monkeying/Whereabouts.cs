@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velmora.CorePlatform.Activity;
 using Velmora.Math.Activity;
 
 namespace Velmora.Workbench.Monkeying;
@@ -21,7 +22,9 @@ static partial class Whereabouts
         ];
 
     static bool IsScreen(Type type) =>
-        type.IsAssignableTo(typeof(VLMAbstractActivity)) || ScreenName().IsMatch(type.FullName!);
+        type.IsAssignableTo(typeof(VLMAbstractActivity))
+        || type.IsAssignableTo(typeof(AbstractActivity))
+        || ScreenName().IsMatch(type.FullName!);
 
     [GeneratedRegex(
         @"(State|ModalController|CelebrationController|\.(Account|Parents|Onboarding|LearnerProgress)\..*Controller)$"

@@ -78,7 +78,7 @@ abstract class BaseAccountOverviewProfilesElement : Component
 
     async Task CreateGuestProfile()
     {
-        if (await ProfileCreation.CreateAndActivate(ProfileExtension.GuestProfile()))
+        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()))
             OnProfileSelected?.Invoke();
     }
 }

@@ -17,9 +17,14 @@ sealed class OnboardingState : BaseOnboardingState
         welcome.OnContinue += () => GoToAccountOverview(OverviewStatus.None);
     }
 
+    /// <summary>
+    /// With one course the child is created at once, and its course opens; the picker would only talk over that.
+    /// </summary>
     protected override void GoToEditProfile(Profile profile)
     {
         base.GoToEditProfile(profile);
+        if (Content.CourseDefinitions.Count <= 1)
+            return;
         var picker = Object.OverwriteChild<StartingCourseSelectionController, Profile>(ref subState, profile);
         picker.OnAddProfile += GoToAddProfileView;
         picker.OnClose += GoToAddProfileView;

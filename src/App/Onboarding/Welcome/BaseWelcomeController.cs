@@ -101,9 +101,7 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         welcomeView.InitializingContainer.Active = true;
         var isReady =
             await ProfileCreation.EnsureUser()
-            && (
-                store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileExtension.GuestProfile())
-            );
+            && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()));
         if (!isReady)
         {
             welcomeView.InitializingContainer.Active = false;

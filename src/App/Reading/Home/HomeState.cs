@@ -56,7 +56,10 @@ sealed class HomeState : Component, IHierarchyBehaviour
     {
         if (Services.Account.ProfileStore.ActiveProfile is not { } profile)
             return;
-        var preferred = profile.GetCourseDefinitionFromPreference();
+        // A child who has finished every course, or chose none, prefers no course that the catalogue could find.
+        var preferred = (CoursePreference)profile.CoursePreference is CoursePreference.None or CoursePreference.Complete
+            ? null
+            : profile.GetCourseDefinitionFromPreference();
         var page = homeView.HomeMenuCards.FindIndex(card =>
             preferred is not null && card.courseDefinitions.Contains(preferred)
         );

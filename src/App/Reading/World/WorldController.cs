@@ -55,6 +55,9 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
         }
     }
 
+    /// <summary>A lesson's name is not left speaking over the item that takes the map's place.</summary>
+    protected override void OnDestroyed() => audioChannel.IfAlive()?.Stop();
+
     public void AddPages(CourseDefinition course)
     {
         worldPageControllerContainer = Object.CreateChild("PageControllers");

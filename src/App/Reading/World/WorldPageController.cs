@@ -60,7 +60,8 @@ sealed class WorldPageController : UnitPageController
         currentLessonButton?.SetLessonButtonInteractive(false);
         currentLessonButton = button;
         button.SetLessonButtonInteractive(true);
-        if (playAudio && lesson.LabelAudio is { } label)
+        // A map that is going, as when the page it was turning to arrives after Back, says nothing more.
+        if (playAudio && !Object.IsLeaving && lesson.LabelAudio is { } label)
         {
             audioChannel.Clip = label;
             audioChannel.Play();

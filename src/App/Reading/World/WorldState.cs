@@ -66,7 +66,10 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
                 onFail: () => hasFailed = true
             );
         if (!this.IsAlive())
+        {
+            LoadingManager.Instance.Destroy(lessonDefinition);
             return;
+        }
 
         if (hasFailed)
             LoadWorld(true);
@@ -140,9 +143,13 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         if (isLoadingContent)
             return;
         isLoadingContent = true;
-        if (await Services.Network.IsOnlineNow() || await DownloadLessonContent.HasDownloadedLesson(lesson))
+        var canPlay = await Services.Network.IsOnlineNow() || await DownloadLessonContent.HasDownloadedLesson(lesson);
+        // The child may have left the map while the connection was being checked.
+        if (!this.IsAlive())
+            return;
+        if (canPlay)
             HandleContentClicked(lesson, content).Forget();
-        else if (this.IsAlive())
+        else
             Services.Network.DisplayLostConnectionModal(onSuccess: () =>
                 HandleContentClicked(lesson, content).Forget()
             );

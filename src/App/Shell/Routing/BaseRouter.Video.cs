@@ -22,6 +22,12 @@ abstract partial class BaseRouter
             return;
         }
 
+        // The screen under the video stays, but what it was saying is not said over the video.
+        foreach (var voice in State?.Object.AllInChildren<AudioSource>() ?? [])
+        {
+            if (voice.Clip?.Text is not null)
+                voice.Stop();
+        }
         var player = Root.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
         player.OnBack += () =>
         {

@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Onboarding;
+using Velmora.CorePlatform.Video;
 
 namespace Velmora.App.Tests.Reading.Onboarding;
 
@@ -32,6 +33,23 @@ public sealed class ReadingWelcomeTests : ReadingShelf
 
         Assert.Equal(CoursePreference.Onx, OpenedWorld(app));
         Assert.Equal((UserStatus.Guest, "Mia"), (app.Account.GetUserStatus(), app.Child.Name));
+    }
+
+    [Fact]
+    public void With_one_course_a_new_child_goes_straight_to_its_welcome_video_with_no_picker_talking_over_it()
+    {
+        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+        app.ForbidsOverlappingSpeech = true;
+        TryTheApp(app);
+
+        app.Tap("Add a child");
+        app.NameChild("Mia");
+        app.Find<VideoPlayerView>();
+        app.Run(3);
+
+        Assert.Empty(app.FindAll<StartingCourseSelectionView>());
+        Assert.Equal((1, (int)CoursePreference.Onx), (app.Account.ChildCount, app.Child.CoursePreference));
+        Assert.Empty(app.Errors);
     }
 
     [Fact]
@@ -66,6 +84,28 @@ public sealed class ReadingWelcomeTests : ReadingShelf
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_of_the_shipped_app_takes_its_one_course_and_comes_home_without_an_error(bool fromOverview)
+    {
+        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+
+        if (fromOverview)
+        {
+            TryTheApp(app);
+            app.Tap("Or play as a guest");
+        }
+        else
+            app.Press(Key.Enter);
+        app.Find<HomeView>();
+        app.Restart();
+        app.Run(1);
+
+        Assert.Equal((int)CoursePreference.Onx, app.Child.CoursePreference);
+        Assert.Empty(app.Errors);
+    }
+
     [Fact]
     public void Closing_the_course_picker_creates_nothing_and_a_registered_family_adds_a_second_child_after_the_first()
     {
@@ -90,6 +130,15 @@ public sealed class ReadingWelcomeTests : ReadingShelf
             app.Account.ProfileStore.Profiles.OfType<Profile>()
                 .Select(child => (child.Name, (CoursePreference)child.CoursePreference))
         );
+    }
+
+    static void TryTheApp(AppHost app)
+    {
+        app.Tap("Look around");
+        AwaitPage(app, "Reading");
+        app.TurnPage("Reading");
+        app.RunUntil(() => app.CanTap("Try the app"), 2 * LongestVideo, "the course's videos to end");
+        app.Tap("Try the app");
     }
 
     static WelcomeView Welcome(AppHost app) => app.Find<WelcomeView>();

@@ -12,14 +12,7 @@ sealed record GameCheck(IReadOnlyList<string> Problems, int Games)
     /// <summary>Runs a host of its own, so the thread must not have one.</summary>
     public static GameCheck Run(string assets)
     {
-        using var host = new GameHost(options =>
-            options with
-            {
-                AssetRoot = assets,
-                MediaRoot = Repository.Assets,
-                Variant = WordCheck.Variant,
-            }
-        );
+        using var host = CheckHosts.Reading(assets);
         var findings = new Findings();
         ActivityConfig[] configs =
         [
@@ -31,10 +24,7 @@ sealed record GameCheck(IReadOnlyList<string> Problems, int Games)
         foreach (var config in configs)
             Check(config, findings);
 
-        foreach (var error in host.Errors)
-            findings.AddLocated(error.Message);
-        if (host.Errors.Count > 0)
-            host.ExpectError();
+        findings.TakeErrors(host);
         return new(findings.Problems, configs.Length);
     }
 

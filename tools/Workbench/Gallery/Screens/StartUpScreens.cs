@@ -3,6 +3,7 @@ namespace Velmora.Workbench.Gallery;
 static class StartUpScreens
 {
     [Screen("start-up")]
+    [Screen("reading-start-up", Variant = VelmoraApp.ReadingVariant)]
     static IEnumerable<string> StartUp(HeadlessHost host)
     {
         var service = new TaskCompletionSource();

@@ -39,10 +39,9 @@ sealed class ActivityCelebrationController : Component, IHierarchyBehaviour
     {
         timer?.Stop();
         timer = null;
-        activityCelebrationView.skipButton?.Object.Active = false;
         if (activityCelebrationView.IsContinued)
             return;
-        activityCelebrationView.IsContinued = true;
+        activityCelebrationView.Continue();
         OnContinue?.Invoke();
     }
 }

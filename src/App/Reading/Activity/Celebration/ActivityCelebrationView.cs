@@ -28,7 +28,15 @@ sealed class ActivityCelebrationView : Component
     public SceneObject VLSAlleyBackground => vlsAlleyBackground;
     public SceneObject VLSGardenBackground => vlsGardenBackground;
 
-    internal bool IsContinued { get; set; }
+    internal bool IsContinued { get; private set; }
+
+    /// <summary>Falls silent for whatever is said next, while the picture stays until its owner goes.</summary>
+    public void Continue()
+    {
+        IsContinued = true;
+        skipButton?.Object.Active = false;
+        praiseAudio?.Stop();
+    }
 
     protected override void OnCreated()
     {

@@ -13,6 +13,7 @@ sealed class WordChoices : Component
 
     readonly List<string> words = [];
     int chosen = -1;
+    AbstractAnimation? playing;
 
     public event Action? Changed;
 
@@ -49,6 +50,18 @@ sealed class WordChoices : Component
             return Kit.Operable($"Word {index + 1}", new PressButton(), face.Holding(word), "pop").Inactive();
         }
     }
+
+    /// <summary>
+    /// Plays what the scene does with a token, such as the rhino eating its fruit. A game that is left in the middle of
+    /// it stops it, since the tokens go with the game.
+    /// </summary>
+    public void Play(AbstractAnimation animation, Action done)
+    {
+        playing = animation;
+        animation.Play(done, done);
+    }
+
+    protected override void OnDestroyed() => playing.SafeAbort();
 
     /// <summary>Shows these words, one on each token from the first; tokens left over are hidden.</summary>
     public void Show(IReadOnlyList<string> shown)

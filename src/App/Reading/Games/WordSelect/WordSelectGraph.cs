@@ -68,7 +68,7 @@ static class WordSelectGraph
         void Play(Action done)
         {
             if (found is not null && Found() is { } token)
-                found(token).Play(done, done);
+                choices.Play(found(token), done);
             else
                 done();
         }

@@ -1,0 +1,193 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Video;
+using Velmora.CorePlatform.World;
+
+namespace Velmora.Autoplay;
+
+/// <summary>
+/// A child who plays a reading course from the app's first screen on, by pointer only. It keeps its own tally of what
+/// it has earned, and holds the map, the device and the service to it after every lesson.
+/// </summary>
+sealed class ReadingPlaythrough(AppHost app, Action<string> report)
+{
+    readonly List<string> finished = [];
+    int games;
+
+    int Coconuts => games * AddProgressTask.CoconutsPerActivity;
+
+    /// <summary>
+    /// From the first welcome page of a new device, as a guest who adds a child to the course, to the course's map;
+    /// then home, and back to the map by the home screen's card.
+    /// </summary>
+    /// <param name="title">The course's name on the welcome pages and in the course picker.</param>
+    public void Begin(CourseDefinition course, string title)
+    {
+        app.FrameSeconds = 0.1f;
+        app.ForbidsOverlappingSpeech = true;
+        app.TurnPage("Look around");
+        app.RunUntil(() => app.CanTap(title), Viewer.LongestVideo, "the welcome video to end");
+        app.TurnPage(title);
+        app.RunUntil(() => app.CanTap("Try the app"), 2 * Viewer.LongestVideo, "the course's videos to end");
+        app.Tap("Try the app");
+        app.Tap("Add a child");
+        app.NameChild("Mia");
+        // With a single course there is nothing to pick.
+        app.RunUntil(
+            () => app.Sees<StartingCourseSelectionView>() || app.Sees<VideoPlayerView>(),
+            description: "the course"
+        );
+        if (app.Sees<StartingCourseSelectionView>())
+        {
+            app.Tap(title);
+            app.Tap("Start learning");
+        }
+
+        // A new child of the course is shown its welcome video on the way to the map.
+        app.Find<VideoPlayerView>();
+        Watch(course.IntroVideoID, inPlaceOfMap: true);
+        app.Tap(app.AwaitMap().Map!.View.BackButton);
+        app.OpenCourse(course);
+        app.AwaitMap();
+    }
+
+    /// <summary>Every lesson of every unit, each item by its card.</summary>
+    public void Play(CourseDefinition course)
+    {
+        foreach (var unit in course.Units)
+        {
+            foreach (var lesson in unit.Lessons)
+            {
+                PlayLesson(unit, lesson);
+                if (app.Errors is [var error, ..])
+                    throw app.Failure($"An error was logged in {lesson.Identifier}: {error.Message}");
+            }
+            report($"{unit.Identifier}: finished, with {Coconuts} coconuts so far.");
+        }
+    }
+
+    /// <summary>Quits and opens the app again, which must hold everything that was earned.</summary>
+    public void End(CourseDefinition course)
+    {
+        app.Restart();
+        CheckRecords("after a restart", coconuts: false);
+        var last = course.Units[^1];
+        app.AwaitMap();
+        Expect("the unit that the map opens on", last.Level, app.World!.Map!.View.ScrollBehaviour.CurrentPage);
+        CheckCards(last, last.Lessons[^1], "after a restart");
+        report($"Played {finished.Count} videos and games; the device and the service agree.");
+    }
+
+    void PlayLesson(UnitDefinition unit, LessonDefinition lesson)
+    {
+        ChooseLesson(unit, lesson);
+        var items = ItemsOf(lesson);
+        foreach (var (index, item) in items.Index())
+        {
+            if (finished.Contains(item.Identifier))
+                continue;
+            if (!app.WorldCards.Contains(item.Identifier))
+                ChooseLesson(unit, lesson);
+            app.RunUntil(() => app.IsOpen(item.Identifier), description: $"the card of {item.Identifier} to open");
+            switch (item)
+            {
+                case VideoDefinition:
+                    app.Tap(item.Identifier);
+                    Watch(item.Identifier, inPlaceOfMap: true);
+                    break;
+                case ActivityDefinition game:
+                    app.Tap(item.Identifier);
+                    PlayGame(game, withAMiss: index == items.Length - 1);
+                    break;
+                default:
+                    throw app.Failure($"The playthrough cannot play {item.Identifier}.");
+            }
+        }
+        CheckCards(unit, lesson, $"after {lesson.Identifier}");
+        CheckRecords($"after {lesson.Identifier}");
+    }
+
+    static ContentDefinition[] ItemsOf(LessonDefinition lesson) =>
+        [.. lesson.OrderedPlayableContent.OfType<ContentDefinition>()];
+
+    /// <summary>Turns to the unit's page if the map is elsewhere, and taps the lesson's button.</summary>
+    void ChooseLesson(UnitDefinition unit, LessonDefinition lesson)
+    {
+        app.ShowLesson(unit, lesson);
+        Expect(
+            $"cards of {lesson.Identifier}",
+            string.Join(' ', ItemsOf(lesson).Select(item => item.Identifier)),
+            string.Join(' ', app.WorldCards)
+        );
+    }
+
+    void Watch(string video, bool inPlaceOfMap)
+    {
+        var viewer = new Viewer(app);
+        viewer.Watch();
+        app.RunUntil(() => !viewer.State.IsAlive(), description: $"{video} to close");
+        if (inPlaceOfMap)
+            app.AwaitMap();
+        finished.Add(video);
+    }
+
+    void PlayGame(ActivityDefinition game, bool withAMiss)
+    {
+        var reader = new Reader(app);
+        var state = reader.Game.Object.FindInParents<ActivityState>()!;
+        Expect("the game that opened", game.Identifier, state.Config?.Identifier);
+        if (withAMiss)
+        {
+            reader.AnswerWrongly();
+            Expect($"stars after a miss in {game.Identifier}", 0, reader.Stars);
+        }
+        reader.Finish();
+        app.RunUntil(() => app.Sees("Skip"), description: $"the celebration of {game.Identifier}");
+        app.Tap("Skip");
+        app.RunUntil(() => !state.IsAlive(), description: $"{game.Identifier} to close");
+        app.AwaitMap();
+        finished.Add(game.Identifier);
+        games++;
+    }
+
+    /// <summary>Goes back to the lesson, whose cards must all be ticked.</summary>
+    void CheckCards(UnitDefinition unit, LessonDefinition lesson, string when)
+    {
+        ChooseLesson(unit, lesson);
+        foreach (var item in ItemsOf(lesson))
+            Expect($"a tick on the card of {item.Identifier} {when}", true, app.Card(item.Identifier).complete.Active);
+    }
+
+    /// <param name="coconuts">
+    /// Also whether the games, and only they, have been paid for on the device. The service pays for videos as well,
+    /// and the device takes its count at the next start.
+    /// </param>
+    void CheckRecords(string when, bool coconuts = true)
+    {
+        var atService = app.Finish(GetProfilesTask.Request(app.Account.UserStore.User!))?.Single();
+        Check(app.Child, $"on the device {when}");
+        if (coconuts)
+            Expect($"coconuts on the device {when}", Coconuts, app.Child.Coconuts);
+        Check(atService ?? throw app.Failure("The service gave no profile."), $"at the service {when}");
+
+        void Check(Profile child, string where) =>
+            Expect(
+                $"completions {where}",
+                Listed(finished),
+                Listed(child.Activities.Select(record => record.Identifier))
+            );
+
+        static string Listed(IEnumerable<string?> identifiers) =>
+            string.Join(' ', identifiers.Order(StringComparer.Ordinal));
+    }
+
+    void Expect<T>(string what, T expected, T found)
+    {
+        if (!EqualityComparer<T>.Default.Equals(expected, found))
+            throw app.Failure($"Wrong {what}: expected {expected}, but found {found}.");
+    }
+}

@@ -1,0 +1,127 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Video;
+using Velmora.Math.Activity.Rules;
+
+namespace Velmora.Workbench.Check;
+
+/// <summary>What the reading app's home and map take for granted of its courses. The games have a check of their own.</summary>
+sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
+{
+    public string Counts => $"{Lessons} reading lessons";
+
+    /// <summary>Runs a host of its own, so the thread must not have one.</summary>
+    public static ReadingCourseCheck Run(string assets)
+    {
+        using var host = CheckHosts.Reading(assets);
+        var findings = new Findings();
+        var content = new Shelf(assets, "content", findings, spoken: [], WordCheck.Variant);
+        var lessons = 0;
+        if (content.Shipped.OfType<ConfigurableContentDatabase>().FirstOrDefault() is { } database)
+        {
+            var courses = new Courses(findings, content);
+            foreach (var course in database.Definitions.OfType<CourseDefinition>())
+                courses.Check(course);
+            courses.CheckNothingIsForgotten();
+            lessons = courses.Lessons.Count;
+        }
+        else
+            findings.Add(
+                new SourceLocation($"{WordCheck.Variant}/content/ContentDatabase.yaml", 1),
+                "The reading courses could not be read, so they are unchecked."
+            );
+
+        findings.TakeErrors(host);
+        return new(findings.Problems, lessons);
+    }
+
+    sealed class Courses(Findings findings, Shelf content)
+    {
+        readonly Dictionary<string, object> identifiers = [];
+
+        public List<LessonDefinition> Lessons { get; } = [];
+
+        public void Check(CourseDefinition course)
+        {
+            var check = new Inspection(findings, course, int.MaxValue);
+            check.Has(course.Units, "units");
+            foreach (var (position, unit) in course.Units.Index())
+            {
+                Identify(unit);
+                findings.Require(unit.Level == position, unit, $"The unit's level must be its position, {position}.");
+                findings.Require(unit.Lessons.Length > 0, unit, "A unit needs a lesson.");
+                foreach (var lesson in unit.Lessons)
+                    CheckLesson(lesson);
+            }
+            var videos = course.Units.SelectMany(unit => unit.Lessons).SelectMany(lesson => lesson.Videos);
+            check.That(
+                course.IntroVideoID == "" || videos.Any(video => video.Identifier == course.IntroVideoID),
+                $"introVideoID names no video of the course: {course.IntroVideoID}."
+            );
+        }
+
+        void CheckLesson(LessonDefinition lesson)
+        {
+            Lessons.Add(lesson);
+            Identify(lesson);
+            var check = new Inspection(findings, lesson, int.MaxValue);
+            check.Has(lesson.Label, "label");
+            check.Has(lesson.LabelAudio, "labelAudio");
+            if (!check.That(lesson.Items.Length > 0, "A lesson needs a video, a game or a book."))
+                return;
+            foreach (var (level, item) in lesson.Items.OrderBy(item => item.Level).Index())
+                findings.Require(
+                    item.Level == level,
+                    item,
+                    $"The level of {item.Identifier} must be its position, {level}."
+                );
+            foreach (var item in lesson.Items)
+            {
+                Identify(item);
+                switch (item)
+                {
+                    case VideoDefinition video:
+                        if (Payload<VideoConfig>(video) is { } clip)
+                            findings.Require(clip.VideoClip is not null, clip, "videoClip is missing.");
+                        break;
+                    case ActivityDefinition game:
+                        if (Payload<ActivityConfig>(game) is { } config)
+                            findings.Require(
+                                (config.ActivityType, config.ActivitySubType)
+                                    == (game.ActivityType, game.ActivitySubType),
+                                config,
+                                $"This is a {config.ActivityType}, but its lesson lists it as {game.ActivityType}."
+                            );
+                        break;
+                    case BookDefinition book:
+                        Payload<BookConfig>(book);
+                        break;
+                    default:
+                        findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");
+                        break;
+                }
+            }
+        }
+
+        T? Payload<T>(ContentDefinition item)
+            where T : Asset => content.PayloadOf<T>(item, findings);
+
+        void Identify(IDefinition definition)
+        {
+            if (!identifiers.TryAdd(definition.Identifier, definition))
+                findings.Add(
+                    definition,
+                    $"The identifier {definition.Identifier} is already used at {SourceLocation.Of(identifiers[definition.Identifier])}."
+                );
+        }
+
+        public void CheckNothingIsForgotten()
+        {
+            foreach (var lesson in content.Shipped.OfType<LessonDefinition>().Except(Lessons))
+                findings.Add(lesson, "No unit lists this lesson.");
+            foreach (var (key, payload) in content.Named)
+                findings.Require(payload is null || identifiers.ContainsKey(key), payload!, $"Nothing lists {key}.");
+        }
+    }
+}

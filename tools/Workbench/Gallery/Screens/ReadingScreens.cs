@@ -1,0 +1,39 @@
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+
+namespace Velmora.Workbench.Gallery;
+
+static class ReadingScreens
+{
+    const string Reading = VelmoraApp.ReadingVariant;
+
+    /// <summary>The first lesson's video has been watched, so its games are open.</summary>
+    const string Watched = "ONX_Intro_Video ONX_Unit_1_Lesson_1_Video";
+
+    [Screen("reading-home", Variant = Reading, Completed = Watched)]
+    static void Home(AppHost app)
+    {
+        app.Tap(app.OpenWorld(app.ReadingCourse<OrluneDefinition>()).Map!.View.BackButton);
+        app.Find<CorePlatform.Home.HomeView>();
+        app.Run(2);
+    }
+
+    /// <summary>The end of a lesson's game: the celebration, or between two games of a playlist the short screen.</summary>
+    [Screen("reading-celebration", false, Variant = Reading, Completed = Watched)]
+    [Screen("reading-game-complete", true, Variant = Reading, Completed = Watched)]
+    static IEnumerable<string> Finished(AppHost app, bool inPlaylist)
+    {
+        app.FrameSeconds = 0.1f;
+        var course = app.ReadingCourse<OrluneDefinition>();
+        var lesson = course.Units[0].Lessons[1];
+        app.OpenWorld(course);
+        if (inPlaylist)
+            BaseSingleton.Get().Playlist.SetPlaylist(lesson);
+        app.Tap(lesson.Activities[0].Identifier);
+        new Reader(app).Finish();
+        app.Run(0.5f);
+        yield return "arriving";
+        app.Run(1.5f);
+        yield return "shown";
+    }
+}
