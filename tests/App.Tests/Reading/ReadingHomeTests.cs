@@ -14,9 +14,8 @@ public sealed class ReadingHomeTests
     {
         using var app = AtHome();
 
-        Assert.True(app.Sees("Reading"));
-        Assert.False(app.Sees("Letters") || app.Sees("Spelling"));
-        Assert.False(app.Sees("Previous") || app.Sees("Next"));
+        Assert.True(app.Sees("Reading") && app.Sees("Letters"));
+        Assert.False(app.Sees("Spelling"));
         Assert.Contains("Reading! Drive along the savannah road, and read words on the way.", app.Heard);
 
         app.Tap("Reading");

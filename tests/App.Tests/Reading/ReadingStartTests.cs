@@ -26,6 +26,20 @@ public sealed class ReadingStartTests
     }
 
     [Fact]
+    public void A_child_who_chose_the_letters_sees_the_gardens_video_then_the_garden_at_its_first_letter()
+    {
+        using var app = AppHost.StartedAsReading();
+        Choose(app, CoursePreference.Abc);
+
+        app.Restart();
+        new Viewer(app).Watch();
+        app.RunUntil(() => Scene.Find<WorldState>() is not null, description: "the garden to open");
+
+        Assert.Contains(app.Child.Activities, activity => activity.Identifier == "ABC_Intro_Video");
+        Assert.True(app.Sees("ABCWorldView") && app.Sees("Ss"));
+    }
+
+    [Fact]
     public void Going_back_from_the_intro_video_opens_a_home_screen_that_takes_taps()
     {
         using var app = AppHost.StartedAsReading();
@@ -76,7 +90,7 @@ public sealed class ReadingStartTests
     public void A_choice_of_a_course_missing_from_the_catalogue_becomes_none_and_the_launch_goes_on()
     {
         using var app = AppHost.StartedAsReading();
-        Choose(app, CoursePreference.Abc);
+        Choose(app, CoursePreference.Vls);
 
         app.Restart();
 
@@ -89,7 +103,7 @@ public sealed class ReadingStartTests
     public void When_the_service_refuses_the_new_choice_the_launch_goes_on_with_the_one_on_the_device()
     {
         using var app = AppHost.StartedAsReading();
-        Choose(app, CoursePreference.Abc);
+        Choose(app, CoursePreference.Vls);
         app.Service.Refuses = request => request.Method == HttpMethod.Patch;
 
         app.Restart();

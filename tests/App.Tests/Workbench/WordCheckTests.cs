@@ -28,8 +28,8 @@ public sealed class WordCheckTests : IDisposable
     [InlineData("Tumbler c-a-t", "Tumbler ca-t", "8: Tumbler ca-t does not cut cat")]
     [InlineData(
         "FirstLetter c-at",
-        "FirstLetter c-a-t",
-        "6: \"a\" of FirstLetter c-a-t has no sound words/phonetic/a."
+        "FirstLetter ca-t",
+        "6: \"ca\" of FirstLetter ca-t has no sound words/phonetic/ca."
     )]
     [InlineData("Letters c-a-t", "Letters c-at", "7: \"at\" of Letters c-at has no sound words/letters/at.")]
     [InlineData("!say cat", "!say caat", "1: \"caat\" has no voice clip.")]

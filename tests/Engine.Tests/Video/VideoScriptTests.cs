@@ -73,6 +73,28 @@ public class VideoScriptTests : AuthoredTest
     }
 
     [Fact]
+    public void A_sound_named_by_its_path_is_heard_alone_while_an_effect_plays_under_the_words()
+    {
+        var pop = Path.Combine(Repository.Assets, "audio", "effects", "pop.ogg");
+        foreach (var clip in (string[])["letters/m", "effects/pop"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Root.Path, "maths", "audio", clip))!);
+            File.Copy(pop, Path.Combine(Root.Path, "maths", "audio", clip + ".ogg"));
+        }
+
+        var cues = Load("It says (sound letters/m) like in (sound pop) moon.").Timeline.Sounds;
+        var phrases = cues.Where(cue => cue.Clip.Text is not null).ToList();
+        var (letter, effect) = cues.Where(cue => cue.Clip.Text is null).OrderBy(cue => cue.Start).ToList() switch
+        {
+            [var first, var second] => (first, second),
+            var other => throw new InvalidOperationException($"{other.Count} sounds"),
+        };
+        Assert.Equal(["It says", "like in moon."], phrases.Select(cue => cue.Clip.Text));
+        Assert.True(phrases[0].End <= letter.Start && letter.End <= phrases[1].Start);
+        Assert.InRange(effect.Start, phrases[1].Start, phrases[1].End);
+    }
+
+    [Fact]
     public void The_hand_points_under_each_item_in_turn_and_neither_it_nor_stars_stay()
     {
         var clip = Load("(point row.1; mark first) (wait 2; point row.1,3; mark last; sparkle grid)");

@@ -110,7 +110,7 @@ static class WorldTemplates
     {
         var markers = Kit.Group("Markers")
             .Pivoted(Anchor.Left)
-            .With(new RowLayout { spacing = MarkerPitch }, out var layout);
+            .With(new RowLayout { spacing = MarkerPitch, alignment = Anchor.Left }, out var layout);
         var ladybird = Kit.Picture("things/ladybird").Sized(64).Named("Ladybird");
         var holder = Kit.Group("Rider", ladybird).At(-35, 30);
         var sliding = Kit.Group("Strip", markers, holder);

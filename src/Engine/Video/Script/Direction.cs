@@ -14,13 +14,15 @@ sealed class Direction
         words = [.. text.Replace(", ", ",").Split(' ', StringSplitOptions.RemoveEmptyEntries)];
         Verb = Next("a direction");
         Text = text.Trim();
-        IsSpoken = Verb is "count" or "jump" && !Flag("quietly");
+        IsSpoken =
+            (Verb is "count" or "jump" && !Flag("quietly"))
+            || (Verb is "sound" && words is [var name] && name.Contains('/'));
     }
 
     public string Verb { get; }
     public string Text { get; }
 
-    /// <summary>It says numbers of its own, so the narration makes room for it.</summary>
+    /// <summary>It says numbers or a sound of its own, so the narration makes room for it.</summary>
     public bool IsSpoken { get; }
     public bool HasMore => words.Count > 0;
 

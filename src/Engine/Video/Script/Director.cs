@@ -201,9 +201,15 @@ sealed partial class Director
             timeline.Sounds.Add(new(at, clip, EffectVolume));
     }
 
+    // An effect plays under what comes next; a clip named by its path, such as a letter's sound, is heard alone.
     float Sound(Direction direction, float at)
     {
         var name = direction.Next("an effect");
+        if (name.Contains('/'))
+        {
+            timeline.Sounds.Add(new(at, AudioClip.Find(name) ?? throw new FormatException("There is no such sound.")));
+            return timeline.Sounds[^1].End;
+        }
         timeline.Sounds.Add(
             new(at, AudioClip.Find($"effects/{name}") ?? throw new FormatException("There is no such effect."))
         );

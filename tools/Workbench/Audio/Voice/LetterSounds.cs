@@ -39,6 +39,9 @@ sealed class LetterSounds
         ["ih"] = ("sit", Manner.Held),
         ["aa"] = ("hot", Manner.Held),
         ["ah"] = ("cup", Manner.Held),
+        ["iy"] = ("bee", Manner.Held),
+        ["uw"] = ("moon", Manner.Held),
+        ["er"] = ("her", Manner.Held),
         ["f"] = ("fan", Manner.Held),
         ["l"] = ("lap", Manner.Held),
         ["m"] = ("jam", Manner.Held),
@@ -63,6 +66,9 @@ sealed class LetterSounds
         ["ch"] = ("chip", Manner.Stop),
         ["k w"] = ("queen", Manner.Stop),
         ["k s"] = ("six", Manner.Cluster),
+        ["n t"] = ("ant", Manner.Cluster),
+        ["l f"] = ("elf", Manner.Cluster),
+        ["ng k"] = ("ink", Manner.Cluster),
     };
 
     readonly DirectoryInfo work = Directory.CreateTempSubdirectory("velmora-letters");

@@ -9,6 +9,8 @@ static class Phones
         ("sh", "sh"),
         ("ch", "ch"),
         ("th", "th"),
+        ("ph", "f"),
+        ("nk", "ng k"),
         ("ng", "ng"),
         ("ck", "k"),
         ("qu", "k w"),
@@ -16,6 +18,13 @@ static class Phones
         ("ss", "s"),
         ("ff", "f"),
         ("zz", "z"),
+        ("gg", "g"),
+        ("pp", "p"),
+        ("tt", "t"),
+        ("ee", "iy"),
+        ("oo", "uw"),
+        ("ar", "aa r"),
+        ("er", "er"),
         ("a", "ae"),
         ("b", "b"),
         ("c", "k"),
@@ -44,9 +53,16 @@ static class Phones
         ("z", "z"),
     ];
 
-    static readonly HashSet<string> Vowels = ["ae", "eh", "ih", "aa", "ah"];
+    // Ending a group, a few letters are said more softly than alone: "le" as in apple, and "a" after other letters, as
+    // in umbrella.
+    static readonly (string Letters, string Phones)[] Endings = [("le", "ah l"), ("a", "ah")];
 
-    /// <summary>The phones of the letters, read as a short vowel and plain consonants.</summary>
+    static readonly HashSet<string> Vowels = ["ae", "eh", "ih", "aa", "ah", "iy", "uw", "er"];
+
+    /// <summary>
+    /// The phones of the letters, read as short vowels and plain consonants, with the few long vowels and soft endings
+    /// of the first words that have them.
+    /// </summary>
     /// <exception cref="WorkbenchException">A letter that has no sound of its own here.</exception>
     public static string[] Of(string letters)
     {
@@ -54,9 +70,14 @@ static class Phones
         for (var at = 0; at < letters.Length; )
         {
             var (group, sound) = Array.Find(
-                Groups,
-                group => letters.AsSpan(at).StartsWith(group.Letters, StringComparison.Ordinal)
+                Endings,
+                ending => letters.AsSpan(at).SequenceEqual(ending.Letters) && (ending.Letters.Length > 1 || at > 0)
             );
+            if (group is null)
+                (group, sound) = Array.Find(
+                    Groups,
+                    group => letters.AsSpan(at).StartsWith(group.Letters, StringComparison.Ordinal)
+                );
             if (group is null)
                 throw new WorkbenchException($"\"{letters}\" has a letter with no sound of its own: '{letters[at]}'.");
             phones.AddRange(sound.Split(' '));

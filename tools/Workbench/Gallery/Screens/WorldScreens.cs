@@ -6,17 +6,14 @@ static class WorldScreens
 {
     const string Done = "ONX_Intro_Video ONX_Unit_1_Lesson_1_Video ONX_Unit_1_Lesson_1_Game_1";
 
-    /// <summary>The reading course's savannah road, and the same units dressed as the alphabet course's garden.</summary>
+    const string GardenDone = "ABC_Intro_Video ABC_Unit_1_Lesson_1_Video ABC_Unit_1_Lesson_1_Game_1";
+
+    /// <summary>The reading course's savannah road, and the alphabet course's garden.</summary>
     [Screen("world-savannah", false, Variant = VelmoraApp.ReadingVariant, Completed = Done)]
-    [Screen("world-garden", true, Variant = VelmoraApp.ReadingVariant, Completed = Done)]
+    [Screen("world-garden", true, Variant = VelmoraApp.ReadingVariant, Completed = GardenDone)]
     static IEnumerable<string> World(AppHost app, bool isGarden)
     {
-        CourseDefinition course = app.ReadingCourse<OrluneDefinition>();
-        if (isGarden)
-        {
-            course = new AbcDefinition { Units = course.Units };
-            course.BuildDictionaries();
-        }
+        CourseDefinition course = isGarden ? app.ReadingCourse<AbcDefinition>() : app.ReadingCourse<OrluneDefinition>();
         var first = course.Units[0].Lessons;
         app.Child.LastPlayedActivity = first[1].Items[1].Identifier;
         app.OpenWorld(course);
