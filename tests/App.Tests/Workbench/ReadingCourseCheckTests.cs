@@ -23,8 +23,9 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
+        // The reading course's nine and the letters course's twenty-seven.
         Assert.Empty(result.Problems);
-        Assert.Equal(9, result.Lessons);
+        Assert.Equal(36, result.Lessons);
     }
 
     [Theory]

@@ -38,7 +38,13 @@ public sealed class ReadingWelcomeTests : ReadingShelf
     [Fact]
     public void With_one_course_a_new_child_goes_straight_to_its_welcome_video_with_no_picker_talking_over_it()
     {
-        using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+        using var assets = new TempFolder();
+        assets.CopyShipped("reading/content");
+        assets.Write(
+            "reading/content/ContentDatabase.yaml",
+            "!ConfigurableContentDatabase\ndefinitions: [content/orlune/OrluneDefinition]"
+        );
+        using var app = AppHost.StartedOn(assets, VelmoraApp.ReadingVariant);
         app.ForbidsOverlappingSpeech = true;
         TryTheApp(app);
 
