@@ -55,6 +55,21 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         app.AwaitMap();
     }
 
+    /// <summary>From the map of a course that has been played, home, and on by its card to another course's map.</summary>
+    public void MoveOn(CourseDefinition course)
+    {
+        app.Tap(app.AwaitMap().Map!.View.BackButton);
+        app.OpenCourse(course);
+        // A course's own welcome video comes first, once.
+        app.RunUntil(
+            () => app.Sees<VideoPlayerView>() || app.World?.Map is not null,
+            description: $"{course.Identifier} to open"
+        );
+        if (app.Sees<VideoPlayerView>())
+            Watch(course.IntroVideoID, inPlaceOfMap: true);
+        app.AwaitMap();
+    }
+
     /// <summary>Every lesson of every unit, each item by its card.</summary>
     public void Play(CourseDefinition course)
     {

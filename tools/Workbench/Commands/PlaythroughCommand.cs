@@ -45,11 +45,14 @@ static class PlaythroughCommand
     static void RunReading()
     {
         using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
-        var course = app.ReadingCourse<OrluneDefinition>();
+        var reading = app.ReadingCourse<OrluneDefinition>();
+        var letters = app.ReadingCourse<AbcDefinition>();
         var playthrough = new ReadingPlaythrough(app, Console.WriteLine);
-        playthrough.Begin(course, "Reading");
-        playthrough.Play(course);
-        playthrough.End(course);
+        playthrough.Begin(reading, "Reading");
+        playthrough.Play(reading);
+        playthrough.MoveOn(letters);
+        playthrough.Play(letters);
+        playthrough.End(letters);
     }
 
     static void Run(MathGradePreference[] grades)
