@@ -38,6 +38,16 @@ public sealed class ReadingHomeTests
     }
 
     [Fact]
+    public void A_card_tapped_while_another_greets_speaks_alone()
+    {
+        using var app = AtHome();
+        app.ForbidsOverlappingSpeech = true;
+
+        app.Tap("Letters");
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the letters video");
+    }
+
+    [Fact]
     public void The_grown_ups_button_opens_the_parent_area()
     {
         using var app = AtHome();

@@ -30,13 +30,16 @@ sealed class HomeState : Component, IHierarchyBehaviour
         if (Services.Account.ProfileStore.ActiveProfile is { } profile)
             homeView.ProfileButtonImage.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
 
-        foreach (var card in homeView.HomeMenuCards)
+        foreach (var (page, card) in homeView.HomeMenuCards.Index())
         {
             SetSlotGraphics(card);
             card.InitializeAsync().Forget();
             var courses = card.courseDefinitions.ToArray();
             card.StoryButton?.Clicked += () =>
+            {
+                Choose(card, page);
                 HandleOnPlay(() => router.GoToCourseDefinition(courses[0]), card.Animator).Forget();
+            };
             card.LibraryButton?.Clicked += () =>
                 HandleOnFreePlayButton(courses, FreePlayState.Tab.Book, card.Animator).Forget();
             card.MediaButton?.Clicked += () =>
@@ -123,12 +126,26 @@ sealed class HomeState : Component, IHierarchyBehaviour
     protected override void OnFrame()
     {
         UpdateButtons();
+        // Once a card is opening, only its own guide speaks.
+        if (inputBlocked)
+            return;
         var card = homeView.HomeMenuCards.ElementAtOrDefault(homeView.ScrollBehaviour.CurrentPage) as SpokenMenuCard;
         if (card == greeting)
             return;
         greeting?.guide.Hush();
         greeting = card;
         card?.Greet();
+    }
+
+    // A card that peeps in from the side comes to the middle, and the guide who was greeting falls silent for its own.
+    void Choose(HomeMenuCard card, int page)
+    {
+        if (inputBlocked)
+            return;
+        if (card != greeting)
+            greeting?.guide.Hush();
+        greeting = card as SpokenMenuCard;
+        homeView.ScrollBehaviour.GoToPage(page, forceInstant: false);
     }
 
     void JumpTo(int page) => homeView.ScrollBehaviour.GoToPage(page, forceInstant: true);
