@@ -1,0 +1,113 @@
+using Velmora.CorePlatform.Activity.SoundSorting;
+using Velmora.CorePlatform.Phonics;
+using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
+
+namespace Velmora.CorePlatform.Activity.Slide.SlideSoundSorting;
+
+/// <summary>
+/// Sorts words by their sound into two areas, each with its own sound: every round takes the next word of one side,
+/// drawn at random, and both sides' lists turn by one so that their words come round in turn.
+/// </summary>
+sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityConfig>
+{
+    List<PhonicsWordConfig> optionOneWords = [];
+    List<PhonicsWordConfig> optionTwoWords = [];
+    AudioClip?[] areaSounds = [];
+
+    SlideSoundSortingLoopVariables loopVariables = null!;
+
+    /// <summary>The word of the round, for the record of a miss.</summary>
+    public PhonicsWordConfig? RoundWord { get; private set; }
+
+    protected override void Initialize(SoundSortingActivityConfig config)
+    {
+        areaSounds = [config.OptionOneSound, config.OptionTwoSound];
+        optionOneWords = [.. config.OptionOneWords.Shuffle()];
+        optionTwoWords = [.. config.OptionTwoWords.Shuffle()];
+        gameVariables = SlideGameVariables.For(Game, config, config.WordCount);
+        loopVariables = new SlideSoundSortingLoopVariables(Loop)
+        {
+            CorrectResponseAudio = config.CorrectAudio,
+            IncorrectResponseAudio = config.IncorrectAudio,
+        };
+    }
+
+    public override void LoopStart(int currentIndex)
+    {
+        base.LoopStart(currentIndex);
+        if (!Supports(SchemaType.FullWord))
+            return;
+        Rotate(optionOneWords);
+        Rotate(optionTwoWords);
+        var side = Random.Shared.Next(2);
+        // A side without words lends the round a word of the other, and stays the side to find.
+        var word =
+            (side == 0 ? optionOneWords : optionTwoWords).FirstOrDefault()
+            ?? (side == 0 ? optionTwoWords : optionOneWords).FirstOrDefault();
+        RoundWord = word;
+        if (word is null)
+            return;
+        var hasPicture = word.Icon is not null;
+        loopVariables.CorrectIndex = side;
+        loopVariables.CorrectWordAudio = word.Word.AudioClip ?? areaSounds[side];
+        loopVariables.CorrectWordIcon = word.Icon;
+        loopVariables.CorrectWord = hasPicture ? "" : word.Word.Letters;
+        loopVariables.AreaSounds = areaSounds;
+    }
+
+    static void Rotate(List<PhonicsWordConfig> words)
+    {
+        if (words.Count == 0)
+            return;
+        var first = words[0];
+        words.RemoveAt(0);
+        words.Add(first);
+    }
+}
+
+/// <summary>The round of sound sorting: the word, its picture and sound, the side it belongs to, and both sides' sounds.</summary>
+sealed class SlideSoundSortingLoopVariables(StateMachine loop)
+{
+    readonly Variable<int> correctIndex = loop.Variable<int>(CORRECT_INDEX);
+    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
+    readonly Variable<Picture> correctWordIcon = loop.Variable<Picture>(CORRECT_WORD_ICON);
+    readonly Variable<AudioClip?[]> areaSounds = loop.Variable<AudioClip?[]>(AREAS_AUDIO);
+    readonly Variable<AudioClip> correctResponseAudio = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    readonly Variable<AudioClip> incorrectResponseAudio = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+
+    public int CorrectIndex
+    {
+        set => correctIndex.Value = value;
+    }
+
+    public AudioClip? CorrectWordAudio
+    {
+        set => correctWordAudio.Value = value!;
+    }
+
+    public string CorrectWord
+    {
+        set => correctWord.Value = value;
+    }
+
+    public Picture? CorrectWordIcon
+    {
+        set => correctWordIcon.Value = value!;
+    }
+
+    public AudioClip?[] AreaSounds
+    {
+        set => areaSounds.Value = value;
+    }
+
+    public AudioClip? CorrectResponseAudio
+    {
+        set => correctResponseAudio.Value = value!;
+    }
+
+    public AudioClip? IncorrectResponseAudio
+    {
+        set => incorrectResponseAudio.Value = value!;
+    }
+}
