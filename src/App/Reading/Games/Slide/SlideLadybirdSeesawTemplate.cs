@@ -1,0 +1,82 @@
+using Velmora.CorePlatform.Activity.Slide.SlideLadybirdSeesaw;
+using Velmora.CorePlatform.Characters;
+using Velmora.Math.Activity;
+using ZUNO.Tween;
+using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.CorePlatform.Activity.Slide;
+
+/// <summary>
+/// The ladybird's see-saw leans under the letter on its one end; the child slides the same letter, one of three, onto
+/// the other end, and the see-saw comes level.
+/// </summary>
+static class SlideLadybirdSeesawTemplate
+{
+    const string Art = "games/slide/ladybird-seesaw";
+    const float PebbleSize = 200;
+    const float EndOfPlank = 360;
+    const float Lean = 7;
+    const float LevelSeconds = 0.6f;
+
+    static readonly Vector2 Writing = new(0, 6);
+
+    [Template(nameof(ActivityType.SlideLadybirdSeesawActivity), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject LadybirdSeesaw()
+    {
+        var pieces = SlideScenes.Pieces(
+            $"{Art}/pebble",
+            new(PebbleSize),
+            Writing,
+            new(-200, -300),
+            new(60, -300),
+            new(320, -300)
+        );
+        var target = Kit.SlideTarget(PebbleSize, PebbleSize, PanelStyle.Round).At(EndOfPlank, 110);
+        var letter = SlideScenes
+            .Lettered("Letter", Kit.Picture($"{Art}/pebble").Sized(PebbleSize), Writing)
+            .At(-EndOfPlank, 110);
+        var plank = Kit.Group("Plank", Kit.Picture($"{Art}/plank").Sized(940, 60), letter, target).At(60, 40);
+        var scene = SlideScenes.Scene([Kit.Picture($"{Art}/stand").Sized(240, 190).At(60, -70), plank, .. pieces]);
+        return SlideScenes.Build(
+            new SlideLadybirdSeesawActivity(),
+            Character.Ladybird,
+            "backdrops/garden",
+            scene,
+            pieces,
+            [target],
+            (graph, board) =>
+            {
+                var first = graph.Variable<string>(FIRST_LETTER);
+                var sound = graph.Variable<AudioClip>(FIRST_LETTER_AUDIO);
+                var letters = graph.Variable<string[]>(WORDS_ARRAY);
+                graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+                var label = letter.FindInChildren<Label>()!;
+                return new RoundFlow
+                {
+                    Show =
+                    [
+                        Call(() =>
+                        {
+                            label.Text = first.Value ?? "";
+                            plank.Transform.LocalAngle = Lean;
+                            board.Show([.. (letters.Value ?? []).Shuffle()]);
+                        }),
+                    ],
+                    Question = () => sound.Value,
+                    Answer = [Until(() => board.Placed is not null)],
+                    Chosen = () => board.Chosen,
+                    Correct = () => first.Value,
+                    Named = () => sound.Value,
+                    Right = [CallAndWait(done => Tilt(plank.Transform, Lean, 0).Play(done, done))],
+                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
+                    Retry = [Call(board.Clear)],
+                    Clear = [Call(board.Hide)],
+                };
+            }
+        );
+    }
+
+    static CustomAnimation Tilt(Transform plank, float from, float to) =>
+        new CustomAnimation(angle => plank.IfAlive()?.LocalAngle = angle, from, to, LevelSeconds, Ease.Quad.InOut);
+}
