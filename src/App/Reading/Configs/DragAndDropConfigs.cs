@@ -15,3 +15,11 @@ sealed class DragAndDropSpecifiedActivityConfig : ActivityConfig, ICorrectAudio
     public char LetterToRemove { get; set; }
     public AudioClip? CorrectAudio { get; set; }
 }
+
+sealed class DragAndDropActivityConfig : ActivityConfig;
+
+sealed class DragAndDropWordActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio
+{
+    public AudioClip? CorrectAudio { get; set; }
+    public AudioClip? IncorrectAudio { get; set; }
+}

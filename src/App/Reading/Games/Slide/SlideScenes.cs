@@ -34,7 +34,7 @@ static class SlideScenes
 
     /// <summary>
     /// A first-letter slide game on its stage: the character, the scene with its targets and the rest of the word, and
-    /// the pieces offered below, under one board.
+    /// the pieces offered below, under one board. <paramref name="game"/> declares the game machine's own variables.
     /// </summary>
     public static SceneObject Build(
         AbstractActivity activity,
@@ -43,10 +43,11 @@ static class SlideScenes
         SceneObject scene,
         SceneObject[] pieces,
         SceneObject[] targets,
-        Func<Graph, SlideBoard, RoundFlow> flow
+        Func<Graph, SlideBoard, RoundFlow> flow,
+        Action<Graph>? game = null
     ) =>
         ReadingStage
             .Build(out _, backdrop, Kit.Character(character, out _), scene)
             .WithSlideBoard(out var board, pieces, targets)
-            .Playing(activity, graph => flow(graph, board));
+            .Playing(activity, graph => flow(graph, board), game);
 }
