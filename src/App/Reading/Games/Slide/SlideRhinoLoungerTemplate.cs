@@ -1,0 +1,76 @@
+using Velmora.CorePlatform.Activity.Slide.SlideRhinoLounger;
+using Velmora.CorePlatform.Characters;
+using Velmora.Math.Activity;
+using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.CorePlatform.Activity.Slide;
+
+/// <summary>
+/// The rhino's lounger by the pool waits for a towel: four towels carry words, one of them is said, and the child
+/// slides that towel onto the lounger.
+/// </summary>
+static class SlideRhinoLoungerTemplate
+{
+    const string Art = "games/slide/rhino-lounger";
+    const float WordSize = 88;
+
+    /// <summary>The longest word that a towel shows.</summary>
+    public const int LongestWord = 4;
+
+    static readonly Vector2 TowelSize = new(250, 150);
+
+    [Template(nameof(ActivityType.SlideRhinoLoungerActivity), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject RhinoLounger()
+    {
+        SceneObject[] pieces =
+        [
+            .. Enumerable
+                .Range(0, SlideRhinoLoungerActivity.SHOWN)
+                .Select(place =>
+                    Kit.SlidePiece(
+                            Kit.Picture($"{Art}/towel").Sized(TowelSize.X, TowelSize.Y).Named($"Towel {place + 1}"),
+                            WordSize,
+                            new(0, -6)
+                        )
+                        .At(-345 + 270 * place, -300)
+                        .Inactive()
+                ),
+        ];
+        var target = Kit.SlideTarget(TowelSize.X, TowelSize.Y).At(60, 150);
+        var scene = SlideScenes.Scene([
+            Kit.Picture($"{Art}/pool").Sized(1100, 200).At(60, -110),
+            Kit.Picture($"{Art}/lounger").Sized(560, 250).At(60, 110),
+            target,
+            .. pieces,
+        ]);
+        return SlideScenes.Build(
+            new SlideRhinoLoungerActivity(),
+            Character.Rhino,
+            "backdrops/savannah",
+            scene,
+            pieces,
+            [target],
+            (graph, board) =>
+            {
+                var correct = graph.Variable<string>(CORRECT_WORD);
+                var sound = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+                var words = graph.Variable<string[]>(WORDS_ARRAY);
+                graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+                return new RoundFlow
+                {
+                    Show = [Call(() => board.Show([.. (words.Value ?? []).Take(SlideRhinoLoungerActivity.SHOWN)]))],
+                    Question = () => sound.Value,
+                    Answer = [Until(() => board.Placed is not null)],
+                    Chosen = () => board.Chosen,
+                    Correct = () => correct.Value,
+                    Named = () => sound.Value,
+                    Right = [Steps.Pop(() => board.Placed?.Object)],
+                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
+                    Retry = [Call(board.Clear)],
+                    Clear = [Call(board.Hide)],
+                };
+            }
+        );
+    }
+}
