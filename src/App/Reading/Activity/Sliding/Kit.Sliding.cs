@@ -20,6 +20,15 @@ static partial class Kit
         return Draggable(art.Holding(letters), piece);
     }
 
+    /// <summary>A piece of the scene's own art that carries a picture, chosen when a round shows it.</summary>
+    public static SceneObject SlidePicturePiece(SceneObject art, float pictureSize)
+    {
+        var piece = new SlidePiece();
+        var picture = PictureFrame(pictureSize, pictureSize, out Image image);
+        piece.imageComponent = image;
+        return Draggable(art.Holding(picture), piece);
+    }
+
     /// <summary>A place for a piece, outlined in dashes, with corners of the given radius.</summary>
     public static SceneObject SlideTarget(float width, float height, float radius = Theme.Corner) =>
         Panel(Theme.Slot with { Radius = radius })

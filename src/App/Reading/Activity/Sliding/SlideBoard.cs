@@ -2,13 +2,15 @@ namespace Velmora.CorePlatform.Activity;
 
 /// <summary>
 /// The pieces and targets of one slide scene. Each try takes one piece onto a target, whether it is dragged there or
-/// tapped and then the target is; what comes after, until <see cref="Clear"/>, glides back home.
+/// tapped and then the target is; what comes after, until <see cref="Clear"/>, glides back home. A game that puts
+/// several pieces in place in one round keeps each right one where it is, and the next try goes onto a free target.
 /// </summary>
 sealed class SlideBoard : Component
 {
     public required SlidePiece[] pieces;
     public required SlideTarget[] targets;
 
+    readonly List<SlidePiece> kept = [];
     int shown;
 
     /// <summary>The piece that a tap picked, waiting for a target.</summary>
@@ -20,24 +22,44 @@ sealed class SlideBoard : Component
     /// <summary>The letters of the piece put on a target in this try, or null.</summary>
     public string? Chosen => Placed?.Value;
 
+    /// <summary>The pieces that earlier tries of the round left on their targets.</summary>
+    public IReadOnlyList<SlidePiece> Kept => kept;
+
     /// <summary>The pieces in use, in the order of their letters.</summary>
     public IEnumerable<SlidePiece> Shown => pieces.Take(shown);
 
     /// <summary>Puts these letters on the pieces from the first, each at home; the pieces left over are hidden.</summary>
-    public void Show(IReadOnlyList<string> letters)
+    public void Show(IReadOnlyList<string> letters) =>
+        Show(letters.Count, (piece, index) => piece.Set(letters[index], innerComponentVisible: true));
+
+    /// <summary>Puts these pictures on the pieces from the first, as <see cref="Show(IReadOnlyList{string})"/> does letters.</summary>
+    public void Show(IReadOnlyList<Picture> pictures) =>
+        Show(pictures.Count, (piece, index) => piece.Set(pictures[index], innerComponentVisible: true));
+
+    /// <summary>Leaves the piece of this try on its target, and lets the next try put another on a free one.</summary>
+    public void Keep()
     {
-        if (letters.Count > pieces.Length)
-            Log.Warning(
-                $"SlideBoard: {letters.Count} pieces wanted, but there are {pieces.Length}; the rest are not shown."
-            );
+        if (Placed is null)
+            return;
+        kept.Add(Placed);
+        Placed = null;
+        Unpick();
+        foreach (var target in targets)
+            target.EnableDrop(!target.IsItemSlotted);
+    }
+
+    void Show(int count, Action<SlidePiece, int> set)
+    {
+        if (count > pieces.Length)
+            Log.Warning($"SlideBoard: {count} pieces wanted, but there are {pieces.Length}; the rest are not shown.");
         Reset();
-        shown = int.Min(letters.Count, pieces.Length);
+        shown = int.Min(count, pieces.Length);
         foreach (var (index, piece) in pieces.Index())
         {
             piece.SetActive(index < shown);
             if (index >= shown)
                 continue;
-            piece.Set(letters[index], innerComponentVisible: true);
+            set(piece, index);
             piece.Motion.Snap();
             piece.Container.Pop(0.08f);
         }
@@ -57,7 +79,8 @@ sealed class SlideBoard : Component
         Unpick();
         Placed?.Target?.Release();
         Placed = null;
-        Array.ForEach(targets, target => target.EnableDrop(true));
+        foreach (var target in targets)
+            target.EnableDrop(!target.IsItemSlotted);
     }
 
     /// <summary>The piece in use that shows these letters, if one does.</summary>
@@ -122,7 +145,9 @@ sealed class SlideBoard : Component
     void Reset()
     {
         Clear();
+        kept.Clear();
         foreach (var target in targets)
             target.Release();
+        Array.ForEach(targets, target => target.EnableDrop(true));
     }
 }
