@@ -47,11 +47,11 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
         base.LoopStart(currentIndex);
         if (!Supports(SchemaType.FullWord) || correctImageList.Length < 2 || incorrectImageList.Length == 0)
             return;
-        var a = Random.Shared.Next(correctImageList.Length);
-        var b = Random.Shared.Next(correctImageList.Length - 1);
+        var a = Rng.Range(0, correctImageList.Length);
+        var b = Rng.Range(0, correctImageList.Length - 1);
         if (b >= a)
             b++;
-        var c = incorrectImageList[Random.Shared.Next(incorrectImageList.Length)];
+        var c = incorrectImageList[Rng.Range(0, incorrectImageList.Length)];
         PhonicsWordConfig[] shown = [c, correctImageList[a], correctImageList[b]];
         loopVariables.Icons = [.. shown.Select(word => word.Icon)];
         loopVariables.IconsAudio = [.. shown.Select(word => word.Word.AudioClip)];

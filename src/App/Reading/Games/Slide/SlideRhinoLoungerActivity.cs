@@ -49,7 +49,7 @@ sealed class SlideRhinoLoungerActivity : AbstractActivity<DragAndDropWordActivit
         }
         loopVariables.Words = [.. shuffledWordList.Select(word => word.Word.Letters)];
         loopVariables.WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)];
-        lastCorrectIndex = Random.Shared.Next(int.Min(SHOWN, shuffledWordList.Count));
+        lastCorrectIndex = Rng.Range(0, int.Min(SHOWN, shuffledWordList.Count));
         var correct = shuffledWordList[lastCorrectIndex];
         loopVariables.CorrectWord = correct.Word.Letters;
         loopVariables.CorrectWordAudio = correct.Word.AudioClip;

@@ -39,7 +39,7 @@ sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityCo
             return;
         Rotate(optionOneWords);
         Rotate(optionTwoWords);
-        var side = Random.Shared.Next(2);
+        var side = Rng.Range(0, 2);
         // A side without words lends the round a word of the other, and stays the side to find.
         var word =
             (side == 0 ? optionOneWords : optionTwoWords).FirstOrDefault()
