@@ -1,0 +1,140 @@
+using Velmora.CorePlatform.Phonics;
+using static Velmora.CorePlatform.Activity.AudioTimingDefines.UnscrambleActivityTimings;
+using WordDistractorsPair = Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterActivityConfig.WordDistractorsPair;
+
+namespace Velmora.CorePlatform.Activity.DragAndDropLetter.UnscrambleActivity;
+
+/// <summary>
+/// The child rebuilds a word by dragging its tiles into the blanks. Two rounds each have their own words; a part of
+/// a word that has a tile becomes a blank, the others stay printed, and a tile that matches no part is a decoy. The
+/// words missed in a round are asked again at its end.
+/// </summary>
+sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConfig>
+{
+    const char Dot = '.';
+
+    DragAndDropLetterActivityConfig unscrambleConfig = null!;
+    UnscrambleLoopVariables loopVariables = null!;
+    WordDistractorsPair[] roundShuffledCorrectWords = [];
+    List<int> recapWordIndeces = [];
+    bool isInRecap;
+    int currentIndex;
+
+    DragAndDropLetterVariables Variables => (DragAndDropLetterVariables)gameVariables!;
+
+    /// <summary>The round's words in the order in which they are asked.</summary>
+    public IReadOnlyList<WordDistractorsPair> RoundWords => roundShuffledCorrectWords;
+
+    /// <summary>The positions in the round of the words to ask again, in order.</summary>
+    public IReadOnlyList<int> RecapWordIndeces => recapWordIndeces;
+
+    public bool IsInRecap => isInRecap;
+
+    protected override void Initialize(DragAndDropLetterActivityConfig config)
+    {
+        unscrambleConfig = config;
+        roundShuffledCorrectWords = config.WordDistractorsPairsFirstRound.Shuffle();
+        var length = config.IntroductionAudio?.Length ?? 0;
+        var doneAudioTime = length - DONE;
+        gameVariables = new DragAndDropLetterVariables(Game)
+        {
+            Introduction = config.IntroductionAudio,
+            Completed = config.CompleteAudio,
+            RoundCompleted = config.RoundCompleteAudio,
+            WordsSize = config.WordCount,
+            RecapOne = config.RecapOneAudio,
+            RecapMore = config.RecapMoreAudio,
+            TotalRounds = config.Rounds,
+            DoneAudioTime = doneAudioTime,
+            SayItAudioTime = length - SAY_IT - doneAudioTime,
+        };
+        loopVariables = new UnscrambleLoopVariables(Loop)
+        {
+            CorrectResponseAudio = config.CorrectAudio,
+            IncorrectResponseAudio = config.IncorrectAudio,
+        };
+    }
+
+    /// <summary>Begins round 1 or 2 with its words shuffled afresh; another number keeps the words in play.</summary>
+    public void StartRound(int currentRound)
+    {
+        recapWordIndeces = [];
+        isInRecap = false;
+        if (currentRound == 1)
+            roundShuffledCorrectWords = unscrambleConfig.WordDistractorsPairsFirstRound.Shuffle();
+        else if (currentRound == 2)
+        {
+            roundShuffledCorrectWords = unscrambleConfig.WordDistractorsPairsSecondRound.Shuffle();
+            Progress(0);
+        }
+        loopVariables.WordsAudio = [.. roundShuffledCorrectWords.Select(pair => pair.word.Word.AudioClip)];
+        Variables.WordsSize = roundShuffledCorrectWords.Length;
+    }
+
+    public override void LoopStart(int currentIndex)
+    {
+        base.LoopStart(currentIndex);
+        if (!Supports(SchemaType.Letters))
+            return;
+        this.currentIndex = currentIndex;
+        var pair = roundShuffledCorrectWords[isInRecap ? recapWordIndeces[currentIndex] : currentIndex];
+        var (tiles, slots) = Deal(pair.distractors.Shuffle(), pair.wordBreakdown);
+        loopVariables.Words = tiles;
+        loopVariables.CorrectWordArray = slots;
+        loopVariables.CorrectWord = pair.word.Word.Letters;
+        loopVariables.CorrectWordPopupArray = pair.wordBreakdown;
+        loopVariables.CorrectWordAudio = pair.word.Word.AudioClip;
+    }
+
+    /// <summary>
+    /// Blanks, in the order of the tiles, the first part still printed that each tile reads, until every part has
+    /// one. Each tile looked at loses its dots, so that a dotted tile matches nothing and shows its letters.
+    /// </summary>
+    public static (string[] Tiles, string[] Slots) Deal(IReadOnlyList<string> tiles, IReadOnlyList<string> breakdown)
+    {
+        string[] shown = [.. tiles];
+        string[] slots = [.. breakdown];
+        var matched = 0;
+        for (var i = 0; i < shown.Length && matched < slots.Length; i++)
+        {
+            var slot = Array.IndexOf(slots, shown[i]);
+            shown[i] = shown[i].Replace(Dot.ToString(), "");
+            if (slot < 0)
+                continue;
+            slots[slot] = DragAndDropLetterDefines.BLANK;
+            matched++;
+        }
+        return (shown, slots);
+    }
+
+    /// <summary>Keeps the word of this index to be asked again; in the recap the index is a position in it.</summary>
+    public void AddRecapWordIndex(int wordIndex)
+    {
+        if (isInRecap)
+            wordIndex = wordIndex >= 0 && wordIndex < recapWordIndeces.Count ? recapWordIndeces[wordIndex] : -1;
+        if (wordIndex < 0 || recapWordIndeces is [.., var last] && last == wordIndex)
+            return;
+        if (isInRecap)
+        {
+            // A word still to come in the recap is asked then.
+            if (recapWordIndeces.Skip(currentIndex + 1).Contains(wordIndex))
+                return;
+            Variables.WordsSize = recapWordIndeces.Count + 1;
+        }
+        recapWordIndeces.Add(wordIndex);
+    }
+
+    /// <summary>Asks the words kept for asking again.</summary>
+    public void StartRecap()
+    {
+        isInRecap = true;
+        Variables.WordsSize = recapWordIndeces.Count;
+    }
+
+    /// <summary>The recap's words do not move the stars.</summary>
+    public override void LoopEnd(int currentIndex)
+    {
+        if (!isInRecap)
+            base.LoopEnd(currentIndex);
+    }
+}

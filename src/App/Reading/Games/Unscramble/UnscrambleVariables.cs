@@ -1,0 +1,134 @@
+using static Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterDefines;
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+
+namespace Velmora.CorePlatform.Activity.DragAndDropLetter;
+
+/// <summary>The game machine's variables of unscramble: its lines, its rounds and the introduction's cues.</summary>
+sealed class DragAndDropLetterVariables(StateMachine game) : GameVariables(game)
+{
+    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
+    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
+    readonly Variable<AudioClip> roundCompleted = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
+    readonly Variable<AudioClip> recapOne = game.Variable<AudioClip>(RECAP_ONE_AUDIO);
+    readonly Variable<AudioClip> recapMore = game.Variable<AudioClip>(RECAP_MORE_AUDIO);
+    readonly Variable<int> totalRounds = game.Variable<int>(ROUNDS);
+    readonly Variable<bool> isFirstSceneVersion = game.Variable<bool>(IS_FIRST_SCENE_VERSION);
+    readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
+    readonly Variable<float> sayItAudioTime = game.Variable<float>(SAY_IT_AUDIO_TIME);
+
+    /// <summary>Declares in a game graph the variables that this view binds and the shared graph does not.</summary>
+    public static void Declare(Graph graph)
+    {
+        graph.Variable<int>(ROUNDS);
+        graph.Variable<bool>(IS_FIRST_SCENE_VERSION);
+    }
+
+    public AudioClip? Introduction
+    {
+        set => introduction.Value = value!;
+    }
+
+    public AudioClip? Completed
+    {
+        set => completed.Value = value!;
+    }
+
+    public AudioClip? RoundCompleted
+    {
+        set => roundCompleted.Value = value!;
+    }
+
+    public AudioClip? RecapOne
+    {
+        set => recapOne.Value = value!;
+    }
+
+    public AudioClip? RecapMore
+    {
+        set => recapMore.Value = value!;
+    }
+
+    public int TotalRounds
+    {
+        set => totalRounds.Value = value;
+    }
+
+    public bool IsFirstSceneVersion
+    {
+        set => isFirstSceneVersion.Value = value;
+    }
+
+    public float DoneAudioTime
+    {
+        set => doneAudioTime.Value = value;
+    }
+
+    public float SayItAudioTime
+    {
+        set => sayItAudioTime.Value = value;
+    }
+}
+
+/// <summary>The loop machine's variables of unscramble: the word's slots, its tiles, its sounds and the answers' lines.</summary>
+sealed class UnscrambleLoopVariables(StateMachine loop)
+{
+    readonly Variable<string[]> correctWordArray = loop.Variable<string[]>(CORRECT_WORD_ARRAY);
+    readonly Variable<string[]> correctWordPopupArray = loop.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
+    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
+    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
+    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+
+    /// <summary>Declares in a loop graph the variables that this view binds and the shared round does not.</summary>
+    public static void Declare(Graph graph)
+    {
+        graph.Variable<string[]>(CORRECT_WORD_ARRAY);
+        graph.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
+        graph.Variable<string>(CORRECT_WORD);
+        graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+        graph.Variable<string[]>(WORDS_ARRAY);
+        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+    }
+
+    public string[] CorrectWordArray
+    {
+        set => correctWordArray.Value = value;
+    }
+
+    public string[] CorrectWordPopupArray
+    {
+        set => correctWordPopupArray.Value = value;
+    }
+
+    public string CorrectWord
+    {
+        set => correctWord.Value = value;
+    }
+
+    public AudioClip? CorrectWordAudio
+    {
+        set => correctWordAudio.Value = value!;
+    }
+
+    public string[] Words
+    {
+        set => words.Value = value;
+    }
+
+    public AudioClip?[] WordsAudio
+    {
+        set => wordsAudio.Value = value;
+    }
+
+    public AudioClip? CorrectResponseAudio
+    {
+        set => correctResponse.Value = value!;
+    }
+
+    public AudioClip? IncorrectResponseAudio
+    {
+        set => incorrectResponse.Value = value!;
+    }
+}
