@@ -46,8 +46,7 @@ sealed class GroupSortingActivity : AbstractActivity<GroupSortingActivityConfig>
     protected override void Initialize(GroupSortingActivityConfig config)
     {
         groupSortingActivityConfig = config;
-        var length = config.IntroductionAudio?.Length ?? 0;
-        var groupsAudioTime = length - GROUPS;
+        var (groupsAudioTime, sayItAudioTime) = AudioTimingDefines.Cues(config.IntroductionAudio, GROUPS, SAY_IT);
         gameVariables = new GroupSortingGameVariables(Game)
         {
             WordsSize = config.WordCount,
@@ -58,7 +57,7 @@ sealed class GroupSortingActivity : AbstractActivity<GroupSortingActivityConfig>
             RoundComplete = config.RoundCompleteAudio,
             Rounds = config.Rounds,
             GroupsAudioTime = groupsAudioTime,
-            SayItAudioTime = length - SAY_IT - groupsAudioTime,
+            SayItAudioTime = sayItAudioTime,
         };
         loopVariables = new GroupSortingLoopVariables(Loop)
         {

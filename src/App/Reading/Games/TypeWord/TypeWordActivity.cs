@@ -24,7 +24,6 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
     {
         shuffledWords = config.Words.Shuffle();
         wordCount = config.WordCount;
-        var length = config.IntroductionAudio?.Length ?? 0;
         gameVariables = new TypeWordGameVariables(Game)
         {
             WordsSize = config.WordCount,
@@ -33,13 +32,13 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
             RepeatSingleWord = config.RepeatSingleWordAudio,
             RepeatMultipleWords = config.RepeatMultipleWordsAudio,
         };
-        var done = length - DONE;
+        var (done, sayIt) = AudioTimingDefines.Cues(config.IntroductionAudio, DONE, SAY_IT);
         loopVariables = new TypeWordLoopVariables(Loop)
         {
             CorrectResponseAudio = config.CorrectAudio,
             IncorrectResponseAudio = config.IncorrectAudio,
             DoneAudioTime = done,
-            SayItAudioTime = length - SAY_IT - done,
+            SayItAudioTime = sayIt,
         };
         if (shuffledWords.Length > 0)
             Write(shuffledWords[0]);

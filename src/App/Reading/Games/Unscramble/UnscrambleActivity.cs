@@ -34,8 +34,7 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
     {
         unscrambleConfig = config;
         roundShuffledCorrectWords = config.WordDistractorsPairsFirstRound.Shuffle();
-        var length = config.IntroductionAudio?.Length ?? 0;
-        var doneAudioTime = length - DONE;
+        var (doneAudioTime, sayItAudioTime) = AudioTimingDefines.Cues(config.IntroductionAudio, DONE, SAY_IT);
         gameVariables = new DragAndDropLetterVariables(Game)
         {
             Introduction = config.IntroductionAudio,
@@ -46,7 +45,7 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
             RecapMore = config.RecapMoreAudio,
             TotalRounds = config.Rounds,
             DoneAudioTime = doneAudioTime,
-            SayItAudioTime = length - SAY_IT - doneAudioTime,
+            SayItAudioTime = sayItAudioTime,
         };
         loopVariables = new UnscrambleLoopVariables(Loop)
         {

@@ -24,17 +24,8 @@ sealed class WordSelectAntBranchActivity : AbstractActivity<WordSelectFailableAc
         (correctWords, incorrectWords) = CaseMatchedRound.Lists(config);
         List<PhonicsWordConfig> all = [.. correctWords, .. incorrectWords];
         letters = AbcUtils.ConfigsContainsCapitals(all) ? AbcUtils.GetLettersCaseDictionary(all) : null;
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = groupSize,
-        };
-        loopVariables = new WordSelectFailableLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, groupSize);
+        loopVariables = new WordSelectFailableLoopVariables(Loop).Responding(config);
         WriteRound(0);
     }
 

@@ -25,17 +25,8 @@ sealed class WordSelectMazeActivity : AbstractActivity<WordSelectFailableActivit
         List<PhonicsWordConfig> all = [.. correctWords, .. incorrectWords];
         isMixedCases = AbcUtils.ConfigsAreMixedCases(all);
         letters = isMixedCases ? AbcUtils.GetLettersCaseDictionary(all) : null;
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = groupSize,
-        };
-        loopVariables = new WordSelectLoopVariables(Loop)
-        {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, groupSize);
+        loopVariables = new WordSelectLoopVariables(Loop).Responding(config);
         WriteRound(0);
     }
 

@@ -41,8 +41,7 @@ class WordSelectLoopVariables(StateMachine loop)
 
     /// <summary>The loop view with what the config says to a right and to a wrong answer.</summary>
     public static WordSelectLoopVariables For<TConfig>(StateMachine loop, TConfig config)
-        where TConfig : ICorrectAudio, IIncorrectAudio =>
-        new(loop) { CorrectResponseAudio = config.CorrectAudio, IncorrectResponseAudio = config.IncorrectAudio };
+        where TConfig : ICorrectAudio, IIncorrectAudio => new WordSelectLoopVariables(loop).Responding(config);
 
     public string CorrectWord
     {
@@ -164,5 +163,17 @@ sealed class WordSelectBridgeBuilderLoopVariables(StateMachine loop)
     public int CorrectAnswerIndex
     {
         set => correctAnswerIndex.Value = value;
+    }
+}
+
+static class WordSelectLoopVariablesExtensions
+{
+    /// <summary>Writes what the config says to a right and to a wrong answer, and gives the view back.</summary>
+    public static TView Responding<TView, TConfig>(this TView view, TConfig config)
+        where TView : WordSelectLoopVariables
+        where TConfig : ICorrectAudio, IIncorrectAudio
+    {
+        (view.CorrectResponseAudio, view.IncorrectResponseAudio) = (config.CorrectAudio, config.IncorrectAudio);
+        return view;
     }
 }
