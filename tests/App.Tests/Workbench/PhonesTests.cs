@@ -17,6 +17,13 @@ public sealed class PhonesTests
     [InlineData("nder", "n d er")]
     [InlineData("arn", "aa r n")]
     [InlineData("gg", "g")]
+    [InlineData("ake", "ey k")]
+    [InlineData("nake", "n ey k")]
+    [InlineData("ite", "ay t")]
+    [InlineData("ose", "ow z")]
+    [InlineData("ube", "uw b")]
+    [InlineData("ettle", "eh t ah l")]
+    [InlineData("ee", "iy")]
     public void Letter_groups_are_read_as_a_child_first_hears_them(string letters, string phones) =>
         Assert.Equal(phones, string.Join(' ', Phones.Of(letters)));
 }

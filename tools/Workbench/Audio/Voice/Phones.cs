@@ -57,7 +57,16 @@ static class Phones
     // in umbrella.
     static readonly (string Letters, string Phones)[] Endings = [("le", "ah l"), ("a", "ah")];
 
-    static readonly HashSet<string> Vowels = ["ae", "eh", "ih", "aa", "ah", "iy", "uw", "er"];
+    // A vowel, one consonant and a final e that is not sounded make the vowel long, as in cake, kite, bone and tube.
+    static readonly Dictionary<char, string> LongVowels = new()
+    {
+        ['a'] = "ey",
+        ['i'] = "ay",
+        ['o'] = "ow",
+        ['u'] = "uw",
+    };
+
+    static readonly HashSet<string> Vowels = ["ae", "eh", "ih", "aa", "ah", "iy", "uw", "er", "ey", "ay", "ow"];
 
     /// <summary>
     /// The phones of the letters, read as short vowels and plain consonants, with the few long vowels and soft endings
@@ -69,6 +78,13 @@ static class Phones
         List<string> phones = [];
         for (var at = 0; at < letters.Length; )
         {
+            if (SilentE(letters, at) is { } longVowel)
+            {
+                phones.Add(longVowel);
+                // Between a long vowel and the silent e, an s is said as a z: rose, nose.
+                phones.AddRange(letters[at + 1] == 's' ? ["z"] : Of(letters[(at + 1)..(at + 2)]));
+                break;
+            }
             var (group, sound) = Array.Find(
                 Endings,
                 ending => letters.AsSpan(at).SequenceEqual(ending.Letters) && (ending.Letters.Length > 1 || at > 0)
@@ -85,6 +101,16 @@ static class Phones
         }
         return [.. phones];
     }
+
+    /// <summary>The long vowel at that place, when it is the last vowel, before one consonant and a silent e.</summary>
+    static string? SilentE(string letters, int at) =>
+        at == letters.Length - 3
+        && LongVowels.TryGetValue(letters[at], out var vowel)
+        && letters[^1] == 'e'
+        && !LongVowels.ContainsKey(letters[at + 1])
+        && letters[at + 1] is not ('e' or 'y' or 'w')
+            ? vowel
+            : null;
 
     /// <summary>Whether the phones hold a vowel, and so can be said as a word.</summary>
     public static bool HaveVowel(IEnumerable<string> phones) => phones.Any(Vowels.Contains);
