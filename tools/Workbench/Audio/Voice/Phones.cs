@@ -53,9 +53,9 @@ static class Phones
         ("z", "z"),
     ];
 
-    // Ending a group, a few letters are said more softly than alone: "le" as in apple, and "a" after other letters, as
-    // in umbrella.
-    static readonly (string Letters, string Phones)[] Endings = [("le", "ah l"), ("a", "ah")];
+    // Ending a group, a few letters are said more softly than alone: "le" as in apple, "a" after other letters, as in
+    // umbrella, and "mb" as in thumb, whose b is silent.
+    static readonly (string Letters, string Phones)[] Endings = [("le", "ah l"), ("a", "ah"), ("mb", "m")];
 
     static readonly HashSet<string> Vowels = ["ae", "eh", "ih", "aa", "ah", "iy", "uw", "er"];
 
