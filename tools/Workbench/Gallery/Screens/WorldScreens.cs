@@ -23,8 +23,11 @@ static class WorldScreens
         app.Run(1.5f);
         yield return "next-lesson";
 
-        app.Tap("Page 2");
-        app.Run(2);
-        yield return "unit-2";
+        for (var page = 2; page <= course.Units.Length; page++)
+        {
+            app.Tap($"Page {page}");
+            app.Run(2);
+            yield return $"unit-{page}";
+        }
     }
 }
