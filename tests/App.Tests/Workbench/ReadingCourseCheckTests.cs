@@ -23,9 +23,9 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
-        // The reading course's nine and the letters course's twenty-seven.
+        // The reading course's seventeen and the letters course's twenty-seven.
         Assert.Empty(result.Problems);
-        Assert.Equal(36, result.Lessons);
+        Assert.Equal(44, result.Lessons);
     }
 
     [Theory]
