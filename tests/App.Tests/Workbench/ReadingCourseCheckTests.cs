@@ -23,9 +23,9 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
-        // The reading course's eighteen and the letters course's twenty-seven.
+        // The reading course's twenty-six and the letters course's twenty-seven.
         Assert.Empty(result.Problems);
-        Assert.Equal(45, result.Lessons);
+        Assert.Equal(53, result.Lessons);
     }
 
     [Theory]

@@ -14,6 +14,10 @@ sealed class FestivalSynthesiser : ISynthesiser
         (lex.add.entry '("dino" nil (((d ay) 1) ((n ow) 0))))
         (lex.add.entry '("mei" nil (((m ey) 1))))
         (lex.add.entry '("priya" nil (((p r iy) 1) ((y ax) 0))))
+        (lex.add.entry '("sh" nil (((sh) 1))))
+        (lex.add.entry '("ch" nil (((ch) 1))))
+        (lex.add.entry '("th" nil (((th) 1))))
+        (lex.add.entry '("ck" nil (((k) 1))))
         """;
 
     // For each token of the text, a line with the start of each of its spoken words' first segment and its end.

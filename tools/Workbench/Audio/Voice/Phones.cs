@@ -53,9 +53,9 @@ static class Phones
         ("z", "z"),
     ];
 
-    // Ending a group, a few letters are said more softly than alone: "le" as in apple, and "a" after other letters, as
-    // in umbrella.
-    static readonly (string Letters, string Phones)[] Endings = [("le", "ah l"), ("a", "ah")];
+    // Ending a group, a few letters are said more softly than alone: "le" as in apple, "a" after other letters, as in
+    // umbrella, and "mb" as in thumb, whose b is silent.
+    static readonly (string Letters, string Phones)[] Endings = [("le", "ah l"), ("a", "ah"), ("mb", "m")];
 
     // A vowel, one consonant and a final e that is not sounded make the vowel long, as in cake, kite, bone and tube.
     static readonly Dictionary<char, string> LongVowels = new()
