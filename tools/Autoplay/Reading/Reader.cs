@@ -18,14 +18,20 @@ sealed class Reader
         Player = ReadingGamePlayer.For(Game, host);
     }
 
-    /// <summary>The reading game that is on the screen and has started, if there is one.</summary>
-    public static AbstractActivity? Playing => Scene.Find<AbstractActivity>() is { game: not null } game ? game : null;
+    /// <summary>
+    /// The reading game that is on the screen and has started, if there is one: in a review, the game of the chain and
+    /// not the review, which has no rounds of its own.
+    /// </summary>
+    public static AbstractActivity? Playing =>
+        Scene.FindAll<AbstractActivity>().FirstOrDefault(game => game.game is not null);
 
     public AbstractActivity Game { get; }
     public ReadingGamePlayer Player { get; }
 
     /// <summary>The gold stars that are shown.</summary>
-    public int Stars =>
+    public int Stars => StarsShown;
+
+    public static int StarsShown =>
         Scene
             .Find<ProgressStars>()
             ?.progressBarContainer.Object.AllInChildren<ProgressStarView>()

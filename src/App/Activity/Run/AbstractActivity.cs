@@ -9,9 +9,6 @@ namespace Velmora.CorePlatform.Activity;
 /// <summary>One run of a reading activity, started in the same order as a maths activity.</summary>
 abstract class AbstractActivity : BaseAbstractActivity
 {
-    const int AbcWorld = 1;
-    const int LaterWorld = 2;
-
     protected ActivityConfig? activityConfig;
     protected GameVariables? gameVariables;
 
@@ -40,12 +37,11 @@ abstract class AbstractActivity : BaseAbstractActivity
         if (!learningWords.Contains(word))
             return null;
         var name = activityConfig.Name.Split('_');
-        var isAbc = name[0].Equals(nameof(CoursePreference.Abc), StringComparison.OrdinalIgnoreCase);
         return new IncorrectWord
         {
             GameType = (int)activityConfig.ActivityType,
             Unit = int.TryParse(name.ElementAtOrDefault(2), out var unit) ? unit : 0,
-            World = isAbc ? AbcWorld : LaterWorld,
+            World = IncorrectWord.WorldOf(activityConfig.Name),
             Count = 1,
             Word = word,
             Identifier = activityConfig.Name,

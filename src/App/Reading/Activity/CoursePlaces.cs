@@ -13,8 +13,11 @@ enum CoursePlace
 static class CoursePlaces
 {
     /// <summary>The place of a game's course, told by its config's name: ABC, ONX or VLS, the first that it holds.</summary>
-    public static CoursePlace Of(ActivityConfig? config) =>
-        config?.Identifier switch
+    public static CoursePlace Of(ActivityConfig? config) => Of(config?.Identifier);
+
+    /// <summary>The place of the course whose content bears this name.</summary>
+    public static CoursePlace Of(string? identifier) =>
+        identifier switch
         {
             { } name when name.Contains("ABC") => CoursePlace.Garden,
             { } name when name.Contains("ONX") => CoursePlace.Savannah,

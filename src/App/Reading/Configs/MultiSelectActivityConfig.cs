@@ -7,7 +7,7 @@ sealed class MultiSelectActivityConfig : ActivityConfig, ICorrectAudio, IIncorre
     /// <summary>Pictures of words without the sound.</summary>
     public PhonicsWordConfig[] IncorrectWords { get; set; } = [];
 
-    /// <summary>The sound being taught. The second "_"-separated part of its name spells it.</summary>
+    /// <summary>The sound being taught, named for its letters.</summary>
     public AudioClip? AnswerPhoneme { get; set; }
     public int WordsInRound { get; set; }
     public AudioClip? CorrectAudio { get; set; }
@@ -20,7 +20,8 @@ sealed class MultiSelectActivityConfig : ActivityConfig, ICorrectAudio, IIncorre
         (CorrectAudio, IncorrectAudio) = (data.CorrectAudio, data.IncorrectAudio);
     }
 
-    public override string[] GetLearningWords() => AnswerPhoneme?.Name.Split('_') is [_, var sound, ..] ? [sound] : [];
+    public override string[] GetLearningWords() =>
+        LetterSounds.LettersOf(AnswerPhoneme) is { } letters ? [letters] : [];
 
     public override bool GetIsAudio() => true;
 }

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Web;
 
 namespace Velmora.CorePlatform.Review.Data;
@@ -5,6 +6,9 @@ namespace Velmora.CorePlatform.Review.Data;
 /// <summary>A word that a child got wrong in a reading activity, and how often.</summary>
 sealed class IncorrectWord : IWebData
 {
+    public const int AbcWorld = 1;
+    public const int LaterWorld = 2;
+
     public int Id { get; set; }
 
     /// <summary>The name of the activity config in which the word was missed.</summary>
@@ -21,6 +25,12 @@ sealed class IncorrectWord : IWebData
     /// <summary>The number of review games that this word earns, or -1 when the table has no row for its count.</summary>
     public int GetEvaluatedCount() =>
         Resources.Require<ReviewWordCountConfig>(ReviewResourceDefines.WORD_COUNT_CONFIG).GetFinalCount(Count);
+
+    /// <summary>The letters course when a config's name starts with its name, any case; else the later courses.</summary>
+    public static int WorldOf(string configName) =>
+        configName.Split('_')[0].Equals(nameof(CoursePreference.Abc), StringComparison.OrdinalIgnoreCase)
+            ? AbcWorld
+            : LaterWorld;
 
     public bool IsSameWord(IncorrectWord other) =>
         (Identifier, Word, GameType, Unit, World)

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
@@ -131,12 +132,19 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
     public Task<Component?> CreateBookState(BookDefinition bookDefinition, bool shouldUseLatestUnlock) =>
         NothingToPlay(bookDefinition);
 
-    /// <summary>There is no unit review in this app yet, so the map comes back.</summary>
-    public Task<Component?> CreateReviewState(
+    /// <summary>The review is made from its definition alone; the unit is the one that holds its lesson.</summary>
+    public Task<ReviewState?> CreateReviewState(
         ReviewDefinition reviewDefinition,
         bool shouldUseLatestUnlock,
         UnitDefinition unitDefinition
-    ) => NothingToPlay(reviewDefinition);
+    )
+    {
+        var state = Object.CreateChild<ReviewState, ReviewDefinition>(reviewDefinition);
+        state.OnBack += () => HandleContentClosed(reviewDefinition, false, false).Forget();
+        state.OnComplete += () => HandleContentClosed(reviewDefinition, true, shouldUseLatestUnlock).Forget();
+        profile.SetLastPlayedActivity(reviewDefinition.Identifier);
+        return Task.FromResult<ReviewState?>(state);
+    }
 
     async Task HandleIsOnlineCheck(LessonDefinition lesson, IPlayableContent content)
     {

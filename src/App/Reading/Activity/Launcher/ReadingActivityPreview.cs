@@ -1,11 +1,16 @@
+using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Review;
 using Velmora.Math.Activity;
 using Zuno.AudioSystem;
 
 namespace Velmora.CorePlatform.Activity;
 
-/// <summary>Lets an author try one reading game by itself, straight from the shipped files. Nothing is recorded.</summary>
-sealed record ReadingActivityPreview(ActivityConfig Config)
+/// <summary>
+/// Lets an author try one reading game, or a unit review, by itself, straight from the shipped files. Nothing is
+/// recorded.
+/// </summary>
+sealed record ReadingActivityPreview(ContentConfig Config)
 {
     static IEnumerable<ActivityDefinition> Definitions =>
         Resources.Load<ConfigurableContentDatabase>(ContentDefines.Resources.CONTENT_DATABASE) is { } database
@@ -23,19 +28,35 @@ sealed record ReadingActivityPreview(ActivityConfig Config)
     public static ReadingActivityPreview? Find(string identifier)
     {
         var isCourse = Definitions.Any(activity => activity.Identifier == identifier);
-        var configs = Resources.LoadAll<ActivityConfig>(isCourse ? "content" : ActivityPreview.SamplesFolder);
+        var folder = isCourse ? "content" : ActivityPreview.SamplesFolder;
+        ContentConfig[] configs =
+        [
+            .. Resources.LoadAll<ActivityConfig>(folder),
+            .. Resources.LoadAll<ReviewConfig>(folder),
+        ];
         return configs.FirstOrDefault(config => config.Identifier == identifier) is { } found ? new(found) : null;
     }
 
     /// <summary>Makes the game the whole scene. When it has been finished it offers to start again.</summary>
     public void Play()
     {
-        var template = Templates.Get(ActivityState.TemplateKey(Config.ActivityType, Config.ActivitySubType));
         // The game starts as soon as it is made, so it is made in a scene that is already there.
         var root = Scene.Load(() => Kit.Group("Preview", new SceneObject("Audio").With(new AudioSystem())));
-        var state = root.CreateChild<ActivityState, ActivityStateHardcodedArgs>(new(template, Config));
+        IBackEvent state;
+        if (Config is ActivityConfig game)
+        {
+            var template = Templates.Get(ActivityState.TemplateKey(game.ActivityType, game.ActivitySubType));
+            var played = root.CreateChild<ActivityState, ActivityStateHardcodedArgs>(new(template, game));
+            played.OnComplete += () => SceneObject.Build(Finished, root);
+            state = played;
+        }
+        else
+        {
+            var review = root.CreateChild<ReviewState, ReviewConfig>((ReviewConfig)Config);
+            review.OnComplete += () => SceneObject.Build(Finished, root);
+            state = review;
+        }
         state.OnBack += AppEvents.RequestQuit;
-        state.OnComplete += () => SceneObject.Build(Finished, root);
     }
 
     SceneObject Finished()

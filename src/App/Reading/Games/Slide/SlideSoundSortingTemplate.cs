@@ -100,5 +100,5 @@ static class SlideSoundSortingTemplate
 
     /// <summary>A bed's sign shows the letters its sound is named for.</summary>
     public static string SignOf(AudioClip?[]? areas, int side) =>
-        areas is not null && side < areas.Length && areas[side] is { } sound ? Path.GetFileName(sound.Name) : "";
+        areas is not null && side < areas.Length ? LetterSounds.LettersOf(areas[side]) ?? "" : "";
 }

@@ -1,0 +1,178 @@
+using Velmora.CorePlatform.Activity.DragAndDrop;
+using Velmora.CorePlatform.Activity.DragAndDropLetter;
+using Velmora.CorePlatform.Activity.MultiSelect;
+using Velmora.CorePlatform.Activity.SoundSorting;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Review;
+using Velmora.CorePlatform.Review.Data;
+
+namespace Velmora.CorePlatform.Activity.Review;
+
+/// <summary>
+/// The review at the end of a unit: for every letter that the unit teaches, a game to hear it and a game to see it,
+/// and more games for the letters that the child got wrong in the unit's games, all in a shuffled chain.
+/// </summary>
+sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
+{
+    const int UnitNameLength = 12;
+    static readonly (string Long, string Short)[] LongVowels =
+    [
+        ("ā", "a"),
+        ("ī", "i"),
+        ("ō", "o"),
+        ("ū", "u"),
+        ("ē", "e"),
+    ];
+
+    public override void Initialize(ReviewConfig config)
+    {
+        allActivityConfigs =
+        [
+            .. config.SoundSortingConfigs,
+            .. config.MultiSelectConfigs,
+            .. config.MissingLetterConfigs,
+            .. config.LetterMatchingConfigs,
+        ];
+        var (unit, number) = UnitOf(config.Identifier);
+        if (unit is null)
+        {
+            Log.Error($"ReviewActivity: {config.Identifier} names no unit of its course, so it has no games.");
+            StartChain([]);
+            return;
+        }
+        var lessons = unit
+            .Lessons.Where(lesson => !lesson.Label.Contains("review", StringComparison.OrdinalIgnoreCase))
+            .ToArray();
+        uniqueWordsInUnit = [.. lessons.SelectMany(lesson => LettersOf(lesson.Label)).Distinct()];
+        gameDefinitionsInUnit = [.. lessons.SelectMany(lesson => lesson.Activities)];
+        uniqueActivityTypes = [.. gameDefinitionsInUnit.Select(game => game.ActivityType).Distinct()];
+        var world = IncorrectWord.WorldOf(config.Identifier);
+        incorrectWordList =
+        [
+            .. BaseSingleton
+                .Get()
+                .Account?.ProfileStore.ActiveProfile?.IncorrectWords.Where(word =>
+                    word.World == world && word.Unit == number
+                )
+                ?? [],
+        ];
+        List<ActivityConfigData> chain = [];
+        foreach (var letter in uniqueWordsInUnit)
+        {
+            chain.AddRange(StandardGames(letter));
+            foreach (var type in uniqueActivityTypes)
+                chain.AddRange(ExtraGames(letter, type));
+        }
+        StartChain(chain.Shuffle());
+    }
+
+    /// <summary>The letters that a lesson's label stands for: "Ss" is s, "ap/ag" is ap and ag, and ā is a.</summary>
+    public static IEnumerable<string> LettersOf(string label)
+    {
+        var lower = label.ToLowerInvariant();
+        foreach (var (longVowel, vowel) in LongVowels)
+            lower = lower.Replace(longVowel, vowel);
+        foreach (var part in lower.Split('/', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            yield return part is [var big, var small] && big == small ? $"{small}" : part;
+    }
+
+    /// <summary>A game that is heard and a game that is seen, of one round each, or one of two rounds.</summary>
+    List<ActivityConfigData> StandardGames(string letter)
+    {
+        var shuffled = allActivityConfigs.Shuffle();
+        ActivityConfig[] found =
+        [
+            .. new[]
+            {
+                shuffled.FirstOrDefault(config => config.GetIsAudio() && Teaches(config, letter)),
+                shuffled.FirstOrDefault(config => !config.GetIsAudio() && Teaches(config, letter)),
+            }.OfType<ActivityConfig>(),
+        ];
+        List<ActivityConfigData> games = [];
+        foreach (var config in found)
+        {
+            var game = Copy(config);
+            game.OverrideWordRules(letter, found.Length == 1 ? 2 : 1);
+            games.Add(game);
+        }
+        Log.Info("standard games for [" + letter + "] : " + games.Count);
+        return games;
+    }
+
+    /// <summary>More games for each time the letter was missed in a game of this kind, as the word-count table says.</summary>
+    List<ActivityConfigData> ExtraGames(string letter, ActivityType type)
+    {
+        List<ActivityConfigData> games = [];
+        foreach (var record in incorrectWordList.Where(word => word.GameType == (int)type && word.Word == letter))
+        {
+            Log.Info("incorrect Word: " + record.Word);
+            var rounds = record.GetEvaluatedCount();
+            if (rounds <= 0)
+            {
+                Log.Warning($"ReviewActivity: {record.Word} was missed {record.Count} times, which earns no game.");
+                continue;
+            }
+            var sameKind = allActivityConfigs.FirstOrDefault(config =>
+                config.ActivityType == type && config.GetIsAudio() && Teaches(config, record.Word)
+            );
+            if (sameKind is not null)
+            {
+                var game = Copy(sameKind);
+                game.OverrideWordRules("", rounds);
+                games.Add(game);
+            }
+            else if (
+                allActivityConfigs
+                    .Shuffle()
+                    .FirstOrDefault(config => !config.GetIsAudio() && Teaches(config, record.Word)) is
+                { } looking
+            )
+            {
+                var game = Copy(looking);
+                game.OverrideWordRules(record.Word, rounds);
+                games.Add(game);
+            }
+        }
+        Log.Info("additional games for [" + letter + "] : " + games.Count);
+        return games;
+    }
+
+    static bool Teaches(ActivityConfig config, string word) => config.GetLearningWords()?.Contains(word) == true;
+
+    static ActivityConfigData Copy(ActivityConfig config) =>
+        config switch
+        {
+            SoundSortingActivityConfig sorting => new(sorting),
+            MultiSelectActivityConfig select => new(select),
+            DragAndDropSpecifiedActivityConfig missing => new(missing),
+            DragAndDropFailableActivityConfig matching => new(matching),
+            DragAndDropLetterActivityConfig letters => new(letters),
+            _ => new(config),
+        };
+
+    /// <summary>
+    /// The unit that a review's name counts: the third part of its first twelve characters, in the letters course for
+    /// a name that starts with it and otherwise in the reading course.
+    /// </summary>
+    static (UnitDefinition? Unit, int Number) UnitOf(string reviewName)
+    {
+        var parts = reviewName[..int.Min(UnitNameLength, reviewName.Length)].Split('_');
+        if (!int.TryParse(parts.ElementAtOrDefault(2), out var number) || number < 1)
+            return (null, 0);
+        CourseDefinition? course =
+            IncorrectWord.WorldOf(reviewName) == IncorrectWord.AbcWorld
+                ? Course<AbcDefinition>()
+                : Course<OrluneDefinition>();
+        return (course?.Units.ElementAtOrDefault(number - 1), number);
+    }
+
+    /// <summary>The course from the catalogue, or straight from the shipped files when an author plays a review alone.</summary>
+    static TCourse? Course<TCourse>()
+        where TCourse : CourseDefinition =>
+        BaseSingleton.Get().BaseContent is { } content
+            ? content.GetDefinitionByType<TCourse>()
+            : Resources
+                .Load<ConfigurableContentDatabase>(ContentDefines.Resources.CONTENT_DATABASE)
+                ?.Definitions.OfType<TCourse>()
+                .FirstOrDefault();
+}
