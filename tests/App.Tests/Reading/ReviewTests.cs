@@ -1,6 +1,8 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Review.Data;
+using Velmora.Math.Account;
 
 namespace Velmora.App.Tests.Reading;
 
@@ -62,6 +64,27 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
         Assert.Null(first.backgroundAudio);
     }
 
+    [Theory]
+    [InlineData("ABC_Unit_1_Review", LogKind.Warning, "there is no game to play")]
+    [InlineData("Review", LogKind.Error, "names no unit")]
+    public void A_review_with_no_games_goes_straight_to_its_celebration(string name, LogKind kind, string logged)
+    {
+        Host.FrameSeconds = 0.1f;
+        var root = Scene.Load(() =>
+            Kit.Group("Preview", new SceneObject("Audio").With(new Zuno.AudioSystem.AudioSystem()))
+        );
+        var state = root.CreateChild<ReviewState, CorePlatform.Review.ReviewConfig>(new() { Name = name });
+        var ended = false;
+        state.OnComplete += () => ended = true;
+
+        Host.RunUntil(() => ended, description: "the celebration to end");
+
+        if (kind == LogKind.Error)
+            Host.ExpectError(logged);
+        Assert.True(Host.HasLogged(kind, logged));
+        Assert.Equal(0, state.Activity!.WordCount);
+    }
+
     static string Only(ActivityConfigData game) =>
         game.ActivityType switch
         {
@@ -70,4 +93,81 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
             ActivityType.SlideSoundSortingActivity => LetterSounds.LettersOf(game.OptionOneSound)!,
             _ => Assert.Single(game.Words).Word.Letters,
         };
+}
+
+/// <summary>The review in the letters course, reached from the map as a child reaches it.</summary>
+public class ReviewInTheWorldTests
+{
+    static readonly string[] Before =
+    [
+        "ABC_Intro_Video",
+        .. Enumerable
+            .Range(1, 4)
+            .SelectMany(lesson => (string[])[$"ABC_Unit_1_Lesson_{lesson}_Video", .. Games(lesson)]),
+    ];
+
+    [Fact]
+    public void A_word_answered_wrongly_is_never_lost_between_a_game_and_its_review()
+    {
+        using var app = AppHost.StartedAsReading(Before.Except(["ABC_Unit_1_Lesson_1_Game_2"]));
+        app.FrameSeconds = 0.1f;
+        var course = app.ReadingCourse<AbcDefinition>();
+        var unit = course.Units[0];
+        app.OpenWorld(course);
+        app.ShowLesson(unit, unit.Lessons[1]);
+        app.Tap("ABC_Unit_1_Lesson_1_Game_2");
+        var reader = new Reader(app);
+        reader.AnswerWrongly();
+        reader.Finish();
+        app.AwaitMap();
+        // The ant's branches show the big letter, and keep the miss as the big letter.
+        var missed = Assert.Single(app.Child.IncorrectWords).Word.ToLowerInvariant();
+
+        var review = OpenReview(app, unit);
+
+        // Each letter is heard and seen once; the missed one is seen once more, on its own.
+        Assert.Equal(9, review.activitiesCount);
+        Assert.Equal(2, review.Chain.Count(game => game.Words is [var only] && only.Word.Letters == missed));
+        new UnitReviewPlayer(app).PlayThrough(withMisses: false);
+        app.AwaitMap();
+        Assert.True(app.Child.IsContentComplete("ABC_Unit_1_Review"));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_letter_missed_too_often_for_the_count_table_earns_no_game_and_the_review_still_ends()
+    {
+        using var app = AppHost.StartedAsReading(Before);
+        app.FrameSeconds = 0.1f;
+        var course = app.ReadingCourse<AbcDefinition>();
+        app.Child.IncorrectWords.Add(
+            new()
+            {
+                Word = "s",
+                Count = 999,
+                Unit = 1,
+                World = 1,
+                GameType = (int)ActivityType.WordSelectRhinoFruitActivity,
+            }
+        );
+        app.OpenWorld(course);
+
+        var review = OpenReview(app, course.Units[0]);
+
+        Assert.Equal(8, review.activitiesCount);
+        Assert.True(app.HasLogged(LogKind.Warning, "earns no game"));
+        new UnitReviewPlayer(app).PlayThrough(withMisses: false);
+        app.AwaitMap();
+    }
+
+    static ReviewActivity OpenReview(AppHost app, UnitDefinition unit)
+    {
+        app.ShowLesson(unit, unit.Lessons[^1]);
+        app.Tap($"{unit.Identifier}_Review");
+        app.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
+        return UnitReviewPlayer.Review!;
+    }
+
+    static string[] Games(int lesson) =>
+        [.. Enumerable.Range(1, 4).Select(game => $"ABC_Unit_1_Lesson_{lesson}_Game_{game}")];
 }

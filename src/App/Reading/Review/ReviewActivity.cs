@@ -99,11 +99,18 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         return games;
     }
 
-    /// <summary>More games for each time the letter was missed in a game of this kind, as the word-count table says.</summary>
+    /// <summary>
+    /// More games for each time the letter was missed in a game of this kind, as the word-count table says. A letter
+    /// missed as its capital is the same letter, and is reviewed as the unit teaches it.
+    /// </summary>
     List<ActivityConfigData> ExtraGames(string letter, ActivityType type)
     {
         List<ActivityConfigData> games = [];
-        foreach (var record in incorrectWordList.Where(word => word.GameType == (int)type && word.Word == letter))
+        foreach (
+            var record in incorrectWordList.Where(word =>
+                word.GameType == (int)type && string.Equals(word.Word, letter, StringComparison.OrdinalIgnoreCase)
+            )
+        )
         {
             Log.Info("incorrect Word: " + record.Word);
             var rounds = record.GetEvaluatedCount();
@@ -113,7 +120,7 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
                 continue;
             }
             var sameKind = allActivityConfigs.FirstOrDefault(config =>
-                config.ActivityType == type && config.GetIsAudio() && Teaches(config, record.Word)
+                config.ActivityType == type && config.GetIsAudio() && Teaches(config, letter)
             );
             if (sameKind is not null)
             {
@@ -124,12 +131,12 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
             else if (
                 allActivityConfigs
                     .Shuffle()
-                    .FirstOrDefault(config => !config.GetIsAudio() && Teaches(config, record.Word)) is
+                    .FirstOrDefault(config => !config.GetIsAudio() && Teaches(config, letter)) is
                 { } looking
             )
             {
                 var game = Copy(looking);
-                game.OverrideWordRules(record.Word, rounds);
+                game.OverrideWordRules(letter, rounds);
                 games.Add(game);
             }
         }
