@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Video;
 using Velmora.Math.Activity.Rules;
 
@@ -97,11 +98,24 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                     case BookDefinition book:
                         Payload<BookConfig>(book);
                         break;
+                    case ReviewDefinition review:
+                        if (Payload<ReviewConfig>(review) is { } chain)
+                            ListGames(ReviewRules.Check(chain, findings));
+                        break;
                     default:
                         findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");
                         break;
                 }
             }
+        }
+
+        // A review names its games by anchors, so each is known by where it was written.
+        void ListGames(ActivityConfig[] games)
+        {
+            var places = games.Select(SourceLocation.Of).OfType<SourceLocation>().ToHashSet();
+            foreach (var (key, payload) in content.Named)
+                if (payload is ActivityConfig && SourceLocation.Of(payload) is { } place && places.Contains(place))
+                    identifiers.TryAdd(key, payload);
         }
 
         T? Payload<T>(ContentDefinition item)
