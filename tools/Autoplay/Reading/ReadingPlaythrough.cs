@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
@@ -118,6 +119,10 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
                     app.Tap(item.Identifier);
                     PlayGame(game, withAMiss: index == items.Length - 1);
                     break;
+                case ReviewDefinition review:
+                    app.Tap(item.Identifier);
+                    PlayReview(review);
+                    break;
                 default:
                     throw app.Failure($"The playthrough cannot play {item.Identifier}.");
             }
@@ -167,6 +172,19 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         app.AwaitMap();
         finished.Add(game.Identifier);
         games++;
+    }
+
+    /// <summary>
+    /// Plays the unit's review through, game after game, rightly, and skips its celebration. A review is not a game,
+    /// and earns no coconuts.
+    /// </summary>
+    void PlayReview(ReviewDefinition review)
+    {
+        new UnitReviewPlayer(app).PlayThrough(withMisses: false);
+        Expect($"stars at the end of {review.Identifier}", UnitReviewPlayer.Review?.WordCount, Reader.StarsShown);
+        app.Tap("Skip");
+        app.AwaitMap();
+        finished.Add(review.Identifier);
     }
 
     /// <summary>Goes back to the lesson, whose cards must all be ticked.</summary>
