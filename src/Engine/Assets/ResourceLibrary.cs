@@ -20,8 +20,8 @@ sealed class ResourceLibrary(ResourceFolder folder)
 
         var slash = path.LastIndexOf('/');
         var name = path[(slash + 1)..];
-        var named = slash < 0 ? null : folder.Open(path[..slash])?.Find(name);
-        return named is null ? null : Instance(path, name, named, type, new Binder());
+        var file = slash < 0 ? null : folder.Open(path[..slash]);
+        return file?.Find(name) is { } named ? Instance(path, name, named, type, new Binder(file: file)) : null;
     }
 
     public IEnumerable<object?> LoadAll(string path, Type type)
@@ -45,7 +45,7 @@ sealed class ResourceLibrary(ResourceFolder folder)
 
     IEnumerable<object?> NamedAssets(string path, AssetFile? file, Type type)
     {
-        var binder = new Binder();
+        var binder = new Binder(file: file);
         foreach (var (key, node) in file?.Named ?? [])
             yield return Instance($"{path}/{key.Text}", key.Text, node, type, binder);
     }

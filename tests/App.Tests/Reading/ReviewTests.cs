@@ -125,8 +125,10 @@ public class ReviewInTheWorldTests
 
         var review = OpenReview(app, unit);
 
-        // Each letter is heard and seen once; the missed one is seen once more, on its own.
+        // Each letter is heard and seen once; the missed one is seen once more, on its own. Each game keeps the name
+        // that it was written under, so that what is missed in it counts for this unit too.
         Assert.Equal(9, review.activitiesCount);
+        Assert.All(review.Chain, game => Assert.StartsWith("ABC_Unit_1_Review_", game.Identifier));
         Assert.Equal(2, review.Chain.Count(game => game.Words is [var only] && only.Word.Letters == missed));
         new UnitReviewPlayer(app).PlayThrough(withMisses: false);
         app.AwaitMap();

@@ -29,6 +29,22 @@ public class AssetCatalogueTests : AuthoredTest
         Publish("other.yaml", "--- !assets\nB1: !Quiz { count: 1 }");
     }
 
+    [Fact]
+    public void A_named_asset_reached_by_an_alias_keeps_its_name_whichever_key_is_loaded_first()
+    {
+        Publish(
+            "chain.yaml",
+            "--- !assets\nC1: &first !Quiz { count: 1 }\nC2: !Quiz { next: *first, others: [*first] }"
+        );
+        Start();
+
+        var chain = Result(AssetCatalogue.Load<Quiz>("C2"))!;
+
+        Assert.Equal("C1", chain.next!.Name);
+        Assert.Same(chain.next, chain.others[0]);
+        Assert.Same(chain.next, Result(AssetCatalogue.Load<Quiz>("C1")));
+    }
+
     string[] CachedFiles => Directory.GetFiles(Path.Combine(Host.DataFolder, "Downloads", "files"));
 
     [Fact]

@@ -24,6 +24,14 @@ public class ResourcesTests : AuthoredTest
     }
 
     [Fact]
+    public void A_named_asset_reached_by_an_alias_from_another_keeps_its_own_name()
+    {
+        Root.Write("Chain.yaml", "--- !assets\nFirst: &first { count: 1 }\nSecond: { next: *first }");
+
+        Assert.Equal("First", Resources.Require<Quiz>("Chain/Second").next!.Name);
+    }
+
+    [Fact]
     public void Pictures_and_sounds_come_from_the_variant_before_the_shared_media()
     {
         const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {0} 10'/>";

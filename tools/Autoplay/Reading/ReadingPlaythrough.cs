@@ -1,10 +1,10 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
-using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
 

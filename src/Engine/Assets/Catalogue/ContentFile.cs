@@ -57,6 +57,6 @@ sealed class ContentFile(string path, string source, ContentStore store, KnownRe
         if (fetched != version)
             assets.Clear();
         version = fetched;
-        return (text, new Binder(known, fetched));
+        return (text, new Binder(known, fetched, text));
     }
 }

@@ -31,6 +31,9 @@ sealed class AssetFile
 
     public Node? Find(string key) => Named.FirstOrDefault(entry => entry.Key.Text == key)?.Value;
 
+    /// <summary>The key of a named asset, found by its node, as when an alias reaches it.</summary>
+    public string? NameOf(Node node) => Named.FirstOrDefault(entry => ReferenceEquals(entry.Value, node))?.Key.Text;
+
     /// <summary>Parses the named assets now, so that the work can be done off the main thread.</summary>
     public AssetFile WithNamedParsed()
     {

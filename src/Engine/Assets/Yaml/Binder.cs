@@ -9,7 +9,10 @@ namespace Velmora.Engine.Yaml;
 /// earlier load that are still held, in place of new copies.
 /// </param>
 /// <param name="version">The version of the file that the nodes come from, which earlier records must share.</param>
-sealed class Binder(KnownRecords? known = null, object? version = null)
+/// <param name="file">
+/// The file of the nodes, whose named assets keep their names when another asset reaches them by an alias.
+/// </param>
+sealed class Binder(KnownRecords? known = null, object? version = null, AssetFile? file = null)
 {
     // Numbers, signs and short words recur in many questions of a file; one copy of each serves them all for as long
     // as the binder lives, and none outlives the assets made from it.
@@ -144,7 +147,7 @@ sealed class Binder(KnownRecords? known = null, object? version = null)
             : Create(type, mapping);
         if (made is Asset asset)
         {
-            asset.Name = name ?? (mapping["identifier"] as Scalar)?.Text ?? type.Name;
+            asset.Name = name ?? file?.NameOf(mapping) ?? (mapping["identifier"] as Scalar)?.Text ?? type.Name;
             assets[mapping] = asset;
         }
         foreach (var (slot, value) in values)
