@@ -163,8 +163,7 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
     /// </summary>
     static (UnitDefinition? Unit, int Number) UnitOf(string reviewName)
     {
-        var parts = reviewName[..int.Min(UnitNameLength, reviewName.Length)].Split('_');
-        if (!int.TryParse(parts.ElementAtOrDefault(2), out var number) || number < 1)
+        if (UnitNumberOf(reviewName) is not { } number)
             return (null, 0);
         CourseDefinition? course =
             IncorrectWord.WorldOf(reviewName) == IncorrectWord.AbcWorld
@@ -172,6 +171,16 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
                 : Course<OrluneDefinition>();
         return (course?.Units.ElementAtOrDefault(number - 1), number);
     }
+
+    /// <summary>The unit that a review's name counts, from 1, or null when it counts none.</summary>
+    public static int? UnitNumberOf(string reviewName) =>
+        int.TryParse(
+            reviewName[..int.Min(UnitNameLength, reviewName.Length)].Split('_').ElementAtOrDefault(2),
+            out var number
+        )
+        && number > 0
+            ? number
+            : null;
 
     /// <summary>The course from the catalogue, or straight from the shipped files when an author plays a review alone.</summary>
     static TCourse? Course<TCourse>()

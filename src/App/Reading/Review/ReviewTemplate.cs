@@ -10,7 +10,8 @@ static class ReviewTemplate
 {
     const int CurtainLayer = Layer.Overlay - 1;
 
-    static readonly ActivityType[] Games =
+    /// <summary>The kinds of game that a review can chain.</summary>
+    public static readonly ActivityType[] Games =
     [
         ActivityType.SlideSoundSortingActivity,
         ActivityType.SlideMultiSelectActivity,

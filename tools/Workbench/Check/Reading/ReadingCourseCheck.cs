@@ -100,7 +100,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         break;
                     case ReviewDefinition review:
                         if (Payload<ReviewConfig>(review) is { } chain)
-                            ListGames(ReviewRules.Check(chain, findings));
+                            ListGames(UnitReviewRules.Check(chain, findings));
                         break;
                     default:
                         findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");

@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Review;
 using Velmora.Math.Activity.Rules;
 
@@ -8,24 +9,13 @@ namespace Velmora.Workbench.Check;
 /// A unit review names its unit in its name, and plays each of its games in the review's own template, from the one
 /// reusable config of that game's kind, so each kind needs both. Each game's own limits are checked as every game's.
 /// </summary>
-static class ReviewRules
+static class UnitReviewRules
 {
-    const int UnitNameLength = 12;
-
-    static readonly ActivityType[] Chained =
-    [
-        ActivityType.SlideSoundSortingActivity,
-        ActivityType.SlideMultiSelectActivity,
-        ActivityType.SlideSnailJigsawActivity,
-        ActivityType.SlideLadybirdSeesawActivity,
-    ];
-
     /// <summary>Checks the review, and gives back its games.</summary>
     public static ActivityConfig[] Check(ReviewConfig review, Findings findings)
     {
-        var name = review.Identifier[..int.Min(UnitNameLength, review.Identifier.Length)];
         findings.Require(
-            int.TryParse(name.Split('_').ElementAtOrDefault(2), out var unit) && unit > 0,
+            ReviewActivity.UnitNumberOf(review.Identifier) is not null,
             review,
             $"{review.Identifier} must count its unit in its third part, as ABC_Unit_1_Review does."
         );
@@ -41,7 +31,7 @@ static class ReviewRules
         foreach (var game in games)
         {
             findings.Require(
-                Chained.Contains(game.ActivityType),
+                ReviewTemplate.Games.Contains(game.ActivityType),
                 game,
                 $"The review cannot play a {game.ActivityType} in its chain."
             );
