@@ -14,6 +14,7 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         assets.CopyShipped("reading/content");
         assets.CopyShipped("reading/Words");
+        assets.CopyShipped("reading/ReusableReviewGameActivities");
     }
 
     public void Dispose() => assets.Dispose();
@@ -23,9 +24,9 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
-        // The reading course's twenty-six and the letters course's twenty-seven.
+        // The reading course's twenty-six and the letters course's twenty-seven, and a review lesson for each unit.
         Assert.Empty(result.Problems);
-        Assert.Equal(53, result.Lessons);
+        Assert.Equal(62, result.Lessons);
     }
 
     [Theory]
