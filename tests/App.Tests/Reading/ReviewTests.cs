@@ -50,6 +50,32 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
     }
 
     [Fact]
+    public void A_game_of_the_chain_begins_once_the_curtain_has_cleared_and_the_next_comes_behind_it()
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview(Sample));
+        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
+        var review = UnitReviewPlayer.Review!;
+        var first = review.Current!;
+
+        Host.Run(0.5f);
+        Assert.Equal("Idle", first.Game.CurrentState);
+        Assert.InRange(review.transitionImage.Alpha, 0.3f, 0.7f);
+        Host.Run(0.7f);
+        Assert.NotEqual("Idle", first.Game.CurrentState);
+        Assert.False(review.transitionObject.Active);
+
+        new Reader(Host).Finish();
+        Host.RunUntil(() => review.transitionObject.Active, description: "the curtain to come back");
+        Host.Run(1);
+        Assert.True(first.IsAlive());
+        Host.RunUntil(() => review.Current != first, description: "the next game");
+        Assert.False(first.IsAlive() && first.Object.ActiveInScene);
+        Assert.Equal(1, review.transitionImage.Alpha, 0.05f);
+        Assert.Equal("Idle", review.Current!.Game.CurrentState);
+    }
+
+    [Fact]
     public void Every_game_of_the_chain_is_played_from_the_one_reusable_config_of_its_kind()
     {
         Host.FrameSeconds = 0.1f;
