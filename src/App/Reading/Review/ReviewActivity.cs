@@ -66,13 +66,15 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         StartChain(chain.Shuffle());
     }
 
-    /// <summary>The letters that a lesson's label stands for: "Ss" is s, "ap/ag" is ap and ag, and ā is a.</summary>
+    /// <summary>The letters that a lesson's label stands for: "Ss" is s, "ap/ag" and "ap ag" are ap and ag, and ā is a.</summary>
     public static IEnumerable<string> LettersOf(string label)
     {
         var lower = label.ToLowerInvariant();
         foreach (var (longVowel, vowel) in LongVowels)
             lower = lower.Replace(longVowel, vowel);
-        foreach (var part in lower.Split('/', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (
+            var part in lower.Split(['/', ' '], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        )
             yield return part is [var big, var small] && big == small ? $"{small}" : part;
     }
 
@@ -169,7 +171,9 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
             IncorrectWord.WorldOf(reviewName) == IncorrectWord.AbcWorld
                 ? Course<AbcDefinition>()
                 : Course<OrluneDefinition>();
-        return (course?.Units.ElementAtOrDefault(number - 1), number);
+        // A unit is known by the number in its own name, as ONX_Unit_5 is, and not by its place, so that a course with a
+        // unit yet to come still reviews the unit that the name counts.
+        return (course?.Units.FirstOrDefault(unit => UnitNumberOf(unit.Identifier) == number), number);
     }
 
     /// <summary>The unit that a review's name counts, from 1, or null when it counts none.</summary>
