@@ -188,6 +188,25 @@ public class ReviewInTheWorldTests
         app.AwaitMap();
     }
 
+    [Fact]
+    public void Leaving_a_review_between_two_games_goes_back_to_the_map_and_records_nothing()
+    {
+        using var app = AppHost.StartedAsReading(Before);
+        app.FrameSeconds = 0.1f;
+        var course = app.ReadingCourse<AbcDefinition>();
+        app.OpenWorld(course);
+        var review = OpenReview(app, course.Units[0]);
+        new Reader(app).Finish();
+        app.RunUntil(() => review.transitionObject.Active, description: "the curtain to come back");
+
+        app.Tap("Back");
+        app.AwaitMap();
+
+        Assert.False(review.IsAlive());
+        Assert.False(app.Child.IsContentComplete("ABC_Unit_1_Review"));
+        Assert.Empty(app.Errors);
+    }
+
     static ReviewActivity OpenReview(AppHost app, UnitDefinition unit)
     {
         app.ShowLesson(unit, unit.Lessons[^1]);

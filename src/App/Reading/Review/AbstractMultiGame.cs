@@ -17,8 +17,6 @@ abstract class AbstractMultiGame<T> : AbstractActivity
     public MultiActivityListItem[] activityList = [];
     public required SceneObject gameRoot;
 
-    /// <summary>Kept for the authored chain machine; the chain is driven from code.</summary>
-    public StateMachine? gameMain;
     public required SceneObject transitionObject;
     public required CanvasGroup transitionImage;
 
