@@ -40,7 +40,7 @@ static class KnockoutBirdEggsTemplate
             .Stretched();
         var sign = Kit.Picture($"{Art}/sign")
             .Sized(Theme.ByShape(720, 640), Theme.ByShape(220, 196))
-            .At(x, 252 + lift / 2)
+            .At(x, 252 + lift / 3)
             .Holding(Kit.Text("", SignText).Stretched(24, 40, 24, 24).Out(out Label spelled));
         return ReadingStage
             .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Bird, out _), nest, eggs, sign)
