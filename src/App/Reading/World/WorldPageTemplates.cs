@@ -19,8 +19,9 @@ static class WorldPageTemplates
     {
         var style = key == WorldStyle.Garden.Key ? WorldStyle.Garden : WorldStyle.Savannah;
         var lessonGap = Theme.ByShape(44f, 22f);
-        var cardGap = Theme.ByShape(36f, 6f);
-        var cardScale = Theme.ByShape(1, 0.84f);
+        // A lesson's video and five games stand in one row along the path, clear of the props in the near corners.
+        var cardGap = Theme.ByShape(10f, 0f);
+        var cardScale = Theme.ByShape(0.88f, 0.7f);
         var lessons = Kit.Group("Lessons")
             .Sized(Width - 420, WorldCards.LessonSize + 120)
             .At(Theme.ByShape(90, 100), LessonY)
@@ -62,7 +63,7 @@ static class WorldPageTemplates
                     lessonButtonTemplate = lessonTemplate,
                     contentButtonTemplate = cardTemplate,
                     placeholderUnitName = unitName,
-                    maxChildCount = 4,
+                    maxChildCount = 5,
                 }
             );
     }
@@ -79,8 +80,14 @@ static class WorldPageTemplates
                 .Scaled(0.85f),
             Kit.Picture(style.FarProps[1]).Pivoted(Anchor.Bottom).At(half - Theme.ByShape(260, 150), -150),
             Kit.Picture(style.FarProps[2]).Pivoted(Anchor.Bottom).At(Theme.ByShape(300, 180), 60).Scaled(0.7f),
-            Kit.Picture(style.NearProps[0]).Pivoted(Anchor.Bottom).At(-half + 140, -520).Scaled(0.9f),
-            Kit.Picture(style.NearProps[1]).Pivoted(Anchor.Bottom).At(half - 150, -530).Scaled(0.85f)
+            Kit.Picture(style.NearProps[0])
+                .Pivoted(Anchor.Bottom)
+                .At(-half + Theme.ByShape(140, 95), -520)
+                .Scaled(Theme.ByShape(0.9f, 0.75f)),
+            Kit.Picture(style.NearProps[1])
+                .Pivoted(Anchor.Bottom)
+                .At(half - Theme.ByShape(150, 100), -530)
+                .Scaled(Theme.ByShape(0.85f, 0.72f))
         );
     }
 

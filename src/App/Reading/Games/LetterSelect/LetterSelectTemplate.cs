@@ -121,7 +121,8 @@ static class LetterSelectTemplate
                 done();
                 return;
             }
-            var gap = crate.Transform.Position + new Vector3(-word.Transform.Rect.Width / 4, 0, 0);
+            // The gap is the crate's first character, wherever the ending's length puts it.
+            var gap = new Vector3(word.Transform.PointToWorld(word.CharacterRect(0).Center), 0);
             WordSelectMotions
                 .TakenTo(orange, gap, 0.6f, via: new((orange.Transform.Position.X + gap.X) / 2, gap.Y + 120, 0))
                 .Play(

@@ -24,7 +24,8 @@ static class SlideMeerkatDrivingTemplate
     {
         var activity = new SlideMeerkatDrivingActivity();
         var pieces = SlideScenes.Pieces($"{Art}/car", CarSize, Writing, new(-190, -300), new(90, -300), new(370, -300));
-        var target = Kit.SlideTarget(CarSize.X, CarSize.Y).At(-50, OnTheRoad);
+        // The parked car stops just short of the board, leaving its ending in view.
+        var target = Kit.SlideTarget(CarSize.X, CarSize.Y).At(-64, OnTheRoad);
         var board = SlideScenes
             .Lettered("Board", Kit.Picture($"{Art}/board").Sized(300, 260), new(0, 40))
             .At(220, OnTheRoad - 34);

@@ -13,7 +13,9 @@ namespace Velmora.CorePlatform.Activity.Slide;
 static class SlideRhinoLoungerTemplate
 {
     const string Art = "games/slide/rhino-lounger";
-    const float WordSize = 88;
+
+    // Small enough that a word of four letters stays on the towel's white middle.
+    const float WordSize = 80;
 
     /// <summary>The longest word that a towel shows.</summary>
     public const int LongestWord = 4;

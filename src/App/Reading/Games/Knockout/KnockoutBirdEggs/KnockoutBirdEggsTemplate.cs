@@ -19,12 +19,14 @@ static class KnockoutBirdEggsTemplate
     static SceneObject BirdEggs()
     {
         var activity = new KnockoutBirdEggsActivity();
-        var x = Theme.ByShape(150f, 60f);
-        var spacing = Theme.ByShape(200f, 172f);
-        var (eggWidth, eggHeight) = (Theme.ByShape(175f, 156f), Theme.ByShape(215f, 192f));
+        var x = Theme.ByShape(150f, 90f);
+        var spacing = Theme.ByShape(200f, 165f);
+        var (eggWidth, eggHeight) = (Theme.ByShape(175f, 150f), Theme.ByShape(215f, 185f));
+        // The nest keeps clear of the bird: no wider than its eggs, and on the narrower tablet a little higher.
+        var lift = Theme.ByShape(0f, 60f);
         var nest = Kit.Picture($"{Art}/nest")
-            .Sized(spacing * KnockoutBirdEggsActivity.EGG_COUNT + Theme.ByShape(120, 40), 300)
-            .At(x, -115);
+            .Sized(spacing * KnockoutBirdEggsActivity.EGG_COUNT + Theme.ByShape(0, 40), 300)
+            .At(x, -115 + lift);
         var eggs = WordChoices
             .Build(
                 out var choices,
@@ -32,13 +34,13 @@ static class KnockoutBirdEggsTemplate
                 [
                     .. Enumerable
                         .Range(0, KnockoutBirdEggsActivity.EGG_COUNT)
-                        .Select(i => new Vector2(x + (i - 3) * spacing, -10 + (i % 2) * 16)),
+                        .Select(i => new Vector2(x + (i - 3) * spacing, -10 + lift + (i % 2) * 16)),
                 ]
             )
             .Stretched();
         var sign = Kit.Picture($"{Art}/sign")
             .Sized(Theme.ByShape(720, 640), Theme.ByShape(220, 196))
-            .At(x, 252)
+            .At(x, 252 + lift / 3)
             .Holding(Kit.Text("", SignText).Stretched(24, 40, 24, 24).Out(out Label spelled));
         return ReadingStage
             .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Bird, out _), nest, eggs, sign)
