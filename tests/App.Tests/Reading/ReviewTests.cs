@@ -215,6 +215,7 @@ public class ReviewInTheWorldTests
         return UnitReviewPlayer.Review!;
     }
 
+    // Every lesson of the first unit holds five games.
     static string[] Games(int lesson) =>
-        [.. Enumerable.Range(1, 4).Select(game => $"ABC_Unit_1_Lesson_{lesson}_Game_{game}")];
+        [.. Enumerable.Range(1, 5).Select(game => $"ABC_Unit_1_Lesson_{lesson}_Game_{game}")];
 }
