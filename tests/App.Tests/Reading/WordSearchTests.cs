@@ -160,13 +160,8 @@ public class WordSearchTests() : GameTest(options => options with { Variant = Ve
     [Fact]
     public void A_tap_on_the_first_letter_and_then_the_last_finds_the_word_and_it_stays_marked()
     {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview("WordSearch"));
-        var reader = new Reader(Host);
-        var grid = reader.Game.Object.FindInChildren<LetterGrid>()!;
-        var player = (WordSearchPlayer)reader.Player;
-        reader.AwaitRound();
-        var (first, last) = player.Ends();
+        var (reader, grid) = Started();
+        var (first, last) = ((WordSearchPlayer)reader.Player).Ends();
 
         // A slanted drag selects only where it began, and is no word.
         Host.Drag(grid.cells[0], grid.cells[Columns + 1]);
@@ -190,11 +185,7 @@ public class WordSearchTests() : GameTest(options => options with { Variant = Ve
     [Fact]
     public void A_word_that_the_other_letters_spell_again_is_found_at_either_place()
     {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview("WordSearch"));
-        var reader = new Reader(Host);
-        var grid = reader.Game.Object.FindInChildren<LetterGrid>()!;
-        reader.AwaitRound();
+        var (reader, grid) = Started();
 
         // Each word across a row of its own, from the top; the first word again across the bottom row, and the
         // second again down the last column, from row 2 to row 4.
@@ -227,6 +218,16 @@ public class WordSearchTests() : GameTest(options => options with { Variant = Ve
             foreach (var (i, letter) in word.Index())
                 cells[first + i * step] = letter.ToString();
         }
+    }
+
+    // The sample game, waiting for the answer to its first round.
+    (Reader Reader, LetterGrid Grid) Started()
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview("WordSearch"));
+        var reader = new Reader(Host);
+        reader.AwaitRound();
+        return (reader, reader.Game.Object.FindInChildren<LetterGrid>()!);
     }
 
     static PhonicsWordConfig Word(string letters) => new() { Word = new() { Letters = letters } };
