@@ -160,13 +160,8 @@ public class WordSearchTests() : GameTest(options => options with { Variant = Ve
     [Fact]
     public void A_tap_on_the_first_letter_and_then_the_last_finds_the_word_and_it_stays_marked()
     {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview("WordSearch"));
-        var reader = new Reader(Host);
-        var grid = reader.Game.Object.FindInChildren<LetterGrid>()!;
-        var player = (WordSearchPlayer)reader.Player;
-        reader.AwaitRound();
-        var (first, last) = player.Ends();
+        var (reader, grid) = Started();
+        var (first, last) = ((WordSearchPlayer)reader.Player).Ends();
 
         // A slanted drag selects only where it began, and is no word.
         Host.Drag(grid.cells[0], grid.cells[Columns + 1]);
@@ -185,6 +180,54 @@ public class WordSearchTests() : GameTest(options => options with { Variant = Ve
 
         Assert.Equal(1, reader.Stars);
         Assert.Equal(GetGridSelectionArray.Between(Columns, first, last), grid.Found.Order());
+    }
+
+    [Fact]
+    public void A_word_that_the_other_letters_spell_again_is_found_at_either_place()
+    {
+        var (reader, grid) = Started();
+
+        // Each word across a row of its own, from the top; the first word again across the bottom row, and the
+        // second again down the last column, from row 2 to row 4.
+        var words = reader.Game.Game.Variable<string[]>(WordSearchDefines.WORD_LIST).Value!;
+        Assert.All(words, word => Assert.Equal(3, word.Length));
+        var cells = Enumerable.Repeat("z", WordSearchGrid.GridSize).ToArray();
+        foreach (var (row, word) in words.Index())
+            Write(word, row * Columns, 1);
+        Write(words[0], 4 * Columns, 1);
+        Write(words[1], 2 * Columns + 5, Columns);
+        reader.Game.Game.Variable<string[]>(WordSearchDefines.LETTER_GRID).Value = cells;
+        reader.Game.Loop.Variable<Vector2[]>(WordSearchDefines.WORD_LOCATION_ARRAY).Value =
+        [
+            .. words.Index().Select(word => new Vector2(word.Index * Columns, word.Index * Columns + 2)),
+        ];
+        grid.Show(cells);
+
+        Host.Drag(grid.cells[4 * Columns + 2], grid.cells[4 * Columns]);
+        Host.RunUntil(() => reader.Round == 1 && reader.IsAwaitingAnswer, description: "the second round");
+        Assert.Equal([24, 25, 26], grid.Found.Order());
+
+        Host.Tap(grid.cells[17]);
+        Host.Tap(grid.cells[29]);
+        Host.RunUntil(() => reader.Round == 2 && reader.IsAwaitingAnswer, description: "the third round");
+        Assert.Equal(2, reader.Stars);
+        Assert.Equal([17, 23, 24, 25, 26, 29], grid.Found.Order());
+
+        void Write(string word, int first, int step)
+        {
+            foreach (var (i, letter) in word.Index())
+                cells[first + i * step] = letter.ToString();
+        }
+    }
+
+    // The sample game, waiting for the answer to its first round.
+    (Reader Reader, LetterGrid Grid) Started()
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview("WordSearch"));
+        var reader = new Reader(Host);
+        reader.AwaitRound();
+        return (reader, reader.Game.Object.FindInChildren<LetterGrid>()!);
     }
 
     static PhonicsWordConfig Word(string letters) => new() { Word = new() { Letters = letters } };

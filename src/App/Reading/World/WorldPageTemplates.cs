@@ -9,7 +9,9 @@ static class WorldPageTemplates
     const float GroundHeight = 620;
     const float LessonY = 10;
     const float CardsY = -300;
-    const float LowerCardsY = -470;
+
+    // The cards keep clear of the lessons' posts above them.
+    const float CardsTop = -140;
 
     static float Width => Screen.Width;
 
@@ -19,24 +21,27 @@ static class WorldPageTemplates
     {
         var style = key == WorldStyle.Garden.Key ? WorldStyle.Garden : WorldStyle.Savannah;
         var lessonGap = Theme.ByShape(44f, 22f);
-        // A lesson's video and five games stand in one row along the path, clear of the props in the near corners.
-        var cardGap = Theme.ByShape(10f, 0f);
+        // Wider than the cards' random sideways offsets, so that neighbours never touch.
+        var cardGap = Theme.ByShape(36f, 26f);
         var cardScale = Theme.ByShape(0.88f, 0.7f);
+        // Clear of the props in the near corners.
+        var cardsMargin = Theme.ByShape(225f, 150f);
         var lessons = Kit.Group("Lessons")
             .Sized(Width - 420, WorldCards.LessonSize + 120)
             .At(Theme.ByShape(90, 100), LessonY)
             .With(new RowLayout { spacing = lessonGap });
-        RowLayout Row(string name, float y, out SceneObject row)
+        RowLayout Row(string name, out SceneObject row)
         {
             row = Kit.Group(name)
-                .Sized((Width - 80) / cardScale, WorldCards.CardHeight)
+                .Sized((Width - 2 * cardsMargin) / cardScale, WorldCards.CardHeight)
                 .Scaled(cardScale)
-                .At(0, y)
+                .At(0, CardsY)
                 .With(new RowLayout { spacing = cardGap }, out var layout);
             return layout;
         }
-        var top = Row("TopRow", CardsY, out var topRow);
-        var bottom = Row("BottomRow", LowerCardsY, out var bottomRow);
+        var top = Row("TopRow", out var topRow);
+        var bottom = Row("BottomRow", out var bottomRow);
+        var bottomEdge = -Screen.Height / 2 + 20;
 
         return Kit.Group(
                 "Page",
@@ -63,7 +68,17 @@ static class WorldPageTemplates
                     lessonButtonTemplate = lessonTemplate,
                     contentButtonTemplate = cardTemplate,
                     placeholderUnitName = unitName,
-                    maxChildCount = 5,
+                    // A lesson's video, five games and a book stand in one row.
+                    maxChildCount = 6,
+                    cardArea = new(
+                        -Width / 2 + cardsMargin,
+                        bottomEdge,
+                        Width - 2 * cardsMargin,
+                        CardsTop - bottomEdge
+                    ),
+                    singleRowY = CardsY,
+                    cardSize = new(WorldCards.CardWidth, WorldCards.CardHeight),
+                    largestCardScale = cardScale,
                 }
             );
     }

@@ -65,10 +65,27 @@ abstract class CoursePageView : Component
     public virtual void SetBottomRowPadding(bool setPadding) { }
 }
 
-/// <summary>Lesson buttons above two rows of cards.</summary>
+/// <summary>
+/// Lesson buttons above two rows of cards. The cards keep below the lessons and within the page: a row too long for the
+/// page is shrunk to fit across it, and when the bottom row is in use the two rows share the room one above the other.
+/// </summary>
 sealed class WorldPageView : CoursePageView
 {
     public const float BOTTOM_ROW_OPTIONAL_PADDING = 390;
+
+    // Room between two rows for the cards' random offsets.
+    const float RowGap = 40;
+
+    /// <summary>The room for cards on the page, below the lessons.</summary>
+    public Rect cardArea;
+
+    /// <summary>The height at which the top row stands while it is the only one.</summary>
+    public float singleRowY;
+
+    /// <summary>The size of one card, and the largest scale at which cards are shown.</summary>
+    public Vector2 cardSize;
+
+    public float largestCardScale = 1;
 
     public required Transform lessonsContainer;
     public required RowLayout contentsContainerTopRow;
@@ -108,4 +125,33 @@ sealed class WorldPageView : CoursePageView
         lessonButtonTemplate.Object.Active = false;
         contentButtonTemplate.Object.Active = false;
     }
+
+    protected override void OnLateFrame() => FitCardRows();
+
+    /// <summary>Scales and places the rows for the cards that they hold now.</summary>
+    public void FitCardRows()
+    {
+        var (top, bottom) = (contentsContainerTopRow, contentsContainerBottomRow);
+        if (Cards(bottom) == 0)
+        {
+            Fit(top, singleRowY, float.MaxValue);
+            return;
+        }
+        var rowHeight = (cardArea.Height - RowGap) / 2;
+        Fit(top, cardArea.Top - rowHeight / 2, rowHeight);
+        Fit(bottom, cardArea.Bottom + rowHeight / 2, rowHeight);
+    }
+
+    void Fit(RowLayout row, float y, float height)
+    {
+        var cards = Cards(row);
+        var length = cards * cardSize.X + int.Max(0, cards - 1) * row.spacing + row.padding.Total.X;
+        var scale = float.Min(largestCardScale, float.Min(height / cardSize.Y, cardArea.Width / float.Max(1, length)));
+        var transform = row.Transform;
+        transform.LocalScale = new(scale, scale, 1);
+        transform.Size = new(cardArea.Width / scale, cardSize.Y);
+        transform.AnchoredPosition = new(cardArea.Center.X, y);
+    }
+
+    static int Cards(RowLayout row) => row.Object.Children.Count(card => card.Active && !card.IsLeaving);
 }

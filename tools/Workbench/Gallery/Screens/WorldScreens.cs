@@ -23,6 +23,21 @@ static class WorldScreens
         app.Run(1.5f);
         yield return "next-lesson";
 
+        // A lesson of five games, and one that holds a book as well, lent games of later lessons.
+        var lesson = first[1];
+        var items = lesson.OrderedPlayableContent;
+        IPlayableContent?[] lent = [.. first.Skip(2).SelectMany(other => other.OrderedPlayableContent.Skip(1))];
+        foreach (var count in (int[])[6, 7])
+        {
+            lesson.OrderedPlayableContent = [.. items, .. lent.Take(count - items.Length)];
+            app.Tap(first[0].Identifier);
+            app.Run(1.5f);
+            app.Tap(lesson.Identifier);
+            app.Run(1.5f);
+            yield return $"{count}-cards";
+        }
+        lesson.OrderedPlayableContent = items;
+
         for (var page = 2; page <= course.Units.Length; page++)
         {
             app.Tap($"Page {page}");

@@ -33,7 +33,10 @@ static class WordSearchTemplate
             .Playing(activity, graph => Flow(graph, activity, grid, found), Declare);
     }
 
-    /// <summary>The grid as the round judges it: the ends of the selection looked up among the hidden words.</summary>
+    /// <summary>
+    /// The grid as the round judges it: the ends of the selection looked up among the hidden words, and failing that
+    /// the letters selected, which may spell a word where it was not hidden.
+    /// </summary>
     static RoundFlow Flow(Graph graph, WordSearchActivity activity, LetterGrid grid, WordPictures pictures)
     {
         var words = graph.Variable<string[]>(WORD_LIST);
@@ -68,6 +71,7 @@ static class WordSearchTemplate
                     arraySource = locations,
                     indexTarget = foundIndex,
                 },
+                Call(() => foundIndex.Value = foundIndex.Value >= 0 ? foundIndex.Value : Spelled(selected.Value)),
             ],
             Chosen = () => foundIndex.Value >= 0 ? Word(foundIndex.Value) : null,
             Correct = () => Word(Round()),
@@ -79,6 +83,14 @@ static class WordSearchTemplate
         };
 
         int Round() => activity.Game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX).Value;
+
+        // Other letters of the grid may spell a word a second time: a word read anywhere is found there.
+        int Spelled(int[]? cells)
+        {
+            var shown = activity.Game.Variable<string[]>(LETTER_GRID).Value ?? [];
+            var letters = string.Concat((cells ?? []).Select(cell => shown.ElementAtOrDefault(cell)));
+            return Array.IndexOf(words.Value ?? [], letters);
+        }
 
         string? Word(int index) => words.Value is { } all && index >= 0 && index < all.Length ? all[index] : null;
 
