@@ -12,7 +12,14 @@ public sealed class Timer
     Action? onLoopComplete;
     Action? onComplete;
 
-    public Timer(float duration) => TimeRemaining = Duration = duration;
+    // Made once: a timer that is started again each time it completes, as a blink is, then makes nothing.
+    readonly Action tick;
+
+    public Timer(float duration)
+    {
+        TimeRemaining = Duration = duration;
+        tick = Tick;
+    }
 
     /// <summary>The loops still to run; -1 loops for ever.</summary>
     public int LoopCount
@@ -103,9 +110,9 @@ public sealed class Timer
             return;
         isUpdating = updating;
         if (updating)
-            FrameCallbackService.Instance.OnUpdate += Tick;
+            FrameCallbackService.Instance.OnUpdate += tick;
         else
-            FrameCallbackService.Instance.OnUpdate -= Tick;
+            FrameCallbackService.Instance.OnUpdate -= tick;
     }
 
     void Tick()

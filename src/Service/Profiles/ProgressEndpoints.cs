@@ -27,7 +27,9 @@ static class ProgressEndpoints
 
     static IResult AddActivity(ApiRequest request, Transaction db, int profileId)
     {
-        var identifier = Require.Text(request.Read<SentActivity>("activity").Identifier, "identifier");
+        var sent = request.Read<SentActivity>("activity");
+        var identifier = Require.Text(sent.Identifier, "identifier");
+        var coconuts = Paid(sent.Coconuts);
         var activity = db.Single<Activity>(
             """
             INSERT INTO Activities (ProfileId, Identifier, CreatedAt, UpdatedAt)
@@ -41,7 +43,7 @@ static class ProgressEndpoints
         db.Execute(
             """
             UPDATE Profiles SET
-              Coconuts = Coconuts + @CoconutsPerActivity,
+              Coconuts = Coconuts + @coconuts,
               LastCompletedActivity = iif(@isReplay, LastCompletedActivity, @identifier),
               UpdatedAt = @now
             WHERE Id = @profileId
@@ -51,11 +53,20 @@ static class ProgressEndpoints
                 profileId,
                 identifier,
                 isReplay,
-                CoconutsPerActivity,
+                coconuts,
             }
         );
         return request.Created(activity);
     }
+
+    // A play earns the usual coconuts unless the game says that it earned none, as a watched video does in reading.
+    static int Paid(int? coconuts) =>
+        coconuts switch
+        {
+            null => CoconutsPerActivity,
+            0 or CoconutsPerActivity => coconuts.Value,
+            _ => throw Refusal.Field("coconuts", "out_of_range", $"A play earns 0 or {CoconutsPerActivity} coconuts."),
+        };
 
     static IResult AddReward(ApiRequest request, Transaction db, int profileId)
     {
@@ -164,7 +175,7 @@ static class ProgressEndpoints
         return request.Created(score);
     }
 
-    sealed record SentActivity(string? Identifier);
+    sealed record SentActivity(string? Identifier, int? Coconuts);
 
     sealed record SentReward(string? Identifier, string? Kind, string? Set);
 

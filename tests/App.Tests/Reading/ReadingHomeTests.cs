@@ -48,13 +48,16 @@ public sealed class ReadingHomeTests
     }
 
     [Fact]
-    public void The_grown_ups_button_opens_the_parent_area()
+    public void The_grown_ups_button_opens_the_parent_area_which_tells_of_reading()
     {
         using var app = AtHome();
 
-        app.Tap("Parents");
+        app.OpenParentArea();
 
         Assert.NotNull(Scene.Find<ParentsState>());
+        app.RunUntil(() => app.Sees("How it works"), description: "the home tab");
+        Assert.Contains("Short videos and games, from the first letter sounds to reading whole words.", app.Texts);
+        Assert.DoesNotContain(app.Texts, text => text.Contains("counting"));
     }
 
     [Fact]

@@ -63,6 +63,35 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void Only_the_game_pays_and_the_device_and_the_service_still_agree_after_a_restart()
+    {
+        App.OpenWorld(Course);
+        var before = App.Child.Coconuts;
+        Assert.Equal(before, OnService().Coconuts);
+
+        Watch("Watch");
+        Launch("Game_1");
+        App.Tap("Done");
+        App.AwaitMap();
+        Assert.Equal(
+            (before + AddProgressTaskCoconuts, before + AddProgressTaskCoconuts),
+            (App.Child.Coconuts, OnService().Coconuts)
+        );
+
+        App.Restart();
+        var store = App.Account.ProfileStore;
+        Assert.Equal(["Hello", "Watch", "Game_1"], Completed);
+        Assert.Equal(
+            (before + AddProgressTaskCoconuts, before + AddProgressTaskCoconuts, before + AddProgressTaskCoconuts),
+            (App.Child.Coconuts, store.RuntimeCoconuts, OnService().Coconuts)
+        );
+    }
+
+    CorePlatform.Account.Data.Profile OnService() =>
+        App.Finish(CorePlatform.Core.Tasks.GetProfilesTask.Request(App.Account.UserStore.User!))!
+            .Single(child => child.Id == App.Child.Id);
+
+    [Fact]
     public void Going_back_from_content_records_nothing_and_reopens_the_lesson_played_last()
     {
         App.OpenWorld(Course);

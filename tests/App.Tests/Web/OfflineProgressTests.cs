@@ -68,6 +68,21 @@ public class OfflineProgressTests : AccountTest
     }
 
     [Fact]
+    public void A_play_that_earned_nothing_offline_earns_nothing_when_it_reaches_the_service()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        App.Service.Connection = Connection.Unreachable;
+        App.Finish(AddProgressTask.Execute(new Activity("V1"), incrementCoconuts: false));
+        Complete("A2");
+        Assert.Equal(10, Store.RuntimeCoconuts);
+
+        App.Service.Connection = Connection.Working;
+        RestartAndMerge();
+        Assert.Equal(["A1", "V1", "A2"], Completed(OnService()));
+        Assert.Equal((10, 10), (OnService().Coconuts, Store.RuntimeCoconuts));
+    }
+
+    [Fact]
     public void A_replay_on_another_device_does_not_cost_this_one_a_play()
     {
         var child = App.SignInGuest(completed: ["A1"]);

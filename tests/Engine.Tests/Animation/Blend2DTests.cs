@@ -102,15 +102,7 @@ public sealed class Blend2DTests : HostedTest
     [Fact]
     public void A_blend_on_a_track_follows_its_parameters_while_other_states_play_and_overrides_only_what_it_moves()
     {
-        var skeleton = Figure();
-        var animator = skeleton.Object.Add(
-            new Animator(graph =>
-            {
-                graph.State("Look").Blends(Look(), track: 1).On("Blink", "Blink");
-                graph.State("Blink").Plays("blink", track: 2).Then("Look");
-            })
-        );
-        skeleton.Play("bob", loop: true);
+        var (skeleton, animator) = LookingAndBlinking();
         Host.Step();
         var (head, eyes) = (skeleton.JointOf("head"), skeleton.JointOf("eyes"));
 
@@ -147,6 +139,51 @@ public sealed class Blend2DTests : HostedTest
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_character_that_blinks_again_and_again_allocates_nothing_after_its_first_blinks()
+    {
+        var (skeleton, animator) = LookingAndBlinking();
+        Blink();
+        Blink();
+
+        var blinks = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var blink = 0; blink < 5; blink++)
+            blinks += Blink() ? 1 : 0;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5, blinks);
+        Assert.Equal(
+            ("Look", "guides/tortoise/eyes-open"),
+            (animator.CurrentState, skeleton.PictureOf("eyes")!.ArtName)
+        );
+
+        bool Blink()
+        {
+            animator.SetTrigger("Blink");
+            Host.Loop.Step(Host.FrameSeconds);
+            var closed = skeleton.PictureOf("eyes")!.ArtName == "guides/tortoise/eyes-closed";
+            for (var frame = 0; frame < 30; frame++)
+                Host.Loop.Step(Host.FrameSeconds);
+            return closed;
+        }
+    }
+
+    // A figure that bobs, looks about on a track of its own, and blinks on another.
+    static (Skeleton, Animator) LookingAndBlinking()
+    {
+        var skeleton = Figure();
+        var animator = skeleton.Object.Add(
+            new Animator(graph =>
+            {
+                graph.State("Look").Blends(Look(), track: 1).On("Blink", "Blink");
+                graph.State("Blink").Plays("blink", track: 2).Then("Look");
+            })
+        );
+        skeleton.Play("bob", loop: true);
+        return (skeleton, animator);
     }
 
     static Blend2D Look() =>

@@ -40,6 +40,28 @@ public sealed class TimerTests : HostedTest
     }
 
     [Fact]
+    public void A_timer_started_again_whenever_it_completes_allocates_nothing()
+    {
+        var ends = 0;
+        var timer = new Timer(0.5f);
+        Action again = null!;
+        again = () =>
+        {
+            ends++;
+            timer.Start(0.5f, again);
+        };
+        timer.Start(again);
+        Host.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 40; frame++)
+            Host.Loop.Step(Host.FrameSeconds);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(ends > 10, $"{ends} ends");
+    }
+
+    [Fact]
     public void Zero_completes_next_frame_and_a_negative_duration_never()
     {
         Timer.SetTimeout(0, Note("zero"));

@@ -22,6 +22,22 @@ public class ProgressTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_play_earns_what_the_game_paid_for_it_and_no_more()
+    {
+        var child = await NewChild();
+        foreach (var (identifier, coconuts) in new (string, int?)[] { ("Intro", 0), ("Game", null), ("Game", 5) })
+            (await Post(child, "activities", "activity", new { identifier, coconuts })).Expect(Created);
+        Assert.Equal(
+            "422 /data/attributes/coconuts out_of_range",
+            (await Post(child, "activities", "activity", new { identifier = "Game", coconuts = 50 })).Error
+        );
+
+        var profile = await Profiles(child.Family);
+        Assert.Equal(["Intro", "Game"], profile.Related("activities", "identifier"));
+        Assert.Equal("10", profile["coconuts"]);
+    }
+
+    [Fact]
     public async Task A_reward_is_owned_once_and_a_room_item_moves()
     {
         var child = await NewChild();

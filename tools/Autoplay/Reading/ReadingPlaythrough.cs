@@ -90,7 +90,7 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
     public void End(CourseDefinition course)
     {
         app.Restart();
-        CheckRecords("after a restart", coconuts: false);
+        CheckRecords("after a restart");
         var last = course.Units[^1];
         app.AwaitMap();
         Expect("the unit that the map opens on", last.Level, app.World!.Map!.View.ScrollBehaviour.CurrentPage);
@@ -195,24 +195,22 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
             Expect($"a tick on the card of {item.Identifier} {when}", true, app.Card(item.Identifier).complete.Active);
     }
 
-    /// <param name="coconuts">
-    /// Also whether the games, and only they, have been paid for on the device. The service pays for videos as well,
-    /// and the device takes its count at the next start.
-    /// </param>
-    void CheckRecords(string when, bool coconuts = true)
+    /// <summary>The completions, and the coconuts that the games and only they have earned, on both sides.</summary>
+    void CheckRecords(string when)
     {
         var atService = app.Finish(GetProfilesTask.Request(app.Account.UserStore.User!))?.Single();
         Check(app.Child, $"on the device {when}");
-        if (coconuts)
-            Expect($"coconuts on the device {when}", Coconuts, app.Child.Coconuts);
         Check(atService ?? throw app.Failure("The service gave no profile."), $"at the service {when}");
 
-        void Check(Profile child, string where) =>
+        void Check(Profile child, string where)
+        {
             Expect(
                 $"completions {where}",
                 Listed(finished),
                 Listed(child.Activities.Select(record => record.Identifier))
             );
+            Expect($"coconuts {where}", Coconuts, child.Coconuts);
+        }
 
         static string Listed(IEnumerable<string?> identifiers) =>
             string.Join(' ', identifiers.Order(StringComparer.Ordinal));

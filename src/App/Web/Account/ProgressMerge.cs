@@ -56,9 +56,10 @@ sealed class ProgressMerge(ProfileStore store, Profile profile)
         }
 
         held.UnsentPlays = unsent;
+        held.Coconuts = activity.Coconuts;
         for (var play = 0; play < unsent; play++)
         {
-            store.AddCoconuts(profile, AddProgressTask.CoconutsPerActivity);
+            store.AddCoconuts(profile, held.CoconutsPerPlay());
             uploads.Enqueue(() => AddProgressTask.SendPlay(held, profile));
         }
     }

@@ -23,6 +23,12 @@ sealed class Activity : IWebData, IIdentified, IEquatable<Activity>
         set => field = value > 0 ? value : null;
     }
 
+    /// <summary>What each play earns when it is not the usual coconuts: 0 for a video that pays nothing.</summary>
+    public int? Coconuts { get; set; }
+
+    /// <summary>The coconuts that one play earns, on this device and on the service alike.</summary>
+    public int CoconutsPerPlay() => Coconuts ?? Core.Tasks.AddProgressTask.CoconutsPerActivity;
+
     public bool Equals(Activity? other) => Identifier == other?.Identifier;
 
     public override bool Equals(object? other) => Equals(other as Activity);

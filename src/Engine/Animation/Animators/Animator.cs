@@ -17,6 +17,9 @@ public sealed partial class Animator : Component
     Pose? pose;
     AnimatorState? current;
     Playhead? playhead;
+
+    // The playhead of the state before, to play the next one: a character changes its state every few seconds.
+    Playhead? spare;
     Skeleton? skeleton;
     Dictionary<Blend2D, Func<Vector2>>? blendPoints;
 
@@ -122,7 +125,8 @@ public sealed partial class Animator : Component
 
     void Forget()
     {
-        playhead?.IsReplaced = true;
+        playhead?.Retire();
+        spare = playhead ?? spare;
         (current, playhead) = (null, null);
     }
 
@@ -177,13 +181,24 @@ public sealed partial class Animator : Component
             { Blend: { } blend, BlendsOnTrack: true } => FindSkeleton().Blend(blend, PointSource(blend), state.Track),
             _ => 0,
         };
-        var clip = state.Clip ?? (state is { Blend: { } own, BlendsOnTrack: false } ? own.Round : null);
-        var entered = playhead = new(clip ?? new MotionClip(state.Name, skeletal), state.Loops);
-        current = state;
-        foreach (var behaviour in left?.Behaviours ?? [])
-            Log.Guard(() => behaviour.OnExit(this));
-        foreach (var behaviour in state.Behaviours.TakeWhile(_ => !entered.IsReplaced))
+        var clip =
+            state.Clip
+            ?? (state is { Blend: { } own, BlendsOnTrack: false } ? own.Round : null)
+            ?? state.Timing(skeletal);
+        var entered = playhead = spare?.Restart(clip, state.Loops) ?? new(clip, state.Loops);
+        var version = entered.Version;
+        (current, spare) = (state, null);
+        if (left is not null)
+        {
+            foreach (var behaviour in left.Behaviours)
+                Log.Guard(() => behaviour.OnExit(this));
+        }
+        foreach (var behaviour in state.Behaviours)
+        {
+            if (entered.Version != version)
+                break;
             Log.Guard(() => behaviour.OnEnter(this));
+        }
     }
 
     void Show(float seconds)
@@ -205,10 +220,13 @@ public sealed partial class Animator : Component
             blend.Mix(Pose, seconds);
     }
 
-    // Made once for each blend, since a skeleton asks for its point in every frame for as long as it plays it.
+    // Made once for each blend, since a skeleton asks for its point in every frame for as long as it plays it. The
+    // function is made apart, since what it captures would otherwise be made on every call.
     Func<Vector2> PointSource(Blend2D blend)
     {
         blendPoints ??= [];
-        return blendPoints.TryGetValue(blend, out var source) ? source : blendPoints[blend] = () => PointOf(blend);
+        return blendPoints.TryGetValue(blend, out var source) ? source : blendPoints[blend] = PointFunction(blend);
     }
+
+    Func<Vector2> PointFunction(Blend2D blend) => () => PointOf(blend);
 }

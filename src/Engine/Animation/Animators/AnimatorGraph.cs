@@ -48,6 +48,12 @@ public sealed class AnimatorState
     internal List<AnimatorTransition> Transitions { get; } = [];
     internal List<AnimatorBehaviour> Behaviours { get; } = [];
 
+    MotionClip? timing;
+
+    /// <summary>An empty clip as long as what the skeleton plays for the state, kept while that length stays the same.</summary>
+    internal MotionClip Timing(float length) =>
+        timing is { } known && known.Length == length ? known : timing = new MotionClip(Name, length);
+
     public AnimatorState Plays(MotionClip clip) => Change(() => Clip = clip);
 
     /// <summary>Plays an animation of the skeleton on the animator's object, or the first one under it.</summary>

@@ -62,7 +62,16 @@ public sealed class Rig : Asset
 
     public bool HasSkin(string name) => skins.ContainsKey(name);
 
-    public MotionClip? AnimationNamed(string name) => animations.Find(clip => clip.Name == name);
+    // Looked up each time a character blinks or speaks, so by a plain search that makes nothing.
+    public MotionClip? AnimationNamed(string name)
+    {
+        foreach (var clip in animations)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+        return null;
+    }
 
     internal Picture? PictureOf(string name, string? skinName)
     {

@@ -46,7 +46,7 @@ public sealed partial class Skeleton
         if (Require(animation) is not { } clip)
             return 0;
         TrackAt(track).Queued.Clear();
-        Switch(track, new(clip, loop));
+        Switch(track, Fresh(track, clip, loop));
         Show(0);
         return clip.Length;
     }
@@ -61,7 +61,7 @@ public sealed partial class Skeleton
         if (playing.Blend != blend)
         {
             playing.Queued.Clear();
-            Switch(track, new(blend.Round, loops: true), blend);
+            Switch(track, Fresh(track, blend.Round, loop: true), blend);
         }
         playing.Point = point;
         Show(0);
@@ -132,11 +132,20 @@ public sealed partial class Skeleton
         return tracks[index];
     }
 
+    // A track keeps the playhead of the animation before, to play the one after, since one that blinks or talks
+    // changes its animation every few seconds for as long as it is on the screen.
+    Playhead Fresh(int track, MotionClip clip, bool loop)
+    {
+        var spare = tracks[track].Spare;
+        tracks[track].Spare = null;
+        return spare?.Restart(clip, loop) ?? new(clip, loop);
+    }
+
     void Switch(int track, Playhead? next, Blend2D? blend = null)
     {
         var previous = tracks[track].Playing;
         var previousBlend = tracks[track].Blend;
-        previous?.IsReplaced = true;
+        previous?.Retire();
         (tracks[track].Playing, tracks[track].Blend) = (next, blend);
         if (track == 0)
             firstAnimation = null;
@@ -147,19 +156,19 @@ public sealed partial class Skeleton
         previousBlend?.Mix(Pose, seconds);
         Pose.Mix(next?.Clip, seconds);
         blend?.Mix(Pose, seconds);
+        tracks[track].Spare = previous ?? tracks[track].Spare;
     }
 
     void Advance(int track, float seconds)
     {
         if (tracks[track].Playing is not { } playing)
             return;
-        var rounds = playing.Rounds;
-        playing.Advance(seconds, Object);
-        if (playing.Rounds == rounds)
+        var (name, version) = (playing.Clip.Name, playing.Version);
+        if (!playing.Advance(seconds, Object))
             return;
-        if (!playing.IsReplaced && tracks[track].Queued.TryDequeue(out var next))
+        if (playing.Version == version && tracks[track].Queued.TryDequeue(out var next))
             Switch(track, next);
-        Completed?.Invoke(playing.Clip.Name);
+        Completed?.Invoke(name);
     }
 
     void Show(float seconds)
@@ -181,5 +190,8 @@ public sealed partial class Skeleton
         public Queue<Playhead> Queued { get; } = [];
         public Blend2D? Blend { get; set; }
         public Func<Vector2>? Point { get; set; }
+
+        /// <summary>The playhead of an animation that has given way, to play another.</summary>
+        public Playhead? Spare { get; set; }
     }
 }

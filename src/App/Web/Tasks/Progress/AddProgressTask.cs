@@ -6,7 +6,7 @@ namespace Velmora.CorePlatform.Core.Tasks;
 
 using Activity = Account.Data.Activity;
 
-/// <summary>Records a completed activity, video or book, and pays for it in coconuts.</summary>
+/// <summary>Records a completed activity, video or book, and pays for it in coconuts unless asked not to.</summary>
 static class AddProgressTask
 {
     public const int CoconutsPerActivity = 5;
@@ -20,17 +20,21 @@ static class AddProgressTask
     {
         if (RecordUpload.Target(profile) is not { } target)
             return;
-        if (incrementCoconuts)
-            RecordUpload.Store.AddCoconuts(target, CoconutsPerActivity);
+        requestedProgress.Coconuts = incrementCoconuts ? null : 0;
+        RecordUpload.Store.AddCoconuts(target, requestedProgress.CoconutsPerPlay());
 
         await SendPlay(HandleSaveProgress(target, requestedProgress), target, isLoadingManagerEnabled);
     }
 
-    /// <summary>Keeps the play before it is sent, as one more unsent play of the activity that the profile holds.</summary>
+    /// <summary>
+    /// Keeps the play before it is sent, as one more unsent play of the activity that the profile holds. The service is
+    /// told what the play earned, so that both count the same coconuts.
+    /// </summary>
     static Activity HandleSaveProgress(Profile target, Activity record)
     {
         target.AddProgress(record);
         var held = target.Activities.First(record.Equals);
+        held.Coconuts = record.Coconuts;
         held.UnsentPlays = (held.UnsentPlays ?? 0) + 1;
         RecordUpload.Store.Save();
         return held;
@@ -40,7 +44,7 @@ static class AddProgressTask
     public static async Task SendPlay(Activity held, Profile profile, bool isLoadingManagerEnabled = true)
     {
         Log.Info("Add progress request");
-        var request = Request(new Activity(held.Identifier), profile);
+        var request = Request(new Activity(held.Identifier) { Coconuts = held.Coconuts }, profile);
         var overlay = LoadingManager.ConvertIdentifierToResourcePath(held.Identifier);
         if (
             await (isLoadingManagerEnabled ? InputBlockingTask.RunUnder(overlay, request) : request) is not { } returned

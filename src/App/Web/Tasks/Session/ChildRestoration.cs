@@ -60,7 +60,8 @@ static class ChildRestoration
         return profile;
     }
 
-    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as replays.
+    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as replays of
+    // what paid for it: a video that earned nothing is sent again as it was.
     // The items are then bought again with it; what was used up, continues included, stays spent.
     static void ClaimCoconuts(Profile child)
     {
@@ -71,7 +72,9 @@ static class ChildRestoration
         var owed = child.Coconuts + owned.Sum(purchase => purchase.Cost * purchase.Quantity);
         var plays = (int)MathF.Ceiling((float)owed / AddProgressTask.CoconutsPerActivity);
         child.Activities.ForEach(activity => activity.UnsentPlays = 1);
-        child.Activities[^1].UnsentPlays += int.Max(0, plays - child.Activities.Count);
+        var paying = child.Activities.FindAll(activity => activity.CoconutsPerPlay() > 0);
+        if (paying.Count > 0)
+            paying[^1].UnsentPlays += int.Max(0, plays - paying.Count);
 
         static bool IsOwned(Purchase purchase) => purchase is { Kind: Purchase.STORE_PURCHASE, Quantity: > 0 };
     }
