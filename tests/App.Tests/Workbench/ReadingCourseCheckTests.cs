@@ -24,9 +24,9 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
-        // The reading course's twenty-six and the letters course's twenty-seven, and the units' eleven review lessons.
+        // The reading course's thirty-six and the letters course's twenty-seven, and the units' eleven review lessons.
         Assert.Empty(result.Problems);
-        Assert.Equal(64, result.Lessons);
+        Assert.Equal(74, result.Lessons);
     }
 
     [Theory]
