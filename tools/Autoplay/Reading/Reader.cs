@@ -41,6 +41,17 @@ sealed class Reader
     /// <summary>The round in progress, from 0.</summary>
     public int Round => RoundOf(Game);
 
+    /// <summary>
+    /// Where the game stands: the round, in which round of words, and whether that round is asking its words again,
+    /// so that a round that starts over from 0 counts as one further on.
+    /// </summary>
+    (int Round, int Of, bool Again) Step =>
+        (
+            Round,
+            Game.Game.Variable<int>(ReadingGameGraph.RoundIndex).Value,
+            Game.Game.Variable<bool>(ReadingGameGraph.Recapped).Value
+        );
+
     public bool IsAwaitingAnswer => IsAwaitingAnswerIn(Game);
 
     bool IsOver => IsOverIn(Game);
@@ -79,10 +90,10 @@ sealed class Reader
     {
         while (AwaitRound())
         {
-            var round = Round;
+            var step = Step;
             AnswerRightly();
-            if (!IsOver && Round == round)
-                throw host.Failure($"The right answer to round {round + 1} was not accepted.");
+            if (!IsOver && Step == step)
+                throw host.Failure($"The right answer to round {step.Round + 1} was not accepted.");
         }
     }
 }

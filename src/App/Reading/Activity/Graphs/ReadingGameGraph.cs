@@ -12,6 +12,12 @@ static class ReadingGameGraph
 {
     public const string RoundFinished = "RoundFinished";
 
+    /// <summary>The game variable that holds the index of the round of words in progress, from 0.</summary>
+    public const string RoundIndex = "roundIndex";
+
+    /// <summary>The game variable that says whether this round of words has asked its words again.</summary>
+    public const string Recapped = "recapped";
+
     /// <param name="cueTime">The game variable that says when, in the introduction, the cue is pointed out.</param>
     /// <param name="recapLines">
     /// The names of the lines said before the words that come back, one or several, where a game names them its own way.
@@ -38,8 +44,8 @@ static class ReadingGameGraph
         var done = graph.Variable<float>(cueTime, -1);
         var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
         var finished = graph.Variable<int>("roundsFinished");
-        var recapped = graph.Variable<bool>("recapped");
-        var roundIndex = graph.Variable<int>("roundIndex");
+        var recapped = graph.Variable<bool>(Recapped);
+        var roundIndex = graph.Variable<int>(RoundIndex);
 
         graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Introduce");
         graph
@@ -105,6 +111,8 @@ static class ReadingGameGraph
                             : recapMore.Value ?? ReadingLines.Recap(activity.RepeatWordsRemaining)
                 )
             )
+            // A game that asks its words again from a list of its own counts them from the first.
+            .Do(If(() => rounds?.StartRecap is not null, InOrder(Call(() => rounds!.StartRecap!()), Set(finished, 0))))
             .Then("Round");
         graph
             .State("Finish")
@@ -130,4 +138,8 @@ static class ReadingGameGraph
 /// </summary>
 /// <param name="Count">How many rounds the game plays.</param>
 /// <param name="Start">Deals the round of this index, from 0, before its first word.</param>
-sealed record GameRounds(Func<int> Count, Action<int> Start);
+/// <param name="StartRecap">
+/// For a game that asks the words that came back by their place in a list of its own: starts asking them, after which
+/// the rounds count from 0 again, up to the game's "wordsSize".
+/// </param>
+sealed record GameRounds(Func<int> Count, Action<int> Start, Action? StartRecap = null);
