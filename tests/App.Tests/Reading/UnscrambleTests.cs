@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.DragAndDropLetter;
 using Velmora.CorePlatform.Activity.DragAndDropLetter.UnscrambleActivity;
 using Velmora.CorePlatform.Phonics;
+using Zuno.AudioSystem;
 using static Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterDefines;
 using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using WordDistractorsPair = Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterActivityConfig.WordDistractorsPair;
@@ -18,6 +19,7 @@ public class UnscrambleTests() : GameTest(options => options with { Variant = Ve
     [InlineData("o o", "b o o k", "b _ _ k")]
     [InlineData("o", "b o o k", "b _ o k")]
     [InlineData("a. t", "c a t", "c a _")]
+    [InlineData("t a c b.", "c a t", "_ _ _")]
     public void A_part_with_a_tile_becomes_a_blank_and_the_rest_stay_printed(string tiles, string parts, string slots)
     {
         var (shown, dealt) = UnscrambleActivity.Deal(tiles.Split(' '), parts.Split(' '));
@@ -117,6 +119,51 @@ public class UnscrambleTests() : GameTest(options => options with { Variant = Ve
 
         Host.ExpectError("Activity schema type is set to FullWord - this activity does not support that type");
         Assert.True(string.IsNullOrEmpty(game.Loop.Variable<string>(CORRECT_WORD).Value));
+    }
+
+    [Fact]
+    public void A_right_tile_stays_in_its_cell_and_only_the_word_missed_comes_back_before_the_second_round()
+    {
+        Host.FrameSeconds = 0.1f;
+        var config = Resources.Require<DragAndDropLetterActivityConfig>("samples/unscramble/Unscramble");
+        config.WordCount = 2;
+        config.WordDistractorsPairsFirstRound = [Pair("cat"), Pair("ham")];
+        config.WordDistractorsPairsSecondRound = [Pair("pig")];
+        var root = Scene.Load(() => new SceneObject("Root").With(new AudioSystem()));
+        root.CreateChild<ActivityState, ActivityStateHardcodedArgs>(
+            new(Templates.Get(nameof(ActivityType.UnscrambleActivity)), config)
+        );
+        var reader = new Reader(Host);
+        var game = (UnscrambleActivity)reader.Game;
+        var board = game.Object.FindInChildren<SlideBoard>()!;
+        Assert.True(reader.AwaitRound());
+        var missed = Loop<string>(game, CORRECT_WORD);
+        var parts = Loop<string[]>(game, CORRECT_WORD_POPUP_ARRAY);
+        // The two letters after the first are the cells to fill, and "e" fills none.
+        var right = board.PieceOf(parts[1])!;
+        var wrong = board.PieceOf("e")!;
+
+        Host.Slide(right, board.targets[1], SlideBy.Dragging);
+        Host.RunUntil(() => board.Kept.Contains(right), description: "the right tile to stay");
+        Host.Slide(wrong, board.targets[2], SlideBy.Tapping);
+        Assert.True(reader.AwaitRound());
+        Host.RunUntil(() => wrong.Motion.IsAtRest);
+
+        Assert.Null(wrong.Target);
+        Assert.Same(board.targets[1], right.Target);
+        Assert.Equal([0], game.RecapWordIndeces);
+        reader.AnswerRightly();
+        reader.AnswerRightly();
+        Assert.True(game.IsInRecap);
+        Assert.Equal(missed, Loop<string>(game, CORRECT_WORD));
+        Assert.Equal(2, reader.Stars);
+
+        reader.AnswerRightly();
+        Assert.False(game.IsInRecap);
+        Assert.Equal("pig", Loop<string>(game, CORRECT_WORD));
+        Assert.Equal(0, reader.Stars);
+        reader.Finish();
+        Host.RunUntil(() => Host.Sees("Well done!"), description: "the celebration");
     }
 
     static int WordsSize(UnscrambleActivity game) => game.Game.Variable<int>(WORDS_SIZE).Value;

@@ -30,6 +30,9 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
 
     public bool IsInRecap => isInRecap;
 
+    /// <summary>The words kept to be asked again, until the recap asks them.</summary>
+    public override int RepeatWordsRemaining => isInRecap ? 0 : recapWordIndeces.Count;
+
     protected override void Initialize(DragAndDropLetterActivityConfig config)
     {
         unscrambleConfig = config;
@@ -87,23 +90,21 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
 
     /// <summary>
     /// Blanks, in the order of the tiles, the first part still printed that each tile reads, until every part has
-    /// one. Each tile looked at loses its dots, so that a dotted tile matches nothing and shows its letters.
+    /// one. A dotted tile matches nothing; every tile is shown without its dots, those that the pass did not reach too.
     /// </summary>
     public static (string[] Tiles, string[] Slots) Deal(IReadOnlyList<string> tiles, IReadOnlyList<string> breakdown)
     {
-        string[] shown = [.. tiles];
         string[] slots = [.. breakdown];
         var matched = 0;
-        for (var i = 0; i < shown.Length && matched < slots.Length; i++)
+        for (var i = 0; i < tiles.Count && matched < slots.Length; i++)
         {
-            var slot = Array.IndexOf(slots, shown[i]);
-            shown[i] = shown[i].Replace(Dot.ToString(), "");
+            var slot = Array.IndexOf(slots, tiles[i]);
             if (slot < 0)
                 continue;
             slots[slot] = DragAndDropLetterDefines.BLANK;
             matched++;
         }
-        return (shown, slots);
+        return ([.. tiles.Select(tile => tile.Replace(Dot.ToString(), ""))], slots);
     }
 
     /// <summary>Keeps the word of this index to be asked again; in the recap the index is a position in it.</summary>
