@@ -43,6 +43,14 @@ public sealed class SampleLimitsTests
     [InlineData("letter-select", "short-a/rat", "short-a/cat", "These words are there twice: cat")]
     [InlineData("letter-select", "wordCount: 4", "wordCount: 5", "There are 5 rounds, each with a word of its own")]
     [InlineData("letter-select", "schemaType: FirstLetter", "schemaType: Letters", "schemaType is FirstLetter")]
+    [InlineData("unscramble", "distractors: [a, o]", "distractors: [a., o]", "No tile of van fills one of its parts")]
+    [InlineData("unscramble", "wordBreakdown: [m, a, p]", "wordBreakdown: [m, ap]", "letter groups, m-a-p, not m-ap")]
+    [InlineData("unscramble", "wordBreakdown: [f, i, n]", "wordBreakdown: [f, i]", "its letters in order, not f-i")]
+    [InlineData("unscramble", "distractors: [p, i, g, a]", "distractors: [p, i, g, a, e, o]", "but 5 fit below")]
+    [InlineData("unscramble", "    - Words/short-i/wig\n", "", "wig is asked but not listed in words")]
+    [InlineData("unscramble", "wordCount: 4", "wordCount: 3", "Round 1 has 4 words, but wordCount is 3")]
+    [InlineData("unscramble", "rounds: 2", "rounds: 1", "wordDistractorsPairsSecondRound is never played")]
+    [InlineData("unscramble", "  recapMoreAudio: !say Let's make those words again.\n", "", "recapMoreAudio")]
     public void A_sample_that_breaks_its_game_s_limits_is_found(
         string sample,
         string sound,
