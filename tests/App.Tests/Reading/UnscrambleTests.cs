@@ -124,16 +124,7 @@ public class UnscrambleTests() : GameTest(options => options with { Variant = Ve
     [Fact]
     public void A_right_tile_stays_in_its_cell_and_only_the_word_missed_comes_back_before_the_second_round()
     {
-        Host.FrameSeconds = 0.1f;
-        var config = Resources.Require<DragAndDropLetterActivityConfig>("samples/unscramble/Unscramble");
-        config.WordCount = 2;
-        config.WordDistractorsPairsFirstRound = [Pair("cat"), Pair("ham")];
-        config.WordDistractorsPairsSecondRound = [Pair("pig")];
-        var root = Scene.Load(() => new SceneObject("Root").With(new AudioSystem()));
-        root.CreateChild<ActivityState, ActivityStateHardcodedArgs>(
-            new(Templates.Get(nameof(ActivityType.UnscrambleActivity)), config)
-        );
-        var reader = new Reader(Host);
+        var reader = Play([Pair("cat"), Pair("ham")], [Pair("pig")]);
         var game = (UnscrambleActivity)reader.Game;
         var board = game.Object.FindInChildren<SlideBoard>()!;
         Assert.True(reader.AwaitRound());
@@ -164,6 +155,35 @@ public class UnscrambleTests() : GameTest(options => options with { Variant = Ve
         Assert.Equal(0, reader.Stars);
         reader.Finish();
         Host.RunUntil(() => Host.Sees("Well done!"), description: "the celebration");
+    }
+
+    [Fact]
+    public void A_word_that_no_tile_fills_is_read_through_with_an_error_and_the_game_goes_on()
+    {
+        var unfilled = Pair("cat");
+        unfilled.distractors = ["a.", "e"];
+        var reader = Play([unfilled], [Pair("pig")]);
+
+        Host.RunUntil(() => Loop<string>((UnscrambleActivity)reader.Game, CORRECT_WORD) == "pig");
+
+        Host.ExpectError("Unscramble: no tile fills a part of \"cat\", so the word is only read through.");
+    }
+
+    /// <summary>The sample's game over these rounds of words, a round's words as many as the stars.</summary>
+    Reader Play(WordDistractorsPair[] first, WordDistractorsPair[] second)
+    {
+        Host.FrameSeconds = 0.1f;
+        var config = Resources.Require<DragAndDropLetterActivityConfig>("samples/unscramble/Unscramble");
+        (config.WordCount, config.WordDistractorsPairsFirstRound, config.WordDistractorsPairsSecondRound) = (
+            first.Length,
+            first,
+            second
+        );
+        var root = Scene.Load(() => new SceneObject("Root").With(new AudioSystem()));
+        root.CreateChild<ActivityState, ActivityStateHardcodedArgs>(
+            new(Templates.Get(nameof(ActivityType.UnscrambleActivity)), config)
+        );
+        return new Reader(Host);
     }
 
     static int WordsSize(UnscrambleActivity game) => game.Game.Variable<int>(WORDS_SIZE).Value;

@@ -63,7 +63,7 @@ static class UnscrambleTemplate
         var tiles = Kit.Group("Tiles", pieces).At(0, TileHeight);
         var scene = SlideScenes.Scene([
             Kit.Picture($"{Art}/frame").Sized(1040, 280).At(0, RowHeight),
-            Kit.Picture($"{Art}/flower").Sized(160, 240).At(560, TileHeight + 20),
+            Kit.Picture($"{Art}/flower").Sized(160, 240).At(600, TileHeight + 20),
             .. cells,
             .. targets,
             tiles,
@@ -102,7 +102,8 @@ static class UnscrambleTemplate
         {
             Show = [Call(() => Lay(board, cells, pieces, slots.Value ?? [], tiles.Value ?? []))],
             Question = () => wordAudio.Value,
-            Answer = [Until(() => board.Placed is not null)],
+            // A word with nothing to fill, which the content check refuses, is read through rather than waited on.
+            Answer = [Until(() => board.Placed is not null || !(slots.Value ?? []).Contains(BLANK))],
             Chosen = () => board.Chosen,
             Correct = () => word.Value,
             Verdict = () => Judge(board, slots.Value ?? [], parts.Value ?? []),
@@ -131,7 +132,7 @@ static class UnscrambleTemplate
             );
         if (!slots.Contains(BLANK))
             Log.Error(
-                $"Unscramble: no tile fills a part of \"{string.Concat(slots)}\", so the word cannot be answered."
+                $"Unscramble: no tile fills a part of \"{string.Concat(slots)}\", so the word is only read through."
             );
         var count = int.Min(slots.Length, Places);
         for (var place = 0; place < Places; place++)
@@ -158,6 +159,8 @@ static class UnscrambleTemplate
     /// </summary>
     static Verdict Judge(SlideBoard board, string[] slots, string[] parts)
     {
+        if (!slots.Contains(BLANK))
+            return Verdict.Right;
         if (board.Placed is not { Target: { } target } piece)
             return Verdict.Unfinished;
         var place = Array.IndexOf(board.targets, target);
