@@ -76,6 +76,7 @@ static class UnscrambleTemplate
                 graph => Round(graph, activity, board, cells, pieces),
                 game: DragAndDropLetterVariables.Declare,
                 doneCue: () => tiles,
+                // The game numbers its rounds from 1.
                 rounds: new GameRounds(
                     () => activity.Game.Variable<int>(ROUNDS).Value,
                     round => activity.StartRound(round + 1),
