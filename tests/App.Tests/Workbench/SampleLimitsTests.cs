@@ -43,6 +43,7 @@ public sealed class SampleLimitsTests
     [InlineData("letter-select", "short-a/rat", "short-a/cat", "These words are there twice: cat")]
     [InlineData("letter-select", "wordCount: 4", "wordCount: 5", "There are 5 rounds, each with a word of its own")]
     [InlineData("letter-select", "schemaType: FirstLetter", "schemaType: Letters", "schemaType is FirstLetter")]
+    [InlineData("meerkat-puzzle", "short-a/rat", "short-a/ham", "Only 5 words lack \"m\"")]
     public void A_sample_that_breaks_its_game_s_limits_is_found(
         string sample,
         string sound,
