@@ -23,20 +23,7 @@ public class PuzzleRulesTests() : GameTest(options => options with { Variant = V
         int pieces,
         string schema,
         string? problem
-    )
-    {
-        var config = new PuzzleActivityConfig
-        {
-            ActivityType = ActivityType.PuzzleMeerkatMatchingActivity,
-            SchemaType = Enum.Parse<SchemaType>(schema),
-            Words = Words(words),
-            WordCount = pieces,
-            CorrectAudio = Voice.Line("Yes!"),
-            IncorrectAudio = Voice.Line("Try again."),
-        };
-
-        WordSelectRulesTests.Finds(config, problem);
-    }
+    ) => WordSelectRulesTests.Finds(Config(Words(words), pieces, Enum.Parse<SchemaType>(schema)), problem);
 
     [Fact]
     public void A_word_not_cut_in_two_is_found()
@@ -46,16 +33,21 @@ public class PuzzleRulesTests() : GameTest(options => options with { Variant = V
             Word = new() { Letters = "cot", AudioClip = Voice.Line("cot") },
             Schemas = [PhonicsWordSchema.Parse("FirstLetter c-ot")],
         };
-        var config = new PuzzleActivityConfig
+
+        WordSelectRulesTests.Finds(
+            Config([.. Words("hat map van"), uncut], 2, SchemaType.Split),
+            "not cut in two by a Split schema: cot"
+        );
+    }
+
+    static PuzzleActivityConfig Config(PhonicsWordConfig[] words, int pieces, SchemaType schema) =>
+        new()
         {
             ActivityType = ActivityType.PuzzleMeerkatMatchingActivity,
-            SchemaType = SchemaType.Split,
-            Words = [.. Words("hat map van"), uncut],
-            WordCount = 2,
+            SchemaType = schema,
+            Words = words,
+            WordCount = pieces,
             CorrectAudio = Voice.Line("Yes!"),
             IncorrectAudio = Voice.Line("Try again."),
         };
-
-        WordSelectRulesTests.Finds(config, "not cut in two by a Split schema: cot");
-    }
 }
