@@ -51,6 +51,7 @@ public sealed class SampleLimitsTests
     [InlineData("unscramble", "wordCount: 4", "wordCount: 3", "Round 1 has 4 words, but wordCount is 3")]
     [InlineData("unscramble", "rounds: 2", "rounds: 1", "wordDistractorsPairsSecondRound is never played")]
     [InlineData("unscramble", "  recapMoreAudio: !say Let's make those words again.\n", "", "recapMoreAudio")]
+    [InlineData("meerkat-puzzle", "short-a/rat", "short-a/ham", "Only 5 words lack \"m\"")]
     public void A_sample_that_breaks_its_game_s_limits_is_found(
         string sample,
         string sound,
