@@ -9,12 +9,12 @@ static class ReviewScreens
     // Every lesson of the garden's first unit, so that its review lesson is open.
     const string UnitDone =
         "ABC_Intro_Video ABC_Unit_1_Lesson_1_Video ABC_Unit_1_Lesson_1_Game_1 ABC_Unit_1_Lesson_1_Game_2 "
-        + "ABC_Unit_1_Lesson_1_Game_3 ABC_Unit_1_Lesson_1_Game_4 ABC_Unit_1_Lesson_2_Video "
+        + "ABC_Unit_1_Lesson_1_Game_3 ABC_Unit_1_Lesson_1_Game_4 ABC_Unit_1_Lesson_1_Game_5 ABC_Unit_1_Lesson_2_Video "
         + "ABC_Unit_1_Lesson_2_Game_1 ABC_Unit_1_Lesson_2_Game_2 ABC_Unit_1_Lesson_2_Game_3 "
-        + "ABC_Unit_1_Lesson_2_Game_4 ABC_Unit_1_Lesson_3_Video ABC_Unit_1_Lesson_3_Game_1 "
-        + "ABC_Unit_1_Lesson_3_Game_2 ABC_Unit_1_Lesson_3_Game_3 ABC_Unit_1_Lesson_3_Game_4 "
+        + "ABC_Unit_1_Lesson_2_Game_4 ABC_Unit_1_Lesson_2_Game_5 ABC_Unit_1_Lesson_3_Video ABC_Unit_1_Lesson_3_Game_1 "
+        + "ABC_Unit_1_Lesson_3_Game_2 ABC_Unit_1_Lesson_3_Game_3 ABC_Unit_1_Lesson_3_Game_4 ABC_Unit_1_Lesson_3_Game_5 "
         + "ABC_Unit_1_Lesson_4_Video ABC_Unit_1_Lesson_4_Game_1 ABC_Unit_1_Lesson_4_Game_2 "
-        + "ABC_Unit_1_Lesson_4_Game_3 ABC_Unit_1_Lesson_4_Game_4";
+        + "ABC_Unit_1_Lesson_4_Game_3 ABC_Unit_1_Lesson_4_Game_4 ABC_Unit_1_Lesson_4_Game_5";
 
     /// <summary>The review lesson's card, at the end of the garden's first unit.</summary>
     [Screen("reading-review-card", Variant = VelmoraApp.ReadingVariant, Completed = UnitDone)]
