@@ -16,6 +16,12 @@ public sealed class Painter
     /// <summary>Applied to whatever is drawn next, before the object's own transform. Each graphic starts without one.</summary>
     public Matrix3x2 Local { get; set; }
 
+    /// <summary>Lies between <see cref="Local"/> and the object's own transform, for drawing another graphic bent.</summary>
+    internal Matrix3x2 Outer { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Multiplies every tint, for shading what another graphic draws.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
     public void Fill(Rect area, Color color) => Add(null, Vector2.One, area, color);
 
     /// <summary>Stretches the picture over the rectangle.</summary>
@@ -29,7 +35,17 @@ public sealed class Painter
 
     /// <summary>Cuts the rest of this graphic's drawing to a rectangle.</summary>
     public void ClipTo(Rect area) =>
-        clip = new(clip.Area.Intersect(area.Through(Local * placed.ToScreen)), clip.Radius);
+        clip = new(clip.Area.Intersect(area.Through(Local * Outer * placed.ToScreen)), clip.Radius);
+
+    /// <summary>Cuts what is drawn next to a rectangle of this graphic's space, in place of any earlier cut.</summary>
+    internal void CutTo(Rect area) => clip = new(placed.Clip.Area.Intersect(area.Through(placed.ToScreen)), 0);
+
+    /// <summary>Lets another graphic draw here, through <see cref="Outer"/> and <see cref="Shade"/>.</summary>
+    internal void PaintOther(Graphic graphic)
+    {
+        Local = Matrix3x2.Identity;
+        graphic.Paint(this);
+    }
 
     internal void Paint(in PlacedGraphic graphic, List<DrawItem> into)
     {
@@ -37,18 +53,21 @@ public sealed class Painter
         placed = graphic;
         clip = graphic.Clip;
         Local = Matrix3x2.Identity;
+        Outer = Matrix3x2.Identity;
+        Shade = Color.White;
         graphic.Graphic.Paint(this);
     }
 
     internal void Add(IDrawable? source, Vector2 size, Rect area, Color tint, PartFill fill = default)
     {
+        tint *= Shade;
         tint = tint.WithAlpha(tint.A * placed.Alpha);
         if (tint.A < Invisible || area.IsEmpty || fill is { Kind: not FillKind.None, Amount: 0 })
             return;
 
         // A drawable's own y axis points down.
         var toArea = new Matrix3x2(area.Width / size.X, 0, 0, -area.Height / size.Y, area.Left, area.Top);
-        var toScreen = toArea * Local * placed.ToScreen;
+        var toScreen = toArea * Local * Outer * placed.ToScreen;
         var box = new Rect(Vector2.Zero, size);
         var covered = box.Union(source is null or Picture ? box : source.Ink(size)).Through(toScreen);
         if (!(float.Abs(toScreen.GetDeterminant()) > 1e-9f))

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
@@ -122,6 +123,12 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
                 case ReviewDefinition review:
                     app.Tap(item.Identifier);
                     PlayReview(review);
+                    break;
+                case BookDefinition:
+                    app.Tap(item.Identifier);
+                    new BookReader(app).ReadToTheEnd();
+                    app.AwaitMap();
+                    finished.Add(item.Identifier);
                     break;
                 default:
                     throw app.Failure($"The playthrough cannot play {item.Identifier}.");

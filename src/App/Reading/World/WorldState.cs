@@ -128,9 +128,14 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         return state;
     }
 
-    /// <summary>There is no book player in this app yet, so the map comes back.</summary>
-    public Task<Component?> CreateBookState(BookDefinition bookDefinition, bool shouldUseLatestUnlock) =>
-        NothingToPlay(bookDefinition);
+    public Task<BookState?> CreateBookState(BookDefinition bookDefinition, bool shouldUseLatestUnlock)
+    {
+        var state = Object.CreateChild<BookState, BookDefinition>(bookDefinition);
+        state.OnBack += () => HandleContentClosed(bookDefinition, false, false).Forget();
+        state.OnComplete += () => HandleContentClosed(bookDefinition, true, shouldUseLatestUnlock).Forget();
+        profile.SetLastPlayedActivity(bookDefinition.Identifier);
+        return Task.FromResult<BookState?>(state);
+    }
 
     /// <summary>The review is made from its definition alone; the unit is the one that holds its lesson.</summary>
     public Task<ReviewState?> CreateReviewState(

@@ -1,0 +1,91 @@
+namespace Velmora.CorePlatform.Book;
+
+static class BookTemplates
+{
+    const float ArrowSize = 132;
+    const float Side = 40;
+
+    /// <summary>The book lies open on the table in the park, an arrow beside each of its pages.</summary>
+    [Template(BookDefines.Resources.BOOK_VIEW, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject View()
+    {
+        var book = new SceneObject("Book")
+            .With(new CurlBook { PageFlipTime = 0.7f }, out var curl)
+            .With(new PageTurner { Book = curl }, out var turner)
+            .Stretched(Side + ArrowSize + Theme.Gap, Theme.Margin * 2 + Theme.RoundButtonSize - 24, Side + ArrowSize + Theme.Gap, 48);
+        var screen = Kit.Screen(
+                Layer.Activity,
+                Kit.Backdrop(Engine.Picture.Load("backdrops/park")),
+                Kit.Panel(new PanelStyle(Color.Hex(0x6b4a2a).WithAlpha(0.35f)) { Radius = 40 })
+                    .Named("Table shadow")
+                    .Stretched(Side + ArrowSize - 6, Theme.Margin * 2 + Theme.RoundButtonSize - 44, Side + ArrowSize - 6, 20),
+                book,
+                Arrow("Previous page", mirrored: true).At(Anchor.Left, Side + ArrowSize / 2, -40).Out(out Button left),
+                Arrow("Next page", mirrored: false).At(Anchor.Right, -Side - ArrowSize / 2, -40).Out(out Button right),
+                Kit.BackButton().Out(out Button back),
+                Kit.RoundButton("Read to me", "speaker", Tone.Gold)
+                    .At(Anchor.TopRight, -Theme.Margin - Theme.RoundButtonSize / 2, -Theme.Margin - Theme.RoundButtonSize / 2)
+                    .Out(out Button audio)
+            )
+            .With(new CanvasGroup(), out var group)
+            .With(new AudioSource(), out var source);
+        var controller = new BookPageButtonController { pageSFX = AudioClip.Load("effects/page") };
+        return screen.With(
+            controller,
+            new BookView
+            {
+                backButton = back,
+                canvasGroup = group,
+                audioButton = audio,
+                leftButton = left,
+                rightButton = right,
+                pageTurner = turner,
+                book = curl,
+                audioSource = source,
+                bookPageButtonController = controller,
+            }
+        );
+    }
+
+    /// <summary>The front of the first paper: the title over a picture, on the book's colour.</summary>
+    [Template(BookDefines.Resources.COVER, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Cover() =>
+        Kit.Group(
+                "Cover",
+                Kit.Panel(new PanelStyle(Color.White) { Radius = 28, OutlineWidth = 8, Outline = Color.Hex(0x000000).WithAlpha(0.25f) })
+                    .Out(out Panel background)
+                    .Stretched(),
+                Kit.Panel(Theme.Paper, Kit.PictureFrame(0, 0, out var picture).Stretched(18).Set<Image>(image => image.Fit = ImageFit.Contain))
+                    .Named("Frame")
+                    .Stretched(44, 200, 44, 60),
+                Kit.Paragraph("", 520, 150, 72)
+                    .Set<Label>(label => (label.Color, label.Weight, label.Outline, label.OutlineWidth) = (Color.White, FontWeight.ExtraBold, Theme.Ink, 6))
+                    .Out(out Label title)
+                    .Stretched(30, 24, 30, 0)
+                    .Sized(0, 170)
+            )
+            .With(new BookPage { background = background, image = picture, text = title });
+
+    /// <summary>A page: its picture, and under it the line that it reads.</summary>
+    [Template(BookDefines.Resources.PAGE, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Page() =>
+        Kit.Group(
+                "Page",
+                Kit.Panel(Theme.Paper with { Radius = 20 }).Out(out Panel background).Stretched(),
+                Kit.PictureFrame(0, 0, out var picture).Set<Image>(image => image.Fit = ImageFit.Contain).Stretched(30, 30, 30, 210),
+                Kit.Paragraph("", 520, 170, 68)
+                    .Set<Label>(label => (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true))
+                    .Out(out Label line)
+                    .Stretched(28, 0, 28, 24)
+            )
+            .With(new BookPage { background = background, image = picture, text = line });
+
+    /// <summary>The back of a paper, in the book's colour.</summary>
+    [Template(BookDefines.Resources.EMPTY_PAGE, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject EmptyPage() =>
+        Kit.Group("Empty page", Kit.Panel(new PanelStyle(Color.White) { Radius = 20 }).Out(out Panel background).Stretched())
+            .With(new BookPage { background = background });
+
+    static SceneObject Arrow(string name, bool mirrored) =>
+        Kit.RoundButton(name, mirrored ? "previous" : "next", Tone.Go, ArrowSize);
+}
