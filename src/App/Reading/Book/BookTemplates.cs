@@ -16,9 +16,6 @@ static class BookTemplates
         var screen = Kit.Screen(
                 Layer.Activity,
                 Kit.Backdrop(Engine.Picture.Load("backdrops/park")),
-                Kit.Panel(new PanelStyle(Color.Hex(0x6b4a2a).WithAlpha(0.35f)) { Radius = 40 })
-                    .Named("Table shadow")
-                    .Stretched(Side + ArrowSize - 6, Theme.Margin * 2 + Theme.RoundButtonSize - 44, Side + ArrowSize - 6, 20),
                 book,
                 Arrow("Previous page", mirrored: true).At(Anchor.Left, Side + ArrowSize / 2, -40).Out(out Button left),
                 Arrow("Next page", mirrored: false).At(Anchor.Right, -Side - ArrowSize / 2, -40).Out(out Button right),
@@ -52,17 +49,26 @@ static class BookTemplates
     static SceneObject Cover() =>
         Kit.Group(
                 "Cover",
-                Kit.Panel(new PanelStyle(Color.White) { Radius = 28, OutlineWidth = 8, Outline = Color.Hex(0x000000).WithAlpha(0.25f) })
+                Kit.Panel(new PanelStyle(Color.White) { Radius = 28, Shadow = 10 })
                     .Out(out Panel background)
                     .Stretched(),
                 Kit.Panel(Theme.Paper, Kit.PictureFrame(0, 0, out var picture).Stretched(18).Set<Image>(image => image.Fit = ImageFit.Contain))
                     .Named("Frame")
-                    .Stretched(44, 200, 44, 60),
-                Kit.Paragraph("", 520, 150, 72)
-                    .Set<Label>(label => (label.Color, label.Weight, label.Outline, label.OutlineWidth) = (Color.White, FontWeight.ExtraBold, Theme.Ink, 6))
-                    .Out(out Label title)
-                    .Stretched(30, 24, 30, 0)
-                    .Sized(0, 170)
+                    .Stretched(44, 210, 44, 50),
+                Band(
+                    Kit.Paragraph("", 520, 150, 72)
+                        .Set<Label>(label =>
+                            (label.Color, label.Weight, label.Outline, label.OutlineWidth) = (
+                                Color.White,
+                                FontWeight.ExtraBold,
+                                Theme.Ink,
+                                6
+                            )
+                        )
+                        .Out(out Label title),
+                    height: 170,
+                    fromTop: true
+                )
             )
             .With(new BookPage { background = background, image = picture, text = title });
 
@@ -71,20 +77,36 @@ static class BookTemplates
     static SceneObject Page() =>
         Kit.Group(
                 "Page",
-                Kit.Panel(Theme.Paper with { Radius = 20 }).Out(out Panel background).Stretched(),
+                Kit.Panel(Theme.Paper with { Radius = 20, Shadow = 10 }).Out(out Panel background).Stretched(),
                 Kit.PictureFrame(0, 0, out var picture).Set<Image>(image => image.Fit = ImageFit.Contain).Stretched(30, 30, 30, 210),
-                Kit.Paragraph("", 520, 170, 68)
-                    .Set<Label>(label => (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true))
-                    .Out(out Label line)
-                    .Stretched(28, 0, 28, 24)
+                Band(
+                    Kit.Paragraph("", 520, 170, 68)
+                        .Set<Label>(label => (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true))
+                        .Out(out Label line),
+                    height: 180,
+                    fromTop: false
+                )
             )
             .With(new BookPage { background = background, image = picture, text = line });
 
     /// <summary>The back of a paper, in the book's colour.</summary>
     [Template(BookDefines.Resources.EMPTY_PAGE, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject EmptyPage() =>
-        Kit.Group("Empty page", Kit.Panel(new PanelStyle(Color.White) { Radius = 20 }).Out(out Panel background).Stretched())
+        Kit.Group("Empty page", Kit.Panel(new PanelStyle(Color.White) { Radius = 20, Shadow = 10 }).Out(out Panel background).Stretched())
             .With(new BookPage { background = background });
+
+    /// <summary>Spans the page's width, less its margins, in a band at its top or its bottom.</summary>
+    static SceneObject Band(SceneObject text, float height, bool fromTop)
+    {
+        const float Inset = 30;
+        var transform = text.Transform;
+        transform.AnchorMin = fromTop ? Vector2.UnitY : Vector2.Zero;
+        transform.AnchorMax = fromTop ? Vector2.One : Vector2.UnitX;
+        transform.Pivot = new(0.5f, fromTop ? 1 : 0);
+        transform.ExtraSize = new(-2 * Inset, height);
+        transform.AnchoredPosition = new(0, fromTop ? -Inset : Inset);
+        return text;
+    }
 
     static SceneObject Arrow(string name, bool mirrored) =>
         Kit.RoundButton(name, mirrored ? "previous" : "next", Tone.Go, ArrowSize);

@@ -1,0 +1,45 @@
+using Velmora.CorePlatform.Book;
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.Workbench.Gallery;
+
+static class BookScreens
+{
+    /// <summary>The first unit's picture book: its cover, a page, the paper curling forward and back, and a word read in red.</summary>
+    [Screen("reading-book", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> Book(AppHost app)
+    {
+        app.FrameSeconds = 0.05f;
+        var course = app.ReadingCourse<OrluneDefinition>();
+        var definition = course.GetBookDefinitions()[0];
+        new SceneObject("Gallery book").CreateChild<BookState, BookDefinition>(definition);
+        var reader = new BookReader(app);
+        app.Run(1);
+        yield return "cover";
+
+        reader.Book.Bend(forward: true, 0.3f);
+        app.Run(0.5f);
+        yield return "cover-lifting";
+
+        reader.Book.LetGo();
+        app.RunUntil(() => !reader.Book.IsTurning);
+        app.Run(1);
+        yield return "page";
+
+        app.Tap(reader.View.AudioButton);
+        app.RunUntil(() => reader.State.Pages[1].Text!.Text.Contains("</color> sat"));
+        app.Run(0.05f);
+        yield return "word-red";
+
+        app.RunUntil(() => !reader.View.AudioSource.IsPlaying);
+        reader.Book.Bend(forward: true, 0.55f);
+        app.Run(0.5f);
+        yield return "mid-curl";
+
+        reader.Book.LetGo();
+        app.RunUntil(() => !reader.Book.IsTurning);
+        reader.Book.Bend(forward: false, 0.2f);
+        app.Run(0.5f);
+        yield return "curling-back";
+    }
+}
