@@ -23,7 +23,7 @@ public sealed class CurlBook : Component
 
     const int CurlStrips = 20;
     const float RollShare = 0.2f;
-    const float Lift = 0.1f;
+    const float Lift = 0.04f;
 
     Paper[] papers = [];
     CurlView? view;
@@ -229,7 +229,8 @@ public sealed class CurlBook : Component
                 return;
             var area = Bounds;
             var (spine, width) = (area.Center.X, area.Width / 2);
-            var x = pointer.PositionIn(Transform).X;
+            // Where the finger went down, not where it has moved to by the time it counts as a drag.
+            var x = ScreenSpace.ToLocal(Transform, pointer.PressPosition).X;
             if (x > spine + width * (1 - EdgeShare))
                 Book.Bend(forward: true, 0);
             else if (x < spine - width * (1 - EdgeShare))
@@ -291,28 +292,28 @@ public sealed class CurlBook : Component
                 if (to - from < 0.01f)
                     continue;
                 var x0 = step * Bent(from, flatTo, roll, out _, out _);
-                var x1 = step * Bent(to, flatTo, roll, out var height, out var angle);
-                Bent((from + to) / 2, flatTo, roll, out height, out angle);
-                var slope = (x1 - x0) / (to - from);
-                var rise = 1 + Lift * height / width;
-                var isFront = slope > 0;
+                var x1 = step * Bent(to, flatTo, roll, out _, out _);
+                Bent((from + to) / 2, flatTo, roll, out var height, out var angle);
+                var isFront = x1 > x0;
                 // Lit from the front: a paper turned edge-on is at its darkest.
                 var light = 0.62f + 0.38f * float.Abs(MathF.Cos(angle));
                 painter.Shade = new Color(light, light, light, 1);
-                var tall = area.Height * rise;
+                var rise = area.Height * Lift * height / width;
                 painter.CutTo(
                     new Rect(
                         spine + float.Min(x0, x1) - 0.6f,
-                        middle - tall / 2 - 1,
+                        area.Y - 1,
                         float.Abs(x1 - x0) + 1.2f,
-                        tall + 2
+                        area.Height + rise + 2
                     )
                 );
-                // From the paper's own flat place to its bent one: a point at distance s from the spine goes to
-                // x0 + (s - from) * slope.
+                // Each strip shows the middle of its stretch of paper at the paper's own scale, so that the page's
+                // bitmaps are copied as they are, never drawn again at a squeeze of their own; the strips are too
+                // narrow for the cut to show. The roll's upper side stands a little higher, as it is nearer.
+                var (paperMiddle, shownMiddle) = ((from + to) / 2, spine + (x0 + x1) / 2);
                 var bend = isFront
-                    ? new Matrix3x2(slope, 0, 0, rise, spine + x0 - (spine + from) * slope, middle * (1 - rise))
-                    : new Matrix3x2(-slope, 0, 0, rise, spine + x0 + (spine - from) * slope, middle * (1 - rise));
+                    ? Matrix3x2.CreateTranslation(shownMiddle - spine - paperMiddle, rise / 2)
+                    : Matrix3x2.CreateTranslation(shownMiddle - spine + paperMiddle, rise / 2);
                 var (graphics, places) = isFront ? (front, frontPlaces) : (back, backPlaces);
                 for (var g = 0; g < graphics.Count; g++)
                 {
@@ -328,15 +329,14 @@ public sealed class CurlBook : Component
         {
             if (shadow is null || depth <= 0.01f || float.Abs(edge - area.Center.X) < 1)
                 return;
-            var page = side > 0
-                ? new Rect(area.Center.X, area.Y, area.Width / 2, area.Height)
-                : new Rect(area.X, area.Y, area.Width / 2, area.Height);
+            var page =
+                side > 0
+                    ? new Rect(area.Center.X, area.Y, area.Width / 2, area.Height)
+                    : new Rect(area.X, area.Y, area.Width / 2, area.Height);
             painter.CutTo(page);
             painter.Outer = Matrix3x2.Identity;
             painter.Shade = new Color(1, 1, 1, depth);
-            painter.Local = side > 0
-                ? Matrix3x2.Identity
-                : new Matrix3x2(-1, 0, 0, 1, 2 * edge, 0);
+            painter.Local = side > 0 ? Matrix3x2.Identity : new Matrix3x2(-1, 0, 0, 1, 2 * edge, 0);
             painter.Draw(shadow, new Rect(edge, area.Y, width, area.Height), Color.White);
             painter.Local = Matrix3x2.Identity;
         }

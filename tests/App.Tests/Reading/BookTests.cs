@@ -32,7 +32,10 @@ public sealed class BookTests : IDisposable
 
     public BookTests()
     {
-        assets.Write("reading/content/ContentDatabase.yaml", "!ConfigurableContentDatabase\ndefinitions: [content/course]");
+        assets.Write(
+            "reading/content/ContentDatabase.yaml",
+            "!ConfigurableContentDatabase\ndefinitions: [content/course]"
+        );
         assets.Write("reading/content/course.yaml", Course);
         assets.Write("reading/content/Tale.yaml", Book);
         App = AppHost.StartedAsReading([], configure: null, assets);
@@ -48,6 +51,7 @@ public sealed class BookTests : IDisposable
     BookReader Reader { get; }
     CurlBook Curl => Reader.Book;
     BookView View => Reader.View;
+
     Label LineOf(int paper) => Reader.State.Pages[paper].Text!;
 
     public void Dispose()
@@ -98,14 +102,12 @@ public sealed class BookTests : IDisposable
         App.Tap(View.AudioButton);
         var start = Clock.UnscaledTime - 0.1f;
         var seen = new List<(float At, string Text)>();
-        App.RunUntil(
-            () =>
-            {
-                if (seen is not [.., (_, var last)] || last != LineOf(1).Text)
-                    seen.Add((Clock.UnscaledTime - start, LineOf(1).Text));
-                return Clock.UnscaledTime - start > 4.5f;
-            }
-        );
+        App.RunUntil(() =>
+        {
+            if (seen is not [.., (_, var last)] || last != LineOf(1).Text)
+                seen.Add((Clock.UnscaledTime - start, LineOf(1).Text));
+            return Clock.UnscaledTime - start > 4.5f;
+        });
 
         Assert.Equal(
             [

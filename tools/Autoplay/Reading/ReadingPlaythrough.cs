@@ -1,7 +1,7 @@
-using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 
 namespace Velmora.Workbench.Bench;
@@ -12,6 +13,7 @@ static class ReadingScreens
         ("reading-map", Map),
         ("reading-round", Round),
         ("reading-celebration", Celebration),
+        ("reading-book-curl", BookCurl),
     ];
 
     /// <summary>
@@ -78,6 +80,23 @@ static class ReadingScreens
         OpenFirstGame(app).Finish();
         // The map that comes back after it is built anew, as when it opens.
         return () => app.Run(3);
+    }
+
+    /// <summary>The first unit's picture book, its paper dragged over and curling back, page after page.</summary>
+    static Action BookCurl(AppHost app)
+    {
+        app.FrameSeconds = 0.1f;
+        var book = app.ReadingCourse<OrluneDefinition>().GetBookDefinitions()[0];
+        new SceneObject("Bench book").CreateChild<BookState, BookDefinition>(book);
+        var reader = new BookReader(app);
+        app.Run(1);
+        return () =>
+        {
+            reader.TurnByDrag();
+            reader.TurnByDrag();
+            app.Tap(reader.View.LeftButton);
+            app.RunUntil(() => !reader.Book.IsTurning);
+        };
     }
 
     static Reader OpenFirstGame(AppHost app)

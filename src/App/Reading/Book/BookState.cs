@@ -102,7 +102,11 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
     {
         if (book is null || CurrentPage is not { } page)
             return;
-        if (book.CurrentPaper != 0 && book.CurrentPaper < bookPages.Count && bookPages[book.CurrentPaper].Text is { } label)
+        if (
+            book.CurrentPaper != 0
+            && book.CurrentPaper < bookPages.Count
+            && bookPages[book.CurrentPaper].Text is { } label
+        )
             label.Text = page.PageText;
     }
 
@@ -122,7 +126,11 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
         for (var i = 0; i < pages.Length; i++)
         {
             papers[i] = new Paper();
-            var front = CreatePaper(pages[i], papers[i], i == 0 ? BookDefines.Resources.COVER : BookDefines.Resources.PAGE);
+            var front = CreatePaper(
+                pages[i],
+                papers[i],
+                i == 0 ? BookDefines.Resources.COVER : BookDefines.Resources.PAGE
+            );
             if (i == 0)
             {
                 if (front.Background is { } cover)

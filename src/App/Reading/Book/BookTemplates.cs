@@ -12,7 +12,12 @@ static class BookTemplates
         var book = new SceneObject("Book")
             .With(new CurlBook { PageFlipTime = 0.7f }, out var curl)
             .With(new PageTurner { Book = curl }, out var turner)
-            .Stretched(Side + ArrowSize + Theme.Gap, Theme.Margin * 2 + Theme.RoundButtonSize - 24, Side + ArrowSize + Theme.Gap, 48);
+            .Stretched(
+                Side + ArrowSize + Theme.Gap,
+                Theme.Margin * 2 + Theme.RoundButtonSize - 24,
+                Side + ArrowSize + Theme.Gap,
+                48
+            );
         var screen = Kit.Screen(
                 Layer.Activity,
                 Kit.Backdrop(Engine.Picture.Load("backdrops/park")),
@@ -21,7 +26,11 @@ static class BookTemplates
                 Arrow("Next page", mirrored: false).At(Anchor.Right, -Side - ArrowSize / 2, -40).Out(out Button right),
                 Kit.BackButton().Out(out Button back),
                 Kit.RoundButton("Read to me", "speaker", Tone.Gold)
-                    .At(Anchor.TopRight, -Theme.Margin - Theme.RoundButtonSize / 2, -Theme.Margin - Theme.RoundButtonSize / 2)
+                    .At(
+                        Anchor.TopRight,
+                        -Theme.Margin - Theme.RoundButtonSize / 2,
+                        -Theme.Margin - Theme.RoundButtonSize / 2
+                    )
                     .Out(out Button audio)
             )
             .With(new CanvasGroup(), out var group)
@@ -52,7 +61,12 @@ static class BookTemplates
                 Kit.Panel(new PanelStyle(Color.White) { Radius = 28, Shadow = 10 })
                     .Out(out Panel background)
                     .Stretched(),
-                Kit.Panel(Theme.Paper, Kit.PictureFrame(0, 0, out var picture).Stretched(18).Set<Image>(image => image.Fit = ImageFit.Contain))
+                Kit.Panel(
+                        Theme.Paper,
+                        Kit.PictureFrame(0, 0, out var picture)
+                            .Stretched(18)
+                            .Set<Image>(image => image.Fit = ImageFit.Contain)
+                    )
                     .Named("Frame")
                     .Stretched(44, 210, 44, 50),
                 Band(
@@ -70,7 +84,14 @@ static class BookTemplates
                     fromTop: true
                 )
             )
-            .With(new BookPage { background = background, image = picture, text = title });
+            .With(
+                new BookPage
+                {
+                    background = background,
+                    image = picture,
+                    text = title,
+                }
+            );
 
     /// <summary>A page: its picture, and under it the line that it reads.</summary>
     [Template(BookDefines.Resources.PAGE, Variant = VelmoraApp.ReadingVariant)]
@@ -78,21 +99,37 @@ static class BookTemplates
         Kit.Group(
                 "Page",
                 Kit.Panel(Theme.Paper with { Radius = 20, Shadow = 10 }).Out(out Panel background).Stretched(),
-                Kit.PictureFrame(0, 0, out var picture).Set<Image>(image => image.Fit = ImageFit.Contain).Stretched(30, 30, 30, 210),
+                Kit.PictureFrame(0, 0, out var picture)
+                    .Set<Image>(image => image.Fit = ImageFit.Contain)
+                    .Stretched(30, 30, 30, 210),
                 Band(
                     Kit.Paragraph("", 520, 170, 68)
-                        .Set<Label>(label => (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true))
+                        .Set<Label>(label =>
+                            (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true)
+                        )
                         .Out(out Label line),
                     height: 180,
                     fromTop: false
                 )
             )
-            .With(new BookPage { background = background, image = picture, text = line });
+            .With(
+                new BookPage
+                {
+                    background = background,
+                    image = picture,
+                    text = line,
+                }
+            );
 
     /// <summary>The back of a paper, in the book's colour.</summary>
     [Template(BookDefines.Resources.EMPTY_PAGE, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject EmptyPage() =>
-        Kit.Group("Empty page", Kit.Panel(new PanelStyle(Color.White) { Radius = 20, Shadow = 10 }).Out(out Panel background).Stretched())
+        Kit.Group(
+                "Empty page",
+                Kit.Panel(new PanelStyle(Color.White) { Radius = 20, Shadow = 10 })
+                    .Out(out Panel background)
+                    .Stretched()
+            )
             .With(new BookPage { background = background });
 
     /// <summary>Spans the page's width, less its margins, in a band at its top or its bottom.</summary>
