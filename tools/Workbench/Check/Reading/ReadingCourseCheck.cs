@@ -96,7 +96,8 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                             );
                         break;
                     case BookDefinition book:
-                        Payload<BookConfig>(book);
+                        if (Payload<BookConfig>(book) is { } pages)
+                            CheckBook(pages);
                         break;
                     case ReviewDefinition review:
                         if (Payload<ReviewConfig>(review) is { } chain)
@@ -116,6 +117,30 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             foreach (var (key, payload) in content.Named)
                 if (payload is ActivityConfig && SourceLocation.Of(payload) is { } place && places.Contains(place))
                     identifiers.TryAdd(key, payload);
+        }
+
+        // A page is read aloud with its words lit one by one, so each word needs its moment, in order.
+        void CheckBook(BookConfig book)
+        {
+            findings.Require(book.Pages.Length is >= 7 and <= 11, book, "A book needs a cover and six to ten pages.");
+            foreach (var (number, page) in book.Pages.Index())
+            {
+                var where = number == 0 ? "The cover" : $"Page {number}";
+                var words = page.PageText.Split(' ');
+                findings.Require(page.PageImage is not null, book, $"{where} needs a picture.");
+                findings.Require(page.PageAudio is not null, book, $"{where} needs its words said.");
+                findings.Require(
+                    page.WordHighlightDelays.Length == words.Length,
+                    book,
+                    $"{where} has {words.Length} words but {page.WordHighlightDelays.Length} wordHighlightDelays."
+                );
+                findings.Require(
+                    page.WordHighlightDelays.Zip(page.WordHighlightDelays.Skip(1))
+                        .All(pair => pair.First <= pair.Second),
+                    book,
+                    $"{where}'s wordHighlightDelays must not go back in time."
+                );
+            }
         }
 
         T? Payload<T>(ContentDefinition item)
