@@ -24,9 +24,10 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
-        // The reading course's thirty-six and the letters course's twenty-seven, and the units' eleven review lessons.
+        // The reading course's thirty-six and the letters course's twenty-seven, the units' eleven review lessons, the
+        // reading course's two picture books and the bonus course's shelf of books.
         Assert.Empty(result.Problems);
-        Assert.Equal(74, result.Lessons);
+        Assert.Equal(77, result.Lessons);
     }
 
     [Theory]
@@ -55,6 +56,18 @@ public sealed class ReadingCourseCheckTests : IDisposable
         "Nothing lists ONX_Unit_2_Lesson_0_Game_2."
     )]
     [InlineData(Unit, "  - content/orlune/unit-2/lesson-0\n", "", "No unit lists this lesson.")]
+    [InlineData(
+        "reading/content/orlune/unit-2/book.yaml",
+        "wordHighlightDelays: [0.025, 0.085, 0.345, 0.65, 0.785, 0.83]",
+        "wordHighlightDelays: [0.025, 0.345, 0.085]",
+        "Page 1 has 6 words but 3 wordHighlightDelays."
+    )]
+    [InlineData(
+        "reading/content/orlune/unit-2/book.yaml",
+        "pageImage: books/pig-and-gift/page-2",
+        "pageImage: books/pig-and-gift/page-22",
+        "Page 2 needs a picture."
+    )]
     [InlineData(Unit, "level: 1", "level: 2", "The unit's level must be its position, 1.")]
     [InlineData(Course, "introVideoID: ONX_Intro_Video", "introVideoID: ONX_Hello", "introVideoID names no video")]
     public void A_broken_course_is_named_with_its_file(string file, string part, string broken, string expected)
