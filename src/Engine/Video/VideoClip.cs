@@ -23,6 +23,12 @@ public sealed class VideoClip : Asset, IAfterLoad
     /// <summary>The folder of poses of the character who narrates from the corner, as the actor "guide".</summary>
     public string? Guide { get; init; }
 
+    /// <summary>A tune played from the start under the narration, which lasts at least as long as it does.</summary>
+    public AudioClip? Music { get; init; }
+
+    /// <summary>How loud the tune is, under a voice at 1.</summary>
+    public float MusicVolume { get; init; } = 0.4f;
+
     public Dictionary<string, VideoActor> Actors { get; init; } = [];
     public required IReadOnlyList<VideoBeat> Beats { get; init; }
 

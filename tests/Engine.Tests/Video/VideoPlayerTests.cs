@@ -82,6 +82,25 @@ public class VideoPlayerTests : HostedTest
     }
 
     [Fact]
+    public void A_tune_is_heard_from_the_start_under_the_narration_and_taken_up_again_after_a_seek()
+    {
+        player.Clip = new()
+        {
+            Music = AudioClip.Load("effects/celebrate"),
+            Beats = [new("(mark later) (wait 0.5) Look at these.")],
+        };
+        player.Play();
+        Host.Step(2);
+        Assert.Equal(["prepared", "effects/celebrate"], events);
+
+        // Sought into, the tune goes on from there with the line that is being spoken.
+        player.Time = player.Clip.TimeOf("later");
+        Host.Step(2);
+        Assert.Equal(["prepared", "effects/celebrate", "Look at these.", "effects/celebrate"], events[..4]);
+        Assert.Equal(2, events.Count(heard => heard == "effects/celebrate"));
+    }
+
+    [Fact]
     public void A_looping_video_narrates_again()
     {
         player.Loop = true;

@@ -120,6 +120,35 @@ public class VideoScriptTests : AuthoredTest
     }
 
     [Theory]
+    [InlineData(0.2f, "<color=#dc3a3a>one</color> two three")]
+    [InlineData(0.6f, "<color=#dc3a3a>one two</color> three")]
+    [InlineData(1.5f, "<color=#dc3a3a>one two three</color>")]
+    public void A_sung_line_lights_its_words_as_they_are_heard(float after, string shown)
+    {
+        var clip = Load("(mark go) (sing sign 0, 0.5, 1.2 one two three) (wait 2)", "actors: { sign: { text: Hi } }");
+        var sign = clip.Timeline.Pieces.Single(piece => piece.Text.Initial == "Hi");
+        Assert.Equal("Hi", sign.Text.At(clip.TimeOf("go") - 0.1f));
+        Assert.Equal(shown, sign.Text.At(clip.TimeOf("go") + after));
+    }
+
+    [Fact]
+    public void A_tune_plays_from_the_start_under_the_narration_and_the_video_lasts_as_long_as_it()
+    {
+        var tune = Path.Combine(Root.Path, "maths", "audio", "music", "tune.ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(tune)!);
+        File.Copy(Path.Combine(Repository.Assets, "reading", "audio", "music", "alphabet.ogg"), tune);
+
+        var clip = Load("Hi.", "music: music/tune\nmusicVolume: 0.3\nactors: {}");
+
+        var music = clip.Timeline.Sounds.Single(cue => cue.Clip.Text is null);
+        Assert.Equal((0f, 0.3f), (music.Start, music.Volume));
+        Assert.Equal(music.Clip.Length, clip.Length);
+        Assert.True(clip.Timeline.Sounds.Single(cue => cue.Clip.Text == "Hi.").End < music.End);
+    }
+
+    [Theory]
+    [InlineData("(sing row 0, 0.5 one two three)", "2 times for 3 words")]
+    [InlineData("(sing row 0.5, 0.2 one two)", "go forward")]
     [InlineData("(dance row)", "The directions are: show")]
     [InlineData("(show rows)", "no actor \"rows\"")]
     [InlineData("(show grid.1)", "\"grid\" has no number 1")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Velmora.Engine.Video;
@@ -11,6 +12,7 @@ sealed partial class Director
     const float BetweenPhrases = 0.3f;
     const float EffectVolume = 0.55f;
     const string GuideName = "guide";
+    const string LitWords = "#dc3a3a";
 
     readonly Timeline timeline = new();
     readonly OrderedDictionary<string, Role> roles = [];
@@ -46,6 +48,7 @@ sealed partial class Director
             ["wait"] = (direction, at) => at + float.Max(0, Direction.Number(direction.Next("seconds"))),
             ["sound"] = Sound,
             ["mark"] = Mark,
+            ["sing"] = Sing,
         };
     }
 
@@ -78,6 +81,11 @@ sealed partial class Director
             time += BetweenBeats;
         }
         director.timeline.Length = time + LeadOut;
+        if (clip.Music is { } music)
+        {
+            director.timeline.Sounds.Add(new(0, music, clip.MusicVolume));
+            director.timeline.Length = float.Max(director.timeline.Length, music.Length);
+        }
         return director;
     }
 
@@ -213,6 +221,36 @@ sealed partial class Director
         timeline.Sounds.Add(
             new(at, AudioClip.Find($"effects/{name}") ?? throw new FormatException("There is no such effect."))
         );
+        return at;
+    }
+
+    /// <summary>
+    /// Writes a line of words and lights them one by one as they are heard, each at its number of seconds from now
+    /// (those that the voice's timings give); the words before the one heard stay lit. It holds nothing up.
+    /// </summary>
+    float Sing(Direction direction, float at)
+    {
+        var (targets, rest) = direction.TargetAndText();
+        var all = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var count = all.TakeWhile(word => float.TryParse(word.TrimEnd(','), CultureInfo.InvariantCulture, out _))
+            .Count();
+        var delays = all[..count].Select(word => Direction.Number(word.TrimEnd(','))).ToArray();
+        var words = all[count..];
+        if (words.Length != delays.Length)
+            throw new FormatException($"It has {delays.Length} times for {words.Length} words.");
+        if (delays.Zip(delays.Skip(1)).Any(pair => pair.Second < pair.First) || delays is [< 0, ..])
+            throw new FormatException("The times must go forward from 0.");
+        foreach (var item in targets.SelectMany(target => target.Items))
+        {
+            if (item.TextSize == 0)
+                throw new FormatException("Only text, tiles, panels, bars and rulers can be sung on.");
+            item.Text.Set(at, string.Join(' ', words));
+            for (var i = 0; i < words.Length; i++)
+            {
+                var (heard, coming) = (string.Join(' ', words[..(i + 1)]), string.Join(' ', words[(i + 1)..]));
+                item.Text.Set(at + delays[i], $"<color={LitWords}>{heard}</color>{(coming == "" ? "" : " ")}{coming}");
+            }
+        }
         return at;
     }
 
