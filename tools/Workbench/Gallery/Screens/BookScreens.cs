@@ -42,4 +42,15 @@ static class BookScreens
         app.Run(0.5f);
         yield return "curling-back";
     }
+
+    /// <summary>The alphabet song, part way through a line, its words lit as far as they have been sung.</summary>
+    [Screen("reading-song", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> Song(AppHost app)
+    {
+        var song = app.ReadingCourse<BonusDefinition>().GetLessonDefinition("BONUS_Songs_Lesson").Videos[0];
+        app.OpenVideo(song, out _);
+        app.RunUntil(() => app.Heard.Contains("H I J K L M N O P."));
+        app.Run(0.9f);
+        yield return "singing";
+    }
 }
