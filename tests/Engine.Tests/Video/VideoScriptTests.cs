@@ -136,7 +136,7 @@ public class VideoScriptTests : AuthoredTest
     {
         var tune = Path.Combine(Root.Path, "maths", "audio", "music", "tune.ogg");
         Directory.CreateDirectory(Path.GetDirectoryName(tune)!);
-        File.Copy(Path.Combine(Repository.Assets, "reading", "audio", "music", "alphabet.ogg"), tune);
+        File.Copy(Path.Combine(Repository.Assets, "audio", "music", "song-alphabet.ogg"), tune);
 
         var clip = Load("Hi.", "music: music/tune\nmusicVolume: 0.3\nactors: {}");
 
