@@ -180,4 +180,21 @@ public sealed class BookTests : IDisposable
         Assert.False(Reader.State.IsAlive());
         Assert.DoesNotContain("Tale", App.Child.Activities.Select(activity => activity.Identifier));
     }
+
+    [Fact]
+    public void A_book_that_cannot_be_loaded_opens_without_pages_and_can_still_be_left()
+    {
+        App.Tap(View.BackButton);
+        App.AwaitMap();
+
+        var lost = App.World!.Object.CreateChild<BookState, BookDefinition>(new BookDefinition { Identifier = "Lost" });
+        var left = false;
+        lost.OnBack += () => left = true;
+        App.RunUntil(() => lost.View is not null);
+        App.ExpectError("Lost");
+
+        Assert.Empty(lost.View!.Book.Papers);
+        App.Tap(lost.View.BackButton);
+        Assert.True(left);
+    }
 }
