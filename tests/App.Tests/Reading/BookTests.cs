@@ -20,10 +20,10 @@ public sealed class BookTests : IDisposable
         --- !assets
         Tale: !BookConfig
           identifier: Tale
-          title: The Cat and the Hat
+          title: A Hat for the Cat
           color: "#e0564a"
           pages:
-            - { pageImage: books/cat-and-hat/cover, pageAudio: !say The Cat and the Hat., pageText: The Cat and the Hat, wordHighlightDelays: [0, 0.075, 0.375] }
+            - { pageImage: books/cat-and-hat/cover, pageAudio: !say A Hat for the Cat., pageText: A Hat for the Cat, wordHighlightDelays: [0.02, 0.11, 0.385] }
             - { pageImage: books/cat-and-hat/page-1, pageAudio: !say A cat sat on a mat., pageText: one two three, wordHighlightDelays: [0.5, 1.2, 2.0] }
             - { pageImage: books/cat-and-hat/page-2, pageAudio: !say The cat had a red hat., pageText: The cat had a red hat. }
         """;
