@@ -90,6 +90,28 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
         Assert.Null(first.backgroundAudio);
     }
 
+    [Fact]
+    public void A_sound_with_a_word_spelled_as_it_keeps_all_its_pictures_and_every_round_deals_three()
+    {
+        // The short u unit hears up in cup, pup and up: a game cut to the word up would have one picture to deal.
+        Host.FrameSeconds = 0.1f;
+        var config = Resources
+            .LoadAll<CorePlatform.Review.ReviewConfig>("content")
+            .Single(each => each.Identifier == "ONX_Unit_4_Review");
+        Scene
+            .Load(() => Kit.Group("Preview", new SceneObject("Audio").With(new Zuno.AudioSystem.AudioSystem())))
+            .CreateChild<ReviewState, CorePlatform.Review.ReviewConfig>(config);
+        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
+        var review = UnitReviewPlayer.Review!;
+        var up = Assert.Single(review.Chain, game => Only(game) == "up");
+
+        Assert.Equal(["cup", "pup", "up"], up.Words.Select(word => word.Word.Letters).Order());
+        var child = new UnitReviewPlayer(Host);
+        child.PlayThrough(withMisses: true);
+        Assert.Equal(review.WordCount, Reader.StarsShown);
+        Assert.Empty(Host.Errors);
+    }
+
     [Theory]
     [InlineData("ABC_Unit_1_Review", LogKind.Warning, "there is no game to play")]
     [InlineData("Review", LogKind.Error, "names no unit")]
