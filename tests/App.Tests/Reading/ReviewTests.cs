@@ -76,6 +76,34 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
     }
 
     [Fact]
+    public void The_reviews_own_machines_follow_the_chain_its_rounds_and_the_game_on_the_screen()
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview(Sample));
+        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
+        var review = UnitReviewPlayer.Review!;
+        var first = review.Current!;
+        var entry = review.Chain[0];
+
+        Assert.Equal("Playing", review.Game.CurrentState);
+        Assert.Equal(review.WordCount, review.Game.Variable<int>("wordsSize").Value);
+        Assert.Equal(entry.IntroductionAudio, review.Game.Variable<AudioClip>("introductionAudio").Value);
+        Assert.Equal("Game", review.Loop.CurrentState);
+        Assert.Equal(0, review.Loop.Variable<int>("correctIndex").Value);
+        Assert.Equal(Only(entry), review.Loop.Variable<string>("correctWord").Value);
+
+        new Reader(Host).Finish();
+        Host.RunUntil(() => review.Current != first, description: "the next game");
+        Assert.Equal(entry.WordCount, review.Game.Variable<int>("currentWordIndex").Value);
+        Assert.Equal(1, review.Loop.Variable<int>("correctIndex").Value);
+        Assert.Equal(Only(review.Chain[1]), review.Loop.Variable<string>("correctWord").Value);
+
+        new UnitReviewPlayer(Host).PlayThrough(withMisses: false);
+        Assert.Equal("Finished", review.Game.CurrentState);
+        Assert.Equal(review.WordCount, review.Game.Variable<int>("currentWordIndex").Value);
+    }
+
+    [Fact]
     public void Every_game_of_the_chain_is_played_from_the_one_reusable_config_of_its_kind()
     {
         Host.FrameSeconds = 0.1f;
