@@ -123,12 +123,7 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
     {
         // The short u unit hears up in cup, pup and up: a game cut to the word up would have one picture to deal.
         Host.FrameSeconds = 0.1f;
-        var config = Resources
-            .LoadAll<CorePlatform.Review.ReviewConfig>("content")
-            .Single(each => each.Identifier == "ONX_Unit_4_Review");
-        Scene
-            .Load(() => Kit.Group("Preview", new SceneObject("Audio").With(new Zuno.AudioSystem.AudioSystem())))
-            .CreateChild<ReviewState, CorePlatform.Review.ReviewConfig>(config);
+        Assert.True(VelmoraApp.TryPreview("ONX_Unit_4_Review"));
         Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
         var review = UnitReviewPlayer.Review!;
         var up = Assert.Single(review.Chain, game => Only(game) == "up");
