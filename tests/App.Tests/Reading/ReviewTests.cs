@@ -14,10 +14,7 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
     [Fact]
     public void A_review_chains_a_game_to_hear_and_one_to_see_each_letter_and_plays_them_by_pointer_to_its_celebration()
     {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview(Sample));
-        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
-        var review = UnitReviewPlayer.Review!;
+        var review = Previewed(Sample);
 
         // s and a are each heard and seen, once each; t and p are only seen, so each is a single game of two rounds.
         var games = review.Chain.Select(game => (Word: Only(game), game.ActivityType, game.WordCount)).ToArray();
@@ -52,10 +49,7 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
     [Fact]
     public void A_game_of_the_chain_begins_once_the_curtain_has_cleared_and_the_next_comes_behind_it()
     {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview(Sample));
-        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
-        var review = UnitReviewPlayer.Review!;
+        var review = Previewed(Sample);
         var first = review.Current!;
 
         Host.Run(0.5f);
@@ -76,18 +70,54 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
     }
 
     [Fact]
+    public void The_reviews_own_machines_follow_the_chain_its_rounds_and_the_game_on_the_screen()
+    {
+        var review = Previewed(Sample);
+        var first = review.Current!;
+        var entry = review.Chain[0];
+
+        Assert.Equal("Playing", review.Game.CurrentState);
+        Assert.Equal(review.WordCount, review.Game.Variable<int>("wordsSize").Value);
+        Assert.Equal(entry.IntroductionAudio, review.Game.Variable<AudioClip>("introductionAudio").Value);
+        Assert.Equal("Game", review.Loop.CurrentState);
+        Assert.Equal(0, review.Loop.Variable<int>("correctIndex").Value);
+        Assert.Equal(Only(entry), review.Loop.Variable<string>("correctWord").Value);
+
+        new Reader(Host).Finish();
+        Host.RunUntil(() => review.Current != first, description: "the next game");
+        Assert.Equal(entry.WordCount, review.Game.Variable<int>("currentWordIndex").Value);
+        Assert.Equal(1, review.Loop.Variable<int>("correctIndex").Value);
+        Assert.Equal(Only(review.Chain[1]), review.Loop.Variable<string>("correctWord").Value);
+
+        new UnitReviewPlayer(Host).PlayThrough(withMisses: false);
+        Assert.Equal("Finished", review.Game.CurrentState);
+        Assert.Equal(review.WordCount, review.Game.Variable<int>("currentWordIndex").Value);
+    }
+
+    [Fact]
     public void Every_game_of_the_chain_is_played_from_the_one_reusable_config_of_its_kind()
     {
-        Host.FrameSeconds = 0.1f;
-        Assert.True(VelmoraApp.TryPreview(Sample));
-        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
-        var review = UnitReviewPlayer.Review!;
+        var review = Previewed(Sample);
         var first = review.Current!;
         var config = Resources.Require<ActivityConfig>($"ReusableReviewGameActivities/{review.Chain[0].ActivityType}");
 
         Assert.Equal(review.Chain[0].Identifier, config.Identifier);
         Assert.Equal(review.Chain[0].Words, config.Words);
         Assert.Null(first.backgroundAudio);
+    }
+
+    [Fact]
+    public void A_sound_with_a_word_spelled_as_it_keeps_all_its_pictures_and_every_round_deals_three()
+    {
+        // The short u unit hears up in cup, pup and up: a game cut to the word up would have one picture to deal.
+        var review = Previewed("ONX_Unit_4_Review");
+        var up = Assert.Single(review.Chain, game => Only(game) == "up");
+
+        Assert.Equal(["cup", "pup", "up"], up.Words.Select(word => word.Word.Letters).Order());
+        var child = new UnitReviewPlayer(Host);
+        child.PlayThrough(withMisses: true);
+        Assert.Equal(review.WordCount, Reader.StarsShown);
+        Assert.Empty(Host.Errors);
     }
 
     [Theory]
@@ -109,6 +139,15 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
             Host.ExpectError(logged);
         Assert.True(Host.HasLogged(kind, logged));
         Assert.Equal(0, state.Activity!.WordCount);
+    }
+
+    /// <summary>The review tried by itself, up to its first game.</summary>
+    ReviewActivity Previewed(string identifier)
+    {
+        Host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview(identifier));
+        Host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
+        return UnitReviewPlayer.Review!;
     }
 
     static string Only(ActivityConfigData game) =>

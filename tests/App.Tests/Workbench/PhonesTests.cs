@@ -24,6 +24,9 @@ public sealed class PhonesTests
     [InlineData("ube", "uw b")]
     [InlineData("ettle", "eh t ah l")]
     [InlineData("ee", "iy")]
+    [InlineData("fr", "f r")]
+    [InlineData("a_e", "ey")]
+    [InlineData("u_e", "uw")]
     public void Letter_groups_are_read_as_a_child_first_hears_them(string letters, string phones) =>
         Assert.Equal(phones, string.Join(' ', Phones.Of(letters)));
 }

@@ -24,10 +24,10 @@ public sealed class ReadingCourseCheckTests : IDisposable
     {
         var result = ReadingCourseCheck.Run(assets.Path);
 
-        // The reading course's thirty-six and the letters course's twenty-seven, the units' eleven review lessons, the
+        // The reading course's thirty-six and the letters course's twenty-seven, the units' fifteen review lessons, the
         // reading course's six picture books and the bonus course's shelves of books and of songs.
         Assert.Empty(result.Problems);
-        Assert.Equal(82, result.Lessons);
+        Assert.Equal(86, result.Lessons);
     }
 
     [Theory]

@@ -20,10 +20,12 @@ sealed class Reader
 
     /// <summary>
     /// The reading game that is on the screen and has started, if there is one: in a review, the game of the chain and
-    /// not the review, which has no rounds of its own.
+    /// not the review, whose machines only follow its games.
     /// </summary>
     public static AbstractActivity? Playing =>
-        Scene.FindAll<AbstractActivity>().FirstOrDefault(game => game.game is not null);
+        Scene
+            .FindAll<AbstractActivity>()
+            .FirstOrDefault(game => game.game is not null && game is not CorePlatform.Activity.Review.ReviewActivity);
 
     public AbstractActivity Game { get; }
     public ReadingGamePlayer Player { get; }

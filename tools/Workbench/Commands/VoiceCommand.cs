@@ -1,12 +1,13 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Audio;
 using Velmora.Workbench.Check;
 
 namespace Velmora.Workbench.Commands;
 
-static class VoiceCommand
+static partial class VoiceCommand
 {
     const float Level = -18;
     const int SampleRate = 22050;
@@ -95,6 +96,7 @@ static class VoiceCommand
                 .SelectMany(word => word.Schemas)
                 .SelectMany(WordCheck.SoundsOf)
                 .Select(sounded => sounded.Sound)
+                .Concat(GameSounds())
                 .Distinct()
                 .Order(StringComparer.Ordinal),
         ];
@@ -103,6 +105,26 @@ static class VoiceCommand
             host.ExpectError();
         return (sounds, findings.Problems);
     }
+
+    /// <summary>
+    /// The letter-group sounds that the games name for themselves, beyond their words' groups: the sound that a multi
+    /// select asks for and the sounds of sound sorting's two beds, such as a blend that no word is cut at. They are read
+    /// from the files as written, since a game whose sound is still to be made cannot be loaded.
+    /// </summary>
+    static IEnumerable<string> GameSounds() =>
+        ((string[])["content", "samples"])
+            .Select(folder => Path.Combine(Repository.Assets, WordCheck.Variant, folder))
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories))
+            .SelectMany(File.ReadLines)
+            .Select(line => GameSound().Match(line))
+            .Where(match => match.Success)
+            .Select(match => match.Groups["sound"].Value);
+
+    [GeneratedRegex(
+        @"^\s*(answerPhoneme|optionOneSound|optionTwoSound):\s*(?<sound>words/(phonetic|letters)/[a-z_]+)\s*$"
+    )]
+    private static partial Regex GameSound();
 
     static string LetterSoundFile(string sound) =>
         Path.Combine(Repository.Assets, WordCheck.Variant, "audio", sound + ".ogg");

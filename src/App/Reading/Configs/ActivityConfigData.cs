@@ -29,6 +29,7 @@ sealed class ActivityConfigData
             config.WordsInRound
         );
         (CorrectAudio, IncorrectAudio) = (config.CorrectAudio, config.IncorrectAudio);
+        rightWordsInRound = MultiSelectActivity.RightPicturesInRound;
     }
 
     public ActivityConfigData(DragAndDropSpecifiedActivityConfig config)
@@ -55,6 +56,9 @@ sealed class ActivityConfigData
         (RecapOneAudio, RecapMoreAudio) = (config.RecapOneAudio, config.RecapMoreAudio);
         RoundCompleteAudio = config.RoundCompleteAudio;
     }
+
+    // How many of its words a round of the game shows at once: a game that shows more than one cannot be cut to one.
+    int rightWordsInRound = 1;
 
     public ContentType ContentType { get; set; }
     public string Identifier { get; set; } = "";
@@ -105,11 +109,19 @@ sealed class ActivityConfigData
         LearningWords = config.GetLearningWords();
     }
 
-    /// <summary>Sets the count and, when the word is among <see cref="Words"/>, keeps only that one.</summary>
+    /// <summary>
+    /// Sets the count and, when the word is among <see cref="Words"/>, keeps only that one. A game whose round shows
+    /// several of its words keeps them all: its words are the pictures of the one sound that it teaches, and a round
+    /// of them cut to one would have nothing to deal.
+    /// </summary>
     public void OverrideWordRules(string? word, int wordCount)
     {
         WordCount = wordCount;
-        if (!string.IsNullOrEmpty(word) && Words.FirstOrDefault(each => each.Word.Letters == word) is { } only)
+        if (
+            rightWordsInRound == 1
+            && !string.IsNullOrEmpty(word)
+            && Words.FirstOrDefault(each => each.Word.Letters == word) is { } only
+        )
             Words = [only];
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Activity.Review.ReviewAbc;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Review.Data;
@@ -33,6 +34,8 @@ abstract class AbstractMultiGame<T> : AbstractActivity
     SceneObject? helpButton;
     AbstractActivity? currentAbstractActivity;
     MultiActivityListItem? currentItem;
+    ReviewGameVariables? reviewVariables;
+    ReviewLoopVariables? loopVariables;
 
     /// <summary>The rounds of the whole chain.</summary>
     public int WordCount => activityConfigs.Sum(entry => entry.WordCount);
@@ -50,11 +53,14 @@ abstract class AbstractMultiGame<T> : AbstractActivity
     public override void SetHelpButton(SceneObject helpButton)
     {
         this.helpButton = helpButton;
+        if (reviewVariables is not null)
+            reviewVariables.Helpbutton = helpButton;
         currentAbstractActivity?.SetHelpButton(helpButton);
     }
 
     public override void Begin()
     {
+        game?.Send(StateMachineDefines.Event.INITIALIZE);
         if (currentAbstractActivity is null)
         {
             Log.Warning($"{Object.Name}: there is no game to play, so the review ends at once.");
@@ -68,8 +74,18 @@ abstract class AbstractMultiGame<T> : AbstractActivity
     protected void StartChain(IEnumerable<ActivityConfigData> chain)
     {
         activityConfigs = [.. chain];
+        if (game is not null)
+            reviewVariables = new ReviewGameVariables(game) { WordsSize = WordCount };
+        if (loop is not null)
+            loopVariables = new ReviewLoopVariables(loop);
         StartBackgroundAudio();
         CreateCurrent();
+    }
+
+    public override void Complete()
+    {
+        game?.Send(ReviewGraph.Finished);
+        base.Complete();
     }
 
     protected override void OnDestroyed()
@@ -106,9 +122,17 @@ abstract class AbstractMultiGame<T> : AbstractActivity
         game.backgroundAudio = null;
         game.Object.Active = true;
         game.OnComplete += () => CompleteCurrent(item);
-        game.OnProgress += _ => Progress(++multiGameIndex);
+        game.OnProgress += _ =>
+        {
+            this.game?.Send(ReadingGameGraph.RoundFinished);
+            Progress(++multiGameIndex);
+        };
         config.UpdateValues(entry);
         (currentAbstractActivity, currentItem) = (game, item);
+        if (reviewVariables is not null)
+            (reviewVariables.Introduction, reviewVariables.Completed) = (entry.IntroductionAudio, entry.CompleteAudio);
+        loopVariables?.Write(entry, configListIndex);
+        loop?.Send(ReviewGraph.GameMade);
         game.Initialize(config);
         return true;
     }
@@ -123,6 +147,7 @@ abstract class AbstractMultiGame<T> : AbstractActivity
 
     void CompleteCurrent(MultiActivityListItem item)
     {
+        loop?.Send(ReviewGraph.GameFinished);
         configListIndex++;
         if (configListIndex >= activityConfigs.Length)
         {

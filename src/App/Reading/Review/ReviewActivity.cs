@@ -92,11 +92,7 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         ];
         List<ActivityConfigData> games = [];
         foreach (var config in found)
-        {
-            var game = Copy(config);
-            game.OverrideWordRules(letter, found.Length == 1 ? 2 : 1);
-            games.Add(game);
-        }
+            games.Add(Deal(config, letter, found.Length == 1 ? 2 : 1));
         Log.Info("standard games for [" + letter + "] : " + games.Count);
         return games;
     }
@@ -136,14 +132,18 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
                     .FirstOrDefault(config => !config.GetIsAudio() && Teaches(config, letter)) is
                 { } looking
             )
-            {
-                var game = Copy(looking);
-                game.OverrideWordRules(letter, rounds);
-                games.Add(game);
-            }
+                games.Add(Deal(looking, letter, rounds));
         }
         Log.Info("additional games for [" + letter + "] : " + games.Count);
         return games;
+    }
+
+    /// <summary>A game of the chain: a copy of the config, cut to the one letter that it is there for.</summary>
+    public static ActivityConfigData Deal(ActivityConfig config, string letter, int rounds)
+    {
+        var game = Copy(config);
+        game.OverrideWordRules(letter, rounds);
+        return game;
     }
 
     static bool Teaches(ActivityConfig config, string word) => config.GetLearningWords()?.Contains(word) == true;

@@ -28,23 +28,22 @@ static class ReviewTemplate
                 Kit.Backdrop(Picture.Load("games/review/curtain")).With(new CanvasGroup(), out var image)
             )
             .Named("Curtain");
-        return Kit.Group("Review", games, curtain)
-            .Stretched()
-            .With(
-                new ReviewActivity
+        var review = new ReviewActivity
+        {
+            activityList =
+            [
+                .. Games.Select(type => new MultiActivityListItem
                 {
-                    activityList =
-                    [
-                        .. Games.Select(type => new MultiActivityListItem
-                        {
-                            abstractActivity = Templates.Get($"{type}"),
-                            activityType = type,
-                        }),
-                    ],
-                    gameRoot = games,
-                    transitionObject = curtain,
-                    transitionImage = image,
-                }
-            );
+                    abstractActivity = Templates.Get($"{type}"),
+                    activityType = type,
+                }),
+            ],
+            gameRoot = games,
+            transitionObject = curtain,
+            transitionImage = image,
+            game = new StateMachine("Game", ReviewGraph.Game),
+            loop = new StateMachine("Loop", ReviewGraph.Loop),
+        };
+        return Kit.Group("Review", games, curtain).Stretched().With(review, review.game, review.loop);
     }
 }

@@ -69,6 +69,22 @@ sealed class LetterSounds
         ["n t"] = ("ant", Manner.Cluster),
         ["l f"] = ("elf", Manner.Cluster),
         ["ng k"] = ("ink", Manner.Cluster),
+        // The long vowels of a silent e, from the middle of a word that has one.
+        ["ey"] = ("cake", Manner.Held),
+        ["ay"] = ("kite", Manner.Held),
+        ["ow"] = ("bone", Manner.Held),
+        // Blends: two sounds run together, with no vowel after them.
+        ["f r"] = ("frog", Manner.Cluster),
+        ["k r"] = ("crab", Manner.Cluster),
+        ["d r"] = ("drum", Manner.Cluster),
+        ["f l"] = ("flag", Manner.Cluster),
+        ["p l"] = ("plug", Manner.Cluster),
+        ["s l"] = ("sled", Manner.Cluster),
+        ["s n"] = ("snack", Manner.Cluster),
+        ["s t"] = ("stick", Manner.Cluster),
+        ["s w"] = ("swim", Manner.Cluster),
+        ["m p"] = ("lamp", Manner.Cluster),
+        ["n d"] = ("hand", Manner.Cluster),
     };
 
     readonly DirectoryInfo work = Directory.CreateTempSubdirectory("velmora-letters");

@@ -76,6 +76,9 @@ static class Phones
     public static string[] Of(string letters)
     {
         List<string> phones = [];
+        // A vowel and a silent e written apart, as a_e, stand for the long vowel alone.
+        if (letters is [var written, '_', 'e'] && LongVowels.TryGetValue(written, out var named))
+            return [named];
         for (var at = 0; at < letters.Length; )
         {
             if (SilentE(letters, at) is { } longVowel)

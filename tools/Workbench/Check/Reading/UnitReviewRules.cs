@@ -42,12 +42,39 @@ static class UnitReviewRules
                 $"There is no reusable review config for {game.ActivityType}."
             );
             findings.Require(game.WordCount > 0, game, "wordCount must be at least 1.");
-            findings.Require(
-                game.GetLearningWords() is [_, ..],
-                game,
-                "The game teaches nothing that the review could look for."
-            );
+            if (
+                findings.Require(
+                    game.GetLearningWords() is [_, ..],
+                    game,
+                    "The game teaches nothing that the review could look for."
+                )
+            )
+                CheckAsDealt(game, games, findings);
         }
         return games;
+    }
+
+    /// <summary>
+    /// The review cuts a game to each letter that it teaches before it plays it, of two rounds when no game of the other
+    /// kind, heard or seen, teaches that letter too, and of one otherwise: so the game must keep to its limits as it is
+    /// cut, and not only as it is written.
+    /// </summary>
+    static void CheckAsDealt(ActivityConfig game, ActivityConfig[] games, Findings findings)
+    {
+        if (GameRules.For(game.ActivityType) is not { } rules || !rules.ConfigType.IsInstanceOfType(game))
+            return;
+        foreach (var letter in game.GetLearningWords()!.Distinct())
+        {
+            var paired = games.Any(other =>
+                other.GetIsAudio() != game.GetIsAudio() && other.GetLearningWords()?.Contains(letter) == true
+            );
+            var dealt = (ActivityConfig)Activator.CreateInstance(game.GetType())!;
+            dealt.UpdateValues(ReviewActivity.Deal(game, letter, paired ? 1 : 2));
+            var found = new Findings();
+            var place = SourceLocation.Of(game);
+            rules.Examine(dealt, new Inspection(found, place ?? (object)game, int.MaxValue, checksWording: false));
+            foreach (var problem in found.Problems)
+                findings.Add(game, $"As the review deals it for {letter}: {problem[($"{place}: ".Length)..]}");
+        }
     }
 }

@@ -51,4 +51,26 @@ static class ReviewScreens
         host.Run(1);
         yield return "mid-chain";
     }
+
+    /// <summary>
+    /// A review of the savannah's course, the short u unit's, in the middle of its chain: a round of its second game,
+    /// which is a multi select of a sound or a sound sorting.
+    /// </summary>
+    [Screen("reading-review-savannah", Variant = VelmoraApp.ReadingVariant)]
+    static IEnumerable<string> SavannahReview(HeadlessHost host)
+    {
+        const string Review = "ONX_Unit_4_Review";
+        host.FrameSeconds = 0.1f;
+        if (!VelmoraApp.TryPreview(Review))
+            throw new WorkbenchException($"There is no review {Review}.");
+        host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
+        var first = new Reader(host);
+        first.Finish();
+        host.RunUntil(
+            () => Reader.Playing is { } next && next != first.Game && Reader.IsAwaitingAnswerIn(next),
+            description: "a round of the second game"
+        );
+        host.Run(1);
+        yield return $"mid-chain-{UnitReviewPlayer.Review!.Chain[1].ActivityType}";
+    }
 }

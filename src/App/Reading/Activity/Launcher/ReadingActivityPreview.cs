@@ -12,14 +12,19 @@ namespace Velmora.CorePlatform.Activity;
 /// </summary>
 sealed record ReadingActivityPreview(ContentConfig Config)
 {
-    static IEnumerable<ActivityDefinition> Definitions =>
+    static IEnumerable<LessonDefinition> Lessons =>
         Resources.Load<ConfigurableContentDatabase>(ContentDefines.Resources.CONTENT_DATABASE) is { } database
             ? database
                 .Definitions.OfType<CourseDefinition>()
                 .SelectMany(course => course.Units)
                 .SelectMany(unit => unit.Lessons)
-                .SelectMany(lesson => lesson.Activities)
             : [];
+
+    static IEnumerable<ActivityDefinition> Definitions => Lessons.SelectMany(lesson => lesson.Activities);
+
+    // The courses' unit reviews, which an author tries as a game is tried.
+    static IEnumerable<string> Reviews =>
+        Lessons.SelectMany(lesson => lesson.Reviews).Select(review => review.Identifier);
 
     /// <summary>The identifiers of the courses' games.</summary>
     public static IEnumerable<string> Identifiers => Definitions.Select(activity => activity.Identifier);
@@ -27,7 +32,7 @@ sealed record ReadingActivityPreview(ContentConfig Config)
     /// <summary>The course game or the sample with this identifier.</summary>
     public static ReadingActivityPreview? Find(string identifier)
     {
-        var isCourse = Definitions.Any(activity => activity.Identifier == identifier);
+        var isCourse = Definitions.Any(activity => activity.Identifier == identifier) || Reviews.Contains(identifier);
         var folder = isCourse ? "content" : ActivityPreview.SamplesFolder;
         ContentConfig[] configs =
         [

@@ -20,6 +20,9 @@ static class MultiSelectDefines
 /// </summary>
 sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
 {
+    /// <summary>The right pictures of a round, drawn from the words of the sound.</summary>
+    public const int RightPicturesInRound = 2;
+
     PhonicsWordConfig[] correctImageList = [];
     PhonicsWordConfig[] incorrectImageList = [];
 
@@ -45,8 +48,15 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        if (!Supports(SchemaType.FullWord) || correctImageList.Length < 2 || incorrectImageList.Length == 0)
+        if (!Supports(SchemaType.FullWord))
             return;
+        if (correctImageList.Length < RightPicturesInRound || incorrectImageList.Length == 0)
+        {
+            Log.Error(
+                $"MultiSelectActivity: {correctImageList.Length} right and {incorrectImageList.Length} wrong pictures cannot make a round."
+            );
+            return;
+        }
         var a = Rng.Range(0, correctImageList.Length);
         var b = Rng.Range(0, correctImageList.Length - 1);
         if (b >= a)

@@ -66,7 +66,10 @@ sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityCo
 }
 
 /// <summary>The round of sound sorting: the word, its picture and sound, the side it belongs to, and both sides' sounds.</summary>
-sealed class SlideSoundSortingLoopVariables(StateMachine loop)
+sealed class SlideSoundSortingLoopVariables(StateMachine loop) : SortingLoopVariables(loop);
+
+/// <summary>A word to be put with its sound: its letters, picture and sound, its side, both sides' sounds, the replies.</summary>
+abstract class SortingLoopVariables(StateMachine loop)
 {
     readonly Variable<int> correctIndex = loop.Variable<int>(CORRECT_INDEX);
     readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);

@@ -1,0 +1,62 @@
+using Velmora.CorePlatform.Activity.Review.ReviewAbc;
+using static Velmora.CorePlatform.Activity.Review.ReviewDefines;
+using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
+
+namespace Velmora.CorePlatform.Activity.Review;
+
+/// <summary>
+/// The review's own two machines. The games of the chain play themselves; these follow them: the game machine counts
+/// the chain's rounds as they are finished, and the loop machine makes a pass for each game, from the moment it is made
+/// until it is finished.
+/// </summary>
+static class ReviewGraph
+{
+    public const string GameMade = "GameMade";
+    public const string GameFinished = "GameFinished";
+    public const string Finished = "Finished";
+
+    public static void Game(Graph graph)
+    {
+        var wordsSize = graph.Variable<int>(WORDS_SIZE);
+        var current = graph.Variable<int>(CURRENT_WORD_INDEX);
+        graph.Variable<SceneObject>(HELP_BUTTON);
+        graph.Variable<AudioClip>(INTRODUCTION_AUDIO);
+        graph.Variable<AudioClip>(COMPLETED_AUDIO);
+
+        graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Playing");
+        graph
+            .State("Playing")
+            .On(ReadingGameGraph.RoundFinished, () => current.Value = int.Min(current.Value + 1, wordsSize.Value))
+            .On(Finished, "Finished");
+        graph.State("Finished");
+    }
+
+    public static void Loop(Graph graph)
+    {
+        graph.Variable<int>(CORRECT_INDEX);
+        graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+        graph.Variable<string>(CORRECT_WORD);
+        graph.Variable<Picture>(CORRECT_WORD_ICON);
+        graph.Variable<AudioClip?[]>(AREAS_AUDIO);
+        graph.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+        graph.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+
+        graph.State("Idle").On(GameMade, "Game");
+        graph.State("Game").On(GameFinished, "Idle");
+    }
+
+    /// <summary>The loop's pass for a game of the chain, at its place.</summary>
+    public static void Write(this ReviewLoopVariables loop, ActivityConfigData entry, int index)
+    {
+        var only = entry.Words is [var one] ? one : null;
+        loop.CorrectIndex = index;
+        // A game of a sound teaches the sound, whatever its words; a game of letters is cut to the one it is there for.
+        var taught = entry.LearningWords?.FirstOrDefault() ?? "";
+        loop.CorrectWord = entry.IsAudio ? taught : only?.Word.Letters ?? taught;
+        loop.CorrectWordAudio = entry.AnswerPhoneme ?? entry.OptionOneSound ?? only?.Word.AudioClip;
+        loop.CorrectWordIcon = only?.Icon;
+        loop.AreaSounds = entry.OptionOneSound is null ? [] : [entry.OptionOneSound, entry.OptionTwoSound];
+        loop.CorrectResponseAudio = entry.CorrectAudio;
+        loop.IncorrectResponseAudio = entry.IncorrectAudio;
+    }
+}
