@@ -120,6 +120,16 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
         Assert.Empty(Host.Errors);
     }
 
+    [Fact]
+    public void A_unit_s_story_lesson_adds_no_letters_to_its_review()
+    {
+        var review = Previewed("ONX_Unit_1_Review");
+
+        Assert.NotEmpty(review.Chain);
+        Assert.True(Host.HasLogged(LogKind.Information, "standard games for [at]"));
+        Assert.False(Host.HasLogged(LogKind.Information, "standard games for [book]"));
+    }
+
     [Theory]
     [InlineData("ABC_Unit_1_Review", LogKind.Warning, "there is no game to play")]
     [InlineData("Review", LogKind.Error, "names no unit")]

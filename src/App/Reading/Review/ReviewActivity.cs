@@ -40,8 +40,11 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
             StartChain([]);
             return;
         }
+        // A story-time lesson holds a book and no games, so its label names no letters of the unit.
         var lessons = unit
-            .Lessons.Where(lesson => !lesson.Label.Contains("review", StringComparison.OrdinalIgnoreCase))
+            .Lessons.Where(lesson =>
+                !lesson.Label.Contains("review", StringComparison.OrdinalIgnoreCase) && lesson.Activities.Length > 0
+            )
             .ToArray();
         uniqueWordsInUnit = [.. lessons.SelectMany(lesson => LettersOf(lesson.Label)).Distinct()];
         gameDefinitionsInUnit = [.. lessons.SelectMany(lesson => lesson.Activities)];
