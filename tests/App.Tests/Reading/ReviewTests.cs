@@ -206,7 +206,8 @@ public class ReviewInTheWorldTests
         Assert.All(review.Chain, game => Assert.StartsWith("ABC_Unit_1_Review_", game.Identifier));
         Assert.Equal(2, review.Chain.Count(game => game.Words is [var only] && only.Word.Letters == missed));
         new UnitReviewPlayer(app).PlayThrough(withMisses: false);
-        app.AwaitMap();
+        // The unit is done, and with it the first reward's puzzle.
+        app.ContinuePastPuzzle();
         Assert.True(app.Child.IsContentComplete("ABC_Unit_1_Review"));
         Assert.Empty(app.Errors);
     }
@@ -234,7 +235,7 @@ public class ReviewInTheWorldTests
         Assert.Equal(8, review.activitiesCount);
         Assert.True(app.HasLogged(LogKind.Warning, "earns no game"));
         new UnitReviewPlayer(app).PlayThrough(withMisses: false);
-        app.AwaitMap();
+        app.ContinuePastPuzzle();
     }
 
     [Fact]

@@ -41,9 +41,13 @@ public abstract class WorldTest : IDisposable
     readonly TempFolder assets = new();
 
     protected WorldTest(params string[] completed)
+        : this(completed, rewards: "") { }
+
+    /// <param name="rewards">The course's rewards, as their YAML list, and after it the named configs they load.</param>
+    protected WorldTest(string[] completed, string rewards)
     {
         Write("ContentDatabase", "!ConfigurableContentDatabase\ndefinitions: [content/course]");
-        Write("course", Course);
+        Write("course", Course + "\n" + rewards);
         foreach (var video in (string[])["Hello", "Watch", "Later"])
             Write(video, $"--- !assets\n{video}: {Video}");
         Write("Silent", "--- !assets\nSilent: !VideoConfig {}");

@@ -157,9 +157,9 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         var viewer = new Viewer(app);
         viewer.Watch();
         app.RunUntil(() => !viewer.State.IsAlive(), description: $"{video} to close");
-        if (inPlaceOfMap)
-            app.AwaitMap();
         finished.Add(video);
+        if (inPlaceOfMap)
+            BackToMap();
     }
 
     void PlayGame(ActivityDefinition game, bool withAMiss)
@@ -176,8 +176,8 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         app.RunUntil(() => app.Sees("Skip"), description: $"the celebration of {game.Identifier}");
         app.Tap("Skip");
         app.RunUntil(() => !state.IsAlive(), description: $"{game.Identifier} to close");
-        app.AwaitMap();
         finished.Add(game.Identifier);
+        BackToMap();
         games++;
     }
 
@@ -190,8 +190,51 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         new UnitReviewPlayer(app).PlayThrough(withMisses: false);
         Expect($"stars at the end of {review.Identifier}", UnitReviewPlayer.Review?.WordCount, Reader.StarsShown);
         app.Tap("Skip");
-        app.AwaitMap();
         finished.Add(review.Identifier);
+        BackToMap();
+    }
+
+    /// <summary>
+    /// Waits for the map, or for the puzzle of a unit just finished, which must show the pieces of every unit that the
+    /// child has finished since the reward before; then goes on past it.
+    /// </summary>
+    void BackToMap()
+    {
+        app.RunUntil(
+            () => app.World?.ProgressView is not null || app.World?.Map is not null,
+            description: "the map or the puzzle"
+        );
+        if (app.World!.ProgressView is not { } puzzle)
+        {
+            app.AwaitMap();
+            return;
+        }
+        var progress = puzzle.Progress!;
+        var course = app.World!.Course;
+        var done = course.Units.Count(unit =>
+            unit.Lessons.All(lesson => ItemsOf(lesson).All(item => finished.Contains(item.Identifier)))
+        );
+        // Counted from the reward before this one, which took the units up to its requirement; a reward just earned
+        // counts all of them.
+        var start = progress.IsUnlocked
+            ? 0
+            : course
+                .GetRewardDefinitions()
+                .Select(reward => reward.UnlockRequirement)
+                .Where(requirement => requirement < done)
+                .DefaultIfEmpty(0)
+                .Max();
+        Expect("units in the puzzle", done - start, progress.CurrentNormalizedProgress);
+        app.AwaitPuzzle();
+        Expect(
+            $"every piece of {progress.RewardDefinition.Identifier} once it is earned",
+            progress.IsUnlocked,
+            puzzle.Pieces.All(piece => piece.IsShown)
+        );
+        report(
+            $"The puzzle of {progress.RewardDefinition.Identifier}: {progress.CurrentNormalizedProgress} of {progress.NormalizedUnlockRequirement} units{(progress.IsUnlocked ? ", and the reward is earned" : "")}."
+        );
+        app.ContinuePastPuzzle();
     }
 
     /// <summary>Goes back to the lesson, whose cards must all be ticked.</summary>

@@ -1,7 +1,10 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Analytics;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Core.Tasks;
+using Velmora.CorePlatform.FreePlay;
+using Velmora.CorePlatform.Rewards;
 using static Velmora.CorePlatform.Analytics.AnalyticsClient.Events;
 
 namespace Velmora.CorePlatform.World;
@@ -12,12 +15,35 @@ sealed partial class WorldState
 {
     public async Task HandleContentClosed(ContentDefinition content, bool wasCompleted, bool shouldUseLatestUnlock)
     {
-        if (wasCompleted && !profile.IsContentComplete(content))
-            await HandleContentCompleted(content);
+        if (!wasCompleted || profile.IsContentComplete(content))
+        {
+            DestroyContent();
+            LoadWorld(shouldUseLatestUnlock);
+            return;
+        }
+        await HandleContentCompleted(content);
         if (!this.IsAlive())
             return;
+        var progress = RewardProgress.GetRewardProgress(course, profile, content);
         DestroyContent();
-        LoadWorld(shouldUseLatestUnlock);
+        if (progress is null)
+        {
+            LoadWorld(shouldUseLatestUnlock);
+            return;
+        }
+        var view = Object.CreateChild<RewardProgressView, RewardProgress>(
+            RewardsDefines.Resources.PROGRESS_VIEW,
+            progress
+        );
+        rewardProgressView = view;
+        view.ContinueButton.Clicked += () => LoadWorld(shouldUseLatestUnlock);
+        view.RewardsButton.Clicked += () =>
+            Singleton
+                .Get()
+                .Router.GoToFreePlay(
+                    [course, .. Singleton.Get().Content.CourseDefinitions.OfType<BonusDefinition>().Take(1)],
+                    FreePlayState.Tab.Rewards
+                );
     }
 
     /// <summary>Records a first completion and reports it. A replay records nothing.</summary>

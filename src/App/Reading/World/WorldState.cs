@@ -5,6 +5,7 @@ using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
+using Velmora.CorePlatform.Rewards;
 using Velmora.CorePlatform.Video;
 
 namespace Velmora.CorePlatform.World;
@@ -20,12 +21,16 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
     SceneObject? contentObject;
     Profile profile = null!;
     bool isLoadingContent;
+    RewardProgressView? rewardProgressView;
 
     public sealed record Args(BaseCourseDefinition Course);
 
     public CourseDefinition Course => course;
     public WorldController? Map => worldController;
     public SceneObject? Content => contentObject;
+
+    /// <summary>The puzzle shown after a unit is finished, until one of its buttons is pressed.</summary>
+    public RewardProgressView? ProgressView => rewardProgressView.IfAlive();
 
     static BaseSingleton Services => BaseSingleton.Get();
 

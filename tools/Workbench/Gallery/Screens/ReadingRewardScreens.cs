@@ -1,0 +1,42 @@
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Rewards;
+using Velmora.CorePlatform.World;
+
+namespace Velmora.Workbench.Gallery;
+
+static class ReadingRewardScreens
+{
+    const string FirstGame = "ONX_Unit_1_Lesson_1_Game_1";
+
+    /// <summary>The puzzle in each of its layouts: filling, and just finished.</summary>
+    [Screen("reading-puzzle", Variant = "reading", Completed = FirstGame)]
+    static IEnumerable<string> Puzzle(AppHost app)
+    {
+        app.RunUntil(() => Singleton.Get().Router.State is WorldState);
+        var onx = app.ReadingCourse<OrluneDefinition>().GetRewardDefinitions();
+        var abc = app.ReadingCourse<AbcDefinition>().GetRewardDefinitions();
+        (RewardProgress Progress, string Name)[] shots =
+        [
+            (new(onx[^1], 2, 5, 3), "five-filling"),
+            (new(onx[^1], 2, 5, 3), "five-filled"),
+            (new(abc[^1], 3, 4, 3), "four-filling"),
+            (new(abc[0], 1, 1, 1), "unlocked"),
+        ];
+        foreach (var (index, (progress, name)) in shots.Index())
+        {
+            var world = app.World!;
+            world.UnloadWorld();
+            var view = world.Object.CreateChild<RewardProgressView, RewardProgress>(
+                RewardsDefines.Resources.PROGRESS_VIEW,
+                progress
+            );
+            if (index == 0)
+                app.Run(0.6f);
+            else
+                app.RunUntil(() => view.IsNavigationShown);
+            yield return app.Settled(name);
+            view.Object.Destroy();
+        }
+    }
+}
