@@ -39,4 +39,32 @@ static class ReadingRewardScreens
             view.Object.Destroy();
         }
     }
+
+    /// <summary>Each reward as it comes out, and again once it has been played with.</summary>
+    [Screen("reading-rewards", Variant = "reading", Completed = FirstGame)]
+    static IEnumerable<string> Rewards(AppHost app)
+    {
+        app.RunUntil(() => Singleton.Get().Router.State is WorldState);
+        RewardDefinition[] rewards =
+        [
+            .. app.ReadingCourse<OrluneDefinition>().GetRewardDefinitions(),
+            .. app.ReadingCourse<AbcDefinition>().GetRewardDefinitions(),
+        ];
+        foreach (var reward in rewards)
+        {
+            var state = RewardPlayer.Open(app, reward);
+            if (state.Reward is null)
+                continue;
+            var name = reward.ActivityType.ToString().ToLowerInvariant();
+            yield return app.Settled(name);
+            var player = new RewardPlayer(app, state);
+            player.Play();
+            yield return name + "-played";
+            player.Hold();
+            yield return name + "-playing";
+            player.Let();
+            state.Object.Destroy();
+            app.Run(0.1f);
+        }
+    }
 }

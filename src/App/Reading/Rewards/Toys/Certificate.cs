@@ -1,0 +1,103 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Characters;
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.CorePlatform.Rewards.Toys;
+
+/// <summary>
+/// A course's certificate with the child's name on it, which the guide reads out. The child presses the seal to stamp
+/// it, as often as it likes.
+/// </summary>
+sealed class Certificate : Toy
+{
+    public required Label childName;
+    public required Button seal;
+    public required Guide guide;
+    public required Particles confetti;
+    public AudioClip? stampLine;
+
+    public int Stamps { get; private set; }
+
+    protected override void OnCreated()
+    {
+        childName.Text = BaseSingleton.Get().Account.ProfileStore.ActiveProfile?.Name ?? "";
+        seal.Clicked += Stamp;
+    }
+
+    void Stamp()
+    {
+        Stamps++;
+        confetti.Play();
+        guide.Cheer();
+        Effects.Play("impact-stars");
+        Say(stampLine);
+    }
+
+    [Template(RewardsDefines.Resources.BASE + nameof(RewardType.ONXCertificate), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Reading() =>
+        Template(
+            CoursePlace.Savannah,
+            Character.Crocodile,
+            "You can read words!",
+            "Hooray! You finished the whole reading course. This certificate is for you! Press the gold seal to stamp it."
+        );
+
+    [Template(RewardsDefines.Resources.BASE + nameof(RewardType.ABCCertificate), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Letters() =>
+        Template(
+            CoursePlace.Garden,
+            Character.Bee,
+            "You know all your letters!",
+            "Hooray! You learned every letter from A to Z. This certificate is for you! Press the gold seal to stamp it."
+        );
+
+    static SceneObject Template(CoursePlace place, Character character, string deed, string hello)
+    {
+        var width = Theme.ByShape(1180f, 1040f);
+        return Kit.Screen(
+                Layer.Activity,
+                Kit.Backdrop(place.Backdrop),
+                Kit.Board(
+                        width,
+                        720,
+                        Kit.Text("Certificate", Theme.TitleText).At(0, 250),
+                        Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 170),
+                        Kit.Text("", 110).Sized(width - 120, 140).At(0, 70).Named("Name").Out(out Label name),
+                        Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -70),
+                        Kit.Pressable("Seal", Kit.Picture("ui/star").Sized(Theme.SubmitSize), "pop")
+                            .At(width / 2 - 150, -240)
+                            .Out(out Button seal),
+                        Kit.Group("Confetti").At(width / 2 - 150, -240).With(Confetti(), out var confetti)
+                    )
+                    .At(Theme.ByShape(120f, 110f), 40)
+                    .PopsIn(),
+                Kit.Character(character, out var guide, Theme.ByShape(420f, 340f))
+                    .At(Anchor.BottomLeft, Theme.ByShape(250f, 180f), Theme.ByShape(230f, 190f))
+            )
+            .With(
+                new Certificate
+                {
+                    childName = name,
+                    seal = seal,
+                    guide = guide,
+                    confetti = confetti,
+                    helloLine = Voice.Line(hello),
+                    stampLine = Voice.Line("Stamp! Well done, super reader!"),
+                }
+            );
+    }
+
+    static Particles Confetti() =>
+        new()
+        {
+            PlayOnEnable = false,
+            Colors = [Tone.Gold.Dark, Tone.Danger.Light, Tone.Go.Light, Tone.Blue.Light, Tone.Navigation.Light],
+            Spin = (-400, 400),
+            Burst = 40,
+            Rate = 0,
+            Lifetime = (0.8f, 1.4f),
+            Speed = (400, 900),
+            Direction = (30, 150),
+            Gravity = 1300,
+        };
+}

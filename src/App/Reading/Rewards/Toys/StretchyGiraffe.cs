@@ -1,0 +1,122 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Characters;
+using Velmora.CorePlatform.Content;
+
+namespace Velmora.CorePlatform.Rewards.Toys;
+
+/// <summary>A giraffe whose neck grows as the child drags upwards, and shrinks back slowly when let go.</summary>
+sealed class StretchyGiraffe : Toy, IHandlesDrag
+{
+    public const float MaxStretch = 440;
+    const float ShrinkPerSecond = 160;
+
+    public required SceneObject head;
+    public required SceneObject neck;
+    public required Image mouth;
+    public required Picture smile;
+    public required Picture open;
+    public AudioClip? tallLine;
+    public AudioClip? shortLine;
+    public float headRestY;
+    public float neckBottomY;
+
+    bool isDragged;
+    bool hasBeenTall;
+
+    public float Stretch { get; private set; }
+
+    public void OnDragStart(PointerEvent pointer) => isDragged = true;
+
+    public void OnDrag(PointerEvent pointer) => StretchTo(Stretch + pointer.Delta.Y);
+
+    public void OnDragEnd(PointerEvent pointer) => isDragged = false;
+
+    protected override void OnFrame()
+    {
+        if (!isDragged && Stretch > 0)
+            StretchTo(Stretch - ShrinkPerSecond * Clock.Delta);
+    }
+
+    void StretchTo(float stretch)
+    {
+        var was = Stretch;
+        Stretch = float.Clamp(stretch, 0, MaxStretch);
+        head.Transform.AnchoredPosition = head.Transform.AnchoredPosition with { Y = headRestY + Stretch };
+        var height = float.Max(0, Stretch + NeckOverlap);
+        neck.Active = height > 0;
+        neck.Transform.Height = height;
+        neck.Transform.AnchoredPosition = neck.Transform.AnchoredPosition with { Y = neckBottomY + height / 2 };
+        mouth.Picture = Stretch > MaxStretch / 2 ? open : smile;
+        if (Stretch >= MaxStretch && was < MaxStretch)
+        {
+            hasBeenTall = true;
+            Say(tallLine);
+        }
+        else if (Stretch == 0 && was > 0 && hasBeenTall)
+        {
+            hasBeenTall = false;
+            Remark(shortLine);
+        }
+    }
+
+    // The head's own neck reaches this far below where the body's ends, so a neck only shows once they part.
+    const float NeckOverlap = -40;
+
+    const float Size = 560;
+    const float Scale = Size / CharacterRig.Size;
+
+    [Template(RewardsDefines.Resources.BASE + nameof(RewardType.StretchyGiraffe), Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Template()
+    {
+        var folder = CharacterRig.Folder(Character.Giraffe);
+        SceneObject Part(string name) => Kit.Picture($"{folder}/{name}").Sized(Size);
+        var groundY = -Engine.Screen.Height / 2 + Size / 2 + 30;
+        var neckBottomY = groundY + (CharacterRig.Size / 2 - 270) * Scale;
+        return Kit.Screen(
+                Layer.Activity,
+                Kit.Backdrop(CoursePlace.Savannah.Backdrop),
+                Kit.Target("Sky").Stretched(),
+                Kit.Group("Giraffe", Part("shadow"), Part("tail"), Part("arm-back"), Part("body"), Part("arm-front"))
+                    .Sized(Size)
+                    .At(0, groundY),
+                Kit.Panel(Neck)
+                    .Named("Neck")
+                    .Sized(82 * Scale, 0)
+                    .At(12 * Scale, neckBottomY)
+                    .Inactive()
+                    .Out(out SceneObject neck),
+                Kit.Group(
+                        "Head",
+                        Part("head"),
+                        Part("eyes-open"),
+                        Part("pupils"),
+                        Part("mouth-smile").Out(out Image mouth)
+                    )
+                    .Sized(Size)
+                    .At(0, groundY)
+                    .Out(out SceneObject head)
+            )
+            .With(
+                new StretchyGiraffe
+                {
+                    head = head,
+                    neck = neck,
+                    mouth = mouth,
+                    smile = Picture.Load($"{folder}/mouth-smile"),
+                    open = Picture.Load($"{folder}/mouth-open"),
+                    headRestY = groundY,
+                    neckBottomY = neckBottomY,
+                    helloLine = Voice.Line("Hello! Drag up, up, up, and watch my neck grow!"),
+                    tallLine = Voice.Line("Wow! I am so tall, I can touch the clouds!"),
+                    shortLine = Voice.Line("Back down again. Stretch me once more!"),
+                }
+            );
+    }
+
+    static readonly PanelStyle Neck = new(Color.Hex(0xffe291), Color.Hex(0xf1a83a))
+    {
+        Radius = 30,
+        OutlineWidth = Theme.Stroke,
+        Outline = Color.Hex(0xa3621c),
+    };
+}
