@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
+using Velmora.CorePlatform.Rewards;
 using Velmora.CorePlatform.Video;
 using Velmora.Math.Activity.Rules;
 
@@ -55,6 +56,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 foreach (var lesson in unit.Lessons)
                     CheckLesson(lesson);
             }
+            CheckRewards(course);
             var videos = course.Units.SelectMany(unit => unit.Lessons).SelectMany(lesson => lesson.Videos);
             check.That(
                 course.IntroVideoID == "" || videos.Any(video => video.Identifier == course.IntroVideoID),
@@ -107,6 +109,43 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");
                         break;
                 }
+            }
+        }
+
+        // A reward's puzzle shows a whole number of pieces for each unit, in a layout of four or five, and the rewards
+        // come one after another as units are finished.
+        void CheckRewards(CourseDefinition course)
+        {
+            var before = 0;
+            foreach (var reward in course.Rewards)
+            {
+                Identify(reward);
+                var requirement = reward.UnlockRequirement;
+                findings.Require(
+                    requirement > before && requirement <= course.Units.Length,
+                    reward,
+                    $"unlockRequirement must come after the reward before and be at most {course.Units.Length} units."
+                );
+                before = requirement;
+                var count = reward.ProgressCount;
+                var pieces = count % 4 < count % 5 ? 4 : 5;
+                findings.Require(
+                    count > 0 && pieces % count == 0,
+                    reward,
+                    $"progressCount {count} gives part of a piece of the {pieces}-piece puzzle for a unit."
+                );
+                findings.Require(reward.ThumbnailIcon is not null, reward, "thumbnailIcon is missing.");
+                findings.Require(
+                    Templates.Find(RewardsDefines.Resources.BASE + reward.ActivityType) is not null,
+                    reward,
+                    $"There is no toy for {reward.ActivityType}."
+                );
+                if (Payload<RewardConfig>(reward) is { } config)
+                    findings.Require(
+                        config.RewardType == reward.ActivityType,
+                        config,
+                        $"This is a {config.RewardType}, but its course lists it as {reward.ActivityType}."
+                    );
             }
         }
 
