@@ -68,13 +68,14 @@ static class RewardTemplates
             .Event(Opens, () => Effects.Play("unlock"))
             .Event(Opens, confetti.Play);
 
-    static Particles Confetti() =>
+    /// <summary>A burst of coloured paper, which waits to be played.</summary>
+    internal static Particles Confetti(int burst = 70) =>
         new()
         {
             PlayOnEnable = false,
             Colors = [Tone.Gold.Dark, Tone.Danger.Light, Tone.Go.Light, Tone.Blue.Light, Tone.Navigation.Light],
             Spin = (-400, 400),
-            Burst = 70,
+            Burst = burst,
             Rate = 0,
             Lifetime = (1.4f, 2.4f),
             Speed = (700, 1500),

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Characters;
 using Velmora.CorePlatform.Content;
+using Velmora.Math.Rewards;
 
 namespace Velmora.CorePlatform.Rewards.Toys;
 
@@ -67,7 +68,9 @@ sealed class Certificate : Toy
                         Kit.Pressable("Seal", Kit.Picture("ui/star").Sized(Theme.SubmitSize), "pop")
                             .At(width / 2 - 150, -240)
                             .Out(out Button seal),
-                        Kit.Group("Confetti").At(width / 2 - 150, -240).With(Confetti(), out var confetti)
+                        Kit.Group("Confetti")
+                            .At(width / 2 - 150, -240)
+                            .With(RewardTemplates.Confetti(burst: 40), out var confetti)
                     )
                     .At(Theme.ByShape(120f, 110f), 40)
                     .PopsIn(),
@@ -86,18 +89,4 @@ sealed class Certificate : Toy
                 }
             );
     }
-
-    static Particles Confetti() =>
-        new()
-        {
-            PlayOnEnable = false,
-            Colors = [Tone.Gold.Dark, Tone.Danger.Light, Tone.Go.Light, Tone.Blue.Light, Tone.Navigation.Light],
-            Spin = (-400, 400),
-            Burst = 40,
-            Rate = 0,
-            Lifetime = (0.8f, 1.4f),
-            Speed = (400, 900),
-            Direction = (30, 150),
-            Gravity = 1300,
-        };
 }
