@@ -127,8 +127,8 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
                 case BookDefinition:
                     app.Tap(item.Identifier);
                     new BookReader(app).ReadToTheEnd();
-                    app.AwaitMap();
                     finished.Add(item.Identifier);
+                    BackToMap();
                     break;
                 default:
                     throw app.Failure($"The playthrough cannot play {item.Identifier}.");

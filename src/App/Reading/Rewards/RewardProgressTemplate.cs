@@ -86,13 +86,11 @@ static class RewardProgressTemplate
                         Picture.Load("rewards/gift-blue"),
                         Picture.Load("rewards/gift-purple"),
                     ],
-                    growingAudio = AudioConfig.Of(
-                        Voice.Line("Well done! Your puzzle has a new piece. Finish more lessons to fill it in.")
+                    growingAudio = Voice.Line(
+                        "Well done! Your puzzle has a new piece. Finish more lessons to fill it in."
                     ),
-                    unlockedAudio = AudioConfig.Of(
-                        Voice.Line(
-                            "You finished the puzzle! A new reward is ready for you. Tap my rewards to play with it."
-                        )
+                    unlockedAudio = Voice.Line(
+                        "You finished the puzzle! A new reward is ready for you. Tap my rewards to play with it."
                     ),
                 }
             );

@@ -39,8 +39,8 @@ sealed class RewardProgressView : Component, IHierarchyBehaviour<RewardProgress>
     public Image? backdrop;
 
     /// <summary>Said as the puzzle fills: one line while it grows, one when it is done.</summary>
-    public AudioConfig? growingAudio;
-    public AudioConfig? unlockedAudio;
+    public AudioClip? growingAudio;
+    public AudioClip? unlockedAudio;
 
     static readonly CompositeFormat ProgressTextFormat = CompositeFormat.Parse(PROGRESS_TEXT_FORMAT);
 
@@ -132,7 +132,8 @@ sealed class RewardProgressView : Component, IHierarchyBehaviour<RewardProgress>
                 Ease.Circ.Out
             );
         progressAnimation.Play(OnFilled);
-        (progress.IsUnlocked ? unlockedAudio : growingAudio)?.Play();
+        // On the view's own object, so that it falls silent as soon as a button is pressed.
+        Object.Add<AudioSource>().Play(progress.IsUnlocked ? unlockedAudio : growingAudio);
     }
 
     void OnFilled()
@@ -182,7 +183,5 @@ sealed class RewardProgressView : Component, IHierarchyBehaviour<RewardProgress>
         if (navigationFadeAnimation is { IsPlaying: true })
             navigationFadeAnimation.Abort();
         barHideAnimation.SafeAbort();
-        growingAudio?.Stop();
-        unlockedAudio?.Stop();
     }
 }

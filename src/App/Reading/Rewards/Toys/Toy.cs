@@ -1,5 +1,3 @@
-using Zuno.AudioSystem;
-
 namespace Velmora.CorePlatform.Rewards.Toys;
 
 /// <summary>A reward to play with. It speaks one line at a time, and is quiet once it is put away.</summary>
@@ -8,6 +6,7 @@ abstract class Toy : Component
     /// <summary>Said when the toy comes out: what to do with it.</summary>
     public AudioClip? helloLine;
 
+    // On the toy's own object, so that it falls silent the moment the toy is put away.
     AudioSource? voice;
 
     public bool IsSpeaking => voice is { IsPlaying: true };
@@ -19,8 +18,9 @@ abstract class Toy : Component
     {
         if (line is null)
             return;
-        voice.Stop(removeOnCompleteCallback: true);
-        voice = line.Play();
+        voice ??= Object.Add<AudioSource>();
+        voice.Stop();
+        voice.Play(line);
     }
 
     /// <summary>Says a line unless one is being said.</summary>
@@ -29,6 +29,4 @@ abstract class Toy : Component
         if (!IsSpeaking)
             Say(line);
     }
-
-    protected override void OnDestroyed() => voice.Stop(removeOnCompleteCallback: true);
 }

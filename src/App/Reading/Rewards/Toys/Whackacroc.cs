@@ -105,8 +105,9 @@ sealed class Whackacroc : Toy
             var croc = Kit.Character(Character.Crocodile, out _, 280).At(0, 0);
             var face = Kit.Group(
                     "Pool",
-                    Kit.Group("Peep", croc).Sized(PoolWidth, PoolHeight).At(0, 40).With(new Mask()),
-                    Kit.Panel(Water).Sized(PoolWidth, 90).At(0, -PoolHeight / 2 + 60)
+                    Kit.Panel(Bank).Sized(PoolWidth + 30, 150).At(0, -PoolHeight / 2 + 60),
+                    Kit.Group("Peep", croc).Sized(PoolWidth, PoolHeight).At(0, 20).With(new Mask()),
+                    Kit.Panel(Water).Sized(PoolWidth, 70).At(0, -PoolHeight / 2 + 40)
                 )
                 .Sized(PoolWidth, PoolHeight);
             screen.Holding(Kit.Pressable($"Pool {index + 1}", face, "pop").At(x, y).Out(out Button pool));
@@ -135,6 +136,15 @@ sealed class Whackacroc : Toy
             );
     }
 
+    static readonly PanelStyle Bank = new(Color.Hex(0x6fc3ff), Color.Hex(0x2a7fdc))
+    {
+        Radius = PanelStyle.Round,
+        OutlineWidth = Theme.Stroke,
+        Outline = Color.Hex(0x1b559f),
+        Shadow = 10,
+    };
+
+    // The near half of the pool, which the crocodile dips behind.
     static readonly PanelStyle Water = new(Color.Hex(0x6fc3ff), Color.Hex(0x2a7fdc))
     {
         Radius = PanelStyle.Round,
