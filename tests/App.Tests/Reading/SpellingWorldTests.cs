@@ -138,3 +138,40 @@ public sealed class SpellingStartTests
         Assert.Equal(start, course.StartOf(lesson));
     }
 }
+
+public sealed class VLSCourseStateTests() : SpellingWorldTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hosted_game_covers_the_course_screen_whose_return_records_nothing(bool finished)
+    {
+        App.AwaitMap();
+        var course = BaseSingleton.Get().BaseRouter.GoToState<VLSCourseState>();
+        App.Step();
+        ActivityConfig config = new()
+        {
+            ActivityType = ActivityType.WhackItActivity,
+            ActivitySubType = ActivitySubType.Alley,
+            Name = "VLS_Hosted",
+        };
+        var state = course.CreateActivityState(Templates.Get("WhackItActivityAlley"), config);
+        App.RunUntil(() => App.FindAll<StandInGame>().Count > 0);
+        Assert.False(course.View.Object.Active);
+
+        if (finished)
+        {
+            App.Tap("Done");
+            App.RunUntil(() => App.Sees("Skip"), description: "the celebration");
+            App.Tap("Skip");
+        }
+        else
+            App.Use("Back");
+        App.RunUntil(() => !state.IsAlive());
+
+        Assert.True(course.View.Object.Active);
+        Assert.DoesNotContain("VLS_Hosted", Completed);
+        App.Use("Back");
+        Assert.NotNull(Scene.Find<CorePlatform.Home.HomeState>());
+    }
+}
