@@ -175,3 +175,29 @@ public sealed class VLSCourseStateTests() : SpellingWorldTest
         Assert.NotNull(Scene.Find<CorePlatform.Home.HomeState>());
     }
 }
+
+public sealed class SpellingPageShapeTests
+{
+    [Theory]
+    [InlineData(1440, 1080, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(2520, 1080, 300)]
+    public void Only_a_screen_wider_than_its_height_by_more_than_eighteen_tenths_pads_both_card_rows(
+        float width,
+        float height,
+        float padding
+    )
+    {
+        using var app = AppHost.StartedAsReading(
+            ["ONX_Intro_Video"],
+            options => options with { ScreenSize = new(width, height) }
+        );
+        app.AwaitMap();
+        var page = (VLSWorldPageController)app.OpenWorld(app.ReadingCourse<VLSDefinition>()).Map!.pageControllers[0];
+
+        Assert.Equal(
+            (padding, padding),
+            (page.View.contentsContainerTopRow.padding.Left, page.View.ContentsContainerBottomRow.padding.Right)
+        );
+    }
+}
