@@ -85,7 +85,7 @@ static class VLSWorldPageTemplates
             .ToArray();
         var starRow = Kit.Group("Stars", slots)
             .Sized(CardWidth, StarSize)
-            .At(0, CardHeight / 2 - StarSize / 2)
+            .At(0, CardHeight / 2 - StarSize / 2 + 18)
             .With(new RowLayout { spacing = 2, alignment = Anchor.Center });
         // The lesson's words on a small plaque, fixed to the bench's back or to the dumpster's lid.
         SceneObject Plaque(float y, out Label label) =>
