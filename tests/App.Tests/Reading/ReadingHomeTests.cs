@@ -15,12 +15,24 @@ public sealed class ReadingHomeTests
         using var app = AtHome();
 
         Assert.True(app.Sees("Reading") && app.Sees("Letters"));
-        Assert.False(app.Sees("Spelling"));
         Assert.Contains("Reading! Drive along the savannah road, and read words on the way.", app.Heard);
 
         app.Tap("Reading");
 
         app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+    }
+
+    [Fact]
+    public void The_spelling_card_further_along_speaks_its_name_and_opens_the_park()
+    {
+        using var app = AtHome();
+        var spelling = app.ReadingCourse<CorePlatform.Content.VLSDefinition>();
+
+        app.OpenCourse(spelling);
+
+        Assert.Contains("Spelling! Spell words in the town park.", app.Heard);
+        Assert.Same(spelling, app.AwaitMap().Course);
+        Assert.True(app.Sees("VLSWorldView"));
     }
 
     [Fact]

@@ -89,7 +89,8 @@ public sealed class ReadingStartTests
     [Fact]
     public void A_choice_of_a_course_missing_from_the_catalogue_becomes_none_and_the_launch_goes_on()
     {
-        using var app = AppHost.StartedAsReading();
+        using var assets = WithoutSpelling();
+        using var app = AppHost.StartedAsReading(assets: assets);
         Choose(app, CoursePreference.Vls);
 
         app.Restart();
@@ -102,7 +103,8 @@ public sealed class ReadingStartTests
     [Fact]
     public void When_the_service_refuses_the_new_choice_the_launch_goes_on_with_the_one_on_the_device()
     {
-        using var app = AppHost.StartedAsReading();
+        using var assets = WithoutSpelling();
+        using var app = AppHost.StartedAsReading(assets: assets);
         Choose(app, CoursePreference.Vls);
         app.Service.Refuses = request => request.Method == HttpMethod.Patch;
 
@@ -116,6 +118,18 @@ public sealed class ReadingStartTests
         Assert.Contains(app.Service.Requests, request => request.Contains("PATCH"));
         Assert.Equal((int)CoursePreference.None, app.Child.CoursePreference);
         Assert.NotNull(Scene.Find<HomeState>());
+    }
+
+    // The shipped courses but the spelling one, so that a child's choice of it names a course that is not there.
+    static TempFolder WithoutSpelling()
+    {
+        var assets = new TempFolder();
+        assets.CopyShipped("reading/content");
+        assets.Write(
+            "reading/content/ContentDatabase.yaml",
+            "!ConfigurableContentDatabase\ndefinitions: [content/orlune/OrluneDefinition, content/abc/AbcDefinition]"
+        );
+        return assets;
     }
 
     // On the device and the service, which gives its profiles back at the next start.

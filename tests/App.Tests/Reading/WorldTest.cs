@@ -45,23 +45,32 @@ public abstract class WorldTest : IDisposable
 
     /// <param name="rewards">The course's rewards, as their YAML list, and after it the named configs they load.</param>
     protected WorldTest(string[] completed, string rewards)
+        : this(Course + "\n" + rewards, ["Hello", "Watch", "Later"], ["Game_1", "Game_2", "Game_3"], completed) { }
+
+    /// <summary>Another course, whose videos and games are written as those of the small course are.</summary>
+    protected WorldTest(string course, string[] videos, string[] games, string[] completed, string? other = null)
     {
-        Write("ContentDatabase", "!ConfigurableContentDatabase\ndefinitions: [content/course]");
-        Write("course", Course + "\n" + rewards);
-        foreach (var video in (string[])["Hello", "Watch", "Later"])
+        Write(
+            "ContentDatabase",
+            $"!ConfigurableContentDatabase\ndefinitions: [content/course{(other is null ? "" : ", content/other")}]"
+        );
+        Write("course", course);
+        if (other is not null)
+            Write("other", other);
+        foreach (var video in videos)
             Write(video, $"--- !assets\n{video}: {Video}");
-        Write("Silent", "--- !assets\nSilent: !VideoConfig {}");
-        foreach (var game in (string[])["Game_1", "Game_2", "Game_3"])
+        foreach (var game in games)
             Write(game, $"--- !assets\n{game}: {Game}");
+        Write("Silent", "--- !assets\nSilent: !VideoConfig {}");
         App = AppHost.StartedAsReading(
             completed,
             options => options with { Assemblies = [.. options.Assemblies, typeof(WorldTest).Assembly] },
             assets
         );
         App.FrameSeconds = 0.1f;
-
-        void Write(string name, string text) => assets.Write($"reading/content/{name}.yaml", text);
     }
+
+    void Write(string name, string text) => assets.Write($"reading/content/{name}.yaml", text);
 
     protected AppHost App { get; }
     protected IEnumerable<string?> Completed => App.Child.Activities.Select(activity => activity.Identifier);

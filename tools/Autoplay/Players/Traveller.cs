@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Spelling;
 using Velmora.CorePlatform.World;
 
 namespace Velmora.Autoplay;
@@ -29,7 +30,10 @@ public static class Traveller
         internal WorldState AwaitMap()
         {
             app.RunUntil(
-                () => app.World?.Map is not null && app.CurrentPage?.ContentButtons.Count > 0,
+                () =>
+                    app.World?.Map is not null
+                    && app.CurrentPage is { } page
+                    && (page.ContentButtons.Count > 0 || page is VLSWorldPageController { LessonButtons.Count: > 0 }),
                 description: "the map"
             );
             app.Run(1.5f);

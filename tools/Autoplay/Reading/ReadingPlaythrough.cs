@@ -6,6 +6,7 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Review;
+using Velmora.CorePlatform.Spelling;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
 
@@ -87,6 +88,83 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         }
     }
 
+    /// <summary>
+    /// Every lesson of a course whose cards each play a whole lesson: a tap on the card, and then its videos and games
+    /// one after another until the map comes back with every star of the card filled.
+    /// </summary>
+    public void PlayLessons(CourseDefinition course)
+    {
+        foreach (var unit in course.Units)
+        {
+            foreach (var lesson in unit.Lessons)
+            {
+                TurnTo(unit);
+                app.Tap(lesson.Identifier);
+                var items = ItemsOf(lesson);
+                foreach (var (index, item) in items.Index())
+                    PlayInTurn(item, isLast: index == items.Length - 1);
+                app.AwaitMap();
+                CheckStars(unit, lesson, $"after {lesson.Identifier}");
+                CheckRecords($"after {lesson.Identifier}");
+                if (app.Errors is [var error, ..])
+                    throw app.Failure($"An error was logged in {lesson.Identifier}: {error.Message}");
+            }
+            report($"{unit.Identifier}: finished, with {Coconuts} coconuts so far.");
+        }
+    }
+
+    void TurnTo(UnitDefinition unit)
+    {
+        if (app.AwaitMap().Map!.View.ScrollBehaviour.CurrentPage == unit.Level)
+            return;
+        app.Tap($"Page {unit.Level + 1}");
+        app.Run(1.5f);
+    }
+
+    // One item of a lesson that plays as a playlist: the map comes back only after the last.
+    void PlayInTurn(ContentDefinition item, bool isLast)
+    {
+        switch (item)
+        {
+            case VideoDefinition:
+                app.RunUntil(() => app.Sees<VideoPlayerView>(), description: $"{item.Identifier} to start");
+                Watch(item.Identifier, inPlaceOfMap: false);
+                break;
+            case ActivityDefinition game:
+                var reader = new Reader(app);
+                var state = reader.Game.Object.FindInParents<ActivityState>()!;
+                Expect("the game that opened", game.Identifier, state.Config?.Identifier);
+                if (isLast)
+                    reader.AnswerWrongly();
+                reader.Finish();
+                // The lesson's last game ends with the celebration; the others with the short screen between games.
+                if (isLast)
+                {
+                    app.RunUntil(() => app.Sees("Skip"), description: $"the celebration of {game.Identifier}");
+                    app.Tap("Skip");
+                }
+                app.RunUntil(() => !state.IsAlive(), description: $"{game.Identifier} to close");
+                finished.Add(game.Identifier);
+                games++;
+                break;
+            default:
+                throw app.Failure($"The playthrough cannot play {item.Identifier} in a lesson's playlist.");
+        }
+    }
+
+    /// <summary>The lesson's card, whose every star must be filled.</summary>
+    void CheckStars(UnitDefinition unit, LessonDefinition lesson, string when)
+    {
+        TurnTo(unit);
+        // After a restart the map holds the course as read afresh, so its lesson is found by name.
+        var card = ((VLSWorldPageController)app.CurrentPage!)
+            .LessonButtons.Single(pair => pair.Key.Identifier == lesson.Identifier)
+            .Value;
+        var stars = card.stars.Where(star => star.Object.Active).ToArray();
+        Expect($"stars shown on {lesson.Identifier} {when}", true, stars.Length > 0);
+        Expect($"stars filled on {lesson.Identifier} {when}", true, stars.All(star => star.Picture == card.filledStar));
+    }
+
     /// <summary>Quits and opens the app again, which must hold everything that was earned.</summary>
     public void End(CourseDefinition course)
     {
@@ -95,7 +173,10 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
         var last = course.Units[^1];
         app.AwaitMap();
         Expect("the unit that the map opens on", last.Level, app.World!.Map!.View.ScrollBehaviour.CurrentPage);
-        CheckCards(last, last.Lessons[^1], "after a restart");
+        if (course is VLSDefinition)
+            CheckStars(last, last.Lessons[^1], "after a restart");
+        else
+            CheckCards(last, last.Lessons[^1], "after a restart");
         report($"Played {finished.Count} videos and games; the device and the service agree.");
     }
 

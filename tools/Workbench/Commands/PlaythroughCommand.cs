@@ -47,12 +47,15 @@ static class PlaythroughCommand
         using var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
         var reading = app.ReadingCourse<OrluneDefinition>();
         var letters = app.ReadingCourse<AbcDefinition>();
+        var spelling = app.ReadingCourse<VLSDefinition>();
         var playthrough = new ReadingPlaythrough(app, Console.WriteLine);
         playthrough.Begin(reading, "Reading");
         playthrough.Play(reading);
         playthrough.MoveOn(letters);
         playthrough.Play(letters);
-        playthrough.End(letters);
+        playthrough.MoveOn(spelling);
+        playthrough.PlayLessons(spelling);
+        playthrough.End(spelling);
     }
 
     static void Run(MathGradePreference[] grades)

@@ -1,4 +1,6 @@
 using Velmora.CorePlatform.Abc;
+using Velmora.CorePlatform.Prototype;
+using Velmora.CorePlatform.Spelling;
 using ZUNO.DebugMenu;
 
 namespace Velmora.Math.Core.Tasks;
@@ -14,8 +16,12 @@ sealed class DeveloperActions : Component
         yield return Wait.Until(() => main is { IsReady: true });
         if (main is CorePlatform.Core.Main)
         {
-            // Screens of the reading app that nothing opens yet.
-            Add("Open a screen/Letters", () => BaseSingleton.Get().BaseRouter.GoToState<AbcState>());
+            // Screens of the reading app that only developers open.
+            var router = BaseSingleton.Get().BaseRouter;
+            Add("Open a screen/Letters", () => router.GoToState<AbcState>());
+            Add("Open a screen/Spelling course", () => router.GoToState<VLSCourseState>());
+            Add("Open a screen/Prototype", () => router.GoToState<PrototypeState>());
+            Add("Open a screen/Content management", () => router.GoToState<PrototypeState>().GoToContentManagement());
             yield break;
         }
 

@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Spelling;
 using Zuno.AudioSystem;
 using static Velmora.CorePlatform.World.WorldDefines.Resources;
 
@@ -66,9 +67,10 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
         {
             var page = worldView.CreatePage(course);
             UnitPageController.Args args = new(page, unit, course, audioChannel);
-            var controller = worldPageControllerContainer.CreateChild<WorldPageController, UnitPageController.Args>(
-                args
-            );
+            UnitPageController controller =
+                course is VLSDefinition
+                    ? worldPageControllerContainer.CreateChild<VLSWorldPageController, UnitPageController.Args>(args)
+                    : worldPageControllerContainer.CreateChild<WorldPageController, UnitPageController.Args>(args);
             pageControllers[index] = controller;
             controller.OnContentClicked += (lesson, item) => OnPageContentClicked?.Invoke(lesson, item);
         }
@@ -104,6 +106,7 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
         {
             OrluneDefinition => ONX_WORLD_STATE_VIEW,
             AbcDefinition => ABC_WORLD_STATE_VIEW,
+            VLSDefinition => VLS_WORLD_STATE_VIEW,
             _ => throw new ArgumentException($"{course.Identifier} has no world view.", nameof(course)),
         };
 

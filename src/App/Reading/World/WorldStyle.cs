@@ -1,6 +1,6 @@
 namespace Velmora.CorePlatform.World;
 
-/// <summary>How a course's place looks: the reading course's savannah road or the alphabet course's garden.</summary>
+/// <summary>How a course's place looks: the reading course's savannah road, the alphabet course's garden or the spelling course's park.</summary>
 sealed record WorldStyle(string Key, string[] FarProps, string[] NearProps, Tone LessonTone)
 {
     public static readonly WorldStyle Savannah = new(
@@ -17,7 +17,16 @@ sealed record WorldStyle(string Key, string[] FarProps, string[] NearProps, Tone
         Tone.Gold
     );
 
+    public static readonly WorldStyle Park = new(
+        "park",
+        ["world/park/tree", "world/park/fountain", "world/park/tree"],
+        ["world/park/flowerbed", "world/park/lamp"],
+        Tone.Gold
+    );
+
     public bool IsGarden => this == Garden;
+
+    public bool IsPark => this == Park;
 
     public string Art(string name) => $"world/{Key}/{name}";
 }

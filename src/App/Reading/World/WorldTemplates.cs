@@ -16,9 +16,13 @@ static class WorldTemplates
 
     [Template(ONX_WORLD_STATE_VIEW, "savannah", Variant = Reading)]
     [Template(ABC_WORLD_STATE_VIEW, "garden", Variant = Reading)]
+    [Template(VLS_WORLD_STATE_VIEW, "park", Variant = Reading)]
     static SceneObject View(string key)
     {
-        var style = key == WorldStyle.Garden.Key ? WorldStyle.Garden : WorldStyle.Savannah;
+        var style =
+            key == WorldStyle.Garden.Key ? WorldStyle.Garden
+            : key == WorldStyle.Park.Key ? WorldStyle.Park
+            : WorldStyle.Savannah;
         var row = Kit.Group("Pages").Pivoted(Anchor.Left).At(Anchor.Left).Sized(Width, Screen.Height);
         var viewport = Kit.Group("Viewport", row).Stretched();
         var distance = Distance(style);
@@ -54,7 +58,10 @@ static class WorldTemplates
             );
             video = play;
         }
-        var place = style.IsGarden ? CoursePlace.Garden : CoursePlace.Savannah;
+        var place =
+            style.IsGarden ? CoursePlace.Garden
+            : style.IsPark ? CoursePlace.Park
+            : CoursePlace.Savannah;
         return view.With(MenuKit.Music(place.Tune.AudioClips[0]))
             .With(
                 new WorldView
@@ -94,7 +101,13 @@ static class WorldTemplates
     // Two copies of the far land, side by side, so that the layer never shows its end.
     static SceneObject Distance(WorldStyle style)
     {
-        var far = Picture.Load(style.Art(style.IsGarden ? "hedge" : "hills"));
+        var far = Picture.Load(
+            style.Art(
+                style.IsGarden ? "hedge"
+                : style.IsPark ? "town"
+                : "hills"
+            )
+        );
         return Kit.Group(
                 "Distance",
                 Kit.Picture(far).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft),

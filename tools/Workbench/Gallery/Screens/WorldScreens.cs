@@ -45,4 +45,20 @@ static class WorldScreens
             yield return $"unit-{page}";
         }
     }
+
+    const string ParkDone = "VLS_Unit_1_Lesson_0_Video VLS_Unit_1_Lesson_0_Game_1 VLS_Unit_6_Lesson_0_Video";
+
+    /// <summary>The spelling course's park: benches on the first pages, dumpsters from the sixth, each with its stars.</summary>
+    [Screen("world-park", Variant = VelmoraApp.ReadingVariant, Completed = ParkDone)]
+    static IEnumerable<string> Park(AppHost app)
+    {
+        var course = app.ReadingCourse<VLSDefinition>();
+        app.OpenWorld(course);
+        foreach (var page in (int[])[1, 5, 6, 8])
+        {
+            app.Tap($"Page {page}");
+            app.Run(2);
+            yield return $"unit-{page}";
+        }
+    }
 }

@@ -49,8 +49,10 @@ sealed partial class ActivityState
     public static ActivityDefinition GetAlternativeGame(ActivityDefinition activityDefinition)
     {
         var content = BaseSingleton.Get().BaseContent;
-        CourseDefinition? course = activityDefinition.ParentUnitIdentifier.Contains("ABC_")
-            ? content.GetDefinitionByType<AbcDefinition>()
+        var unit = activityDefinition.ParentUnitIdentifier;
+        CourseDefinition? course =
+            unit.Contains("ABC_") ? content.GetDefinitionByType<AbcDefinition>()
+            : unit.Contains("VLS_") ? content.GetDefinitionByType<VLSDefinition>()
             : content.GetDefinitionByType<OrluneDefinition>();
         var candidates = course
             ?.GetUnitDefinition(activityDefinition.ParentUnitIdentifier)

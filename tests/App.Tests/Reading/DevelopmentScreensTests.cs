@@ -1,0 +1,138 @@
+using Velmora.CorePlatform.Abc;
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Localisation;
+using Velmora.CorePlatform.Prototype;
+using Velmora.CorePlatform.Spelling;
+using Velmora.CorePlatform.Video;
+
+namespace Velmora.App.Tests.Reading;
+
+public sealed class DevelopmentScreensTests
+{
+    static AppHost Started()
+    {
+        var app = AppHost.StartedAsReading(["ONX_Intro_Video"]);
+        app.AwaitMap();
+        return app;
+    }
+
+    [Theory]
+    [InlineData("Letters", typeof(AbcState))]
+    [InlineData("Spelling course", typeof(VLSCourseState))]
+    [InlineData("Prototype", typeof(PrototypeState))]
+    [InlineData("Content management", typeof(ContentManagementController))]
+    public void The_debug_menus_actions_open_each_development_screen(string action, Type screen)
+    {
+        using var app = Started();
+        app.OpenDebugMenu();
+        app.Tap("Open a screen ▶");
+        app.Tap(action);
+        app.Run(1);
+
+        Assert.Contains(Scene.FindAll<Component>(), component => component.GetType() == screen);
+    }
+
+    [Fact]
+    public void The_prototypes_buttons_swap_one_sub_screen_for_another_and_back_goes_home()
+    {
+        using var app = Started();
+        var prototype = BaseSingleton.Get().BaseRouter.GoToState<PrototypeState>();
+        app.Run(1);
+
+        foreach (
+            var (button, screen) in (ValueTuple<string, Type>[])
+                [
+                    ("Skeleton", typeof(SnailTest)),
+                    ("Vector art", typeof(VectorTest)),
+                    ("Load the games", typeof(ActivityLoadTest)),
+                    ("Content", typeof(ContentManagementController)),
+                ]
+        )
+        {
+            app.Tap(button);
+            app.Run(0.5f);
+            Assert.IsType(screen, prototype.SubState);
+            Assert.Single(prototype.Object.Children, child => child == prototype.SubState!.Object);
+            Assert.Single(prototype.Object.AllInChildren<Component>(), c => c.GetType() == screen);
+        }
+        Assert.Empty(prototype.Object.AllInChildren<SnailTest>());
+
+        app.Use("Back");
+        Assert.NotNull(Scene.Find<HomeState>());
+    }
+
+    [Fact]
+    public void The_load_test_builds_every_game_of_the_app_one_a_frame()
+    {
+        using var app = Started();
+        var prototype = BaseSingleton.Get().BaseRouter.GoToState<PrototypeState>();
+        prototype.GoToActivityLoadTest();
+        var test = (ActivityLoadTest)prototype.SubState!;
+        app.Step();
+        Assert.False(test.IsDone);
+
+        app.RunUntil(() => test.IsDone);
+        Assert.Contains("WordSearchActivity: built", test.Lines);
+        Assert.Contains("SeeAndSpellActivity: built", test.Lines);
+        Assert.All(test.Lines, line => Assert.EndsWith(": built", line));
+    }
+
+    [Fact]
+    public void Content_management_lists_the_reading_courses_payloads_in_order_with_what_each_has_to_download()
+    {
+        using var app = Started();
+        var screen = BaseSingleton.Get().BaseRouter.GoToState<PrototypeState>();
+        screen.GoToContentManagement();
+        var definitions = app.ReadingCourse<OrluneDefinition>().GetContentDefinitions();
+        app.RunUntil(() => Rows(app).Length == definitions.Length, limit: 600);
+
+        Assert.Equal(definitions.Select(definition => definition.Identifier), Rows(app).Select(row => row.Object.Name));
+        var first = definitions[0];
+        Assert.Equal($"{first.Identifier}: {app.Finish(first.DownloadSize())}", Label(Rows(app)[0]));
+        Assert.Empty(
+            app.ReadingCourse<VLSDefinition>()
+                .GetContentDefinitions()
+                .Select(d => d.Identifier)
+                .Intersect(Rows(app).Select(row => row.Object.Name))
+        );
+    }
+
+    [Fact]
+    public void Deleting_a_payload_clears_its_cache_after_the_question_and_leaves_its_row_as_it_was()
+    {
+        using var app = Started();
+        var video = app.ReadingCourse<OrluneDefinition>().GetContentDefinitions()[0];
+        app.Finish(video.DownloadAsync());
+        Assert.True(app.Finish(video.IsDownloaded()));
+        var prototype = BaseSingleton.Get().BaseRouter.GoToState<PrototypeState>();
+        prototype.GoToContentManagement();
+        var controller = (ContentManagementController)prototype.SubState!;
+        app.RunUntil(() => app.CanTap(video.Identifier), limit: 600);
+        var before = Label(Rows(app)[0]);
+
+        app.Tap(video.Identifier);
+        app.Tap(LocalisationDefines.Get(Keys.DeleteContentModal.Cancel));
+        app.Run(0.5f);
+        Assert.Null(controller.Modal);
+        Assert.True(app.Finish(video.IsDownloaded()));
+
+        app.Tap(video.Identifier);
+        app.Run(0.5f);
+        Assert.True(app.Sees(LocalisationDefines.Get(Keys.DeleteContentModal.Title)));
+        app.Tap(LocalisationDefines.Get(Keys.DeleteContentModal.Delete));
+        app.Run(0.5f);
+        Assert.Null(controller.Modal);
+        Assert.False(app.Finish(video.IsDownloaded()));
+        Assert.Equal(before, Label(Rows(app)[0]));
+    }
+
+    static Button[] Rows(AppHost app) =>
+        app.FindAll<ContentManagementView>() is [var view]
+            ? [.. view.contentContainer.Object.Children.Where(row => row.Active).Select(row => row.Get<Button>())]
+            : [];
+
+    static string Label(Button row) => row.Object.FindInChildren<Label>()!.Text;
+}
