@@ -46,11 +46,7 @@ sealed class PassingWords : Component
             (order, burrows) = (new string[words.Count], new int[words.Count]);
         for (var i = 0; i < order.Length; i++)
             order[i] = words[i];
-        for (var left = order.Length; left > 1; left--)
-        {
-            var drawn = Rng.Range(0, left);
-            (order[drawn], order[left - 1]) = (order[left - 1], order[drawn]);
-        }
+        ZUNO.Utils.CollectionExtensions.ShuffleInPlace<string>(order, Rng.Shared);
         // No two words in a row come out of the same burrow.
         for (var i = 0; i < order.Length; i++)
             burrows[i] =
