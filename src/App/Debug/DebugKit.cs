@@ -82,6 +82,8 @@ static class DebugKit
     {
         const float WideCharacter = 0.58f;
 
+        protected override bool SharesLayouts => false;
+
         protected override string Spell(string text)
         {
             var room = int.Max(1, (int)(Transform.Width / (FontSize * WideCharacter)));

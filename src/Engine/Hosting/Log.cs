@@ -54,6 +54,19 @@ public static class Log
         }
     }
 
+    /// <summary>As <see cref="Guard(Action?)"/>, for a static callback given what it works on, so that a hook run in every frame makes no garbage.</summary>
+    public static void Guard<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception error)
+        {
+            Error(error);
+        }
+    }
+
     static string Format(string format, object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, format, values);
 

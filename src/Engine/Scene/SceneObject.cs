@@ -201,10 +201,21 @@ public sealed partial class SceneObject : ISceneElement
             components[i].Refresh();
         if (children.Count == 0)
             return;
-        foreach (var child in children.ToArray())
+        // A callback may add or remove children; a copy lent from the pool keeps the round to those there now.
+        var count = children.Count;
+        var copy = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
+        children.CopyTo(copy);
+        try
         {
-            if (child.active)
-                child.DeliverCallbacks();
+            for (var i = 0; i < count; i++)
+            {
+                if (copy[i].active)
+                    copy[i].DeliverCallbacks();
+            }
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<SceneObject>.Shared.Return(copy, clearArray: true);
         }
     }
 

@@ -106,7 +106,7 @@ public abstract class StateAction
             Call(static action => action.OnFrame());
     }
 
-    internal void Exit() => Log.Guard(OnExit);
+    internal void Exit() => Log.Guard(static action => action.OnExit(), this);
 
     void Call(Action<StateAction> hook)
     {

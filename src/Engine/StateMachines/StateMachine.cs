@@ -126,7 +126,7 @@ public sealed class StateMachine : Component
 
     internal void Entered(StateAction action) => entered.Add(action);
 
-    internal void StateFinished() => Log.Guard(() => GoTo(current?.Successor()));
+    internal void StateFinished() => Log.Guard(static machine => machine.GoTo(machine.current?.Successor()), this);
 
     void Start()
     {

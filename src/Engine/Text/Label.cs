@@ -7,6 +7,10 @@ namespace Velmora.Engine;
 public class Label : Graphic
 {
     const float ShrinkStep = 0.94f;
+    const int SharedLayouts = 512;
+
+    // Words come and go on the same few labels, a sign or a card at a time; laid out once, each is kept for all.
+    static readonly HostLocal<Dictionary<(Type, Settings), TextLayout>> laidOut = new(() => []);
 
     (Settings Settings, TextLayout Layout)? shown;
     (Settings Settings, Vector2 Size)? unwrapped;
@@ -44,7 +48,7 @@ public class Label : Graphic
         {
             var settings = Current(Wraps || AutoSize ? Area.Size : default);
             if (shown?.Settings != settings)
-                shown = (settings, Fit());
+                shown = (settings, Shared(settings));
             return shown.Value.Layout;
         }
     }
@@ -106,6 +110,9 @@ public class Label : Graphic
     /// <summary>The text as it is written out, character for character.</summary>
     protected virtual string Spell(string text) => text;
 
+    /// <summary>Off for a label whose <see cref="Spell"/> depends on more than the text and the label's settings.</summary>
+    protected virtual bool SharesLayouts => true;
+
     protected internal override void Paint(Painter painter)
     {
         if (Text.Length > 0)
@@ -128,6 +135,18 @@ public class Label : Graphic
             OutlineWidth,
             ReadsTags
         );
+
+    TextLayout Shared(Settings settings)
+    {
+        if (!SharesLayouts)
+            return Fit();
+        var layouts = laidOut.Value;
+        if (layouts.TryGetValue((GetType(), settings), out var layout))
+            return layout;
+        if (layouts.Count >= SharedLayouts)
+            layouts.Clear();
+        return layouts[(GetType(), settings)] = Fit();
+    }
 
     TextLayout Fit()
     {

@@ -12,12 +12,18 @@ public static class CollectionExtensions
     public static T[] ShuffleCollection<T>(IEnumerable<T> collection, SeededRandom random)
     {
         T[] items = [.. collection];
+        ShuffleInPlace(items, random);
+        return items;
+    }
+
+    /// <summary>Shuffles the items where they are, for a caller that keeps its array from one shuffle to the next.</summary>
+    public static void ShuffleInPlace<T>(Span<T> items, SeededRandom random)
+    {
         for (var left = items.Length; left > 1; left--)
         {
             var drawn = random.Range(0, left);
             (items[drawn], items[left - 1]) = (items[left - 1], items[drawn]);
         }
-        return items;
     }
 
     /// <summary>One element, each as likely as any other.</summary>

@@ -96,3 +96,31 @@ public sealed class GateTests : IDisposable
         gate.OnDenied += () => outcomes.Add("denied");
     }
 }
+
+/// <summary>The gate as each app shows it.</summary>
+public sealed class GateInBothAppsTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_caret_of_the_empty_year_field_blinks_before_its_hint_and_the_hint_goes_at_the_first_digit(
+        bool reading
+    )
+    {
+        using var host = reading ? AppHost.StartedAsReading() : AppHost.Started();
+        BaseRouter router = reading ? CorePlatform.Core.Singleton.Get().Router : host.Router;
+        router.GoToState<ParentsGateController>();
+        host.Run(1);
+        var year = host.Find<TextInputField>(field => field.Object.Name == "Birth year");
+        var hint = year.placeholder!.Get<Label>();
+
+        // The caret is three units wide, drawn from the start of the typed line.
+        Assert.True(year.IsFocused && hint.Object.ActiveInScene);
+        Assert.True(
+            hint.Transform.WorldRect.Left > year.label.Transform.WorldRect.Left + 3,
+            $"The hint starts at {hint.Transform.WorldRect.Left}, under the caret at {year.label.Transform.WorldRect.Left}."
+        );
+        host.Type("1");
+        Assert.False(hint.Object.ActiveInScene);
+    }
+}

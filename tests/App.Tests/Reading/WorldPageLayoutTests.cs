@@ -3,7 +3,7 @@ using Velmora.CorePlatform.World;
 
 namespace Velmora.App.Tests.Reading;
 
-/// <summary>The cards of a lesson of any size stand apart, below the lessons and on the screen.</summary>
+/// <summary>The cards of a lesson of any size stand apart, below the lessons and on the screen, and read the right way round.</summary>
 public class WorldPageLayoutTests
 {
     public static TheoryData<bool, bool> Places =>
@@ -17,7 +17,10 @@ public class WorldPageLayoutTests
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void A_lessons_cards_never_overlap_whatever_their_count(bool isGarden, bool isWide)
+    public void A_lessons_cards_never_overlap_and_never_show_a_mirrored_picture_whatever_their_count(
+        bool isGarden,
+        bool isWide
+    )
     {
         var (prefix, size) = (isGarden ? "ABC" : "ONX", isWide ? HostOptions.WideScreen : HostOptions.TabletScreen);
         using var app = AppHost.StartedAsReading(
@@ -52,6 +55,11 @@ public class WorldPageLayoutTests
                         $"{count} cards: {card.Name} at {card.Rect} is cut off."
                     );
                     Assert.DoesNotContain(discs, card.Rect.Overlaps);
+                    var element = page.ContentButtons[i];
+                    Assert.True(
+                        element.icon.Transform.WorldScale.X > 0 && element.text.Transform.WorldScale.X > 0,
+                        $"{count} cards: {card.Name} shows its picture or words mirrored."
+                    );
                     foreach (var other in cards.Skip(i + 1))
                         Assert.False(
                             card.Rect.Overlaps(other.Rect),

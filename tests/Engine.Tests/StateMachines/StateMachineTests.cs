@@ -221,6 +221,34 @@ public sealed class StateMachineTests : HostedTest
         Assert.DoesNotContain(machine.Object.All<AudioSource>(), source => source.IsPlaying);
     }
 
+    [Fact]
+    public void A_machine_that_goes_round_its_states_and_shows_a_sign_each_time_allocates_nothing_after_its_first_round()
+    {
+        var sign = new SceneObject("Sign").Holding(new SceneObject("Board").Holding(new SceneObject("Word")));
+        var rounds = 0;
+        Machine(graph =>
+        {
+            graph
+                .State("Up")
+                .Do(
+                    Call(() => sign.Active = true),
+                    OnLeaving(() => rounds++),
+                    Together(Delay(0.1f), InOrder(Delay(0.05f))),
+                    If(() => rounds % 2 == 0, Delay(0.05f))
+                )
+                .Then("Down");
+            graph.State("Down").Do(Call(() => sign.Active = false), Delay(0.1f)).Then("Up");
+        });
+        Host.Run(1);
+
+        var (before, roundsBefore) = (GC.GetAllocatedBytesForCurrentThread(), rounds);
+        for (var frame = 0; frame < 120; frame++)
+            Host.Loop.Step(1 / 60f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(rounds - roundsBefore >= 5, $"only {rounds - roundsBefore} rounds were played");
+    }
+
     static StateMachine Machine(Action<Graph> graph) => new SceneObject().Add(new StateMachine("Test", graph));
 
     StateAction Note(string line) => Call(() => story.Add(line));

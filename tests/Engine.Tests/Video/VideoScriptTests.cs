@@ -109,6 +109,21 @@ public class VideoScriptTests : AuthoredTest
                 .Select(piece => piece.Bounds(time));
     }
 
+    [Theory]
+    [InlineData("size: 110", 66)]
+    [InlineData("size: 110, width: 110", 40)]
+    public void The_words_of_a_row_of_tiles_are_one_size_and_the_widest_fits_its_tile(string shape, float atLeast)
+    {
+        var clip = Load("(show words)", $"actors: {{ words: {{ tiles: [cat, hat, mat, it], {shape} }} }}");
+        var tiles = clip.Timeline.Pieces.Where(piece => piece.Text.Initial != "").ToArray();
+
+        var size = Assert.Single(tiles.Select(piece => piece.TextSize).Distinct());
+        Assert.InRange(size, atLeast, 66);
+        Assert.Single(tiles.Select(piece => piece.Size).Distinct());
+        var mat = new TextLayout("mat", new TextStyle(size, Color.Black) { Weight = FontWeight.ExtraBold });
+        Assert.True(mat.Size.X <= tiles[0].Size.X * 0.84f + 0.5f, $"mat is {mat.Size.X} wide at {size}.");
+    }
+
     [Fact]
     public void A_direction_falls_at_its_word()
     {

@@ -82,9 +82,19 @@ sealed class ContentButtonElement : Component
     public void SetRandomOffset(float xMin, float xMax, float yMin, float yMax) =>
         antTransform?.AnchoredPosition = new(Rng.Range(xMin, xMax), Rng.Range(yMin, yMax));
 
+    /// <summary>Mirrors the card, so that its pot or car faces the other way; its picture, words and star still read.</summary>
     public void FlipContentButton()
     {
-        foreach (var part in (Transform?[])[Transform, waterDropContainer, complete.Transform])
+        Transform?[] parts =
+        [
+            Transform,
+            waterDropContainer,
+            complete.Transform,
+            icon.Transform,
+            illustration?.Transform,
+            text.Transform,
+        ];
+        foreach (var part in parts)
             part?.LocalScale *= new Vector3(-1, 1, 1);
     }
 

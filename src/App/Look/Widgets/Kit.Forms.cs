@@ -3,13 +3,16 @@ namespace Velmora.Look;
 static partial class Kit
 {
     const float FieldPadding = 24;
+
+    // An empty field's caret blinks at the start of the line, so its hint begins just after it.
+    const float CaretRoom = 10;
     const float OptionHeight = 68;
     const float TickBoxSize = 56;
 
     /// <summary>A line of typing, with a hint that shows while it is empty.</summary>
     public static SceneObject Field(string name, float width, string hint = "", bool masked = false)
     {
-        var hintText = FieldText(hint).Tinted(Theme.QuietInk);
+        var hintText = FieldText(hint).Tinted(Theme.QuietInk).Stretched(CaretRoom, 0, 0, 0);
         var typed = FieldText("").Set<Label>(label => label.AutoSize = false);
         var input = new TextInputField
         {

@@ -7,6 +7,9 @@ sealed class Casting
 {
     const float WidestGroup = 1060;
     const float TallestGroup = 620;
+
+    /// <summary>A tile's text is this share of its height.</summary>
+    const float TileText = 0.6f;
     const int MostItems = 400;
 
     readonly VideoActor actor;
@@ -142,18 +145,38 @@ sealed class Casting
     {
         var numbers = texts is [var only] ? Range(only) : null;
         texts = numbers?.Select(Digits).ToArray() ?? texts;
-        var (size, places) = Grid(texts.Count, 10, 130, 0.1f);
+        // Words wider than a square tile get wider tiles, all alike, unless the script gives their width; and the
+        // words of a row are one size. Numbers keep their square tiles, which a long one fills by itself.
+        var words = numbers is null && texts.Any(text => text?.Any(char.IsLetter) == true);
+        var aspect =
+            words && actor.Width is null && actor.Colour != "none"
+                ? float.Max(1, Widest(texts, 100 * TileText) / 100 / PieceView.BoxTextRoom)
+                : 1;
+        var (size, places) = Grid(texts.Count, 10, 130, 0.1f, aspect);
+        var textSize = words
+            ? TextSizeOfRow(texts, size.Y * TileText, size.X * PieceView.BoxTextRoom)
+            : size.Y * TileText;
         foreach (var (index, text) in texts.Index())
         {
             var tile =
                 actor.Colour == "none"
                     ? new Piece(Figure.Text, size, role.Root) { TextSize = size.Y * 0.85f }.In(Tone.Ink, text ?? "")
-                    : new Piece(Figure.Box, size, role.Root) { Weight = size.Y * 0.18f, TextSize = size.Y * 0.6f }.In(
+                    : new Piece(Figure.Box, size, role.Root) { Weight = size.Y * 0.18f, TextSize = textSize }.In(
                         ToneOr(Tone.White),
                         text ?? ""
                     );
             Add(numbers?[index] ?? index + 1, places[index], tile);
         }
+    }
+
+    // A box draws text that is too wide for it smaller; the tiles of a row all take the size of the widest one.
+    static float TextSizeOfRow(IReadOnlyList<string> texts, float size, float room) =>
+        Widest(texts, size) is var widest && widest > room ? size * room / widest : size;
+
+    static float Widest(IReadOnlyList<string> texts, float size)
+    {
+        var style = new TextStyle(size, Color.Black) { Weight = FontWeight.ExtraBold };
+        return texts.Max(text => new TextLayout(text ?? "", style).Size.X);
     }
 
     void Ruler(int[] numbers)

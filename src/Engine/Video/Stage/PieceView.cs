@@ -3,6 +3,9 @@ namespace Velmora.Engine.Video;
 /// <summary>Paints a piece, keeping its shape and lettering from frame to frame for as long as they do not change.</summary>
 sealed class PieceView(Piece piece, Timeline timeline)
 {
+    /// <summary>How much of a box's width its text may take before it is drawn smaller.</summary>
+    public const float BoxTextRoom = 0.84f;
+
     const float MouthMovesPerSecond = 3.2f;
     const float BlinkInterval = 2.3f;
     const float BlinkSeconds = 0.13f;
@@ -93,7 +96,7 @@ sealed class PieceView(Piece piece, Timeline timeline)
     {
         var style = new TextStyle(piece.TextSize, color) { Weight = FontWeight.ExtraBold };
         var layout = new TextLayout(text, style);
-        var room = piece.Figure == Figure.Box ? piece.Size.X * 0.84f : piece.Weight;
+        var room = piece.Figure == Figure.Box ? piece.Size.X * BoxTextRoom : piece.Weight;
         return room > 0 && layout.Size.X > room
             ? new(text, style with { Size = style.Size * room / layout.Size.X })
             : layout;

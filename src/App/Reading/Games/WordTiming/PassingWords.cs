@@ -41,9 +41,13 @@ sealed class PassingWords : Component
     /// <summary>Starts a pass of these words, each once, from an empty field.</summary>
     public void Begin(IReadOnlyList<string> words)
     {
-        order = words.Shuffle();
+        // The pass comes again after each miss, so the same arrays serve every pass of the same number of words.
+        if (order.Length != words.Count)
+            (order, burrows) = (new string[words.Count], new int[words.Count]);
+        for (var i = 0; i < order.Length; i++)
+            order[i] = words[i];
+        ZUNO.Utils.CollectionExtensions.ShuffleInPlace<string>(order, Rng.Shared);
         // No two words in a row come out of the same burrow.
-        burrows = new int[order.Length];
         for (var i = 0; i < order.Length; i++)
             burrows[i] =
                 i == 0 ? Rng.Range(0, signs.Length) : (burrows[i - 1] + Rng.Range(1, signs.Length)) % signs.Length;
