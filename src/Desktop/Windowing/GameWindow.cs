@@ -94,6 +94,15 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
+        // With neither a Wayland display named nor a runtime folder to find one in, trying Wayland can only fail, and
+        // its library says so on the terminal before we can say it in our own words.
+        if (
+            string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new LaunchException("There is no display to open a window on.");
     }
