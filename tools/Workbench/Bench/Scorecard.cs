@@ -9,7 +9,7 @@ sealed class Scorecard
     {
         var isMet = found <= limit;
         Console.WriteLine(
-            $"{(isMet ? "ok  " : "MISS")} {measure, -46}{$"{found:0.##}{unit}", 12}  limit {$"{limit}{unit}", -9} {detail}"
+            $"{(isMet ? "ok  " : "MISS")} {measure, -46}{$"{found:0.##}{unit}", 12}  limit {$"{limit:0.##}{unit}", -9} {detail}"
         );
         if (!isMet)
             misses.Add(measure);

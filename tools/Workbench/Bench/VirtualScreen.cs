@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
@@ -9,6 +10,9 @@ namespace Velmora.Workbench.Bench;
 /// <summary>An X server that the window just fills, with one program on it. It is watched from outside, by its pixels.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    // Often enough to catch a peak that lasts a few frames, seldom enough to cost nothing that the program would feel.
+    static readonly TimeSpan SamplingInterval = TimeSpan.FromMilliseconds(20);
+
     const int ColourCountOffset = 76;
     const int BytesPerColour = 12;
 
@@ -21,6 +25,8 @@ sealed class VirtualScreen : IDisposable
     readonly string display;
     readonly SafeFileHandle dump;
     readonly long pixelsOffset;
+    readonly System.Threading.Timer sampler;
+    long peakBytes;
     Process? program;
 
     public VirtualScreen()
@@ -48,10 +54,24 @@ sealed class VirtualScreen : IDisposable
         pixelsOffset =
             BinaryPrimitives.ReadInt32BigEndian(header)
             + BinaryPrimitives.ReadInt32BigEndian(header[ColourCountOffset..]) * BytesPerColour;
+        sampler = new System.Threading.Timer(_ => Sample(), null, SamplingInterval, SamplingInterval);
     }
 
     public string DataFolder => folder["data"];
-    public double PeakMebibytes => Running.PeakWorkingSet64 / 1048576.0;
+
+    /// <summary>A folder of the screen's own, which goes with it.</summary>
+    public TempFolder Folder => folder;
+
+    /// <summary>The most memory that the program and every process it started held at once, as far as sampling saw.</summary>
+    public double PeakMebibytes
+    {
+        get
+        {
+            _ = Running;
+            Sample();
+            return Interlocked.Read(ref peakBytes) / 1048576.0;
+        }
+    }
 
     Process Running
     {
@@ -63,10 +83,24 @@ sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Gives the seconds until the program shows anything.</summary>
-    public double Start(string executable, params string[] arguments)
+    public double Start(string executable, params string[] arguments) =>
+        Start(executable, arguments, new Dictionary<string, string>());
+
+    /// <summary>Gives the seconds until the program, started with these more variables and its output dropped, shows anything.</summary>
+    public double Start(string executable, string[] arguments, IReadOnlyDictionary<string, string> environment)
     {
         sinceStart.Start();
-        program = ExternalProgram.Start(OnDisplay(executable, arguments));
+        var how = OnDisplay(executable, arguments);
+        foreach (var (name, value) in environment)
+            how.Environment[name] = value;
+        // What another program says on its way is no part of the measure, and would bury the scorecard.
+        (how.RedirectStandardOutput, how.RedirectStandardError) = (environment.Count > 0, environment.Count > 0);
+        program = ExternalProgram.Start(how);
+        if (how.RedirectStandardOutput)
+        {
+            program.BeginOutputReadLine();
+            program.BeginErrorReadLine();
+        }
         return Await("a picture", () => PixelAt(Layout.Width / 2, Layout.Height - 1) != SKColors.Black);
     }
 
@@ -105,17 +139,20 @@ sealed class VirtualScreen : IDisposable
         hand.WaitForExit();
     }
 
-    /// <summary>How much of one core all the program's threads use, in per cent.</summary>
+    /// <summary>How much of one core all the threads of the program and its children use, in per cent.</summary>
     public double Load(TimeSpan over)
     {
-        var (used, watch) = (Running.TotalProcessorTime, Stopwatch.StartNew());
+        _ = Running;
+        var (used, watch) = (ProcessorTime(), Stopwatch.StartNew());
         Thread.Sleep(over);
-        return 100 * (Running.TotalProcessorTime - used) / watch.Elapsed;
+        _ = Running;
+        return 100 * (ProcessorTime() - used) / watch.Elapsed;
     }
 
     public void Dispose()
     {
-        program?.Kill();
+        sampler.Dispose();
+        program?.Kill(entireProcessTree: true);
         program?.WaitForExit();
         program?.Dispose();
         dump.Dispose();
@@ -136,6 +173,85 @@ sealed class VirtualScreen : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
+
+    // The processes are read from /proc: the program, then the children of each one found.
+    List<int> Tree()
+    {
+        if (program is null)
+            return [];
+        List<int> found = [program.Id];
+        for (var next = 0; next < found.Count; next++)
+            foreach (var task in TasksOf(found[next]))
+                found.AddRange(
+                    ReadOrEmpty($"{task}/children")
+                        .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                        .Select(id => int.Parse(id, CultureInfo.InvariantCulture))
+                );
+        return found;
+    }
+
+    // The sum of what the tree holds now, or the most that the program alone ever held, which no sample can miss.
+    void Sample()
+    {
+        var tree = Tree();
+        if (tree.Count == 0)
+            return;
+        var bytes = long.Max(tree.Sum(id => Status(id, "VmRSS:")), Status(tree[0], "VmHWM:"));
+        var peak = Interlocked.Read(ref peakBytes);
+        while (bytes > peak && Interlocked.CompareExchange(ref peakBytes, bytes, peak) != peak)
+            peak = Interlocked.Read(ref peakBytes);
+    }
+
+    static long Status(int process, string field)
+    {
+        var line = ReadOrEmpty($"/proc/{process}/status")
+            .Split('\n')
+            .FirstOrDefault(line => line.StartsWith(field, StringComparison.Ordinal));
+        return line is null
+            ? 0
+            : long.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024;
+    }
+
+    // A process that has just ended has no tasks left to read.
+    static string[] TasksOf(int process)
+    {
+        try
+        {
+            return Directory.GetDirectories($"/proc/{process}/task");
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return [];
+        }
+    }
+
+    TimeSpan ProcessorTime() =>
+        Tree()
+            .Select(id =>
+            {
+                try
+                {
+                    using var each = Process.GetProcessById(id);
+                    return each.TotalProcessorTime;
+                }
+                catch (ArgumentException)
+                {
+                    return TimeSpan.Zero;
+                }
+            })
+            .Aggregate(TimeSpan.Zero, (sum, each) => sum + each);
+
+    static string ReadOrEmpty(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
 
     string Photograph()
     {

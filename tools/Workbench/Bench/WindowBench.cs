@@ -33,6 +33,12 @@ static class WindowBench
         var tour = Rehearse(reading ? ReadingTour : Tour, reading);
         var signIn = Rehearse(_ => ["Sign in", "Back"], reading);
 
+        var other = Gcompris.Measure(Starts, Settling, Idling);
+        Console.WriteLine(
+            $"beside it, GCompris: first picture {other.Picture:0.00} s; its menu {other.MenuPeak:0} MiB at most and "
+                + $"{other.MenuLoad:0.##}% left alone; a game {other.ActivityPeak:0} MiB at most and {other.ActivityLoad:0.##}% waiting"
+        );
+
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, signIn)).ToList();
         var (yardstick, picture) = (
             starts.Select(each => each.Bare).Median(),
@@ -43,12 +49,12 @@ static class WindowBench
             picture / yardstick,
             1.5,
             "x",
-            $"{picture:0.00} s against {yardstick:0.00} s"
+            $"{picture:0.00} s against {yardstick:0.00} s; GCompris {other.Picture:0.00} s"
         );
         card.Add(
             "first screen usable",
             starts.Select(each => each.Usable).Median(),
-            2.5,
+            2,
             " s",
             $"medians of {Starts} starts"
         );
@@ -64,33 +70,61 @@ static class WindowBench
             }
             Thread.Sleep(Idling);
             card.Add(
-                "peak memory",
+                "peak memory, service included",
                 screen.PeakMebibytes,
-                200,
+                other.ActivityPeak,
                 " MiB",
-                reading
-                    ? "the welcome, home, a course's video and the chooser"
-                    : "the menus, a video, the clubhouse and a game"
+                (
+                    reading
+                        ? "the welcome, home, a course's video and the chooser"
+                        : "the menus, a video, the clubhouse and a game"
+                ) + "; limit: GCompris in a game"
             );
         }
-        using (var screen = new VirtualScreen())
+        foreach (var (name, depth) in reading ? ReadingStillScreens : StillScreens)
         {
+            using var screen = new VirtualScreen();
             Launch(screen, game);
-            signIn[0].AwaitButton(screen);
-            Thread.Sleep(Stay);
-            screen.Click(signIn[0].Button);
-            signIn[1].Await(screen);
+            foreach (var stop in tour.Take(depth))
+            {
+                stop.AwaitButton(screen);
+                Thread.Sleep(Stay);
+                screen.Click(stop.Button);
+            }
+            tour[depth].AwaitButton(screen);
             Thread.Sleep(Settling);
-            card.Add("load on a still screen", screen.Load(3 * Idling), 2, "%", "signing in");
+            card.Add(
+                $"load on the {name}, left alone",
+                screen.Load(3 * Idling),
+                other.MenuLoad,
+                "%",
+                "limit: GCompris's menu"
+            );
         }
         foreach (var sample in reading ? ReadingWaiting : Waiting)
         {
             using var screen = new VirtualScreen();
             Launch(screen, game, "--activity", sample);
             Thread.Sleep(Settling);
-            card.Add($"load while {sample} waits", screen.Load(Idling), 10, "%");
+            card.Add(
+                $"load while {sample} waits",
+                screen.Load(Idling),
+                other.ActivityLoad,
+                "%",
+                "limit: GCompris's game"
+            );
         }
     }
+
+    /// <summary>The screens that are left alone longest, each with the number of the tour's stops that lead to it.</summary>
+    static readonly (string Name, int Depth)[] StillScreens =
+    [
+        ("start screen", 0),
+        ("home carousel", 1),
+        ("lesson map", 2),
+    ];
+
+    static readonly (string Name, int Depth)[] ReadingStillScreens = [("start screen", 0), ("home carousel", 1)];
 
     static IEnumerable<Target> Tour(AppHost app)
     {

@@ -1,0 +1,93 @@
+namespace Velmora.Workbench.Bench;
+
+/// <summary>
+/// The best-known free program of our kind, run beside ours under the same conditions as its yardstick: drawn in
+/// software, cut off from the network, its first-run dialogs skipped, at the window's size.
+/// </summary>
+static class Gcompris
+{
+    const string Executable = "/usr/games/gcompris-qt";
+    const string Package = "gcompris-qt";
+
+    /// <summary>A counting game that waits for the child's answer, as ours do.</summary>
+    const string Activity = "enumerate";
+
+    // Its settings as they stand after a first run: one run already made, of this very version, so that neither the
+    // welcome nor the what's-new dialog comes up.
+    const string Settings = """
+        [Admin]
+        renderer=software
+
+        [Internal]
+        exeCount=1
+        lastGCVersionRan=30100
+        """;
+
+    /// <summary>What it was seen to do on its menu and in its game.</summary>
+    public sealed record Figures(
+        double Picture,
+        double MenuPeak,
+        double MenuLoad,
+        double ActivityPeak,
+        double ActivityLoad
+    );
+
+    /// <exception cref="WorkbenchException">It is not installed, or it could not be started.</exception>
+    public static Figures Measure(int starts, TimeSpan settling, TimeSpan idling)
+    {
+        if (!File.Exists(Executable))
+            throw new WorkbenchException(
+                $"The window is measured beside Debian's {Package}, which is not installed: apt-get install {Package}."
+            );
+        var picture = Enumerable
+            .Range(0, starts)
+            .Select(_ =>
+            {
+                using var screen = new VirtualScreen();
+                return Launch(screen);
+            })
+            .Median();
+
+        double menuPeak,
+            menuLoad;
+        using (var screen = new VirtualScreen())
+        {
+            Launch(screen);
+            Thread.Sleep(settling);
+            menuLoad = screen.Load(3 * idling);
+            menuPeak = screen.PeakMebibytes;
+        }
+        using (var game = new VirtualScreen())
+        {
+            Launch(game, "--launch", Activity);
+            Thread.Sleep(settling);
+            var load = game.Load(idling);
+            return new(picture, menuPeak, menuLoad, game.PeakMebibytes, load);
+        }
+    }
+
+    // A namespace of its own with no network in it, entered as the owner of a user namespace: no privilege is needed.
+    static double Launch(VirtualScreen screen, params string[] more)
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new WorkbenchException("The window is measured beside GCompris on Linux alone.");
+        var home = screen.Folder["home"];
+        screen.Folder.Write("home/.config/gcompris/gcompris-qt.conf", Settings);
+        Directory.CreateDirectory(
+            screen.Folder["run"],
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+        );
+        return screen.Start(
+            "unshare",
+            ["--user", "--map-root-user", "--net", Executable, "--software-renderer", "--window", .. more],
+            new Dictionary<string, string>
+            {
+                ["HOME"] = home,
+                ["XDG_CONFIG_HOME"] = Path.Combine(home, ".config"),
+                ["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share"),
+                ["XDG_CACHE_HOME"] = Path.Combine(home, ".cache"),
+                ["XDG_RUNTIME_DIR"] = screen.Folder["run"],
+            }
+        );
+    }
+}
