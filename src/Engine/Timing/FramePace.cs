@@ -5,12 +5,20 @@ namespace Velmora.Engine;
 /// moving, and plays at the full rate. One that changes only now and then, as a blinking caret or a breathing character
 /// does, plays at <see cref="SlowRate"/>; each of its changes is followed at once by one frame at the full rate, so
 /// that a thing that has begun to move is back at the full rate from its second step. After input, frames come at the
-/// full rate for a while, since the game's answer may start a moment later.
+/// full rate for a while, since the game's answer may start a moment later. Once nothing has been touched for
+/// <see cref="IdleAfterSeconds"/>, what moves on its own plays at no more than <see cref="IdleRate"/>: idle motion
+/// looks as smooth at that rate and costs half as much.
 /// </summary>
 public sealed class FramePace
 {
     /// <summary>The frames a second while the picture changes seldom or not at all.</summary>
     public const int SlowRate = 10;
+
+    /// <summary>The most frames a second once nothing has been touched for <see cref="IdleAfterSeconds"/>.</summary>
+    public const int IdleRate = 30;
+
+    /// <summary>How long after the last input the picture keeps the full rate however it moves.</summary>
+    public const double IdleAfterSeconds = 3;
 
     const double FullAfterInputSeconds = 0.5;
 
@@ -20,6 +28,7 @@ public sealed class FramePace
     Pace pace = Pace.Full;
     int stillFrames;
     double fullUntil;
+    double lastInput;
 
     enum Pace
     {
@@ -40,6 +49,7 @@ public sealed class FramePace
     public void Touched(double now)
     {
         fullUntil = now + FullAfterInputSeconds;
+        lastInput = now;
         pace = Pace.Full;
         NextFrame = double.Min(NextFrame, now);
     }
@@ -59,7 +69,8 @@ public sealed class FramePace
                     _ => changed ? Pace.Full : Pace.Slow,
                 };
 
-        var full = 1.0 / int.Max(frameRate, 1);
+        var rate = start - lastInput >= IdleAfterSeconds ? int.Min(frameRate, IdleRate) : frameRate;
+        var full = 1.0 / int.Max(rate, 1);
         // Full-rate frames keep their beat, even when a sleep ends a little early. One that began late is not
         // followed by a hurried one, nor one that began long before it was due by a long wait.
         NextFrame =

@@ -49,6 +49,21 @@ public class FramePaceTests
     }
 
     [Fact]
+    public void What_moves_on_a_screen_left_alone_plays_at_the_idle_rate_until_it_is_touched()
+    {
+        var player = new Player(stepSeconds: 1.0 / 200);
+
+        const double LeftAlone = FramePace.IdleAfterSeconds + 1;
+        var idle = player.Play(until: LeftAlone + 1);
+        player.Pace.Touched(LeftAlone + 1);
+        var touched = player.Play(until: LeftAlone + 3);
+
+        Assert.Equal(Rate, CountIn(idle, 1, 2));
+        Assert.Equal(FramePace.IdleRate, CountIn(idle, LeftAlone, LeftAlone + 1));
+        Assert.Equal(Rate, CountIn(touched, LeftAlone + 1, LeftAlone + 2));
+    }
+
+    [Fact]
     public void Full_rate_frames_keep_their_beat_when_sleeps_end_a_little_early()
     {
         var player = new Player(stepSeconds: 1.0 / 200) { WakesEarly = 0.0009 };
