@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 /// that a thing that has begun to move is back at the full rate from its second step. After input, frames come at the
 /// full rate for a while, since the game's answer may start a moment later. Once nothing has been touched for
 /// <see cref="IdleAfterSeconds"/>, what moves on its own plays at no more than <see cref="IdleRate"/>: idle motion
-/// looks as smooth at that rate and costs half as much.
+/// looks smooth enough at that rate and costs a third as much.
 /// </summary>
 public sealed class FramePace
 {
@@ -15,7 +15,7 @@ public sealed class FramePace
     public const int SlowRate = 10;
 
     /// <summary>The most frames a second once nothing has been touched for <see cref="IdleAfterSeconds"/>.</summary>
-    public const int IdleRate = 30;
+    public const int IdleRate = 20;
 
     /// <summary>How long after the last input the picture keeps the full rate however it moves.</summary>
     public const double IdleAfterSeconds = 3;
