@@ -20,7 +20,8 @@ static class BenchCommand
         ]);
         var window = new Option<bool>("--window")
         {
-            Description = "Measure the real executable instead. This needs Linux, Xvfb and xdotool.",
+            Description =
+                "Measure the real executable instead, beside GCompris. This needs Linux, Xvfb, xdotool and gcompris-qt.",
         };
         var reading = new Option<bool>("--reading") { Description = "Measure the reading app instead." };
         var command = new Command("bench", "Measure speed and memory against their limits. Build with -c Release.")
