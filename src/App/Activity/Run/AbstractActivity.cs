@@ -12,6 +12,9 @@ abstract class AbstractActivity : BaseAbstractActivity
     protected ActivityConfig? activityConfig;
     protected GameVariables? gameVariables;
 
+    /// <summary>Whether a missed word is kept for the unit's review.</summary>
+    public bool recordsMisses = true;
+
     public event Action? OnComplete;
 
     /// <summary>The words waiting to be played again, after the regular rounds.</summary>
@@ -28,10 +31,13 @@ abstract class AbstractActivity : BaseAbstractActivity
 
     public virtual void Complete() => OnComplete?.Invoke();
 
-    /// <summary>The record of a missed learning word; no word stands for the first. Other words are not recorded.</summary>
+    /// <summary>
+    /// The record of a missed learning word; no word stands for the first. Other words, and every word of a game that
+    /// keeps no misses, are not recorded.
+    /// </summary>
     public IncorrectWord? GetIncorrectWord(string? word)
     {
-        if (activityConfig?.GetLearningWords() is not [var first, ..] learningWords)
+        if (!recordsMisses || activityConfig?.GetLearningWords() is not [var first, ..] learningWords)
             return null;
         word = string.IsNullOrEmpty(word) ? first : word;
         if (!learningWords.Contains(word))

@@ -148,7 +148,22 @@ static class HomeCards
                     guide.Say(Voice.Line("Let's go!"));
                 });
             graph.AnyState.On(HomeMenuCard.PlayTrigger, HomeMenuCard.PlayTrigger);
+            // A button of the free-play room hops the card as its play button does, with a word from its guide.
+            foreach (var room in RoomTriggers)
+            {
+                graph
+                    .State(new MotionClip(room, HomeMenuCard.PlaySeconds).On(board).Y(0, (0.2f, 28), (0.45f, 0), 0))
+                    .OnEnter(() =>
+                    {
+                        guide.Cheer();
+                        guide.Say(Voice.Line("Let's play!"));
+                    });
+                graph.AnyState.On(room, room);
+            }
         });
+
+    /// <summary>The triggers of the free-play room's buttons, named after the room's tabs.</summary>
+    static readonly string[] RoomTriggers = ["Games", "Music", "Book", "Rewards"];
 }
 
 /// <summary>A card whose guide says its name as it comes to the middle, for a child who cannot read it.</summary>

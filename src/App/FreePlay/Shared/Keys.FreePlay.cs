@@ -10,6 +10,12 @@ static partial class Keys
         Clubhouse,
         Shop,
         HowToPlay,
+
+        // The tabs of the reading app's room.
+        Games,
+        Music,
+        Books,
+        Rewards,
     }
 
     public enum FreeplayShopView

@@ -1,10 +1,240 @@
+using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Video;
 
 namespace Velmora.CorePlatform.FreePlay;
 
+/// <summary>
+/// The room in which a child replays the content of the reading courses, tab by tab and shelf by shelf. What is played
+/// here is played for fun: nothing of it is recorded. After each item the room is built again on the same tab, scrolled
+/// to where it was.
+/// </summary>
 sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
 {
-    public void Initialize(Args args) { }
+    CourseDefinition[] courses = [];
+    Tab tab;
+    Profile profile = null!;
+    FreePlayView? freePlayView;
+    FreePlayTabButton? currentActiveTab;
 
-    public sealed record Args(CourseDefinition[] CourseDefinitions, Tab Tab);
+    // Where the active tab's shelves stood when content was opened; nothing is remembered before the first.
+    float? currentTabY;
+    SceneObject? contentObject;
+    bool isLoadingContent;
+
+    public sealed record Args(CourseDefinition[] CourseDefinitions, Tab Tab = Tab.Games);
+
+    public FreePlayView? View => freePlayView;
+    public Tab CurrentTab => tab;
+    public FreePlayTabButton? ActiveTab => currentActiveTab;
+
+    /// <summary>The content's state while it plays.</summary>
+    public SceneObject? Content => freePlayView is null ? contentObject : null;
+
+    static Singleton Services => Singleton.Get();
+
+    public void Initialize(Args args)
+    {
+        (courses, tab) = (args.CourseDefinitions, args.Tab);
+        profile = Services.Account.ProfileStore.ActiveProfile!;
+        LoadFreePlay();
+    }
+
+    public void LoadFreePlay()
+    {
+        LoadingManager.Instance.Create();
+        // A game played here ends with its own celebration, never as a step of a lesson.
+        Services.Playlist.SetPlaylist(null);
+        Resources.UnloadUnused();
+        var view = freePlayView = Object.CreateChild<FreePlayView>(FreePlayDefines.Resources.FREE_PLAY_VIEW);
+        view.BackButton.Clicked += () => Services.Router.GoToHome();
+        currentActiveTab = null;
+        foreach (var tabButton in view.TabButtons)
+        {
+            tabButton.TabButton.Clicked += () => HandleTabClicked(tabButton);
+            PopulateTab(tabButton);
+            if (tabButton.TabType != tab)
+                continue;
+            HandleTabClicked(tabButton);
+            if (currentTabY is { } y && currentActiveTab?.TabContentsContainer?.ScrollRect is { } scroll)
+            {
+                // The shelves are laid out first, so that the view does not take the spot for one past their end.
+                Layouts.Refresh(scroll.Object);
+                var content = scroll.content;
+                content.Position = content.Position with { Y = y };
+            }
+        }
+        contentObject = view.ContentObject;
+        LoadingManager.Instance.Destroy();
+    }
+
+    public void UnloadFreePlay()
+    {
+        freePlayView.IfAlive()?.Object.Destroy();
+        freePlayView = null;
+        currentActiveTab = null;
+        Resources.UnloadUnused();
+    }
+
+    public void PopulateTab(FreePlayTabButton tabButton)
+    {
+        switch (tabButton.TabType)
+        {
+            case Tab.Games:
+                tabButton.PopulateTab(courses, new ActivityDefinition(), this, profile);
+                break;
+            case Tab.Music:
+                tabButton.PopulateTab(courses, new VideoDefinition(), this, profile);
+                break;
+            case Tab.Book:
+                tabButton.PopulateTab(courses, new BookDefinition(), this, profile);
+                break;
+            case Tab.Rewards:
+                tabButton.PopulateTab(courses, new RewardDefinition(), this, profile);
+                break;
+        }
+    }
+
+    void HandleTabClicked(FreePlayTabButton tabButton)
+    {
+        if (tabButton == currentActiveTab)
+            return;
+        tabButton.ActivateTab();
+        currentActiveTab.IfAlive()?.DeactivateTab();
+        currentActiveTab = tabButton;
+        tab = tabButton.TabType;
+        HandleAnalyticEvent((int)tab);
+    }
+
+    public void HandleAnalyticEvent(int tabType)
+    {
+        var visit = (Tab)tabType switch
+        {
+            Tab.Games => "VisitedGameRoom",
+            Tab.Music => "VisitedMusicRoom",
+            Tab.Book => "VisitedLibrary",
+            Tab.Rewards => "VisitedRewards",
+            _ => null,
+        };
+        if (visit is not null)
+            Services.Analytics.LogEvent(visit);
+    }
+
+    /// <summary>
+    /// A card's tap. The room is locked from this moment until the content's state exists, so that a second tap,
+    /// whose connection check may be answered after the first one's, opens nothing.
+    /// </summary>
+    public void HandleCardClicked(ContentDefinition content)
+    {
+        if (isLoadingContent)
+            return;
+        isLoadingContent = true;
+        CheckAndOpen(content).Forget();
+    }
+
+    async Task CheckAndOpen(ContentDefinition content)
+    {
+        var canPlay = await Services.Network.IsOnlineNow() || await content.IsDownloaded();
+        if (!this.IsAlive())
+            return;
+        if (canPlay)
+            await OpenContent(content);
+        else
+            Services.Network.DisplayLostConnectionModal(
+                onConfirm: () => isLoadingContent = false,
+                onSuccess: () => OpenContent(content).Forget()
+            );
+    }
+
+    /// <summary>Opens content at once, without the connection check of a card's tap.</summary>
+    public async Task HandleContentClicked<T>(T contentDefinition)
+        where T : ContentDefinition
+    {
+        if (isLoadingContent)
+            return;
+        isLoadingContent = true;
+        await OpenContent(contentDefinition);
+    }
+
+    async Task OpenContent(ContentDefinition content)
+    {
+        LoadingManager.Instance.Create();
+        try
+        {
+            if (currentActiveTab?.TabContentsContainer?.ScrollRect is { } scroll)
+                currentTabY = scroll.content.Position.Y;
+            UnloadFreePlay();
+
+            var hasFailed = false;
+            if (await content.IsDownloaded())
+                Log.Info("Content is already downloaded.");
+            else
+                await DownloadOperationProvidersTask.Execute([content], onFail: () => hasFailed = true);
+            if (!this.IsAlive())
+                return;
+
+            if (hasFailed)
+            {
+                LoadFreePlay();
+                return;
+            }
+            contentObject = null;
+            // By the definition's class: a reward answers Activity to the question of its content type.
+            var state = content switch
+            {
+                RewardDefinition reward => (await CreateRewardState(reward))?.Object,
+                ActivityDefinition activity => (await CreateActivityState(activity))?.Object,
+                BookDefinition book => (await CreateBookState(book))?.Object,
+                VideoDefinition video => (await CreateVideoState(video))?.Object,
+                _ => null,
+            };
+            contentObject ??= state;
+            if (this.IsAlive() && contentObject is null && freePlayView is null)
+                LoadFreePlay();
+        }
+        finally
+        {
+            LoadingManager.Instance.Destroy();
+            isLoadingContent = false;
+        }
+    }
+
+    public Task<ActivityState?> CreateActivityState(ActivityDefinition activityDefinition)
+    {
+        var state = Object.CreateChild<ActivityState, ActivityDefinition>(activityDefinition);
+        state.RecordsMisses = false;
+        state.OnBack += HandleBack;
+        state.OnComplete += HandleBack;
+        return Task.FromResult<ActivityState?>(state);
+    }
+
+    public Task<VideoPlayerState?> CreateVideoState(VideoDefinition videoDefinition)
+    {
+        var state = Object.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
+        state.OnBack += HandleBack;
+        state.OnComplete += HandleBack;
+        return Task.FromResult<VideoPlayerState?>(state);
+    }
+
+    /// <summary>There is no book player in this app yet: the room stays.</summary>
+    public Task<Component?> CreateBookState(BookDefinition bookDefinition) => NothingToPlay(bookDefinition);
+
+    /// <summary>There is no reward screen in this app yet: the room stays.</summary>
+    public Task<Component?> CreateRewardState(RewardDefinition rewardDefinition) => NothingToPlay(rewardDefinition);
+
+    public void HandleBack()
+    {
+        contentObject.IfAlive()?.Destroy();
+        contentObject = null;
+        LoadFreePlay();
+    }
+
+    static Task<Component?> NothingToPlay(ContentDefinition content)
+    {
+        Log.Error($"FreePlayState: {content.GetType().Name} {content.Identifier} cannot be played here.");
+        return Task.FromResult<Component?>(null);
+    }
 }

@@ -56,12 +56,36 @@ static class HomeTemplates
         var courses = content?.GetAllDefinitionsByType<T>();
         if (courses is [])
             yield break;
-        yield return HomeCards.Card(
-            title,
-            new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses ?? []] },
-            Kit.Backdrop(Picture.Load(backdrop)),
-            Kit.Picture(vehicle).Sized(300).At(190, -40),
-            Kit.Character(guide, out _, 430).At(-170, -45)
-        );
+        var card = new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses ?? []] };
+        yield return HomeCards
+            .Card(
+                title,
+                card,
+                Kit.Backdrop(Picture.Load(backdrop)),
+                Kit.Picture(vehicle).Sized(300).At(190, -40),
+                Kit.Character(guide, out _, 430).At(-170, -45)
+            )
+            .Holding(
+                Kit.Spread(
+                        28,
+                        RoomButton("Books", "World/icon_book", Tone.Blue, out card.libraryButton),
+                        RoomButton("Music", "World/icon_video", Tone.Danger, out card.mediaButton),
+                        RoomButton("Games", "icons/gamepad", Tone.Go, out card.gamesButton),
+                        RoomButton("Prizes", "rewards/present-box", Tone.Gold, out card.prizesButton)
+                    )
+                    .At(0, -HomeCards.CardHeight / 2 - 86)
+            );
+    }
+
+    // Opens the room of the card's courses on one of its tabs.
+    static SceneObject RoomButton(string name, string icon, Tone tone, out Button? button)
+    {
+        var made = Kit.Pressable(
+                name,
+                Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(76)).Sized(Theme.TapSize)
+            )
+            .Out(out Button pressed);
+        button = pressed;
+        return made;
     }
 }

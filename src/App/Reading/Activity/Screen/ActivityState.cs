@@ -35,6 +35,20 @@ sealed partial class ActivityState
 
     public ActivityConfig? Config => activityConfig;
 
+    /// <summary>Whether a missed word is kept for the unit's review. Play outside the lessons keeps nothing.</summary>
+    public bool RecordsMisses
+    {
+        get => recordsMisses;
+        set
+        {
+            recordsMisses = value;
+            if (activity is not null)
+                activity.recordsMisses = value;
+        }
+    }
+
+    bool recordsMisses = true;
+
     public void Initialize(ActivityStateHardcodedArgs hardcodedArgs)
     {
         activityConfig = hardcodedArgs.ActivityConfig;
@@ -146,6 +160,7 @@ sealed partial class ActivityState
         activityView.SetProgressLength(config.WordCount);
 
         activity = engine.Instantiate<AbstractActivity>(Object);
+        activity.recordsMisses = recordsMisses;
         activity.backgroundAudio ??= place.Tune;
         activity.Initialize(config);
         activity.OnComplete += Completed;

@@ -1,0 +1,173 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.Math.Lessons;
+using static Velmora.CorePlatform.FreePlay.FreePlayDefines.Resources;
+
+namespace Velmora.CorePlatform.FreePlay;
+
+/// <summary>The room: a board of shelves in front of the savannah, with a tab for each kind of content.</summary>
+static class FreePlayTemplates
+{
+    public const float CardWidth = FreePlayShelf.CHILD_WIDTH - CardGap;
+    public const float CardHeight = 232;
+    const float CardGap = 20;
+    const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + 16;
+    const float TitleHeight = 56;
+    const float PlankHeight = 30;
+    const float TabHeight = 116;
+    const float BoardBottom = 28;
+    const float BoardTop = 214;
+
+    static readonly Color TabColor = Tone.Navigation.Dark;
+
+    static (Keys.FreePlayView Key, string Icon, FreePlayState.Tab Tab)[] Tabs =>
+        [
+            (Keys.FreePlayView.Games, "icons/gamepad", FreePlayState.Tab.Games),
+            (Keys.FreePlayView.Music, "World/icon_video", FreePlayState.Tab.Music),
+            (Keys.FreePlayView.Books, "World/icon_book", FreePlayState.Tab.Book),
+            (Keys.FreePlayView.Rewards, "rewards/present-box", FreePlayState.Tab.Rewards),
+        ];
+
+    [Template(FREE_PLAY_VIEW, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject View()
+    {
+        var width = Theme.ByShape(1760f, 1340f);
+        var height = Screen.Height - BoardTop - BoardBottom;
+        var sign = Kit.Sign("", 620).OutInside(out Label title);
+        var pages = Kit.Group("Pages").Stretched(Theme.BoardFrame, TabHeight + 40, Theme.BoardFrame, Theme.BoardFrame);
+        List<FreePlayTabButton> tabs = [];
+        foreach (var (key, icon, type) in Tabs)
+        {
+            var page = Page(width - 2 * Theme.BoardFrame - 40, height - TabHeight - 40 - 2 * Theme.BoardFrame - 20);
+            pages.Holding(page.Inactive());
+            tabs.Add(TabButton(key, icon, type, title, page.Get<FreePlayContentView>()));
+        }
+        var tabRow = Kit.Spread(24, tabs.Select(tab => tab.Object))
+            .At(Anchor.Top, 0, -Theme.BoardFrame - TabHeight / 2 - 14);
+        var board = Kit.Board(width, height, tabRow, pages).At(Anchor.Bottom, 0, BoardBottom + height / 2);
+        return Kit.Screen(
+                Layer.Screen,
+                Kit.Backdrop(Picture.Load("backdrops/savannah")),
+                board,
+                sign,
+                Kit.BackButton().Out(out Button back)
+            )
+            .With(MenuKit.Music(AudioClip.Load("music/menu")))
+            .With(
+                new FreePlayView
+                {
+                    backButton = back,
+                    tabButtons = [.. tabs],
+                    contentObject = pages,
+                }
+            );
+    }
+
+    static FreePlayTabButton TabButton(
+        Keys.FreePlayView key,
+        string icon,
+        FreePlayState.Tab type,
+        Label title,
+        FreePlayContentView page
+    )
+    {
+        var caption = LocalisationDefines.Get(key);
+        var face = Kit.Panel(new PanelStyle(Color.White) { Radius = 30, Shadow = 6 })
+            .Tinted(TabColor)
+            .Out(out Graphic background)
+            .Sized(300, TabHeight)
+            .Holding(
+                Kit.Picture(icon).Sized(76).At(Anchor.Left, 58, 0),
+                Kit.Text(caption, 44).Tinted(Color.White).Sized(190, 70).At(Anchor.Left, 194, 0).Out(out Label text)
+            );
+        var tab = Kit.Pressable(caption, face, "page")
+            .Out(out Button button)
+            .With(
+                new FreePlayTabButton
+                {
+                    viewTitle = title,
+                    background = background,
+                    tabText = text,
+                    tabContentsContainer = page,
+                    tabButton = button,
+                    tabType = type,
+                },
+                out var made
+            );
+        page.tabButton = made;
+        return tab.Get<FreePlayTabButton>();
+    }
+
+    // A tab's shelves, which scroll up and down; the hidden row is copied for each row of shelves.
+    static SceneObject Page(float width, float height)
+    {
+        var row = Row().Inactive();
+        var column = Kit.Column(36, row);
+        return Kit.Scroller(width, height, column)
+            .Named("Shelves")
+            .With(new FreePlayContentView { rowLayout = row.Get<FreePlayRow>() });
+    }
+
+    static SceneObject Row()
+    {
+        var shelf = Shelf().Inactive();
+        return Kit.Row(60, shelf).Named("ShelfRow").With(new FreePlayRow { shelfLayout = shelf.Get<FreePlayShelf>() });
+    }
+
+    static SceneObject Shelf()
+    {
+        var card = Card().Inactive();
+        var cards = Kit.Row(CardGap, card).At(0, (PlankHeight - TitleHeight) / 2 + 8);
+        var plank = Kit.Panel(Tone.Wood.Raised(12)).Stretched(0, ShelfHeight - PlankHeight, 0, 0);
+        var title = Kit.Text("", 40).Stretched(0, 0, 0, ShelfHeight - TitleHeight).Out(out Label label);
+        var shelf = Kit.Group("Shelf", title, plank, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
+        return shelf.With(
+            new FreePlayShelf
+            {
+                shelfItemLayout = card.Get<FreePlayContentElement>(),
+                titleText = label,
+                rect = shelf.Transform,
+            }
+        );
+    }
+
+    static SceneObject Card()
+    {
+        var face = Kit.Group(
+                "Face",
+                Kit.Panel(Theme.Card with { Radius = 28 }).Stretched().Out(out Graphic background),
+                Kit.Panel(Theme.Paper with { Radius = 22 }).Stretched(12, 12, 12, 64),
+                Kit.PictureFrame(128, 128, out var picture).At(0, 30),
+                Kit.Text("", Theme.SmallText)
+                    .Tinted(Color.White)
+                    .Sized(CardWidth - 16, 48)
+                    .At(Anchor.Bottom, 0, 32)
+                    .Out(out Label label),
+                Kit.Panel(new PanelStyle(Color.White) { Radius = 28 })
+                    .Stretched()
+                    .Tinted(Color.White.WithAlpha(0))
+                    .Out(out Graphic fade),
+                Kit.Picture("ui/lock").Sized(88).At(0, 30).Inactive().Out(out SceneObject padlock),
+                Badge("icons/download", Tone.Blue).Inactive().Out(out SceneObject download),
+                Badge("icons/check", Tone.Go).Inactive().Out(out SceneObject tick)
+            )
+            .Sized(CardWidth, CardHeight);
+        return Kit.Pressable("Card", face)
+            .Out(out Button button)
+            .With(
+                new FreePlayContentElement
+                {
+                    identifierText = label,
+                    iconImage = picture,
+                    button = button,
+                    lockedIcon = padlock,
+                    downloadIcon = download,
+                    tickIcon = tick,
+                    background = background,
+                    fade = fade,
+                }
+            );
+    }
+
+    static SceneObject Badge(string icon, Tone tone) =>
+        Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(34)).Sized(52).At(Anchor.TopRight, -14, -14);
+}

@@ -1,0 +1,397 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.FreePlay;
+using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Video;
+using static Velmora.CorePlatform.FreePlay.FreePlayState;
+
+namespace Velmora.App.Tests.Reading;
+
+/// <summary>
+/// The room over two small courses: the reading course with six kinds of game in its first unit (the stand-in that
+/// ends at a tap, and the rhino's fruit tree among them), songs in every unit, books and three rewards; and the
+/// alphabet course, which repeats one kind of game and adds another.
+/// </summary>
+public sealed class FreePlayTests : IDisposable
+{
+    const string Reading = """
+        !OrluneDefinition
+        identifier: OrluneDefinition
+        rewards:
+          - { identifier: Reward_1, activityType: StretchyGiraffe, unlockRequirement: 0 }
+          - { identifier: Reward_2, activityType: RhinoFeeder, unlockRequirement: 0 }
+          - { identifier: Reward_3, activityType: Whackacroc, unlockRequirement: 2 }
+        units:
+          - identifier: ONX_Unit_1
+            level: 0
+            lessons:
+              - identifier: L_1
+                label: at
+                videos: [{ identifier: ONX_Video_Intro_Hello }, { identifier: Song_1_1 }, { identifier: Song_1_2 }]
+                books: { identifier: Book_1, level: 3, displayText: The cat }
+                activities:
+                  - { identifier: Game_1, activityType: WhackItActivity, activitySubType: Alley }
+                  - { identifier: Game_R, activityType: WordSelectRhinoFruitActivity }
+                  - { identifier: Game_S, activityType: SlideCrocodileFruitActivity }
+                  - { identifier: Game_W, activityType: WordSearchActivity }
+                  - { identifier: Game_K, activityType: KnockoutBirdEggsActivity }
+                  - { identifier: Game_L, activityType: ListenUpActivity }
+                  - { identifier: Game_2, activityType: WhackItActivity, activitySubType: Alley }
+          - identifier: ONX_Unit_2
+            level: 1
+            lessons: { identifier: L_2, videos: [{ identifier: Song_2_1 }, { identifier: video_intro_song }] }
+          - identifier: ONX_Unit_3
+            level: 2
+            lessons: { identifier: L_3, videos: [{ identifier: Song_3_1 }, { identifier: Song_3_2 }] }
+          - identifier: ONX_Unit_4
+            level: 3
+            lessons: { identifier: L_4, videos: [{ identifier: Song_4_1 }, { identifier: Song_4_2 }] }
+          - identifier: ONX_Unit_5
+            level: 4
+            lessons: { identifier: L_6, videos: [{ identifier: Song_5_1 }, { identifier: Song_5_2 }] }
+          - identifier: ONX_Unit_6
+            level: 5
+            lessons: { identifier: L_7, videos: [{ identifier: Song_6_1 }, { identifier: Song_6_2 }] }
+          - identifier: ONX_BONUS_Unit
+            level: 6
+            lessons: { identifier: L_5, books: { identifier: Book_2 } }
+        """;
+    const string Letters = """
+        !AbcDefinition
+        identifier: AbcDefinition
+        units:
+          - identifier: ABC_Unit_1
+            level: 0
+            lessons:
+              - identifier: A_1
+                activities:
+                  - { identifier: Abc_Game_1, activityType: WhackItActivity, activitySubType: Alley }
+                  - { identifier: Abc_Game_M, activityType: SlideMultiSelectActivity }
+        """;
+    const string Song = "!VideoConfig { videoClip: { beats: [(wait 5)] } }";
+    const string StandIn = "!ActivityConfig { activityType: WhackItActivity, activitySubType: Alley, wordCount: 1 }";
+    const string Rhino = """
+        !WordSelectActivityConfig
+          schemaType: FullWord
+          activityType: WordSelectRhinoFruitActivity
+          wordCount: 2
+          wordsInRound: 3
+          words: [Words/short-a/cat, Words/short-a/hat, Words/short-a/bat]
+        """;
+
+    static readonly string[] Songs =
+    [
+        "ONX_Video_Intro_Hello",
+        "Song_1_1",
+        "Song_1_2",
+        "Song_2_1",
+        "video_intro_song",
+        "Song_3_1",
+        "Song_3_2",
+        "Song_4_1",
+        "Song_4_2",
+        "Song_5_1",
+        "Song_5_2",
+        "Song_6_1",
+        "Song_6_2",
+    ];
+
+    readonly TempFolder assets = new();
+
+    public FreePlayTests()
+    {
+        Write("ContentDatabase", "!ConfigurableContentDatabase\ndefinitions: [content/reading, content/letters]");
+        Write("reading", Reading);
+        Write("letters", Letters);
+        foreach (var song in Songs)
+            Write(song, $"--- !assets\n{song}: {Song}");
+        foreach (var game in (string[])["Game_1", "Game_2", "Abc_Game_1"])
+            Write(game, $"--- !assets\n{game}: {StandIn}");
+        Write("Game_R", $"--- !assets\nGame_R: {Rhino}");
+        foreach (var reward in (string[])["Reward_1", "Reward_2", "Reward_3"])
+            Write(reward, $"--- !assets\n{reward}: !RewardConfig {{ rewardType: StretchyGiraffe }}");
+        App = AppHost.StartedAsReading(
+            configure: options => options with { Assemblies = [.. options.Assemblies, typeof(WorldTest).Assembly] },
+            assets: assets
+        );
+        App.FrameSeconds = 0.1f;
+
+        void Write(string name, string text) => assets.Write($"reading/content/{name}.yaml", text);
+    }
+
+    AppHost App { get; }
+    FreePlayState Room => App.Find<FreePlayState>();
+    FreePlayContentView Shelves => Room.ActiveTab!.TabContentsContainer!;
+
+    public void Dispose()
+    {
+        using (assets)
+            App.Dispose();
+    }
+
+    static CourseDefinition[] Courses =>
+        [.. Singleton.Get().Content.GetCourseDefinitions().OrderBy(course => course is AbcDefinition)];
+
+    void Open(Tab tab)
+    {
+        Singleton.Get().Router.GoToFreePlay(Courses, tab);
+        App.RunUntil(() => App.FindAll<FreePlayState>().FirstOrDefault()?.View is not null, description: "the room");
+        App.Run(1);
+    }
+
+    void Choose(Tab tab) => App.Tap(Room.View!.TabButtons.Single(button => button.TabType == tab).TabButton);
+
+    // Plays a game or a song, which brings it onto the device, and goes back to the room.
+    void PlayAndLeave(string identifier)
+    {
+        App.Tap(Card(identifier).Button);
+        App.RunUntil(() => Room.Content is not null, description: identifier);
+        App.Run(1);
+        App.Tap(App.FindAll<Button>().First(button => button.Object.Name == "Back"));
+        App.RunUntil(() => Room.View is not null, description: "the room again");
+        App.Run(1);
+    }
+
+    FreePlayContentElement Card(string identifier) =>
+        Shelves
+            .Rows.SelectMany(row => row.Shelves)
+            .SelectMany(shelf => shelf.Items)
+            .Single(card => card.Object.Name == identifier);
+
+    // Each row as the cards of its shelves.
+    string[][][] Layout =>
+        [
+            .. Shelves.Rows.Select(row =>
+                row.Shelves.Select(shelf => shelf.Items.Select(card => card.Object.Name).ToArray()).ToArray()
+            ),
+        ];
+
+    string[] Titles => [.. Shelves.Rows.SelectMany(row => row.Shelves).Select(shelf => shelf.Title)];
+
+    public static TheoryData<int, string[][][], string[]> Tabs =>
+        new()
+        {
+            {
+                // Each kind once, from the first course that has it; six new kinds give a shelf of four, then one of two
+                // on the next row, beside which the alphabet's new kind still fits.
+                (int)Tab.Games,
+                [
+                    [
+                        ["Game_1", "Game_R", "Game_S", "Game_W"],
+                    ],
+                    [
+                        ["Game_K", "Game_L"],
+                        ["Abc_Game_M"],
+                    ],
+                ],
+                ["", "", ""]
+            },
+            {
+                // The welcome videos stay out; only that exact spelling is one.
+                (int)Tab.Music,
+                [
+                    [
+                        ["Song_1_1", "Song_1_2"],
+                        ["Song_2_1", "video_intro_song"],
+                    ],
+                    [
+                        ["Song_3_1", "Song_3_2"],
+                        ["Song_4_1", "Song_4_2"],
+                    ],
+                    [
+                        ["Song_5_1", "Song_5_2"],
+                        ["Song_6_1", "Song_6_2"],
+                    ],
+                ],
+                ["Step 1 Music", "Step 2 Music", "Step 3 Music", "Step 4 Music", "Step 5 Music", "Step 6 Music"]
+            },
+            {
+                (int)Tab.Book,
+                [
+                    [
+                        ["Book_1"],
+                        ["Book_2"],
+                    ],
+                ],
+                ["Step 1 Books", "Bonus Books"]
+            },
+            {
+                // All rewards but the last, and the last on a row of its own.
+                (int)Tab.Rewards,
+                [
+                    [
+                        ["Reward_1", "Reward_2"],
+                    ],
+                    [
+                        ["Reward_3"],
+                    ],
+                ],
+                ["", ""]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tabs))]
+    public void Each_tab_lays_its_content_on_shelves_from_the_courses_and_names_the_room(
+        int tab,
+        string[][][] layout,
+        string[] titles
+    )
+    {
+        Open(Tab.Games);
+        Choose((Tab)tab);
+
+        Assert.Equal((Tab)tab, Room.CurrentTab);
+        Assert.Equivalent(layout, Layout, strict: true);
+        Assert.Equal(titles, Titles);
+        Assert.True(App.Sees(Shelves.Object));
+        Assert.Single(Room.View!.TabButtons, button => App.Sees(button.TabContentsContainer!.Object));
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
+    public void A_locked_reward_shows_its_present_and_cannot_be_tapped_and_every_tab_visit_is_reported()
+    {
+        Open(Tab.Rewards);
+        App.Run(1);
+
+        Assert.True(Card("Reward_3").IsLocked);
+        Assert.Equal("present-box", Card("Reward_3").IconImage.Picture?.Name.Split('/')[^1]);
+        Assert.False(App.CanTap(Card("Reward_3").Button));
+        Assert.False(Card("Reward_1").IsLocked);
+
+        Choose(Tab.Music);
+        Choose(Tab.Music);
+        Choose(Tab.Rewards);
+        Assert.Equal(
+            ["VisitedRewards", "VisitedRewards", "VisitedMusicRoom", "VisitedRewards"],
+            App.Logged.Select(entry => entry.Message)
+                .Where(message => message.StartsWith("Analytics event: Visited"))
+                .Select(message => message["Analytics event: ".Length..])
+        );
+    }
+
+    [Theory]
+    [InlineData((int)Tab.Games, "Game_1", typeof(ActivityState))]
+    [InlineData((int)Tab.Music, "Song_2_1", typeof(VideoPlayerState))]
+    public void A_card_plays_its_content_in_place_of_the_room_and_going_back_rebuilds_the_same_tab(
+        int tab,
+        string card,
+        Type state
+    )
+    {
+        Open((Tab)tab);
+
+        App.Tap(Card(card).Button);
+        App.RunUntil(() => Room.Content?.Components.Any(state.IsInstanceOfType) == true, description: card);
+        Assert.Null(Room.View);
+
+        App.Tap(App.FindAll<Button>().First(button => button.Object.Name == "Back"));
+        App.RunUntil(() => Room.View is not null, description: "the room again");
+        Assert.Equal((Tab)tab, Room.CurrentTab);
+        Assert.Empty(App.FindAll<ActivityState>());
+    }
+
+    [Fact]
+    public void A_reward_which_answers_that_it_is_an_activity_never_opens_as_a_game()
+    {
+        Open(Tab.Rewards);
+
+        App.Tap(Card("Reward_1").Button);
+        App.RunUntil(() => Room.View is not null && App.HasLogged(LogKind.Error, "RewardDefinition Reward_1"));
+        App.ExpectError("cannot be played here");
+
+        Assert.Empty(App.FindAll<ActivityState>());
+        Assert.Equal(Tab.Rewards, Room.CurrentTab);
+    }
+
+    [Fact]
+    public void A_second_tap_answered_after_the_first_content_has_opened_opens_nothing()
+    {
+        Open(Tab.Games);
+        PlayAndLeave("Game_1");
+        App.Service.Connection = Connection.Slow;
+
+        App.Tap(Card("Game_1").Button);
+        App.Run(1);
+        App.Tap(Card("Game_1").Button);
+        App.RunUntil(() => App.FindAll<StandInGame>().Count > 0, description: "the game");
+        App.Run(App.Service.DelaySeconds + 1);
+
+        Assert.Single(App.FindAll<ActivityState>());
+    }
+
+    [Fact]
+    public void A_download_answer_that_comes_after_the_room_has_gone_is_for_nobody()
+    {
+        Open(Tab.Music);
+        var answer = new TaskCompletionSource<bool>();
+        Card("Song_1_1").SetDownloaded(new LateVideo(answer.Task));
+
+        Singleton.Get().Router.GoToHome();
+        App.Run(1);
+        answer.SetResult(true);
+        App.Run(1);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
+    public void The_room_opens_at_the_top_of_its_shelves_and_comes_back_from_content_where_it_was_scrolled()
+    {
+        Singleton.Get().Router.GoToFreePlay(Courses, Tab.Music);
+        App.Step(1);
+        var top = Shelves.ScrollRect!.content.Position.Y;
+        App.Run(1);
+        // It stands where it rests from the first frame, rather than springing back from a spot of its own.
+        Assert.Equal(top, Shelves.ScrollRect.content.Position.Y, 0.5f);
+        Assert.Equal(1, Shelves.ScrollRect.Fraction.Y, 0.01f);
+
+        App.Wheel(Shelves.ScrollRect, -1);
+        App.Run(1);
+        var scrolled = Shelves.ScrollRect.content.Position.Y;
+        Assert.InRange(Shelves.ScrollRect.Fraction.Y, 0.01f, 0.99f);
+
+        var song = Shelves
+            .Rows.SelectMany(row => row.Shelves)
+            .SelectMany(shelf => shelf.Items)
+            .First(card => App.CanTap(card.Button));
+        App.Tap(song.Button);
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any(), description: "the song");
+        new Viewer(App).Leave();
+        App.RunUntil(() => Room.View is not null, description: "the room again");
+        App.Run(0.5f);
+
+        Assert.Equal(Tab.Music, Room.CurrentTab);
+        Assert.Equal(scrolled, Shelves.ScrollRect!.content.Position.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_game_played_in_the_room_with_a_miss_records_nothing_on_the_device_or_the_service()
+    {
+        Open(Tab.Games);
+        var before = (App.Child.Activities.Count, App.Child.Coconuts, App.Child.IncorrectWords.Count);
+        var sent = App.Service.Requests.Count;
+
+        App.Tap(Card("Game_R").Button);
+        App.RunUntil(() => Reader.Playing is not null, description: "the rhino's tree");
+        var reader = new Reader(App);
+        App.RunUntil(() => !App.FindAll<LoadingView>().Any(overlay => overlay.canvasGroup.BlocksInput));
+        reader.AnswerWrongly();
+        reader.Finish();
+        App.RunUntil(() => Room.View is not null, description: "the room again");
+
+        Assert.Equal(before, (App.Child.Activities.Count, App.Child.Coconuts, App.Child.IncorrectWords.Count));
+        Assert.DoesNotContain(App.Service.Requests.Skip(sent), request => !request.StartsWith("GET"));
+    }
+}
+
+/// <summary>A song whose downloaded test answers when the test says.</summary>
+sealed class LateVideo(Task<bool> answer) : ContentDefinition<VideoConfig>
+{
+    public override ContentType ContentType => ContentType.Video;
+
+    public override Task<bool> IsDownloaded() => answer;
+}
