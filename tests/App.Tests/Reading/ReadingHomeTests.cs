@@ -1,9 +1,11 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.WelcomeBack;
+using Velmora.CorePlatform.World;
 
 namespace Velmora.App.Tests.Reading;
 
@@ -97,6 +99,39 @@ public sealed class ReadingHomeTests
         app.Run(1);
 
         Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData("Books", (int)FreePlayState.Tab.Book)]
+    [InlineData("Music", (int)FreePlayState.Tab.Music)]
+    [InlineData("Games", (int)FreePlayState.Tab.Games)]
+    [InlineData("Prizes", (int)FreePlayState.Tab.Rewards)]
+    public void A_cards_free_play_button_opens_the_room_of_its_courses_on_its_tab_and_the_story_then_opens_nothing(
+        string button,
+        int tab
+    )
+    {
+        using var app = AtHome();
+        var card = app.Find<HomeView>().HomeMenuCards[0];
+
+        app.Tap(
+            button switch
+            {
+                "Books" => card.LibraryButton!,
+                "Music" => card.MediaButton!,
+                "Games" => card.GamesButton!,
+                _ => card.PrizesButton!,
+            }
+        );
+        app.Tap(card.StoryButton!);
+        app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
+        app.Run(HomeMenuCard.PlaySeconds);
+
+        var room = Scene.Find<FreePlayState>()!;
+        Assert.Equal((FreePlayState.Tab)tab, room.CurrentTab);
+        Assert.Equal(card.courseDefinitions, room.Courses);
+        Assert.Null(Scene.Find<VideoPlayerState>());
+        Assert.Null(Scene.Find<WorldState>());
     }
 
     // Going back from the intro video leaves the child at home.

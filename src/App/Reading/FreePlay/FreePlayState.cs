@@ -29,6 +29,7 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
 
     public FreePlayView? View => freePlayView;
     public Tab CurrentTab => tab;
+    public IReadOnlyList<CourseDefinition> Courses => courses;
     public FreePlayTabButton? ActiveTab => currentActiveTab;
 
     /// <summary>The content's state while it plays.</summary>
