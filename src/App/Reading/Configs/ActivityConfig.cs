@@ -22,6 +22,15 @@ class ActivityConfig : BaseActivityConfig
 
     public int WordsLength => Words.Length;
 
+    /// <summary>A config of its own with everything of this one, which nothing in the catalogue holds.</summary>
+    public ActivityConfig Copy(string name)
+    {
+        var copy = (ActivityConfig)MemberwiseClone();
+        copy.Name = name;
+        copy.Words = [.. Words];
+        return copy;
+    }
+
     /// <summary>The catalogue key of the activity's template.</summary>
     public string TemplateKey =>
         ActivitySubType == ActivitySubType.None ? $"{ActivityType}" : $"{ActivityType}{ActivitySubType}";
