@@ -76,7 +76,10 @@ static class FreePlayTemplates
             .Out(out Graphic background)
             .Sized(300, TabHeight)
             .Holding(
-                Kit.Picture(icon).Sized(76).At(Anchor.Left, 58, 0),
+                // On a disc, so that a white glyph shows on the active tab's white.
+                Kit.Panel(Tone.Gold.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(60))
+                    .Sized(84)
+                    .At(Anchor.Left, 58, 0),
                 Kit.Text(caption, 44).Tinted(Color.White).Sized(190, 70).At(Anchor.Left, 194, 0).Out(out Label text)
             );
         var tab = Kit.Pressable(caption, face, "page")
@@ -134,7 +137,10 @@ static class FreePlayTemplates
     {
         var face = Kit.Group(
                 "Face",
-                Kit.Panel(Theme.Card with { Radius = 28 }).Stretched().Out(out Graphic background),
+                Kit.Panel(new PanelStyle(Color.White) { Radius = 28, Shadow = 6 })
+                    .Tinted(Tone.Gold.Light)
+                    .Stretched()
+                    .Out(out Graphic background),
                 Kit.Panel(Theme.Paper with { Radius = 22 }).Stretched(12, 12, 12, 64),
                 Kit.PictureFrame(128, 128, out var picture).At(0, 30),
                 Kit.Text("", Theme.SmallText)

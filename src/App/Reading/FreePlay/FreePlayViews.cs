@@ -273,8 +273,8 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
             var card = shelfItemLayout.Object.Parent!.CreateChild(
                 shelfItemLayout,
                 new FreePlayContentElement.Args(
-                    definition is ActivityDefinition or RewardDefinition ? "" : definition.DisplayText,
-                    definition.ThumbnailIcon
+                    definition is ActivityDefinition or RewardDefinition ? "" : NameOf(definition, course),
+                    definition.ThumbnailIcon ?? IconOf(definition)
                 )
             );
             card.Object.Active = true;
@@ -319,6 +319,24 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
         }
         rect.Width = CHILD_SPACING + shelfItems.Count * CHILD_WIDTH;
     }
+
+    // A song or a book that has no name of its own goes by its lesson's.
+    static string NameOf(ContentDefinition definition, CourseDefinition course) =>
+        definition.DisplayText is { Length: > 0 } text
+            ? text
+            : course
+                .Units.SelectMany(unit => unit.Lessons)
+                .FirstOrDefault(lesson => lesson.Identifier == definition.ParentLessonIdentifier)
+                ?.Label
+                ?? "";
+
+    static Picture? IconOf(ContentDefinition definition) =>
+        definition switch
+        {
+            VideoDefinition => WorldUtils.GetVideoIcon(),
+            BookDefinition => WorldUtils.GetBookIcon(),
+            _ => null,
+        };
 
     public void SetTitleText(string identifier, string suffix)
     {

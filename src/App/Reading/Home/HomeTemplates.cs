@@ -66,8 +66,9 @@ static class HomeTemplates
                 Kit.Character(guide, out _, 430).At(-170, -45)
             )
             .Holding(
+                // Between the arrows under the card, clear of them.
                 Kit.Spread(
-                        28,
+                        16,
                         RoomButton("Books", "World/icon_book", Tone.Blue, out card.libraryButton),
                         RoomButton("Music", "World/icon_video", Tone.Danger, out card.mediaButton),
                         RoomButton("Games", "icons/gamepad", Tone.Go, out card.gamesButton),

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.FreePlay;
 
 namespace Velmora.Workbench.Gallery;
 
@@ -35,5 +36,27 @@ static class ReadingScreens
         yield return "arriving";
         app.Run(1.5f);
         yield return "shown";
+    }
+
+    /// <summary>The free-play room of the reading course's card, on each of its tabs.</summary>
+    [Screen("reading-free-play-games", FreePlayState.Tab.Games, Variant = Reading, Completed = Watched)]
+    [Screen("reading-free-play-music", FreePlayState.Tab.Music, Variant = Reading, Completed = Watched)]
+    [Screen("reading-free-play-books", FreePlayState.Tab.Book, Variant = Reading, Completed = Watched)]
+    [Screen("reading-free-play-rewards", FreePlayState.Tab.Rewards, Variant = Reading, Completed = Watched)]
+    static void FreePlay(AppHost app, FreePlayState.Tab tab)
+    {
+        Home(app);
+        var card = app.Find<CorePlatform.Home.HomeView>().HomeMenuCards[0];
+        app.Tap(
+            tab switch
+            {
+                FreePlayState.Tab.Games => card.GamesButton!,
+                FreePlayState.Tab.Music => card.MediaButton!,
+                FreePlayState.Tab.Book => card.LibraryButton!,
+                _ => card.PrizesButton!,
+            }
+        );
+        app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
+        app.Run(2);
     }
 }
