@@ -52,7 +52,8 @@ static class Menus
         /// <summary>In the menu: taps an item's card.</summary>
         public void TapItem(ContentDefinition item) => app.Tap(item.Identifier);
 
-        void TapAlong(Button card)
+        /// <summary>On a carousel: turns it by its arrows until the button is in the middle, and taps it.</summary>
+        public void TapAlong(Button card)
         {
             float Offset() => card.Transform.Position.X - card.Object.FindInParents<Canvas>()!.Transform.Position.X;
 

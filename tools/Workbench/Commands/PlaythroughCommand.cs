@@ -56,6 +56,7 @@ static class PlaythroughCommand
         playthrough.MoveOn(spelling);
         playthrough.PlayLessons(spelling);
         playthrough.End(spelling);
+        new FreePlayPlayer(app, Console.WriteLine).PlayEveryShelf();
     }
 
     static void Run(MathGradePreference[] grades)
