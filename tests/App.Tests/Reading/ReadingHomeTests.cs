@@ -112,6 +112,7 @@ public sealed class ReadingHomeTests
     )
     {
         using var app = AtHome();
+        app.ForbidsOverlappingSpeech = true;
         var card = app.Find<HomeView>().HomeMenuCards[0];
 
         app.Tap(
@@ -132,6 +133,20 @@ public sealed class ReadingHomeTests
         Assert.Equal(card.courseDefinitions, room.Courses);
         Assert.Null(Scene.Find<VideoPlayerState>());
         Assert.Null(Scene.Find<WorldState>());
+    }
+
+    [Fact]
+    public void A_free_play_button_of_the_card_peeking_in_hushes_the_guide_who_greets()
+    {
+        using var app = AtHome();
+        app.ForbidsOverlappingSpeech = true;
+        app.Run(0.5f);
+        var letters = app.Find<HomeView>().HomeMenuCards[1];
+
+        app.Tap(letters.LibraryButton!);
+        app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
+
+        Assert.Equal(letters.courseDefinitions, Scene.Find<FreePlayState>()!.Courses);
     }
 
     // Going back from the intro video leaves the child at home.

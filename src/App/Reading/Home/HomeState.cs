@@ -40,14 +40,21 @@ sealed class HomeState : Component, IHierarchyBehaviour
                 Choose(card, page);
                 HandleOnPlay(() => router.GoToCourseDefinition(courses[0]), card.Animator).Forget();
             };
-            card.LibraryButton?.Clicked += () =>
-                HandleOnFreePlayButton(courses, FreePlayState.Tab.Book, card.Animator).Forget();
-            card.MediaButton?.Clicked += () =>
-                HandleOnFreePlayButton(courses, FreePlayState.Tab.Music, card.Animator).Forget();
-            card.GamesButton?.Clicked += () =>
-                HandleOnFreePlayButton(courses, FreePlayState.Tab.Games, card.Animator).Forget();
-            card.PrizesButton?.Clicked += () =>
-                HandleOnFreePlayButton(courses, FreePlayState.Tab.Rewards, card.Animator).Forget();
+            (Button? Button, FreePlayState.Tab Tab)[] rooms =
+            [
+                (card.LibraryButton, FreePlayState.Tab.Book),
+                (card.MediaButton, FreePlayState.Tab.Music),
+                (card.GamesButton, FreePlayState.Tab.Games),
+                (card.PrizesButton, FreePlayState.Tab.Rewards),
+            ];
+            foreach (var (button, tab) in rooms)
+            {
+                button?.Clicked += () =>
+                {
+                    Choose(card, page);
+                    HandleOnFreePlayButton(courses, tab, card.Animator).Forget();
+                };
+            }
         }
         homeView.LeftButton.Clicked += () => MoveCarousel(-1);
         homeView.RightButton.Clicked += () => MoveCarousel(1);
