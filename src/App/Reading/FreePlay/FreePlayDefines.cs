@@ -25,7 +25,14 @@ static class FreePlayDefines
             new(1, 0.36f, 0.22f, 1),
         ];
 
-        public static int CURRENT_VIDEO_INDEX;
+        static readonly HostLocal<int> currentVideoIndex = new();
+
+        /// <summary>The next colour to hand out.</summary>
+        public static int CURRENT_VIDEO_INDEX
+        {
+            get => currentVideoIndex.Value;
+            set => currentVideoIndex.Value = value;
+        }
 
         public static Color GetNextColor()
         {
