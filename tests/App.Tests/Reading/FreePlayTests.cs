@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.FreePlay;
@@ -80,6 +81,16 @@ public sealed class FreePlayTests : IDisposable
           words: [Words/short-a/cat, Words/short-a/hat, Words/short-a/bat]
         """;
 
+    const string Book = """
+        !BookConfig
+          identifier: Book_1
+          title: The Cat
+          color: "#e0564a"
+          pages:
+            - { pageImage: books/cat-and-hat/cover, pageAudio: !say A Hat for the Cat., pageText: The Cat }
+            - { pageImage: books/cat-and-hat/page-1, pageAudio: !say A cat sat on a mat., pageText: A cat sat. }
+        """;
+
     static readonly string[] Songs =
     [
         "ONX_Video_Intro_Hello",
@@ -109,6 +120,7 @@ public sealed class FreePlayTests : IDisposable
         foreach (var game in (string[])["Game_1", "Game_2", "Abc_Game_1"])
             Write(game, $"--- !assets\n{game}: {StandIn}");
         Write("Game_R", $"--- !assets\nGame_R: {Rhino}");
+        Write("Book_1", $"--- !assets\nBook_1: {Book}");
         foreach (var reward in (string[])["Reward_1", "Reward_2", "Reward_3"])
             Write(reward, $"--- !assets\n{reward}: !RewardConfig {{ rewardType: StretchyGiraffe }}");
         App = AppHost.StartedAsReading(
@@ -275,6 +287,7 @@ public sealed class FreePlayTests : IDisposable
     [Theory]
     [InlineData((int)Tab.Games, "Game_1", typeof(ActivityState))]
     [InlineData((int)Tab.Music, "Song_2_1", typeof(VideoPlayerState))]
+    [InlineData((int)Tab.Book, "Book_1", typeof(BookState))]
     public void A_card_plays_its_content_in_place_of_the_room_and_going_back_rebuilds_the_same_tab(
         int tab,
         string card,

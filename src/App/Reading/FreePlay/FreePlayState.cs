@@ -220,8 +220,13 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
         return Task.FromResult<VideoPlayerState?>(state);
     }
 
-    /// <summary>There is no book player in this app yet: the room stays.</summary>
-    public Task<Component?> CreateBookState(BookDefinition bookDefinition) => NothingToPlay(bookDefinition);
+    public Task<BookState?> CreateBookState(BookDefinition bookDefinition)
+    {
+        var state = Object.CreateChild<BookState, BookDefinition>(bookDefinition);
+        state.OnBack += HandleBack;
+        state.OnComplete += HandleBack;
+        return Task.FromResult<BookState?>(state);
+    }
 
     /// <summary>There is no reward screen in this app yet: the room stays.</summary>
     public Task<Component?> CreateRewardState(RewardDefinition rewardDefinition) => NothingToPlay(rewardDefinition);

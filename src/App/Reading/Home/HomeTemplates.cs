@@ -56,7 +56,9 @@ static class HomeTemplates
         var courses = content?.GetAllDefinitionsByType<T>();
         if (courses is [])
             yield break;
-        var card = new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses ?? []] };
+        // The books and songs of no course of their own are on the shelves of every card's room, after its courses'.
+        var bonus = content?.GetAllDefinitionsByType<BonusDefinition>() ?? [];
+        var card = new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses ?? [], .. bonus] };
         yield return HomeCards
             .Card(
                 title,
