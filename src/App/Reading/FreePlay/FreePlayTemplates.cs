@@ -141,18 +141,20 @@ static class FreePlayTemplates
                     .Tinted(Tone.Gold.Light)
                     .Stretched()
                     .Out(out Graphic background),
-                Kit.Panel(Theme.Paper with { Radius = 22 }).Stretched(12, 12, 12, 64),
-                Kit.PictureFrame(128, 128, out var picture).At(0, 30),
+                // The card's colour is its frame; the name is written in ink on the paper, under the picture.
+                Kit.Panel(Theme.Paper with { Radius = 20 }).Stretched(12),
+                Kit.PictureFrame(100, 100, out var picture).At(0, 52),
                 Kit.Text("", Theme.SmallText)
-                    .Tinted(Color.White)
-                    .Sized(CardWidth - 16, 48)
-                    .At(Anchor.Bottom, 0, 32)
+                    .Tinted(Theme.Ink)
+                    .Set<Label>(text => (text.Wraps, text.LineHeight) = (true, 1.05f))
+                    .Sized(CardWidth - 24, 92)
+                    .At(Anchor.Bottom, 0, 64)
                     .Out(out Label label),
                 Kit.Panel(new PanelStyle(Color.White) { Radius = 28 })
                     .Stretched()
                     .Tinted(Color.White.WithAlpha(0))
                     .Out(out Graphic fade),
-                Kit.Picture("ui/lock").Sized(88).At(0, 30).Inactive().Out(out SceneObject padlock),
+                Kit.Picture("ui/lock").Sized(88).At(0, 52).Inactive().Out(out SceneObject padlock),
                 Badge("icons/download", Tone.Blue).Inactive().Out(out SceneObject download),
                 Badge("icons/check", Tone.Go).Inactive().Out(out SceneObject tick)
             )

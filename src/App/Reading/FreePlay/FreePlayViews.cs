@@ -388,6 +388,10 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
     {
         iconImage.Picture = args.Thumbnail;
         identifierText.Text = args.Identifier;
+        // A card without a name shows its picture in the middle.
+        identifierText.Object.Active = args.Identifier != "";
+        if (args.Identifier == "")
+            iconImage.Object.At(0, 0).Sized(136);
     }
 
     public void SetBackgroundColor(Color color) => background.Color = color;
