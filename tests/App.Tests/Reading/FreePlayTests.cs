@@ -4,6 +4,7 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Rewards;
 using Velmora.CorePlatform.Video;
 using static Velmora.CorePlatform.FreePlay.FreePlayState;
 
@@ -307,15 +308,16 @@ public sealed class FreePlayTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_which_answers_that_it_is_an_activity_never_opens_as_a_game()
+    public void A_reward_which_answers_that_it_is_an_activity_opens_as_a_reward_and_never_as_a_game()
     {
         Open(Tab.Rewards);
 
         App.Tap(Card("Reward_1").Button);
-        App.RunUntil(() => Room.View is not null && App.HasLogged(LogKind.Error, "RewardDefinition Reward_1"));
-        App.ExpectError("cannot be played here");
-
+        App.RunUntil(() => Room.Content?.Find<RewardsState>()?.View is not null, description: "the reward");
         Assert.Empty(App.FindAll<ActivityState>());
+
+        App.Tap(App.FindAll<Button>().First(button => button.Object.Name == "Back"));
+        App.RunUntil(() => Room.View is not null, description: "the room again");
         Assert.Equal(Tab.Rewards, Room.CurrentTab);
     }
 

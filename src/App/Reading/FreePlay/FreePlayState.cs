@@ -3,6 +3,7 @@ using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Rewards;
 using Velmora.CorePlatform.Video;
 
 namespace Velmora.CorePlatform.FreePlay;
@@ -228,19 +229,17 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
         return Task.FromResult<BookState?>(state);
     }
 
-    /// <summary>There is no reward screen in this app yet: the room stays.</summary>
-    public Task<Component?> CreateRewardState(RewardDefinition rewardDefinition) => NothingToPlay(rewardDefinition);
+    public Task<RewardsState?> CreateRewardState(RewardDefinition rewardDefinition)
+    {
+        var state = Object.CreateChild<RewardsState, RewardDefinition>(rewardDefinition);
+        state.OnBack += HandleBack;
+        return Task.FromResult<RewardsState?>(state);
+    }
 
     public void HandleBack()
     {
         contentObject.IfAlive()?.Destroy();
         contentObject = null;
         LoadFreePlay();
-    }
-
-    static Task<Component?> NothingToPlay(ContentDefinition content)
-    {
-        Log.Error($"FreePlayState: {content.GetType().Name} {content.Identifier} cannot be played here.");
-        return Task.FromResult<Component?>(null);
     }
 }
