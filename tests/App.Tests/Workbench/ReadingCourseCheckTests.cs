@@ -26,9 +26,9 @@ public sealed class ReadingCourseCheckTests : IDisposable
 
         // The reading course's thirty-six and the letters course's twenty-seven, the units' fifteen review lessons, the
         // reading course's six picture books, the bonus course's shelves of books and of songs, and the spelling
-        // course's sixteen.
+        // course's sixteen and its eight review lessons.
         Assert.Empty(result.Problems);
-        Assert.Equal(102, result.Lessons);
+        Assert.Equal(110, result.Lessons);
     }
 
     [Theory]

@@ -147,6 +147,9 @@ sealed class ReadingPlaythrough(AppHost app, Action<string> report)
                 finished.Add(game.Identifier);
                 games++;
                 break;
+            case ReviewDefinition review:
+                PlayReview(review);
+                break;
             default:
                 throw app.Failure($"The playthrough cannot play {item.Identifier} in a lesson's playlist.");
         }

@@ -36,6 +36,7 @@ sealed class ActivityConfigData
     {
         SetDefault(config);
         (LetterToRemove, CorrectAudio) = (config.LetterToRemove, config.CorrectAudio);
+        takesEachWordOnce = true;
     }
 
     public ActivityConfigData(DragAndDropFailableActivityConfig config)
@@ -59,6 +60,9 @@ sealed class ActivityConfigData
 
     // How many of its words a round of the game shows at once: a game that shows more than one cannot be cut to one.
     int rightWordsInRound = 1;
+
+    // A game that takes each of its words for one round only, and so needs a word cut to be there once for each round.
+    bool takesEachWordOnce;
 
     public ContentType ContentType { get; set; }
     public string Identifier { get; set; } = "";
@@ -112,7 +116,7 @@ sealed class ActivityConfigData
     /// <summary>
     /// Sets the count and, when the word is among <see cref="Words"/>, keeps only that one. A game whose round shows
     /// several of its words keeps them all: its words are the pictures of the one sound that it teaches, and a round
-    /// of them cut to one would have nothing to deal.
+    /// of them cut to one would have nothing to deal. A game that takes each word once gets the word for every round.
     /// </summary>
     public void OverrideWordRules(string? word, int wordCount)
     {
@@ -122,6 +126,6 @@ sealed class ActivityConfigData
             && !string.IsNullOrEmpty(word)
             && Words.FirstOrDefault(each => each.Word.Letters == word) is { } only
         )
-            Words = [only];
+            Words = takesEachWordOnce ? [.. Enumerable.Repeat(only, int.Max(1, wordCount))] : [only];
     }
 }

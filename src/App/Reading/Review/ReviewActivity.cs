@@ -15,6 +15,9 @@ namespace Velmora.CorePlatform.Activity.Review;
 sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
 {
     const int UnitNameLength = 12;
+    const string SpellingCourseName = "VLS";
+
+    bool reviewsWords;
     static readonly (string Long, string Short)[] LongVowels =
     [
         ("ā", "a"),
@@ -34,6 +37,7 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
             .. config.LetterMatchingConfigs,
         ];
         var (unit, number) = UnitOf(config.Identifier);
+        reviewsWords = ReviewsWords(config.Identifier);
         if (unit is null)
         {
             Log.Error($"ReviewActivity: {config.Identifier} names no unit of its course, so it has no games.");
@@ -50,12 +54,20 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         gameDefinitionsInUnit = [.. lessons.SelectMany(lesson => lesson.Activities)];
         uniqueActivityTypes = [.. gameDefinitionsInUnit.Select(game => game.ActivityType).Distinct()];
         var world = IncorrectWord.WorldOf(config.Identifier);
+        // The reading and spelling courses share a world, so a miss is known as the unit's by its course's name too,
+        // when its record names the game that it was missed in.
+        var courseName = CourseNameOf(config.Identifier);
         incorrectWordList =
         [
             .. BaseSingleton
                 .Get()
                 .Account?.ProfileStore.ActiveProfile?.IncorrectWords.Where(word =>
-                    word.World == world && word.Unit == number
+                    word.World == world
+                    && word.Unit == number
+                    && (
+                        word.Identifier.Length == 0
+                        || CourseNameOf(word.Identifier).Equals(courseName, StringComparison.OrdinalIgnoreCase)
+                    )
                 )
                 ?? [],
         ];
@@ -68,6 +80,17 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         }
         StartChain(chain.Shuffle());
     }
+
+    /// <summary>
+    /// Whether the review's letters are whole words, as the spelling course's are ("bag bat"): a word is then reviewed
+    /// by a game that shows it as well as by one that teaches it.
+    /// </summary>
+    public static bool ReviewsWords(string reviewName) =>
+        CourseNameOf(reviewName).Equals(SpellingCourseName, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The letters that a game reviews: those that it teaches and, in a review of words, its words.</summary>
+    public static IEnumerable<string> ReviewedBy(ActivityConfig config, bool reviewsWords) =>
+        (config.GetLearningWords() ?? []).Concat(reviewsWords ? config.Words.Select(word => word.Word.Letters) : []);
 
     /// <summary>The letters that a lesson's label stands for: "Ss" is s, "ap/ag" and "ap ag" are ap and ag, and ā is a.</summary>
     public static IEnumerable<string> LettersOf(string label)
@@ -149,7 +172,7 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         return game;
     }
 
-    static bool Teaches(ActivityConfig config, string word) => config.GetLearningWords()?.Contains(word) == true;
+    bool Teaches(ActivityConfig config, string word) => ReviewedBy(config, reviewsWords).Contains(word);
 
     static ActivityConfigData Copy(ActivityConfig config) =>
         config switch
@@ -163,21 +186,24 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
         };
 
     /// <summary>
-    /// The unit that a review's name counts: the third part of its first twelve characters, in the letters course for
-    /// a name that starts with it and otherwise in the reading course.
+    /// The unit that a review's name counts: the third part of its first twelve characters, in the course that its
+    /// first part names (the letters or the spelling course), and otherwise in the reading course.
     /// </summary>
     static (UnitDefinition? Unit, int Number) UnitOf(string reviewName)
     {
         if (UnitNumberOf(reviewName) is not { } number)
             return (null, 0);
         CourseDefinition? course =
-            IncorrectWord.WorldOf(reviewName) == IncorrectWord.AbcWorld
-                ? Course<AbcDefinition>()
-                : Course<OrluneDefinition>();
+            IncorrectWord.WorldOf(reviewName) == IncorrectWord.AbcWorld ? Course<AbcDefinition>()
+            : ReviewsWords(reviewName) ? Course<VLSDefinition>()
+            : Course<OrluneDefinition>();
         // A unit is known by the number in its own name, as ONX_Unit_5 is, and not by its place, so that a course with a
         // unit yet to come still reviews the unit that the name counts.
         return (course?.Units.FirstOrDefault(unit => UnitNumberOf(unit.Identifier) == number), number);
     }
+
+    /// <summary>The first part of a config's name, which names its course.</summary>
+    static string CourseNameOf(string configName) => configName.Split('_')[0];
 
     /// <summary>The unit that a review's name counts, from 1, or null when it counts none.</summary>
     public static int? UnitNumberOf(string reviewName) =>

@@ -49,7 +49,7 @@ static class UnitReviewRules
                     "The game teaches nothing that the review could look for."
                 )
             )
-                CheckAsDealt(game, games, findings);
+                CheckAsDealt(game, games, ReviewActivity.ReviewsWords(review.Identifier), findings);
         }
         return games;
     }
@@ -59,14 +59,15 @@ static class UnitReviewRules
     /// kind, heard or seen, teaches that letter too, and of one otherwise: so the game must keep to its limits as it is
     /// cut, and not only as it is written.
     /// </summary>
-    static void CheckAsDealt(ActivityConfig game, ActivityConfig[] games, Findings findings)
+    static void CheckAsDealt(ActivityConfig game, ActivityConfig[] games, bool reviewsWords, Findings findings)
     {
         if (GameRules.For(game.ActivityType) is not { } rules || !rules.ConfigType.IsInstanceOfType(game))
             return;
-        foreach (var letter in game.GetLearningWords()!.Distinct())
+        foreach (var letter in ReviewActivity.ReviewedBy(game, reviewsWords).Distinct())
         {
             var paired = games.Any(other =>
-                other.GetIsAudio() != game.GetIsAudio() && other.GetLearningWords()?.Contains(letter) == true
+                other.GetIsAudio() != game.GetIsAudio()
+                && ReviewActivity.ReviewedBy(other, reviewsWords).Contains(letter)
             );
             var dealt = (ActivityConfig)Activator.CreateInstance(game.GetType())!;
             dealt.UpdateValues(ReviewActivity.Deal(game, letter, paired ? 1 : 2));
