@@ -129,6 +129,9 @@ static class VLSWorldPageTemplates
             );
     }
 
+    // The fountain stands far enough back that the stars of the card in front of it stay clear of its basin.
+    const float FountainY = 75;
+
     // The same park things stand on every page: trees and a fountain behind, a flower bed and a lamp in front.
     static SceneObject Props(WorldStyle style)
     {
@@ -138,8 +141,8 @@ static class VLSWorldPageTemplates
             Kit.Picture(style.FarProps[0]).Pivoted(Anchor.Bottom).At(-half + Theme.ByShape(420, 320), 20),
             Kit.Picture(style.FarProps[1])
                 .Pivoted(Anchor.Bottom)
-                .At(half - Theme.ByShape(330, 200), -10)
-                .Scaled(Theme.ByShape(0.9f, 0.7f)),
+                .At(half - Theme.ByShape(330, 200), FountainY)
+                .Scaled(Theme.ByShape(0.75f, 0.6f)),
             Kit.Picture(style.FarProps[2]).Pivoted(Anchor.Bottom).At(Theme.ByShape(180, 120), 40).Scaled(0.75f),
             Kit.Picture(style.NearProps[0])
                 .Pivoted(Anchor.Bottom)
