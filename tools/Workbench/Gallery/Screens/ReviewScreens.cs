@@ -57,12 +57,20 @@ static class ReviewScreens
     /// which is a multi select of a sound or a sound sorting.
     /// </summary>
     [Screen("reading-review-savannah", Variant = VelmoraApp.ReadingVariant)]
-    static IEnumerable<string> SavannahReview(HeadlessHost host)
+    static IEnumerable<string> SavannahReview(HeadlessHost host) => MidChain(host, "ONX_Unit_4_Review");
+
+    /// <summary>
+    /// A review of the park's course, the blends unit's, in the middle of its chain: a round of its second game, which
+    /// hears a word among the pictures of its sound or spells it in the snail's jigsaw.
+    /// </summary>
+    [Screen("reading-review-park", Variant = VelmoraApp.ReadingVariant)]
+    static IEnumerable<string> ParkReview(HeadlessHost host) => MidChain(host, "VLS_Unit_7_Review");
+
+    static IEnumerable<string> MidChain(HeadlessHost host, string review)
     {
-        const string Review = "ONX_Unit_4_Review";
         host.FrameSeconds = 0.1f;
-        if (!VelmoraApp.TryPreview(Review))
-            throw new WorkbenchException($"There is no review {Review}.");
+        if (!VelmoraApp.TryPreview(review))
+            throw new WorkbenchException($"There is no review {review}.");
         host.RunUntil(() => UnitReviewPlayer.Review is { Current: not null }, description: "the review's first game");
         var first = new Reader(host);
         first.Finish();
