@@ -13,6 +13,7 @@ enum Character
     Ant,
     Snail,
     Ladybird,
+    Spider,
 }
 
 /// <summary>Where an animal's joints lie in its drawing, and how it moves them.</summary>

@@ -44,6 +44,8 @@ static class CharacterRig
             },
             Character.Bee => new((220, 236), (150, 262), (290, 262), (220, 380), (220, 154), Raise: 40, Hover: 10),
             Character.Ant => new((220, 232), (168, 282), (272, 282), (262, 330), (220, 146)),
+            // Its legs spread from the sides of its body, and its thread runs up from the top of its head.
+            Character.Spider => new((220, 262), (150, 286), (290, 286), (220, 140), (220, 190), Raise: 30, Hover: 6),
             Character.Snail => new((300, 250), (300, 250), (300, 250), (150, 360), (306, 120)) { HasLimbs = false },
             _ => new((220, 222), (164, 286), (276, 286), (220, 300), (220, 146), Raise: 80),
         };

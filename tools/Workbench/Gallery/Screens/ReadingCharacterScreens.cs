@@ -5,10 +5,10 @@ namespace Velmora.Workbench.Gallery;
 
 static class ReadingCharacterScreens
 {
-    const int Columns = 5;
+    const int Columns = 6;
     const float CaptionHeight = 44;
 
-    /// <summary>All ten animals of the reading games at rest, at a right answer, at a wrong one and looking about.</summary>
+    /// <summary>All eleven animals of the reading games at rest, at a right answer, at a wrong one and looking about.</summary>
     [Screen("reading-characters", Variant = "reading")]
     static IEnumerable<string> Animals(HeadlessHost host)
     {

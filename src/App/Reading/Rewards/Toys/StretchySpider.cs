@@ -1,9 +1,13 @@
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Characters;
 using Velmora.CorePlatform.Content;
 
 namespace Velmora.CorePlatform.Rewards.Toys;
 
-/// <summary>A spider on its thread: dragged down, the thread stretches; let go, it bounces back up and swings to rest.</summary>
+/// <summary>
+/// A spider on its thread: dragged down, the thread stretches; let go, it bounces back up and swings to rest, waving
+/// its legs when it was pulled far.
+/// </summary>
 sealed class StretchySpider : Toy, IHandlesDrag
 {
     public const float MaxDrop = 520;
@@ -12,6 +16,7 @@ sealed class StretchySpider : Toy, IHandlesDrag
 
     public required SceneObject spider;
     public required SceneObject thread;
+    public required Guide guide;
     public float restY;
     public float anchorY;
     public AudioClip? boingLine;
@@ -36,7 +41,10 @@ sealed class StretchySpider : Toy, IHandlesDrag
     {
         isDragged = false;
         if (Drop > MaxDrop / 3)
+        {
             Say(boingLine);
+            guide.Cheer();
+        }
     }
 
     protected override void OnCreated() => Hang(0);
@@ -73,14 +81,15 @@ sealed class StretchySpider : Toy, IHandlesDrag
                 Layer.Activity,
                 Kit.Backdrop(CoursePlace.Garden.Backdrop),
                 Kit.Target("Air").Stretched(),
-                Kit.Panel(Thread).Named("Thread").Sized(8, 100).Out(out SceneObject thread),
-                Kit.Picture("rewards/spider").Sized(360).At(0, restY).Named("Spider").Out(out SceneObject spider)
+                Kit.Panel(Thread).Named("Thread").Sized(10, 100).Out(out SceneObject thread),
+                Kit.Character(Character.Spider, out var guide, 360).At(0, restY).Out(out SceneObject spider)
             )
             .With(
                 new StretchySpider
                 {
                     spider = spider,
                     thread = thread,
+                    guide = guide,
                     restY = restY,
                     anchorY = anchorY,
                     helloLine = Voice.Line("Hi! I am hanging on my thread. Pull me down, then let me go!"),
