@@ -38,8 +38,11 @@ sealed class RewardPlayer(AppHost app, RewardsState state)
                 for (var bonk = 1; bonk <= 3; bonk++)
                 {
                     app.RunUntil(() => game.Peeping.Any(), description: "a crocodile to peep out");
-                    app.Tap(game.pools[game.Peeping.First()]);
+                    var pool = game.Peeping.First();
+                    Expect("ripples round the crocodile", true, game.ripples[pool].Alpha > 0.5f);
+                    app.Tap(game.pools[pool]);
                     Expect("crocodiles sent under", bonk, game.Bonks);
+                    app.RunUntil(() => game.ripples[pool].Alpha == 0, description: "its pool to go calm");
                 }
                 break;
             case RhinoFeeder rhino:
@@ -71,6 +74,7 @@ sealed class RewardPlayer(AppHost app, RewardsState state)
                 var body = app.PointOf(spider.spider);
                 app.Drag(body, body - new Vector2(0, StretchySpider.MaxDrop));
                 Expect("a long thread", true, spider.Drop > StretchySpider.MaxDrop / 2);
+                Expect("the legs waving as it bounces", GuideRig.Cheer, spider.guide.skeleton.Animation);
                 app.RunUntil(() => spider.IsAtRest, description: "the spider to bounce back to rest");
                 break;
             case var other:

@@ -4,7 +4,10 @@ using Velmora.CorePlatform.Content;
 
 namespace Velmora.CorePlatform.Rewards.Toys;
 
-/// <summary>Crocodiles peep out of the pools one at a time; a tap on one sends it back under with a splash.</summary>
+/// <summary>
+/// Crocodiles peep out of the pools one at a time, rippling the water as they come up; a tap on one sends it back under
+/// with a splash.
+/// </summary>
 sealed class Whackacroc : Toy
 {
     const float RiseSpeed = 5;
@@ -13,6 +16,7 @@ sealed class Whackacroc : Toy
 
     public required Button[] pools;
     public required SceneObject[] crocodiles;
+    public required CanvasGroup[] ripples;
     public required Label count;
     public float hiddenY = -300;
     public AudioClip? praiseLine;
@@ -79,6 +83,9 @@ sealed class Whackacroc : Toy
         {
             var transform = crocodiles[pool].Transform;
             transform.AnchoredPosition = transform.AnchoredPosition with { Y = hiddenY * (1 - rise[pool]) };
+            // The rings spread out and fade as the crocodile comes up through the water.
+            ripples[pool].Alpha = rise[pool];
+            ripples[pool].Object.Transform.LocalScale = new(0.6f + 0.4f * rise[pool]);
         }
     }
 
@@ -99,15 +106,20 @@ sealed class Whackacroc : Toy
         ];
         var pools = new Button[places.Length];
         var crocodiles = new SceneObject[places.Length];
+        var ripples = new CanvasGroup[places.Length];
         var screen = Kit.Screen(Layer.Activity, Kit.Backdrop(CoursePlace.Savannah.Backdrop));
         foreach (var (index, (x, y)) in places.Index())
         {
             var croc = Kit.Character(Character.Crocodile, out _, 280).At(0, 0);
             var face = Kit.Group(
                     "Pool",
-                    Kit.Panel(Bank).Sized(PoolWidth + 30, 150).At(0, -PoolHeight / 2 + 60),
+                    Kit.Picture("rewards/pool/back").Sized(PoolArt.Width, PoolArt.Height).At(0, PoolArt.Y),
                     Kit.Group("Peep", croc).Sized(PoolWidth, PoolHeight).At(0, 20).With(new Mask()),
-                    Kit.Panel(Water).Sized(PoolWidth, 70).At(0, -PoolHeight / 2 + 40)
+                    Kit.Picture("rewards/pool/front").Sized(PoolArt.Width, PoolArt.Height).At(0, PoolArt.Y),
+                    Kit.Picture("rewards/pool/ripples")
+                        .Sized(PoolArt.Width, PoolArt.Height)
+                        .At(0, PoolArt.Y)
+                        .With(new CanvasGroup { Alpha = 0 }, out ripples[index])
                 )
                 .Sized(PoolWidth, PoolHeight);
             screen.Holding(Kit.Pressable($"Pool {index + 1}", face, "pop").At(x, y).Out(out Button pool));
@@ -119,7 +131,7 @@ sealed class Whackacroc : Toy
                 Kit.Pill(
                         260,
                         Theme.TapSize,
-                        Kit.Picture($"{CharacterRig.Folder(Character.Crocodile)}/head").Sized(100).At(-70, 0),
+                        Kit.Picture("rewards/crocodile").Sized(100).At(-70, 0),
                         Kit.Number("0").At(50, 0).Out(out Label count)
                     )
                     .At(Anchor.Top, 0, -Theme.Margin - Theme.TapSize / 2)
@@ -129,6 +141,7 @@ sealed class Whackacroc : Toy
                 {
                     pools = pools,
                     crocodiles = crocodiles,
+                    ripples = ripples,
                     count = count,
                     helloLine = Voice.Line("Snap snap! Tap the crocodiles when they peep out of the water."),
                     praiseLine = Voice.Line("Splash! You are so quick!"),
@@ -136,20 +149,8 @@ sealed class Whackacroc : Toy
             );
     }
 
-    static readonly PanelStyle Bank = new(Color.Hex(0x6fc3ff), Color.Hex(0x2a7fdc))
-    {
-        Radius = PanelStyle.Round,
-        OutlineWidth = Theme.Stroke,
-        Outline = Color.Hex(0x1b559f),
-        Shadow = 10,
-    };
-
-    // The near half of the pool, which the crocodile dips behind.
-    static readonly PanelStyle Water = new(Color.Hex(0x6fc3ff), Color.Hex(0x2a7fdc))
-    {
-        Radius = PanelStyle.Round,
-        OutlineWidth = Theme.Stroke,
-        Outline = Color.Hex(0x1b559f),
-        Shine = true,
-    };
+    // The pool's pictures share one frame: the far rim and water behind the crocodile, then the near water with its
+    // wavy surface a little below the middle, the near rim and the ripples in front. The peep's lower edge hides
+    // under the near water.
+    static readonly (float Width, float Height, float Y) PoolArt = (360, 180, -80);
 }
