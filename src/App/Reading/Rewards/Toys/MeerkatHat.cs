@@ -33,7 +33,7 @@ sealed class MeerkatHat : Toy
         Say(hatLines.ElementAtOrDefault(hat));
     }
 
-    const string Art = "games/word-select/rhino-hat";
+    const string Art = "rewards/hats";
     const float HatSize = 200;
 
     [Template(RewardsDefines.Resources.BASE + nameof(RewardType.MeerkatHat), Variant = VelmoraApp.ReadingVariant)]

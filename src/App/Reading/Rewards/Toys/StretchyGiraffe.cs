@@ -64,6 +64,10 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
 
     const float Size = 560;
     const float Scale = Size / CharacterRig.Size;
+    const float NeckWidth = 82 * Scale;
+
+    // The spotted coat's picture is this many times as tall as it is wide: taller than the longest neck.
+    const float NeckArtAspect = 480f / 104;
 
     [Template(RewardsDefines.Resources.BASE + nameof(RewardType.StretchyGiraffe), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject Template()
@@ -79,9 +83,16 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
                 Kit.Group("Giraffe", Part("shadow"), Part("tail"), Part("arm-back"), Part("body"), Part("arm-front"))
                     .Sized(Size)
                     .At(0, groundY),
-                Kit.Panel(Neck)
-                    .Named("Neck")
-                    .Sized(82 * Scale, 0)
+                // The spots stay put as the neck grows, so that more of them show the further it stretches.
+                Kit.Group(
+                        "Neck",
+                        Kit.Panel(Neck).Stretched(),
+                        Kit.Picture("rewards/giraffe-neck")
+                            .Sized(NeckWidth, NeckWidth * NeckArtAspect)
+                            .At(Anchor.Bottom, 0, NeckWidth * NeckArtAspect / 2)
+                    )
+                    .With(new Mask { CornerRadius = Neck.Radius })
+                    .Sized(NeckWidth, 0)
                     .At(12 * Scale, neckBottomY)
                     .Inactive()
                     .Out(out SceneObject neck),
