@@ -39,6 +39,8 @@ sealed class Certificate : Toy
         Template(
             CoursePlace.Savannah,
             Character.Crocodile,
+            "onx",
+            Color.Hex(0xdc3a3a),
             "You can read words!",
             "Hooray! You finished the whole reading course. This certificate is for you! Press the gold seal to stamp it."
         );
@@ -48,11 +50,21 @@ sealed class Certificate : Toy
         Template(
             CoursePlace.Garden,
             Character.Bee,
+            "abc",
+            Color.Hex(0x7050cf),
             "You know all your letters!",
             "Hooray! You learned every letter from A to Z. This certificate is for you! Press the gold seal to stamp it."
         );
 
-    static SceneObject Template(CoursePlace place, Character character, string deed, string hello)
+    // The course's certificate and seal share its ribbon's colour, as its picture among the rewards does.
+    static SceneObject Template(
+        CoursePlace place,
+        Character character,
+        string course,
+        Color ribbon,
+        string deed,
+        string hello
+    )
     {
         var width = Theme.ByShape(1180f, 1040f);
         return Kit.Screen(
@@ -61,15 +73,29 @@ sealed class Certificate : Toy
                 Kit.Board(
                         width,
                         720,
+                        Kit.Panel(
+                                new PanelStyle(Color.Clear)
+                                {
+                                    Radius = 28,
+                                    OutlineWidth = 8,
+                                    Outline = ribbon,
+                                    Dash = 26,
+                                }
+                            )
+                            .Stretched(44),
                         Kit.Text("Certificate", Theme.TitleText).At(0, 250),
                         Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 170),
                         Kit.Text("", 110).Sized(width - 120, 140).At(0, 70).Named("Name").Out(out Label name),
                         Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -70),
-                        Kit.Pressable("Seal", Kit.Picture("ui/star").Sized(Theme.SubmitSize), "pop")
-                            .At(width / 2 - 150, -240)
+                        Kit.Pressable(
+                                "Seal",
+                                Kit.Picture($"rewards/seal-{course}").Sized(Theme.SubmitSize * 1.3f),
+                                "pop"
+                            )
+                            .At(width / 2 - 170, -220)
                             .Out(out Button seal),
                         Kit.Group("Confetti")
-                            .At(width / 2 - 150, -240)
+                            .At(width / 2 - 170, -220)
                             .With(RewardTemplates.Confetti(burst: 40), out var confetti)
                     )
                     .At(Theme.ByShape(120f, 110f), 40)
