@@ -48,6 +48,24 @@ public class GroupSortingTests() : GameTest(options => options with { Variant = 
         );
     }
 
+    [Fact]
+    public void The_words_sorted_into_the_baskets_are_one_size_at_which_the_widest_fits()
+    {
+        var game = Start(Config());
+        game.StartRound(0);
+        foreach (var word in game.ShuffledWords)
+            game.SortGroupBehaviours.Single(panel => panel.Group == game.GroupOf(word)).AddWord(word.Word.Letters);
+
+        var labels = game
+            .SortGroupBehaviours.SelectMany(panel => panel.Object.AllInChildren<SortWordBehaviour>())
+            .Where(label => label.Object.Active)
+            .Select(label => label.word)
+            .ToArray();
+        Assert.Equal(6, labels.Length);
+        Assert.Single(labels.Select(label => label.Layout.Style.Size).Distinct());
+        Assert.All(labels, label => Assert.False(label.Overflows, label.Text));
+    }
+
     // Each step asks the question of that index ("3"), or taps a wrong basket ("x"); wordCount is 4. The next word
     // asked again is the one of that miss, counted from the first.
     [Theory]

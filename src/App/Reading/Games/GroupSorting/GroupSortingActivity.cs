@@ -79,6 +79,8 @@ sealed class GroupSortingActivity : AbstractActivity<GroupSortingActivityConfig>
         }
         groupedWords = groupSortingActivityConfig.RoundWordGroups[roundIndex].GroupedWordConfigs;
         shuffledWords = groupedWords.SelectMany(grouped => grouped.WordConfigs).ToArray().Shuffle();
+        foreach (var panel in sortGroupBehaviours)
+            panel.FitWords(shuffledWords.Select(word => word.Word.Letters));
         Progress(0);
     }
 

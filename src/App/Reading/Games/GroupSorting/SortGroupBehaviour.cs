@@ -46,6 +46,27 @@ sealed class SortGroupBehaviour : Component
         Object.Active = true;
     }
 
+    /// <summary>
+    /// Sizes the words to be sorted alike: at the size at which the widest of them fits its place in the basket, so
+    /// that a short word is not drawn larger than a wide one beside it.
+    /// </summary>
+    public void FitWords(IEnumerable<string> words)
+    {
+        var template = wordLabelTemplate.word;
+        template.FontSize = GroupSortingTemplate.SortedSize;
+        // Two words side by side keep a gap between them.
+        var room = template.Transform.Rect.Width * 0.9f;
+        var widest = 0f;
+        foreach (var word in words)
+        {
+            template.Text = word;
+            widest = float.Max(widest, template.PreferredSize.X);
+        }
+        template.Text = "";
+        if (widest > room)
+            template.FontSize *= room / widest;
+    }
+
     /// <summary>Puts the word in the basket; a word that is there already is shown once.</summary>
     public void AddWord(string word)
     {
