@@ -43,6 +43,9 @@ sealed class FrameDriver : IDisposable
         drew = false;
         if (!isPaused)
         {
+            // Without a device the clock keeps the sounds moving, so that each finishes and its voice is kept.
+            if (sound is null)
+                Mixer.Current.Follow((float)elapsed);
             loop.Step((float)elapsed);
             window.AcceptsText = InputFeed.WantsText;
             sound?.FollowMixer();

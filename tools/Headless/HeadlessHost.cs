@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Velmora.Headless;
 
 /// <summary>
-/// A game with no window, no sound device and no real time. It belongs to the thread that made it, so a test that uses
+/// A game with no window, no sound device and no real time: its sounds are moved on with the stepped clock. It belongs to the thread that made it, so a test that uses
 /// one is not async: it hands its tasks to <see cref="Finish(Task, float)"/>.
 /// </summary>
 public partial class HeadlessHost : IDisposable
@@ -55,6 +55,8 @@ public partial class HeadlessHost : IDisposable
         {
             Loop.WaitForBackgroundWork();
             FrameStarting?.Invoke();
+            // Sounds go on through the time between frames, as a device would play them, and finish on time.
+            Mixer.Current.Follow(FrameSeconds);
             Loop.Step(FrameSeconds);
             FrameEnded?.Invoke();
         }

@@ -101,8 +101,8 @@ public sealed class AudioSource : Component
             playback.SetPaused(false);
             return;
         }
-        playback?.Stop();
-        playback = Clip is null ? null : new(Clip, startPosition);
+        playback?.Recycle();
+        playback = Clip is null ? null : Playback.Start(Clip, startPosition);
         playback?.Steer(Pitch, Loop);
         startPosition = 0;
     }
@@ -120,7 +120,7 @@ public sealed class AudioSource : Component
     {
         if (clip is null || !CanPlay())
             return;
-        oneShots.Add(new(clip) { Volume = volume });
+        oneShots.Add(Playback.Start(clip, volume: volume));
         oneShots[^1].Steer(Pitch, false);
     }
 
@@ -134,7 +134,8 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         StopClip();
-        oneShots.ForEach(static shot => shot.Stop());
+        foreach (var shot in oneShots)
+            shot.Recycle();
         oneShots.Clear();
     }
 
@@ -150,7 +151,13 @@ public sealed class AudioSource : Component
 
     protected override void OnLateFrame()
     {
-        oneShots.RemoveAll(static shot => shot.HasEnded);
+        oneShots.RemoveAll(static shot =>
+        {
+            if (!shot.HasEnded)
+                return false;
+            shot.Recycle();
+            return true;
+        });
         if (!IsPlaying)
             return;
         // Its destruction comes only after the drawing, by when the next screen may be talking.
@@ -178,7 +185,7 @@ public sealed class AudioSource : Component
 
     void StopClip()
     {
-        playback?.Stop();
+        playback?.Recycle();
         playback = null;
         startPosition = 0;
     }

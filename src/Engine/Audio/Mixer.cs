@@ -4,7 +4,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Sums what is playing for a sound device, which takes <see cref="Current"/> on the main thread and
-/// then calls <see cref="Fill"/> from its own. Without a device nothing is decoded.
+/// then calls <see cref="Fill"/> from its own. Without a device nothing is decoded, and <see cref="Follow"/> moves the
+/// sounds on with the clock instead. The voices of sounds that have finished are kept for the sounds that start next.
 /// </summary>
 public sealed class Mixer
 {
@@ -24,11 +25,13 @@ public sealed class Mixer
     readonly ConcurrentQueue<MixerVoice> started = new();
     readonly ConcurrentQueue<DecodedSound> damaged = new();
     readonly List<MixerVoice> voices = [];
+    readonly Stack<MixerVoice> spares = new();
     readonly DecodedSoundCache cache = new(CacheBytes);
     float limiter = 1;
     volatile int heard;
     Playback? speaker;
     long spokeInFrame;
+    volatile bool filled;
 
     public static Mixer Current => current.Value;
 
@@ -48,6 +51,7 @@ public sealed class Mixer
     public void Fill(Span<float> stereo)
     {
         stereo.Clear();
+        filled = true;
         lock (voices)
         {
             // Counted before they leave the queue, so that the mixer is never seen silent in between.
@@ -58,9 +62,33 @@ public sealed class Mixer
 
             var sounding = 0;
             foreach (var voice in voices)
+            {
+                voice.Sound ??= cache.Get(voice.File);
                 voice.Render(stereo, audible: !voice.IsStopped && sounding++ < RealVoices);
+            }
             RetireFinished();
             Limit(stereo);
+            heard = voices.Count;
+        }
+    }
+
+    /// <summary>
+    /// Moves every sound on by this much time as a device would, but without a sample read or heard, and lets go of
+    /// those that have finished. It does nothing once a device has filled a buffer, since the device then keeps time.
+    /// </summary>
+    public void Follow(float seconds)
+    {
+        if (filled)
+            return;
+        var frames = (int)double.Round(seconds * (double)SampleRate);
+        lock (voices)
+        {
+            while (started.TryDequeue(out var voice))
+                Admit(voice);
+            var sounding = 0;
+            foreach (var voice in voices)
+                voice.Skip(frames, audible: !voice.IsStopped && sounding++ < RealVoices);
+            RetireFinished();
             heard = voices.Count;
         }
     }
@@ -72,6 +100,24 @@ public sealed class Mixer
         if (spokeInFrame == Clock.FrameCount && speaker is { HasEnded: false, IsPaused: false } && speaker != line)
             SpeechOverlapped?.Invoke(speaker.Clip, line.Clip);
         (speaker, spokeInFrame) = (line, Clock.FrameCount);
+    }
+
+    /// <summary>A voice ready for the sound, one let go of by both sides where there is one.</summary>
+    internal MixerVoice Take(OggFile file, double startSeconds)
+    {
+        MixerVoice? voice;
+        lock (spares)
+            spares.TryPop(out voice);
+        voice ??= new();
+        voice.Begin(file, startSeconds);
+        return voice;
+    }
+
+    /// <summary>One side lets go of a voice, and touches it no more; the last to let go makes it a spare.</summary>
+    internal void LetGo(MixerVoice voice)
+    {
+        if (voice.LetGo())
+            Spare(voice);
     }
 
     internal void Start(MixerVoice voice)
@@ -92,6 +138,8 @@ public sealed class Mixer
             for (var left = started.Count; left > 0 && started.TryDequeue(out var voice); left--)
                 if (!voice.IsStopped && (voice.Loop || left <= RealVoices))
                     started.Enqueue(voice);
+                else
+                    LetGo(voice);
         }
     }
 
@@ -99,8 +147,10 @@ public sealed class Mixer
     void Admit(MixerVoice voice)
     {
         if (voice.IsStopped)
+        {
+            LetGo(voice);
             return;
-        voice.Sound = cache.Get(voice.File);
+        }
         var index = 0;
         while (index < voices.Count && voices[index].Priority < voice.Priority)
             index++;
@@ -115,8 +165,17 @@ public sealed class Mixer
                 continue;
             if (voices[i].Sound is { Failure: not null } sound)
                 damaged.Enqueue(sound);
+            var finished = voices[i];
             voices.RemoveAt(i);
+            LetGo(finished);
         }
+    }
+
+    void Spare(MixerVoice voice)
+    {
+        lock (spares)
+            if (spares.Count < LongestQueue)
+                spares.Push(voice);
     }
 
     // Turns the whole mix down at once for a peak that would clip, and back up slowly.

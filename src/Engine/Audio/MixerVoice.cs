@@ -1,7 +1,11 @@
 namespace Velmora.Engine;
 
-/// <summary>One sound on its way to the device. The main thread steers it; the device's thread renders it.</summary>
-sealed class MixerVoice(OggFile file, double startSeconds)
+/// <summary>
+/// One sound on its way to the device. The main thread steers it; the device's thread renders it. Each side holds it
+/// from its start until it lets go, and it goes back to its mixer's spares only once both have let go, so that it is
+/// never lent out again while either side may still touch it.
+/// </summary>
+sealed class MixerVoice
 {
     /// <summary>Changes of level are spread over 5 ms, which keeps stops and fades from clicking.</summary>
     const float GainStep = 1 / (0.005f * Mixer.SampleRate);
@@ -12,12 +16,47 @@ sealed class MixerVoice(OggFile file, double startSeconds)
     public volatile bool Loop;
     public volatile bool IsStopped;
 
-    double cursor = startSeconds * file.SampleRate;
+    OggFile file = null!;
+    double cursor;
     float level;
+    int holders;
 
     public OggFile File => file;
     public DecodedSound? Sound { get; set; }
     public bool IsFinished => IsStopped ? level == 0 : !Loop && cursor >= file.SampleCount;
+
+    /// <summary>Readies the voice for a new sound, held by both sides.</summary>
+    public void Begin(OggFile sound, double startSeconds)
+    {
+        file = sound;
+        cursor = startSeconds * sound.SampleRate;
+        level = 0;
+        Sound = null;
+        Gain = 0;
+        Pitch = 1;
+        Priority = 0;
+        Loop = false;
+        IsStopped = false;
+        Volatile.Write(ref holders, 2);
+    }
+
+    /// <summary>One side lets go; true for the last, after which nobody touches the voice until it begins again.</summary>
+    public bool LetGo() => Interlocked.Decrement(ref holders) == 0;
+
+    /// <summary>
+    /// Moves on as rendering this many frames would, without reading a sample: how a voice plays when there is no
+    /// device to hear it.
+    /// </summary>
+    public void Skip(int frames, bool audible)
+    {
+        var target = audible && !IsStopped ? Gain : 0;
+        if (cursor == 0)
+            level = target;
+        level += float.Clamp(target - level, -GainStep * frames, GainStep * frames);
+        cursor += (double)Pitch * file.SampleRate / Mixer.SampleRate * frames;
+        if (Loop && cursor >= file.SampleCount)
+            cursor %= file.SampleCount;
+    }
 
     /// <summary>Adds the next stretch of the sound to interleaved stereo. A voice that is not audible only moves on.</summary>
     public void Render(Span<float> stereo, bool audible)

@@ -2,29 +2,27 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// One playing of a clip. Its position follows unscaled engine time whether or not a device is listening; the mixer
-/// learns of it, and of any change, at <see cref="Send"/>.
+/// learns of it, and of any change, at <see cref="Send"/>. Playings that their owner has finished with are kept for
+/// the next clips that start.
 /// </summary>
 sealed class Playback
 {
+    static readonly HostLocal<Stack<Playback>> spares = new(() => new());
+
     // Frame lengths add up with rounding; a clip of exactly n frames must still end in the nth.
     const double Rounding = 1e-5;
 
     double position;
-    double since = Now;
-    float pitch = 1;
+    double since;
+    float pitch;
     bool loop;
     bool stopped;
     MixerVoice? voice;
 
-    public Playback(AudioClip clip, float from = 0)
-    {
-        Clip = clip;
-        position = from;
-        Mixer.Current.Announce(clip);
-    }
+    Playback() { }
 
-    public AudioClip Clip { get; }
-    public float Volume { get; init; } = 1;
+    public AudioClip Clip { get; private set; } = null!;
+    public float Volume { get; private set; }
     public bool IsPaused { get; private set; }
     public bool HasEnded => stopped || (!loop && Now > since && Elapsed >= Clip.Length - Rounding);
 
@@ -32,6 +30,24 @@ sealed class Playback
     {
         get => (float)(loop && Clip.Length > 0 ? Elapsed % Clip.Length : double.Min(Elapsed, Clip.Length));
         set => Restart(value);
+    }
+
+    /// <summary>Starts the clip in a playing that is spare, or in a new one.</summary>
+    public static Playback Start(AudioClip clip, float from = 0, float volume = 1)
+    {
+        if (!spares.Value.TryPop(out var playback))
+            playback = new();
+        (playback.Clip, playback.Volume, playback.position, playback.since) = (clip, volume, from, Now);
+        (playback.pitch, playback.loop, playback.stopped, playback.IsPaused) = (1, false, false, false);
+        Mixer.Current.Announce(clip);
+        return playback;
+    }
+
+    /// <summary>Stops, and hands the playing back for a clip to come. Its owner must not touch it again.</summary>
+    public void Recycle()
+    {
+        Stop();
+        spares.Value.Push(this);
     }
 
     static double Now => GameLoop.Current.Clock.UnscaledTime;
@@ -57,8 +73,12 @@ sealed class Playback
     {
         if (!HasEnded)
             Silence();
-        else
-            voice?.Loop = false;
+        else if (voice is not null)
+        {
+            voice.Loop = false;
+            Mixer.Current.LetGo(voice);
+            voice = null;
+        }
         stopped = true;
     }
 
@@ -69,7 +89,7 @@ sealed class Playback
         if (Clip.Text is not null && gain * Volume > 0)
             Mixer.Current.NoteSpeech(this);
         var isNew = voice is null;
-        voice ??= new(file, position);
+        voice ??= Mixer.Current.Take(file, position);
         voice.Gain = gain * Volume;
         voice.Pitch = pitch;
         voice.Loop = loop;
@@ -87,7 +107,10 @@ sealed class Playback
 
     void Silence()
     {
-        voice?.IsStopped = true;
+        if (voice is null)
+            return;
+        voice.IsStopped = true;
+        Mixer.Current.LetGo(voice);
         voice = null;
     }
 }

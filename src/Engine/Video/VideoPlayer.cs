@@ -119,7 +119,13 @@ public sealed class VideoPlayer : Component
             Target.Show(Clip, (float)time);
         if (Object.IsLeaving)
             Silence();
-        sounds.RemoveAll(static sound => sound.HasEnded);
+        sounds.RemoveAll(static sound =>
+        {
+            if (!sound.HasEnded)
+                return false;
+            sound.Recycle();
+            return true;
+        });
         foreach (var sound in sounds)
             sound.Send(Volume, AudioSource.DefaultPriority);
     }
@@ -147,7 +153,7 @@ public sealed class VideoPlayer : Component
             var isDue = cue.Start < time && (cue.Start >= before || !isAudible);
             var late = (float)time - cue.Start;
             if (isDue && cue.End > time)
-                sounds.Add(new(cue.Clip, late > LongestLateStart ? late : 0) { Volume = cue.Volume });
+                sounds.Add(Playback.Start(cue.Clip, late > LongestLateStart ? late : 0, cue.Volume));
         }
         isAudible = true;
 
@@ -161,7 +167,8 @@ public sealed class VideoPlayer : Component
 
     void Silence()
     {
-        sounds.ForEach(static sound => sound.Stop());
+        foreach (var sound in sounds)
+            sound.Recycle();
         sounds.Clear();
         isAudible = false;
     }

@@ -90,6 +90,28 @@ public class AudioSourceTests : HostedTest
         source.Play();
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void Starting_sounds_allocates_nothing_once_warm()
+    {
+        var chime = AudioClip.Load("effects/correct");
+        var framesEach = (int)(chime.Length * 60) + 2;
+        void PlayThrough()
+        {
+            source.Play(chime);
+            source.PlayOnce(chime, 0.5f);
+            Host.Step(framesEach);
+            Assert.False(source.IsPlaying);
+        }
+        PlayThrough();
+        PlayThrough();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var sound = 0; sound < 5; sound++)
+            PlayThrough();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
 
 public class VoiceTests : AuthoredTest

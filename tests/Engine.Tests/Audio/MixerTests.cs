@@ -135,6 +135,89 @@ public class MixerTests : HostedTest
         Assert.Equal(4000, cache.Bytes);
     }
 
+    [Fact]
+    public void A_voice_is_lent_again_only_once_the_game_and_the_mixer_have_both_let_go_of_it()
+    {
+        var mixer = Mixer.Current;
+        var file = Chime.File!;
+        var buffer = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+
+        // The game stops a sound, which the mixer still fades out.
+        var fading = Started(0);
+        mixer.Fill(buffer);
+        fading.IsStopped = true;
+        mixer.LetGo(fading);
+        Assert.NotSame(fading, Started(0));
+        mixer.Fill(buffer);
+        Assert.Same(fading, mixer.Take(file, 0));
+
+        // The mixer has played a sound to its end, ahead of the game's clock, which still holds it.
+        var ended = Started(file.Seconds - 0.01f);
+        mixer.Fill(buffer);
+        Assert.NotSame(ended, mixer.Take(file, 0));
+        mixer.LetGo(ended);
+        Assert.Same(ended, mixer.Take(file, 0));
+
+        MixerVoice Started(float from)
+        {
+            var voice = mixer.Take(file, from);
+            voice.Gain = 0.5f;
+            mixer.Start(voice);
+            return voice;
+        }
+    }
+
+    [Fact]
+    public void A_mixer_on_its_own_thread_never_lends_a_voice_that_is_still_held()
+    {
+        var mixer = Mixer.Current;
+        var file = Chime.File!;
+        var random = new Random(7);
+        var stop = false;
+        var device = new Thread(() =>
+        {
+            var buffer = new float[256 * Mixer.Channels];
+            while (!Volatile.Read(ref stop))
+                mixer.Fill(buffer);
+        });
+        device.Start();
+
+        List<MixerVoice> held = [];
+        HashSet<MixerVoice> made = [];
+        for (var round = 0; round < 20000; round++)
+        {
+            var voice = mixer.Take(file, (float)random.NextDouble() * file.Seconds);
+            Assert.DoesNotContain(voice, held);
+            made.Add(voice);
+            voice.Gain = 0.1f;
+            mixer.Start(voice);
+            held.Add(voice);
+            if (held.Count < 8)
+                continue;
+            var letGo = held[random.Next(held.Count)];
+            held.Remove(letGo);
+            // Either stopped by the game, or left to play out.
+            letGo.IsStopped = random.Next(2) == 0;
+            mixer.LetGo(letGo);
+        }
+        Volatile.Write(ref stop, true);
+        device.Join();
+
+        // Once everything has stopped and faded, each voice has come back exactly once.
+        foreach (var voice in held)
+        {
+            voice.IsStopped = true;
+            mixer.LetGo(voice);
+        }
+        var rest = new float[Mixer.SampleRate / 10 * Mixer.Channels];
+        for (var fill = 0; fill < 100 && !mixer.IsSilent; fill++)
+            mixer.Fill(rest);
+        Assert.True(mixer.IsSilent);
+        var lent = Enumerable.Range(0, int.Min(made.Count, 256)).Select(_ => mixer.Take(file, 0)).ToList();
+        Assert.Subset(made, lent.ToHashSet());
+        Assert.Equal(lent.Count, lent.Distinct().Count());
+    }
+
     static AudioSource Play(AudioSource source)
     {
         new SceneObject().Add(source).Play();
