@@ -17,12 +17,7 @@ sealed class WordSelectMeerkatCrossingActivity : AbstractActivity<WordSelectActi
     {
         groupSize = config.WordsInRound;
         shuffledGameWordsList = [.. config.Words.Shuffle()];
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
         loopVariables = new WordSelectBridgeBuilderLoopVariables(Loop)
         {
             CorrectResponseAudio = config.CorrectAudio,

@@ -33,12 +33,7 @@ sealed class WordSelectRhinoHatActivity : AbstractActivity<WordSelectFailableAct
             config.WordCount,
             config.WordsInRound
         );
-        gameVariables = new WordSelectGameVariables(Game)
-        {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-        };
+        gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
         loopVariables = new WordSelectLoopVariables(Loop)
         {
             CorrectResponseAudio = config.CorrectAudio,
