@@ -20,10 +20,8 @@ public sealed class ChoiceRulesTests
     [InlineData("falling-objects", "[6, x, 3]", "[6, x, 3, =]", "two or three numbers")]
     public void A_mistake_in_a_sample_is_found(string sample, string sound, string broken, string expected)
     {
-        using var assets = new TempFolder();
-        assets.CopyShipped("localisation");
-        var path = $"maths/samples/{sample}.yaml";
-        assets.Write(path, File.ReadAllText(Path.Combine(Repository.Assets, path)).Replace(sound, broken));
+        using var assets = new SampleAssets("localisation");
+        assets.Write($"maths/samples/{sample}.yaml", sound, broken);
 
         Assert.Contains(ContentCheck.Run(assets.Path, false).Problems, problem => problem.Contains(expected));
     }

@@ -59,15 +59,12 @@ public sealed class SampleLimitsTests
         string expected
     )
     {
-        using var assets = new TempFolder();
-        assets.CopyShipped("reading/Words");
+        using var assets = new SampleAssets("reading/Words");
         var path = $"reading/samples/{sample}.yaml";
-        var shipped = File.ReadAllText(Path.Combine(Repository.Assets, path));
-        Assert.Contains(sound, shipped);
-        assets.Write(path, shipped);
+        assets.Write(path, sound, sound);
         Assert.Empty(GameCheck.Run(assets.Path).Problems);
 
-        assets.Write(path, shipped.Replace(sound, broken));
+        assets.Write(path, sound, broken);
         Assert.Contains(GameCheck.Run(assets.Path).Problems, problem => problem.Contains(expected));
     }
 }
