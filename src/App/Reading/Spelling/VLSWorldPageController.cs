@@ -9,31 +9,11 @@ namespace Velmora.CorePlatform.Spelling;
 /// A unit's page of the spelling course: a card for each lesson, a bench in the early units and a dumpster from the
 /// sixth, with a star for each step. Every lesson is open, and a tap plays it on from the first step not yet done.
 /// </summary>
-sealed class VLSWorldPageController : UnitPageController
+sealed class VLSWorldPageController : UnitPageController<VLSWorldPageView, VLSContentButtonElement>
 {
     public const int DUMPSTER_LEVEL = 5;
 
-    VLSWorldPageView worldPageView = null!;
-    readonly Dictionary<LessonDefinition, VLSContentButtonElement> lessonButtons = [];
-
-    static Profile ActiveProfile => BaseSingleton.Get().Account.ProfileStore.ActiveProfile!;
-
-    public VLSWorldPageView View => worldPageView;
-    public IReadOnlyDictionary<LessonDefinition, VLSContentButtonElement> LessonButtons => lessonButtons;
-
-    public override void Initialize(Args args)
-    {
-        worldPageView = (VLSWorldPageView)args.WorldPageView;
-        (unitDefinition, courseDefinition, audioChannel) = (
-            args.UnitDefinition,
-            args.CourseDefinition,
-            args.AudioChannel
-        );
-        worldPageView.PlaceholderUnitName.Text = $"{unitDefinition.Level + 1}";
-        CreateLessons(ActiveProfile, unitDefinition);
-    }
-
-    public void CreateLessons(Profile profile, UnitDefinition unit)
+    public override void CreateLessons(Profile profile, UnitDefinition unit)
     {
         foreach (var lesson in unit.Lessons)
         {

@@ -12,7 +12,6 @@ static class VLSWorldPageTemplates
     // A lesson is a video and at most five games; the video before a game shares its star.
     public const int StarSlots = 6;
 
-    const float GroundHeight = 620;
     const float TopRowY = -150;
     const float BottomRowY = -400;
     const float StarSize = 58;
@@ -28,31 +27,28 @@ static class VLSWorldPageTemplates
         var style = WorldStyle.Park;
         var cardScale = Theme.ByShape(1.15f, 1f);
         var gap = Theme.ByShape(90f, 40f);
-        RowLayout Row(string name, float y, out SceneObject row)
-        {
-            row = Kit.Group(name)
-                .Sized((Width - 2 * Theme.ByShape(260f, 170f)) / cardScale, CardHeight)
-                .Scaled(cardScale)
-                .At(Theme.ByShape(60, 70), y)
-                .With(new RowLayout { spacing = gap }, out var layout);
-            return layout;
-        }
+        RowLayout Row(string name, float y, out SceneObject row) =>
+            WorldPageTemplates.CardRow(
+                name,
+                Width - 2 * Theme.ByShape(260f, 170f),
+                CardHeight,
+                cardScale,
+                Theme.ByShape(60, 70),
+                y,
+                gap,
+                out row
+            );
         var top = Row("TopRow", TopRowY, out var topRow);
         var bottom = Row("BottomRow", BottomRowY, out var bottomRow);
-        return Kit.Group(
-                "Page",
-                Kit.Picture(style.Art("ground"))
-                    .Set<Image>(image => image.Fit = ImageFit.Stretch)
-                    .Pivoted(Anchor.Bottom)
-                    .At(Anchor.Bottom)
-                    .Sized(Width, GroundHeight),
+        return WorldPageTemplates
+            .Frame(
+                style,
                 Props(style),
                 Signpost(style, out var unitName),
                 topRow,
                 bottomRow,
                 Card().Inactive().Out(out VLSContentButtonElement cardTemplate)
             )
-            .Sized(Width, Screen.Height)
             .With(
                 new VLSWorldPageView
                 {

@@ -17,7 +17,7 @@ sealed class VLSWorldPageView : CoursePageView
     public int maxChildCount = 2;
     public int superWidePadding = 300;
 
-    public Label PlaceholderUnitName => placeholderUnitName;
+    public override Label PlaceholderUnitName => placeholderUnitName;
     public RowLayout ContentsContainerBottomRow => contentsContainerBottomRow;
 
     public VLSContentButtonElement CreateContentButton()

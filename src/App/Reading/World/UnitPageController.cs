@@ -1,3 +1,5 @@
+using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
 using Zuno.AudioSystem;
 using static Velmora.CorePlatform.World.WorldDefines.Resources;
@@ -58,4 +60,34 @@ abstract class UnitPageController : Component, IHierarchyBehaviour<UnitPageContr
         stars.Transform.AnchoredPosition = new(0, y);
         stars.Transform.LocalScale = new(scale * StarsArtScale);
     }
+}
+
+/// <summary>
+/// A unit's page drawn by one kind of view with one kind of lesson button: it numbers the page and lays out a button
+/// for each of the unit's lessons.
+/// </summary>
+abstract class UnitPageController<TView, TLessonButton> : UnitPageController
+    where TView : CoursePageView
+{
+    protected TView worldPageView = null!;
+    protected readonly Dictionary<LessonDefinition, TLessonButton> lessonButtons = [];
+
+    protected static Profile ActiveProfile => BaseSingleton.Get().Account.ProfileStore.ActiveProfile!;
+
+    public TView View => worldPageView;
+    public IReadOnlyDictionary<LessonDefinition, TLessonButton> LessonButtons => lessonButtons;
+
+    public sealed override void Initialize(Args args)
+    {
+        worldPageView = (TView)args.WorldPageView;
+        (unitDefinition, courseDefinition, audioChannel) = (
+            args.UnitDefinition,
+            args.CourseDefinition,
+            args.AudioChannel
+        );
+        worldPageView.PlaceholderUnitName.Text = $"{unitDefinition.Level + 1}";
+        CreateLessons(ActiveProfile, unitDefinition);
+    }
+
+    public abstract void CreateLessons(Profile profile, UnitDefinition unit);
 }

@@ -5,31 +5,11 @@ using Velmora.CorePlatform.Content;
 namespace Velmora.CorePlatform.World;
 
 /// <summary>A page of lesson buttons over the cards of the selected lesson, for the reading and alphabet courses.</summary>
-sealed class WorldPageController : UnitPageController
+sealed class WorldPageController : UnitPageController<WorldPageView, LessonButtonElement>
 {
     const int FlippedFrom = 3;
 
-    WorldPageView worldPageView = null!;
-    readonly Dictionary<LessonDefinition, LessonButtonElement> lessonButtons = [];
-
-    static Profile ActiveProfile => BaseSingleton.Get().Account.ProfileStore.ActiveProfile!;
-
-    public WorldPageView View => worldPageView;
-    public IReadOnlyDictionary<LessonDefinition, LessonButtonElement> LessonButtons => lessonButtons;
-
-    public override void Initialize(Args args)
-    {
-        worldPageView = (WorldPageView)args.WorldPageView;
-        (unitDefinition, courseDefinition, audioChannel) = (
-            args.UnitDefinition,
-            args.CourseDefinition,
-            args.AudioChannel
-        );
-        worldPageView.PlaceholderUnitName.Text = $"{unitDefinition.Level + 1}";
-        CreateLessons(ActiveProfile, unitDefinition);
-    }
-
-    public void CreateLessons(Profile profile, UnitDefinition unit)
+    public override void CreateLessons(Profile profile, UnitDefinition unit)
     {
         foreach (var lesson in unit.Lessons)
         {

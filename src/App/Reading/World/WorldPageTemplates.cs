@@ -30,26 +30,14 @@ static class WorldPageTemplates
             .Sized(Width - 420, WorldCards.LessonSize + 120)
             .At(Theme.ByShape(90, 100), LessonY)
             .With(new RowLayout { spacing = lessonGap });
-        RowLayout Row(string name, out SceneObject row)
-        {
-            row = Kit.Group(name)
-                .Sized((Width - 2 * cardsMargin) / cardScale, WorldCards.CardHeight)
-                .Scaled(cardScale)
-                .At(0, CardsY)
-                .With(new RowLayout { spacing = cardGap }, out var layout);
-            return layout;
-        }
+        RowLayout Row(string name, out SceneObject row) =>
+            CardRow(name, Width - 2 * cardsMargin, WorldCards.CardHeight, cardScale, 0, CardsY, cardGap, out row);
         var top = Row("TopRow", out var topRow);
         var bottom = Row("BottomRow", out var bottomRow);
         var bottomEdge = -Screen.Height / 2 + 20;
 
-        return Kit.Group(
-                "Page",
-                Kit.Picture(style.Art("ground"))
-                    .Set<Image>(image => image.Fit = ImageFit.Stretch)
-                    .Pivoted(Anchor.Bottom)
-                    .At(Anchor.Bottom)
-                    .Sized(Width, GroundHeight),
+        return Frame(
+                style,
                 Props(style),
                 Signpost(style, out var unitName),
                 lessons,
@@ -58,7 +46,6 @@ static class WorldPageTemplates
                 WorldCards.LessonButton(style).Inactive().Out(out LessonButtonElement lessonTemplate),
                 WorldCards.Card(style).Inactive().Out(out ContentButtonElement cardTemplate)
             )
-            .Sized(Width, Screen.Height)
             .With(
                 new WorldPageView
                 {
@@ -81,6 +68,43 @@ static class WorldPageTemplates
                     largestCardScale = cardScale,
                 }
             );
+    }
+
+    /// <summary>
+    /// A page across the screen: the course's ground along the bottom, then the props, the sign and the rest over it.
+    /// </summary>
+    public static SceneObject Frame(WorldStyle style, params IEnumerable<SceneObject> over) =>
+        Kit.Group(
+                "Page",
+                [
+                    Kit.Picture(style.Art("ground"))
+                        .Set<Image>(image => image.Fit = ImageFit.Stretch)
+                        .Pivoted(Anchor.Bottom)
+                        .At(Anchor.Bottom)
+                        .Sized(Width, GroundHeight),
+                    .. over,
+                ]
+            )
+            .Sized(Width, Screen.Height);
+
+    /// <summary>A row of cards, its width given at the screen's scale and its cards drawn at <paramref name="scale"/>.</summary>
+    public static RowLayout CardRow(
+        string name,
+        float width,
+        float height,
+        float scale,
+        float x,
+        float y,
+        float spacing,
+        out SceneObject row
+    )
+    {
+        row = Kit.Group(name)
+            .Sized(width / scale, height)
+            .Scaled(scale)
+            .At(x, y)
+            .With(new RowLayout { spacing = spacing }, out var layout);
+        return layout;
     }
 
     // A few things stand on the far grass behind the lessons; they are the same on every page of a course.

@@ -60,6 +60,9 @@ sealed class WorldView : Component
 /// <summary>The view of one unit's page.</summary>
 abstract class CoursePageView : Component
 {
+    /// <summary>The unit's number on the page.</summary>
+    public abstract Label PlaceholderUnitName { get; }
+
     public virtual LessonButtonElement? CreateLessonButton() => null;
 
     public virtual void SetBottomRowPadding(bool setPadding) { }
@@ -95,7 +98,7 @@ sealed class WorldPageView : CoursePageView
     public required Label placeholderUnitName;
     public int maxChildCount = 3;
 
-    public Label PlaceholderUnitName => placeholderUnitName;
+    public override Label PlaceholderUnitName => placeholderUnitName;
     public RowLayout ContentsContainerBottomRow => contentsContainerBottomRow;
 
     public override LessonButtonElement CreateLessonButton()
