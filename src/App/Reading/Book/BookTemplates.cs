@@ -55,69 +55,80 @@ static class BookTemplates
 
     /// <summary>The front of the first paper: the title over a picture, on the book's colour.</summary>
     [Template(BookDefines.Resources.COVER, Variant = VelmoraApp.ReadingVariant)]
-    static SceneObject Cover() =>
-        Kit.Group(
-                "Cover",
-                Kit.Panel(new PanelStyle(Color.White) { Radius = 28, Shadow = 10 })
-                    .Out(out Panel background)
-                    .Stretched(),
-                Kit.Panel(
-                        Theme.Paper,
-                        Kit.PictureFrame(0, 0, out var picture)
-                            .Stretched(18)
-                            .Set<Image>(image => image.Fit = ImageFit.Contain)
-                    )
-                    .Named("Frame")
-                    .Stretched(44, 210, 44, 50),
-                Band(
-                    Kit.Paragraph("", 520, 150, 72)
-                        .Set<Label>(label =>
-                            (label.Color, label.Weight, label.Outline, label.OutlineWidth) = (
-                                Color.White,
-                                FontWeight.ExtraBold,
-                                Theme.Ink,
-                                6
-                            )
-                        )
-                        .Out(out Label title),
-                    height: 170,
-                    fromTop: true
+    static SceneObject Cover()
+    {
+        var frame = Kit.Panel(
+                Theme.Paper,
+                Kit.PictureFrame(0, 0, out var picture)
+                    .Stretched(18)
+                    .Set<Image>(image => image.Fit = ImageFit.Contain)
+            )
+            .Named("Frame")
+            .Stretched(44, 210, 44, 50);
+        Kit.Paragraph("", 520, 150, 72)
+            .Set<Label>(label =>
+                (label.Color, label.Weight, label.Outline, label.OutlineWidth) = (
+                    Color.White,
+                    FontWeight.ExtraBold,
+                    Theme.Ink,
+                    6
                 )
             )
-            .With(
-                new BookPage
-                {
-                    background = background,
-                    image = picture,
-                    text = title,
-                }
-            );
+            .Out(out Label title);
+        return Paper(
+            "Cover",
+            new PanelStyle(Color.White) { Radius = 28, Shadow = 10 },
+            frame,
+            picture,
+            title,
+            bandHeight: 170,
+            textOnTop: true
+        );
+    }
 
     /// <summary>A page: its picture, and under it the line that it reads.</summary>
     [Template(BookDefines.Resources.PAGE, Variant = VelmoraApp.ReadingVariant)]
-    static SceneObject Page() =>
+    static SceneObject Page()
+    {
+        var frame = Kit.PictureFrame(0, 0, out var picture)
+            .Set<Image>(image => image.Fit = ImageFit.Contain)
+            .Stretched(30, 30, 30, 210);
+        Kit.Paragraph("", 520, 170, 68)
+            .Set<Label>(label => (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true))
+            .Out(out Label line);
+        return Paper(
+            "Page",
+            Theme.Paper with { Radius = 20, Shadow = 10 },
+            frame,
+            picture,
+            line,
+            bandHeight: 180,
+            textOnTop: false
+        );
+    }
+
+    /// <summary>A paper of the given colour with its picture and, in a band at its top or its bottom, its text.</summary>
+    static SceneObject Paper(
+        string name,
+        PanelStyle paper,
+        SceneObject frame,
+        Image picture,
+        Label text,
+        float bandHeight,
+        bool textOnTop
+    ) =>
         Kit.Group(
-                "Page",
-                Kit.Panel(Theme.Paper with { Radius = 20, Shadow = 10 }).Out(out Panel background).Stretched(),
-                Kit.PictureFrame(0, 0, out var picture)
-                    .Set<Image>(image => image.Fit = ImageFit.Contain)
-                    .Stretched(30, 30, 30, 210),
-                Band(
-                    Kit.Paragraph("", 520, 170, 68)
-                        .Set<Label>(label =>
-                            (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true)
-                        )
-                        .Out(out Label line),
-                    height: 180,
-                    fromTop: false
-                )
+                name,
+                Kit.Panel(paper).Out(out Panel background).Stretched(),
+                frame,
+                Band(text.Object, bandHeight, textOnTop)
             )
             .With(
                 new BookPage
                 {
                     background = background,
                     image = picture,
-                    text = line,
+                    text = text,
                 }
             );
 
