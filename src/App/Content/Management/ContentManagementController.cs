@@ -50,24 +50,12 @@ sealed class ContentManagementController : Component, IHierarchyBehaviour
                 Body = LocalisationDefines.Get(Keys.DeleteContentModal.UnitBody),
                 Buttons =
                 [
-                    new()
+                    DeleteContentButtons.Cancel(CloseModal),
+                    DeleteContentButtons.Delete(() =>
                     {
-                        Text = LocalisationDefines.Get(Keys.DeleteContentModal.Cancel),
-                        Icon = "close",
-                        Color = CoreDefines.Colors.Purple,
-                        Action = CloseModal,
-                    },
-                    new()
-                    {
-                        Text = LocalisationDefines.Get(Keys.DeleteContentModal.Delete),
-                        Icon = "trash",
-                        Color = CoreDefines.Colors.Red,
-                        Action = () =>
-                        {
-                            definition.DeleteCachedData();
-                            CloseModal();
-                        },
-                    },
+                        definition.DeleteCachedData();
+                        CloseModal();
+                    }),
                 ],
             }
         );

@@ -34,22 +34,7 @@ abstract class BaseParentsDashboardContentController : Component, IHierarchyBeha
                     HasTitle = false,
                     Body = body,
                     SortingOrder = ModalSortingOrder,
-                    Buttons =
-                    [
-                        new()
-                        {
-                            Text = LocalisationDefines.Get(Keys.DeleteContentModal.Delete),
-                            Icon = "trash",
-                            Color = CoreDefines.Colors.Red,
-                            Action = onConfirm,
-                        },
-                        new()
-                        {
-                            Text = LocalisationDefines.Get(Keys.DeleteContentModal.Cancel),
-                            Icon = "close",
-                            Color = CoreDefines.Colors.Purple,
-                        },
-                    ],
+                    Buttons = [DeleteContentButtons.Delete(onConfirm), DeleteContentButtons.Cancel()],
                 }
             );
 
