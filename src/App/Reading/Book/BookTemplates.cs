@@ -59,9 +59,7 @@ static class BookTemplates
     {
         var frame = Kit.Panel(
                 Theme.Paper,
-                Kit.PictureFrame(0, 0, out var picture)
-                    .Stretched(18)
-                    .Set<Image>(image => image.Fit = ImageFit.Contain)
+                Kit.PictureFrame(0, 0, out var picture).Stretched(18).Set<Image>(image => image.Fit = ImageFit.Contain)
             )
             .Named("Frame")
             .Stretched(44, 210, 44, 50);
@@ -98,7 +96,11 @@ static class BookTemplates
             .Out(out Label line);
         return Paper(
             "Page",
-            Theme.Paper with { Radius = 20, Shadow = 10 },
+            Theme.Paper with
+            {
+                Radius = 20,
+                Shadow = 10,
+            },
             frame,
             picture,
             line,
