@@ -4,10 +4,8 @@ using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 namespace Velmora.CorePlatform.Activity.GroupSorting;
 
 /// <summary>The game machine's variables of group sorting: its lines, how many rounds, and the introduction's cues.</summary>
-sealed class GroupSortingGameVariables(StateMachine game) : GameVariables(game)
+sealed class GroupSortingGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<AudioClip> repeatSingleWord = game.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
     readonly Variable<AudioClip> repeatMultipleWords = game.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
     readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETE_AUDIO);
@@ -21,16 +19,6 @@ sealed class GroupSortingGameVariables(StateMachine game) : GameVariables(game)
         graph.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
         graph.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
         graph.Variable<int>(GroupSortingDefines.ROUNDS);
-    }
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
     }
 
     public AudioClip? RepeatSingleWord

@@ -31,10 +31,10 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
     protected override void Initialize(MultiSelectActivityConfig config)
     {
         (correctImageList, incorrectImageList) = (config.Words, config.IncorrectWords);
-        gameVariables = new MultiSelectGameVariables(Game)
+        gameVariables = new ReadingGameVariables(Game)
         {
-            IntroductionAudio = config.IntroductionAudio,
-            CompletedAudio = config.CompleteAudio,
+            Introduction = config.IntroductionAudio,
+            Completed = config.CompleteAudio,
             WordsSize = config.WordCount,
         };
         loopVariables = new MultiSelectLoopVariables(Loop)
@@ -65,22 +65,6 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
         PhonicsWordConfig[] shown = [c, correctImageList[a], correctImageList[b]];
         loopVariables.Icons = [.. shown.Select(word => word.Icon)];
         loopVariables.IconsAudio = [.. shown.Select(word => word.Word.AudioClip)];
-    }
-}
-
-sealed class MultiSelectGameVariables(StateMachine game) : GameVariables(game)
-{
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
-
-    public AudioClip? IntroductionAudio
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? CompletedAudio
-    {
-        set => completed.Value = value!;
     }
 }
 

@@ -36,22 +36,10 @@ sealed class SlideMeerkatDrivingActivity : AbstractActivity<DragAndDropActivityC
 }
 
 /// <summary>The game machine's variables of the meerkat's cars: the shared ending and every word's first letters.</summary>
-sealed class SlideMeerkatDrivingGameVariables(StateMachine game) : GameVariables(game)
+sealed class SlideMeerkatDrivingGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<string> suffixText = game.Variable<string>(SUFFIX_TEXT);
     readonly Variable<string[]> prefixes = game.Variable<string[]>(PREFIXES);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 
     public string SuffixText
     {

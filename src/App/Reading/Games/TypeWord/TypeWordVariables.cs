@@ -4,22 +4,10 @@ using static Velmora.CorePlatform.Activity.TypeWord.TypeWordDefines;
 namespace Velmora.CorePlatform.Activity.TypeWord;
 
 /// <summary>The game machine's lines of the type word game.</summary>
-sealed class TypeWordGameVariables(StateMachine game) : GameVariables(game)
+sealed class TypeWordGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<AudioClip> repeatSingleWord = game.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
     readonly Variable<AudioClip> repeatMultipleWords = game.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 
     public AudioClip? RepeatSingleWord
     {

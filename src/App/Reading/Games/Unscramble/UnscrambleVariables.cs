@@ -4,10 +4,8 @@ using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 namespace Velmora.CorePlatform.Activity.DragAndDropLetter;
 
 /// <summary>The game machine's variables of unscramble: its lines, its rounds and the introduction's cues.</summary>
-sealed class DragAndDropLetterVariables(StateMachine game) : GameVariables(game)
+sealed class DragAndDropLetterVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<AudioClip> roundCompleted = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
     readonly Variable<AudioClip> recapOne = game.Variable<AudioClip>(RECAP_ONE_AUDIO);
     readonly Variable<AudioClip> recapMore = game.Variable<AudioClip>(RECAP_MORE_AUDIO);
@@ -21,16 +19,6 @@ sealed class DragAndDropLetterVariables(StateMachine game) : GameVariables(game)
     {
         graph.Variable<int>(ROUNDS);
         graph.Variable<bool>(IS_FIRST_SCENE_VERSION);
-    }
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
     }
 
     public AudioClip? RoundCompleted

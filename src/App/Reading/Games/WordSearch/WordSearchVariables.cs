@@ -4,23 +4,11 @@ using static Velmora.CorePlatform.Activity.WordSearch.WordSearchDefines;
 namespace Velmora.CorePlatform.Activity.WordSearch;
 
 /// <summary>The game machine's view: the grid's letters, the words hidden in it, and the opening and closing lines.</summary>
-sealed class WordSearchGameVariables(StateMachine game) : GameVariables(game)
+sealed class WordSearchGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<string[]> letterGrid = game.Variable<string[]>(LETTER_GRID);
     readonly Variable<string> debugGrid = game.Variable<string>(DEBUG_GRID);
     readonly Variable<string[]> words = game.Variable<string[]>(WORD_LIST);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 
     public string[] LetterGrid
     {

@@ -4,25 +4,13 @@ using static Velmora.CorePlatform.Activity.WordTiming.WordTimingDefines;
 namespace Velmora.CorePlatform.Activity.WordTiming;
 
 /// <summary>The game machine's lines and rounds of the word timing game.</summary>
-sealed class WordTimingGameVariables(StateMachine game) : GameVariables(game)
+sealed class WordTimingGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<AudioClip> recapSingleWord = game.Variable<AudioClip>(RECAP_SINGLE_WORD_AUDIO);
     readonly Variable<AudioClip> recapMultipleWords = game.Variable<AudioClip>(RECAP_MULTIPLE_WORDS_AUDIO);
     readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETE_AUDIO);
     readonly Variable<int> rounds = game.Variable<int>(WordTimingDefines.ROUNDS);
     readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 
     public AudioClip? RecapSingleWord
     {

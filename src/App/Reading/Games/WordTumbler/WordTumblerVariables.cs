@@ -7,24 +7,12 @@ namespace Velmora.CorePlatform.Activity.WordTumbler;
 /// The game machine's view. The four counts are the graphs' own; they are bound so that a graph that lacks one fails
 /// at once.
 /// </summary>
-sealed class WordTumblerGameVariables(StateMachine game) : GameVariables(game)
+sealed class WordTumblerGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
     readonly Variable<int> wordsInRound = game.Variable<int>(WORDS_IN_ROUND);
     readonly Variable<int> instancesOfWords = game.Variable<int>(INSTANCES_OF_WORDS);
     readonly Variable<int> answersToEndRound = game.Variable<int>(ANSWERS_TO_END_ROUND);
     readonly Variable<int> areCorrectAnswersSequential = game.Variable<int>(ARE_CORRECT_ANSWERS_SEQUENTIAL);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
 
     public int WordsInRound
     {
