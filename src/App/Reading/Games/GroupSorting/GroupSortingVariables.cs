@@ -53,37 +53,12 @@ sealed class GroupSortingGameVariables(StateMachine game) : ReadingGameVariables
 }
 
 /// <summary>The loop machine's variables of group sorting: the word asked and what is said to an answer.</summary>
-sealed class GroupSortingLoopVariables(StateMachine loop)
+sealed class GroupSortingLoopVariables(StateMachine loop) : AskedWordLoopVariables(loop)
 {
-    readonly Variable<string> word = loop.Variable<string>(WORD);
-    readonly Variable<AudioClip> wordAudio = loop.Variable<AudioClip>(WORD_AUDIO);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-
     /// <summary>Declares in a loop graph the variables that this view binds and the shared round does not.</summary>
     public static void Declare(Graph graph, out Variable<string> word, out Variable<AudioClip> wordAudio)
     {
         word = graph.Variable<string>(WORD);
         wordAudio = graph.Variable<AudioClip>(WORD_AUDIO);
-    }
-
-    public string Word
-    {
-        set => word.Value = value;
-    }
-
-    public AudioClip? WordAudio
-    {
-        set => wordAudio.Value = value!;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
     }
 }

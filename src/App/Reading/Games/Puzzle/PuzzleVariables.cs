@@ -9,18 +9,12 @@ sealed class PuzzleVariables(StateMachine game) : ReadingGameVariables(game);
 /// The round of the meerkat's puzzle: the word asked, its two pieces, and the first pieces on offer, the right one
 /// among them, with their sounds.
 /// </summary>
-sealed class PuzzleMeerkatMatchingLoopVariables(StateMachine loop)
+sealed class PuzzleMeerkatMatchingLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 {
     readonly Variable<string> prefixWord = loop.Variable<string>(PREFIX_WORD);
     readonly Variable<AudioClip> prefixWordAudio = loop.Variable<AudioClip>(PREFIX_WORD_AUDIO);
     readonly Variable<string> suffixWord = loop.Variable<string>(SUFFIX_WORD);
     readonly Variable<AudioClip> suffixWordAudio = loop.Variable<AudioClip>(SUFFIX_WORD_AUDIO);
-    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
-    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
 
     public string PrefixWord
     {
@@ -40,35 +34,5 @@ sealed class PuzzleMeerkatMatchingLoopVariables(StateMachine loop)
     public AudioClip? SuffixWordAudio
     {
         set => suffixWordAudio.Value = value!;
-    }
-
-    public string CorrectWord
-    {
-        set => correctWord.Value = value;
-    }
-
-    public AudioClip? CorrectWordAudio
-    {
-        set => correctWordAudio.Value = value!;
-    }
-
-    public string[] Words
-    {
-        set => words.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
     }
 }

@@ -57,42 +57,4 @@ sealed class SlideRhinoLoungerActivity : AbstractActivity<DragAndDropWordActivit
 }
 
 /// <summary>The round of the lounger: the words in play, the first four on show, and the one to find.</summary>
-sealed class SlideRhinoLoungerLoopVariables(StateMachine loop)
-{
-    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
-    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    readonly Variable<AudioClip> correctResponseAudio = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponseAudio = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-
-    public string CorrectWord
-    {
-        set => correctWord.Value = value;
-    }
-
-    public AudioClip? CorrectWordAudio
-    {
-        set => correctWordAudio.Value = value!;
-    }
-
-    public string[] Words
-    {
-        set => words.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponseAudio.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponseAudio.Value = value!;
-    }
-}
+sealed class SlideRhinoLoungerLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop) { }

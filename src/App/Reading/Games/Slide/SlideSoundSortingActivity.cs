@@ -69,29 +69,15 @@ sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityCo
 sealed class SlideSoundSortingLoopVariables(StateMachine loop) : SortingLoopVariables(loop);
 
 /// <summary>A word to be put with its sound: its letters, picture and sound, its side, both sides' sounds, the replies.</summary>
-abstract class SortingLoopVariables(StateMachine loop)
+abstract class SortingLoopVariables(StateMachine loop) : CorrectWordLoopVariables(loop)
 {
     readonly Variable<int> correctIndex = loop.Variable<int>(CORRECT_INDEX);
-    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
     readonly Variable<Picture> correctWordIcon = loop.Variable<Picture>(CORRECT_WORD_ICON);
     readonly Variable<AudioClip?[]> areaSounds = loop.Variable<AudioClip?[]>(AREAS_AUDIO);
-    readonly Variable<AudioClip> correctResponseAudio = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponseAudio = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
 
     public int CorrectIndex
     {
         set => correctIndex.Value = value;
-    }
-
-    public AudioClip? CorrectWordAudio
-    {
-        set => correctWordAudio.Value = value!;
-    }
-
-    public string CorrectWord
-    {
-        set => correctWord.Value = value;
     }
 
     public Picture? CorrectWordIcon
@@ -102,15 +88,5 @@ abstract class SortingLoopVariables(StateMachine loop)
     public AudioClip?[] AreaSounds
     {
         set => areaSounds.Value = value;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponseAudio.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponseAudio.Value = value!;
     }
 }

@@ -21,34 +21,10 @@ sealed class TypeWordGameVariables(StateMachine game) : ReadingGameVariables(gam
 }
 
 /// <summary>The round's word and the cue times inside the introduction.</summary>
-sealed class TypeWordLoopVariables(StateMachine loop)
+sealed class TypeWordLoopVariables(StateMachine loop) : AskedWordLoopVariables(loop)
 {
-    readonly Variable<string> word = loop.Variable<string>(WORD);
-    readonly Variable<AudioClip> wordAudio = loop.Variable<AudioClip>(WORD_AUDIO);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
     readonly Variable<float> doneAudioTime = loop.Variable<float>(DONE_AUDIO_TIME);
     readonly Variable<float> sayItAudioTime = loop.Variable<float>(SAY_IT_AUDIO_TIME);
-
-    public string Word
-    {
-        set => word.Value = value;
-    }
-
-    public AudioClip? WordAudio
-    {
-        set => wordAudio.Value = value!;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
-    }
 
     public float DoneAudioTime
     {

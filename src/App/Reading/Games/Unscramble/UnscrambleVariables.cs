@@ -58,16 +58,10 @@ sealed class DragAndDropLetterVariables(StateMachine game) : ReadingGameVariable
 }
 
 /// <summary>The loop machine's variables of unscramble: the word's slots, its tiles, its sounds and the answers' lines.</summary>
-sealed class UnscrambleLoopVariables(StateMachine loop)
+sealed class UnscrambleLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 {
     readonly Variable<string[]> correctWordArray = loop.Variable<string[]>(CORRECT_WORD_ARRAY);
     readonly Variable<string[]> correctWordPopupArray = loop.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
-    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
-    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
 
     /// <summary>Declares in a loop graph the variables that this view binds and the shared round does not.</summary>
     public static void Declare(Graph graph)
@@ -88,35 +82,5 @@ sealed class UnscrambleLoopVariables(StateMachine loop)
     public string[] CorrectWordPopupArray
     {
         set => correctWordPopupArray.Value = value;
-    }
-
-    public string CorrectWord
-    {
-        set => correctWord.Value = value;
-    }
-
-    public AudioClip? CorrectWordAudio
-    {
-        set => correctWordAudio.Value = value!;
-    }
-
-    public string[] Words
-    {
-        set => words.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
     }
 }

@@ -30,48 +30,11 @@ sealed class WordSelectGameVariables(StateMachine game) : ReadingGameVariables(g
 }
 
 /// <summary>The round's choices and its right word, for the games that show written words.</summary>
-class WordSelectLoopVariables(StateMachine loop)
+class WordSelectLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 {
-    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
-    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-
     /// <summary>The loop view with what the config says to a right and to a wrong answer.</summary>
     public static WordSelectLoopVariables For<TConfig>(StateMachine loop, TConfig config)
         where TConfig : ICorrectAudio, IIncorrectAudio => new WordSelectLoopVariables(loop).Responding(config);
-
-    public string CorrectWord
-    {
-        set => correctWord.Value = value;
-    }
-
-    public AudioClip? CorrectWordAudio
-    {
-        set => correctWordAudio.Value = value!;
-    }
-
-    public string[] Words
-    {
-        set => words.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
-    }
 
     /// <summary>Writes the words in their order, and their sounds in the same order.</summary>
     public void Write(IEnumerable<PhonicsWordConfig> shown)
@@ -102,38 +65,14 @@ sealed class WordSelectFailableLoopVariables(StateMachine loop) : WordSelectLoop
 }
 
 /// <summary>The bridge builder's round: the letters to be joined and the planks that might join them.</summary>
-sealed class WordSelectBridgeBuilderLoopVariables(StateMachine loop)
+sealed class WordSelectBridgeBuilderLoopVariables(StateMachine loop) : CorrectWordLoopVariables(loop)
 {
-    readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
-    readonly Variable<AudioClip> correctWordAudio = loop.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
     readonly Variable<string[]> answers = loop.Variable<string[]>(ANSWERS_ARRAY);
     readonly Variable<AudioClip?[]> answersAudio = loop.Variable<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
     readonly Variable<string> questionLetters = loop.Variable<string>(QUESTION_LETTERS);
     readonly Variable<AudioClip> questionAudio = loop.Variable<AudioClip>(QUESTION_AUDIO);
     readonly Variable<bool> isQuestionOnLeft = loop.Variable<bool>(IS_QUESTION_ON_LEFT);
     readonly Variable<int> correctAnswerIndex = loop.Variable<int>(CORRECT_ANSWER_INDEX);
-
-    public string CorrectWord
-    {
-        set => correctWord.Value = value;
-    }
-
-    public AudioClip? CorrectWordAudio
-    {
-        set => correctWordAudio.Value = value!;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
-    }
 
     public string[] Answers
     {

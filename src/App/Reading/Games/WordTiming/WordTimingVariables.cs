@@ -39,13 +39,11 @@ sealed class WordTimingGameVariables(StateMachine game) : ReadingGameVariables(g
 }
 
 /// <summary>The word to catch in the round, and the words that pass, the word to catch last.</summary>
-sealed class WordTimingLoopVariables(StateMachine loop)
+sealed class WordTimingLoopVariables(StateMachine loop) : AnswerLoopVariables(loop)
 {
     readonly Variable<string> correctWord = loop.Variable<string>(CORRECT_WORD);
     readonly Variable<string[]> words = loop.Variable<string[]>(WORDS);
     readonly Variable<AudioClip> wordAudio = loop.Variable<AudioClip>(WORD_AUDIO);
-    readonly Variable<AudioClip> correctResponse = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponse = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
     readonly Variable<float> doneAudioTime = loop.Variable<float>(DONE_AUDIO_TIME);
 
     public string CorrectWord
@@ -61,16 +59,6 @@ sealed class WordTimingLoopVariables(StateMachine loop)
     public AudioClip? WordAudio
     {
         set => wordAudio.Value = value!;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponse.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponse.Value = value!;
     }
 
     public float DoneAudioTime
