@@ -18,3 +18,29 @@ class ReadingGameVariables(StateMachine game) : GameVariables(game)
         set => completed.Value = value!;
     }
 }
+
+/// <summary>
+/// The game machine's lines of a game on the shared game graph that goes back over the words: one for a single word,
+/// one for several, under the names that the game gives the graph, and the line at a round's end.
+/// </summary>
+class RecapGameVariables(StateMachine game, (string One, string More) recapLines) : ReadingGameVariables(game)
+{
+    readonly Variable<AudioClip> recapOne = game.Variable<AudioClip>(recapLines.One);
+    readonly Variable<AudioClip> recapMore = game.Variable<AudioClip>(recapLines.More);
+    readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
+
+    public AudioClip? RecapOne
+    {
+        set => recapOne.Value = value!;
+    }
+
+    public AudioClip? RecapMore
+    {
+        set => recapMore.Value = value!;
+    }
+
+    public AudioClip? RoundComplete
+    {
+        set => roundComplete.Value = value!;
+    }
+}

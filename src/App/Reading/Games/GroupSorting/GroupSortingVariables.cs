@@ -4,11 +4,9 @@ using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 namespace Velmora.CorePlatform.Activity.GroupSorting;
 
 /// <summary>The game machine's variables of group sorting: its lines, how many rounds, and the introduction's cues.</summary>
-sealed class GroupSortingGameVariables(StateMachine game) : ReadingGameVariables(game)
+sealed class GroupSortingGameVariables(StateMachine game)
+    : RecapGameVariables(game, (REPEAT_SINGLE_WORD_AUDIO, REPEAT_MULTIPLE_WORDS_AUDIO))
 {
-    readonly Variable<AudioClip> repeatSingleWord = game.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
-    readonly Variable<AudioClip> repeatMultipleWords = game.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
-    readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETE_AUDIO);
     readonly Variable<int> rounds = game.Variable<int>(GroupSortingDefines.ROUNDS);
     readonly Variable<float> groupsAudioTime = game.Variable<float>(GROUPS_AUDIO_TIME);
     readonly Variable<float> sayItAudioTime = game.Variable<float>(SAY_IT_AUDIO_TIME);
@@ -19,21 +17,6 @@ sealed class GroupSortingGameVariables(StateMachine game) : ReadingGameVariables
         graph.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
         graph.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
         graph.Variable<int>(GroupSortingDefines.ROUNDS);
-    }
-
-    public AudioClip? RepeatSingleWord
-    {
-        set => repeatSingleWord.Value = value!;
-    }
-
-    public AudioClip? RepeatMultipleWords
-    {
-        set => repeatMultipleWords.Value = value!;
-    }
-
-    public AudioClip? RoundComplete
-    {
-        set => roundComplete.Value = value!;
     }
 
     public int Rounds

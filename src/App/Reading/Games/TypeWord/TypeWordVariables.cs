@@ -4,21 +4,7 @@ using static Velmora.CorePlatform.Activity.TypeWord.TypeWordDefines;
 namespace Velmora.CorePlatform.Activity.TypeWord;
 
 /// <summary>The game machine's lines of the type word game.</summary>
-sealed class TypeWordGameVariables(StateMachine game) : ReadingGameVariables(game)
-{
-    readonly Variable<AudioClip> repeatSingleWord = game.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
-    readonly Variable<AudioClip> repeatMultipleWords = game.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
-
-    public AudioClip? RepeatSingleWord
-    {
-        set => repeatSingleWord.Value = value!;
-    }
-
-    public AudioClip? RepeatMultipleWords
-    {
-        set => repeatMultipleWords.Value = value!;
-    }
-}
+sealed class TypeWordGameVariables(StateMachine game) : RecapGameVariables(game, TypeWordGraph.RecapLines) { }
 
 /// <summary>The round's word and the cue times inside the introduction.</summary>
 sealed class TypeWordLoopVariables(StateMachine loop) : AskedWordLoopVariables(loop)

@@ -42,7 +42,7 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
         {
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,
-            RoundCompleted = config.RoundCompleteAudio,
+            RoundComplete = config.RoundCompleteAudio,
             WordsSize = config.WordCount,
             RecapOne = config.RecapOneAudio,
             RecapMore = config.RecapMoreAudio,

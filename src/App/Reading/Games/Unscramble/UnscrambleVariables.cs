@@ -4,11 +4,9 @@ using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 namespace Velmora.CorePlatform.Activity.DragAndDropLetter;
 
 /// <summary>The game machine's variables of unscramble: its lines, its rounds and the introduction's cues.</summary>
-sealed class DragAndDropLetterVariables(StateMachine game) : ReadingGameVariables(game)
+sealed class DragAndDropLetterVariables(StateMachine game)
+    : RecapGameVariables(game, (RECAP_ONE_AUDIO, RECAP_MORE_AUDIO))
 {
-    readonly Variable<AudioClip> roundCompleted = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
-    readonly Variable<AudioClip> recapOne = game.Variable<AudioClip>(RECAP_ONE_AUDIO);
-    readonly Variable<AudioClip> recapMore = game.Variable<AudioClip>(RECAP_MORE_AUDIO);
     readonly Variable<int> totalRounds = game.Variable<int>(ROUNDS);
     readonly Variable<bool> isFirstSceneVersion = game.Variable<bool>(IS_FIRST_SCENE_VERSION);
     readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
@@ -19,21 +17,6 @@ sealed class DragAndDropLetterVariables(StateMachine game) : ReadingGameVariable
     {
         graph.Variable<int>(ROUNDS);
         graph.Variable<bool>(IS_FIRST_SCENE_VERSION);
-    }
-
-    public AudioClip? RoundCompleted
-    {
-        set => roundCompleted.Value = value!;
-    }
-
-    public AudioClip? RecapOne
-    {
-        set => recapOne.Value = value!;
-    }
-
-    public AudioClip? RecapMore
-    {
-        set => recapMore.Value = value!;
     }
 
     public int TotalRounds

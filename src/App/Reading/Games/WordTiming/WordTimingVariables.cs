@@ -4,28 +4,10 @@ using static Velmora.CorePlatform.Activity.WordTiming.WordTimingDefines;
 namespace Velmora.CorePlatform.Activity.WordTiming;
 
 /// <summary>The game machine's lines and rounds of the word timing game.</summary>
-sealed class WordTimingGameVariables(StateMachine game) : ReadingGameVariables(game)
+sealed class WordTimingGameVariables(StateMachine game) : RecapGameVariables(game, WordTimingGraph.RecapLines)
 {
-    readonly Variable<AudioClip> recapSingleWord = game.Variable<AudioClip>(RECAP_SINGLE_WORD_AUDIO);
-    readonly Variable<AudioClip> recapMultipleWords = game.Variable<AudioClip>(RECAP_MULTIPLE_WORDS_AUDIO);
-    readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETE_AUDIO);
     readonly Variable<int> rounds = game.Variable<int>(WordTimingDefines.ROUNDS);
     readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
-
-    public AudioClip? RecapSingleWord
-    {
-        set => recapSingleWord.Value = value!;
-    }
-
-    public AudioClip? RecapMultipleWords
-    {
-        set => recapMultipleWords.Value = value!;
-    }
-
-    public AudioClip? RoundComplete
-    {
-        set => roundComplete.Value = value!;
-    }
 
     public int Rounds
     {
