@@ -11,6 +11,7 @@ static class ReadingLoopDefines
     public const string CORRECT_WORD_AUDIO = "correctWordAudio";
     public const string WORDS_ARRAY = "wordsArray";
     public const string WORDS_AUDIO_ARRAY = "wordsAudioArray";
+    public const string LETTERS_AUDIO_ARRAY = "lettersAudioArray";
 }
 
 /// <summary>The loop machine's lines for a right and for a wrong answer.</summary>

@@ -18,12 +18,12 @@ sealed class LetterSelectActivity : AbstractActivity<LetterSelectActivityConfig>
         var firsts = shuffledWordList
             .Select(word => word.GetSchema<FirstLetterSchemaRules>().GetFirstLetter())
             .ToArray();
-        _ = new LetterSelectLoopVariables(Loop)
+        _ = new PrefixLoopVariables(Loop)
         {
             LettersAudio = [.. firsts.Select(first => first.AudioClip)],
             WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
         };
-        gameVariables = new LetterSelectGameVariables(Game)
+        gameVariables = new PrefixGameVariables(Game)
         {
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,

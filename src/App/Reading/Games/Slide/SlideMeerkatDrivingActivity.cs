@@ -19,7 +19,7 @@ sealed class SlideMeerkatDrivingActivity : AbstractActivity<DragAndDropActivityC
         if (!Supports(SchemaType.FirstLetter))
             return;
         var groups = shuffledWordList.Select(word => word.GetSchema<FirstLetterSchemaRules>()).ToArray();
-        gameVariables = new SlideMeerkatDrivingGameVariables(Game)
+        gameVariables = new PrefixGameVariables(Game)
         {
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,
@@ -27,44 +27,10 @@ sealed class SlideMeerkatDrivingActivity : AbstractActivity<DragAndDropActivityC
             SuffixText = groups.FirstOrDefault()?.GetRemainingLetters().Letters ?? "",
             Prefixes = [.. groups.Select(group => group.GetFirstLetter().Letters)],
         };
-        _ = new SlideMeerkatDrivingLoopVariables(Loop)
+        _ = new PrefixLoopVariables(Loop)
         {
             LettersAudio = [.. groups.Select(group => group.GetFirstLetter().AudioClip)],
             WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
         };
-    }
-}
-
-/// <summary>The game machine's variables of the meerkat's cars: the shared ending and every word's first letters.</summary>
-sealed class SlideMeerkatDrivingGameVariables(StateMachine game) : ReadingGameVariables(game)
-{
-    readonly Variable<string> suffixText = game.Variable<string>(SUFFIX_TEXT);
-    readonly Variable<string[]> prefixes = game.Variable<string[]>(PREFIXES);
-
-    public string SuffixText
-    {
-        set => suffixText.Value = value;
-    }
-
-    public string[] Prefixes
-    {
-        set => prefixes.Value = value;
-    }
-}
-
-/// <summary>The sounds of every word's first letters, and of every word, in the order of the prefixes.</summary>
-sealed class SlideMeerkatDrivingLoopVariables(StateMachine loop)
-{
-    readonly Variable<AudioClip?[]> lettersAudio = loop.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-
-    public AudioClip?[] LettersAudio
-    {
-        set => lettersAudio.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
     }
 }
