@@ -25,8 +25,8 @@ sealed class PrefixGameVariables(StateMachine game) : ReadingGameVariables(game)
 /// <summary>The sounds of every word's first letters, and of every word, in the order of the prefixes.</summary>
 sealed class PrefixLoopVariables(StateMachine loop)
 {
-    readonly Variable<AudioClip?[]> lettersAudio = loop.Variable<AudioClip?[]>(ReadingLoopDefines.LETTERS_AUDIO_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(ReadingLoopDefines.WORDS_AUDIO_ARRAY);
+    readonly Variable<AudioClip?[]> lettersAudio = loop.Variable<AudioClip?[]>("lettersAudioArray");
+    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>("wordsAudioArray");
 
     public AudioClip?[] LettersAudio
     {
