@@ -1,8 +1,10 @@
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
+using Velmora.CorePlatform.Parents.Dashboard.Tabs;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.WelcomeBack;
 using Velmora.CorePlatform.World;
@@ -72,6 +74,25 @@ public sealed class ReadingHomeTests
         app.RunUntil(() => app.Sees("How it works"), description: "the home tab");
         Assert.Contains("Short videos and games, from the first letter sounds to reading whole words.", app.Texts);
         Assert.DoesNotContain(app.Texts, text => text.Contains("counting"));
+    }
+
+    [Fact]
+    public void The_content_tab_lists_every_unit_of_every_course_with_the_spelling_course_on_its_own_background()
+    {
+        using var app = AtHome();
+
+        app.OpenParentArea("Content");
+
+        app.Find<ContentUnitElement>();
+        var rows = app.Find<ParentsDashboardContentView>().contentParent.AllInChildren<ContentUnitElement>();
+        var courses = BaseSingleton.Get().BaseContent.CourseDefinitions.Cast<CourseDefinition>().ToList();
+        Assert.Equal(courses.Sum(course => course.Units.Length), rows.Count);
+        var byBackground = rows.GroupBy(Background).ToDictionary(group => group.Key!, group => group.Count());
+        Assert.Equal(2, byBackground.Count);
+        Assert.Contains(app.ReadingCourse<VLSDefinition>().Units.Length, byBackground.Values);
+
+        static Picture? Background(ContentUnitElement row) =>
+            row.Object.AllInChildren<LessonIcon>().Select(icon => icon.backgroundIcon.Picture).Distinct().Single();
     }
 
     [Fact]

@@ -20,6 +20,7 @@ static class ContentTabTemplates
     const float ButtonsRoom = 196;
     const float RowButtonSize = 76;
     const string ItemBackground = "parents/item";
+    const string SpellingItemBackground = "parents/item-spelling";
 
     static int Columns => PageWidth < 2 * NarrowestRow ? 1 : 2;
     static float ListWidth => PageWidth - ScrollbarRoom;
@@ -71,7 +72,7 @@ static class ContentTabTemplates
                     contentPageTemplate = template,
                     usageText = usage,
                     usageBar = bar,
-                    backgroundIcons = [Picture.Load(ItemBackground)],
+                    backgroundIcons = [Picture.Load(ItemBackground), Picture.Load(SpellingItemBackground)],
                 }
             );
 
