@@ -22,14 +22,19 @@ static class ContentTabTemplates
     const string ItemBackground = "parents/item";
     const string SpellingItemBackground = "parents/item-spelling";
 
-    static int Columns => PageWidth < 2 * NarrowestRow ? 1 : 2;
+    // The rounded corner of an item's background, which keeps its shape however wide the item is.
+    const float ItemCorner = 22;
+
+    /// <summary>Rows side by side where the page is wide enough for two.</summary>
+    public static int Columns => PageWidth < 2 * NarrowestRow ? 1 : 2;
     static float ListWidth => PageWidth - ScrollbarRoom;
-    static float RowWidth => (ListWidth - 8 + RowGap) / Columns - RowGap;
+
+    static float RowWidth(int columns) => (ListWidth - 8 + RowGap) / columns - RowGap;
 
     [Template(ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW)]
     static SceneObject Page() =>
         Page(
-            Section(LessonRow().Inactive().Out(out ContentLessonElement row), out var title, out var rows)
+            Section(LessonRow().Inactive().Out(out ContentLessonElement row), out var title, out var rows, Columns)
                 .With(
                     new ContentPageElement
                     {
@@ -77,15 +82,15 @@ static class ContentTabTemplates
             );
 
     /// <summary>A course's title over its rows, of which the one given is copied.</summary>
-    public static SceneObject Section(SceneObject row, out Label title, out SceneObject rows) =>
+    public static SceneObject Section(SceneObject row, out Label title, out SceneObject rows, int columns) =>
         Kit.Column(
             8,
             Kit.Heading().Aligned(Anchor.Left).Sized(ListWidth - Inset, 70).Out(out title),
-            Kit.Grid(Columns, new(RowWidth, RowHeight), RowGap, row).Out(out rows)
+            Kit.Grid(columns, new(RowWidth(columns), RowHeight), RowGap, row).Out(out rows)
         );
 
     static SceneObject LessonRow() =>
-        Row(Kit.PictureFrame(80, 80, out var thumbnail).At(Anchor.Left, 116), Item(44), out var parts)
+        Row(Kit.PictureFrame(80, 80, out var thumbnail).At(Anchor.Left, 116), Item(44), out var parts, Columns)
             .With(
                 new ContentLessonElement
                 {
@@ -119,10 +124,19 @@ static class ContentTabTemplates
 
     /// <summary>A row: its number, its name and items, its size, and the buttons that download or remove it.</summary>
     /// <param name="item">One of the row's items, at the size at which it is shown.</param>
-    public static SceneObject Row(SceneObject picture, SceneObject item, out RowParts parts)
+    /// <param name="columns">How many rows stand side by side.</param>
+    /// <param name="named">Whether the row shows a name over its items; a row without one centres them.</param>
+    public static SceneObject Row(
+        SceneObject picture,
+        SceneObject item,
+        out RowParts parts,
+        int columns,
+        bool named = true
+    )
     {
+        var rowWidth = RowWidth(columns);
         var row = Kit.Card(
-            RowWidth,
+            rowWidth,
             RowHeight,
             picture,
             Kit.Badge("0", 48).At(Anchor.Left, 42).OutInside(out Label number).Out(out SceneObject badge),
@@ -133,9 +147,9 @@ static class ContentTabTemplates
                 .Stretched(TextLeft, 60, ButtonsRoom, 12)
                 .Out(out Label size),
             Kit.Row(8, item.Inactive().Out(out LessonIcon icon))
-                .With(new ScaleToFit { room = new(RowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
+                .With(new ScaleToFit { room = new(rowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
                 .Pivoted(Anchor.Left)
-                .At(Anchor.Left, TextLeft, -24),
+                .At(Anchor.Left, TextLeft, named ? -24 : 0),
             Kit.Text(Get(Words.Partial), Theme.SmallText)
                 .Tinted(Theme.ErrorInk)
                 .Pivoted(Anchor.Right)
@@ -166,7 +180,10 @@ static class ContentTabTemplates
     public static SceneObject Item(float width, float height = 44) =>
         Kit.Group(
                 "Item",
-                Kit.Picture(ItemBackground).Stretched().Out(out Image background),
+                Kit.Picture(ItemBackground)
+                    .Set<Image>(image => (image.Fit, image.SliceBorder) = (ImageFit.Sliced, ItemCorner))
+                    .Stretched()
+                    .Out(out Image background),
                 Kit.Picture("parents/video").Stretched().Out(out Image icon),
                 Kit.Text("", Theme.SmallText).Stretched().Out(out Label title),
                 Emblem("check", Tone.Go, 24).At(Anchor.BottomRight, -4, 6).Inactive().Out(out SceneObject tick)

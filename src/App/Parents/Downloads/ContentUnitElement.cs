@@ -43,6 +43,7 @@ sealed class ContentUnitElement : ContentRowElement
         {
             item.topText?.Text = top;
             item.bottomText?.Text = bottom;
+            item.icon.Object.Active = false;
             item.title.Object.Active = false;
             item.splitTextObject?.Active = true;
         }

@@ -2,17 +2,22 @@ using Velmora.Math.Parents.Tabs;
 
 namespace Velmora.CorePlatform.Parents.Dashboard.Tabs;
 
-/// <summary>The reading app's Content tab: a row for each unit, with an item for each of its lessons.</summary>
+/// <summary>
+/// The reading app's Content tab: a row for each unit, with an item for each of its lessons. A unit holds more lessons
+/// than a maths lesson holds activities, so its rows take the page's whole width, where their items can be read.
+/// </summary>
 static class UnitContentTab
 {
-    const float ItemWidth = 96;
+    const int Columns = 1;
+
+    const float ItemWidth = 112;
     const float ItemHeight = 56;
 
     [Template(ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject Page() =>
         ContentTabTemplates.Page(
             ContentTabTemplates
-                .Section(UnitRow().Inactive().Out(out ContentUnitElement row), out var title, out var rows)
+                .Section(UnitRow().Inactive().Out(out ContentUnitElement row), out var title, out var rows, Columns)
                 .With(
                     new ContentPageElement
                     {
@@ -25,7 +30,7 @@ static class UnitContentTab
 
     static SceneObject UnitRow() =>
         ContentTabTemplates
-            .Row(Kit.Group("Unit").Sized(80), Item(), out var parts)
+            .Row(Kit.Group("Unit").Sized(80), Item(), out var parts, Columns, named: false)
             .With(
                 new ContentUnitElement
                 {
