@@ -12,6 +12,8 @@ delegate void ContentClickedDelegate(LessonDefinition lesson, IPlayableContent p
 sealed partial class WorldController : Component, IHierarchyBehaviour<WorldController.Args>
 {
     public WorldView worldView = null!;
+    public WorldScrollBehaviour worldScrollBehaviour = null!;
+    public WorldProgressBarBehaviour worldProgressBarBehaviour = null!;
     public UnitPageController[] pageControllers = [];
     public LastPlayed? lastPlayed;
     public bool shouldUseLatestUnlockedContent;
@@ -31,6 +33,8 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
         var course = args.Course;
         shouldUseLatestUnlockedContent = args.ShouldUseLatestUnlockedContent;
         worldView = Object.CreateChild<WorldView>(ViewOf(course));
+        worldScrollBehaviour = worldView.ScrollBehaviour;
+        worldProgressBarBehaviour = worldView.ProgressBarBehaviour;
         if (course is AbcDefinition && worldView.CourseVideoButton is { } video)
             video.Clicked += () => PlayIntroVideo(course);
         audioChannel = AudioSystem.Instance!.GetFreeChannel();
@@ -41,18 +45,18 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
             Singleton.Get().Router.GoToHome();
         };
         worldView.AddMarkers(course.Units.Length);
-        worldView.ProgressBarBehaviour.Initialize(course);
-        worldView.ScrollBehaviour.Initialize(this);
+        worldProgressBarBehaviour.Initialize(course);
+        worldScrollBehaviour.Initialize(this);
 
         lastPlayed = args.LastPlayed;
         if (StartPage(course) is { } page)
-            worldView.ScrollBehaviour.GoToPage(page, forceInstant: true);
+            worldScrollBehaviour.GoToPage(page, forceInstant: true);
 
         foreach (var layer in worldView.ParallaxBehaviours)
         {
-            layer.contentsContainer = worldView.ScrollBehaviour.ContentsContainer;
+            layer.contentsContainer = worldScrollBehaviour.ContentsContainer;
             layer.UpdateScalarValues();
-            worldView.ScrollBehaviour.UpdateParallaxLayers += layer.UpdateParallaxLayer;
+            worldScrollBehaviour.UpdateParallaxLayers += layer.UpdateParallaxLayer;
         }
     }
 

@@ -11,9 +11,15 @@ sealed class WorldProgressBarElement : Component
     public required Label elementText;
     public required Graphic circleIcon;
 
+    public required Button elementButton;
+
     bool isComplete;
 
-    public required Button ElementButton { get; set; }
+    public Button ElementButton
+    {
+        get => elementButton;
+        set => elementButton = value;
+    }
 
     public void SetTextLabel(int pageNum) => elementText.Text = $"{pageNum}";
 

@@ -93,7 +93,7 @@ static class WorldTemplates
                 {
                     elementText = number,
                     circleIcon = circle.Get<Image>(),
-                    ElementButton = button,
+                    elementButton = button,
                 }
             );
     }

@@ -128,7 +128,7 @@ public sealed class PagerTests : ComponentTest
             .With(
                 new WorldProgressBarElement
                 {
-                    ElementButton = button,
+                    elementButton = button,
                     circleIcon = circle,
                     elementText = number,
                 }

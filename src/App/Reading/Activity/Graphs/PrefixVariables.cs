@@ -6,7 +6,7 @@ namespace Velmora.CorePlatform.Activity;
 /// The game machine's variables of a game that puts first letters before one ending: the ending shown, and every word's
 /// first letters.
 /// </summary>
-sealed class PrefixGameVariables(StateMachine game) : ReadingGameVariables(game)
+class PrefixGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
     readonly Variable<string> suffixText = game.Variable<string>(SUFFIX_TEXT);
     readonly Variable<string[]> prefixes = game.Variable<string[]>(PREFIXES);
@@ -23,7 +23,7 @@ sealed class PrefixGameVariables(StateMachine game) : ReadingGameVariables(game)
 }
 
 /// <summary>The sounds of every word's first letters, and of every word, in the order of the prefixes.</summary>
-sealed class PrefixLoopVariables(StateMachine loop)
+class PrefixLoopVariables(StateMachine loop)
 {
     readonly Variable<AudioClip?[]> lettersAudio = loop.Variable<AudioClip?[]>("lettersAudioArray");
     readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>("wordsAudioArray");

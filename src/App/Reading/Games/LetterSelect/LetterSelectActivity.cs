@@ -18,12 +18,12 @@ sealed class LetterSelectActivity : AbstractActivity<LetterSelectActivityConfig>
         var firsts = shuffledWordList
             .Select(word => word.GetSchema<FirstLetterSchemaRules>().GetFirstLetter())
             .ToArray();
-        _ = new PrefixLoopVariables(Loop)
+        _ = new LetterSelectLoopVariables(Loop)
         {
             LettersAudio = [.. firsts.Select(first => first.AudioClip)],
             WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
         };
-        gameVariables = new PrefixGameVariables(Game)
+        gameVariables = new LetterSelectGameVariables(Game)
         {
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,
@@ -35,3 +35,9 @@ sealed class LetterSelectActivity : AbstractActivity<LetterSelectActivityConfig>
         };
     }
 }
+
+/// <summary>The ending that every word of the game shares, and the first letters that make the words.</summary>
+sealed class LetterSelectGameVariables(StateMachine game) : PrefixGameVariables(game);
+
+/// <summary>The sounds of the first letters and of the words, in the order of the prefixes.</summary>
+sealed class LetterSelectLoopVariables(StateMachine loop) : PrefixLoopVariables(loop);

@@ -31,10 +31,10 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
     protected override void Initialize(MultiSelectActivityConfig config)
     {
         (correctImageList, incorrectImageList) = (config.Words, config.IncorrectWords);
-        gameVariables = new ReadingGameVariables(Game)
+        gameVariables = new MultiSelectGameVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
+            IntroductionAudio = config.IntroductionAudio,
+            CompletedAudio = config.CompleteAudio,
             WordsSize = config.WordCount,
         };
         loopVariables = new MultiSelectLoopVariables(Loop)
@@ -65,6 +65,20 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
         PhonicsWordConfig[] shown = [c, correctImageList[a], correctImageList[b]];
         loopVariables.Icons = [.. shown.Select(word => word.Icon)];
         loopVariables.IconsAudio = [.. shown.Select(word => word.Word.AudioClip)];
+    }
+}
+
+/// <summary>What is said at the game's start and at its end.</summary>
+sealed class MultiSelectGameVariables(StateMachine game) : ReadingGameVariables(game)
+{
+    public AudioClip? IntroductionAudio
+    {
+        set => Introduction = value;
+    }
+
+    public AudioClip? CompletedAudio
+    {
+        set => Completed = value;
     }
 }
 

@@ -19,7 +19,7 @@ sealed class SlideMeerkatDrivingActivity : AbstractActivity<DragAndDropActivityC
         if (!Supports(SchemaType.FirstLetter))
             return;
         var groups = shuffledWordList.Select(word => word.GetSchema<FirstLetterSchemaRules>()).ToArray();
-        gameVariables = new PrefixGameVariables(Game)
+        gameVariables = new SlideMeerkatDrivingGameVariables(Game)
         {
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,
@@ -27,10 +27,16 @@ sealed class SlideMeerkatDrivingActivity : AbstractActivity<DragAndDropActivityC
             SuffixText = groups.FirstOrDefault()?.GetRemainingLetters().Letters ?? "",
             Prefixes = [.. groups.Select(group => group.GetFirstLetter().Letters)],
         };
-        _ = new PrefixLoopVariables(Loop)
+        _ = new SlideMeerkatDrivingLoopVariables(Loop)
         {
             LettersAudio = [.. groups.Select(group => group.GetFirstLetter().AudioClip)],
             WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
         };
     }
 }
+
+/// <summary>The ending that stands in the scene, and the first letters that each car carries.</summary>
+sealed class SlideMeerkatDrivingGameVariables(StateMachine game) : PrefixGameVariables(game);
+
+/// <summary>The sounds of the cars' first letters and of the words, in the cars' order.</summary>
+sealed class SlideMeerkatDrivingLoopVariables(StateMachine loop) : PrefixLoopVariables(loop);
