@@ -12,7 +12,7 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
     PhonicsWordConfig[] shuffledWords = [];
     readonly Queue<PhonicsWordConfig> repeatWords = new();
     int currentIndex;
-    int wordCount;
+    TypeWordActivityConfig typeWordActivityConfig = null!;
     TypeWordLoopVariables loopVariables = null!;
 
     public override int RepeatWordsRemaining => repeatWords.Count;
@@ -23,7 +23,7 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
     protected override void Initialize(TypeWordActivityConfig config)
     {
         shuffledWords = config.Words.Shuffle();
-        wordCount = config.WordCount;
+        typeWordActivityConfig = config;
         gameVariables = new TypeWordGameVariables(Game)
         {
             WordsSize = config.WordCount,
@@ -49,7 +49,8 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
         base.LoopStart(currentIndex);
         this.currentIndex = currentIndex;
         var word =
-            currentIndex < wordCount && currentIndex < shuffledWords.Length ? shuffledWords[currentIndex]
+            currentIndex < typeWordActivityConfig.WordCount && currentIndex < shuffledWords.Length
+                ? shuffledWords[currentIndex]
             : repeatWords.TryDequeue(out var repeated) ? repeated
             : null;
         if (word is null)
@@ -64,7 +65,7 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
     /// <summary>Queues the word with these letters once, unless it was the last word and nothing else waits.</summary>
     public void HandleIncorrectWord(string letters)
     {
-        if (currentIndex >= wordCount - 1 && repeatWords.Count == 0)
+        if (currentIndex >= typeWordActivityConfig.WordCount - 1 && repeatWords.Count == 0)
             return;
         var word = Array.Find(shuffledWords, candidate => candidate.Word.Letters == letters);
         if (word is null)

@@ -42,7 +42,7 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
         {
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,
-            RoundComplete = config.RoundCompleteAudio,
+            RoundCompleted = config.RoundCompleteAudio,
             WordsSize = config.WordCount,
             RecapOne = config.RecapOneAudio,
             RecapMore = config.RecapMoreAudio,

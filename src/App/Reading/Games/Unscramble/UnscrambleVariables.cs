@@ -19,6 +19,12 @@ sealed class DragAndDropLetterVariables(StateMachine game)
         graph.Variable<bool>(IS_FIRST_SCENE_VERSION);
     }
 
+    /// <summary>The line at a round's end.</summary>
+    public AudioClip? RoundCompleted
+    {
+        set => RoundComplete = value;
+    }
+
     public int TotalRounds
     {
         set => totalRounds.Value = value;
