@@ -150,6 +150,28 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void An_item_of_no_kind_that_the_map_can_play_brings_the_map_back_rather_than_an_empty_screen()
+    {
+        App.OpenWorld(Course);
+
+        _ = World.HandleContentClicked(Course.GetLessonDefinition("L_1"), new Unplayable());
+        App.RunUntil(
+            () => World.Map is not null && !App.FindAll<LoadingView>().Any(overlay => overlay.canvasGroup.BlocksInput),
+            description: "the map back, and no overlay over it"
+        );
+
+        App.ExpectError("Activity Nowhere cannot be played here.");
+        Assert.Null(World.Content);
+        // As after going back from content: at the lesson played last.
+        Assert.Equal(["Hello"], App.WorldCards);
+    }
+
+    sealed record Unplayable(string Identifier = "Nowhere") : IPlayableContent
+    {
+        public ContentType ContentType => ContentType.Activity;
+    }
+
+    [Fact]
     public void A_lessons_name_falls_silent_when_a_card_takes_the_maps_place()
     {
         App.OpenWorld(Course);

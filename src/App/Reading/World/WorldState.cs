@@ -90,7 +90,7 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
                 VideoDefinition video => (await CreateVideoState(video, isLast))?.Object,
                 BookDefinition book => (await CreateBookState(book, isLast))?.Object,
                 ReviewDefinition review => (await CreateReviewState(review, isLast, UnitOf(review)))?.Object,
-                _ => null,
+                _ => NothingToPlay(playableContent),
             };
             contentObject ??= state;
         }
@@ -174,11 +174,12 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         isLoadingContent = false;
     }
 
-    Task<Component?> NothingToPlay(ContentDefinition content)
+    /// <summary>The map has gone by now: it comes back, rather than leave the child an empty screen.</summary>
+    SceneObject? NothingToPlay(IPlayableContent content)
     {
         Log.Error($"WorldState: {content.ContentType} {content.Identifier} cannot be played here.");
         LoadWorld(false);
-        return Task.FromResult<Component?>(null);
+        return null;
     }
 
     UnitDefinition UnitOf(ContentDefinition content) => course.GetUnitDefinition(content.ParentUnitIdentifier);
