@@ -37,6 +37,14 @@ public sealed class ReadingStartTests
 
         Assert.Contains(app.Child.Activities, activity => activity.Identifier == "ABC_Intro_Video");
         Assert.True(app.Sees("ABCWorldView") && app.Sees("Ss"));
+
+        // The garden's own button plays its video again, over the map, which is there after it.
+        app.Tap("Video");
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the garden's video again");
+        Assert.Equal("ABC_Intro_Video", Scene.Find<VideoPlayerState>()!.Identifier);
+        new Viewer(app).Watch();
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is null, description: "the video to end");
+        Assert.True(app.Sees("ABCWorldView") && app.Sees("Ss"));
     }
 
     [Fact]
