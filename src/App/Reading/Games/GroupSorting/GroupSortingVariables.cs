@@ -19,6 +19,16 @@ sealed class GroupSortingGameVariables(StateMachine game)
         graph.Variable<int>(GroupSortingDefines.ROUNDS);
     }
 
+    public AudioClip? RepeatSingleWord
+    {
+        set => RecapOne = value;
+    }
+
+    public AudioClip? RepeatMultipleWords
+    {
+        set => RecapMore = value;
+    }
+
     public int Rounds
     {
         set => rounds.Value = value;

@@ -29,8 +29,8 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
             WordsSize = config.WordCount,
             Introduction = config.IntroductionAudio,
             Completed = config.CompleteAudio,
-            RecapOne = config.RepeatSingleWordAudio,
-            RecapMore = config.RepeatMultipleWordsAudio,
+            RepeatSingleWord = config.RepeatSingleWordAudio,
+            RepeatMultipleWords = config.RepeatMultipleWordsAudio,
         };
         var (done, sayIt) = AudioTimingDefines.Cues(config.IntroductionAudio, DONE, SAY_IT);
         loopVariables = new TypeWordLoopVariables(Loop)

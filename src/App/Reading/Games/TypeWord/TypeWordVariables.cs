@@ -4,7 +4,18 @@ using static Velmora.CorePlatform.Activity.TypeWord.TypeWordDefines;
 namespace Velmora.CorePlatform.Activity.TypeWord;
 
 /// <summary>The game machine's lines of the type word game.</summary>
-sealed class TypeWordGameVariables(StateMachine game) : RecapGameVariables(game, TypeWordGraph.RecapLines) { }
+sealed class TypeWordGameVariables(StateMachine game) : RecapGameVariables(game, TypeWordGraph.RecapLines)
+{
+    public AudioClip? RepeatSingleWord
+    {
+        set => RecapOne = value;
+    }
+
+    public AudioClip? RepeatMultipleWords
+    {
+        set => RecapMore = value;
+    }
+}
 
 /// <summary>The round's word and the cue times inside the introduction.</summary>
 sealed class TypeWordLoopVariables(StateMachine loop) : AskedWordLoopVariables(loop)

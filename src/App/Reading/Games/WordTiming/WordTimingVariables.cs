@@ -9,6 +9,16 @@ sealed class WordTimingGameVariables(StateMachine game) : RecapGameVariables(gam
     readonly Variable<int> rounds = game.Variable<int>(WordTimingDefines.ROUNDS);
     readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
 
+    public AudioClip? RecapSingleWord
+    {
+        set => RecapOne = value;
+    }
+
+    public AudioClip? RecapMultipleWords
+    {
+        set => RecapMore = value;
+    }
+
     public int Rounds
     {
         set => rounds.Value = value;
