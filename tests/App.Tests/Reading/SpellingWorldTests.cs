@@ -201,3 +201,84 @@ public sealed class SpellingPageShapeTests
         );
     }
 }
+
+public sealed class ProgressEventsTests
+{
+    static readonly string[] Names =
+    [
+        "LessonCompleted",
+        "FirstVLSLesson",
+        "LastVLSLesson",
+        "StepCompleted",
+        "CourseCompleted",
+    ];
+
+    static readonly string[] AllButTheLast = ["V_1", "G_1", "V_2", "G_2", "G_3", "V_3", "V_4", "V_5", "V_6", "V_7"];
+
+    sealed class Course(params string[] completed) : SpellingWorldTest(completed)
+    {
+        /// <summary>
+        /// Plays a lesson from its card on the page of its unit, step by step, to the map's return, and gives the
+        /// progress events sent meanwhile, in order.
+        /// </summary>
+        public string[] Play(int page, string lesson)
+        {
+            App.OpenWorld(Spelling);
+            App.Tap($"Page {page}");
+            App.Run(2);
+            var before = App.Logged.Count;
+            App.Tap(lesson);
+            App.RunUntil(() => App.World!.Map is null, description: "the lesson to start");
+            while (true)
+            {
+                App.RunUntil(() => App.World!.Map is not null || Playing is not null, description: "what comes next");
+                if (Playing is VideoPlayerState video)
+                {
+                    new Viewer(App).Skip();
+                    App.RunUntil(() => !video.IsAlive(), description: "the video to end");
+                }
+                else if (Playing is ActivityState game)
+                {
+                    App.Tap("Done");
+                    App.RunUntil(() => !game.IsAlive(), description: "the game to end");
+                }
+                else
+                    break;
+            }
+            return
+            [
+                .. App
+                    .Logged.Skip(before)
+                    .Select(entry => entry.Message)
+                    .Where(message => message.StartsWith("Engagement: ", StringComparison.Ordinal))
+                    .Select(message => Names.FirstOrDefault(message.Contains))
+                    .OfType<string>(),
+            ];
+        }
+
+        public int ReviewPrompts => ((SimulatedDevice)App.Loop.Options.Device).ReviewPrompts;
+
+        public string[] Recorded => [.. Completed.OfType<string>()];
+
+        Component? Playing =>
+            (Component?)App.FindAll<VideoPlayerState>().FirstOrDefault()
+            ?? App.FindAll<ActivityState>().FirstOrDefault();
+    }
+
+    [Fact]
+    public void Only_the_last_step_of_a_lesson_finishes_it_and_the_first_spelling_lesson_asks_for_a_review()
+    {
+        using var course = new Course();
+        Assert.Equal(["LessonCompleted", "FirstVLSLesson"], course.Play(1, "VLS_L_1"));
+        Assert.Equal(["V_1", "G_1", "V_2", "G_2"], course.Recorded);
+        Assert.Equal(1, course.ReviewPrompts);
+    }
+
+    [Fact]
+    public void The_last_spelling_lesson_closes_its_unit_and_the_course_and_played_again_sends_nothing()
+    {
+        using var last = new Course(AllButTheLast);
+        Assert.Equal(["LessonCompleted", "LastVLSLesson", "StepCompleted", "CourseCompleted"], last.Play(6, "VLS_L_7"));
+        Assert.Empty(last.Play(6, "VLS_L_7"));
+    }
+}

@@ -133,6 +133,19 @@ public sealed class WorldTests : WorldTest
 
         Assert.Equal(1, World.Map!.View.ScrollBehaviour.CurrentPage);
         Assert.Equal(["Later"], App.WorldCards);
+        // Two lessons and the unit are finished here; the course is not, and only the spelling course asks for a review.
+        Assert.Equal(
+            [("LessonCompleted", 2), ("StepCompleted", 1), ("CourseCompleted", 0), ("FirstVLSLesson", 0)],
+            ((string[])["LessonCompleted", "StepCompleted", "CourseCompleted", "FirstVLSLesson"]).Select(name =>
+                (
+                    name,
+                    App.Logged.Count(entry =>
+                        entry.Message.StartsWith($"Engagement: {name} ", StringComparison.Ordinal)
+                    )
+                )
+            )
+        );
+        Assert.Equal(0, ((SimulatedDevice)App.Loop.Options.Device).ReviewPrompts);
     }
 
     [Fact]
