@@ -149,6 +149,20 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void A_second_tap_while_the_first_waits_for_the_connection_opens_nothing_more()
+    {
+        App.OpenWorld(Course);
+        App.Service.Connection = Connection.Slow;
+
+        App.Tap("Watch");
+        App.Tap("Watch");
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any(), description: "the video");
+        App.Run(App.Service.DelaySeconds + 1);
+
+        Assert.Single(App.FindAll<VideoPlayerState>());
+    }
+
+    [Fact]
     public void Leaving_the_map_while_a_tapped_card_waits_for_the_connection_leaves_no_overlay_behind()
     {
         App.OpenWorld(Course);
