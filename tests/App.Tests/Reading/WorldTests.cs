@@ -149,6 +149,25 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void A_lesson_splits_its_label_at_its_slash_and_tapped_again_keeps_its_cards_and_says_nothing()
+    {
+        App.OpenWorld(Course);
+        var pages = World.Map!.pageControllers.Cast<WorldPageController>().ToArray();
+        var split = pages[0].LessonButtons.Single(pair => pair.Key.Identifier == "L_2").Value;
+        Assert.Equal(
+            (false, true, "ap", "ag"),
+            (split.text.Object.Active, split.splitTextBackground.Active, split.topText.Text, split.bottomText.Text)
+        );
+
+        ContentButtonElement[] cards = [.. pages[0].ContentButtons];
+        var named = App.Heard.Count(line => line == "at, as in cat.");
+        App.Tap("L_1");
+        App.Run(1);
+        Assert.Equal(cards, pages[0].ContentButtons);
+        Assert.Equal(named, App.Heard.Count(line => line == "at, as in cat."));
+    }
+
+    [Fact]
     public void A_second_tap_while_the_first_waits_for_the_connection_opens_nothing_more()
     {
         App.OpenWorld(Course);
