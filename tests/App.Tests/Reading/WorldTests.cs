@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Core.Connectivity;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
@@ -165,6 +166,25 @@ public sealed class WorldTests : WorldTest
         App.Run(1);
         Assert.Equal(cards, pages[0].ContentButtons);
         Assert.Equal(named, App.Heard.Count(line => line == "at, as in cat."));
+    }
+
+    [Fact]
+    public void Offline_a_card_whose_lesson_is_not_on_the_device_asks_for_the_connection_and_plays_once_it_is_back()
+    {
+        App.OpenWorld(Course);
+        App.Service.Connection = Connection.Unreachable;
+
+        App.Tap("Watch");
+        App.RunUntil(() => App.Sees<ModalView>(), description: "the lost connection");
+        Assert.NotNull(World.Map);
+        Assert.Empty(App.FindAll<VideoPlayerState>());
+
+        App.Service.Connection = Connection.Working;
+        App.Run(NetworkManager.OFFLINE_PING_INTERVAL_DURATION + 1);
+        App.Tap("Try again");
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any(), description: "the video");
+        Assert.Equal("Watch", App.Find<VideoPlayerState>().Identifier);
+        Assert.False(App.Sees<ModalView>());
     }
 
     [Fact]
