@@ -4,6 +4,7 @@ using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Rewards;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
+using Zuno.AudioSystem;
 
 namespace Velmora.App.Tests.Reading;
 
@@ -178,4 +179,48 @@ public sealed class RewardProgressViewTests : WorldTest
     }
 
     static bool[] Shown(RewardProgressView view) => [.. view.Pieces.Select(piece => piece.IsShown)];
+}
+
+/// <summary>The puzzle laid out for a reward: the layout whose pieces share out its count best, and its gift.</summary>
+public sealed class RewardPuzzleLayoutTests()
+    : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
+{
+    [Theory]
+    [InlineData(4, 3, 2, "X X . -")]
+    [InlineData(8, 2, 3, ". - - -")]
+    [InlineData(5, 2, 4, "X . - - -")]
+    [InlineData(10, 6, 5, "X X . - -")]
+    public void The_layout_follows_the_count_and_the_piece_reached_now_is_the_one_left_to_reveal(
+        int progressCount,
+        int current,
+        int previous,
+        string pieces
+    )
+    {
+        var root = Scene.Load(() => new SceneObject("Root").With(new AudioSystem()));
+        var reward = new RewardDefinition { Identifier = "ONX_Reward", ProgressCount = progressCount };
+
+        var view = root.CreateChild<RewardProgressView, RewardProgress>(
+            RewardsDefines.Resources.PROGRESS_VIEW,
+            new RewardProgress(reward, current, progressCount + 1, previous)
+        );
+
+        Assert.Equal(pieces.Split(' ').Length == 4, view.fourPieceGroup.Active);
+        Assert.NotEqual(view.fourPieceGroup.Active, view.fivePieceGroup.Active);
+        var revealed = view.Pieces.Select(piece => piece.IsShown).ToArray();
+        Host.RunUntil(() => view.IsNavigationShown, description: "the puzzle to fill");
+        Assert.Equal(
+            pieces,
+            string.Join(
+                ' ',
+                view.Pieces.Select(
+                    (piece, i) =>
+                        revealed[i] ? "X"
+                        : piece.IsShown ? "."
+                        : "-"
+                )
+            )
+        );
+        Assert.Equal(view.puzzleGifts[previous % view.puzzleGifts.Length], view.puzzleGiftImage.Picture);
+    }
 }
