@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.DragAndDrop;
 using Velmora.CorePlatform.Activity.MultiSelect;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Phonics;
 using Velmora.CorePlatform.Review;
 using Velmora.Math.Activity.Rules;
@@ -30,7 +31,7 @@ public class UnitReviewRulesTests() : GameTest(options => options with { Variant
             LetterMatchingConfigs = letters is null ? [] : [Seesaw(letters, "tpmn", rounds)],
         };
 
-        Finds(review, problem);
+        Finds(review, Unit("ABC_Unit_2", "Ss"), problem);
     }
 
     [Fact]
@@ -41,6 +42,7 @@ public class UnitReviewRulesTests() : GameTest(options => options with { Variant
 
         Finds(
             new ReviewConfig { Name = "ABC_Unit_2_Review", MultiSelectConfigs = [game] },
+            Unit("ABC_Unit_2", "Ss"),
             "cannot play a WordSearchActivity"
         );
     }
@@ -71,7 +73,56 @@ public class UnitReviewRulesTests() : GameTest(options => options with { Variant
             MultiSelectConfigs = alsoHeard ? [Heard("s", "s-u-n", "s-o-ck"), Heard("a", "a-n-t", "a-x-e")] : [],
         };
 
-        Finds(review, problem);
+        Finds(review, Unit("ABC_Unit_2", "Ss", "Aa"), problem);
+    }
+
+    // Each row: the unit's name and its lessons' labels, the games of the spelling review of unit 2, and the problem. The
+    // heard game's round shows two of its four pictures, so it is not cut to one word and may pass a word by; the
+    // jigsaw is cut to the word and shows it in every round.
+    [Theory]
+    [InlineData("VLS_Unit_2", "bib bin|Story time|Review", "heard jigsaw", null)]
+    [InlineData("VLS_Unit_2", "bib bin|lip pig|Review", "heard jigsaw", "No game of the review teaches lip")]
+    [InlineData(
+        "VLS_Unit_2",
+        "bib bin|Review",
+        "heard",
+        "may deal bib to Heard, which as it is cut can play without bib"
+    )]
+    [InlineData("VLS_Unit_3", "bib bin|Review", "heard jigsaw", "names another unit than VLS_Unit_3")]
+    public void A_review_must_put_every_word_of_its_unit_before_the_child(
+        string unit,
+        string labels,
+        string games,
+        string? problem
+    )
+    {
+        var heard = new MultiSelectActivityConfig
+        {
+            Name = "Heard",
+            ActivityType = ActivityType.SlideMultiSelectActivity,
+            SchemaType = SchemaType.FullWord,
+            WordCount = 1,
+            AnswerPhoneme = AudioClip.Silence(1, "words/letters/b"),
+            Words = [.. new[] { "b-i-b", "b-i-n", "b-a-g", "b-e-d" }.Select(Pictured)],
+            IncorrectWords = [Pictured("m-o-p")],
+        };
+        var jigsaw = new DragAndDropSpecifiedActivityConfig
+        {
+            Name = "Jigsaw",
+            ActivityType = ActivityType.SlideSnailJigsawActivity,
+            SchemaType = SchemaType.Letters,
+            WordCount = 2,
+            LetterToRemove = 'i',
+            Words = [Pictured("b-i-b"), Pictured("b-i-n")],
+        };
+        var review = new ReviewConfig
+        {
+            Name = "VLS_Unit_2_Review",
+            MultiSelectConfigs = games.Contains("heard") ? [heard] : [],
+            MissingLetterConfigs = games.Contains("jigsaw") ? [jigsaw] : [],
+        };
+
+        Finds(review, Unit(unit, labels.Split('|')), problem);
     }
 
     static DragAndDropFailableActivityConfig Seesaw(string letters, string distractors, int rounds) =>
@@ -91,11 +142,26 @@ public class UnitReviewRulesTests() : GameTest(options => options with { Variant
         return config;
     }
 
-    static void Finds(ReviewConfig review, string? problem)
+    // A story-time lesson holds a book and no game.
+    static UnitDefinition Unit(string identifier, params string[] labels) =>
+        new()
+        {
+            Identifier = identifier,
+            Lessons =
+            [
+                .. labels.Select(label => new LessonDefinition
+                {
+                    Label = label,
+                    Activities = label.StartsWith("Story") ? [] : [new ActivityDefinition()],
+                }),
+            ],
+        };
+
+    static void Finds(ReviewConfig review, UnitDefinition unit, string? problem)
     {
         var findings = new Findings();
 
-        UnitReviewRules.Check(review, findings);
+        UnitReviewRules.Check(review, unit, findings);
 
         if (problem is null)
             Assert.Empty(findings.Problems);

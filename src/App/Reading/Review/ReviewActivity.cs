@@ -44,13 +44,8 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
             StartChain([]);
             return;
         }
-        // A story-time lesson holds a book and no games, so its label names no letters of the unit.
-        var lessons = unit
-            .Lessons.Where(lesson =>
-                !lesson.Label.Contains("review", StringComparison.OrdinalIgnoreCase) && lesson.Activities.Length > 0
-            )
-            .ToArray();
-        uniqueWordsInUnit = [.. lessons.SelectMany(lesson => LettersOf(lesson.Label)).Distinct()];
+        var lessons = TeachingLessons(unit);
+        uniqueWordsInUnit = LettersOf(unit);
         gameDefinitionsInUnit = [.. lessons.SelectMany(lesson => lesson.Activities)];
         uniqueActivityTypes = [.. gameDefinitionsInUnit.Select(game => game.ActivityType).Distinct()];
         var world = IncorrectWord.WorldOf(config.Identifier);
@@ -91,6 +86,18 @@ sealed class ReviewActivity : AbstractMultiGame<ReviewConfig>
     /// <summary>The letters that a game reviews: those that it teaches and, in a review of words, its words.</summary>
     public static IEnumerable<string> ReviewedBy(ActivityConfig config, bool reviewsWords) =>
         (config.GetLearningWords() ?? []).Concat(reviewsWords ? config.Words.Select(word => word.Word.Letters) : []);
+
+    /// <summary>The letters that a unit teaches, and so that its review goes over, in the order of its lessons.</summary>
+    public static string[] LettersOf(UnitDefinition unit) =>
+        [.. TeachingLessons(unit).SelectMany(lesson => LettersOf(lesson.Label)).Distinct()];
+
+    // A story-time lesson holds a book and no games, so its label names no letters of the unit.
+    static LessonDefinition[] TeachingLessons(UnitDefinition unit) =>
+        [
+            .. unit.Lessons.Where(lesson =>
+                !lesson.Label.Contains("review", StringComparison.OrdinalIgnoreCase) && lesson.Activities.Length > 0
+            ),
+        ];
 
     /// <summary>The letters that a lesson's label stands for: "Ss" is s, "ap/ag" and "ap ag" are ap and ag, and ā is a.</summary>
     public static IEnumerable<string> LettersOf(string label)

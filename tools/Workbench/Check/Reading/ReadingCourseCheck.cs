@@ -54,7 +54,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 findings.Require(unit.Level == position, unit, $"The unit's level must be its position, {position}.");
                 findings.Require(unit.Lessons.Length > 0, unit, "A unit needs a lesson.");
                 foreach (var lesson in unit.Lessons)
-                    CheckLesson(lesson);
+                    CheckLesson(lesson, unit);
             }
             CheckRewards(course);
             var videos = course.Units.SelectMany(unit => unit.Lessons).SelectMany(lesson => lesson.Videos);
@@ -64,7 +64,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             );
         }
 
-        void CheckLesson(LessonDefinition lesson)
+        void CheckLesson(LessonDefinition lesson, UnitDefinition unit)
         {
             Lessons.Add(lesson);
             Identify(lesson);
@@ -103,7 +103,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         break;
                     case ReviewDefinition review:
                         if (Payload<ReviewConfig>(review) is { } chain)
-                            ListGames(UnitReviewRules.Check(chain, findings));
+                            ListGames(UnitReviewRules.Check(chain, unit, findings));
                         break;
                     default:
                         findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");
