@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
@@ -26,6 +27,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             foreach (var course in database.Definitions.OfType<CourseDefinition>())
                 courses.Check(course);
             courses.CheckNothingIsForgotten();
+            courses.CheckBookWords(database.Definitions.OfType<OrluneDefinition>().FirstOrDefault());
             lessons = courses.Lessons.Count;
         }
         else
@@ -41,6 +43,8 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
     sealed class Courses(Findings findings, Shelf content)
     {
         readonly Dictionary<string, object> identifiers = [];
+        readonly List<BookConfig> books = [];
+        readonly Dictionary<ActivityDefinition, ActivityConfig> games = [];
 
         public List<LessonDefinition> Lessons { get; } = [];
 
@@ -90,16 +94,22 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         break;
                     case ActivityDefinition game:
                         if (Payload<ActivityConfig>(game) is { } config)
+                        {
+                            games[game] = config;
                             findings.Require(
                                 (config.ActivityType, config.ActivitySubType)
                                     == (game.ActivityType, game.ActivitySubType),
                                 config,
                                 $"This is a {config.ActivityType}, but its lesson lists it as {game.ActivityType}."
                             );
+                        }
                         break;
                     case BookDefinition book:
                         if (Payload<BookConfig>(book) is { } pages)
+                        {
                             CheckBook(pages);
+                            books.Add(pages);
+                        }
                         break;
                     case ReviewDefinition review:
                         if (Payload<ReviewConfig>(review) is { } chain)
@@ -191,6 +201,37 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 findings.Add(
                     definition,
                     $"The identifier {definition.Identifier} is already used at {SourceLocation.Of(identifiers[definition.Identifier])}."
+                );
+        }
+
+        /// <summary>
+        /// Every book, the bonus course's too, is written in the words that the reading course teaches, so that a child
+        /// who has played it can read them all.
+        /// </summary>
+        public void CheckBookWords(OrluneDefinition? course)
+        {
+            if (course is null)
+            {
+                findings.Add(
+                    new SourceLocation($"{WordCheck.Variant}/content/ContentDatabase.yaml", 1),
+                    "There is no reading course to read the books by."
+                );
+                return;
+            }
+            var lessons = course.Units.SelectMany(unit => unit.Lessons).ToArray();
+            var taught = new BookWords(
+                lessons
+                    .SelectMany(lesson => lesson.Activities)
+                    .Where(games.ContainsKey)
+                    .SelectMany(game => BookWords.OfGame(games[game])),
+                course.Units.SelectMany(ReviewActivity.LettersOf)
+            );
+            foreach (var book in books)
+            foreach (var (number, page) in book.Pages.Index())
+            foreach (var word in taught.Untaught(page.PageText).Distinct())
+                findings.Add(
+                    book,
+                    $"{(number == 0 ? "The cover" : $"Page {number}")} says \"{word}\", which the reading course does not teach: write it in the words of its games and their families, or the sight words that the check lists."
                 );
         }
 
