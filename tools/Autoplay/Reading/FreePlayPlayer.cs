@@ -1,5 +1,7 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
@@ -9,8 +11,9 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// A child who goes from home into the free-play room by each card's buttons and plays something from every tab that
-/// has shelves: a game with a miss, a song, and what a book or a prize opens. The room records nothing, which it holds
-/// the device and the service to.
+/// has shelves: a game with a miss, a song, and what a book or a prize opens. In the first card's room it opens every
+/// book and song of no course of its own, which are found nowhere else, and in each room it plays with every prize. The
+/// room records nothing, which it holds the device and the service to.
 /// </summary>
 sealed class FreePlayPlayer(AppHost app, Action<string> report)
 {
@@ -26,7 +29,7 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
         app.RunUntil(() => app.Sees<HomeView>(), description: "the home screen");
         var before = Records();
         var sent = app.Service.Requests.Count;
-        var played = 0;
+        HashSet<string> played = [];
 
         var cards = app.Find<HomeView>().HomeMenuCards.Count;
         for (var page = 0; page < cards; page++)
@@ -35,11 +38,10 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
             {
                 OpenRoom(page, tab);
                 var title = Room.ActiveTab!.tabText.Text;
-                if (Cards().FirstOrDefault(card => app.CanTap(card.Button)) is { } card)
+                foreach (var name in ToPlay(page, tab))
                 {
-                    var name = card.Object.Name;
-                    Play(card);
-                    played++;
+                    Play(Reveal(name));
+                    played.Add(name);
                     report($"Played {name} from the {title} tab.");
                 }
                 app.Tap(Room.View!.BackButton);
@@ -48,6 +50,19 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
             }
         }
 
+        var courses = Singleton.Get().Content.CourseDefinitions;
+        string[] unopened =
+        [
+            .. courses
+                .OfType<BonusDefinition>()
+                .SelectMany(bonus => bonus.Units.SelectMany(unit => unit.Lessons))
+                .SelectMany(lesson => lesson.Books.Concat<ContentDefinition>(lesson.Videos))
+                .Concat(courses.SelectMany(course => course.Rewards))
+                .Select(item => item.Identifier)
+                .Where(item => !played.Contains(item)),
+        ];
+        if (unopened.Length > 0)
+            throw app.Failure($"The room never offered {string.Join(", ", unopened)}.");
         if (Records() != before)
             throw app.Failure($"The room recorded something: before {before}, after {Records()}.");
         if (
@@ -57,7 +72,9 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
             { } write
         )
             throw app.Failure($"The room sent {write} to the service.");
-        report($"Played {played} things in the free-play room; nothing was recorded on the device or at the service.");
+        report(
+            $"Played {played.Count} things in the free-play room, every bonus book and song and every prize among them; nothing was recorded on the device or at the service."
+        );
     }
 
     void OpenRoom(int page, FreePlayState.Tab tab)
@@ -75,6 +92,52 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
         app.Run(1);
         if (Room.CurrentTab != tab)
             throw app.Failure($"The room opened on {Room.CurrentTab} rather than {tab}.");
+    }
+
+    /// <summary>
+    /// What to play on a tab: the first card in sight; every prize; and in the first room every bonus book or song, which
+    /// only the room has.
+    /// </summary>
+    string[] ToPlay(int page, FreePlayState.Tab tab)
+    {
+        var cards = Cards().ToArray();
+        IEnumerable<FreePlayContentElement> wanted = tab switch
+        {
+            FreePlayState.Tab.Rewards => cards,
+            FreePlayState.Tab.Book or FreePlayState.Tab.Music when page == 0 => cards.Where(card =>
+                Room.Courses.OfType<BonusDefinition>()
+                    .Any(bonus => bonus.Units.Any(unit => unit.Identifier == card.Definition!.ParentUnitIdentifier))
+            ),
+            _ => [],
+        };
+        return
+        [
+            .. cards
+                .Where(card => app.CanTap(card.Button))
+                .Take(1)
+                .Concat(wanted)
+                .Select(card => card.Object.Name)
+                .Distinct(),
+        ];
+    }
+
+    /// <summary>The card of that name in the room as it is now built, scrolled into sight by the wheel.</summary>
+    FreePlayContentElement Reveal(string name)
+    {
+        var card =
+            Cards().FirstOrDefault(card => card.Object.Name == name)
+            ?? throw app.Failure($"The room has no card of {name} any more.");
+        var scroll = Room.ActiveTab!.TabContentsContainer!.ScrollRect!;
+        foreach (var notches in (float[])[-1, 1])
+            while (!app.CanTap(card.Button))
+            {
+                var before = scroll.content.Position;
+                app.Wheel(scroll, notches);
+                app.Run(0.5f);
+                if (scroll.content.Position == before)
+                    break;
+            }
+        return app.CanTap(card.Button) ? card : throw app.Failure($"{name} cannot be scrolled into sight.");
     }
 
     IEnumerable<FreePlayContentElement> Cards() =>
@@ -105,14 +168,16 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
                 if (Room.View is null)
                     new Viewer(app).Watch();
                 break;
-            default:
-                // A book or a prize is looked at, and left by its back button.
-                if (Room.Content is not null)
-                {
-                    app.Run(2);
-                    app.Tap("Back");
-                }
+            case BookDefinition:
+                new BookReader(app).ReadToTheEnd();
                 break;
+            case RewardDefinition:
+                var toy = new RewardPlayer(app, RewardPlayer.Await(app, state: null, name));
+                toy.Play();
+                toy.Leave();
+                break;
+            default:
+                throw app.Failure($"The room cannot open {name}.");
         }
         app.RunUntil(() => Room.View is not null, description: "the room again");
         app.Run(1);

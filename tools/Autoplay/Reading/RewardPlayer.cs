@@ -10,12 +10,18 @@ sealed class RewardPlayer(AppHost app, RewardsState state)
     public RewardsState State => state;
 
     /// <summary>Opens the reward in place of whatever is shown, as its card in the room does, and waits for it.</summary>
-    internal static RewardsState Open(AppHost app, RewardDefinition reward)
+    internal static RewardsState Open(AppHost app, RewardDefinition reward) =>
+        Await(app, BaseSingleton.Get().BaseRouter.GoToState<RewardsState, RewardDefinition>(reward), reward.Identifier);
+
+    /// <summary>Waits for the reward that is opening, by the router or by its card in the room, to come out.</summary>
+    internal static RewardsState Await(AppHost app, RewardsState? state, string reward)
     {
-        var state = BaseSingleton.Get().BaseRouter.GoToState<RewardsState, RewardDefinition>(reward);
-        app.RunUntil(() => state.View is not null, description: $"{reward.Identifier} to come out");
+        app.RunUntil(
+            () => (state ??= Scene.Find<RewardsState>())?.View is not null,
+            description: $"{reward} to come out"
+        );
         app.Run(0.5f);
-        return state;
+        return state!;
     }
 
     /// <summary>Does with the toy what it is for, a few times over.</summary>
