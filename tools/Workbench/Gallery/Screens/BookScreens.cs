@@ -43,6 +43,34 @@ static class BookScreens
         yield return "curling-back";
     }
 
+    /// <summary>Every book of the courses and of the free-play room: its cover, and its first page curling over.</summary>
+    [Screen("reading-books", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> Books(AppHost app)
+    {
+        app.FrameSeconds = 0.05f;
+        BookDefinition[] books =
+        [
+            .. app.ReadingCourse<OrluneDefinition>().GetBookDefinitions(),
+            .. app.ReadingCourse<BonusDefinition>().GetBookDefinitions(),
+        ];
+        foreach (var definition in books)
+        {
+            var holder = new SceneObject("Gallery book");
+            holder.CreateChild<BookState, BookDefinition>(definition);
+            var reader = new BookReader(app);
+            app.Run(1);
+            var name = definition.Identifier.ToLowerInvariant().Replace('_', '-');
+            yield return $"{name}-cover";
+
+            reader.TurnByDrag();
+            reader.Book.Bend(forward: true, 0.55f);
+            app.Run(0.5f);
+            yield return $"{name}-mid-curl";
+            holder.Destroy();
+            app.Run(0.1f);
+        }
+    }
+
     /// <summary>The alphabet song, part way through a line, its words lit as far as they have been sung.</summary>
     [Screen("reading-song", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
     static IEnumerable<string> Song(AppHost app)

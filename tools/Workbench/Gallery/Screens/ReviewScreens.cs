@@ -26,8 +26,8 @@ static class ReviewScreens
     }
 
     /// <summary>
-    /// The unit review from its sample: the curtain clearing from the first game, the curtain drawn again after it, and
-    /// a round of the next game.
+    /// The unit review from its sample: the curtain clearing from the first game, the curtain drawn again after it, a
+    /// round of the next game, and the celebration at the end of the chain.
     /// </summary>
     [Screen("reading-review", Variant = VelmoraApp.ReadingVariant)]
     static IEnumerable<string> Review(HeadlessHost host)
@@ -50,6 +50,10 @@ static class ReviewScreens
         );
         host.Run(1);
         yield return "mid-chain";
+
+        new UnitReviewPlayer(host).PlayThrough(withMisses: false);
+        host.Run(2);
+        yield return "celebration";
     }
 
     /// <summary>
