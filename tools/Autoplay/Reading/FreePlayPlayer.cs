@@ -19,7 +19,7 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
 {
     static readonly FreePlayState.Tab[] Tabs = Enum.GetValues<FreePlayState.Tab>();
 
-    FreePlayState Room => app.Find<FreePlayState>();
+    internal FreePlayState Room => app.Find<FreePlayState>();
 
     /// <summary>From home, or from a course's map, to the room of every card; it ends at home.</summary>
     public void PlayEveryShelf()
@@ -77,7 +77,8 @@ sealed class FreePlayPlayer(AppHost app, Action<string> report)
         );
     }
 
-    void OpenRoom(int page, FreePlayState.Tab tab)
+    /// <summary>From home, by the button of the page's card, to the room on this tab.</summary>
+    internal void OpenRoom(int page, FreePlayState.Tab tab)
     {
         var card = app.Find<HomeView>().HomeMenuCards[page];
         var button = tab switch

@@ -22,28 +22,35 @@ static class FrameBench
         var openings = only is "" or "opening" ? (reading ? OpenReadingGames() : Array.ConvertAll(Grades, Open)) : [];
 
         var references = ReferenceFrame.Measure();
-        List<(string Name, int Frames, List<double> Times)> screens = [];
-        var heavy = reading ? ReadingScreens.All : HeavyScreens.All;
-        foreach (var (name, open) in heavy.Where(screen => only == "" || only == screen.Name))
-        {
-            using var app = reading ? ReadingScreens.Start() : AppHost.Started();
-            using var meter = new FrameMeter(app);
-            var frames = meter.Measure(open(app));
-            // A frame in which nothing moved costs next to nothing, and would flatter the figures.
-            screens.Add(
-                (name, frames.Count, [.. frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds)])
-            );
-            references.AddRange(ReferenceFrame.Measure());
-        }
+        List<Measured> screens = [];
+        if (reading)
+            foreach (var screen in ReadingScreens.All.Where(screen => only == "" || only == screen.Name))
+            {
+                screens.Add(MeasureReading(screen));
+                references.AddRange(ReferenceFrame.Measure());
+            }
+        else
+            foreach (var (name, open) in HeavyScreens.All.Where(screen => only == "" || only == screen.Name))
+            {
+                using var app = AppHost.Started();
+                using var meter = new FrameMeter(app);
+                var frames = meter.Measure(open(app));
+                screens.Add(new(name, frames, Opening: null, SteadyBytes: null));
+                references.AddRange(ReferenceFrame.Measure());
+            }
 
         var reference = references.Median();
         Console.WriteLine($"The reference frame takes {reference:0.00} ms.\n");
         Console.WriteLine(
-            $"{"screen", -12}{"frames", 7}{"moving", 7}{"median", 19}{"99th percentile", 19}{"longest", 19}"
+            $"{"screen", -24}{"frames", 7}{"moving", 7}{"median", 19}{"99th percentile", 19}{"longest", 19}"
+                + (reading ? $"{"opening", 19}{"B/frame", 10}{"steady", 10}" : "")
         );
-        foreach (var (name, frames, times) in screens)
+        foreach (var screen in screens)
             Console.WriteLine(
-                $"{name, -12}{frames, 7}{times.Count, 7}{Cell(times.Median())}{Cell(times.Percentile(0.99))}{Cell(times.Max())}"
+                $"{screen.Name, -24}{screen.Frames.Count, 7}{screen.Times.Count, 7}{Cell(screen.Times.Median())}"
+                    + $"{Cell(screen.Times.Percentile(0.99))}{Cell(screen.Times.Max())}"
+                    + (screen.Opening is { } opening ? Cell(opening) : "")
+                    + (screen.SteadyBytes is { } bytes ? $"{screen.BytesPerFrame, 10:0}{bytes, 8} B" : "")
             );
         Console.WriteLine();
 
@@ -60,6 +67,13 @@ static class FrameBench
                 "x",
                 $"{longest:0} ms, {activity}"
             );
+        if (screens.Where(screen => screen.Opening is not null).ToList() is [_, ..] opened)
+        {
+            var (time, name) = opened.Max(screen => (screen.Opening!.Value, screen.Name));
+            card.Add("opening a screen, longest frame", time / reference, 25, "x", $"{time:0} ms, {name}");
+            var (bytes, noisiest) = opened.Max(screen => (screen.SteadyBytes!.Value, screen.Name));
+            card.Add("allocation in 180 steady frames of a screen", bytes, 0, " B", noisiest);
+        }
 
         string Cell(double time) => $"{time, 9:0.00} ms{time / reference, 6:0.00}x";
 
@@ -68,6 +82,30 @@ static class FrameBench
             var (time, name) = screens.Max(screen => (screen.Times.Percentile(share), screen.Name));
             card.Add(measure, time / reference, limit, "x", name);
         }
+    }
+
+    /// <summary>
+    /// The frames of one screen: its longest while it opens, every frame of its play, and the bytes of its quietest
+    /// stretch once the play is over and the screen stands still as the play left it.
+    /// </summary>
+    sealed record Measured(string Name, List<FrameCost> Frames, double? Opening, long? SteadyBytes)
+    {
+        // A frame in which nothing moved costs next to nothing, and would flatter the figures.
+        public List<double> Times { get; } = [.. Frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds)];
+
+        /// <summary>What the play allocated, shared among its frames.</summary>
+        public double BytesPerFrame => (double)Frames.Sum(frame => frame.Bytes) / int.Max(1, Frames.Count);
+    }
+
+    static Measured MeasureReading(ReadingScreen screen)
+    {
+        using var app = screen.Done is null ? ReadingScreens.Start() : ReadingScreens.Start(screen.Done);
+        using var meter = new FrameMeter(app);
+        var open = screen.Open(app);
+        Action play = () => { };
+        var opening = meter.Measure(() => play = open()).Max(frame => frame.Milliseconds);
+        var frames = meter.Measure(play);
+        return new(screen.Name, frames, opening, MemoryBench.BytesWhileStill(app, meter));
     }
 
     /// <summary>From the tap on a card of the map to the first round, for the first game of each kind.</summary>

@@ -1,3 +1,7 @@
+using Velmora.CorePlatform.Activity;
+using Velmora.CorePlatform.Book;
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Review;
 using Velmora.Math.Activity;
 using Velmora.Math.Content;
 
@@ -10,7 +14,7 @@ static class MemoryBench
     const float WaitingSeconds = 10;
     const int SteadyFrames = 180;
 
-    /// <param name="reading">Looks at the reading app's sample games, and leaves the heap alone.</param>
+    /// <param name="reading">Looks at the reading app's sample games and its course instead.</param>
     public static void Run(Scorecard card, string only, bool reading = false)
     {
         if (only is "" or "allocation")
@@ -23,11 +27,14 @@ static class MemoryBench
             var detail = $"{all.Count} samples; in {WaitingSeconds} s at most {eventful} frames allocate";
             card.Add("allocation in 180 steady frames", bytes, 0, " B", bytes > 0 ? worst : detail);
         }
-        if (!reading && only is "" or "heap")
+        if (only is "" or "heap")
         {
-            var (early, late) = HeapAfter(20, 200);
-            var detail = $"{early / 1048576.0:0.0} MiB, then {late / 1048576.0:0.0} MiB";
-            card.Add("heap after 200 activities, against after 20", 100.0 * (late - early) / early, 10, "%", detail);
+            var ((early, late), played) = reading ? HeapAfterReading(20, 200) : (HeapAfter(20, 200), "");
+            var detail = $"{early / 1048576.0:0.0} MiB, then {late / 1048576.0:0.0} MiB{played}";
+            var measure = reading
+                ? "heap after 200 games, against after 20"
+                : "heap after 200 activities, against after 20";
+            card.Add(measure, 100.0 * (late - early) / early, 10, "%", detail);
         }
     }
 
@@ -50,6 +57,14 @@ static class MemoryBench
             throw new WorkbenchException($"There is no reading sample {sample}.");
         new Reader(host).AwaitRound();
         using var meter = new FrameMeter(host);
+        return WhileStill(host, meter);
+    }
+
+    /// <summary>The bytes of the quietest stretch of a screen that is left as it stands, once it has settled.</summary>
+    public static long BytesWhileStill(HeadlessHost host, FrameMeter meter) => SteadyBytes(WhileStill(host, meter));
+
+    static long[] WhileStill(HeadlessHost host, FrameMeter meter)
+    {
         host.Run(SettlingSeconds);
         return [.. meter.Measure(() => host.Run(WaitingSeconds)).Select(frame => frame.Bytes)];
     }
@@ -80,20 +95,85 @@ static class MemoryBench
             var (course, activity) = activities[visit * activities.Count / many];
             Visit(app, course, activity);
             if (visit + 1 == few)
-                early = Heap();
+                early = Heap(app);
         }
-        return (early, Heap());
+        return (early, Heap(app));
+    }
 
-        long Heap()
+    static long Heap(AppHost app)
+    {
+        // These are the windowless host's own records, which the game does not keep.
+        app.Heard.Clear();
+        app.Service.Requests.Clear();
+        app.ForgetLog();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>
+    /// Plays the reading course's games, reviews and books from their cards on the map, a different one each time,
+    /// each to its end, by a child who has done the whole course and so may open any of them.
+    /// </summary>
+    static ((long Early, long Late) Heap, string Played) HeapAfterReading(int few, int many)
+    {
+        using var app = ReadingScreens.Start(ReadingScreens.Items);
+        var course = app.ReadingCourse<OrluneDefinition>();
+        ContentDefinition[] items =
+        [
+            .. ReadingScreens
+                .Items(course)
+                .Where(item => item is ActivityDefinition or ReviewDefinition or BookDefinition),
+        ];
+        app.FrameSeconds = 0.1f;
+        app.OpenWorld(course);
+        long early = 0;
+        List<ContentDefinition> played = [];
+        for (var visit = 0; visit < many; visit++)
         {
-            // These are the windowless host's own records, which the game does not keep.
-            app.Heard.Clear();
-            app.Service.Requests.Clear();
-            app.ForgetLog();
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return GC.GetTotalMemory(forceFullCollection: true);
+            played.Add(items[visit * items.Length / many]);
+            PlayFromMap(app, played[^1]);
+            if (visit + 1 == few)
+                early = Heap(app);
         }
+        var kinds = played.OfType<ActivityDefinition>().DistinctBy(game => (game.ActivityType, game.ActivitySubType));
+        var (reviews, books) = (
+            played.Count(item => item is ReviewDefinition),
+            played.Count(item => item is BookDefinition)
+        );
+        return ((early, Heap(app)), $"; {kinds.Count()} kinds of game, {reviews} reviews, {books} books");
+    }
+
+    /// <summary>Taps the item's card, plays it through, skips its celebration and goes back to the map.</summary>
+    static void PlayFromMap(AppHost app, ContentDefinition item)
+    {
+        ReadingScreens.ShowGame(app, item);
+        app.Tap(item.Identifier);
+        switch (item)
+        {
+            case BookDefinition:
+                new BookReader(app).ReadToTheEnd();
+                break;
+            case ReviewDefinition:
+                new UnitReviewPlayer(app).PlayThrough(withMisses: false);
+                app.Tap("Skip");
+                break;
+            default:
+                new Reader(app).Finish();
+                app.RunUntil(() => app.Sees("Skip"), description: $"the celebration of {item.Identifier}");
+                app.Tap("Skip");
+                break;
+        }
+        app.RunUntil(
+            () => app.World?.ProgressView is not null || app.World?.Map is not null,
+            description: "the map or the puzzle"
+        );
+        if (app.World!.ProgressView is not null)
+        {
+            app.AwaitPuzzle();
+            app.ContinuePastPuzzle();
+        }
+        app.AwaitMap();
     }
 
     /// <summary>Downloads the activity, lets its first question come up, and leaves by the back button.</summary>

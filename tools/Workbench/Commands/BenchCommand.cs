@@ -13,7 +13,8 @@ static class BenchCommand
             DefaultValueFactory = _ => "",
         };
         only.AcceptOnlyFromAmong([
-            .. HeavyScreens.All.Concat(ReadingScreens.All).Select(screen => screen.Name),
+            .. HeavyScreens.All.Select(screen => screen.Name),
+            .. ReadingScreens.All.Select(screen => screen.Name),
             "opening",
             "allocation",
             "heap",
@@ -36,8 +37,8 @@ static class BenchCommand
             var isReadingScreen = ReadingScreens.All.Any(screen => screen.Name == chosen);
             if (HeavyScreens.All.Any(screen => screen.Name == chosen) && given.GetValue(reading))
                 given.AddError($"{chosen} is a screen of the maths app.");
-            else if ((isReadingScreen && !given.GetValue(reading)) || (chosen == "heap" && given.GetValue(reading)))
-                given.AddError($"{chosen} is measured only {(chosen == "heap" ? "without" : "with")} --reading.");
+            else if (isReadingScreen && !given.GetValue(reading))
+                given.AddError($"{chosen} is measured only with --reading.");
         });
         command.SetAction(given =>
         {
