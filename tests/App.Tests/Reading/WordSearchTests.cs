@@ -183,6 +183,28 @@ public class WordSearchTests() : GameTest(options => options with { Variant = Ve
     }
 
     [Fact]
+    public void A_finger_that_moves_on_within_a_letter_of_its_selection_makes_nothing_new()
+    {
+        var (reader, grid) = Started();
+        var (first, last) = ((WordSearchPlayer)reader.Player).Ends();
+        Host.Hold(grid.cells[first]);
+        Host.MoveTo(grid.cells[last], seconds: 0.5f);
+        Assert.Equal(GetGridSelectionArray.Between(Columns, first, last), grid.Selected);
+
+        // The grid's own part of each move, without the engine's delivery of it.
+        var move = PointerEvent.At(grid.cells[last]);
+        grid.OnDrag(move);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            grid.OnDrag(move);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Host.Release();
+        Host.RunUntil(() => reader.Round == 1 && reader.IsAwaitingAnswer, description: "the next round");
+        Assert.Equal(GetGridSelectionArray.Between(Columns, first, last), grid.Found.Order());
+    }
+
+    [Fact]
     public void A_word_that_the_other_letters_spell_again_is_found_at_either_place()
     {
         var (reader, grid) = Started();

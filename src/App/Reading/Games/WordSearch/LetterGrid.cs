@@ -15,10 +15,16 @@ sealed class LetterGrid : Component, IHandlesPress, IHandlesDrag, IHandlesClick
     public required Panel[] faces;
     public required Label[] letters;
 
+    // Made once: a drag restyles every face each time its end moves to another cell.
+    static readonly PanelStyle Chosen = Face(Tone.Gold);
+    static readonly PanelStyle Kept = Face(Tone.Right);
+    static readonly PanelStyle Unmarked = Face(Tone.Plain);
+
     readonly HashSet<int> found = [];
     int[] selected = [];
     int pressed = -1;
     int dragStart = -1;
+    int dragEnd = -1;
     int tapStart = -1;
 
     /// <summary>The cells at the two ends of the child's selection, once it is made; null until then.</summary>
@@ -48,7 +54,7 @@ sealed class LetterGrid : Component, IHandlesPress, IHandlesDrag, IHandlesClick
     /// <summary>Drops the selection, for another try.</summary>
     public void Forget()
     {
-        (pressed, dragStart, tapStart, Ends) = (-1, -1, -1, null);
+        (pressed, dragStart, dragEnd, tapStart, Ends) = (-1, -1, -1, -1, null);
         Select([]);
     }
 
@@ -78,7 +84,7 @@ sealed class LetterGrid : Component, IHandlesPress, IHandlesDrag, IHandlesClick
         if (Ends is not null)
             return;
         tapStart = -1;
-        dragStart = pressed;
+        (dragStart, dragEnd) = (pressed, -1);
         OnDrag(pointer);
     }
 
@@ -86,8 +92,12 @@ sealed class LetterGrid : Component, IHandlesPress, IHandlesDrag, IHandlesClick
     {
         if (dragStart < 0 || Ends is not null)
             return;
-        if (CellAt(pointer.Over) is >= 0 and var end)
+        // The selection changes only when the finger reaches another cell.
+        if (CellAt(pointer.Over) is >= 0 and var end && end != dragEnd)
+        {
+            dragEnd = end;
             Select(GetGridSelectionArray.Between(columns, dragStart, end));
+        }
     }
 
     /// <summary>A drag that comes back to its own cell selects nothing.</summary>
@@ -111,17 +121,24 @@ sealed class LetterGrid : Component, IHandlesPress, IHandlesDrag, IHandlesClick
 
     int LastSelected() => selected.Length > 0 ? selected[^1] : dragStart;
 
-    int CellAt(SceneObject? over) => over is null ? -1 : Array.FindIndex(cells, cell => over.IsWithin(cell));
+    int CellAt(SceneObject? over)
+    {
+        for (var i = 0; over is not null && i < cells.Length; i++)
+        {
+            if (over.IsWithin(cells[i]))
+                return i;
+        }
+        return -1;
+    }
 
     void Select(int[] cellsNow)
     {
         selected = cellsNow;
         for (var i = 0; i < faces.Length; i++)
-            faces[i].Style = Face(
-                selected.Contains(i) ? Tone.Gold
-                : found.Contains(i) ? Tone.Right
-                : Tone.Plain
-            );
+            faces[i].Style =
+                selected.Contains(i) ? Chosen
+                : found.Contains(i) ? Kept
+                : Unmarked;
     }
 
     public static PanelStyle Face(Tone tone) => tone.Raised(22);
