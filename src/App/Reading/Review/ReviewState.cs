@@ -89,14 +89,14 @@ sealed class ReviewState
         var templates = await load;
         if (!this.IsAlive())
             return;
-        SetUp(
+        await SetUp(
             templates is [var template, ..]
                 ? template
                 : throw new InvalidOperationException($"There is no review '{ActivityKey}'.")
         );
     }
 
-    void SetUp(Template engine)
+    async Task SetUp(Template engine)
     {
         var config = reviewConfig!;
         var place = CoursePlaces.Of(config.Identifier);
@@ -105,6 +105,11 @@ sealed class ReviewState
         activityView.BackButton.Clicked += () => OnBack?.Invoke();
         activityView.FadeIn();
 
+        // The overlay's cover hides the whole screen from its first frame. The review is made under it in the next, so
+        // that no one frame draws the cover, the curtain and the first game's stage all for the first time.
+        await Wait.Frame;
+        if (!this.IsAlive())
+            return;
         var review = engine.Instantiate<ReviewActivity>(Object);
         activity = review;
         review.backgroundAudio ??= place.Tune;
