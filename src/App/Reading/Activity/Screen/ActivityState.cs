@@ -52,7 +52,8 @@ sealed partial class ActivityState
     public void Initialize(ActivityStateHardcodedArgs hardcodedArgs)
     {
         activityConfig = hardcodedArgs.ActivityConfig;
-        SetUp(hardcodedArgs.AbstractActivity);
+        ShowView();
+        StartGame(hardcodedArgs.AbstractActivity);
     }
 
     public void Initialize(ActivityConfig activityConfig) => LoadAsync(activityConfig).Forget();
@@ -142,23 +143,32 @@ sealed partial class ActivityState
         var templates = await load;
         if (!this.IsAlive())
             return;
-        SetUp(
-            templates is [var template, ..]
-                ? template
-                : throw new InvalidOperationException($"There is no game '{key}'.")
-        );
+        var engine = templates is [var template, ..]
+            ? template
+            : throw new InvalidOperationException($"There is no game '{key}'.");
+        ShowView();
+        // The loading overlay, and under it the view's cover, hide the whole screen from this frame on. The game is
+        // made under them in the next, so that no one frame draws the overlay, the cover and the game's stage all for
+        // the first time.
+        await Wait.Frame;
+        if (this.IsAlive())
+            StartGame(engine);
     }
 
-    void SetUp(Template engine)
+    void ShowView()
     {
         var config = activityConfig!;
-        var place = CoursePlaces.Of(config);
         activityView = Object.CreateChild<ActivityView>(ActivityView.Path, worldPositionStays: true);
-        activityView.fadeCanvasGroup.Object.Get<Image>().Picture = place.Backdrop;
+        activityView.fadeCanvasGroup.Object.Get<Image>().Picture = CoursePlaces.Of(config).Backdrop;
         activityView.BackButton.Clicked += () => OnBack?.Invoke();
         activityView.FadeIn();
         activityView.SetProgressLength(config.WordCount);
+    }
 
+    void StartGame(Template engine)
+    {
+        var config = activityConfig!;
+        var place = CoursePlaces.Of(config);
         activity = engine.Instantiate<AbstractActivity>(Object);
         activity.recordsMisses = recordsMisses;
         activity.backgroundAudio ??= place.Tune;
