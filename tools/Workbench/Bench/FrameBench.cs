@@ -72,7 +72,13 @@ static class FrameBench
             var (time, name) = opened.Max(screen => (screen.Opening!.Value, screen.Name));
             card.Add("opening a screen, longest frame", time / reference, 25, "x", $"{time:0} ms, {name}");
             var (bytes, noisiest) = opened.Max(screen => (screen.SteadyBytes!.Value, screen.Name));
-            card.Add("allocation in 180 steady frames of a screen", bytes, 0, " B", noisiest);
+            card.Add(
+                "allocation in 180 steady frames of a screen",
+                bytes,
+                0,
+                " B",
+                bytes > 0 ? noisiest : $"{opened.Count} screen{(opened.Count == 1 ? "" : "s")}"
+            );
         }
 
         string Cell(double time) => $"{time, 9:0.00} ms{time / reference, 6:0.00}x";
