@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
@@ -168,6 +169,48 @@ public sealed class ReadingHomeTests
         app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
 
         Assert.Equal(letters.courseDefinitions, Scene.Find<FreePlayState>()!.Courses);
+    }
+
+    [Fact]
+    public void A_child_who_prefers_spelling_comes_home_to_the_spelling_card_which_unlocks_comes_in_and_pulses()
+    {
+        using var app = AtHome();
+        app.Child.CoursePreference = (int)CoursePreference.Vls;
+        app.Account.ProfileStore.Save();
+        Assert.True(app.Finish(UpdateProfileTask.Execute(app.Child)));
+        app.Restart();
+        app.AwaitMap();
+        app.Tap("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+
+        var view = app.Find<HomeView>();
+        var spelling = Assert.IsType<VLSHomeCard>(view.HomeMenuCards[2]);
+        Assert.Equal(2, view.ScrollBehaviour.CurrentPage);
+        Assert.False(spelling.unlockButton.Object.Active);
+        Assert.True(spelling.StoryButton!.Interactable);
+        // The others stand ready; the spelling card makes its entrance and then pulses, being the child's.
+        Assert.All(
+            view.HomeMenuCards.Take(2),
+            card => Assert.Equal(HomeMenuCard.IdleState, card.Animator!.CurrentState)
+        );
+        var seen = new List<string?>();
+        app.RunUntil(
+            () =>
+            {
+                if (seen.LastOrDefault() != spelling.Animator!.CurrentState)
+                    seen.Add(spelling.Animator.CurrentState);
+                return seen.Contains(HomeCards.PulseTrigger)
+                    && spelling.Animator.CurrentState == HomeMenuCard.IdleState;
+            },
+            description: "the entrance and the pulse"
+        );
+        Assert.Equal(
+            [HomeDefines.VLSAnimatorTriggers.ENTER, HomeCards.PulseTrigger, HomeMenuCard.IdleState],
+            seen.SkipWhile(state => state != HomeDefines.VLSAnimatorTriggers.ENTER)
+        );
+
+        app.Tap("Spelling");
+        Assert.Same(app.ReadingCourse<VLSDefinition>(), app.AwaitMap().Course);
     }
 
     // Going back from the intro video leaves the child at home.

@@ -36,7 +36,8 @@ static class HomeTemplates
                 Voice.Line("Spelling! Spell words in the town park."),
                 "backdrops/park",
                 "World/world_car_spritesheet/blue",
-                Character.Snail
+                Character.Snail,
+                () => new VLSHomeCard()
             ),
         ];
         return HomeCards.Screen(Picture.Load("backdrops/savannah"), cards);
@@ -49,7 +50,8 @@ static class HomeTemplates
         AudioClip spokenName,
         string backdrop,
         string vehicle,
-        Character guide
+        Character guide,
+        Func<SpokenMenuCard>? make = null
     )
         where T : CourseDefinition
     {
@@ -58,8 +60,9 @@ static class HomeTemplates
             yield break;
         // The books and songs of no course of their own are on the shelves of every card's room, after its courses'.
         var bonus = content?.GetAllDefinitionsByType<BonusDefinition>() ?? [];
-        var card = new SpokenMenuCard { spokenName = spokenName, courseDefinitions = [.. courses ?? [], .. bonus] };
-        yield return HomeCards
+        var card = make?.Invoke() ?? new SpokenMenuCard();
+        (card.spokenName, card.courseDefinitions) = (spokenName, [.. courses ?? [], .. bonus]);
+        var made = HomeCards
             .Card(
                 title,
                 card,
@@ -77,7 +80,18 @@ static class HomeTemplates
                         RoomButton("Prizes", "rewards/present-box", Tone.Gold, out card.prizesButton)
                     )
                     .At(0, -HomeCards.CardHeight / 2 - 86)
+            )
+            // Every reading course is out: no card waits to be told that it may open.
+            .Set<Animator>(animator => animator.Set(HomeDefines.VLSAnimatorTriggers.ENTER, true));
+        if (card is VLSHomeCard spelling)
+            made.Holding(
+                Kit.Pressable(
+                        "Unlock",
+                        Kit.Panel(Tone.Gold.Raised(PanelStyle.Round), Kit.Picture("ui/lock").Sized(110)).Sized(184)
+                    )
+                    .Out(out spelling.unlockButton)
             );
+        yield return made;
     }
 
     // Opens the room of the card's courses on one of its tabs.
