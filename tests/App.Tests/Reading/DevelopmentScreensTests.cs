@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Abc;
+using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
@@ -33,6 +34,49 @@ public sealed class DevelopmentScreensTests
         app.Run(1);
 
         Assert.Contains(Scene.FindAll<Component>(), component => component.GetType() == screen);
+    }
+
+    [Fact]
+    public void The_list_of_children_on_the_debug_menu_edits_adds_and_plays_a_child_by_pointer_and_back_goes_home()
+    {
+        using var app = Started();
+        OpenChildren(app);
+        var list = app.Find<SelectProfileView>();
+        Assert.Single(list.profilesContainer.Children, card => card.Active && card.Find<ProfileElement>() is not null);
+        Assert.Equal(
+            2,
+            list.profilesContainer.Children.Count(card => card.Active && card.Find<EmptyProfileElement>() is not null)
+        );
+
+        app.Tap(LocalisationDefines.Get(Keys.ParentsDashboardProfilesView.Edit));
+        app.RunUntil(() => Scene.Find<EditProfileController>() is not null, description: "the child's editor");
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list again");
+
+        app.Tap(
+            app.Find<SelectProfileView>()
+                .profilesContainer.Children.First(card => card.Active && card.Find<EmptyProfileElement>() is not null)
+                .Get<Button>()
+        );
+        app.RunUntil(() => Scene.Find<AddProfileController>() is not null, description: "a new child's form");
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list again");
+        Assert.Null(Scene.Find<AddProfileController>());
+
+        app.Tap("Play");
+        Assert.Same(app.ReadingCourse<OrluneDefinition>(), app.AwaitMap().Course);
+
+        OpenChildren(app);
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+    }
+
+    static void OpenChildren(AppHost app)
+    {
+        app.OpenDebugMenu();
+        app.Tap("Open a screen ▶");
+        app.Tap("Children");
+        app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list of children");
     }
 
     [Fact]

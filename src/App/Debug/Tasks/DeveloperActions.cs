@@ -22,6 +22,7 @@ sealed class DeveloperActions : Component
             Add("Open a screen/Spelling course", () => router.GoToState<VLSCourseState>());
             Add("Open a screen/Prototype", () => router.GoToState<PrototypeState>());
             Add("Open a screen/Content management", () => router.GoToState<PrototypeState>().GoToContentManagement());
+            Add("Open a screen/Children", OpenProfiles);
             yield break;
         }
 
@@ -42,6 +43,15 @@ sealed class DeveloperActions : Component
                 );
             }
         }
+    }
+
+    // The list of children, from which a child is played, edited or added; back goes home.
+    static void OpenProfiles()
+    {
+        var router = CorePlatform.Core.Singleton.Get().Router;
+        var profiles = router.GoToState<CorePlatform.Account.ProfileState>(router.GoToHome);
+        profiles.OnContinue += () =>
+            router.ActivateProfileAndRedirect(BaseSingleton.Get().Account.ProfileStore.ActiveProfileIndex);
     }
 
     static void Add(string path, Action open) => DebugMenu.Instance.AddButton(path, open, hideDebugMenuOnClick: true);
