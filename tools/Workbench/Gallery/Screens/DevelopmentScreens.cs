@@ -35,6 +35,12 @@ static class DevelopmentScreens
         Open<VLSCourseState>(app);
     }
 
+    [Screen("dev-children", Variant = Reading, Completed = Watched)]
+    static void Children(AppHost app)
+    {
+        Open<CorePlatform.Account.ProfileState>(app);
+    }
+
     [Screen("dev-prototype", Variant = Reading, Completed = Watched)]
     static IEnumerable<string> Prototype(AppHost app)
     {
