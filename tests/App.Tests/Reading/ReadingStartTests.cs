@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Account.Data;
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Video;
@@ -92,6 +93,40 @@ public sealed class ReadingStartTests
         Assert.Empty(app.Errors);
         Assert.Equal(choice, app.Child.CoursePreference);
         Assert.DoesNotContain(app.Service.Requests.Skip(requests), request => request.Contains("PATCH"));
+    }
+
+    [Fact]
+    public void A_child_who_has_finished_the_letters_moves_on_to_reading_and_plays_once_the_service_has_it()
+    {
+        using var app = AppHost.StartedAsReading();
+        Choose(app, CoursePreference.Abc);
+        var letters = app.ReadingCourse<AbcDefinition>();
+        ContentDefinition[] everything =
+        [
+            .. letters.GetActivityDefinitions<ContentDefinition>(),
+            .. letters.GetVideoDefinitions(),
+            .. letters.GetReviewDefinitions(),
+        ];
+        foreach (var content in everything)
+            app.Finish(AddProgressTask.Execute(new(content.Identifier), isLoadingManagerEnabled: false));
+        var requests = app.Service.Requests.Count;
+
+        app.Restart();
+
+        Assert.Equal((int)CoursePreference.Onx, app.Child.CoursePreference);
+        Assert.Contains(
+            app.Service.Requests.Skip(requests),
+            request => request.Contains("PATCH") && request.Contains("profiles/")
+        );
+        Assert.Empty(app.Errors);
+        // What was played last is in the garden, and that is where the child goes on.
+        Assert.Same(app.ReadingCourse<AbcDefinition>(), app.AwaitMap().Course);
+        app.Restart();
+        Assert.Equal((int)CoursePreference.Onx, app.Child.CoursePreference);
+        Assert.DoesNotContain(
+            app.Service.Requests.Skip(requests).SkipWhile(request => !request.Contains("PATCH")).Skip(1),
+            request => request.Contains("PATCH")
+        );
     }
 
     [Fact]
