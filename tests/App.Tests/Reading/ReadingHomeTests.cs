@@ -124,13 +124,14 @@ public sealed class ReadingHomeTests
     }
 
     [Theory]
-    [InlineData("Books", (int)FreePlayState.Tab.Book)]
-    [InlineData("Music", (int)FreePlayState.Tab.Music)]
-    [InlineData("Games", (int)FreePlayState.Tab.Games)]
-    [InlineData("Prizes", (int)FreePlayState.Tab.Rewards)]
+    [InlineData("Books", (int)FreePlayState.Tab.Book, "VisitedLibrary")]
+    [InlineData("Music", (int)FreePlayState.Tab.Music, "VisitedMusicRoom")]
+    [InlineData("Games", (int)FreePlayState.Tab.Games, "VisitedGameRoom")]
+    [InlineData("Prizes", (int)FreePlayState.Tab.Rewards, "VisitedRewards")]
     public void A_cards_free_play_button_opens_the_room_of_its_courses_on_its_tab_and_the_story_then_opens_nothing(
         string button,
-        int tab
+        int tab,
+        string visit
     )
     {
         using var app = AtHome();
@@ -155,6 +156,13 @@ public sealed class ReadingHomeTests
         Assert.Equal(card.courseDefinitions, room.Courses);
         Assert.Null(Scene.Find<VideoPlayerState>());
         Assert.Null(Scene.Find<WorldState>());
+        // Once from the way in, once from the room as its first tab comes up.
+        Assert.Equal(
+            [visit, visit],
+            app.Logged.Select(entry => entry.Message)
+                .Where(message => message.StartsWith("Analytics event: Visited"))
+                .Select(message => message["Analytics event: ".Length..])
+        );
     }
 
     [Fact]
