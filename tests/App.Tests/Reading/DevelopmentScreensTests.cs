@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Abc;
 using Velmora.CorePlatform.Account;
+using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
@@ -48,10 +49,16 @@ public sealed class DevelopmentScreensTests
             list.profilesContainer.Children.Count(card => card.Active && card.Find<EmptyProfileElement>() is not null)
         );
 
-        app.Tap(LocalisationDefines.Get(Keys.ParentsDashboardProfilesView.Edit));
-        app.RunUntil(() => Scene.Find<EditProfileController>() is not null, description: "the child's editor");
-        app.Use("Back");
-        app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list again");
+        // A child who has finished every course has both course buttons on, one who chose none has both off.
+        foreach (var (choice, on) in new[] { (CoursePreference.Complete, true), (CoursePreference.None, false) })
+        {
+            app.Child.CoursePreference = (int)choice;
+            app.Tap(LocalisationDefines.Get(Keys.ParentsDashboardProfilesView.Edit));
+            var toggles = app.Find<EditProfileView>().workingOn.toggleButtons;
+            Assert.Equal([on, on], toggles.Select(toggle => toggle.IsOn));
+            app.Use("Back");
+            app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list again");
+        }
 
         app.Tap(
             app.Find<SelectProfileView>()
