@@ -298,6 +298,10 @@ public class SpellingReviewTests
         var child = new UnitReviewPlayer(app);
         child.PlayThrough(withMisses: true);
         Assert.Equal(review.WordCount, Reader.StarsShown);
+        // The celebration cannot be left by the review's back button, which went with the last round.
+        app.RunUntil(() => app.CanTap("Skip"), description: "the celebration");
+        var overlay = app.Find<CorePlatform.Phonics.ActivityView>();
+        Assert.False(overlay.BackButton.Object.Active || overlay.HelpButton.Object.Active);
         app.Tap("Skip");
         app.AwaitMap();
         Assert.True(app.Child.IsContentComplete("VLS_Unit_1_Review"));
