@@ -60,23 +60,32 @@ public sealed class DevelopmentScreensTests
             app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list again");
         }
 
-        app.Tap(
-            app.Find<SelectProfileView>()
-                .profilesContainer.Children.First(card => card.Active && card.Find<EmptyProfileElement>() is not null)
-                .Get<Button>()
-        );
+        app.Tap(FreeCards(app).First());
         app.RunUntil(() => Scene.Find<AddProfileController>() is not null, description: "a new child's form");
         app.Use("Back");
         app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list again");
         Assert.Null(Scene.Find<AddProfileController>());
 
-        app.Tap("Play");
+        // A child named on the form is made on the service and comes back to the list as the one who plays.
+        app.Tap(FreeCards(app).First());
+        app.NameChild("Leo");
+        app.RunUntil(() => Scene.Find<SelectProfileView>() is not null, description: "the list with the new child");
+        Assert.Equal("Leo", app.Child.Name);
+        Assert.Single(FreeCards(app));
+        app.Tap("Play as Mia");
+
         Assert.Same(app.ReadingCourse<OrluneDefinition>(), app.AwaitMap().Course);
+        Assert.Equal("Mia", app.Child.Name);
 
         OpenChildren(app);
         app.Use("Back");
         app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
     }
+
+    static IEnumerable<Button> FreeCards(AppHost app) =>
+        app.Find<SelectProfileView>()
+            .profilesContainer.Children.Where(card => card.Active && card.Find<EmptyProfileElement>() is not null)
+            .Select(card => card.Get<Button>());
 
     static void OpenChildren(AppHost app)
     {
