@@ -221,6 +221,35 @@ public sealed class ReadingHomeTests
         Assert.Same(app.ReadingCourse<VLSDefinition>(), app.AwaitMap().Course);
     }
 
+    [Fact]
+    public void A_child_with_no_choice_who_finished_reading_and_started_the_letters_comes_home_to_the_letters()
+    {
+        using var app = AtHome();
+        var reading = app.ReadingCourse<OrluneDefinition>();
+        string[] finished =
+        [
+            .. reading.GetActivityDefinitions<ContentDefinition>().Select(content => content.Identifier),
+            .. reading.GetBookDefinitions().Select(content => content.Identifier),
+            .. reading.GetVideoDefinitions().Select(content => content.Identifier),
+            .. reading.GetReviewDefinitions().Select(content => content.Identifier),
+            "ABC_Unit_1_Lesson_1_Game_1",
+        ];
+        app.AddReader("Leo", CoursePreference.None, completed: finished);
+        app.Restart();
+        app.Tap("Play as Leo");
+        // The letters were played last, so the garden opens first; the child leaves its video for home.
+        app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the garden's video");
+        app.Use("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+
+        var view = app.Find<HomeView>();
+        Assert.Equal("Leo", app.Child.Name);
+        Assert.Contains(
+            app.ReadingCourse<AbcDefinition>(),
+            view.HomeMenuCards[view.ScrollBehaviour.CurrentPage].courseDefinitions
+        );
+    }
+
     // Going back from the intro video leaves the child at home.
     static AppHost AtHome()
     {
