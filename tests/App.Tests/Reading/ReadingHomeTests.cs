@@ -250,6 +250,49 @@ public sealed class ReadingHomeTests
         );
     }
 
+    [Fact]
+    public void The_arrows_turn_the_cards_and_each_is_hidden_where_there_is_no_card_on_its_side()
+    {
+        using var app = AtHome();
+        var view = app.Find<HomeView>();
+        Assert.Equal((false, true), Arrows(view));
+
+        app.Tap(view.RightButton);
+        app.Tap(view.RightButton);
+        app.Run(1);
+        Assert.Equal(
+            (2, true, false),
+            (view.ScrollBehaviour.CurrentPage, view.LeftButton.Object.Active, view.RightButton.Object.Active)
+        );
+
+        app.Tap(view.LeftButton);
+        app.Run(1);
+        Assert.Equal(
+            (1, true, true),
+            (view.ScrollBehaviour.CurrentPage, view.LeftButton.Object.Active, view.RightButton.Object.Active)
+        );
+    }
+
+    [Fact]
+    public void With_one_course_there_is_one_card_and_no_arrow_at_all()
+    {
+        using var assets = new TempFolder();
+        assets.CopyShipped("reading/content");
+        assets.Write(
+            "reading/content/ContentDatabase.yaml",
+            "!ConfigurableContentDatabase\ndefinitions: [content/orlune/OrluneDefinition]"
+        );
+        using var app = AppHost.StartedAsReading(["ONX_Intro_Video"], assets: assets);
+        app.Tap(app.AwaitMap().Map!.View.BackButton);
+        var view = app.Find<HomeView>();
+        app.Run(1);
+
+        Assert.Single(view.HomeMenuCards);
+        Assert.Equal((false, false), Arrows(view));
+    }
+
+    static (bool, bool) Arrows(HomeView view) => (view.LeftButton.Object.Active, view.RightButton.Object.Active);
+
     // Going back from the intro video leaves the child at home.
     static AppHost AtHome()
     {
