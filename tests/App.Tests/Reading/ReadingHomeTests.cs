@@ -41,17 +41,21 @@ public sealed class ReadingHomeTests
     }
 
     [Fact]
-    public void Once_a_card_has_started_to_open_the_profile_and_grown_ups_buttons_do_nothing()
+    public void Once_a_card_has_started_to_open_the_profile_grown_ups_and_free_play_buttons_do_nothing()
     {
         using var app = AtHome();
 
         app.Tap("Reading");
         app.Tap("Profile");
         app.Tap("Parents");
+        app.Tap(app.Find<HomeView>().HomeMenuCards[0].GamesButton!);
         app.RunUntil(() => Scene.Find<VideoPlayerState>() is not null, description: "the intro video");
+        app.Run(HomeMenuCard.PlaySeconds);
 
+        Assert.NotNull(Scene.Find<VideoPlayerState>());
         Assert.Null(Scene.Find<WelcomeBackState>());
         Assert.Null(Scene.Find<ParentsState>());
+        Assert.Null(Scene.Find<FreePlayState>());
     }
 
     [Fact]
