@@ -16,15 +16,30 @@ static class FreePlayTemplates
     const float TabHeight = 116;
     const float BoardBottom = 28;
     const float BoardTop = 214;
+    const float BadgeSize = 52;
+    const float BadgeInset = 14;
+
+    // A named card gives its picture the paper's whole width above the name, which has room for three lines.
+    public const float NamedPictureWidth = CardWidth - 34;
+    public const float NamedPictureHeight = 106;
+    const float NamedPictureTop = 18;
+    const float NameHeight = 90;
+    const float NameBottom = 14;
+
+    /// <summary>A card that has no name shows its picture this large, in the middle.</summary>
+    public const float PictureSize = 150;
+
+    /// <summary>The music notes that mark a song, and stand for one that has no picture of its own.</summary>
+    public const string SongIcon = "world/icons/song";
 
     static readonly Color TabColor = Tone.Navigation.Dark;
 
     static (Keys.FreePlayView Key, string Icon, FreePlayState.Tab Tab)[] Tabs =>
         [
             (Keys.FreePlayView.Games, "icons/gamepad", FreePlayState.Tab.Games),
-            (Keys.FreePlayView.Music, "World/icon_video", FreePlayState.Tab.Music),
+            (Keys.FreePlayView.Music, SongIcon, FreePlayState.Tab.Music),
             (Keys.FreePlayView.Books, "World/icon_book", FreePlayState.Tab.Book),
-            (Keys.FreePlayView.Rewards, "rewards/present-box", FreePlayState.Tab.Rewards),
+            (Keys.FreePlayView.Rewards, "rewards/gift-purple", FreePlayState.Tab.Rewards),
         ];
 
     [Template(FREE_PLAY_VIEW, Variant = VelmoraApp.ReadingVariant)]
@@ -143,23 +158,27 @@ static class FreePlayTemplates
                     .Out(out Graphic background),
                 // The card's colour is its frame; the name is written in ink on the paper, under the picture.
                 Kit.Panel(Theme.Paper with { Radius = 20 }).Stretched(12),
-                Kit.PictureFrame(100, 100, out var picture).At(0, 52),
+                Kit.PictureFrame(NamedPictureWidth, NamedPictureHeight, out var picture)
+                    .At(Anchor.Top, 0, -NamedPictureTop - NamedPictureHeight / 2),
                 Kit.Text("", Theme.SmallText)
                     .Tinted(Theme.Ink)
                     .Set<Label>(text => (text.Wraps, text.LineHeight) = (true, 1.05f))
-                    .Sized(CardWidth - 24, 92)
-                    .At(Anchor.Bottom, 0, 64)
+                    .Sized(CardWidth - 28, NameHeight)
+                    .At(Anchor.Bottom, 0, NameBottom + NameHeight / 2)
                     .Out(out Label label),
                 Kit.Panel(new PanelStyle(Color.White) { Radius = 28 })
                     .Stretched()
                     .Tinted(Color.White.WithAlpha(0))
                     .Out(out Graphic fade),
-                Kit.Picture("ui/lock").Sized(88).At(0, 52).Inactive().Out(out SceneObject padlock),
-                Badge("icons/download", Tone.Blue).Inactive().Out(out SceneObject download),
-                Badge("icons/check", Tone.Go).Inactive().Out(out SceneObject tick)
+                Corner("ui/lock", Tone.Plain, Anchor.BottomRight, 44).Inactive().Out(out SceneObject padlock),
+                Corner(SongIcon, Tone.Plain, Anchor.TopLeft, 38).Inactive().Out(out SceneObject song),
+                Corner("icons/download", Tone.Blue, Anchor.TopRight, 34).Inactive().Out(out SceneObject download),
+                Corner("icons/check", Tone.Go, Anchor.TopRight, 34).Inactive().Out(out SceneObject tick)
             )
             .Sized(CardWidth, CardHeight);
+        // A locked card shows it by its fade and its padlock, which stays clear over the fade.
         return Kit.Pressable("Card", face)
+            .Set<ControlLook>(look => look.palesWhenDisabled = false)
             .Out(out Button button)
             .With(
                 new FreePlayContentElement
@@ -168,6 +187,7 @@ static class FreePlayTemplates
                     iconImage = picture,
                     button = button,
                     lockedIcon = padlock,
+                    songIcon = song,
                     downloadIcon = download,
                     tickIcon = tick,
                     background = background,
@@ -176,6 +196,12 @@ static class FreePlayTemplates
             );
     }
 
-    static SceneObject Badge(string icon, Tone tone) =>
-        Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(34)).Sized(52).At(Anchor.TopRight, -14, -14);
+    // A badge on a corner of the card, half over its frame, so that the picture stays whole.
+    static SceneObject Corner(string icon, Tone tone, Vector2 corner, float iconSize)
+    {
+        var inward = new Vector2(corner.X < 0.5f ? 1 : -1, corner.Y < 0.5f ? 1 : -1) * BadgeInset;
+        return Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(iconSize))
+            .Sized(BadgeSize)
+            .At(corner, inward.X, inward.Y);
+    }
 }
