@@ -14,6 +14,7 @@ static class FreePlayTemplates
     const float TitleHeight = 56;
     const float PlankHeight = 30;
     const float TabHeight = 116;
+    const float CaptionLeft = 104;
     const float BoardBottom = 28;
     const float BoardTop = 214;
     const float BadgeSize = 52;
@@ -56,7 +57,7 @@ static class FreePlayTemplates
             pages.Holding(page.Inactive());
             tabs.Add(TabButton(key, icon, type, title, page.Get<FreePlayContentView>()));
         }
-        var tabRow = Kit.Spread(24, tabs.Select(tab => tab.Object))
+        var tabRow = Kit.Spread(Theme.ByShape(24f, 16f), tabs.Select(tab => tab.Object))
             .At(Anchor.Top, 0, -Theme.BoardFrame - TabHeight / 2 - 14);
         var board = Kit.Board(width, height, tabRow, pages).At(Anchor.Bottom, 0, BoardBottom + height / 2);
         return Kit.Screen(
@@ -86,16 +87,22 @@ static class FreePlayTemplates
     )
     {
         var caption = LocalisationDefines.Get(key);
+        var tabWidth = Theme.ByShape(300f, 280f);
         var face = Kit.Panel(new PanelStyle(Color.White) { Radius = 30, Shadow = 6 })
             .Tinted(TabColor)
             .Out(out Graphic background)
-            .Sized(300, TabHeight)
+            .Sized(tabWidth, TabHeight)
             .Holding(
                 // On a disc, so that a white glyph shows on the active tab's white.
                 Kit.Panel(Tone.Gold.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(60))
                     .Sized(84)
                     .At(Anchor.Left, 58, 0),
-                Kit.Text(caption, 44).Tinted(Color.White).Sized(190, 70).At(Anchor.Left, 194, 0).Out(out Label text)
+                // The caption fills the tab beside the disc, so that the tablet's narrower tabs keep it whole.
+                Kit.Text(caption, 44)
+                    .Tinted(Color.White)
+                    .Sized(tabWidth - CaptionLeft - 12, 70)
+                    .At(Anchor.Left, (tabWidth + CaptionLeft - 12) / 2, 0)
+                    .Out(out Label text)
             );
         var tab = Kit.Pressable(caption, face, "page")
             .Out(out Button button)
