@@ -1,29 +1,42 @@
-using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.FreePlay;
+using Velmora.CorePlatform.Home;
 using static Velmora.CorePlatform.FreePlay.FreePlayState;
 
 namespace Velmora.App.Tests.Reading;
 
 /// <summary>
-/// The room over the shipped courses, in either shape: its tabs stand apart on the board and every card keeps its
-/// picture and name inside it.
+/// The room over the shipped courses, in either shape: its tabs stand apart on the board, and every card, even on the
+/// longest shelf, stands within the board and keeps its picture and name inside it.
 /// </summary>
 public class FreePlayLayoutTests
 {
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_tabs_stand_apart_inside_the_board_and_each_card_holds_its_picture_and_name(bool isWide)
+    public void The_tabs_stand_apart_inside_the_board_and_each_card_stands_within_it_holding_its_picture_and_name(
+        bool isWide
+    )
     {
         using var app = AppHost.StartedAsReading(
             ["ONX_Intro_Video"],
             options => options with { ScreenSize = isWide ? HostOptions.WideScreen : HostOptions.TabletScreen }
         );
-        CourseDefinition[] courses = [app.ReadingCourse<OrluneDefinition>(), app.ReadingCourse<AbcDefinition>()];
         foreach (var tab in Enum.GetValues<Tab>())
         {
-            Singleton.Get().Router.GoToFreePlay(courses, tab);
+            // In by the reading course's card at home, which brings the bonus songs and books along.
+            Singleton.Get().Router.GoToHome();
+            app.RunUntil(() => app.FindAll<HomeView>().Any(), description: "home");
+            var home = app.Find<HomeView>().HomeMenuCards[0];
+            app.Tap(
+                tab switch
+                {
+                    Tab.Games => home.GamesButton!,
+                    Tab.Music => home.MediaButton!,
+                    Tab.Book => home.LibraryButton!,
+                    _ => home.PrizesButton!,
+                }
+            );
             app.RunUntil(
                 () => app.FindAll<FreePlayState>().FirstOrDefault()?.View is not null,
                 description: "the room"
@@ -48,6 +61,11 @@ public class FreePlayLayoutTests
             foreach (var card in cards)
             {
                 var (face, picture) = (card.Object.Transform.WorldRect, card.IconImage.Transform.WorldRect);
+                // However long its shelf, a card stands within the board's width, where it can be seen and tapped.
+                Assert.True(
+                    face.Left >= board.Left && face.Right <= board.Right,
+                    $"{tab}: {card.Object.Name} at {face} is cut off by the board {board}."
+                );
                 Assert.True(Inside(picture, face), $"{tab}: {card.Object.Name}'s picture leaves its card.");
                 if (!card.IdentifierText.Object.Active)
                     continue;

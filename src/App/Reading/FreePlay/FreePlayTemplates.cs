@@ -10,7 +10,8 @@ static class FreePlayTemplates
     public const float CardWidth = FreePlayShelf.CHILD_WIDTH - CardGap;
     public const float CardHeight = 232;
     const float CardGap = 20;
-    const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + 16;
+    public const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + 16;
+    public const float CardLinePitch = CardHeight + CardGap;
     const float TitleHeight = 56;
     const float PlankHeight = 30;
     const float TabHeight = 116;
@@ -19,6 +20,7 @@ static class FreePlayTemplates
     const float BoardTop = 214;
     const float BadgeSize = 52;
     const float BadgeInset = 14;
+    const float SongBadgeSize = 46;
 
     // A named card gives its picture the paper's whole width above the name, which has room for three lines.
     public const float NamedPictureWidth = CardWidth - 34;
@@ -26,6 +28,9 @@ static class FreePlayTemplates
     const float NamedPictureTop = 18;
     const float NameHeight = 90;
     const float NameBottom = 14;
+
+    /// <summary>The most cards that a shelf stands side by side within the board; more go on another line.</summary>
+    public static int CardsAcross => Theme.ByShape(8, 6);
 
     /// <summary>A card that has no name shows its picture this large, in the middle.</summary>
     public const float PictureSize = 150;
@@ -141,9 +146,11 @@ static class FreePlayTemplates
     static SceneObject Shelf()
     {
         var card = Card().Inactive();
-        var cards = Kit.Row(CardGap, card).At(0, (PlankHeight - TitleHeight) / 2 + 8);
-        var plank = Kit.Panel(Tone.Wood.Raised(12)).Stretched(0, ShelfHeight - PlankHeight, 0, 0);
-        var title = Kit.Text("", 40).Stretched(0, 0, 0, ShelfHeight - TitleHeight).Out(out Label label);
+        // A shelf of more cards than the board has room for across stands them in lines, one above another.
+        var cards = Kit.Grid(CardsAcross, new(CardWidth, CardHeight), CardGap, card)
+            .At(0, (PlankHeight - TitleHeight) / 2 + 8);
+        var plank = Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight);
+        var title = Along(Kit.Text("", 40), Anchor.Top, TitleHeight).Out(out Label label);
         var shelf = Kit.Group("Shelf", title, plank, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
         return shelf.With(
             new FreePlayShelf
@@ -153,6 +160,17 @@ static class FreePlayTemplates
                 rect = shelf.Transform,
             }
         );
+    }
+
+    // Across the shelf's width at its top or bottom, keeping its height as the shelf grows.
+    static SceneObject Along(SceneObject made, Vector2 edge, float height)
+    {
+        var transform = made.Transform;
+        (transform.AnchorMin, transform.AnchorMax) = (edge with { X = 0 }, edge with { X = 1 });
+        transform.Pivot = edge with { X = 0.5f };
+        transform.ExtraSize = new(0, height);
+        transform.AnchoredPosition = Vector2.Zero;
+        return made;
     }
 
     static SceneObject Card()
@@ -178,7 +196,10 @@ static class FreePlayTemplates
                     .Tinted(Color.White.WithAlpha(0))
                     .Out(out Graphic fade),
                 Corner("ui/lock", Tone.Plain, Anchor.BottomRight, 44).Inactive().Out(out SceneObject padlock),
-                Corner(SongIcon, Tone.Plain, Anchor.TopLeft, 38).Inactive().Out(out SceneObject song),
+                // Wholly inside the card, clear of the badge that the card before it wears on its right.
+                Corner(SongIcon, Tone.Plain, Anchor.TopLeft, 32, SongBadgeSize, SongBadgeSize / 2 + 4)
+                    .Inactive()
+                    .Out(out SceneObject song),
                 Corner("icons/download", Tone.Blue, Anchor.TopRight, 34).Inactive().Out(out SceneObject download),
                 Corner("icons/check", Tone.Go, Anchor.TopRight, 34).Inactive().Out(out SceneObject tick)
             )
@@ -203,12 +224,19 @@ static class FreePlayTemplates
             );
     }
 
-    // A badge on a corner of the card, half over its frame, so that the picture stays whole.
-    static SceneObject Corner(string icon, Tone tone, Vector2 corner, float iconSize)
+    // A badge on a corner of the card, by default half over its frame, so that the picture stays whole.
+    static SceneObject Corner(
+        string icon,
+        Tone tone,
+        Vector2 corner,
+        float iconSize,
+        float size = BadgeSize,
+        float inset = BadgeInset
+    )
     {
-        var inward = new Vector2(corner.X < 0.5f ? 1 : -1, corner.Y < 0.5f ? 1 : -1) * BadgeInset;
+        var inward = new Vector2(corner.X < 0.5f ? 1 : -1, corner.Y < 0.5f ? 1 : -1) * inset;
         return Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(iconSize))
-            .Sized(BadgeSize)
+            .Sized(size)
             .At(corner, inward.X, inward.Y);
     }
 }

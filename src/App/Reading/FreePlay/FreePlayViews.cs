@@ -319,6 +319,13 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
             shelfItems.Add(card);
         }
         rect.Width = CHILD_SPACING + shelfItems.Count * CHILD_WIDTH;
+        // Wider than the board, the shelf stands its cards in lines and grows upwards to hold them.
+        var across = FreePlayTemplates.CardsAcross;
+        if (shelfItems.Count <= across)
+            return;
+        var lines = (shelfItems.Count + across - 1) / across;
+        rect.Width = CHILD_SPACING + across * CHILD_WIDTH;
+        rect.Height = FreePlayTemplates.ShelfHeight + (lines - 1) * FreePlayTemplates.CardLinePitch;
     }
 
     // A song or a book that has no name of its own goes by its lesson's.
