@@ -93,6 +93,30 @@ public sealed class BookTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_cover_turns_the_left_shows_the_patterned_inside_of_the_cover_and_a_turned_page_shows_paper()
+    {
+        var colour = Color.Hex(0xe0564a);
+        App.Tap(View.RightButton);
+        App.RunUntil(() => !Curl.IsTurning);
+
+        var inside = Curl.Papers[0].Back!.Get<BookPage>()!;
+        Assert.True(App.Sees(inside));
+        Assert.Equal(colour, inside.Background!.Color);
+        Assert.Equal(colour.WithAlpha(inside.Image!.Color.A), inside.Image.Color);
+        Assert.InRange(inside.Image.Color.A, 0.2f, 0.8f);
+        // The boards stand out a little past the pages, as a book's covers do.
+        var (page, board) = (Curl.Papers[1].Front!.Transform.WorldRect, inside.Background.Transform.WorldRect);
+        Assert.True(board.Left < page.Left - page.Width && board.Top > page.Top && board.Bottom < page.Bottom);
+        Assert.Equal(colour, View.backCover!.Background!.Color);
+
+        App.Tap(View.RightButton);
+        App.RunUntil(() => !Curl.IsTurning);
+        var back = Curl.Papers[1].Back!.Get<BookPage>()!;
+        Assert.True(App.Sees(back));
+        Assert.Equal(Theme.Cream, back.Object.Children[0].Get<Panel>()!.Style!.Top);
+    }
+
+    [Fact]
     public void Reading_aloud_turns_the_words_red_in_order_at_their_times_and_then_gives_the_plain_text_back()
     {
         App.Tap(View.RightButton);

@@ -30,7 +30,7 @@ public sealed class FreePlayTests : IDisposable
             lessons:
               - identifier: L_1
                 label: at
-                videos: [{ identifier: ONX_Video_Intro_Hello }, { identifier: Song_1_1 }, { identifier: Song_1_2 }]
+                videos: [{ identifier: ONX_Video_Intro_Hello }, { identifier: Song_1_1 }, { identifier: Song_1_2, thumbnailIcon: words/cat }]
                 books: { identifier: Book_1, level: 3, displayText: The cat }
                 activities:
                   - { identifier: Game_1, activityType: WhackItActivity, activitySubType: Alley }
@@ -284,6 +284,44 @@ public sealed class FreePlayTests : IDisposable
                 .Select(message => message["Analytics event: ".Length..])
         );
     }
+
+    [Fact]
+    public void A_card_shows_its_picture_at_full_strength_until_it_is_locked_and_a_song_reads_as_one()
+    {
+        Open(Tab.Book);
+        var book = Card("Book_1");
+        Assert.True(book.downloadIcon.Active);
+        Assert.Equal(0, book.fade.Color.A);
+        var (card, picture, name) = (Rect(book.Object), Rect(book.IconImage.Object), Rect(book.IdentifierText.Object));
+        Assert.True(
+            picture.Width >= card.Width * 0.75f,
+            $"The cover is {picture.Width} across a card of {card.Width}."
+        );
+        Assert.True(Inside(picture, card) && Inside(name, card) && !picture.Overlaps(name));
+        PlayAndLeave("Book_1");
+        Assert.True(Card("Book_1").tickIcon.Active);
+        Assert.Equal(0, Card("Book_1").fade.Color.A);
+
+        Choose(Tab.Music);
+        Assert.Equal("song", Card("Song_1_1").IconImage.Picture?.Name);
+        Assert.False(Card("Song_1_1").songIcon.Active);
+        Assert.Equal("cat", Card("Song_1_2").IconImage.Picture?.Name);
+        Assert.True(App.Sees(Card("Song_1_2").songIcon));
+
+        Choose(Tab.Rewards);
+        var (open, locked) = (Card("Reward_1"), Card("Reward_3"));
+        Assert.Equal(0, open.fade.Color.A);
+        Assert.True(locked.fade.Color.A > 0);
+        Assert.True(locked.IsLocked);
+        // The padlock sits on a corner, clear of the present.
+        Assert.False(Rect(locked.lockedIcon).Overlaps(Rect(locked.IconImage.Object).Grow(-12)));
+        Assert.Equal(1, locked.Button.Object.Find<ControlLook>()!.face.Alpha);
+    }
+
+    static Rect Rect(SceneObject shown) => shown.Transform.WorldRect;
+
+    static bool Inside(Rect rect, Rect area) =>
+        rect.Left >= area.Left && rect.Right <= area.Right && rect.Bottom >= area.Bottom && rect.Top <= area.Top;
 
     [Theory]
     [InlineData((int)Tab.Games, "Game_1", typeof(ActivityState))]

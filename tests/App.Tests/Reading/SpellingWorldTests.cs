@@ -139,6 +139,35 @@ public sealed class SpellingStartTests
     }
 }
 
+public sealed class SpellingNextLessonTests
+{
+    sealed class Course(string[] completed) : SpellingWorldTest(completed)
+    {
+        public string[] Marked =>
+            [
+                .. Pages
+                    .SelectMany(page => page.LessonButtons)
+                    .Where(pair => pair.Value.IsNext)
+                    .Select(pair => pair.Key.Identifier),
+            ];
+    }
+
+    [Theory]
+    [InlineData("VLS_L_1")]
+    [InlineData("VLS_L_1", "G_1", "V_3", "G_3")]
+    [InlineData("VLS_L_2", "V_1", "G_1", "V_2", "G_2")]
+    [InlineData("VLS_L_3", "V_1", "G_1", "V_2", "G_2", "V_3", "G_3")]
+    [InlineData(null, "V_1", "G_1", "V_2", "G_2", "V_3", "G_3", "V_4", "V_5", "V_6", "V_7", "V_8")]
+    public void Only_the_first_lesson_with_a_step_not_done_glows_with_a_hand_pointing_at_it(
+        string? next,
+        params string[] completed
+    )
+    {
+        using var course = new Course(completed);
+        Assert.Equal(next is null ? [] : [next], course.Marked);
+    }
+}
+
 public sealed class VLSCourseStateTests() : SpellingWorldTest
 {
     [Theory]

@@ -258,6 +258,31 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void The_strip_lights_the_marker_of_the_page_shown_and_the_ladybird_rides_to_it()
+    {
+        App.OpenWorld(Course);
+        var view = World.Map!.View;
+        var strip = view.ProgressBarBehaviour;
+        WorldProgressBarElement[] markers =
+        [
+            .. strip.contentsContainer.Object.Children.Select(marker => marker.Get<WorldProgressBarElement>()),
+        ];
+        float Centre(Transform shown) => shown.WorldRect.Center.X;
+
+        foreach (var page in (int[])[1, 0])
+        {
+            App.Tap($"Page {page + 1}");
+            App.Run(2);
+            Assert.Equal(WorldDefines.Colors.WORLD_CIRCLE_ACTIVE, markers[page].circleIcon.Color);
+            Assert.NotEqual(WorldDefines.Colors.WORLD_CIRCLE_ACTIVE, markers[1 - page].circleIcon.Color);
+            Assert.Equal(Centre(markers[page].circleIcon.Transform), Centre(strip.ladybirdIndicator), 2);
+        }
+        var board = strip.Object.FindChild("StripBoard")!.Transform.WorldRect;
+        Assert.True(board.Width >= markers.Length * strip.buttonLayoutGroup.spacing - 1);
+        Assert.False(board.Overlaps(view.BackButton.Transform.WorldRect));
+    }
+
+    [Fact]
     public void A_page_that_arrives_as_the_child_leaves_for_home_is_not_named_over_the_home_screen()
     {
         App.OpenWorld(Course);

@@ -12,5 +12,6 @@ static class BookDefines
         public const string COVER = BASE + "Cover";
         public const string PAGE = BASE + "Page";
         public const string EMPTY_PAGE = BASE + "EmptyPage";
+        public const string ENDPAPER = BASE + "Endpaper";
     }
 }

@@ -141,6 +141,8 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
             else if (front.Text is { } line)
                 line.Text = pages[i].PageText;
         }
+        if (bookView?.backCover is { } backCover)
+            InBookColour(backCover);
         book.Papers = papers;
         book.FirstFlippablePaper = 0;
         book.LastFlippablePaper = pages.Length - 1;
@@ -155,12 +157,27 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
             image.Picture = pageConfig.PageImage;
         front.AudioClip = pageConfig.PageAudio;
         bookPages.Add(front);
-        var back = book.Object.CreateChild<BookPage>(BookDefines.Resources.EMPTY_PAGE);
-        if (back.Background is { } paperBack)
-            paperBack.Color = bookConfig!.Color;
+        // The cover's back is the inside of the cover; a page's back is paper.
+        var back = book.Object.CreateChild<BookPage>(
+            pageResourcePath == BookDefines.Resources.COVER
+                ? BookDefines.Resources.ENDPAPER
+                : BookDefines.Resources.EMPTY_PAGE
+        );
+        InBookColour(back);
         paper.Front = front.Object;
         paper.Back = back.Object;
         return front;
+    }
+
+    // A back's board or rule, and the pattern printed on it, take the book's colour; the pattern keeps its strength.
+    void InBookColour(BookPage side)
+    {
+        if (bookConfig is not { } config)
+            return;
+        if (side.Background is { } paper)
+            paper.Color = config.Color;
+        if (side.Image is { } pattern)
+            pattern.Color = config.Color.WithAlpha(pattern.Color.A);
     }
 
     protected override void OnDestroyed()

@@ -4,12 +4,29 @@ static class BookTemplates
 {
     const float ArrowSize = 132;
     const float Side = 40;
+    const float EndpaperInset = 22;
+    const float BoardRim = 12;
+    const float FootRuleInset = 90;
+    const float FootRuleBottom = 64;
+    const float FootRuleHeight = 10;
+    const float FootStar = 48;
 
     /// <summary>The book lies open on the table in the park, an arrow beside each of its pages.</summary>
     [Template(BookDefines.Resources.BOOK_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject View()
     {
+        // The back cover lies under the pages on the right, and shows its endpaper once the last page has turned.
+        var backCover = Board("Back cover", outwardLeft: false, out var backBoard, out var backPattern)
+            .With(new BookPage { background = backBoard, image = backPattern }, out var backPage);
+        var spread = backCover.Transform;
+        (spread.AnchorMin, spread.AnchorMax, spread.ExtraSize, spread.AnchoredPosition) = (
+            new(0.5f, 0),
+            Vector2.One,
+            Vector2.Zero,
+            Vector2.Zero
+        );
         var book = new SceneObject("Book")
+            .Holding(backCover)
             .With(new CurlBook { PageFlipTime = 0.7f }, out var curl)
             .With(new PageTurner { Book = curl }, out var turner)
             .Stretched(
@@ -49,6 +66,7 @@ static class BookTemplates
                 book = curl,
                 audioSource = source,
                 bookPageButtonController = controller,
+                backCover = backPage,
             }
         );
     }
@@ -134,16 +152,58 @@ static class BookTemplates
                 }
             );
 
-    /// <summary>The back of a paper, in the book's colour.</summary>
+    /// <summary>
+    /// The back of a page: plain paper like its front, with a rule in the book's colour at its foot and a star on it.
+    /// </summary>
     [Template(BookDefines.Resources.EMPTY_PAGE, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject EmptyPage() =>
         Kit.Group(
                 "Empty page",
-                Kit.Panel(new PanelStyle(Color.White) { Radius = 20, Shadow = 10 })
-                    .Out(out Panel background)
-                    .Stretched()
+                Kit.Panel(Theme.Paper with { Radius = 20, Shadow = 10 }).Stretched(),
+                FootRule(out var rule),
+                Kit.Star(earned: true, FootStar).At(Anchor.Bottom, 0, FootRuleBottom + FootRuleHeight / 2)
             )
-            .With(new BookPage { background = background });
+            .With(new BookPage { background = rule });
+
+    // Across the page, less its margins, a little above its foot.
+    static SceneObject FootRule(out Panel rule)
+    {
+        var made = Kit.Panel(new PanelStyle(Color.White) { Radius = PanelStyle.Round }).Out(out rule);
+        var transform = made.Transform;
+        (transform.AnchorMin, transform.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
+        transform.ExtraSize = new(-2 * FootRuleInset, FootRuleHeight);
+        transform.AnchoredPosition = new(0, FootRuleBottom);
+        return made;
+    }
+
+    /// <summary>
+    /// The inside of the front cover, seen on the left once the cover has turned: the board in the book's colour, a
+    /// little larger than the pages, round a patterned endpaper printed in the same colour.
+    /// </summary>
+    [Template(BookDefines.Resources.ENDPAPER, Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Endpaper() =>
+        Board("Endpaper", outwardLeft: true, out var board, out var pattern)
+            .With(new BookPage { background = board, image = pattern });
+
+    /// <summary>
+    /// A board in the book's colour that stands out past the pages on every side but the spine, with the endpaper
+    /// inside it; the pattern starts white and takes the book's colour with the board.
+    /// </summary>
+    static SceneObject Board(string name, bool outwardLeft, out Panel board, out Image pattern)
+    {
+        var (left, right) = outwardLeft ? (-BoardRim, 0f) : (0f, -BoardRim);
+        return Kit.Group(
+            name,
+            Kit.Panel(new PanelStyle(Color.White) { Radius = 28, Shadow = 10 })
+                .Out(out board)
+                .Stretched(left, -BoardRim, right, -BoardRim),
+            Kit.Panel(Theme.Paper with { Radius = 16 }).Stretched(EndpaperInset),
+            Kit.Picture("books/endpaper")
+                .Set<Image>(image => (image.Fit, image.Color) = (ImageFit.Stretch, Color.White.WithAlpha(0.4f)))
+                .Out(out pattern)
+                .Stretched(EndpaperInset + 6)
+        );
+    }
 
     /// <summary>Spans the page's width, less its margins, in a band at its top or its bottom.</summary>
     static SceneObject Band(SceneObject text, float height, bool fromTop)

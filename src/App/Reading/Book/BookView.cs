@@ -13,6 +13,9 @@ sealed class BookView : Component
     public required AudioSource audioSource;
     public required BookPageButtonController bookPageButtonController;
 
+    /// <summary>The board under the pages on the right, which takes the book's colour.</summary>
+    public BookPage? backCover;
+
     public Button BackButton => backButton;
     public CanvasGroup CanvasGroup => canvasGroup;
     public Button AudioButton => audioButton;

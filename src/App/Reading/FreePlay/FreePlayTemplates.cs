@@ -10,21 +10,42 @@ static class FreePlayTemplates
     public const float CardWidth = FreePlayShelf.CHILD_WIDTH - CardGap;
     public const float CardHeight = 232;
     const float CardGap = 20;
-    const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + 16;
+    public const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + 16;
+    public const float CardLinePitch = CardHeight + CardGap;
     const float TitleHeight = 56;
     const float PlankHeight = 30;
     const float TabHeight = 116;
+    const float CaptionLeft = 104;
     const float BoardBottom = 28;
     const float BoardTop = 214;
+    const float BadgeSize = 52;
+    const float BadgeInset = 14;
+    const float SongBadgeSize = 46;
+
+    // A named card gives its picture the paper's whole width above the name, which has room for three lines.
+    public const float NamedPictureWidth = CardWidth - 34;
+    public const float NamedPictureHeight = 106;
+    const float NamedPictureTop = 18;
+    const float NameHeight = 90;
+    const float NameBottom = 14;
+
+    /// <summary>The most cards that a shelf stands side by side within the board; more go on another line.</summary>
+    public static int CardsAcross => Theme.ByShape(8, 6);
+
+    /// <summary>A card that has no name shows its picture this large, in the middle.</summary>
+    public const float PictureSize = 150;
+
+    /// <summary>The music notes that mark a song, and stand for one that has no picture of its own.</summary>
+    public const string SongIcon = "world/icons/song";
 
     static readonly Color TabColor = Tone.Navigation.Dark;
 
     static (Keys.FreePlayView Key, string Icon, FreePlayState.Tab Tab)[] Tabs =>
         [
             (Keys.FreePlayView.Games, "icons/gamepad", FreePlayState.Tab.Games),
-            (Keys.FreePlayView.Music, "World/icon_video", FreePlayState.Tab.Music),
+            (Keys.FreePlayView.Music, SongIcon, FreePlayState.Tab.Music),
             (Keys.FreePlayView.Books, "World/icon_book", FreePlayState.Tab.Book),
-            (Keys.FreePlayView.Rewards, "rewards/present-box", FreePlayState.Tab.Rewards),
+            (Keys.FreePlayView.Rewards, "rewards/gift-purple", FreePlayState.Tab.Rewards),
         ];
 
     [Template(FREE_PLAY_VIEW, Variant = VelmoraApp.ReadingVariant)]
@@ -41,7 +62,7 @@ static class FreePlayTemplates
             pages.Holding(page.Inactive());
             tabs.Add(TabButton(key, icon, type, title, page.Get<FreePlayContentView>()));
         }
-        var tabRow = Kit.Spread(24, tabs.Select(tab => tab.Object))
+        var tabRow = Kit.Spread(Theme.ByShape(24f, 16f), tabs.Select(tab => tab.Object))
             .At(Anchor.Top, 0, -Theme.BoardFrame - TabHeight / 2 - 14);
         var board = Kit.Board(width, height, tabRow, pages).At(Anchor.Bottom, 0, BoardBottom + height / 2);
         return Kit.Screen(
@@ -71,16 +92,22 @@ static class FreePlayTemplates
     )
     {
         var caption = LocalisationDefines.Get(key);
+        var tabWidth = Theme.ByShape(300f, 280f);
         var face = Kit.Panel(new PanelStyle(Color.White) { Radius = 30, Shadow = 6 })
             .Tinted(TabColor)
             .Out(out Graphic background)
-            .Sized(300, TabHeight)
+            .Sized(tabWidth, TabHeight)
             .Holding(
                 // On a disc, so that a white glyph shows on the active tab's white.
                 Kit.Panel(Tone.Gold.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(60))
                     .Sized(84)
                     .At(Anchor.Left, 58, 0),
-                Kit.Text(caption, 44).Tinted(Color.White).Sized(190, 70).At(Anchor.Left, 194, 0).Out(out Label text)
+                // The caption fills the tab beside the disc, so that the tablet's narrower tabs keep it whole.
+                Kit.Text(caption, 44)
+                    .Tinted(Color.White)
+                    .Sized(tabWidth - CaptionLeft - 12, 70)
+                    .At(Anchor.Left, (tabWidth + CaptionLeft - 12) / 2, 0)
+                    .Out(out Label text)
             );
         var tab = Kit.Pressable(caption, face, "page")
             .Out(out Button button)
@@ -119,9 +146,11 @@ static class FreePlayTemplates
     static SceneObject Shelf()
     {
         var card = Card().Inactive();
-        var cards = Kit.Row(CardGap, card).At(0, (PlankHeight - TitleHeight) / 2 + 8);
-        var plank = Kit.Panel(Tone.Wood.Raised(12)).Stretched(0, ShelfHeight - PlankHeight, 0, 0);
-        var title = Kit.Text("", 40).Stretched(0, 0, 0, ShelfHeight - TitleHeight).Out(out Label label);
+        // A shelf of more cards than the board has room for across stands them in lines, one above another.
+        var cards = Kit.Grid(CardsAcross, new(CardWidth, CardHeight), CardGap, card)
+            .At(0, (PlankHeight - TitleHeight) / 2 + 8);
+        var plank = Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight);
+        var title = Along(Kit.Text("", 40), Anchor.Top, TitleHeight).Out(out Label label);
         var shelf = Kit.Group("Shelf", title, plank, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
         return shelf.With(
             new FreePlayShelf
@@ -131,6 +160,17 @@ static class FreePlayTemplates
                 rect = shelf.Transform,
             }
         );
+    }
+
+    // Across the shelf's width at its top or bottom, keeping its height as the shelf grows.
+    static SceneObject Along(SceneObject made, Vector2 edge, float height)
+    {
+        var transform = made.Transform;
+        (transform.AnchorMin, transform.AnchorMax) = (edge with { X = 0 }, edge with { X = 1 });
+        transform.Pivot = edge with { X = 0.5f };
+        transform.ExtraSize = new(0, height);
+        transform.AnchoredPosition = Vector2.Zero;
+        return made;
     }
 
     static SceneObject Card()
@@ -143,23 +183,30 @@ static class FreePlayTemplates
                     .Out(out Graphic background),
                 // The card's colour is its frame; the name is written in ink on the paper, under the picture.
                 Kit.Panel(Theme.Paper with { Radius = 20 }).Stretched(12),
-                Kit.PictureFrame(100, 100, out var picture).At(0, 52),
+                Kit.PictureFrame(NamedPictureWidth, NamedPictureHeight, out var picture)
+                    .At(Anchor.Top, 0, -NamedPictureTop - NamedPictureHeight / 2),
                 Kit.Text("", Theme.SmallText)
                     .Tinted(Theme.Ink)
                     .Set<Label>(text => (text.Wraps, text.LineHeight) = (true, 1.05f))
-                    .Sized(CardWidth - 24, 92)
-                    .At(Anchor.Bottom, 0, 64)
+                    .Sized(CardWidth - 28, NameHeight)
+                    .At(Anchor.Bottom, 0, NameBottom + NameHeight / 2)
                     .Out(out Label label),
                 Kit.Panel(new PanelStyle(Color.White) { Radius = 28 })
                     .Stretched()
                     .Tinted(Color.White.WithAlpha(0))
                     .Out(out Graphic fade),
-                Kit.Picture("ui/lock").Sized(88).At(0, 52).Inactive().Out(out SceneObject padlock),
-                Badge("icons/download", Tone.Blue).Inactive().Out(out SceneObject download),
-                Badge("icons/check", Tone.Go).Inactive().Out(out SceneObject tick)
+                Corner("ui/lock", Tone.Plain, Anchor.BottomRight, 44).Inactive().Out(out SceneObject padlock),
+                // Wholly inside the card, clear of the badge that the card before it wears on its right.
+                Corner(SongIcon, Tone.Plain, Anchor.TopLeft, 32, SongBadgeSize, SongBadgeSize / 2 + 4)
+                    .Inactive()
+                    .Out(out SceneObject song),
+                Corner("icons/download", Tone.Blue, Anchor.TopRight, 34).Inactive().Out(out SceneObject download),
+                Corner("icons/check", Tone.Go, Anchor.TopRight, 34).Inactive().Out(out SceneObject tick)
             )
             .Sized(CardWidth, CardHeight);
+        // A locked card shows it by its fade and its padlock, which stays clear over the fade.
         return Kit.Pressable("Card", face)
+            .Set<ControlLook>(look => look.palesWhenDisabled = false)
             .Out(out Button button)
             .With(
                 new FreePlayContentElement
@@ -168,6 +215,7 @@ static class FreePlayTemplates
                     iconImage = picture,
                     button = button,
                     lockedIcon = padlock,
+                    songIcon = song,
                     downloadIcon = download,
                     tickIcon = tick,
                     background = background,
@@ -176,6 +224,19 @@ static class FreePlayTemplates
             );
     }
 
-    static SceneObject Badge(string icon, Tone tone) =>
-        Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(34)).Sized(52).At(Anchor.TopRight, -14, -14);
+    // A badge on a corner of the card, by default half over its frame, so that the picture stays whole.
+    static SceneObject Corner(
+        string icon,
+        Tone tone,
+        Vector2 corner,
+        float iconSize,
+        float size = BadgeSize,
+        float inset = BadgeInset
+    )
+    {
+        var inward = new Vector2(corner.X < 0.5f ? 1 : -1, corner.Y < 0.5f ? 1 : -1) * inset;
+        return Kit.Panel(tone.Raised(PanelStyle.Round), Kit.Picture(icon).Sized(iconSize))
+            .Sized(size)
+            .At(corner, inward.X, inward.Y);
+    }
 }

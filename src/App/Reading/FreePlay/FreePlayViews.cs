@@ -302,6 +302,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
                 case VideoDefinition:
                     card.SetDownloaded(definition);
                     card.SetBackgroundColor(shelfColor);
+                    card.MarkAsSong(definition.ThumbnailIcon is not null);
                     if (isBonus)
                         SetBonusTitleText("Bonus Music");
                     else
@@ -318,6 +319,13 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
             shelfItems.Add(card);
         }
         rect.Width = CHILD_SPACING + shelfItems.Count * CHILD_WIDTH;
+        // Wider than the board, the shelf stands its cards in lines and grows upwards to hold them.
+        var across = FreePlayTemplates.CardsAcross;
+        if (shelfItems.Count <= across)
+            return;
+        var lines = (shelfItems.Count + across - 1) / across;
+        rect.Width = CHILD_SPACING + across * CHILD_WIDTH;
+        rect.Height = FreePlayTemplates.ShelfHeight + (lines - 1) * FreePlayTemplates.CardLinePitch;
     }
 
     // A song or a book that has no name of its own goes by its lesson's.
@@ -333,7 +341,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
     static Picture? IconOf(ContentDefinition definition) =>
         definition switch
         {
-            VideoDefinition => WorldUtils.GetVideoIcon(),
+            VideoDefinition => Picture.Load(FreePlayTemplates.SongIcon),
             BookDefinition => WorldUtils.GetBookIcon(),
             _ => null,
         };
@@ -369,6 +377,7 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
     public required Image iconImage;
     public required Button button;
     public required SceneObject lockedIcon;
+    public required SceneObject songIcon;
     public required SceneObject downloadIcon;
     public required SceneObject tickIcon;
     public required Graphic background;
@@ -391,8 +400,11 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
         // A card without a name shows its picture in the middle.
         identifierText.Object.Active = args.Identifier != "";
         if (args.Identifier == "")
-            iconImage.Object.At(0, 0).Sized(136);
+            iconImage.Object.At(Anchor.Center).Sized(FreePlayTemplates.PictureSize);
     }
+
+    /// <summary>A song with a picture of its own wears the notes on its corner; one without shows them as its picture.</summary>
+    public void MarkAsSong(bool hasOwnPicture) => songIcon.Active = hasOwnPicture;
 
     public void SetBackgroundColor(Color color) => background.Color = color;
 
@@ -414,9 +426,10 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
         var isDownloaded = await definition.IsDownloaded();
         if (!this.IsAlive())
             return;
+        // All that the room offers comes with the game and its own service, so a card still to be copied is as
+        // ready to play as any: it keeps its full colour, and only its badge tells.
         downloadIcon.Active = !isDownloaded;
         tickIcon.Active = isDownloaded;
-        SetOpacity(!isDownloaded);
     }
 
     public void SetRewardPresentIcon(bool isLocked, RewardDefinition definition)

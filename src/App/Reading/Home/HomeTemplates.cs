@@ -75,9 +75,9 @@ static class HomeTemplates
                 Kit.Spread(
                         16,
                         RoomButton("Books", "World/icon_book", Tone.Blue, out card.libraryButton),
-                        RoomButton("Music", "World/icon_video", Tone.Danger, out card.mediaButton),
+                        RoomButton("Music", FreePlay.FreePlayTemplates.SongIcon, Tone.Danger, out card.mediaButton),
                         RoomButton("Games", "icons/gamepad", Tone.Go, out card.gamesButton),
-                        RoomButton("Prizes", "rewards/present-box", Tone.Gold, out card.prizesButton)
+                        RoomButton("Prizes", "rewards/gift-purple", Tone.Gold, out card.prizesButton)
                     )
                     .At(0, -HomeCards.CardHeight / 2 - 86)
             )

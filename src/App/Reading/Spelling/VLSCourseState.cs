@@ -57,7 +57,7 @@ sealed class VLSCourseView : Component
         Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(Picture.Load("backdrops/park")),
-                Kit.Title("Spelling").At(Anchor.Top, 0, -Theme.Margin - 60).Outlined(),
+                Kit.Sign("Spelling", 520),
                 Kit.BackButton().Out(out Button back)
             )
             .With(new VLSCourseView { backButton = back });

@@ -15,6 +15,7 @@ sealed class VLSWorldPageController : UnitPageController<VLSWorldPageView, VLSCo
 
     public override void CreateLessons(Profile profile, UnitDefinition unit)
     {
+        var next = NextLesson(profile, courseDefinition);
         foreach (var lesson in unit.Lessons)
         {
             var card = worldPageView.CreateContentButton();
@@ -34,9 +35,14 @@ sealed class VLSWorldPageController : UnitPageController<VLSWorldPageView, VLSCo
                     continue;
                 card.SetContentCompleted(i, profile.IsContentComplete(item.Identifier));
             }
+            card.SetNext(lesson == next);
             lessonButtons[lesson] = card;
         }
     }
+
+    /// <summary>The first lesson of the course, in order, that has a step not yet done; none once all are done.</summary>
+    public static LessonDefinition? NextLesson(Profile profile, CourseDefinition course) =>
+        course.Units.SelectMany(unit => unit.Lessons).FirstOrDefault(lesson => !profile.IsLessonComplete(lesson));
 
     public override void LessonButtonClicked(LessonDefinition lesson, int unitLevel, bool playAudio)
     {

@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.World;
+using Velmora.Math.Lessons;
 using static Velmora.CorePlatform.World.WorldDefines.Resources;
 
 namespace Velmora.CorePlatform.Spelling;
@@ -18,6 +19,11 @@ static class VLSWorldPageTemplates
     const float PictureY = -70;
     const float BenchYOffset = -40;
     const float DumpsterYOffset = -40;
+    const float HaloSize = 400;
+
+    // Below the bench's right end, pointing up at it, as on the maths maps.
+    const float HandX = 150;
+    const float HandY = -90;
 
     static float Width => Screen.Width;
 
@@ -90,17 +96,22 @@ static class VLSWorldPageTemplates
                 .At(0, y);
         var benchPlaque = Plaque(112, out var benchLabel);
         var dumpsterPlaque = Plaque(-8, out var dumpsterLabel);
+        // The next lesson to play glows, and a hand points at it.
+        var halo = Kit.Picture("maps/halo").Sized(HaloSize).At(0, 40).FadesIn(0.3f).Inactive();
+        var hand = MenuKit.Hand().At(HandX, HandY).FadesIn(0.6f).Inactive();
         var picture = Kit.Group(
                 "Picture",
+                halo,
                 Kit.Picture(benches[0]).Sized(300, 160).Named("Bench"),
                 Kit.Picture(dumpsters[0]).Sized(270, 190).Named("Dumpster").Inactive(),
                 benchPlaque,
-                dumpsterPlaque.Inactive()
+                dumpsterPlaque.Inactive(),
+                hand
             )
             .Sized(300, 200)
             .At(0, PictureY);
-        var bench = picture.Children[0].Get<Image>();
-        var dumpster = picture.Children[1].Get<Image>();
+        var bench = picture.FindChild("Bench")!.Get<Image>();
+        var dumpster = picture.FindChild("Dumpster")!.Get<Image>();
         return Kit.Pressable("Card", Kit.Group("Body", picture, starRow).Sized(CardWidth, CardHeight))
             .Set<ControlLook>(look => look.palesWhenDisabled = false)
             .Out(out Button button)
@@ -121,6 +132,7 @@ static class VLSWorldPageTemplates
                     button = button,
                     benchYOffset = BenchYOffset,
                     dumpsterYOffset = DumpsterYOffset,
+                    nextMarks = [halo, hand],
                 }
             );
     }

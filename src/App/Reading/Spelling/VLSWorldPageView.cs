@@ -64,6 +64,11 @@ sealed class VLSContentButtonElement : Component
     public float benchYOffset;
     public float dumpsterYOffset;
 
+    /// <summary>The glow and the pointing hand that mark the next lesson to play.</summary>
+    public SceneObject[] nextMarks = [];
+
+    public bool IsNext => nextMarks.Any(mark => mark.Active);
+
     public Transform WaterDropContainer => waterDropContainer;
     public Button Button => button;
 
@@ -92,6 +97,12 @@ sealed class VLSContentButtonElement : Component
     }
 
     public void SetLessonButtonUnlocked(bool isUnlocked) => button.Interactable = isUnlocked;
+
+    public void SetNext(bool isNext)
+    {
+        foreach (var mark in nextMarks)
+            mark.Active = isNext;
+    }
 
     public void SetRandomOffset(float xMin, float xMax, float yMin, float yMax) =>
         iconTransform.AnchoredPosition = new(Rng.Range(xMin, xMax), Rng.Range(yMin, yMax));

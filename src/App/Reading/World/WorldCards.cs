@@ -6,6 +6,7 @@ namespace Velmora.CorePlatform.World;
 static class WorldCards
 {
     public const float LessonSize = 168;
+    const float GardenTextInset = 64;
     public const float CardWidth = 270;
     public const float CardHeight = 330;
 
@@ -35,7 +36,11 @@ static class WorldCards
                 "Face",
                 Kit.Picture("maps/halo").Sized(LessonSize + 90).Inactive().Out(out SceneObject ring),
                 disc,
-                Kit.Text("", 76).Sized(LessonSize - 30, 100).Tinted(ink).Out(out Label single),
+                // The garden's flower has a smaller heart than the savannah's disc; a longer word shrinks to stay on it.
+                Kit.Text("", 76)
+                    .Sized(LessonSize - (style.IsGarden ? GardenTextInset : 30), 100)
+                    .Tinted(ink)
+                    .Out(out Label single),
                 Kit.Panel(new PanelStyle(Color.Hex(0xb06f38)) { Radius = 3 })
                     .Sized(LessonSize - 56, 6)
                     .Inactive()

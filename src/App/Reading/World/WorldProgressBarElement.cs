@@ -13,6 +13,9 @@ sealed class WorldProgressBarElement : Component
 
     public required Button elementButton;
 
+    /// <summary>Shown on a finished unit's marker, so that its colour is not the only sign.</summary>
+    public SceneObject? completeMark;
+
     bool isComplete;
 
     public Button ElementButton
@@ -28,6 +31,7 @@ sealed class WorldProgressBarElement : Component
         isComplete = isCompleted;
         circleIcon.Color = isComplete ? WORLD_CIRCLE_COMPLETE : WORLD_CIRCLE_INCOMPLETE;
         elementText.Color = isComplete ? WORLD_TEXT_COMPLETE : WORLD_TEXT_INCOMPLETE;
+        completeMark?.Active = isComplete;
     }
 
     public void Activate()

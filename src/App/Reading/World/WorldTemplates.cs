@@ -10,6 +10,12 @@ static class WorldTemplates
     const string Reading = "reading";
     const float MarkerPitch = 116;
     const float StripY = 104;
+
+    // The markers' discs are sized by the strip's own rule; the face draws them this much larger.
+    const float MarkerScale = 2.8f;
+    const float MarkerNumber = 40;
+    const float MarkerStar = 44;
+    const float StripBoardHeight = 112;
     const float DistanceY = 540;
 
     static float Width => Screen.Width;
@@ -49,6 +55,8 @@ static class WorldTemplates
             Marker().Inactive().Out(out WorldProgressBarElement marker),
             Kit.BackButton().Out(out Button back)
         );
+        // The strip follows the pages: the current page's marker lights up and the ladybird travels to it.
+        scroller.progressBar = strip;
         Button? video = null;
         if (style.IsGarden)
         {
@@ -76,16 +84,21 @@ static class WorldTemplates
             );
     }
 
-    /// <summary>One marker, which the map copies for each unit.</summary>
+    /// <summary>
+    /// One marker, which the map copies for each unit: a disc with the page's number on it, drawn at a scale that makes
+    /// the marker's own sizes read across the strip, and a star once the unit is done.
+    /// </summary>
     static SceneObject Marker()
     {
         var circle = Kit.Picture("world/marker").Sized(25).Named("Circle");
-        return Kit.Group(
-                "Marker",
-                Kit.Target("Tap").Sized(Theme.TapSize),
+        var face = Kit.Group(
+                "Face",
                 circle,
-                Kit.Text("1", Theme.SmallText).Sized(60, 40).At(0, -38).Outlined().Out(out Label number)
+                Kit.Text("1", MarkerNumber / MarkerScale).Sized(40, 24).At(0, 1).Outlined().Out(out Label number),
+                Kit.Star(earned: true, MarkerStar / MarkerScale).At(11, -11).Inactive().Out(out SceneObject done)
             )
+            .Scaled(MarkerScale);
+        return Kit.Group("Marker", Kit.Target("Tap").Sized(Theme.TapSize), face)
             .Sized(0, Theme.TapSize)
             .With(new Button(), out var button)
             .With(
@@ -93,6 +106,7 @@ static class WorldTemplates
                 {
                     elementText = number,
                     circleIcon = circle.Get<Image>(),
+                    completeMark = done,
                     elementButton = button,
                 }
             );
@@ -125,9 +139,10 @@ static class WorldTemplates
             .Pivoted(Anchor.Left)
             .With(new RowLayout { spacing = MarkerPitch, alignment = Anchor.Left }, out var layout);
         var ladybird = Kit.Picture("things/ladybird").Sized(64).Named("Ladybird");
-        var holder = Kit.Group("Rider", ladybird).At(-35, 30);
+        // The ladybird rides on top of the current page's disc.
+        var holder = Kit.Group("Rider", ladybird).At(-35, 58);
         var sliding = Kit.Group("Strip", markers, holder);
-        return Kit.Group("PageStrip", sliding)
+        return Kit.Group("PageStrip", Kit.Pill(0, StripBoardHeight).Named("StripBoard"), sliding)
             .At(Anchor.Top, 0, -StripY)
             .With(
                 new WorldProgressBarBehaviour

@@ -33,6 +33,9 @@ sealed class WorldView : Component
         var strip = progressBarBehaviour.progressBarTransform;
         var pitch = progressBarBehaviour.buttonLayoutGroup.spacing;
         strip.AnchoredPosition = strip.AnchoredPosition with { X = -pitch * (count - 1) / 2 };
+        // The board under the markers reaches a marker's pitch beyond the first and the last.
+        if (strip.Object.Parent?.FindChild("StripBoard") is { } board)
+            board.Transform.Size = board.Transform.Size with { X = pitch * count };
     }
 
     /// <summary>A page one viewport in size, at the end of the row.</summary>

@@ -24,11 +24,13 @@ sealed class StartupFailureView : Component, IHierarchyBehaviour<StartupFailureV
         closeButton.Clicked += AppEvents.RequestQuit;
     }
 
-    [Template(CoreDefines.Resources.STARTUP_FAILURE_VIEW)]
-    static SceneObject Template() =>
+    // Each app says it in a place of its own.
+    [Template(CoreDefines.Resources.STARTUP_FAILURE_VIEW, "beach")]
+    [Template(CoreDefines.Resources.STARTUP_FAILURE_VIEW, "savannah", Variant = VelmoraApp.ReadingVariant)]
+    static SceneObject Template(string place) =>
         Kit.Screen(
                 Layer.Alert,
-                Kit.Backdrop(Place.Beach),
+                Kit.Backdrop(Picture.Load($"backdrops/{place}")),
                 Kit.Board(
                     1300,
                     900,

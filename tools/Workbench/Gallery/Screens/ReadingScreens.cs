@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.FreePlay;
@@ -58,5 +59,20 @@ static class ReadingScreens
         );
         app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
         app.Run(2);
+    }
+
+    /// <summary>The prizes once the first two units of the reading course and the first of the alphabet are done.</summary>
+    [Screen("reading-free-play-prizes-earned", Variant = Reading, Completed = Watched)]
+    static void PrizesEarned(AppHost app)
+    {
+        IEnumerable<UnitDefinition> done =
+        [
+            .. app.ReadingCourse<OrluneDefinition>().Units.Take(2),
+            .. app.ReadingCourse<AbcDefinition>().Units.Take(1),
+        ];
+        foreach (var item in done.SelectMany(unit => unit.Lessons).SelectMany(lesson => lesson.OrderedPlayableContent))
+            if (item is not null && !app.Child.IsContentComplete(item.Identifier))
+                app.Child.AddProgress(new(item.Identifier));
+        FreePlay(app, FreePlayState.Tab.Rewards);
     }
 }

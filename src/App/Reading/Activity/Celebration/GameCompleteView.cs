@@ -58,7 +58,9 @@ sealed class GameCompleteView : Component
                                 Kit.Picture("ui/glow").Sized(800).At(0, 40),
                                 Celebrations.Star(0, 140, 0, 0.1f),
                                 Kit.Text("Game complete!", 120).Outlined(Tone.Navigation.Outline).At(0, -90),
-                                Kit.Text("Here comes the next one.", 56).At(0, -200)
+                                // On a pill of its own: ink straight on the dimmed game could hardly be read.
+                                Kit.Pill(760, 100, Kit.Text("Here comes the next one.", 56).Stretched(24, 8, 24, 8))
+                                    .At(0, -215)
                             )
                             .Stretched()
                             .Out(out SceneObject animated)

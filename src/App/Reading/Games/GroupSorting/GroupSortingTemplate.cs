@@ -93,14 +93,16 @@ static class GroupSortingTemplate
             .Holding(value)
             .Pivoted(Anchor.Top)
             .At(Anchor.Top, 0, -(signHeight - 24));
-        var wordLabel = Kit.Text("", SortedSize).Sized(width * 0.42f, 80).Inactive();
-        var words = Kit.Grid(2, new(width * 0.42f, 80), 4, wordLabel)
+        // A sorted word lies on a pale tag in the basket: straight on the wicker it could hardly be read.
+        var wordLabel = Kit.Text("", SortedSize).Stretched(8, 2, 8, 2);
+        var wordTag = Kit.Pill(width * 0.42f, 72, wordLabel).Named("Sorted word").Inactive();
+        var words = Kit.Grid(2, new(width * 0.42f, 80), 4, wordTag)
             .Pivoted(Anchor.Top)
             .At(Anchor.Bottom, 0, basketHeight * 0.62f);
         var basket = Kit.Picture(Art + "basket").Sized(width, basketHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom);
         var face = Kit.Group("Basket", basket, words, sign.Holding(title), tag).Sized(width, height);
 
-        wordLabel.With(new SortWordBehaviour { word = wordLabel.Get<Label>() });
+        wordTag.With(new SortWordBehaviour { word = wordLabel.Get<Label>() });
         var panel = Kit.Operable($"Group {index + 1}", new PressButton(), face, "pop")
             .With(
                 new IdleWiggler
@@ -123,7 +125,7 @@ static class GroupSortingTemplate
                 defaultSprite = Picture.Load(Art + "sign"),
                 correctSprite = Picture.Load(Art + "sign-right"),
                 incorrectSprite = Picture.Load(Art + "sign-wrong"),
-                wordLabelTemplate = wordLabel.Get<SortWordBehaviour>(),
+                wordLabelTemplate = wordTag.Get<SortWordBehaviour>(),
                 idleWiggler = wiggler,
             }
         );

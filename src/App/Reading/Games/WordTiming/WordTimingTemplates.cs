@@ -11,10 +11,11 @@ static class WordTimingTemplates
     const float SignHeight = 220;
     const float WordSize = 80;
 
+    // The right-hand burrow keeps clear of the stone that lies on the savannah's grass.
     static Vector2[] Burrows =>
         Theme.ByShape<Vector2[]>(
-            [new(-170, -250), new(250, -110), new(670, -250)],
-            [new(-80, -250), new(260, -90), new(560, -250)]
+            [new(-170, -250), new(190, -110), new(540, -250)],
+            [new(-100, -250), new(220, -90), new(510, -250)]
         );
 
     [Template(nameof(ActivityType.WhackItActivity), Variant = VelmoraApp.ReadingVariant)]

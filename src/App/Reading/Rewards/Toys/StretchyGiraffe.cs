@@ -80,22 +80,24 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
                 Layer.Activity,
                 Kit.Backdrop(CoursePlace.Savannah.Backdrop),
                 Kit.Target("Sky").Stretched(),
-                Kit.Group("Giraffe", Part("shadow"), Part("tail"), Part("arm-back"), Part("body"), Part("arm-front"))
-                    .Sized(Size)
-                    .At(0, groundY),
                 // The spots stay put as the neck grows, so that more of them show the further it stretches.
                 Kit.Group(
                         "Neck",
-                        Kit.Panel(Neck).Stretched(),
+                        // Its rounded ends lie past the mask, so that only its sides show, running on from the body
+                        // behind which it starts into the head's own neck in front of it.
+                        Kit.Panel(Neck).Stretched(0, -Neck.Radius, 0, -Neck.Radius),
                         Kit.Picture("rewards/giraffe-neck")
                             .Sized(NeckWidth, NeckWidth * NeckArtAspect)
                             .At(Anchor.Bottom, 0, NeckWidth * NeckArtAspect / 2)
                     )
-                    .With(new Mask { CornerRadius = Neck.Radius })
+                    .With(new Mask())
                     .Sized(NeckWidth, 0)
                     .At(12 * Scale, neckBottomY)
                     .Inactive()
                     .Out(out SceneObject neck),
+                Kit.Group("Giraffe", Part("shadow"), Part("tail"), Part("arm-back"), Part("body"), Part("arm-front"))
+                    .Sized(Size)
+                    .At(0, groundY),
                 Kit.Group(
                         "Head",
                         Part("head"),
