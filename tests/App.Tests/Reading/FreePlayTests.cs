@@ -286,12 +286,12 @@ public sealed class FreePlayTests : IDisposable
     }
 
     [Fact]
-    public void A_card_shows_its_picture_at_full_strength_until_it_is_locked_and_a_song_reads_as_one()
+    public void A_card_shows_its_whole_picture_paler_until_it_is_downloaded_and_a_song_reads_as_one()
     {
         Open(Tab.Book);
         var book = Card("Book_1");
         Assert.True(book.downloadIcon.Active);
-        Assert.Equal(0, book.fade.Color.A);
+        Assert.True(book.fade.Color.A > 0);
         var (card, picture, name) = (Rect(book.Object), Rect(book.IconImage.Object), Rect(book.IdentifierText.Object));
         Assert.True(
             picture.Width >= card.Width * 0.75f,
@@ -310,7 +310,7 @@ public sealed class FreePlayTests : IDisposable
 
         Choose(Tab.Rewards);
         var (open, locked) = (Card("Reward_1"), Card("Reward_3"));
-        Assert.Equal(0, open.fade.Color.A);
+        Assert.True(open.Button.Interactable);
         Assert.True(locked.fade.Color.A > 0);
         Assert.True(locked.IsLocked);
         // The padlock sits on a corner, clear of the present.

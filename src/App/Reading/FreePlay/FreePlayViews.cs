@@ -426,10 +426,10 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
         var isDownloaded = await definition.IsDownloaded();
         if (!this.IsAlive())
             return;
-        // All that the room offers comes with the game and its own service, so a card still to be copied is as
-        // ready to play as any: it keeps its full colour, and only its badge tells.
+        // A card still to be downloaded is paler. The answer comes after the lock, so its paleness is the one shown.
         downloadIcon.Active = !isDownloaded;
         tickIcon.Active = isDownloaded;
+        SetOpacity(!isDownloaded);
     }
 
     public void SetRewardPresentIcon(bool isLocked, RewardDefinition definition)
