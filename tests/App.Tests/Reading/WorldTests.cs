@@ -110,6 +110,26 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void What_was_opened_last_is_still_known_after_a_restart_in_which_the_service_signs_the_family_in()
+    {
+        App.OpenWorld(Course);
+        Watch("Watch");
+        App.Tap("L_0");
+        App.Run(1);
+        App.Tap("Hello");
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any());
+        new Viewer(App).Leave();
+        App.AwaitMap();
+        Assert.Equal(["Hello"], App.WorldCards);
+
+        // The service knows the newest completion, in the lesson after this one, and not what was opened since.
+        App.Restart();
+
+        Assert.Equal("Hello", App.Child.LastPlayedActivity);
+        Assert.Equal("Hello", App.Child.GetLastPlayed(Course)!.Content!.Identifier);
+    }
+
+    [Fact]
     public void Finishing_a_units_last_item_opens_the_map_on_the_next_unit()
     {
         App.OpenWorld(Course);
