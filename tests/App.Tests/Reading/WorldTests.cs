@@ -366,3 +366,34 @@ public sealed class PlaylistTests : WorldTest
         Assert.Null(world.Map);
     }
 }
+
+/// <summary>The flower garden's own video, opened over a map that may be busy.</summary>
+public sealed class GardenVideoTests : IDisposable
+{
+    readonly AppHost app = AppHost.StartedAsReading(["ABC_Intro_Video"]);
+
+    public GardenVideoTests()
+    {
+        app.FrameSeconds = 0.1f;
+        app.OpenWorld(Course);
+    }
+
+    AbcDefinition Course => app.ReadingCourse<AbcDefinition>();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_card_tapped_on_a_slow_line_opens_nothing_once_the_video_has_been_opened()
+    {
+        (app.Service.Connection, app.Service.DelaySeconds) = (Connection.Slow, 3);
+        app.Tap("ABC_Unit_1_Lesson_1_Video");
+        app.Tap("Video");
+        app.Run(10);
+
+        Assert.Single(app.FindAll<VideoPlayerState>());
+        new Viewer(app).Leave();
+        app.Run(2);
+        Assert.Empty(app.FindAll<VideoPlayerState>());
+        Assert.True(app.CanTap("ABC_Unit_1_Lesson_1_Video"));
+    }
+}

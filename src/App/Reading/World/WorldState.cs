@@ -169,9 +169,14 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
             return;
         isLoadingContent = true;
         var canPlay = await Services.Network.IsOnlineNow() || await DownloadLessonContent.HasDownloadedLesson(lesson);
-        // The child may have left the map while the connection was being checked.
+        // The child may have left the map while the connection was being checked, or opened the course's video.
         if (!this.IsAlive())
             return;
+        if (Services.BaseRouter.IsPlayingOver)
+        {
+            isLoadingContent = false;
+            return;
+        }
         if (canPlay)
             HandleContentClicked(lesson, content).Forget();
         else
