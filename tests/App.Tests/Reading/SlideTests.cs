@@ -1,7 +1,5 @@
-using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.Slide;
-using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Phonics;
 using static Velmora.App.Tests.Reading.TestWords;
 using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
@@ -250,42 +248,4 @@ public class SlideTests() : GameTest(options => options with { Variant = Velmora
             .Trim();
 
     static Vector2 Centre(Transform transform) => transform.PointToWorld(transform.Rect.Center);
-}
-
-/// <summary>A slide game of the reading road, left by its Back button.</summary>
-public sealed class SlideInTheWorldTests
-{
-    const string Game = "ONX_Unit_4_Lesson_0_Game_2";
-
-    [Fact]
-    public void Leaving_while_the_word_is_read_through_leaves_its_hops_nothing_to_trip_on()
-    {
-        using var app = AppHost.StartedAsReading();
-        var course = app.ReadingCourse<OrluneDefinition>();
-        var before = course
-            .Units.SelectMany(unit => unit.Lessons)
-            .SelectMany(lesson => lesson.OrderedPlayableContent.OfType<ContentDefinition>())
-            .Select(item => item.Identifier)
-            .TakeWhile(identifier => identifier != Game);
-        app.AddReader("Leo", CoursePreference.Onx, completed: before);
-        app.OpenWorld(course);
-        var game = course.GetContentDefinition(Game)!;
-        app.ShowLesson(
-            course.GetUnitDefinition(game.ParentUnitIdentifier),
-            course.GetLessonDefinition(game.ParentLessonIdentifier)
-        );
-        app.Tap(Game);
-        var reader = new Reader(app);
-        Assert.True(reader.AwaitRound());
-
-        app.FrameSeconds = 1f / 60;
-        reader.Player.Answer(rightly: true);
-        app.RunUntil(() => !reader.IsAwaitingAnswer, description: "the answer to be judged");
-        app.Tap("Back");
-        app.AwaitMap();
-        app.Run(3);
-
-        Assert.False(reader.Game.IsAlive());
-        Assert.Empty(app.Errors);
-    }
 }

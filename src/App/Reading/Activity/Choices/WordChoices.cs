@@ -13,7 +13,7 @@ sealed class WordChoices : Component
 
     readonly List<string> words = [];
     int chosen = -1;
-    AbstractAnimation? playing;
+    readonly List<AbstractAnimation> playing = [];
 
     public event Action? Changed;
 
@@ -52,16 +52,21 @@ sealed class WordChoices : Component
     }
 
     /// <summary>
-    /// Plays what the scene does with a token, such as the rhino eating its fruit. A game that is left in the middle of
-    /// it stops it, since the tokens go with the game.
+    /// Plays what the scene does with a token, such as the rhino eating its fruit, while others may still be playing.
+    /// A game that is left in the middle of them stops them, since the tokens go with the game.
     /// </summary>
     public void Play(AbstractAnimation animation, Action done)
     {
-        playing = animation;
+        playing.RemoveAll(each => !each.IsPlaying);
+        playing.Add(animation);
         animation.Play(done, done);
     }
 
-    protected override void OnDestroyed() => playing.SafeAbort();
+    protected override void OnDestroyed()
+    {
+        foreach (var animation in playing.ToArray())
+            animation.SafeAbort();
+    }
 
     /// <summary>Shows these words, one on each token from the first; tokens left over are hidden.</summary>
     public void Show(IReadOnlyList<string> shown)
