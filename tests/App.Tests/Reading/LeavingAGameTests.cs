@@ -6,10 +6,14 @@ namespace Velmora.App.Tests.Reading;
 /// <summary>Games of the reading road left by their Back button while a right answer is still being shown.</summary>
 public sealed class LeavingAGameTests
 {
-    // The meerkat's car hops along the word as it is read; the bird's last egg flies to the sign.
+    // The meerkat's car hops along the word as it is read; the bird's last egg flies to the sign; the tortoise's orange
+    // rolls into the crate's gap; the plank slides into the bridge; the meerkat's boxes go into the basket.
     [Theory]
     [InlineData("ONX_Unit_4_Lesson_0_Game_2")]
     [InlineData("ONX_Unit_3_Lesson_2_Game_4")]
+    [InlineData("ONX_Unit_3_Lesson_0_Game_3")]
+    [InlineData("ONX_Unit_2_Lesson_2_Game_3")]
+    [InlineData("ONX_Unit_1_Lesson_2_Game_2")]
     public void What_the_game_was_still_doing_stops_with_it(string game)
     {
         using var app = AppHost.StartedAsReading();
