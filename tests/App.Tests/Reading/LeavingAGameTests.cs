@@ -7,13 +7,15 @@ namespace Velmora.App.Tests.Reading;
 public sealed class LeavingAGameTests
 {
     // The meerkat's car hops along the word as it is read; the bird's last egg flies to the sign; the tortoise's orange
-    // rolls into the crate's gap; the plank slides into the bridge; the meerkat's boxes go into the basket.
+    // rolls into the crate's gap; the plank slides into the bridge; the meerkat's boxes go into the basket; the rhino's
+    // bulldozer pushes the letter along.
     [Theory]
     [InlineData("ONX_Unit_4_Lesson_0_Game_2")]
     [InlineData("ONX_Unit_3_Lesson_2_Game_4")]
     [InlineData("ONX_Unit_3_Lesson_0_Game_3")]
     [InlineData("ONX_Unit_2_Lesson_2_Game_3")]
     [InlineData("ONX_Unit_1_Lesson_2_Game_2")]
+    [InlineData("ONX_Unit_4_Lesson_2_Game_2")]
     public void What_the_game_was_still_doing_stops_with_it(string game)
     {
         using var app = AppHost.StartedAsReading();
