@@ -153,11 +153,14 @@ public sealed class DamagedFileTests : AccountTest
         Assert.Single(Directory.GetFiles(App.Service.DataFolder, "service.db.damaged-*"));
     }
 
-    void RestartAfter(Action damage)
+    void RestartAfter(Action damage) => RestartAfter(App, damage);
+
+    /// <summary>Restarts the app and its service with the damage done while both are closed.</summary>
+    internal static void RestartAfter(AppHost app, Action damage)
     {
-        App.Restart(whileClosed: () => App.Service.Restart(damage));
-        App.Run(2);
-        while (App.Service.Faults.TryDequeue(out var fault))
+        app.Restart(whileClosed: () => app.Service.Restart(damage));
+        app.Run(2);
+        while (app.Service.Faults.TryDequeue(out var fault))
             Assert.Contains("was set aside", fault);
     }
 
@@ -169,11 +172,14 @@ public sealed class DamagedFileTests : AccountTest
         return load.Result;
     }
 
-    void Spoil(string pattern, Damage damage)
+    void Spoil(string pattern, Damage damage) => Spoil(App, pattern, damage);
+
+    /// <summary>Damages the files of the device, or of the service under "service/", that the pattern names.</summary>
+    internal static void Spoil(AppHost app, string pattern, Damage damage)
     {
         var files = pattern.Split('/') is ["service", var name]
-            ? Directory.GetFiles(App.Service.DataFolder, name)
-            : Directory.GetFiles(App.DataFolder, pattern);
+            ? Directory.GetFiles(app.Service.DataFolder, name)
+            : Directory.GetFiles(app.DataFolder, pattern);
         Assert.NotEmpty(files);
         foreach (var file in files)
         {

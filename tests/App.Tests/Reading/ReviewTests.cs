@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Review.Data;
 using Velmora.Math.Account;
 
@@ -210,6 +211,52 @@ public class ReviewInTheWorldTests
         app.ContinuePastPuzzle();
         Assert.True(app.Child.IsContentComplete("ABC_Unit_1_Review"));
         Assert.Empty(app.Errors);
+    }
+
+    // Killed while the service is slow to answer, or offline and then back: the miss is on the device from the moment
+    // it is made, and reaches the service once the line allows.
+    [Theory]
+    [InlineData(Connection.Slow)]
+    [InlineData(Connection.Unreachable)]
+    public void A_word_missed_just_before_the_app_is_killed_is_dealt_by_the_review_after_the_restart(Connection line)
+    {
+        using var app = AppHost.StartedAsReading(Before);
+        app.FrameSeconds = 0.1f;
+        var course = app.ReadingCourse<AbcDefinition>();
+        var unit = course.Units[0];
+        app.OpenWorld(course);
+        app.ShowLesson(unit, unit.Lessons[1]);
+        app.Tap("ABC_Unit_1_Lesson_1_Game_2");
+        var reader = new Reader(app);
+        Assert.True(reader.AwaitRound());
+        (app.Service.Connection, app.Service.DelaySeconds) = (line, 600);
+        reader.AnswerWrongly();
+        // The ant's branches show the big letter, and keep the miss as the big letter.
+        var missed = Assert.Single(app.Child.IncorrectWords).Word;
+        var letter = missed.ToLowerInvariant();
+
+        // What the files hold at the kill is all that the next start finds.
+        var atKill = Directory
+            .GetFiles(app.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        app.Restart(whileClosed: () =>
+        {
+            Directory.Delete(app.DataFolder, recursive: true);
+            foreach (var (path, bytes) in atKill)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, bytes);
+            }
+            app.Service.Connection = Connection.Working;
+        });
+
+        Assert.Equal(missed, Assert.Single(app.Child.IncorrectWords).Word);
+        Assert.True(app.Finish(app.Account.SendOfflineProgress()));
+        var onService = app.Finish(GetProfilesTask.Request(app.Account.UserStore.User!))!.Single();
+        Assert.Equal(missed, Assert.Single(onService.IncorrectWords).Word);
+        app.OpenWorld(course);
+        var review = OpenReview(app, unit);
+        Assert.Equal(2, review.Chain.Count(game => game.Words is [var only] && only.Word.Letters == letter));
     }
 
     [Fact]

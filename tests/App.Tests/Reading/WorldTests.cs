@@ -110,6 +110,26 @@ public sealed class WorldTests : WorldTest
     }
 
     [Fact]
+    public void What_was_opened_last_is_still_known_after_a_restart_in_which_the_service_signs_the_family_in()
+    {
+        App.OpenWorld(Course);
+        Watch("Watch");
+        App.Tap("L_0");
+        App.Run(1);
+        App.Tap("Hello");
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any());
+        new Viewer(App).Leave();
+        App.AwaitMap();
+        Assert.Equal(["Hello"], App.WorldCards);
+
+        // The service knows the newest completion, in the lesson after this one, and not what was opened since.
+        App.Restart();
+
+        Assert.Equal("Hello", App.Child.LastPlayedActivity);
+        Assert.Equal("Hello", App.Child.GetLastPlayed(Course)!.Content!.Identifier);
+    }
+
+    [Fact]
     public void Finishing_a_units_last_item_opens_the_map_on_the_next_unit()
     {
         App.OpenWorld(Course);
@@ -344,5 +364,36 @@ public sealed class PlaylistTests : WorldTest
         Assert.Contains("Silent", Completed);
         Assert.Equal("Game_3", App.Find<ActivityState>().Config!.Identifier);
         Assert.Null(world.Map);
+    }
+}
+
+/// <summary>The flower garden's own video, opened over a map that may be busy.</summary>
+public sealed class GardenVideoTests : IDisposable
+{
+    readonly AppHost app = AppHost.StartedAsReading(["ABC_Intro_Video"]);
+
+    public GardenVideoTests()
+    {
+        app.FrameSeconds = 0.1f;
+        app.OpenWorld(Course);
+    }
+
+    AbcDefinition Course => app.ReadingCourse<AbcDefinition>();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_card_tapped_on_a_slow_line_opens_nothing_once_the_video_has_been_opened()
+    {
+        (app.Service.Connection, app.Service.DelaySeconds) = (Connection.Slow, 3);
+        app.Tap("ABC_Unit_1_Lesson_1_Video");
+        app.Tap("Video");
+        app.Run(10);
+
+        Assert.Single(app.FindAll<VideoPlayerState>());
+        new Viewer(app).Leave();
+        app.Run(2);
+        Assert.Empty(app.FindAll<VideoPlayerState>());
+        Assert.True(app.CanTap("ABC_Unit_1_Lesson_1_Video"));
     }
 }

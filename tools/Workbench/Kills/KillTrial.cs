@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Velmora.Workbench.Kills;
 
 /// <summary>One device, on which a <see cref="Victim"/> is started and killed again and again.</summary>
-sealed class KillTrial(int count)
+/// <param name="reading">The victim is the reading app, a <see cref="ReadingVictim"/>.</param>
+sealed class KillTrial(int count, bool reading = false)
 {
     const int KillsForEachInStartUp = 4;
     static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(1);
@@ -47,7 +48,7 @@ sealed class KillTrial(int count)
                 if (words[0] == Victim.Starting)
                     clock.Start();
                 else if (words[0] == Victim.Saved)
-                    Saved.Add(words[1]);
+                    Saved.UnionWith(words[1..]);
                 // The kill may cut one of these long lines short.
                 else if (!end.IsCancellationRequested || !isCued)
                     RequireAll(words[0], words[1..]);
@@ -73,17 +74,22 @@ sealed class KillTrial(int count)
 
     void RequireAll(string holder, string[] held)
     {
-        if (Saved.Except(held).Count() is > 0 and var lost)
+        var kept = reading ? Saved.Where(token => ReadingVictim.IsKeptBy(holder, token)) : Saved;
+        if (kept.Except(held).ToList() is [_, ..] lost)
             throw new WorkbenchException(
-                $"After {Kills} kills the {holder} lacks {lost} of {Saved.Count} saved completions."
+                $"After {Kills} kills the {holder} lacks {lost.Count} of {Saved.Count} saved completions, "
+                    + $"such as {string.Join(", ", lost.Take(3))}."
             );
     }
 
     static string[] Drafts(TempFolder folder) => Directory.GetFiles(folder.Path, "*.tmp", SearchOption.AllDirectories);
 
-    static Process Start(TempFolder folder) =>
+    Process Start(TempFolder folder) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, "kills", Victim.Option, folder.Path])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(Victim).Assembly.Location, "kills", reading ? Victim.ReadingOption : Victim.Option, folder.Path]
+            )
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,

@@ -9,6 +9,7 @@ using Activity = CorePlatform.Account.Data.Activity;
 static class Victim
 {
     public const string Option = "--victim";
+    public const string ReadingOption = "--reading-victim";
 
     /// <summary>The words that start its lines. All but the first are followed by completions.</summary>
     public const string Starting = "starting",
@@ -57,6 +58,6 @@ static class Victim
 
     static string Completion(Profile child, Activity activity) => $"{child.Id}/{activity.Identifier}";
 
-    static void Say(string word, IEnumerable<string> completions) =>
+    public static void Say(string word, IEnumerable<string> completions) =>
         Console.WriteLine(string.Join(' ', completions.Prepend(word)));
 }

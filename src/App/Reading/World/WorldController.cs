@@ -114,9 +114,13 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
             _ => throw new ArgumentException($"{course.Identifier} has no world view.", nameof(course)),
         };
 
-    static void PlayIntroVideo(CourseDefinition course)
+    /// <summary>The course's video over the map, which stops saying the name of a lesson.</summary>
+    void PlayIntroVideo(CourseDefinition course)
     {
-        if (course.IntroVideoID != "")
-            Singleton.Get().Router.CreateVideoState(course.GetVideoDefinition(course.IntroVideoID), null);
+        var router = Singleton.Get().Router;
+        if (course.IntroVideoID == "" || router.IsPlayingOver)
+            return;
+        audioChannel.IfAlive()?.Stop();
+        router.CreateVideoState(course.GetVideoDefinition(course.IntroVideoID), null);
     }
 }

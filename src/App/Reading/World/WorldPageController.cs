@@ -40,8 +40,9 @@ sealed class WorldPageController : UnitPageController<WorldPageView, LessonButto
         currentLessonButton?.SetLessonButtonInteractive(false);
         currentLessonButton = button;
         button.SetLessonButtonInteractive(true);
-        // A map that is going, as when the page it was turning to arrives after Back, says nothing more.
-        if (playAudio && !Object.IsLeaving && lesson.LabelAudio is { } label)
+        // A map that is going, as when the page it was turning to arrives after Back, says nothing more, and nor does
+        // one under a video.
+        if (playAudio && !Object.IsLeaving && !Singleton.Get().Router.IsPlayingOver && lesson.LabelAudio is { } label)
         {
             audioChannel.Clip = label;
             audioChannel.Play();

@@ -103,7 +103,7 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         state.OnBack += () => HandleContentClosed(activityDefinition, false, false).Forget();
         state.OnComplete += () => HandleContentClosed(activityDefinition, true, shouldUseLatestUnlock).Forget();
         state.OnCompletedPlaylistContent += () => HandlePlaylistContentComplete(activityDefinition, true).Forget();
-        profile.SetLastPlayedActivity(activityDefinition.Identifier);
+        RememberPlayed(activityDefinition);
         return Task.FromResult<ActivityState?>(state);
     }
 
@@ -129,7 +129,7 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         state.OnBack += () => HandleContentClosed(videoDefinition, false, false).Forget();
         state.OnComplete += () => HandleContentClosed(videoDefinition, true, shouldUseLatestUnlock).Forget();
         state.OnCompletedPlaylistContent += () => HandlePlaylistContentComplete(videoDefinition, true).Forget();
-        profile.SetLastPlayedActivity(videoDefinition.Identifier);
+        RememberPlayed(videoDefinition);
         return state;
     }
 
@@ -138,7 +138,7 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         var state = Object.CreateChild<BookState, BookDefinition>(bookDefinition);
         state.OnBack += () => HandleContentClosed(bookDefinition, false, false).Forget();
         state.OnComplete += () => HandleContentClosed(bookDefinition, true, shouldUseLatestUnlock).Forget();
-        profile.SetLastPlayedActivity(bookDefinition.Identifier);
+        RememberPlayed(bookDefinition);
         return Task.FromResult<BookState?>(state);
     }
 
@@ -152,8 +152,15 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         var state = Object.CreateChild<ReviewState, ReviewDefinition>(reviewDefinition);
         state.OnBack += () => HandleContentClosed(reviewDefinition, false, false).Forget();
         state.OnComplete += () => HandleContentClosed(reviewDefinition, true, shouldUseLatestUnlock).Forget();
-        profile.SetLastPlayedActivity(reviewDefinition.Identifier);
+        RememberPlayed(reviewDefinition);
         return Task.FromResult<ReviewState?>(state);
+    }
+
+    /// <summary>The map opens next time on what was opened last, though it was left unfinished and the app closed.</summary>
+    void RememberPlayed(ContentDefinition content)
+    {
+        profile.SetLastPlayedActivity(content.Identifier);
+        Services.Account.ProfileStore.Save();
     }
 
     async Task HandleIsOnlineCheck(LessonDefinition lesson, IPlayableContent content)
@@ -162,9 +169,14 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
             return;
         isLoadingContent = true;
         var canPlay = await Services.Network.IsOnlineNow() || await DownloadLessonContent.HasDownloadedLesson(lesson);
-        // The child may have left the map while the connection was being checked.
+        // The child may have left the map while the connection was being checked, or opened the course's video.
         if (!this.IsAlive())
             return;
+        if (Services.BaseRouter.IsPlayingOver)
+        {
+            isLoadingContent = false;
+            return;
+        }
         if (canPlay)
             HandleContentClicked(lesson, content).Forget();
         else

@@ -4,6 +4,12 @@ namespace Velmora.CorePlatform.Core;
 
 abstract partial class BaseRouter
 {
+    VideoPlayerState? playerOver;
+    bool isLoadingOver;
+
+    /// <summary>A video is on its way or playing over the current state, which then starts nothing else to play or say.</summary>
+    public bool IsPlayingOver => isLoadingOver || playerOver.IfAlive() is { Object.IsLeaving: false };
+
     /// <summary>
     /// Plays a video over the current state. The continuation runs at its end, or at once when there is nothing to
     /// play, but not when the video is left early: then <paramref name="onBack"/> runs, if there is one.
@@ -14,7 +20,16 @@ abstract partial class BaseRouter
     async Task PlayOverState(VideoDefinition videoDefinition, Action? onContinue, Action? onBack)
     {
         LoadingManager.Instance.Create(videoDefinition);
-        var config = await videoDefinition.LoadAsync();
+        isLoadingOver = true;
+        VideoConfig? config;
+        try
+        {
+            config = await videoDefinition.LoadAsync();
+        }
+        finally
+        {
+            isLoadingOver = false;
+        }
         LoadingManager.Instance.Destroy(videoDefinition);
         if (config?.VideoClip is null)
         {
@@ -28,7 +43,7 @@ abstract partial class BaseRouter
             if (voice.Clip?.Text is not null)
                 voice.Stop();
         }
-        var player = Root.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
+        var player = playerOver = Root.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
         player.OnBack += () =>
         {
             player.Object.Destroy();

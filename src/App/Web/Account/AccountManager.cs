@@ -88,8 +88,10 @@ sealed class AccountManager
     /// <summary>Gives the new profile what only the old one holds, at once, and starts sending it to the service.</summary>
     public void MergeProfileProgress(Profile oldProfile, Profile newProfile)
     {
-        // Lessons never tell the service this, and without it the map would open at its start after every restart.
+        // Lessons and the reading worlds never tell the service these, and without them the map would open at its
+        // start, or at the newest completion, after every restart.
         newProfile.LastSelectedLesson = oldProfile.LastSelectedLesson ?? newProfile.LastSelectedLesson;
+        newProfile.LastPlayedActivity = oldProfile.LastPlayedActivity ?? newProfile.LastPlayedActivity;
         var merge = new ProgressMerge(ProfileStore, newProfile);
         carriedRecords += merge.CarryOver(oldProfile);
         var sending = merge.Send();

@@ -13,7 +13,7 @@ sealed class WordChoices : Component
 
     readonly List<string> words = [];
     int chosen = -1;
-    AbstractAnimation? playing;
+    readonly SceneMotions motions = new();
 
     public event Action? Changed;
 
@@ -51,17 +51,10 @@ sealed class WordChoices : Component
         }
     }
 
-    /// <summary>
-    /// Plays what the scene does with a token, such as the rhino eating its fruit. A game that is left in the middle of
-    /// it stops it, since the tokens go with the game.
-    /// </summary>
-    public void Play(AbstractAnimation animation, Action done)
-    {
-        playing = animation;
-        animation.Play(done, done);
-    }
+    /// <summary>Plays what the scene does with a token, such as the rhino eating its fruit.</summary>
+    public void Play(AbstractAnimation animation, Action done) => motions.Play(animation, done);
 
-    protected override void OnDestroyed() => playing.SafeAbort();
+    protected override void OnDestroyed() => motions.StopAll();
 
     /// <summary>Shows these words, one on each token from the first; tokens left over are hidden.</summary>
     public void Show(IReadOnlyList<string> shown)

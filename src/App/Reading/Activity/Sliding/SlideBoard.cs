@@ -11,6 +11,7 @@ sealed class SlideBoard : Component
     public required SlideTarget[] targets;
 
     readonly List<SlidePiece> kept = [];
+    readonly SceneMotions motions = new();
     int shown;
 
     /// <summary>The piece that a tap picked, waiting for a target.</summary>
@@ -27,6 +28,11 @@ sealed class SlideBoard : Component
 
     /// <summary>The pieces in use, in the order of their letters.</summary>
     public IEnumerable<SlidePiece> Shown => pieces.Take(shown);
+
+    /// <summary>Plays what the scene does once a piece is in, such as the rhino's bulldozer pushing it along.</summary>
+    public void Play(AbstractAnimation animation, Action done) => motions.Play(animation, done);
+
+    protected override void OnDestroyed() => motions.StopAll();
 
     /// <summary>Puts these letters on the pieces from the first, each at home; the pieces left over are hidden.</summary>
     public void Show(IReadOnlyList<string> letters) =>

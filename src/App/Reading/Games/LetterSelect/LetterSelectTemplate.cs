@@ -123,17 +123,16 @@ static class LetterSelectTemplate
             }
             // The gap is the crate's first character, wherever the ending's length puts it.
             var gap = new Vector3(word.Transform.PointToWorld(word.CharacterRect(0).Center), 0);
-            WordSelectMotions
-                .TakenTo(orange, gap, 0.6f, via: new((orange.Transform.Position.X + gap.X) / 2, gap.Y + 120, 0))
-                .Play(
-                    () =>
+            choices.Play(
+                WordSelectMotions
+                    .TakenTo(orange, gap, 0.6f, via: new((orange.Transform.Position.X + gap.X) / 2, gap.Y + 120, 0))
+                    .Invoke(() =>
                     {
                         word.Text = Correct() + Suffix();
                         crate.Pop();
-                        done();
-                    },
-                    done
-                );
+                    }),
+                done
+            );
         }
 
         // A list shorter than the rounds starts again from its first word.

@@ -62,10 +62,7 @@ static class FirstLetterSlideGraph
                 return;
             }
             var read = ending.ReadThrough(target.Object);
-            if (joined is null)
-                read.Play(done, done);
-            else
-                new SequencedAnimation().Add(joined(target), read).Play(done, done);
+            board.Play(joined is null ? read : new SequencedAnimation().Add(joined(target), read), done);
         }
     }
 }

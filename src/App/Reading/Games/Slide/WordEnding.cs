@@ -25,11 +25,12 @@ sealed class WordEnding : Component
     }
 
     /// <summary>Each thing that is shown hops in turn after <paramref name="first"/>, as the word is read through.</summary>
+    /// <remarks>The game may be left while the word is read, and then its things have gone before their hops.</remarks>
     public SequencedAnimation ReadThrough(SceneObject first)
     {
-        var hops = new SequencedAnimation().Invoke(() => first.Pop());
+        var hops = new SequencedAnimation().Invoke(() => first.IfAlive()?.Pop());
         foreach (var holder in holders.Where(holder => holder.Active))
-            hops.Wait(BounceSeconds).Invoke(() => holder.Pop());
+            hops.Wait(BounceSeconds).Invoke(() => holder.IfAlive()?.Pop());
         return hops.Wait(BounceSeconds);
     }
 

@@ -137,7 +137,7 @@ static class WordSelectMeerkatCrossingTemplate
         void Play(Action done)
         {
             if (Found() is { } plank)
-                cross(plank).Play(done, done);
+                choices.Play(cross(plank), done);
             else
                 done();
         }

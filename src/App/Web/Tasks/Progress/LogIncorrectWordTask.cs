@@ -7,10 +7,14 @@ namespace Velmora.CorePlatform.Core.Tasks;
 /// <summary>Counts one miss of a word. The service is sent the running total, so sending twice does no harm.</summary>
 static class LogIncorrectWordTask
 {
+    /// <summary>Keeps the miss on the device before it is sent, so that a slow service cannot lose it to a kill.</summary>
     public static async Task Execute(IncorrectWord requestedWord, Profile? profile = null)
     {
-        if (RecordUpload.Target(profile) is { } target)
-            await SendTotal(target.AddIncorrectWord(requestedWord), target);
+        if (RecordUpload.Target(profile) is not { } target)
+            return;
+        var stored = target.AddIncorrectWord(requestedWord);
+        RecordUpload.Store.Save();
+        await SendTotal(stored, target);
     }
 
     /// <summary>Sends a word that the profile holds, without counting another miss.</summary>

@@ -89,7 +89,7 @@ static class KnockoutBirdEggsTemplate
             )
                 return Verdict.Wrong;
             bird.Say((sounds.Value ?? []).ElementAtOrDefault(at));
-            WordSelectMotions.TakenTo(egg, sign.Transform.Position, 0.45f).Play();
+            choices.Play(WordSelectMotions.TakenTo(egg, sign.Transform.Position, 0.45f), () => { });
             Spell(++knocked);
             choices.Clear();
             return knocked == word.Length ? Verdict.Right : Verdict.Unfinished;

@@ -78,7 +78,7 @@ static class MeerkatShoppingTemplate
             if (++found >= WordSelectMeerkatShoppingActivity.INSTANCES_OF_WORD)
                 return Verdict.Right;
             SetUsable([box], false);
-            IntoTheBasket(box, basket).Play();
+            choices.Play(IntoTheBasket(box, basket), () => { });
             choices.Clear();
             return Verdict.Unfinished;
         }
