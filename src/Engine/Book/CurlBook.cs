@@ -85,6 +85,9 @@ public sealed class CurlBook : Component
     /// <remarks>With nobody listening, the book turns it itself; a listener asks the <see cref="PageTurner"/> to.</remarks>
     public event Action<bool>? DragReleased;
 
+    /// <summary>A finger has taken hold of a paper to turn it: true when it is turning forward.</summary>
+    public event Action<bool>? DragBegan;
+
     public bool CanTurnForward =>
         CurrentPaper < papers.Length && CurrentPaper >= FirstFlippablePaper && CurrentPaper <= LastFlippablePaper;
 
@@ -231,10 +234,12 @@ public sealed class CurlBook : Component
             var (spine, width) = (area.Center.X, area.Width / 2);
             // Where the finger went down, not where it has moved to by the time it counts as a drag.
             var x = ScreenSpace.ToLocal(Transform, pointer.PressPosition).X;
-            if (x > spine + width * (1 - EdgeShare))
-                Book.Bend(forward: true, 0);
-            else if (x < spine - width * (1 - EdgeShare))
-                Book.Bend(forward: false, 0);
+            bool? forward =
+                x > spine + width * (1 - EdgeShare) ? true
+                : x < spine - width * (1 - EdgeShare) ? false
+                : null;
+            if (forward is { } way && Book.Bend(way, 0))
+                Book.DragBegan?.Invoke(way);
         }
 
         public void OnDrag(PointerEvent pointer)
