@@ -18,8 +18,11 @@ public sealed class CurlBook : Component
     /// <summary>The share of a page, from its free edge, where a drag takes hold of it.</summary>
     public const float EdgeShare = 0.35f;
 
-    /// <summary>How far a let-go drag must have turned the paper to turn it the rest of the way.</summary>
-    public const float TurnsFrom = 0.3f;
+    /// <summary>
+    /// How far a let-go drag must have turned the paper to turn it the rest of the way: by then its edge, which stays
+    /// under the finger, has come a little over half way to the spine.
+    /// </summary>
+    public const float TurnsFrom = 0.5f;
 
     const int CurlStrips = 20;
     const float RollShare = 0.2f;
@@ -84,6 +87,9 @@ public sealed class CurlBook : Component
     /// <summary>A drag has let go of a paper far enough to turn it: true when it was turning forward.</summary>
     /// <remarks>With nobody listening, the book turns it itself; a listener asks the <see cref="PageTurner"/> to.</remarks>
     public event Action<bool>? DragReleased;
+
+    /// <summary>A finger has taken hold of a paper to turn it: true when it is turning forward.</summary>
+    public event Action<bool>? DragBegan;
 
     public bool CanTurnForward =>
         CurrentPaper < papers.Length && CurrentPaper >= FirstFlippablePaper && CurrentPaper <= LastFlippablePaper;
@@ -231,10 +237,12 @@ public sealed class CurlBook : Component
             var (spine, width) = (area.Center.X, area.Width / 2);
             // Where the finger went down, not where it has moved to by the time it counts as a drag.
             var x = ScreenSpace.ToLocal(Transform, pointer.PressPosition).X;
-            if (x > spine + width * (1 - EdgeShare))
-                Book.Bend(forward: true, 0);
-            else if (x < spine - width * (1 - EdgeShare))
-                Book.Bend(forward: false, 0);
+            bool? forward =
+                x > spine + width * (1 - EdgeShare) ? true
+                : x < spine - width * (1 - EdgeShare) ? false
+                : null;
+            if (forward is { } way && Book.Bend(way, 0))
+                Book.DragBegan?.Invoke(way);
         }
 
         public void OnDrag(PointerEvent pointer)
@@ -244,10 +252,31 @@ public sealed class CurlBook : Component
             var area = Bounds;
             var (spine, width) = (area.Center.X, area.Width / 2);
             var x = pointer.PositionIn(Transform).X - spine;
-            // The free edge follows the finger from its own side to the other.
-            var at = Book.direction > 0 ? (width - x) / (2 * width) : (x + width) / (2 * width);
-            Book.Bend(Book.direction > 0, at);
+            // The free edge stays under the finger, from its own side to the other.
+            var edge = float.Clamp(Book.direction > 0 ? x : -x, -width, width);
+            Book.Bend(Book.direction > 0, TurnWithEdgeAt(edge, width));
         }
+
+        /// <summary>How far the paper has turned when its free edge lies this far from the spine, past it when negative.</summary>
+        /// <remarks>The edge only ever moves towards the other side as the paper turns, so halving the range finds it.</remarks>
+        static float TurnWithEdgeAt(float edge, float width)
+        {
+            var (least, most) = (0f, 1f);
+            for (var i = 0; i < 24; i++)
+            {
+                var u = (least + most) / 2;
+                if (EdgeAt(u, width) > edge)
+                    least = u;
+                else
+                    most = u;
+            }
+            return (least + most) / 2;
+        }
+
+        static float EdgeAt(float u, float width) => Bent(width, width * (1 - u), RollAt(u, width), out _, out _);
+
+        /// <summary>The radius of the roll: wide while the paper is only lifted, none once it lies flat on the other side.</summary>
+        static float RollAt(float u, float width) => width * RollShare * MathF.Sqrt(1 - u);
 
         public void OnDragEnd(PointerEvent pointer) => Book.LetGo();
 
@@ -272,7 +301,7 @@ public sealed class CurlBook : Component
             Gather(paper.Back, toHere, back, backPlaces);
 
             var flatTo = width * (1 - u);
-            var roll = width * RollShare * MathF.Sqrt(1 - u);
+            var roll = RollAt(u, width);
             var rollEnd = float.Min(width, flatTo + MathF.PI * roll);
 
             // The shadows lie on the flat pages, beyond the paper's farthest reach on either side.

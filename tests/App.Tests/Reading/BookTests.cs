@@ -165,6 +165,33 @@ public sealed class BookTests : IDisposable
         Assert.Equal("one two three", LineOf(1).Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Taking_hold_of_a_page_while_it_is_read_stops_the_voice_and_the_red_before_the_page_is_let_go(
+        bool forward
+    )
+    {
+        App.Tap(View.RightButton);
+        App.RunUntil(() => !Curl.IsTurning);
+        App.Tap(View.AudioButton);
+        App.RunUntil(() => LineOf(1).Text.StartsWith("<color=red>"));
+
+        App.Hold(Reader.EdgeOf(right: forward));
+        App.MoveTo(Vector2.Lerp(Reader.EdgeOf(right: forward), Reader.EdgeOf(right: !forward), 0.6f), seconds: 0.3f);
+        Assert.True(Curl.IsTurning);
+
+        Assert.False(View.AudioSource.IsPlaying);
+        Assert.Equal("one two three", LineOf(1).Text);
+        // The words stay plain while the page is held, where the reading would have lit the next ones.
+        App.Run(2);
+        Assert.Equal("one two three", LineOf(1).Text);
+
+        App.Release();
+        App.RunUntil(() => !Curl.IsTurning);
+        Assert.Equal(forward ? 2 : 0, Curl.CurrentPaper);
+    }
+
     [Fact]
     public void The_cover_is_read_without_lighting_its_words()
     {

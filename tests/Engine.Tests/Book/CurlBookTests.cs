@@ -82,9 +82,17 @@ public sealed class CurlBookTests : HostedTest
         Host.Run(0.6f);
         Assert.Equal(0, book.CurrentPaper);
 
+        // Held past the spine, the paper's edge is where the finger is: its back up to there, nothing beyond.
         Host.Hold(new Vector2(1500, 400));
         Host.MoveTo(new Vector2(600, 400), seconds: 0.3f);
-        Assert.InRange(book.Progress, 0.5f, 0.8f);
+        Draw();
+        Assert.Equal(Yellow, Hue(ColorAt(300 + 8, 270)));
+        Assert.NotEqual(Yellow, Hue(ColorAt(300 - 8, 270)));
+        Host.MoveTo(new Vector2(1300, 400), seconds: 0.2f);
+        Draw();
+        Assert.Equal(Yellow, Hue(ColorAt(650 + 8, 270)));
+        Assert.Equal(Green, Hue(ColorAt(650 + 100, 270)));
+        Host.MoveTo(new Vector2(600, 400), seconds: 0.2f);
         Host.Release();
         Host.Run(0.6f);
         Assert.Equal(1, book.CurrentPaper);

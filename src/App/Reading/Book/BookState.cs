@@ -205,6 +205,8 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
         bookView.AudioButton.Clicked += PlayPageAudio;
         (pageTurner, book, audioSource) = (bookView.PageTurner, bookView.Book, bookView.AudioSource);
         book.DragReleased += TurnByDrag;
+        // A page taken hold of is as good as turned: the reading stops and its words lose their red at once.
+        book.DragBegan += _ => ResetPage();
 
         CreateBook();
         bookView.BookPageButtonController.SetUp(bookView);
