@@ -16,13 +16,29 @@ static class ReadingRewardScreens
         app.RunUntil(() => Singleton.Get().Router.State is WorldState);
         var onx = app.ReadingCourse<OrluneDefinition>().GetRewardDefinitions();
         var abc = app.ReadingCourse<AbcDefinition>().GetRewardDefinitions();
-        (RewardProgress Progress, string Name)[] shots =
-        [
-            (new(onx[^1], 2, 5, 3), "five-filling"),
-            (new(onx[^1], 2, 5, 3), "five-filled"),
-            (new(abc[^1], 3, 4, 3), "four-filling"),
-            (new(abc[0], 1, 1, 1), "unlocked"),
-        ];
+        return Shots(
+            app,
+            [
+                (new(onx[^1], 2, 5, 3), "five-filling"),
+                (new(onx[^1], 2, 5, 3), "five-filled"),
+                (new(abc[^1], 3, 4, 3), "four-filling"),
+                (new(abc[0], 1, 1, 1), "unlocked"),
+            ]
+        );
+    }
+
+    /// <summary>The spelling course's puzzle over its park.</summary>
+    [Screen("reading-puzzle-park", Variant = "reading", Completed = "VLS_Unit_1_Lesson_0_Video")]
+    static IEnumerable<string> ParkPuzzle(AppHost app)
+    {
+        var vls = app.ReadingCourse<VLSDefinition>();
+        app.OpenWorld(vls);
+        var rewards = vls.GetRewardDefinitions();
+        return Shots(app, [(new(rewards[^1], 1, 5, 2), "five-filling"), (new(rewards[0], 1, 1, 1), "unlocked")]);
+    }
+
+    static IEnumerable<string> Shots(AppHost app, (RewardProgress Progress, string Name)[] shots)
+    {
         foreach (var (index, (progress, name)) in shots.Index())
         {
             var world = app.World!;
@@ -50,6 +66,7 @@ static class ReadingRewardScreens
             .. app.ReadingCourse<OrluneDefinition>().GetRewardDefinitions(),
             .. app.ReadingCourse<AbcDefinition>().GetRewardDefinitions(),
         ];
+        // The spelling course gives toys of the other two courses again, which are drawn there already.
         foreach (var reward in rewards)
         {
             var state = RewardPlayer.Open(app, reward);
