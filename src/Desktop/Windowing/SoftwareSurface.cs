@@ -33,17 +33,19 @@ sealed unsafe class SoftwareSurface : WindowSurface
             repaint = true;
         }
 
-        var drawn = renderer.Render(surface.Canvas, size, repaint);
-        if (drawn.IsEmpty)
+        if (renderer.Render(surface.Canvas, size, repaint).IsEmpty)
             return false;
-        var area = new SDL_Rect
-        {
-            x = drawn.Left,
-            y = drawn.Top,
-            w = drawn.Width,
-            h = drawn.Height,
-        };
-        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+        var drawn = renderer.DrawnAreas;
+        var areas = stackalloc SDL_Rect[drawn.Length];
+        for (var i = 0; i < drawn.Length; i++)
+            areas[i] = new SDL_Rect
+            {
+                x = drawn[i].Left,
+                y = drawn[i].Top,
+                w = drawn[i].Width,
+                h = drawn[i].Height,
+            };
+        SDL_UpdateWindowSurfaceRects(Window, areas, drawn.Length);
         return true;
     }
 

@@ -59,6 +59,30 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_window_sent_only_the_drawn_areas_of_two_things_far_apart_shows_the_whole_new_picture()
+    {
+        var scene = BusyScene();
+        var (left, right) = (Block(Red, 60).At(-800, 400), Block(Blue, 60).At(800, -400));
+        scene.Holding(left, right);
+        Draw();
+        using var shown = window.Copy();
+
+        left.At(-790, 400);
+        right.At(800, -390);
+        var box = Draw();
+        foreach (var area in Renderer.Current.DrawnAreas)
+            for (var y = area.Top; y < area.Bottom; y++)
+            for (var x = area.Left; x < area.Right; x++)
+                shown.SetPixel(x, y, window.GetPixel(x, y));
+
+        var areas = Renderer.Current.DrawnAreas.ToArray();
+        Assert.Equal(2, areas.Length);
+        Assert.Equal(box, SKRectI.Union(areas[0], areas[1]));
+        Assert.InRange(areas.Sum(area => area.Width * area.Height), 1, box.Width * box.Height / 20);
+        Assert.Equal(window.Bytes, shown.Bytes);
+    }
+
+    [Fact]
     public void A_picture_that_keeps_growing_is_not_rasterised_anew_in_each_frame()
     {
         var apple = BusyScene().FindChild("Apple")!;

@@ -22,6 +22,7 @@ public sealed class Renderer : IDisposable
     readonly ChangedRegion changed = new();
     readonly Covers covers = new();
     readonly HashSet<object> reportedFailures = [];
+    readonly List<SKRectI> drawnAreas = [];
     List<DrawItem> items = [];
     List<DrawItem> before = [];
     Letterbox view;
@@ -36,6 +37,12 @@ public sealed class Renderer : IDisposable
     /// and the memory that those still kept take.
     /// </summary>
     public (int Made, int Turned, long Bytes) Bitmaps => (cache.Made, cache.Turned, cache.Bytes);
+
+    /// <summary>
+    /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
+    /// needs only these sent on: where two things move far apart, the box around both is mostly still.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> DrawnAreas => CollectionsMarshal.AsSpan(drawnAreas);
 
     /// <summary>When set, only the world is drawn, and of that only the layers with a bit in this mask.</summary>
     internal int? WorldLayers { get; init; }
@@ -56,11 +63,13 @@ public sealed class Renderer : IDisposable
             changed.Add(SKRectI.Create(pixels));
 
         SKRectI drawn = default;
+        drawnAreas.Clear();
         if (!changed.Rectangles.IsEmpty)
             covers.Find(CollectionsMarshal.AsSpan(items), view);
         foreach (var area in changed.Rectangles)
         {
             Redraw(canvas, area);
+            drawnAreas.Add(area);
             drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
         }
         changed.Clear();
