@@ -6,8 +6,9 @@ namespace Velmora.Engine;
 /// does, plays at <see cref="SlowRate"/>; each of its changes is followed at once by one frame at the full rate, so
 /// that a thing that has begun to move is back at the full rate from its second step. After input, frames come at the
 /// full rate for a while, since the game's answer may start a moment later. Once nothing has been touched for
-/// <see cref="IdleAfterSeconds"/>, what moves on its own plays at no more than <see cref="IdleRate"/>: idle motion
-/// looks smooth enough at that rate and costs a third as much.
+/// <see cref="IdleAfterSeconds"/>, what moves on its own plays at no more than <see cref="IdleRate"/>, the rate at which
+/// cartoons are drawn on twos: idle motion is slow, a pixel or two a frame at that rate, so it still looks smooth, and
+/// costs a fifth as much as at the full rate.
 /// </summary>
 public sealed class FramePace
 {
@@ -15,7 +16,7 @@ public sealed class FramePace
     public const int SlowRate = 10;
 
     /// <summary>The most frames a second once nothing has been touched for <see cref="IdleAfterSeconds"/>.</summary>
-    public const int IdleRate = 20;
+    public const int IdleRate = 12;
 
     /// <summary>How long after the last input the picture keeps the full rate however it moves.</summary>
     public const double IdleAfterSeconds = 3;
