@@ -50,7 +50,12 @@ sealed class FrameDriver : IDisposable
             window.AcceptsText = InputFeed.WantsText;
             sound?.FollowMixer();
         }
-        pace.Played(now, drew, AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate);
+        pace.Played(
+            now,
+            drew,
+            AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate,
+            drew ? Renderer.Current.LargestStep : 0
+        );
     }
 
     public void Dispose() => sound?.Dispose();

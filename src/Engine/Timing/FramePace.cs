@@ -7,8 +7,9 @@ namespace Velmora.Engine;
 /// that a thing that has begun to move is back at the full rate from its second step. After input, frames come at the
 /// full rate for a while, since the game's answer may start a moment later. Once nothing has been touched for
 /// <see cref="IdleAfterSeconds"/>, what moves on its own plays at no more than <see cref="IdleRate"/>, the rate at which
-/// cartoons are drawn on twos: idle motion is slow, a pixel or two a frame at that rate, so it still looks smooth, and
-/// costs a fifth as much as at the full rate.
+/// cartoons are drawn on twos: idle motion that steps a pixel or two a frame at that rate, as breathing, bobbing and
+/// drifting do, still looks smooth, and costs a fifth as much as at the full rate. What moves more quickly than that
+/// plays at <see cref="QuickIdleRate"/>.
 /// </summary>
 public sealed class FramePace
 {
@@ -18,10 +19,19 @@ public sealed class FramePace
     /// <summary>The most frames a second once nothing has been touched for <see cref="IdleAfterSeconds"/>.</summary>
     public const int IdleRate = 12;
 
+    /// <summary>The most frames a second for what moves quickly once nothing has been touched for a while.</summary>
+    public const int QuickIdleRate = 20;
+
+    /// <summary>Window pixels a second beyond which idle motion is quick: two pixels a frame at the idle rate.</summary>
+    public const double QuickPixelsPerSecond = 2.0 * IdleRate;
+
     /// <summary>How long after the last input the picture keeps the full rate however it moves.</summary>
     public const double IdleAfterSeconds = 3;
 
     const double FullAfterInputSeconds = 0.5;
+
+    // Whole pixels come in uneven steps, so one quick step keeps the quick rate for a while.
+    const double QuickForSeconds = 1;
 
     // So many frames in a row without a change show that what moves has steps further apart than a slow frame.
     const int StillFramesBeforeSlowing = 3;
@@ -30,6 +40,8 @@ public sealed class FramePace
     int stillFrames;
     double fullUntil;
     double lastInput;
+    double quickUntil = double.NegativeInfinity;
+    double? lastStart;
 
     enum Pace
     {
@@ -55,9 +67,16 @@ public sealed class FramePace
         NextFrame = double.Min(NextFrame, now);
     }
 
-    /// <summary>A frame began at <paramref name="start"/>, and <paramref name="changed"/> tells whether it showed anything new.</summary>
-    public void Played(double start, bool changed, int frameRate)
+    /// <summary>
+    /// A frame began at <paramref name="start"/>, and <paramref name="changed"/> tells whether it showed anything new;
+    /// <paramref name="largestStep"/> is how many pixels the thing that moved furthest since the frame before moved.
+    /// </summary>
+    public void Played(double start, bool changed, int frameRate, int largestStep = 0)
     {
+        // Steps come in whole pixels, so one as long as the quick speed would reach in the time, rounded up, is slow.
+        if (start > lastStart && largestStep > double.Ceiling(QuickPixelsPerSecond * (start - lastStart.Value) - 1e-6))
+            quickUntil = start + QuickForSeconds;
+        lastStart = start;
         stillFrames = changed ? 0 : stillFrames + 1;
         pace =
             start < fullUntil
@@ -70,7 +89,8 @@ public sealed class FramePace
                     _ => changed ? Pace.Full : Pace.Slow,
                 };
 
-        var rate = start - lastInput >= IdleAfterSeconds ? int.Min(frameRate, IdleRate) : frameRate;
+        var idleRate = start < quickUntil ? QuickIdleRate : IdleRate;
+        var rate = start - lastInput >= IdleAfterSeconds ? int.Min(frameRate, idleRate) : frameRate;
         var full = 1.0 / int.Max(rate, 1);
         // Full-rate frames keep their beat, even when a sleep ends a little early. One that began late is not
         // followed by a hurried one, nor one that began long before it was due by a long wait.

@@ -83,6 +83,27 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void The_largest_step_is_that_of_the_thing_that_moved_furthest_and_not_of_one_that_changed_its_look()
+    {
+        var scene = BusyScene();
+        var (near, far) = (Block(Red, 60).At(-300, 0), Block(Blue, 60).At(300, 0));
+        scene.Holding(near, far);
+        var apple = scene.FindChild("Apple")!;
+        Draw();
+
+        near.At(-297, 0);
+        far.At(300, 16);
+        Draw();
+        var moved = Renderer.Current.LargestStep;
+        apple.Get<Image>().Picture = Picture.Load("things/banana");
+        apple.At(400, 200);
+        Draw();
+
+        Assert.Equal(8, moved);
+        Assert.Equal(0, Renderer.Current.LargestStep);
+    }
+
+    [Fact]
     public void A_picture_that_keeps_growing_is_not_rasterised_anew_in_each_frame()
     {
         var apple = BusyScene().FindChild("Apple")!;

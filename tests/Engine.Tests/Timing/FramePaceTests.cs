@@ -63,6 +63,37 @@ public class FramePaceTests
         Assert.Equal(Rate, CountIn(touched, LeftAlone + 1, LeftAlone + 2));
     }
 
+    [Theory]
+    [InlineData(12, FramePace.IdleRate)] // a bobbing button
+    [InlineData(FramePace.QuickPixelsPerSecond - 4, FramePace.IdleRate)]
+    [InlineData(FramePace.QuickPixelsPerSecond + 4, FramePace.QuickIdleRate)]
+    [InlineData(300, FramePace.QuickIdleRate)] // things falling
+    public void Idle_motion_plays_at_the_idle_rate_while_slow_and_at_the_quick_rate_while_quick(
+        double pixelsPerSecond,
+        int rate
+    )
+    {
+        var player = new Player(stepSeconds: 1.0 / 200) { PixelsPerSecond = pixelsPerSecond };
+
+        var frames = player.Play(until: FramePace.IdleAfterSeconds + 3);
+
+        Assert.Equal(rate, CountIn(frames, FramePace.IdleAfterSeconds + 1, FramePace.IdleAfterSeconds + 2));
+    }
+
+    [Fact]
+    public void A_quick_step_now_and_then_keeps_idle_motion_at_the_quick_rate()
+    {
+        // A step of five pixels twice a second, among slow ones.
+        var player = new Player(stepSeconds: 1.0 / 200) { PixelsPerSecond = 10, QuickStepEvery = 0.5 };
+
+        var frames = player.Play(until: FramePace.IdleAfterSeconds + 4);
+
+        Assert.Equal(
+            FramePace.QuickIdleRate,
+            CountIn(frames, FramePace.IdleAfterSeconds + 1, FramePace.IdleAfterSeconds + 3) / 2
+        );
+    }
+
     [Fact]
     public void Full_rate_frames_keep_their_beat_when_sleeps_end_a_little_early()
     {
@@ -97,16 +128,32 @@ public class FramePaceTests
         /// <summary>By how much each sleep falls short of the moment asked for, as one in whole milliseconds does.</summary>
         public double WakesEarly { get; init; }
 
+        /// <summary>How quickly the thing that moves furthest moves, in window pixels.</summary>
+        public double PixelsPerSecond { get; init; }
+
+        /// <summary>Every so many seconds, the thing that moves takes one step of five pixels.</summary>
+        public double? QuickStepEvery { get; init; }
+
         public List<double> Play(double until)
         {
             List<double> frames = [];
             for (var start = Pace.NextFrame; start < until; start = double.Max(Pace.NextFrame - WakesEarly, start))
             {
                 frames.Add(start);
-                Pace.Played(start, Changed(start), rate);
+                var changed = Changed(start);
+                Pace.Played(start, changed, rate, changed ? LargestStep(start) : 0);
                 lastFrame = start;
             }
             return frames;
+        }
+
+        int LargestStep(double start)
+        {
+            if (lastFrame is not { } last)
+                return 0;
+            if (QuickStepEvery is { } every && (long)(start / every) != (long)(last / every))
+                return 5;
+            return (int)(double.Round(PixelsPerSecond * start) - double.Round(PixelsPerSecond * last));
         }
 
         bool Changed(double start) =>

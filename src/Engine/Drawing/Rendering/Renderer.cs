@@ -44,6 +44,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public ReadOnlySpan<SKRectI> DrawnAreas => CollectionsMarshal.AsSpan(drawnAreas);
 
+    /// <summary>
+    /// How many window pixels the thing that moved furthest since the picture before moved, of those that kept their
+    /// look and size: how quickly the picture moves, which a host may play fewer frames of while it is slow.
+    /// </summary>
+    public int LargestStep { get; private set; }
+
     /// <summary>When set, only the world is drawn, and of that only the layers with a bit in this mask.</summary>
     internal int? WorldLayers { get; init; }
 
@@ -95,6 +101,7 @@ public sealed class Renderer : IDisposable
             changed.Clear();
             changed.Add(SKRectI.Create(pixels));
         }
+        LargestStep = 0;
         foreach (var graphic in order.Collect(includeInvisible: false))
         {
             if (WorldLayers is { } mask && !(graphic.IsInWorld && (mask >> graphic.Graphic.CameraLayer & 1) == 1))
@@ -104,7 +111,12 @@ public sealed class Renderer : IDisposable
             {
                 painter.Paint(graphic, items);
                 for (var i = first; i < items.Count; i++)
-                    items[i] = Resolve(items[i], i < before.Count ? before[i] : default, sharp);
+                {
+                    var last = i < before.Count ? before[i] : default;
+                    items[i] = Resolve(items[i], last, sharp);
+                    if (ReferenceEquals(items[i].Raster, last.Raster) && items[i].Size == last.Size)
+                        LargestStep = int.Max(LargestStep, StepBetween(last.Pixels, items[i].Pixels));
+                }
             }
             catch (Exception error)
             {
@@ -117,6 +129,9 @@ public sealed class Renderer : IDisposable
         cache.EndFrame(budget: 4L * pixels.Width * pixels.Height * CachedScreens);
         return !changed.Rectangles.IsEmpty;
     }
+
+    static int StepBetween(SKRectI from, SKRectI to) =>
+        int.Max(int.Abs(to.Left - from.Left), int.Abs(to.Top - from.Top));
 
     static Vector2 ScaleOf(in Matrix3x2 matrix) =>
         new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
