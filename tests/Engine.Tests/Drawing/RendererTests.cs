@@ -83,10 +83,10 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
-    public void The_largest_step_is_that_of_the_thing_that_moved_furthest_and_not_of_one_that_changed_its_look()
+    public void The_largest_step_is_that_of_the_thing_that_moved_furthest_and_of_no_thing_that_changed_or_came()
     {
         var scene = BusyScene();
-        var (near, far) = (Block(Red, 60).At(-300, 0), Block(Blue, 60).At(300, 0));
+        var (near, far) = (Block(Red, 60).At(-300, 0), Block(Red, 60).At(300, 0));
         scene.Holding(near, far);
         var apple = scene.FindChild("Apple")!;
         Draw();
@@ -98,9 +98,14 @@ public sealed class RendererTests : HostedTest
         apple.Get<Image>().Picture = Picture.Load("things/banana");
         apple.At(400, 200);
         Draw();
+        var changed = Renderer.Current.LargestStep;
+        // Everything after it is listed one place later, where each block stands where the other stood before.
+        var first = Block(Blue, 60);
+        scene.Holding(first);
+        first.SendToBack();
+        Draw();
 
-        Assert.Equal(8, moved);
-        Assert.Equal(0, Renderer.Current.LargestStep);
+        Assert.Equal((8, 0, 0), (moved, changed, Renderer.Current.LargestStep));
     }
 
     [Fact]

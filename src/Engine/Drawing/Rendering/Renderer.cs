@@ -46,7 +46,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// How many window pixels the thing that moved furthest since the picture before moved, of those that kept their
-    /// look and size: how quickly the picture moves, which a host may play fewer frames of while it is slow.
+    /// look and size: how quickly the picture moves, which a host may play fewer frames of while it is slow. It is
+    /// zero when something came or went, since the things of the two pictures are then told apart by place alone.
     /// </summary>
     public int LargestStep { get; private set; }
 
@@ -125,6 +126,8 @@ public sealed class Renderer : IDisposable
                     Log.Error(error);
             }
         }
+        if (items.Count != before.Count)
+            LargestStep = 0;
         changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
         cache.EndFrame(budget: 4L * pixels.Width * pixels.Height * CachedScreens);
         return !changed.Rectangles.IsEmpty;
