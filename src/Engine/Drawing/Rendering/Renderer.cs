@@ -115,7 +115,7 @@ public sealed class Renderer : IDisposable
                 {
                     var last = i < before.Count ? before[i] : default;
                     items[i] = Resolve(items[i], last, sharp);
-                    if (ReferenceEquals(items[i].Raster, last.Raster) && items[i].Size == last.Size)
+                    if (IsSameThing(last, items[i]))
                         LargestStep = int.Max(LargestStep, StepBetween(last.Pixels, items[i].Pixels));
                 }
             }
@@ -132,6 +132,13 @@ public sealed class Renderer : IDisposable
         cache.EndFrame(budget: 4L * pixels.Width * pixels.Height * CachedScreens);
         return !changed.Rectangles.IsEmpty;
     }
+
+    // One that goes out of sight has no place to have stepped to.
+    static bool IsSameThing(in DrawItem before, in DrawItem after) =>
+        ReferenceEquals(after.Raster, before.Raster)
+        && after.Size == before.Size
+        && !before.Pixels.IsEmpty
+        && !after.Pixels.IsEmpty;
 
     static int StepBetween(SKRectI from, SKRectI to) =>
         int.Max(int.Abs(to.Left - from.Left), int.Abs(to.Top - from.Top));
