@@ -30,8 +30,9 @@ public sealed class FramePace
 
     const double FullAfterInputSeconds = 0.5;
 
-    // Whole pixels come in uneven steps, so one quick step keeps the quick rate for a while.
-    const double QuickForSeconds = 1;
+    // How quickly things move is averaged over about so long, so that neither the uneven steps of whole pixels nor a
+    // lone jump, as a tapping hand makes, counts as quick motion.
+    const double SpeedSeconds = 0.25;
 
     // So many frames in a row without a change show that what moves has steps further apart than a slow frame.
     const int StillFramesBeforeSlowing = 3;
@@ -40,8 +41,8 @@ public sealed class FramePace
     int stillFrames;
     double fullUntil;
     double lastInput;
-    double quickUntil = double.NegativeInfinity;
     double? lastStart;
+    double speed;
 
     enum Pace
     {
@@ -73,9 +74,11 @@ public sealed class FramePace
     /// </summary>
     public void Played(double start, bool changed, int frameRate, int largestStep = 0)
     {
-        // Steps come in whole pixels, so one as long as the quick speed would reach in the time, rounded up, is slow.
-        if (start > lastStart && largestStep > double.Ceiling(QuickPixelsPerSecond * (start - lastStart.Value) - 1e-6))
-            quickUntil = start + QuickForSeconds;
+        if (start > lastStart)
+        {
+            var seconds = start - lastStart.Value;
+            speed += (largestStep / seconds - speed) * (1 - double.Exp(-seconds / SpeedSeconds));
+        }
         lastStart = start;
         stillFrames = changed ? 0 : stillFrames + 1;
         pace =
@@ -89,7 +92,7 @@ public sealed class FramePace
                     _ => changed ? Pace.Full : Pace.Slow,
                 };
 
-        var idleRate = start < quickUntil ? QuickIdleRate : IdleRate;
+        var idleRate = speed > QuickPixelsPerSecond ? QuickIdleRate : IdleRate;
         var rate = start - lastInput >= IdleAfterSeconds ? int.Min(frameRate, idleRate) : frameRate;
         var full = 1.0 / int.Max(rate, 1);
         // Full-rate frames keep their beat, even when a sleep ends a little early. One that began late is not

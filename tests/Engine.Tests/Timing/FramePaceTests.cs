@@ -81,16 +81,15 @@ public class FramePaceTests
     }
 
     [Fact]
-    public void A_quick_step_now_and_then_keeps_idle_motion_at_the_quick_rate()
+    public void A_lone_jump_now_and_then_as_a_tapping_hand_makes_leaves_idle_motion_at_the_idle_rate()
     {
-        // A step of five pixels twice a second, among slow ones.
-        var player = new Player(stepSeconds: 1.0 / 200) { PixelsPerSecond = 10, QuickStepEvery = 0.5 };
+        var player = new Player(stepSeconds: 1.0 / 200) { PixelsPerSecond = 10, JumpEvery = 0.5 };
 
         var frames = player.Play(until: FramePace.IdleAfterSeconds + 4);
 
         Assert.Equal(
-            FramePace.QuickIdleRate,
-            CountIn(frames, FramePace.IdleAfterSeconds + 1, FramePace.IdleAfterSeconds + 3) / 2
+            2 * FramePace.IdleRate,
+            CountIn(frames, FramePace.IdleAfterSeconds + 1, FramePace.IdleAfterSeconds + 3)
         );
     }
 
@@ -131,8 +130,8 @@ public class FramePaceTests
         /// <summary>How quickly the thing that moves furthest moves, in window pixels.</summary>
         public double PixelsPerSecond { get; init; }
 
-        /// <summary>Every so many seconds, the thing that moves takes one step of five pixels.</summary>
-        public double? QuickStepEvery { get; init; }
+        /// <summary>Every so many seconds, the thing that moves jumps three pixels in one frame.</summary>
+        public double? JumpEvery { get; init; }
 
         public List<double> Play(double until)
         {
@@ -151,8 +150,8 @@ public class FramePaceTests
         {
             if (lastFrame is not { } last)
                 return 0;
-            if (QuickStepEvery is { } every && (long)(start / every) != (long)(last / every))
-                return 5;
+            if (JumpEvery is { } every && (long)(start / every) != (long)(last / every))
+                return 3;
             return (int)(double.Round(PixelsPerSecond * start) - double.Round(PixelsPerSecond * last));
         }
 
