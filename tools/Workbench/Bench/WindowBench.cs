@@ -23,14 +23,17 @@ static class WindowBench
     static readonly string[] ReadingWaiting = ["WordSelectRhinoFruit", "WordSelectBeeMaze"];
 
     /// <param name="reading">Measures the reading app, started with --reading.</param>
-    public static void Run(Scorecard card, bool reading = false)
+    /// <param name="memoryOnly">Measures only the peak of memory over a session, beside GCompris's game.</param>
+    public static void Run(Scorecard card, bool reading = false, bool memoryOnly = false)
     {
-        var (bare, executable) = (
-            Build("tools", "BareWindow", "Velmora.BareWindow"),
-            Build("src", "Desktop", "velmora")
-        );
-        var game = new Game(executable, reading);
+        var game = new Game(Build("src", "Desktop", "velmora"), reading);
         var tour = Rehearse(reading ? ReadingTour : Tour, reading);
+        if (memoryOnly)
+        {
+            PeakOverSession(card, game, tour, Gcompris.ActivityPeak(Settling, Idling));
+            return;
+        }
+        var bare = Build("tools", "BareWindow", "Velmora.BareWindow");
         var signIn = Rehearse(_ => ["Sign in", "Back"], reading);
 
         var other = Gcompris.Measure(Starts, Settling, Idling);
@@ -59,28 +62,7 @@ static class WindowBench
             $"medians of {Starts} starts"
         );
 
-        using (var screen = new VirtualScreen())
-        {
-            Launch(screen, game);
-            foreach (var stop in tour)
-            {
-                stop.Await(screen);
-                Thread.Sleep(Stay);
-                screen.Click(stop.Button);
-            }
-            Thread.Sleep(Idling);
-            card.Add(
-                "peak memory, service included",
-                screen.PeakMebibytes,
-                other.ActivityPeak,
-                " MiB",
-                (
-                    reading
-                        ? "the welcome, home, a course's video and the chooser"
-                        : "the menus, a video, the clubhouse and a game"
-                ) + "; limit: GCompris in a game"
-            );
-        }
+        PeakOverSession(card, game, tour, other.ActivityPeak);
         foreach (var (name, depth) in reading ? ReadingStillScreens : StillScreens)
         {
             using var screen = new VirtualScreen();
@@ -114,6 +96,31 @@ static class WindowBench
                 "limit: GCompris's game"
             );
         }
+    }
+
+    /// <summary>The most memory held from the start through the whole tour, and a while left alone at its end.</summary>
+    static void PeakOverSession(Scorecard card, Game game, List<Stop> tour, double limit)
+    {
+        using var screen = new VirtualScreen();
+        Launch(screen, game);
+        foreach (var stop in tour)
+        {
+            stop.Await(screen);
+            Thread.Sleep(Stay);
+            screen.Click(stop.Button);
+        }
+        Thread.Sleep(Idling);
+        card.Add(
+            "peak memory, service included",
+            screen.PeakMebibytes,
+            limit,
+            " MiB",
+            (
+                game.Reading
+                    ? "the welcome, home, a course's video and the chooser"
+                    : "the menus, a video, the clubhouse and a game"
+            ) + "; limit: GCompris in a game"
+        );
     }
 
     /// <summary>The screens that are left alone longest, each with the number of the tour's stops that lead to it.</summary>
