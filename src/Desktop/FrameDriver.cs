@@ -9,6 +9,7 @@ sealed class FrameDriver : IDisposable
 
     readonly Stopwatch stopwatch = Stopwatch.StartNew();
     readonly FramePace pace = new();
+    readonly HeapTrim trim = new();
     readonly GameLoop loop;
     readonly GameWindow window;
     readonly WindowEvents events;
@@ -51,6 +52,7 @@ sealed class FrameDriver : IDisposable
             sound?.FollowMixer();
         }
         pace.Played(now, drew, AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate);
+        trim.AfterFrame(Now);
     }
 
     public void Dispose() => sound?.Dispose();

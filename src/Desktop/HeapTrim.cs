@@ -1,0 +1,45 @@
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Gives the collector's spare memory back to the system once a screen has settled. Opening a screen reads, parses and
+/// draws a great deal that is soon garbage, and the collector would keep the room that it took; frames that settle
+/// allocate nothing, so the first quiet moment after such a burst is the time to compact the heap and let the rest go.
+/// </summary>
+/// <param name="allocated">The bytes allocated so far by every thread.</param>
+/// <param name="collect">Compacts the heap and gives back what it no longer needs.</param>
+sealed class HeapTrim(Func<long> allocated, Action collect)
+{
+    /// <summary>So much allocated since the last trim is worth one, which takes a few milliseconds.</summary>
+    const long BurstBytes = 4 << 20;
+
+    /// <summary>
+    /// What may be allocated in <see cref="QuietSeconds"/> by a screen that counts as settled: sounds are decoded as
+    /// they play, and the service answers now and then.
+    /// </summary>
+    const long QuietBytes = 256 << 10;
+
+    const double QuietSeconds = 0.3;
+
+    long trimmedAt = allocated();
+    long quietFrom = allocated();
+    double quietSince;
+
+    public HeapTrim()
+        : this(
+            () => GC.GetTotalAllocatedBytes(),
+            () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
+        ) { }
+
+    /// <summary>Whether a frame at <paramref name="now"/>, in seconds, ended a burst of allocation, and so trimmed.</summary>
+    public bool AfterFrame(double now)
+    {
+        var bytes = allocated();
+        if (bytes - quietFrom > QuietBytes)
+            (quietFrom, quietSince) = (bytes, now);
+        if (bytes - trimmedAt < BurstBytes || now - quietSince < QuietSeconds)
+            return false;
+        collect();
+        trimmedAt = quietFrom = allocated();
+        return true;
+    }
+}
