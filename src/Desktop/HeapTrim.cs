@@ -27,7 +27,11 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
     public HeapTrim()
         : this(
             () => GC.GetTotalAllocatedBytes(),
-            () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
+            () =>
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.GiveBack();
+            }
         ) { }
 
     /// <summary>Whether a frame at <paramref name="now"/>, in seconds, ended a burst of allocation, and so trimmed.</summary>
