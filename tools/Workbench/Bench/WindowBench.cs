@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Video;
 using Velmora.Math.FreePlay;
@@ -117,7 +118,7 @@ static class WindowBench
             " MiB",
             (
                 game.Reading
-                    ? "the welcome, home, a course's video and the chooser"
+                    ? "the welcome, home, a course's video, a video and a book of the free-play room, and the chooser"
                     : "the menus, a video, the clubhouse and a game"
             ) + "; limit: GCompris in a game"
         );
@@ -157,16 +158,43 @@ static class WindowBench
         yield return "Play";
     }
 
-    /// <summary>A guest's start, the course's card, and its welcome video left for home and the chooser.</summary>
+    /// <summary>
+    /// A guest's start, the course's card, and its welcome video left for home; the free-play room by the card's music
+    /// and book buttons, where the first thing that a guest may open is opened and left; and last the chooser.
+    /// </summary>
     static IEnumerable<Target> ReadingTour(AppHost app)
     {
         yield return "Play now";
         var course = app.ReadingCourse<OrluneDefinition>();
-        yield return app.Find<HomeView>()
-            .HomeMenuCards.First(card => card.courseDefinitions.Contains(course))
-            .StoryButton!;
+        HomeMenuCard Card() =>
+            app.Find<HomeView>().HomeMenuCards.First(card => card.courseDefinitions.Contains(course));
+        yield return Card().StoryButton!;
         app.Find<VideoPlayerView>();
         yield return "Back";
+        foreach (var door in new Func<HomeMenuCard, Button?>[] { card => card.MediaButton, card => card.LibraryButton })
+        {
+            app.RunUntil(() => app.Sees<HomeView>(), description: "the home screen");
+            yield return door(Card())!;
+            app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the free-play room");
+            app.Run(1);
+            var room = app.Find<FreePlayState>();
+            var shelves = room.View;
+            var first = room
+                .ActiveTab?.TabContentsContainer?.Rows.SelectMany(row => row.Shelves)
+                .SelectMany(shelf => shelf.Items)
+                .FirstOrDefault(each => app.CanTap(each.Button));
+            if (first is not null)
+            {
+                var name = first.Object.Name;
+                yield return first.Button;
+                app.RunUntil(() => room.View != shelves, description: $"{name} to open");
+                app.Run(2);
+                if (room.View is null)
+                    yield return app.FindAll<VideoPlayerView>() is [var video, ..] ? video.BackButton : "Back";
+                app.RunUntil(() => room.View is not null, description: "the room again");
+            }
+            yield return room.View!.BackButton;
+        }
         yield return "Profile";
         yield return "Back";
     }
