@@ -13,6 +13,12 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
     const long BurstBytes = 4 << 20;
 
     /// <summary>
+    /// So much allocated since the last trim is trimmed at once, settled or not: on a busy machine a child may click on
+    /// before a screen has settled, again and again, and the room that the collector took would only grow.
+    /// </summary>
+    const long FloodBytes = 24 << 20;
+
+    /// <summary>
     /// What may be allocated in <see cref="QuietSeconds"/> by a screen that counts as settled: sounds are decoded as
     /// they play, and the service answers now and then.
     /// </summary>
@@ -40,7 +46,8 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
         var bytes = allocated();
         if (bytes - quietFrom > QuietBytes)
             (quietFrom, quietSince) = (bytes, now);
-        if (bytes - trimmedAt < BurstBytes || now - quietSince < QuietSeconds)
+        var since = bytes - trimmedAt;
+        if (since < BurstBytes || (now - quietSince < QuietSeconds && since < FloodBytes))
             return false;
         collect();
         trimmedAt = quietFrom = allocated();
