@@ -9,6 +9,7 @@ sealed class FrameDriver : IDisposable
 
     readonly Stopwatch stopwatch = Stopwatch.StartNew();
     readonly FramePace pace = new();
+    readonly HeapTrim trim = new();
     readonly GameLoop loop;
     readonly GameWindow window;
     readonly WindowEvents events;
@@ -56,6 +57,7 @@ sealed class FrameDriver : IDisposable
             AppEvents.TargetFrameRate > 0 ? AppEvents.TargetFrameRate : UsualFrameRate,
             drew ? Renderer.Current.LargestStep : 0
         );
+        trim.AfterFrame(Now);
     }
 
     public void Dispose() => sound?.Dispose();

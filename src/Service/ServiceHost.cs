@@ -75,7 +75,9 @@ public sealed class ServiceHost : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         var certificates = new ConfigurationBuilder().AddEnvironmentVariables("VELMORA_KESTREL_").Build();
         builder.WebHost.UseUrls([.. options.Urls]);
-        builder.WebHost.UseKestrel(kestrel =>
+        // Plain HTTP/1 and 2 with certificates as configured: HTTP/3 would load a transport that nobody uses.
+        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration();
+        builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Configure(certificates);
             kestrel.AddServerHeader = false;

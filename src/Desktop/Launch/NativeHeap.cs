@@ -25,4 +25,18 @@ static class NativeHeap
             tune(MostArenas, 1);
         }
     }
+
+    /// <summary>Hands the pages that the C library holds free back to the system.</summary>
+    public static void GiveBack()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
+        )
+            return;
+        unsafe
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
 }

@@ -4,18 +4,24 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A file's samples in mono, decoded only as far as they have been played, so that starting a long
-/// tune costs no more than starting a click. Used on the device's thread alone.
+/// tune costs no more than starting a click. The samples are held only as far as they are decoded, too: a tune or a
+/// narration left after a few seconds never takes the memory of its whole length. Used on the device's thread alone.
 /// </summary>
 sealed class DecodedSound(OggFile file)
 {
     const int ChunkSamples = 2048;
 
-    readonly short[] samples = new short[file.SampleCount];
+    /// <summary>Room for the first second or so; it doubles as decoding reaches its end.</summary>
+    const int FirstSamples = 32 * 1024;
+
+    short[] samples = new short[int.Min(file.SampleCount, FirstSamples)];
     VorbisReader? reader;
     int decoded;
 
     public OggFile Source => file;
-    public int Bytes => samples.Length * sizeof(short);
+
+    /// <summary>The most that it holds, once it has been decoded to its end.</summary>
+    public int Bytes => file.SampleCount * sizeof(short);
 
     /// <summary>Why decoding stopped early. The rest of the sound is then silence.</summary>
     public Exception? Failure { get; private set; }
@@ -24,20 +30,21 @@ sealed class DecodedSound(OggFile file)
     {
         get
         {
-            if ((uint)index >= samples.Length)
+            if ((uint)index >= file.SampleCount)
                 return 0;
             while (index >= decoded)
                 DecodeChunk();
-            return ToLevel(samples[index]);
+            return (uint)index < samples.Length ? ToLevel(samples[index]) : 0;
         }
     }
 
     /// <summary>
-    /// All the samples, decoded at least through the given one. Those past where decoding stopped early are silence.
+    /// The samples from the first, decoded at least through the given one. Those past where decoding stopped early,
+    /// and those past the end of the span, are silence.
     /// </summary>
     public ReadOnlySpan<short> DecodedThrough(int index)
     {
-        while (decoded <= index && decoded < samples.Length)
+        while (decoded <= index && decoded < file.SampleCount)
             DecodeChunk();
         return samples;
     }
@@ -52,6 +59,8 @@ sealed class DecodedSound(OggFile file)
             var channels = reader.Channels;
             Span<float> chunk = stackalloc float[ChunkSamples];
             var frames = reader.ReadSamples(chunk[..(ChunkSamples / channels * channels)]) / channels;
+            if (decoded + frames > samples.Length && samples.Length < file.SampleCount)
+                Array.Resize(ref samples, int.Min(file.SampleCount, int.Max(2 * samples.Length, decoded + frames)));
             for (var frame = 0; frame < frames && decoded < samples.Length; frame++)
             {
                 var sum = 0f;
@@ -60,16 +69,16 @@ sealed class DecodedSound(OggFile file)
                 samples[decoded++] = (short)(sum / channels * short.MaxValue);
             }
             if (frames == 0)
-                decoded = samples.Length;
+                decoded = file.SampleCount;
         }
         catch (Exception exception)
         {
             // Nothing may escape into the device's callback, whatever a damaged file makes the decoder throw.
             Failure = exception;
-            decoded = samples.Length;
+            decoded = file.SampleCount;
         }
 
-        if (decoded == samples.Length)
+        if (decoded >= file.SampleCount)
         {
             reader?.Dispose();
             reader = null;

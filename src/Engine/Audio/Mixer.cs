@@ -15,7 +15,11 @@ public sealed class Mixer
     /// <summary>How many sounds are heard at once. Beyond that the least important run on silently.</summary>
     public const int RealVoices = 32;
 
-    const int CacheBytes = 8 << 20;
+    /// <summary>
+    /// Room for a tune and the short sounds around it. What plays holds its own samples, so a longer one that has
+    /// left the cache is still heard to its end; it is only decoded again when it comes back.
+    /// </summary>
+    const int CacheBytes = 3 << 20;
     const int LongestQueue = 256;
     const float Ceiling = 0.98f;
     const float LimiterRecovery = 1 / (0.4f * SampleRate);

@@ -121,6 +121,27 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
+    public void A_long_sound_holds_its_samples_only_as_far_as_it_has_been_decoded()
+    {
+        var file = AudioClip.Load("music/sea").File!;
+        var (played, read) = (new DecodedSound(file), new DecodedSound(file));
+
+        var early = played.DecodedThrough(file.SampleRate).Length;
+        Assert.InRange(early, file.SampleRate, file.SampleCount / 4);
+        Assert.Equal(file.SampleCount * sizeof(short), played.Bytes);
+
+        // Read all at once, or one sample after another as it grows: the same samples, and the whole sound at the end.
+        var whole = read.DecodedThrough(file.SampleCount - 1).ToArray();
+        Assert.Equal(file.SampleCount, whole.Length);
+        Assert.Contains(whole, sample => sample != 0);
+        var mismatch = Enumerable
+            .Range(0, file.SampleCount)
+            .FirstOrDefault(i => played[i] != DecodedSound.ToLevel(whole[i]), -1);
+        Assert.Equal(-1, mismatch);
+        Assert.Equal(0, played[file.SampleCount]);
+    }
+
+    [Fact]
     public void The_decode_cache_keeps_the_most_recent_sounds_within_its_budget()
     {
         var cache = new DecodedSoundCache(budget: 4000);

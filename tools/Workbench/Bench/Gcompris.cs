@@ -35,10 +35,7 @@ static class Gcompris
     /// <exception cref="WorkbenchException">It is not installed, or it could not be started.</exception>
     public static Figures Measure(int starts, TimeSpan settling, TimeSpan idling)
     {
-        if (!File.Exists(Executable))
-            throw new WorkbenchException(
-                $"The window is measured beside Debian's {Package}, which is not installed: apt-get install {Package}."
-            );
+        ThrowUnlessInstalled();
         var picture = Enumerable
             .Range(0, starts)
             .Select(_ =>
@@ -57,13 +54,35 @@ static class Gcompris
             menuLoad = screen.Load(3 * idling);
             menuPeak = screen.PeakMebibytes;
         }
-        using (var game = new VirtualScreen())
-        {
-            Launch(game, "--launch", Activity);
-            Thread.Sleep(settling);
-            var load = game.Load(idling);
-            return new(picture, menuPeak, menuLoad, game.PeakMebibytes, load);
-        }
+        using var game = OpenGame(settling);
+        var load = game.Load(idling);
+        return new(picture, menuPeak, menuLoad, game.PeakMebibytes, load);
+    }
+
+    /// <summary>The most memory that its game held, once settled and then left alone.</summary>
+    /// <exception cref="WorkbenchException">It is not installed, or it could not be started.</exception>
+    public static double ActivityPeak(TimeSpan settling, TimeSpan idling)
+    {
+        using var game = OpenGame(settling);
+        Thread.Sleep(idling);
+        return game.PeakMebibytes;
+    }
+
+    static void ThrowUnlessInstalled()
+    {
+        if (!File.Exists(Executable))
+            throw new WorkbenchException(
+                $"The window is measured beside Debian's {Package}, which is not installed: apt-get install {Package}."
+            );
+    }
+
+    static VirtualScreen OpenGame(TimeSpan settling)
+    {
+        ThrowUnlessInstalled();
+        var game = new VirtualScreen();
+        Launch(game, "--launch", Activity);
+        Thread.Sleep(settling);
+        return game;
     }
 
     // A namespace of its own with no network in it, entered as the owner of a user namespace: no privilege is needed.

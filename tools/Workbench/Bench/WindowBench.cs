@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Video;
 using Velmora.Math.FreePlay;
@@ -23,14 +24,17 @@ static class WindowBench
     static readonly string[] ReadingWaiting = ["WordSelectRhinoFruit", "WordSelectBeeMaze"];
 
     /// <param name="reading">Measures the reading app, started with --reading.</param>
-    public static void Run(Scorecard card, bool reading = false)
+    /// <param name="memoryOnly">Measures only the peak of memory over a session, beside GCompris's game.</param>
+    public static void Run(Scorecard card, bool reading = false, bool memoryOnly = false)
     {
-        var (bare, executable) = (
-            Build("tools", "BareWindow", "Velmora.BareWindow"),
-            Build("src", "Desktop", "velmora")
-        );
-        var game = new Game(executable, reading);
+        var game = new Game(Build("src", "Desktop", "velmora"), reading);
         var tour = Rehearse(reading ? ReadingTour : Tour, reading);
+        if (memoryOnly)
+        {
+            PeakOverSession(card, game, tour, Gcompris.ActivityPeak(Settling, Idling));
+            return;
+        }
+        var bare = Build("tools", "BareWindow", "Velmora.BareWindow");
         var signIn = Rehearse(_ => ["Sign in", "Back"], reading);
 
         var other = Gcompris.Measure(Starts, Settling, Idling);
@@ -59,28 +63,7 @@ static class WindowBench
             $"medians of {Starts} starts"
         );
 
-        using (var screen = new VirtualScreen())
-        {
-            Launch(screen, game);
-            foreach (var stop in tour)
-            {
-                stop.Await(screen);
-                Thread.Sleep(Stay);
-                screen.Click(stop.Button);
-            }
-            Thread.Sleep(Idling);
-            card.Add(
-                "peak memory, service included",
-                screen.PeakMebibytes,
-                other.ActivityPeak,
-                " MiB",
-                (
-                    reading
-                        ? "the welcome, home, a course's video and the chooser"
-                        : "the menus, a video, the clubhouse and a game"
-                ) + "; limit: GCompris in a game"
-            );
-        }
+        PeakOverSession(card, game, tour, other.ActivityPeak);
         foreach (var (name, depth) in reading ? ReadingStillScreens : StillScreens)
         {
             using var screen = new VirtualScreen();
@@ -114,6 +97,31 @@ static class WindowBench
                 "limit: GCompris's game"
             );
         }
+    }
+
+    /// <summary>The most memory held from the start through the whole tour, and a while left alone at its end.</summary>
+    static void PeakOverSession(Scorecard card, Game game, List<Stop> tour, double limit)
+    {
+        using var screen = new VirtualScreen();
+        Launch(screen, game);
+        foreach (var stop in tour)
+        {
+            stop.Await(screen);
+            Thread.Sleep(Stay);
+            screen.Click(stop.Button);
+        }
+        Thread.Sleep(Idling);
+        card.Add(
+            "peak memory, service included",
+            screen.PeakMebibytes,
+            limit,
+            " MiB",
+            (
+                game.Reading
+                    ? "the welcome, home, a course's video, a video and a book of the free-play room, and the chooser"
+                    : "the menus, a video, the clubhouse and a game"
+            ) + "; limit: GCompris in a game"
+        );
     }
 
     /// <summary>The screens that are left alone longest, each with the number of the tour's stops that lead to it.</summary>
@@ -150,16 +158,43 @@ static class WindowBench
         yield return "Play";
     }
 
-    /// <summary>A guest's start, the course's card, and its welcome video left for home and the chooser.</summary>
+    /// <summary>
+    /// A guest's start, the course's card, and its welcome video left for home; the free-play room by the card's music
+    /// and book buttons, where the first thing that a guest may open is opened and left; and last the chooser.
+    /// </summary>
     static IEnumerable<Target> ReadingTour(AppHost app)
     {
         yield return "Play now";
         var course = app.ReadingCourse<OrluneDefinition>();
-        yield return app.Find<HomeView>()
-            .HomeMenuCards.First(card => card.courseDefinitions.Contains(course))
-            .StoryButton!;
+        HomeMenuCard Card() =>
+            app.Find<HomeView>().HomeMenuCards.First(card => card.courseDefinitions.Contains(course));
+        yield return Card().StoryButton!;
         app.Find<VideoPlayerView>();
         yield return "Back";
+        foreach (var door in new Func<HomeMenuCard, Button?>[] { card => card.MediaButton, card => card.LibraryButton })
+        {
+            app.RunUntil(() => app.Sees<HomeView>(), description: "the home screen");
+            yield return door(Card())!;
+            app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the free-play room");
+            app.Run(1);
+            var room = app.Find<FreePlayState>();
+            var shelves = room.View;
+            var first = room
+                .ActiveTab?.TabContentsContainer?.Rows.SelectMany(row => row.Shelves)
+                .SelectMany(shelf => shelf.Items)
+                .FirstOrDefault(each => app.CanTap(each.Button));
+            if (first is not null)
+            {
+                var name = first.Object.Name;
+                yield return first.Button;
+                app.RunUntil(() => room.View != shelves, description: $"{name} to open");
+                app.Run(2);
+                if (room.View is null)
+                    yield return app.FindAll<VideoPlayerView>() is [var video, ..] ? video.BackButton : "Back";
+                app.RunUntil(() => room.View is not null, description: "the room again");
+            }
+            yield return room.View!.BackButton;
+        }
         yield return "Profile";
         yield return "Back";
     }

@@ -18,6 +18,7 @@ static class BenchCommand
             "opening",
             "allocation",
             "heap",
+            "memory",
         ]);
         var window = new Option<bool>("--window")
         {
@@ -37,6 +38,8 @@ static class BenchCommand
             var isReadingScreen = ReadingScreens.All.Any(screen => screen.Name == chosen);
             if (HeavyScreens.All.Any(screen => screen.Name == chosen) && given.GetValue(reading))
                 given.AddError($"{chosen} is a screen of the maths app.");
+            else if (chosen == "memory" ? !given.GetValue(window) : given.GetValue(window) && chosen != "")
+                given.AddError("--window measures everything, or with --only memory the peak of memory alone.");
             else if (isReadingScreen && !given.GetValue(reading))
                 given.AddError($"{chosen} is measured only with --reading.");
         });
@@ -45,7 +48,7 @@ static class BenchCommand
             var card = new Scorecard();
             var isReading = given.GetValue(reading);
             if (given.GetValue(window))
-                WindowBench.Run(card, isReading);
+                WindowBench.Run(card, isReading, memoryOnly: given.GetValue(only) == "memory");
             else
             {
                 FrameBench.Run(card, given.GetRequiredValue(only), isReading);

@@ -9,7 +9,11 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    const int CachedScreens = 5;
+    /// <summary>
+    /// How many windows' worth of bitmaps are kept: what is shown now, what was drawn ahead, and the screen just left,
+    /// which back brings again.
+    /// </summary>
+    const int CachedScreens = 3;
 
     static readonly HostLocal<Renderer> current = new(() => new Renderer());
     static readonly SKColor Margin = new(0x14, 0x20, 0x30);
