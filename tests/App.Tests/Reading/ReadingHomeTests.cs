@@ -101,6 +101,38 @@ public sealed class ReadingHomeTests
     }
 
     [Fact]
+    public void A_lesson_of_two_families_keeps_both_lines_inside_its_item_on_the_content_tab()
+    {
+        // The outline of an item, which the letters stay within, tails of g and p included.
+        const float Outline = 4;
+        using var app = AtHome();
+
+        app.OpenParentArea("Content");
+
+        app.Find<ContentUnitElement>();
+        var items = app.FindAll<LessonIcon>().Where(item => item.splitTextObject is { Active: true }).ToList();
+        Assert.NotEmpty(items);
+        foreach (var item in items)
+        {
+            var inside = item.Transform.WorldRect.Grow(-Outline);
+            foreach (var line in (Label[])[item.topText!, item.bottomText!])
+            {
+                var boxes = Enumerable
+                    .Range(0, line.CharacterCount)
+                    .Select(i => line.CharacterRect(i).Through(line.Transform.ToWorld));
+                Assert.All(
+                    boxes,
+                    box =>
+                        Assert.True(
+                            inside.Contains(box.Min) && inside.Contains(box.Max),
+                            $"{line.Text}: {box} {inside}"
+                        )
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void A_child_who_has_finished_every_course_comes_home_without_an_error()
     {
         using var app = AtHome();

@@ -11,7 +11,11 @@ static class UnitContentTab
     const int Columns = 1;
 
     const float ItemWidth = 112;
-    const float ItemHeight = 56;
+    const float ItemHeight = 72;
+
+    // Each line of a label of two families: small enough that both, with the tails of g and p, stay inside the outline.
+    const float SplitText = 24;
+    const float SplitLine = 30;
 
     [Template(ParentsDefines.Resources.PARENTS_DASHBOARD_CONTENT_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject Page() =>
@@ -53,9 +57,9 @@ static class UnitContentTab
             .Item(ItemWidth, ItemHeight)
             .Holding(
                 Kit.Column(
-                        -6,
-                        Kit.Text("", Theme.SmallText).Sized(ItemWidth, 30).Out(out Label top),
-                        Kit.Text("", Theme.SmallText).Sized(ItemWidth, 30).Out(out Label bottom)
+                        0,
+                        Kit.Text("", SplitText).Sized(ItemWidth, SplitLine).Out(out Label top),
+                        Kit.Text("", SplitText).Sized(ItemWidth, SplitLine).Out(out Label bottom)
                     )
                     .Inactive()
                     .Out(out SceneObject split)
