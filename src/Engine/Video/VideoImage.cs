@@ -8,8 +8,6 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class VideoImage : Graphic
 {
-    const float SafeWidth = 1440;
-
     readonly List<PieceView> views = [];
     VideoClip? clip;
     float time;
@@ -31,7 +29,7 @@ public sealed class VideoImage : Graphic
         if (clip is null)
             return;
         var (bounds, stage) = (Bounds, Rect.Around(default, VideoClip.StageSize));
-        var scale = float.Min(bounds.Height / stage.Height, bounds.Width / SafeWidth);
+        var scale = float.Min(bounds.Height / stage.Height, bounds.Width / VideoClip.SafeWidth);
         var toBounds = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(bounds.Center);
         painter.ClipTo(bounds.Intersect(stage.Through(toBounds)));
         painter.Local = toBounds;

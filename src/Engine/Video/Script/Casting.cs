@@ -5,7 +5,8 @@ namespace Velmora.Engine.Video;
 /// <summary>Builds the pieces of one actor.</summary>
 sealed class Casting
 {
-    const float WidestGroup = 1060;
+    /// <summary>How much narrower than the board the widest group is.</summary>
+    const float BoardFrame = 140;
     const float TallestGroup = 620;
 
     /// <summary>A tile's text is this share of its height.</summary>
@@ -15,19 +16,21 @@ sealed class Casting
     readonly VideoActor actor;
     readonly Timeline timeline;
     readonly Role role;
+    readonly float widestGroup;
 
-    Casting(string name, VideoActor actor, Timeline timeline)
+    Casting(string name, VideoActor actor, Timeline timeline, float boardWidth)
     {
+        widestGroup = boardWidth - BoardFrame;
         this.actor = actor;
         this.timeline = timeline;
         role = new(name, new Piece(Figure.None, default).At(actor.At));
     }
 
-    public static Role Cast(string name, VideoActor actor, Timeline timeline)
+    public static Role Cast(string name, VideoActor actor, Timeline timeline, float boardWidth)
     {
         if (actor.Step < 1 || actor.Columns < 1 || actor.Count is < 0 or > MostItems || actor.Size <= 0)
             throw new FormatException($"The step, columns, count or size of \"{name}\" is out of range.");
-        var casting = new Casting(name, actor, timeline);
+        var casting = new Casting(name, actor, timeline, boardWidth);
         casting.Build();
         if (casting.role is { Items.Count: 0, Fixtures.Count: 0 })
             throw new FormatException(
@@ -36,10 +39,10 @@ sealed class Casting
         return casting.role;
     }
 
-    public static void AddBoard(Timeline timeline)
+    public static void AddBoard(Timeline timeline, Rect board)
     {
-        Vector2 centre = VideoClip.BoardRect.Min + VideoClip.BoardRect.Size / 2,
-            size = VideoClip.BoardRect.Size;
+        Vector2 centre = board.Min + board.Size / 2,
+            size = board.Size;
         timeline.Add(
             new Piece(Figure.Box, size) { Layer = Layer.Ground, Weight = 56 }
                 .At(centre)
@@ -88,7 +91,7 @@ sealed class Casting
                 }.In(ToneOr(Tone.Ink))
             );
         else if (actor.Text is { } text)
-            Add(1, default, Words(text, actor.Size ?? 110, actor.Width ?? WidestGroup));
+            Add(1, default, Words(text, actor.Size ?? 110, actor.Width ?? widestGroup));
     }
 
     void Pictures()
@@ -246,7 +249,7 @@ sealed class Casting
             actor.Size
             ?? float.Min(
                 usualSize,
-                float.Min(WidestGroup / columns / (aspect + usualGap), TallestGroup / rows / (1 + usualGap))
+                float.Min(widestGroup / columns / (aspect + usualGap), TallestGroup / rows / (1 + usualGap))
             );
         var size = new Vector2(actor.Width ?? height * aspect, height);
         var pitch = size + new Vector2(actor.Gap ?? height * usualGap);

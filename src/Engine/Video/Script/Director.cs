@@ -104,11 +104,24 @@ sealed partial class Director
     void Cast(VideoClip clip)
     {
         if (clip.Board)
-            Casting.AddBoard(timeline);
+            Casting.AddBoard(timeline, clip.BoardArea);
         foreach (var (name, actor) in clip.Actors)
-            roles[name] = Blaming(actor, () => Casting.Cast(name, actor, timeline));
+            roles[name] = Blaming(actor, () => Casting.Cast(name, actor, timeline, clip.BoardArea.Width));
         if (clip.Guide is { } poses && !roles.ContainsKey(GuideName))
-            roles[GuideName] = Casting.Cast(GuideName, new() { Character = poses, At = new(-570, -365) }, timeline);
+        {
+            var place = clip.GuideArea;
+            roles[GuideName] = Casting.Cast(
+                GuideName,
+                new()
+                {
+                    Character = poses,
+                    At = place.Min + place.Size / 2,
+                    Size = place.Width,
+                },
+                timeline,
+                clip.BoardArea.Width
+            );
+        }
     }
 
     // A beat is spoken in one breath, unless a direction that speaks for itself cuts it into phrases.

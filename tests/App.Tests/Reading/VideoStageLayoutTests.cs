@@ -1,0 +1,66 @@
+using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Video;
+
+namespace Velmora.App.Tests.Reading;
+
+/// <summary>
+/// In every board video of the reading courses and songs, the guide, the board and the player's corner buttons stand
+/// apart and on the screen, in either window shape.
+/// </summary>
+public class VideoStageLayoutTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_guide_stands_beside_the_board_and_the_board_clear_of_the_corner_buttons(bool isWide)
+    {
+        using var app = AppHost.StartedAsReading(
+            ["ONX_Intro_Video"],
+            options => options with { ScreenSize = isWide ? HostOptions.WideScreen : HostOptions.TabletScreen }
+        );
+        CourseDefinition[] courses =
+        [
+            app.ReadingCourse<OrluneDefinition>(),
+            app.ReadingCourse<AbcDefinition>(),
+            app.ReadingCourse<VLSDefinition>(),
+            app.ReadingCourse<BonusDefinition>(),
+        ];
+        VideoDefinition[] videos =
+        [
+            .. courses.SelectMany(course => course.Units).SelectMany(unit => unit.Lessons).SelectMany(l => l.Videos),
+        ];
+        var view = app.OpenVideo(videos[0], out _).View;
+        app.Run(1);
+
+        var picture = view.VideoImage.Transform.WorldRect;
+        var scale = float.Min(picture.Height / VideoClip.StageSize.Y, picture.Width / VideoClip.SafeWidth);
+        Rect OnScreen(Rect onStage) => Rect.Around(picture.Center + onStage.Center * scale, onStage.Size * scale);
+        var shown = picture.Intersect(OnScreen(Rect.Around(default, VideoClip.StageSize)));
+        var skip = view.SkipButton.Transform.WorldRect;
+        (string Name, Rect Rect)[] buttons =
+        [
+            ("back", view.BackButton.Transform.WorldRect),
+            ("skip", Rect.Around(view.SkipButtonOnScreenPos.WorldRect.Center, skip.Size)),
+        ];
+
+        var checkedClips = 0;
+        foreach (var video in videos)
+        {
+            var clip = app.Finish(video.LoadAsync())?.VideoClip;
+            if (clip is not { Board: true, Guide: not null } || clip.Actors.ContainsKey("guide"))
+                continue;
+            checkedClips++;
+            var (board, guide) = (OnScreen(clip.BoardArea), OnScreen(clip.GuideArea));
+            Assert.True(Inside(board, shown), $"{video.Identifier}: the board {board} is cut off by {shown}.");
+            Assert.True(Inside(guide, shown), $"{video.Identifier}: the guide {guide} is cut off by {shown}.");
+            Assert.False(board.Overlaps(guide), $"{video.Identifier}: the guide {guide} covers the board {board}.");
+            foreach (var (name, rect) in buttons)
+                Assert.False(board.Overlaps(rect), $"{video.Identifier}: the board {board} runs under {name} {rect}.");
+            video.Release();
+        }
+        Assert.True(checkedClips > 50, $"Only {checkedClips} videos have a board and a guide.");
+    }
+
+    static bool Inside(Rect rect, Rect area) =>
+        rect.Left >= area.Left && rect.Right <= area.Right && rect.Bottom >= area.Bottom && rect.Top <= area.Top;
+}
