@@ -44,6 +44,9 @@ public class ActivityStateTests() : GameTest(options => options with { Variant =
         Assert.Equal([outcome], raised);
         Assert.Equal(celebrates, state.Object.FindInChildren<ActivityCelebrationController>() is not null);
         Assert.Equal(!celebrates, state.Object.FindInChildren<GameCompleteView>() is not null);
+        // Between two games the finished one's pieces have left, so that none shows through the dimmed screen's glow.
+        if (!celebrates)
+            Assert.Equal(0, state.Object.FindInChildren<Stage>()!.task.Alpha);
     }
 
     [Fact]

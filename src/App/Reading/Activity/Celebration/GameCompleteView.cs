@@ -14,6 +14,9 @@ sealed class GameCompleteView : Component
     public required CanvasGroup background;
     public AudioConfig? fanfareAudio;
 
+    /// <summary>The finished game's pieces, which leave as the screen dims, so that none shows through its glow.</summary>
+    public CanvasGroup? finishedTask;
+
     /// <summary>Says what the screen shows, for a child who cannot read it.</summary>
     public AudioConfig? lineAudio;
 
@@ -36,7 +39,17 @@ sealed class GameCompleteView : Component
         background.Alpha = 0;
         gameCompleteAnimator?.Active = false;
         introAnimation = new SequencedAnimation()
-            .Custom(alpha => background.Alpha = alpha, 0, 1, fadeInDuration, Ease.Expo.Out)
+            .Custom(
+                alpha =>
+                {
+                    background.Alpha = alpha;
+                    finishedTask?.Alpha = 1 - alpha;
+                },
+                0,
+                1,
+                fadeInDuration,
+                Ease.Expo.Out
+            )
             .Invoke(() => gameCompleteAnimator?.Active = true);
         introAnimation.Play();
         fanfareAudio?.Play();

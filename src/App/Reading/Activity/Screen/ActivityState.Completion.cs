@@ -14,8 +14,11 @@ sealed partial class ActivityState
         else if (playlist.OrderedPlayableContent.LastOrDefault()?.Identifier == activityConfig!.Identifier)
             Celebrate(() => OnCompletedPlaylistContent?.Invoke());
         else
-            Object.CreateChild<GameCompleteView>(GameCompleteView.Path).OnComplete += () =>
-                OnCompletedPlaylistContent?.Invoke();
+        {
+            var between = Object.CreateChild<GameCompleteView>(GameCompleteView.Path);
+            between.finishedTask = activity.Object.FindInChildren<Stage>()?.task;
+            between.OnComplete += () => OnCompletedPlaylistContent?.Invoke();
+        }
     }
 
     void Celebrate(Action outcome)
