@@ -55,10 +55,53 @@ public sealed class RewardsTests
         Assert.NotEqual("", app.Child.Name);
     }
 
-    // The launch opens the map once the service has answered, over whatever was opened before it.
-    static AppHost Started()
+    // The savannah picture's sun and two clouds, in its own 1920 by 1080, from its top left, going down.
+    static readonly (string Name, Rect Rect)[] Sky =
+    [
+        ("sun", Rect.Around(new(1520, 210), new(2 * 99))),
+        ("left cloud", new(263, 125, 298, 110)),
+        ("middle cloud", new(1016, 86, 216, 80)),
+    ];
+
+    [Theory]
+    [InlineData("ONX_Reward_Croc", "Pill", true)]
+    [InlineData("ONX_Reward_Croc", "Pill", false)]
+    [InlineData("ONX_Reward_Certificate", "Board", true)]
+    [InlineData("ONX_Reward_Certificate", "Board", false)]
+    [InlineData("ABC_Reward_Meerkat", "Board", true)]
+    [InlineData("ABC_Reward_Meerkat", "Board", false)]
+    public void A_rewards_board_or_counter_leaves_the_savannahs_sun_and_clouds_in_sight(
+        string identifier,
+        string part,
+        bool isWide
+    )
     {
-        var app = AppHost.StartedAsReading(["ONX_Unit_1_Lesson_1_Game_1"]);
+        using var app = Started(isWide ? HostOptions.WideScreen : HostOptions.TabletScreen);
+        var reward = Courses(app)
+            .SelectMany(course => course.GetRewardDefinitions())
+            .Single(each => each.Identifier == identifier);
+        var state = RewardPlayer.Open(app, reward);
+        app.Run(1);
+
+        // The backdrop covers the screen, cutting the picture's sides off a narrower one.
+        var screen = state.Reward!.FindChild("Backdrop")!.Transform.WorldRect;
+        var scale = float.Max(screen.Width / 1920, screen.Height / 1080);
+        var drawn = state.Reward.FindChild(part)!.Transform.WorldRect;
+        foreach (var (name, inPicture) in Sky)
+        {
+            var middle = inPicture.Center - new Vector2(960, 540);
+            var seen = Rect.Around(screen.Center + new Vector2(middle.X, -middle.Y) * scale, inPicture.Size * scale);
+            Assert.False(drawn.Overlaps(seen), $"The {part} at {drawn} covers the {name} at {seen}.");
+        }
+    }
+
+    // The launch opens the map once the service has answered, over whatever was opened before it.
+    static AppHost Started(Vector2? screen = null)
+    {
+        var app = AppHost.StartedAsReading(
+            ["ONX_Unit_1_Lesson_1_Game_1"],
+            options => options with { ScreenSize = screen ?? options.ScreenSize }
+        );
         app.RunUntil(() => Singleton.Get().Router.State is WorldState, description: "the map");
         return app;
     }

@@ -72,7 +72,7 @@ sealed class Certificate : Toy
                 Kit.Backdrop(place.Backdrop),
                 Kit.Board(
                         width,
-                        720,
+                        580,
                         Kit.Panel(
                                 new PanelStyle(Color.Clear)
                                 {
@@ -83,22 +83,23 @@ sealed class Certificate : Toy
                                 }
                             )
                             .Stretched(44),
-                        Kit.Text("Certificate", Theme.TitleText).At(0, 250),
-                        Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 170),
-                        Kit.Text("", 110).Sized(width - 120, 140).At(0, 70).Named("Name").Out(out Label name),
-                        Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -70),
+                        Kit.Text("Certificate", Theme.TitleText).At(0, 195),
+                        Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 130),
+                        Kit.Text("", 110).Sized(width - 120, 140).At(0, 55).Named("Name").Out(out Label name),
+                        Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -55),
                         Kit.Pressable(
                                 "Seal",
                                 Kit.Picture($"rewards/seal-{course}").Sized(Theme.SubmitSize * 1.3f),
                                 "pop"
                             )
-                            .At(width / 2 - 170, -220)
+                            .At(width / 2 - 170, -235)
                             .Out(out Button seal),
                         Kit.Group("Confetti")
-                            .At(width / 2 - 170, -220)
+                            .At(width / 2 - 170, -235)
                             .With(RewardTemplates.Confetti(burst: 40), out var confetti)
                     )
-                    .At(Theme.ByShape(120f, 110f), 40)
+                    // Low enough that the sun stays clear above it.
+                    .At(Theme.ByShape(120f, 110f), -70)
                     .PopsIn(),
                 Kit.Character(character, out var guide, Theme.ByShape(420f, 340f))
                     .At(Anchor.BottomLeft, Theme.ByShape(250f, 180f), Theme.ByShape(230f, 190f))

@@ -54,14 +54,16 @@ sealed class MeerkatHat : Toy
         // Just above the crown, which stands this far over the eyes in the art.
         var headTop = (CharacterRig.Size / 2 - shape.Eyes.Y + 100) * scale;
         var buttons = new Button[hats.Length];
-        var rack = Kit.Board(Theme.ByShape(720f, 640f), 820).At(Theme.ByShape(440f, 340f), -20);
+        // Three hats over two, on a rack low and wide enough that the sun stays clear above it.
+        var (hatSize, hatGap) = (Theme.ByShape(HatSize, 180f), Theme.ByShape(50f, 30f));
+        var rack = Kit.Board(Theme.ByShape(800f, 680f), 560).At(Theme.ByShape(440f, 330f), -70);
         foreach (var (index, (name, _)) in hats.Index())
         {
-            var (column, row) = (index % 2, index / 2);
-            var x = index == hats.Length - 1 && hats.Length % 2 == 1 ? 0 : (column - 0.5f) * (HatSize + 90);
+            var (column, row) = (index % 3, index / 3);
+            var inRow = int.Min(3, hats.Length - row * 3);
             rack.Holding(
-                Kit.Pressable(name, Kit.Picture($"{Art}/{name}").Sized(HatSize), "pop")
-                    .At(x, 250 - row * 250)
+                Kit.Pressable(name, Kit.Picture($"{Art}/{name}").Sized(hatSize), "pop")
+                    .At((column - (inRow - 1) / 2f) * (hatSize + hatGap), 120 - row * 240)
                     .Out(out Button button)
             );
             buttons[index] = button;

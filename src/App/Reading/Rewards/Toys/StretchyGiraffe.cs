@@ -126,7 +126,9 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
             );
     }
 
-    static readonly PanelStyle Neck = new(Color.Hex(0xffe291), Color.Hex(0xf1a83a))
+    // Darkest at the top, where it runs into the foot of the head's own neck, and as light at the bottom as the body
+    // it comes out of, so that neither join shows a step in colour.
+    static readonly PanelStyle Neck = new(Color.Hex(0xf1a83a), Color.Hex(0xfbd37a))
     {
         Radius = 30,
         OutlineWidth = Theme.Stroke,

@@ -134,7 +134,8 @@ sealed class Whackacroc : Toy
                         Kit.Picture("rewards/crocodile").Sized(100).At(-70, 0),
                         Kit.Number("0").At(50, 0).Out(out Label count)
                     )
-                    .At(Anchor.Top, 0, -Theme.Margin - Theme.TapSize / 2)
+                    // Left of the middle, in the sky between the backdrop's clouds.
+                    .At(Anchor.Top, -200, -Theme.Margin - Theme.TapSize / 2)
             )
             .With(
                 new Whackacroc
