@@ -7,8 +7,8 @@ namespace Velmora.CorePlatform.Prototype;
 /// <summary>The development screen: its buttons down the left, and the sub-screen that they choose on the right.</summary>
 sealed class PrototypeView : Component
 {
-    /// <summary>Where a sub-screen stands: to the right of the buttons.</summary>
-    public static readonly Rect Stage = new(-260, -440, 1160, 820);
+    /// <summary>Where a sub-screen stands: to the right of the buttons, within the screen in either shape.</summary>
+    public static Rect Stage => Theme.ByShape(new Rect(-260, -440, 1160, 820), new Rect(-200, -440, 900, 820));
 
     public required Button backButton;
     public required Button skeletonButton;
@@ -46,10 +46,7 @@ sealed class PrototypeView : Component
 
     /// <summary>A sub-screen's board, in the stage's place.</summary>
     public static SceneObject Board(string name, params IEnumerable<SceneObject> children) =>
-        Kit.Screen(
-            Layer.Screen + 1,
-            Kit.Board(Stage.Width, Stage.Height, children).Named(name).At(Stage.Center.X + Theme.ByShape(0, 120), 0)
-        );
+        Kit.Screen(Layer.Screen + 1, Kit.Board(Stage.Width, Stage.Height, children).Named(name).At(Stage.Center.X, 0));
 }
 
 /// <summary>A boned character on its own, to watch its rig breathe, blink, follow the pointer and cheer when tapped.</summary>
@@ -123,12 +120,27 @@ sealed class ActivityLoadTest : Component
         {
             lines.Add($"{key}: {failure.Message}");
         }
-        report.Text = string.Join("\n", lines.TakeLast(8));
+        report.Text = string.Join("\n", lines);
     }
+
+    const float ReportInset = 50;
 
     [Template(ACTIVITY_LOAD_TEST, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject Template() =>
         PrototypeView
-            .Board("ActivityLoadTest", Kit.Text("", Theme.SmallText).Stretched(40).Out(out Label report))
+            .Board(
+                "ActivityLoadTest",
+                // Every game from the top, in text to be read from a step back; a long list scrolls.
+                Kit.Scroller(
+                        PrototypeView.Stage.Width - 2 * ReportInset,
+                        PrototypeView.Stage.Height - 2 * ReportInset,
+                        Kit.Column(
+                            0,
+                            Kit.Text("", 36)
+                                .Set<Label>(text => (text.AutoSize, text.Alignment) = (false, Anchor.TopLeft))
+                        )
+                    )
+                    .OutInside(out Label report)
+            )
             .With(new ActivityLoadTest { report = report });
 }
