@@ -21,6 +21,8 @@ static class BookScreens
         app.Run(0.5f);
         yield return "cover-lifting";
 
+        // Let go past half way, the cover turns over.
+        reader.Book.Bend(forward: true, 0.6f);
         reader.Book.LetGo();
         app.RunUntil(() => !reader.Book.IsTurning);
         app.Run(1);
