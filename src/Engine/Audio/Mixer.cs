@@ -24,6 +24,13 @@ public sealed class Mixer
     const float Ceiling = 0.98f;
     const float LimiterRecovery = 1 / (0.4f * SampleRate);
 
+    /// <summary>
+    /// How many frames the mix is held back, so that the limiter sees a peak coming and turns down before it. Between
+    /// one and two milliseconds, which nobody hears.
+    /// </summary>
+    public const int LookAheadFrames = 64;
+    const int GainWindow = LookAheadFrames + 1;
+
     static readonly HostLocal<Mixer> current = new(() => new Mixer());
 
     readonly ConcurrentQueue<MixerVoice> started = new();
@@ -31,7 +38,17 @@ public sealed class Mixer
     readonly List<MixerVoice> voices = [];
     readonly Stack<MixerVoice> spares = new();
     readonly DecodedSoundCache cache = new(CacheBytes);
+    readonly float[] delayed = new float[LookAheadFrames * Channels];
+    readonly float[] allowed = [.. Enumerable.Repeat(1f, GainWindow)];
+    readonly float[] recovering = [.. Enumerable.Repeat(1f, GainWindow)];
+    int delayAt;
+    int windowAt;
+    double recoveringSum = GainWindow;
+    float tightest = 1;
+    int tightestAge;
     float limiter = 1;
+    int framesAtRest = GainWindow;
+    int framesSinceSound = LookAheadFrames;
     volatile int heard;
     Playback? speaker;
     long spokeInFrame;
@@ -49,7 +66,9 @@ public sealed class Mixer
     /// Whether everything that it would fill from now on is silence, until another sound starts. A device may rest in
     /// the meantime.
     /// </summary>
-    public bool IsSilent => heard == 0 && started.IsEmpty && limiter == 1;
+    public bool IsSilent => heard == 0 && started.IsEmpty && IsLimiterAtRest && framesSinceSound >= LookAheadFrames;
+
+    bool IsLimiterAtRest => framesAtRest >= GainWindow;
 
     /// <summary>Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
     public void Fill(Span<float> stereo)
@@ -182,19 +201,73 @@ public sealed class Mixer
                 spares.Push(voice);
     }
 
-    // Turns the whole mix down at once for a peak that would clip, and back up slowly.
+    // The mix comes out a few frames late. Each frame is turned down by the average of the gains allowed over the
+    // frames that follow it, each of those the lowest that keeps every frame within reach under the ceiling, and
+    // rising back slowly. So the gain is already down and level by the time a peak comes out: the wave keeps its
+    // shape, only quieter, and never flattens against the ceiling.
     void Limit(Span<float> stereo)
     {
-        // At rest and under the ceiling, as it nearly always is, the limiter leaves every sample as it is.
-        if (limiter == 1 && Peak(stereo) <= Ceiling)
-            return;
-        foreach (ref var sample in stereo)
+        var peak = Peak(stereo);
+        var quiet = peak <= Ceiling;
+        if (peak == 0 && framesSinceSound >= LookAheadFrames && IsLimiterAtRest)
         {
-            limiter = MathF.Min(1, limiter + limiter * LimiterRecovery / Channels);
-            if (MathF.Abs(sample) * limiter > Ceiling)
-                limiter = Ceiling / MathF.Abs(sample);
-            sample *= limiter;
+            framesSinceSound += stereo.Length / Channels;
+            return;
         }
+        framesSinceSound = peak == 0 ? framesSinceSound + stereo.Length / Channels : 0;
+
+        for (var at = 0; at + Channels <= stereo.Length; at += Channels)
+        {
+            var frame = stereo.Slice(at, Channels);
+            var gain = 1f;
+            if (!quiet || !IsLimiterAtRest)
+                gain = NextGain(FrameGainAllowed(frame));
+            var slot = delayed.AsSpan(delayAt * Channels, Channels);
+            for (var channel = 0; channel < Channels; channel++)
+            {
+                var sample = frame[channel];
+                frame[channel] = gain == 1 ? slot[channel] : float.Clamp(slot[channel] * gain, -Ceiling, Ceiling);
+                slot[channel] = sample;
+            }
+            delayAt = (delayAt + 1) % LookAheadFrames;
+        }
+    }
+
+    static float FrameGainAllowed(ReadOnlySpan<float> frame)
+    {
+        var loudest = 0f;
+        foreach (var sample in frame)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        return loudest > Ceiling ? Ceiling / loudest : 1;
+    }
+
+    // The gain for the frame that comes out now, given the gain that the frame going in allows.
+    float NextGain(float allowedNow)
+    {
+        allowed[windowAt] = allowedNow;
+        // The lowest allowed over the frames still held back, found again only when the lowest has left them.
+        if (allowedNow <= tightest)
+            (tightest, tightestAge) = (allowedNow, 0);
+        else if (++tightestAge >= GainWindow)
+        {
+            (tightest, tightestAge) = (1, 0);
+            for (var back = 0; back < GainWindow; back++)
+            {
+                var value = allowed[(windowAt - back + GainWindow) % GainWindow];
+                if (value < tightest)
+                    (tightest, tightestAge) = (value, back);
+            }
+        }
+        limiter = MathF.Min(tightest, MathF.Min(1, limiter + limiter * LimiterRecovery));
+        recoveringSum += limiter - recovering[windowAt];
+        recovering[windowAt] = limiter;
+        windowAt = (windowAt + 1) % GainWindow;
+        framesAtRest = limiter == 1 && allowedNow == 1 ? framesAtRest + 1 : 0;
+        if (!IsLimiterAtRest)
+            return MathF.Min(1, (float)(recoveringSum / GainWindow));
+        // Every gain in the window is 1 again: start the sum afresh, free of what rounding had gathered.
+        recoveringSum = GainWindow;
+        return 1;
     }
 
     static float Peak(ReadOnlySpan<float> samples)

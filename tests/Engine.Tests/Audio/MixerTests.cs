@@ -48,6 +48,59 @@ public class MixerTests : HostedTest
         Assert.True(heard.Count(sample => float.Abs(sample) > 0.97f) < heard.Length / 50);
     }
 
+    [Theory]
+    [InlineData("effects/correct", 3f, 800)]
+    [InlineData("effects/correct", 8f, 3)]
+    [InlineData("music/sea", 4f, 512)]
+    [InlineData("music/sea", 6f, 3)]
+    [InlineData("effects/correct", 0.5f, 800)]
+    [InlineData("music/sea", 0.5f, 3)]
+    public void The_mix_is_turned_down_ahead_of_a_loud_peak_and_a_quiet_one_passes_unchanged(
+        string clip,
+        float gain,
+        int framesPerFill
+    )
+    {
+        // The sound on its own, and a copy of it played through the mixer, which hears it a few frames late.
+        var file = AudioClip.Load(clip).File!;
+        var frames = (int)(float.Min(file.Seconds, 1) * Mixer.SampleRate) + Mixer.LookAheadFrames;
+        var alone = new float[frames * Mixer.Channels];
+        var reference = new MixerVoice();
+        reference.Begin(file, 0);
+        (reference.Gain, reference.Sound) = (gain, new DecodedSound(file));
+        reference.Render(alone, audible: true);
+
+        var voice = Mixer.Current.Take(file, 0);
+        voice.Gain = gain;
+        Mixer.Current.Start(voice);
+        var mixed = new float[alone.Length];
+        for (var at = 0; at < mixed.Length; at += framesPerFill * Mixer.Channels)
+            Mixer.Current.Fill(mixed.AsSpan(at, int.Min(framesPerFill * Mixer.Channels, mixed.Length - at)));
+        var heard = mixed.AsSpan(Mixer.LookAheadFrames * Mixer.Channels).ToArray();
+        var played = alone.AsSpan(0, heard.Length).ToArray();
+
+        if (played.Max(float.Abs) <= 0.98f)
+        {
+            Assert.Equal(played, heard);
+            return;
+        }
+        Assert.True(heard.Max(float.Abs) <= 0.98f, "Over the ceiling");
+        Assert.True(heard.Max(float.Abs) > 0.9f);
+        // A peak keeps its shape: no two neighbouring samples of one channel stay level near the top.
+        var flat = Enumerable
+            .Range(Mixer.Channels, heard.Length - Mixer.Channels)
+            .Count(i => float.Abs(heard[i]) > 0.9f && float.Abs(heard[i] - heard[i - Mixer.Channels]) < 1e-6f);
+        Assert.True(flat == 0, $"{flat} samples level with the one before");
+        // Nowhere is the sound turned up, and the gain moves smoothly: it never falls by more than the loud part needs.
+        var gains = Enumerable
+            .Range(0, heard.Length)
+            .Where(i => float.Abs(played[i]) > 0.01f)
+            .Select(i => heard[i] / played[i])
+            .ToArray();
+        Assert.InRange(gains.Min(), 0.98f / played.Max(float.Abs) - 0.001f, 1);
+        Assert.InRange(gains.Max(), 0, 1.0001f);
+    }
+
     [Fact]
     public void Beyond_the_real_voices_the_least_important_sound_goes_unheard()
     {
