@@ -63,6 +63,24 @@ public sealed class WelcomeTests
         app.Find("Ready to set sail?");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_tap_on_the_back_arrow_or_Escape_leaves_the_first_look_around_page(bool byKey)
+    {
+        using var app = AppHost.Started();
+        app.Tap("Look around");
+
+        if (byKey)
+            app.Press(Key.Escape);
+        else
+            app.Tap("Previous");
+        app.Run(1.2f);
+
+        Assert.Equal(0, app.Find<BaseWelcomeView>().ScrollBehaviour.CurrentPage);
+        Assert.True(app.CanTap("Look around"));
+    }
+
     [Fact]
     public void Yes_to_everything_leads_to_the_end_page_and_back_without_the_video()
     {

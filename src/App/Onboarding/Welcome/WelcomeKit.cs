@@ -11,7 +11,10 @@ static class WelcomeKit
     const float BoardWidth = 1040;
     const float ArrowInset = 100;
 
-    /// <summary>The pages side by side, with the arrows and the notice of a guest start over them.</summary>
+    /// <summary>
+    /// The pages side by side, with the arrows and the notice of a guest start over them. The pages have no back
+    /// button of their own, so Escape presses the arrow back.
+    /// </summary>
     public static SceneObject Screen(
         SceneObject[] pages,
         out WorldScrollBehaviour scroller,
@@ -22,7 +25,7 @@ static class WelcomeKit
         Kit.Screen(
                 Layer.Screen,
                 Carousel(pages, out scroller),
-                MenuKit.Arrow(-1).At(Anchor.Left, ArrowInset, 40).Out(out left),
+                MenuKit.Arrow(-1).BoundTo(Key.Escape).At(Anchor.Left, ArrowInset, 40).Out(out left),
                 MenuKit.Arrow(1).At(Anchor.Right, -ArrowInset, 40).Out(out right),
                 Kit.Scrim()
                     .Named("Getting ready")

@@ -76,6 +76,28 @@ public sealed class ReadingWelcomeTests : ReadingShelf
         Assert.Same(Welcome(app).VideoPlayers[1], Playing(app));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1.5f)]
+    public void One_tap_on_the_back_arrow_or_Escape_leaves_the_first_look_around_page(bool byKey, float after)
+    {
+        using var app = Start();
+        app.Tap("Look around");
+        app.Run(after);
+
+        if (byKey)
+            app.Press(Key.Escape);
+        else
+            app.Tap("Previous");
+        app.Run(1.2f);
+
+        Assert.Equal(0, Welcome(app).ScrollBehaviour.CurrentPage);
+        Assert.True(app.CanTap("Look around"));
+        Assert.DoesNotContain(Welcome(app).VideoPlayers, player => player.IsPlaying);
+    }
+
     [Fact]
     public void A_guest_starts_at_home_with_the_first_course_chosen()
     {
