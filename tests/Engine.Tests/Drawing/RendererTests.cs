@@ -308,6 +308,34 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void Pictures_just_off_the_screen_are_drawn_ahead_only_within_the_budget()
+    {
+        string[] names =
+        [
+            "things/acorn",
+            "things/ball",
+            "things/balloon",
+            "things/basket",
+            "things/bee",
+            "things/boat",
+        ];
+        var scene = BusyScene();
+        var waiting = names
+            .Select(name => new SceneObject().With(new Image { Picture = Picture.Load(name) }).Sized(1200).At(2400, 0))
+            .ToList();
+        foreach (var each in waiting)
+            scene.Holding(each);
+        for (var frame = 0; frame < 90; frame++)
+            Draw();
+        var (made, bytes) = (Renderer.Current.Bitmaps.Made, Renderer.Current.Bitmaps.Bytes);
+
+        waiting[0].At(0, 0);
+        Assert.False(Draw().IsEmpty);
+        Assert.Equal(made, Renderer.Current.Bitmaps.Made);
+        Assert.InRange(bytes, 1, 4L * Window.Width * Window.Height * 3);
+    }
+
+    [Fact]
     public void The_bitmap_cache_stays_within_its_budget()
     {
         var panel = new SceneObject().With(new Panel { Style = new(Red) });

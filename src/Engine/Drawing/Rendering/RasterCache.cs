@@ -44,8 +44,12 @@ sealed class RasterCache : IDisposable
     readonly List<Raster> spareTurned = [];
     long frame;
     long lastTurned;
-    long lastBudget = long.MaxValue;
     int count;
+
+    // The bitmaps drawn ahead that are not taken in yet, and their bytes, which count against the budget of what more
+    // may be drawn ahead.
+    readonly Dictionary<(IDrawable Source, Vector2 Size), long> foreseen = [];
+    long foreseenBytes;
 
     // For dropping bitmaps, kept so that a drop allocates nothing.
     static readonly Comparison<Raster> ByLastUse = static (one, other) => one.LastUsed.CompareTo(other.LastUsed);
@@ -55,6 +59,9 @@ sealed class RasterCache : IDisposable
 
     /// <summary>The window's pixels, beyond which no bitmap is drawn larger than it is shown.</summary>
     public Vector2 Room { get; set; } = new(float.PositiveInfinity);
+
+    /// <summary>The bytes of bitmaps kept between frames; what the last frame showed is kept even beyond it.</summary>
+    public long Budget { get; set; } = long.MaxValue;
 
     public long Bytes { get; private set; }
     public int Made { get; private set; }
@@ -138,13 +145,29 @@ sealed class RasterCache : IDisposable
         return Use(made);
     }
 
-    /// <summary>Gets a picture ready that may be about to come on the screen.</summary>
+    /// <summary>
+    /// Gets a picture ready that may be about to come on the screen, while there is room for it within the budget. When
+    /// a screen changes, the bitmaps of the one going cannot be dropped while it is still shown, so what is drawn ahead
+    /// then would only pile up on top of them: such a picture is drawn when it is shown instead.
+    /// </summary>
     public void Foresee(Picture picture, Vector2 scale)
     {
-        if (rasters.TryGetValue((picture, picture.Size), out var sizes))
+        var key = (picture, picture.Size);
+        if (rasters.TryGetValue(key, out var sizes))
+        {
             Use(sizes[^1]);
-        else if (!ordered.ContainsKey((picture, picture.Size)))
-            Order(picture, picture.Size, Bounded(picture.Size, scale), FramesToForesee);
+            return;
+        }
+        if (ordered.ContainsKey(key))
+            return;
+        scale = Bounded(picture.Size, scale);
+        MakeRoom(picture.Size, scale);
+        var bytes = BytesOf(picture.Size, scale);
+        if (Bytes + foreseenBytes + bytes > Budget)
+            return;
+        foreseen[key] = bytes;
+        foreseenBytes += bytes;
+        Order(picture, picture.Size, scale, FramesToForesee);
     }
 
     /// <summary>Keeps a bitmap from being dropped at the end of this frame.</summary>
@@ -157,7 +180,7 @@ sealed class RasterCache : IDisposable
     /// <summary>Takes in what is due and, when over the budget, drops the bitmaps that have gone unused for longest.</summary>
     public void EndFrame(long budget)
     {
-        lastBudget = budget;
+        Budget = budget;
         foreach (var (key, order) in ordered)
         {
             if (order.Due > frame)
@@ -312,15 +335,22 @@ sealed class RasterCache : IDisposable
     /// </summary>
     void MakeRoom(Vector2 size, Vector2 scale)
     {
+        var bytes = BytesOf(size, scale);
+        if (Bytes + bytes > Budget)
+            DropOldest(Budget - bytes, unusedSince: frame - 1);
+    }
+
+    static long BytesOf(Vector2 size, Vector2 scale)
+    {
         var pixels = Vector2.Round(size * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One;
-        var bytes = 4L * (long)pixels.X * (long)pixels.Y;
-        if (Bytes + bytes > lastBudget)
-            DropOldest(lastBudget - bytes, unusedSince: frame - 1);
+        return 4L * (long)pixels.X * (long)pixels.Y;
     }
 
     void TakeIn((IDrawable, Vector2) key)
     {
         ordered.Remove(key, out var order);
+        if (foreseen.Remove(key, out var bytes))
+            foreseenBytes -= bytes;
         Add(key, order.Work.GetAwaiter().GetResult());
     }
 

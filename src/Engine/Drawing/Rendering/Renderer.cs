@@ -102,6 +102,7 @@ public sealed class Renderer : IDisposable
         {
             view = new Letterbox(pixels, Screen.Size);
             cache.Room = new Vector2(pixels.Width, pixels.Height);
+            cache.Budget = BudgetFor(pixels);
             before.Clear();
             changed.Clear();
             changed.Add(SKRectI.Create(pixels));
@@ -133,9 +134,11 @@ public sealed class Renderer : IDisposable
         if (items.Count != before.Count)
             LargestStep = 0;
         changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
-        cache.EndFrame(budget: 4L * pixels.Width * pixels.Height * CachedScreens);
+        cache.EndFrame(BudgetFor(pixels));
         return !changed.Rectangles.IsEmpty;
     }
+
+    static long BudgetFor(SKSizeI pixels) => 4L * pixels.Width * pixels.Height * CachedScreens;
 
     // One that goes out of sight has no place to have stepped to.
     static bool IsSameThing(in DrawItem before, in DrawItem after) =>
