@@ -7,8 +7,8 @@ namespace Velmora.Engine;
 /// that a thing that has begun to move is back at the full rate from its second step. After input, frames come at the
 /// full rate for a while, since the game's answer may start a moment later. Once nothing has been touched for
 /// <see cref="IdleAfterSeconds"/>, what moves on its own plays at no more than <see cref="IdleRate"/>, the rate at which
-/// cartoons are drawn on twos: idle motion that steps a pixel or two a frame at that rate, as breathing, bobbing and
-/// drifting do, still looks smooth, and costs a fifth as much as at the full rate. What moves more quickly than that
+/// cartoons are drawn on twos: idle motion that steps a few pixels a frame at that rate, as breathing, bobbing and
+/// pointing do, still looks smooth, and costs a fifth as much as at the full rate. What moves more quickly than that
 /// plays at <see cref="QuickIdleRate"/>.
 /// </summary>
 public sealed class FramePace
@@ -22,8 +22,12 @@ public sealed class FramePace
     /// <summary>The most frames a second for what moves quickly once nothing has been touched for a while.</summary>
     public const int QuickIdleRate = 20;
 
-    /// <summary>Window pixels a second beyond which idle motion is quick: two pixels a frame at the idle rate.</summary>
-    public const double QuickPixelsPerSecond = 2.0 * IdleRate;
+    /// <summary>
+    /// Window pixels a second beyond which idle motion is quick: six pixels a frame at the idle rate. A hint that
+    /// glides at a walking pace, as a pointing hand does, steps a few pixels a frame and still reads as one motion;
+    /// things that drift across the screen, as balloons do, go well beyond it.
+    /// </summary>
+    public const double QuickPixelsPerSecond = 6.0 * IdleRate;
 
     /// <summary>How long after the last input the picture keeps the full rate however it moves.</summary>
     public const double IdleAfterSeconds = 3;

@@ -65,8 +65,10 @@ public class FramePaceTests
 
     [Theory]
     [InlineData(12, FramePace.IdleRate)] // a bobbing button
+    [InlineData(55, FramePace.IdleRate)] // a pointing hand gliding to its target
     [InlineData(FramePace.QuickPixelsPerSecond - 4, FramePace.IdleRate)]
     [InlineData(FramePace.QuickPixelsPerSecond + 4, FramePace.QuickIdleRate)]
+    [InlineData(140, FramePace.QuickIdleRate)] // balloons drifting up
     [InlineData(300, FramePace.QuickIdleRate)] // things falling
     public void Idle_motion_plays_at_the_idle_rate_while_slow_and_at_the_quick_rate_while_quick(
         double pixelsPerSecond,
