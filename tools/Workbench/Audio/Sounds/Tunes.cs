@@ -178,117 +178,79 @@ static class Tunes
                 Drums = "- - s - - - s s",
                 Swing = 0.1f,
             },
-            new(
+            Song(
                 "song-alphabet",
-                150,
                 "C C C F C C G C G C C F C",
                 """
                 - - - - - - - - | C5 . C5 . G5 . G5 . | A5 . A5 . G5 . . . | F5 . F5 . E5 . E5 . | D5 . D5 . C5 . . . | G5 . G5 . F5 . F5 . | E5 . E5 . D5 . . . | G5 . G5 . F5 . F5 . | E5 . E5 . D5 . . . | C5 . C5 . G5 . G5 . | A5 . A5 . G5 . . . | F5 . F5 . E5 . E5 . | D5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [Marimba],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                Marimba
+            ),
+            Song(
                 "song-short-a",
-                150,
                 "C C C F C C C F C",
                 """
                 - - - - - - - - | C5 . E5 . G5 . E5 . | C5 . E5 . G5 . . . | A5 . G5 . F5 . E5 . | D5 . E5 . C5 . . . | C5 . E5 . G5 . E5 . | C5 . E5 . G5 . . . | A5 . G5 . F5 . D5 . | E5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [SteelPan],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                SteelPan
+            ),
+            Song(
                 "song-short-i",
-                150,
                 "C C C G G C C G C",
                 """
                 - - - - - - - - | G5 . E5 . G5 . E5 . | A5 . G5 . E5 . . . | F5 . D5 . F5 . D5 . | G5 . F5 . D5 . . . | G5 . E5 . G5 . E5 . | A5 . G5 . E5 . . . | F5 . D5 . G5 . F5 . | E5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [Marimba],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                Marimba
+            ),
+            Song(
                 "song-ants",
-                150,
                 "C C C C C F C G C",
                 """
                 - - - - - - - - | C5 . D5 . E5 . C5 . | C5 . D5 . E5 . . . | E5 . F5 . G5 . G5 . | E5 . F5 . G5 . . . | G5 . A5 . G5 . F5 . | E5 . D5 . C5 . . . | D5 . E5 . D5 . C5 . | D5 . E5 . C5 . . .
-                """
-            )
-            {
-                Leads = [Bell],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                Bell
+            ),
+            Song(
                 "song-hop",
-                150,
                 "C C C G G Am Am G C",
                 """
                 - - - - - - - - | G5 . G5 . G5 . E5 . | C5 . E5 . G5 . . . | F5 . F5 . F5 . D5 . | B4 . D5 . F5 . . . | E5 . E5 . E5 . C5 . | A4 . C5 . E5 . . . | D5 . E5 . F5 . G5 . | E5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [SteelPan],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                SteelPan
+            ),
+            Song(
                 "song-bee",
-                150,
                 "C C C F F C C G C",
                 """
                 - - - - - - - - | E5 . E5 . E5 . D5 . | C5 . D5 . E5 . . . | F5 . F5 . F5 . E5 . | D5 . E5 . F5 . . . | G5 . G5 . G5 . F5 . | E5 . F5 . G5 . . . | E5 . D5 . C5 . D5 . | E5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [Flute],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                Flute
+            ),
+            Song(
                 "song-book",
-                150,
                 "C C C Dm C C F G C",
                 """
                 - - - - - - - - | C5 . E5 . G5 . C6 . | G5 . E5 . C5 . . . | D5 . F5 . A5 . F5 . | D5 . E5 . C5 . . . | E5 . G5 . C6 . G5 . | E5 . G5 . A5 . . . | G5 . F5 . E5 . D5 . | E5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [Piano],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
-            new(
+                """,
+                Piano
+            ),
+            Song(
                 "song-sounds",
-                150,
                 "C C C G G C C G C",
                 """
                 - - - - - - - - | E5 . G5 . E5 . G5 . | A5 . G5 . E5 . . . | D5 . F5 . D5 . F5 . | G5 . F5 . D5 . . . | E5 . G5 . E5 . G5 . | A5 . G5 . E5 . . . | D5 . E5 . F5 . D5 . | E5 . D5 . C5 . . .
-                """
-            )
-            {
-                Leads = [Marimba],
-                Backing = (Harp, "- 2 - 3 - 2 - 3"),
-                Bass = "0 . . . 2 . . .",
-                Drums = "k - s - k - s -",
-            },
+                """,
+                Marimba
+            ),
         ];
+
+    /// <summary>A song's tune: its lead over the harp, bass and drums that every song shares.</summary>
+    static Tune Song(string name, string chords, string melody, Instrument lead) =>
+        new(name, 150, chords, melody)
+        {
+            Leads = [lead],
+            Backing = (Harp, "- 2 - 3 - 2 - 3"),
+            Bass = "0 . . . 2 . . .",
+            Drums = "k - s - k - s -",
+        };
 }
