@@ -95,9 +95,21 @@ sealed class DecodedSoundCache(int budget)
 
     public DecodedSound Get(OggFile file)
     {
-        var sound = oldestFirst.Find(cached => cached.Source == file) ?? new DecodedSound(file);
-        if (!oldestFirst.Remove(sound))
+        // Looked for by hand: a search that captured the file would allocate on the device's thread at every start.
+        var at = oldestFirst.Count - 1;
+        while (at >= 0 && oldestFirst[at].Source != file)
+            at--;
+        DecodedSound sound;
+        if (at >= 0)
+        {
+            sound = oldestFirst[at];
+            oldestFirst.RemoveAt(at);
+        }
+        else
+        {
+            sound = new DecodedSound(file);
             Bytes += sound.Bytes;
+        }
         oldestFirst.Add(sound);
 
         while (Bytes > budget)
