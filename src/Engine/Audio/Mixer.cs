@@ -215,6 +215,11 @@ public sealed class Mixer
             return;
         }
         framesSinceSound = peak == 0 ? framesSinceSound + stereo.Length / Channels : 0;
+        if (quiet && IsLimiterAtRest)
+        {
+            Delay(stereo);
+            return;
+        }
 
         for (var at = 0; at + Channels <= stereo.Length; at += Channels)
         {
@@ -231,6 +236,32 @@ public sealed class Mixer
             }
             delayAt = (delayAt + 1) % LookAheadFrames;
         }
+    }
+
+    // With the gain at 1 throughout, the mix only comes out late: moved along as a block, not frame by frame.
+    void Delay(Span<float> stereo)
+    {
+        var held = delayed.AsSpan();
+        if (stereo.Length < held.Length)
+        {
+            for (var at = 0; at < stereo.Length; at += Channels)
+            {
+                var slot = held.Slice(delayAt * Channels, Channels);
+                var frame = stereo.Slice(at, Channels);
+                for (var channel = 0; channel < Channels; channel++)
+                    (frame[channel], slot[channel]) = (slot[channel], frame[channel]);
+                delayAt = (delayAt + 1) % LookAheadFrames;
+            }
+            return;
+        }
+        Span<float> next = stackalloc float[LookAheadFrames * Channels];
+        stereo[^held.Length..].CopyTo(next);
+        stereo[..^held.Length].CopyTo(stereo[held.Length..]);
+        var oldest = held[(delayAt * Channels)..];
+        oldest.CopyTo(stereo);
+        held[..(delayAt * Channels)].CopyTo(stereo[oldest.Length..]);
+        next.CopyTo(held);
+        delayAt = 0;
     }
 
     static float FrameGainAllowed(ReadOnlySpan<float> frame)
