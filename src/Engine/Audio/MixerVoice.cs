@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -97,6 +100,12 @@ sealed class MixerVoice
 
     void RenderStraight(Span<float> stereo, float target, double step, ReadOnlySpan<short> samples)
     {
+        var frames = stereo.Length / Mixer.Channels;
+        if (level == target && (target == 0 || step >= 0 && cursor >= 1 && cursor + step * frames + 3 < samples.Length))
+        {
+            RenderSteady(stereo[..(frames * Mixer.Channels)], step, samples);
+            return;
+        }
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels, cursor += step)
         {
             level += float.Clamp(target - level, -GainStep, GainStep);
@@ -114,6 +123,39 @@ sealed class MixerVoice
 
         static float At(ReadOnlySpan<short> samples, int i) =>
             (uint)i < (uint)samples.Length ? DecodedSound.ToLevel(samples[i]) : 0;
+    }
+
+    // At a steady level, and with every neighbour that it reads known to be there, as most of a tune is mixed: no
+    // level to move, and no neighbour to check.
+    void RenderSteady(Span<float> stereo, double step, ReadOnlySpan<short> samples)
+    {
+        if (level == 0)
+        {
+            for (var i = 0; i < stereo.Length; i += Mixer.Channels)
+                cursor += step;
+            return;
+        }
+        ref var first = ref MemoryMarshal.GetReference(samples);
+        ref var into = ref MemoryMarshal.GetReference(stereo);
+        var (at, gain) = (cursor, level);
+        for (var i = 0; i < stereo.Length; i += Mixer.Channels, at += step)
+        {
+            var index = (int)at;
+            ref var before = ref Unsafe.Add(ref first, index - 1);
+            var sample =
+                gain
+                * Interpolate(
+                    DecodedSound.ToLevel(before),
+                    DecodedSound.ToLevel(Unsafe.Add(ref before, 1)),
+                    DecodedSound.ToLevel(Unsafe.Add(ref before, 2)),
+                    DecodedSound.ToLevel(Unsafe.Add(ref before, 3)),
+                    (float)(at - index)
+                );
+            ref var left = ref Unsafe.Add(ref into, i);
+            left += sample;
+            Unsafe.Add(ref left, 1) += sample;
+        }
+        cursor = at;
     }
 
     // A cubic through four neighbours: straight lines make 22 kHz speech sound gritty.
