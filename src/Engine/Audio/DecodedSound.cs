@@ -11,6 +11,9 @@ sealed class DecodedSound(OggFile file)
 {
     const int ChunkSamples = 2048;
 
+    /// <summary>The loudest sample kept, just short of full scale either way.</summary>
+    const float Loudest = 0.99999994f;
+
     /// <summary>Room for the first second or so; it doubles as decoding reaches its end.</summary>
     const int FirstSamples = 32 * 1024;
 
@@ -51,23 +54,56 @@ sealed class DecodedSound(OggFile file)
 
     public static float ToLevel(short sample) => sample / 32768f;
 
+    // Mono, as most sounds are: clipped and converted many samples at a time.
+    static void Convert(ReadOnlySpan<float> decoded, Span<short> into)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var (highest, lowest, scale) = (
+                new Vector<float>(Loudest),
+                new Vector<float>(-Loudest),
+                new Vector<float>(short.MaxValue)
+            );
+            for (; i + 2 * Vector<float>.Count <= decoded.Length; i += 2 * Vector<float>.Count)
+            {
+                var low = Vector.ConvertToInt32(
+                    Vector.Min(highest, Vector.Max(lowest, new Vector<float>(decoded[i..]))) * scale
+                );
+                var high = Vector.ConvertToInt32(
+                    Vector.Min(highest, Vector.Max(lowest, new Vector<float>(decoded[(i + Vector<float>.Count)..])))
+                        * scale
+                );
+                Vector.Narrow(low, high).CopyTo(into[i..]);
+            }
+        }
+        for (; i < decoded.Length; i++)
+            into[i] = (short)(float.Clamp(decoded[i], -Loudest, Loudest) * short.MaxValue);
+    }
+
     void DecodeChunk()
     {
         try
         {
-            reader ??= new VorbisReader(new MemoryStream(File.ReadAllBytes(file.Path)));
+            // Clipped here, with the rest of the conversion, in place of sample by sample in the decoder.
+            reader ??= new VorbisReader(new MemoryStream(File.ReadAllBytes(file.Path))) { ClipSamples = false };
             var channels = reader.Channels;
             Span<float> chunk = stackalloc float[ChunkSamples];
             var frames = reader.ReadSamples(chunk[..(ChunkSamples / channels * channels)]) / channels;
             if (decoded + frames > samples.Length && samples.Length < file.SampleCount)
                 Array.Resize(ref samples, int.Min(file.SampleCount, int.Max(2 * samples.Length, decoded + frames)));
-            for (var frame = 0; frame < frames && decoded < samples.Length; frame++)
-            {
-                var sum = 0f;
-                foreach (var sample in chunk.Slice(frame * channels, channels))
-                    sum += sample;
-                samples[decoded++] = (short)(sum / channels * short.MaxValue);
-            }
+            frames = int.Min(frames, samples.Length - decoded);
+            if (channels == 1)
+                Convert(chunk[..frames], samples.AsSpan(decoded, frames));
+            else
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    var sum = 0f;
+                    foreach (var sample in chunk.Slice(frame * channels, channels))
+                        sum += float.Clamp(sample, -Loudest, Loudest);
+                    samples[decoded + frame] = (short)(sum / channels * short.MaxValue);
+                }
+            decoded += frames;
             if (frames == 0)
                 decoded = file.SampleCount;
         }
