@@ -95,7 +95,9 @@ sealed unsafe class SoundOutput : IDisposable
         static void Ignore() { }
     }
 
+    // The mixer overwrites every sample of the chunk, so it need not be cleared first.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    [SkipLocalsInit]
     static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var chunk = stackalloc float[ChunkSamples];
