@@ -11,6 +11,9 @@ sealed class DecodedSound(OggFile file)
 {
     const int ChunkSamples = 2048;
 
+    /// <summary>How far ahead of what is asked for the sound is decoded, once it has to be: about half a second.</summary>
+    const int StepSamples = 16 * 1024;
+
     /// <summary>The loudest sample kept, just short of full scale either way.</summary>
     const float Loudest = 0.99999994f;
 
@@ -47,7 +50,12 @@ sealed class DecodedSound(OggFile file)
     /// </summary>
     public ReadOnlySpan<short> DecodedThrough(int index)
     {
-        while (decoded <= index && decoded < file.SampleCount)
+        if (decoded > index)
+            return samples;
+        // A good stretch ahead at a time: the decoder then runs on with its tables at hand, rather than coming back to
+        // them cold at every fill.
+        var through = int.Min(index + StepSamples, file.SampleCount - 1);
+        while (decoded <= through && decoded < file.SampleCount)
             DecodeChunk();
         return samples;
     }
