@@ -12,6 +12,7 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
 
     public required SceneObject head;
     public required SceneObject neck;
+    public required SceneObject collar;
     public required Image mouth;
     public required Picture smile;
     public required Picture open;
@@ -46,6 +47,13 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
         neck.Active = height > 0;
         neck.Transform.Height = height;
         neck.Transform.AnchoredPosition = neck.Transform.AnchoredPosition with { Y = neckBottomY + height / 2 };
+        // The collar runs the neck's outline on over the foot of the head's own neck, which has none, up to where the
+        // head's outline starts, so that the sides run unbroken into the head; it never reaches down over the body.
+        var foot = headRestY + Stretch + HeadNeckFoot;
+        var (top, bottom) = (foot + CollarReach, float.Max(foot, headRestY + BodyTop));
+        collar.Active = neck.Active && top > bottom;
+        collar.Transform.Height = float.Max(0, top - bottom);
+        collar.Transform.AnchoredPosition = collar.Transform.AnchoredPosition with { Y = (top + bottom) / 2 };
         mouth.Picture = Stretch > MaxStretch / 2 ? open : smile;
         if (Stretch >= MaxStretch && was < MaxStretch)
         {
@@ -64,7 +72,18 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
 
     const float Size = 560;
     const float Scale = Size / CharacterRig.Size;
-    const float NeckWidth = 82 * Scale;
+
+    // As wide as the foot of the head's own neck, so that their sides meet.
+    const float NeckWidth = 84 * Scale;
+
+    // From the giraffe's middle, in its pictures: the foot of the head's own neck, whose outline stops a little above
+    // it, and the top of the body, whose outline runs across it.
+    const float HeadNeckFoot = (CharacterRig.Size / 2 - 304) * Scale;
+    const float CollarReach = 16 * Scale;
+
+    // The head's neck is a little wider at its foot than the stretched one: the collar's sides cover its edges.
+    const float CollarOut = 1.5f * Scale;
+    const float BodyTop = (CharacterRig.Size / 2 - 247) * Scale;
 
     // The spotted coat's picture is this many times as tall as it is wide: taller than the longest neck.
     const float NeckArtAspect = 480f / 104;
@@ -107,13 +126,23 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
                     )
                     .Sized(Size)
                     .At(0, groundY)
-                    .Out(out SceneObject head)
+                    .Out(out SceneObject head),
+                Kit.Group(
+                        "Collar",
+                        Kit.Panel(Outline).Stretched(0, 0, NeckWidth - Neck.OutlineWidth, 0),
+                        Kit.Panel(Outline).Stretched(NeckWidth - Neck.OutlineWidth, 0, 0, 0)
+                    )
+                    .Sized(NeckWidth, 0)
+                    .At(12 * Scale, groundY)
+                    .Inactive()
+                    .Out(out SceneObject collar)
             )
             .With(
                 new StretchyGiraffe
                 {
                     head = head,
                     neck = neck,
+                    collar = collar,
                     mouth = mouth,
                     smile = Picture.Load($"{folder}/mouth-smile"),
                     open = Picture.Load($"{folder}/mouth-open"),
@@ -134,4 +163,6 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
         OutlineWidth = Theme.Stroke,
         Outline = Color.Hex(0xa3621c),
     };
+
+    static readonly PanelStyle Outline = new(Neck.Outline);
 }
