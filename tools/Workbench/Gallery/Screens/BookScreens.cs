@@ -73,6 +73,34 @@ static class BookScreens
         }
     }
 
+    /// <summary>Every page of every book lying open, so that each picture can be held against its line.</summary>
+    [Screen("reading-book-pages", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> Pages(AppHost app)
+    {
+        app.FrameSeconds = 0.05f;
+        BookDefinition[] books =
+        [
+            .. app.ReadingCourse<OrluneDefinition>().GetBookDefinitions(),
+            .. app.ReadingCourse<BonusDefinition>().GetBookDefinitions(),
+        ];
+        foreach (var definition in books)
+        {
+            var holder = new SceneObject("Gallery book");
+            holder.CreateChild<BookState, BookDefinition>(definition);
+            var reader = new BookReader(app);
+            app.Run(1);
+            var name = definition.Identifier.ToLowerInvariant().Replace('_', '-');
+            for (var paper = 1; paper < reader.Book.Papers.Length; paper++)
+            {
+                reader.Book.CurrentPaper = paper;
+                app.Run(0.2f);
+                yield return $"{name}-{paper}";
+            }
+            holder.Destroy();
+            app.Run(0.1f);
+        }
+    }
+
     /// <summary>The alphabet song, part way through a line, its words lit as far as they have been sung.</summary>
     [Screen("reading-song", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
     static IEnumerable<string> Song(AppHost app)
