@@ -108,11 +108,15 @@ public sealed class RewardsTests
         app.Run(1);
         var giraffe = state.Reward!.Get<StretchyGiraffe>()!;
         Assert.False(giraffe.collar.Active);
+        // Until it is first taken hold of, a hand shows the way to drag.
+        Assert.True(giraffe.hint.IsShown);
 
         var head = app.PointOf(giraffe.head);
         app.Hold(head);
         app.MoveTo(head + new Vector2(0, stretch), 0.3f);
         Assert.InRange(giraffe.Stretch, stretch - 1, stretch);
+        app.Run(0.5f);
+        Assert.False(giraffe.hint.hand.Active);
 
         // In the giraffe's pictures, 440 square, from their top: the foot of the head's own neck, where the head's
         // outline of it stops, and the top of the body with its outline across it.

@@ -13,6 +13,7 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
     public required SceneObject head;
     public required SceneObject neck;
     public required SceneObject collar;
+    public required DragHint hint;
     public required Image mouth;
     public required Picture smile;
     public required Picture open;
@@ -26,7 +27,11 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
 
     public float Stretch { get; private set; }
 
-    public void OnDragStart(PointerEvent pointer) => isDragged = true;
+    public void OnDragStart(PointerEvent pointer)
+    {
+        isDragged = true;
+        hint.Stop();
+    }
 
     public void OnDrag(PointerEvent pointer) => StretchTo(Stretch + pointer.Delta.Y);
 
@@ -71,6 +76,9 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
     const float NeckOverlap = -40;
 
     const float Size = 560;
+    const float HintX = 40;
+    const float HintLift = 100;
+    const float HintGlide = 220;
     const float Scale = Size / CharacterRig.Size;
 
     // As wide as the foot of the head's own neck, so that their sides meet.
@@ -135,14 +143,18 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
                     .Sized(NeckWidth, 0)
                     .At(12 * Scale, groundY)
                     .Inactive()
-                    .Out(out SceneObject collar)
+                    .Out(out SceneObject collar),
+                // Its finger on the head, gliding up the way to drag it.
+                Kit.Picture("ui/pointing-hand").Sized(140, 175).At(HintX, groundY + HintLift).Out(out SceneObject hand)
             )
+            .With(new DragHint { hand = hand, glide = new(0, HintGlide) }, out var hint)
             .With(
                 new StretchyGiraffe
                 {
                     head = head,
                     neck = neck,
                     collar = collar,
+                    hint = hint,
                     mouth = mouth,
                     smile = Picture.Load($"{folder}/mouth-smile"),
                     open = Picture.Load($"{folder}/mouth-open"),
