@@ -81,6 +81,12 @@ public sealed class CurlBook : Component
 
     public bool IsTurning => turning >= 0;
 
+    /// <summary>The paper that is turning, or none.</summary>
+    public Paper? TurningPaper => turning >= 0 && turning < papers.Length ? papers[turning] : null;
+
+    /// <summary>Whether the turning paper goes from the right to the left.</summary>
+    public bool IsTurningForward => IsTurning && direction > 0;
+
     /// <summary>How far the turning paper has gone, from 0 to 1.</summary>
     public float Progress => progress;
 

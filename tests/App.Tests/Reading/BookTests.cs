@@ -117,6 +117,41 @@ public sealed class BookTests : IDisposable
     }
 
     [Fact]
+    public void A_page_backs_foot_rule_and_star_show_only_while_it_lies_flat_and_fade_as_it_lifts_or_settles()
+    {
+        App.Tap(View.RightButton);
+        App.RunUntil(() => !Curl.IsTurning);
+        var foot = Curl.Papers[1].Back!.Get<PaperFoot>()!;
+        var colour = Color.Hex(0xe0564a);
+
+        // Mid-curl the roll would slice them, so the back shows plain paper.
+        Assert.True(Curl.Bend(forward: true, 0.5f));
+        App.Run(0.1f);
+        Assert.Equal(0, foot.Shown);
+        Assert.Equal(0, foot.rule!.Color.A);
+        Assert.Equal(0, foot.star!.Color.A);
+
+        // Nearly down on the left they are fading in, and whole once it lies there.
+        Assert.True(Curl.Bend(forward: true, 0.95f));
+        App.Run(0.1f);
+        Assert.InRange(foot.Shown, 0.1f, 0.9f);
+        Curl.LetGo();
+        App.RunUntil(() => !Curl.IsTurning);
+        App.Run(0.1f);
+        Assert.Equal(1, foot.Shown);
+        Assert.Equal(colour, foot.rule.Color);
+
+        // Lifted back off the left, they go again.
+        Assert.True(Curl.Bend(forward: false, 0.3f));
+        App.Run(0.1f);
+        Assert.Equal(0, foot.Shown);
+        Curl.LetGo();
+        App.RunUntil(() => !Curl.IsTurning);
+        App.Run(0.1f);
+        Assert.Equal(1, foot.Shown);
+    }
+
+    [Fact]
     public void Reading_aloud_turns_the_words_red_in_order_at_their_times_and_then_gives_the_plain_text_back()
     {
         App.Tap(View.RightButton);

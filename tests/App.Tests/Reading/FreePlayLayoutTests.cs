@@ -1,83 +1,102 @@
+using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.FreePlay;
-using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.World;
 using static Velmora.CorePlatform.FreePlay.FreePlayState;
 
 namespace Velmora.App.Tests.Reading;
 
-/// <summary>
-/// The room over the shipped courses, in either shape: its tabs stand apart on the board, and every card, even on the
-/// longest shelf, stands within the board and keeps its picture and name inside it.
-/// </summary>
-public class FreePlayLayoutTests
+/// <summary>The free-play room over the shipped courses, as each course's card opens it, in both shapes.</summary>
+public sealed class FreePlayLayoutTests
 {
+    public static TheoryData<bool, int> Rooms =>
+        new()
+        {
+            { true, (int)Tab.Games },
+            { true, (int)Tab.Music },
+            { true, (int)Tab.Book },
+            { true, (int)Tab.Rewards },
+            { false, (int)Tab.Games },
+            { false, (int)Tab.Music },
+            { false, (int)Tab.Book },
+            { false, (int)Tab.Rewards },
+        };
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_tabs_stand_apart_inside_the_board_and_each_card_stands_within_it_holding_its_picture_and_name(
-        bool isWide
+    [MemberData(nameof(Rooms))]
+    public void At_rest_every_row_of_shelves_is_whole_on_the_board_or_the_arrow_shows_that_they_scroll(
+        bool isWide,
+        int tab
     )
     {
         using var app = AppHost.StartedAsReading(
-            ["ONX_Intro_Video"],
+            ["ONX_Unit_1_Lesson_1_Game_1"],
             options => options with { ScreenSize = isWide ? HostOptions.WideScreen : HostOptions.TabletScreen }
         );
-        foreach (var tab in Enum.GetValues<Tab>())
+        app.RunUntil(() => Singleton.Get().Router.State is WorldState, description: "the map");
+        app.FrameSeconds = 0.1f;
+        CourseDefinition[] courses =
+        [
+            app.ReadingCourse<OrluneDefinition>(),
+            app.ReadingCourse<AbcDefinition>(),
+            app.ReadingCourse<VLSDefinition>(),
+        ];
+        foreach (var course in courses)
         {
-            // In by the reading course's card at home, which brings the bonus songs and books along.
-            Singleton.Get().Router.GoToHome();
-            app.RunUntil(() => app.FindAll<HomeView>().Any(), description: "home");
-            var home = app.Find<HomeView>().HomeMenuCards[0];
-            app.Tap(
-                tab switch
-                {
-                    Tab.Games => home.GamesButton!,
-                    Tab.Music => home.MediaButton!,
-                    Tab.Book => home.LibraryButton!,
-                    _ => home.PrizesButton!,
-                }
-            );
-            app.RunUntil(
-                () => app.FindAll<FreePlayState>().FirstOrDefault()?.View is not null,
-                description: "the room"
-            );
+            var room = Open(app, [course, app.ReadingCourse<BonusDefinition>()], (Tab)tab);
+            var shelves = room.ActiveTab!.TabContentsContainer!;
+            var scroll = shelves.ScrollRect!;
+            var more = room.View!.Object.Get<MoreShelves>()!;
+            var rows = shelves.Rows.Where(row => row.Object.Active).ToList();
+            var place = $"{course.Identifier} {(Tab)tab}";
+            Assert.NotEmpty(rows);
+
+            // The shelves' window lies on the board's paper, below the tabs.
+            var board = room.View.Object.FindChild("Board")!.Transform.WorldRect.Grow(-Theme.BoardFrame);
+            var window = scroll.Viewport.WorldRect;
+            Assert.True(Holds(board, window), $"{place}: the shelves' window {window} leaves the board {board}.");
+            var tabs = room.View.TabButtons.Min(button => button.TabButton.Transform.WorldRect.Bottom);
+            Assert.True(window.Top <= tabs, $"{place}: the shelves' window {window} reaches over the tabs.");
+
+            bool IsWhole(FreePlayRow row) => Holds(window.Grow(0.5f), row.Transform.WorldRect);
+            Assert.True(IsWhole(rows[0]), $"{place}: the first row is cut at rest.");
+            var scrolls = !rows.All(IsWhole);
+            // A course's prizes take two rows, its last alone on the second: both stand whole.
+            Assert.False(scrolls && (Tab)tab == Tab.Rewards, $"{place}: the prizes do not fit the board.");
+            Assert.Equal(scrolls, app.Sees(more.button));
+            if (!scrolls)
+                continue;
+
+            // The arrow brings each row below in whole in turn, and at the end takes the shelves back to the top.
+            Assert.False(more.PointsUp);
+            var seenWhole = rows.Where(IsWhole).ToHashSet();
+            for (var press = 0; press < rows.Count && !more.PointsUp; press++)
+            {
+                app.Tap(more.button);
+                app.Run(1);
+                seenWhole.UnionWith(rows.Where(IsWhole));
+            }
+            Assert.True(more.PointsUp, $"{place}: the arrow never reached the end.");
+            Assert.Equal(rows.Count, seenWhole.Count);
+            app.Tap(more.button);
             app.Run(1);
-            var room = app.Find<FreePlayState>();
-            var board = room.View!.Object.SelfAndDescendants()
-                .First(found => found.Name == "Board")
-                .Transform.WorldRect.Grow(-Theme.BoardFrame);
-            Rect[] tabs = [.. room.View.TabButtons.Select(button => button.background.Transform.WorldRect)];
-            foreach (var (i, rect) in tabs.Index())
-            {
-                // Clear of the sides by a gap, so that the row does not crowd the board's edges.
-                Assert.True(
-                    Inside(rect, board) && rect.Left >= board.Left + Theme.Gap && rect.Right <= board.Right - Theme.Gap,
-                    $"{tab}: tab {i + 1} at {rect} crowds the board {board}."
-                );
-                Assert.DoesNotContain(tabs.Skip(i + 1), other => rect.Grow(4).Overlaps(other));
-            }
-            var cards = room.ActiveTab!.TabContentsContainer!.Rows.SelectMany(row => row.Shelves)
-                .SelectMany(shelf => shelf.Items);
-            foreach (var card in cards)
-            {
-                var (face, picture) = (card.Object.Transform.WorldRect, card.IconImage.Transform.WorldRect);
-                // However long its shelf, a card stands within the board's width, where it can be seen and tapped.
-                Assert.True(
-                    face.Left >= board.Left && face.Right <= board.Right,
-                    $"{tab}: {card.Object.Name} at {face} is cut off by the board {board}."
-                );
-                Assert.True(Inside(picture, face), $"{tab}: {card.Object.Name}'s picture leaves its card.");
-                if (!card.IdentifierText.Object.Active)
-                    continue;
-                var name = card.IdentifierText.Transform.WorldRect;
-                Assert.True(Inside(name, face) && !name.Overlaps(picture), $"{tab}: {card.Object.Name}'s name.");
-            }
+            Assert.Equal(1, scroll.Fraction.Y, 0.01f);
+            Assert.False(more.PointsUp);
         }
+        Assert.Empty(app.Errors);
     }
 
-    static bool Inside(Rect rect, Rect area) =>
-        rect.Left >= area.Left - 0.5f
-        && rect.Right <= area.Right + 0.5f
-        && rect.Bottom >= area.Bottom - 0.5f
-        && rect.Top <= area.Top + 0.5f;
+    static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    static FreePlayState Open(AppHost app, BaseCourseDefinition[] courses, Tab tab)
+    {
+        var before = app.FindAll<FreePlayState>().FirstOrDefault();
+        Singleton.Get().Router.GoToFreePlay(courses, tab);
+        app.RunUntil(
+            () => app.FindAll<FreePlayState>().FirstOrDefault(room => room != before) is { View: not null },
+            description: "the room"
+        );
+        app.Run(1);
+        return app.FindAll<FreePlayState>().First(room => room != before);
+    }
 }

@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Rewards;
+using Velmora.CorePlatform.Rewards.Toys;
 using Velmora.CorePlatform.World;
 
 namespace Velmora.App.Tests.Reading;
@@ -93,6 +94,48 @@ public sealed class RewardsTests
             var seen = Rect.Around(screen.Center + new Vector2(middle.X, -middle.Y) * scale, inPicture.Size * scale);
             Assert.False(drawn.Overlaps(seen), $"The {part} at {drawn} covers the {name} at {seen}.");
         }
+    }
+
+    [Theory]
+    [InlineData(70f)]
+    [InlineData(120.5f)]
+    [InlineData(StretchyGiraffe.MaxStretch)]
+    public void The_giraffes_stretched_neck_runs_on_into_its_head_with_its_outline_unbroken(float stretch)
+    {
+        using var app = Started();
+        var reward = app.ReadingCourse<OrluneDefinition>().GetRewardDefinition("ONX_Reward_Giraffe");
+        var state = RewardPlayer.Open(app, reward);
+        app.Run(1);
+        var giraffe = state.Reward!.Get<StretchyGiraffe>()!;
+        Assert.False(giraffe.collar.Active);
+        // Until it is first taken hold of, a hand shows the way to drag.
+        Assert.True(giraffe.hint.IsShown);
+
+        var head = app.PointOf(giraffe.head);
+        app.Hold(head);
+        app.MoveTo(head + new Vector2(0, stretch), 0.3f);
+        Assert.InRange(giraffe.Stretch, stretch - 1, stretch);
+        app.Run(0.5f);
+        Assert.False(giraffe.hint.hand.Active);
+
+        // In the giraffe's pictures, 440 square, from their top: the foot of the head's own neck, where the head's
+        // outline of it stops, and the top of the body with its outline across it.
+        var (face, neck, collar) = (
+            giraffe.head.Transform.WorldRect,
+            giraffe.neck.Transform.WorldRect,
+            giraffe.collar.Transform.WorldRect
+        );
+        float InHead(float y) => face.Top - face.Height * y / 440;
+        var bodyTop = InHead(247) - giraffe.Stretch;
+        Assert.True(
+            neck.Top >= InHead(304) - 0.01f,
+            $"The neck's top {neck.Top} stops short of the head at {InHead(304)}."
+        );
+        Assert.True(giraffe.collar.Active);
+        Assert.Equal(InHead(288), collar.Top, 0.01f);
+        Assert.Equal(float.Max(InHead(304), bodyTop), collar.Bottom, 0.01f);
+        Assert.Equal(neck.Left, collar.Left, 0.01f);
+        Assert.Equal(neck.Right, collar.Right, 0.01f);
     }
 
     // The launch opens the map once the service has answered, over whatever was opened before it.

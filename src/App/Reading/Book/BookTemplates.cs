@@ -153,7 +153,8 @@ static class BookTemplates
             );
 
     /// <summary>
-    /// The back of a page: plain paper like its front, with a rule in the book's colour at its foot and a star on it.
+    /// The back of a page: plain paper like its front, with a rule in the book's colour at its foot and a star on it,
+    /// which show only while the paper lies flat.
     /// </summary>
     [Template(BookDefines.Resources.EMPTY_PAGE, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject EmptyPage() =>
@@ -161,9 +162,12 @@ static class BookTemplates
                 "Empty page",
                 Kit.Panel(Theme.Paper with { Radius = 20, Shadow = 10 }).Stretched(),
                 FootRule(out var rule),
-                Kit.Star(earned: true, FootStar).At(Anchor.Bottom, 0, FootRuleBottom + FootRuleHeight / 2)
+                Kit.Star(earned: true, FootStar)
+                    .At(Anchor.Bottom, 0, FootRuleBottom + FootRuleHeight / 2)
+                    .Out(out Image star)
             )
-            .With(new BookPage { background = rule });
+            .With(new BookPage { background = rule })
+            .With(new PaperFoot { rule = rule, star = star });
 
     // Across the page, less its margins, a little above its foot.
     static SceneObject FootRule(out Panel rule)

@@ -10,14 +10,26 @@ static class FreePlayTemplates
     public const float CardWidth = FreePlayShelf.CHILD_WIDTH - CardGap;
     public const float CardHeight = 232;
     const float CardGap = 20;
-    public const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + 16;
+    public const float ShelfHeight = CardHeight + TitleHeight + PlankHeight + CardLift;
     public const float CardLinePitch = CardHeight + CardGap;
-    const float TitleHeight = 56;
+    const float TitleHeight = 48;
     const float PlankHeight = 30;
+    const float CardLift = 12;
     const float TabHeight = 116;
     const float CaptionLeft = 104;
-    const float BoardBottom = 28;
-    const float BoardTop = 214;
+    const float BoardBottom = 20;
+    const float BoardTop = 200;
+
+    /// <summary>Between one row of shelves and the next.</summary>
+    public const float RowGap = 24;
+
+    // The tabs' foot, below the board's top edge; the shelves start a little under it.
+    const float TabsFoot = Theme.BoardFrame + 14 + TabHeight;
+    const float ShelvesTop = TabsFoot + 12;
+
+    // The arrow that scrolls the shelves stands on the board's right edge, near its foot.
+    const float MoreInset = 20;
+    const float MoreLift = 96;
     const float BadgeSize = 52;
     const float BadgeInset = 14;
     const float SongBadgeSize = 46;
@@ -29,8 +41,11 @@ static class FreePlayTemplates
     const float NameHeight = 90;
     const float NameBottom = 14;
 
-    /// <summary>The most cards that a shelf stands side by side within the board; more go on another line.</summary>
-    public static int CardsAcross => Theme.ByShape(8, 6);
+    /// <summary>
+    /// The most cards that a shelf stands side by side within the board, clear of the arrow on its right edge; more go
+    /// on another line.
+    /// </summary>
+    public static int CardsAcross => Theme.ByShape(8, 5);
 
     /// <summary>A card that has no name shows its picture this large, in the middle.</summary>
     public const float PictureSize = 150;
@@ -54,17 +69,24 @@ static class FreePlayTemplates
         var width = Theme.ByShape(1760f, 1340f);
         var height = Screen.Height - BoardTop - BoardBottom;
         var sign = Kit.Sign("", 620).OutInside(out Label title);
-        var pages = Kit.Group("Pages").Stretched(Theme.BoardFrame, TabHeight + 40, Theme.BoardFrame, Theme.BoardFrame);
+        // Two whole rows of shelves fit between the tabs and the board's foot; more scroll.
+        var pages = Kit.Group("Pages").Stretched(Theme.BoardFrame, ShelvesTop, Theme.BoardFrame, Theme.BoardFrame);
         List<FreePlayTabButton> tabs = [];
         foreach (var (key, icon, type) in Tabs)
         {
-            var page = Page(width - 2 * Theme.BoardFrame - 40, height - TabHeight - 40 - 2 * Theme.BoardFrame - 20);
+            var page = Page(width - 2 * Theme.BoardFrame - 40, height - ShelvesTop - Theme.BoardFrame);
             pages.Holding(page.Inactive());
             tabs.Add(TabButton(key, icon, type, title, page.Get<FreePlayContentView>()));
         }
         var tabRow = Kit.Spread(Theme.ByShape(24f, 16f), tabs.Select(tab => tab.Object))
             .At(Anchor.Top, 0, -Theme.BoardFrame - TabHeight / 2 - 14);
-        var board = Kit.Board(width, height, tabRow, pages).At(Anchor.Bottom, 0, BoardBottom + height / 2);
+        var more = Kit.RoundButton("More shelves", "down")
+            .OutInside(out Image arrow)
+            .Out(out Button moreButton)
+            .FadesIn()
+            .At(Anchor.BottomRight, -MoreInset, MoreLift)
+            .Inactive();
+        var board = Kit.Board(width, height, tabRow, pages, more).At(Anchor.Bottom, 0, BoardBottom + height / 2);
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(Picture.Load("backdrops/savannah")),
@@ -79,6 +101,16 @@ static class FreePlayTemplates
                     backButton = back,
                     tabButtons = [.. tabs],
                     contentObject = pages,
+                }
+            )
+            .With(
+                new MoreShelves
+                {
+                    tabs = [.. tabs],
+                    button = moreButton,
+                    arrow = arrow,
+                    down = Picture.Load("icons/down"),
+                    up = Picture.Load("icons/up"),
                 }
             );
     }
@@ -131,7 +163,7 @@ static class FreePlayTemplates
     static SceneObject Page(float width, float height)
     {
         var row = Row().Inactive();
-        var column = Kit.Column(36, row);
+        var column = Kit.Column(RowGap, row);
         return Kit.Scroller(width, height, column)
             .Named("Shelves")
             .With(new FreePlayContentView { rowLayout = row.Get<FreePlayRow>() });
@@ -148,7 +180,7 @@ static class FreePlayTemplates
         var card = Card().Inactive();
         // A shelf of more cards than the board has room for across stands them in lines, one above another.
         var cards = Kit.Grid(CardsAcross, new(CardWidth, CardHeight), CardGap, card)
-            .At(0, (PlankHeight - TitleHeight) / 2 + 8);
+            .At(0, (PlankHeight - TitleHeight + CardLift) / 2);
         var plank = Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight);
         var title = Along(Kit.Text("", 40), Anchor.Top, TitleHeight).Out(out Label label);
         var shelf = Kit.Group("Shelf", title, plank, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);

@@ -66,8 +66,12 @@ sealed class RewardProgressView : Component, IHierarchyBehaviour<RewardProgress>
         rewardsButton.Object.Active = progress.IsUnlocked;
         backdrop?.Picture = CoursePlaces.Of(reward.Identifier).Backdrop;
 
+        // The stars burst from the button that they mark, but behind both buttons, so that neither's words are hidden.
+        Layouts.Refresh(navigationCanvasGroup.Object);
         buttonStars = starsTemplate.Instantiate((progress.IsUnlocked ? rewardsButton : continueButton).Object);
         buttonStars.Transform.LocalScale = new(STARS_LOCAL_SCALE * StarsArtScale);
+        buttonStars.SetParent(navigationCanvasGroup.Object, keepWorld: true);
+        buttonStars.SendToBack();
         buttonStars.Active = false;
 
         if (puzzleGifts.Length > 0)

@@ -49,6 +49,35 @@ static class BookScreens
     [Screen("reading-books", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
     static IEnumerable<string> Books(AppHost app)
     {
+        foreach (var (name, reader) in EachBook(app))
+        {
+            yield return $"{name}-cover";
+
+            reader.TurnByDrag();
+            reader.Book.Bend(forward: true, 0.55f);
+            app.Run(0.5f);
+            yield return $"{name}-mid-curl";
+        }
+    }
+
+    /// <summary>Every page of every book lying open, so that each picture can be held against its line.</summary>
+    [Screen("reading-book-pages", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> Pages(AppHost app)
+    {
+        foreach (var (name, reader) in EachBook(app))
+        {
+            for (var paper = 1; paper < reader.Book.Papers.Length; paper++)
+            {
+                reader.Book.CurrentPaper = paper;
+                app.Run(0.2f);
+                yield return $"{name}-{paper}";
+            }
+        }
+    }
+
+    /// <summary>Opens each book of the courses and of the free-play room in turn, shut on its cover, with a name for its pictures.</summary>
+    static IEnumerable<(string Name, BookReader Reader)> EachBook(AppHost app)
+    {
         app.FrameSeconds = 0.05f;
         BookDefinition[] books =
         [
@@ -61,13 +90,7 @@ static class BookScreens
             holder.CreateChild<BookState, BookDefinition>(definition);
             var reader = new BookReader(app);
             app.Run(1);
-            var name = definition.Identifier.ToLowerInvariant().Replace('_', '-');
-            yield return $"{name}-cover";
-
-            reader.TurnByDrag();
-            reader.Book.Bend(forward: true, 0.55f);
-            app.Run(0.5f);
-            yield return $"{name}-mid-curl";
+            yield return (definition.Identifier.ToLowerInvariant().Replace('_', '-'), reader);
             holder.Destroy();
             app.Run(0.1f);
         }

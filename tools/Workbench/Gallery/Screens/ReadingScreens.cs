@@ -61,6 +61,19 @@ static class ReadingScreens
         app.Run(2);
     }
 
+    /// <summary>The songs scrolled by the board's arrow to their last row, where the arrow points back up.</summary>
+    [Screen("reading-free-play-music-end", Variant = Reading, Completed = Watched)]
+    static void MusicAtTheEnd(AppHost app)
+    {
+        FreePlay(app, FreePlayState.Tab.Music);
+        var more = Scene.Find<FreePlayState>()!.View!.Object.Get<MoreShelves>()!;
+        for (var press = 0; press < 20 && !more.PointsUp; press++)
+        {
+            app.Tap(more.button);
+            app.Run(1);
+        }
+    }
+
     /// <summary>The prizes once the first two units of the reading course and the first of the alphabet are done.</summary>
     [Screen("reading-free-play-prizes-earned", Variant = Reading, Completed = Watched)]
     static void PrizesEarned(AppHost app)

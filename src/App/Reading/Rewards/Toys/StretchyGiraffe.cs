@@ -12,6 +12,8 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
 
     public required SceneObject head;
     public required SceneObject neck;
+    public required SceneObject collar;
+    public required DragHint hint;
     public required Image mouth;
     public required Picture smile;
     public required Picture open;
@@ -25,7 +27,11 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
 
     public float Stretch { get; private set; }
 
-    public void OnDragStart(PointerEvent pointer) => isDragged = true;
+    public void OnDragStart(PointerEvent pointer)
+    {
+        isDragged = true;
+        hint.Stop();
+    }
 
     public void OnDrag(PointerEvent pointer) => StretchTo(Stretch + pointer.Delta.Y);
 
@@ -46,6 +52,13 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
         neck.Active = height > 0;
         neck.Transform.Height = height;
         neck.Transform.AnchoredPosition = neck.Transform.AnchoredPosition with { Y = neckBottomY + height / 2 };
+        // The collar runs the neck's outline on over the foot of the head's own neck, which has none, up to where the
+        // head's outline starts, so that the sides run unbroken into the head; it never reaches down over the body.
+        var foot = headRestY + Stretch + HeadNeckFoot;
+        var (top, bottom) = (foot + CollarReach, float.Max(foot, headRestY + BodyTop));
+        collar.Active = neck.Active && top > bottom;
+        collar.Transform.Height = float.Max(0, top - bottom);
+        collar.Transform.AnchoredPosition = collar.Transform.AnchoredPosition with { Y = (top + bottom) / 2 };
         mouth.Picture = Stretch > MaxStretch / 2 ? open : smile;
         if (Stretch >= MaxStretch && was < MaxStretch)
         {
@@ -63,8 +76,22 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
     const float NeckOverlap = -40;
 
     const float Size = 560;
+    const float HintX = 40;
+    const float HintLift = 100;
+    const float HintGlide = 220;
     const float Scale = Size / CharacterRig.Size;
-    const float NeckWidth = 82 * Scale;
+
+    // As wide as the foot of the head's own neck, so that their sides meet.
+    const float NeckWidth = 84 * Scale;
+
+    // From the giraffe's middle, in its pictures: the foot of the head's own neck, whose outline stops a little above
+    // it, and the top of the body, whose outline runs across it.
+    const float HeadNeckFoot = (CharacterRig.Size / 2 - 304) * Scale;
+    const float CollarReach = 16 * Scale;
+
+    // The head's neck is a little wider at its foot than the stretched one: the collar's sides cover its edges.
+    const float CollarOut = 1.5f * Scale;
+    const float BodyTop = (CharacterRig.Size / 2 - 247) * Scale;
 
     // The spotted coat's picture is this many times as tall as it is wide: taller than the longest neck.
     const float NeckArtAspect = 480f / 104;
@@ -107,13 +134,27 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
                     )
                     .Sized(Size)
                     .At(0, groundY)
-                    .Out(out SceneObject head)
+                    .Out(out SceneObject head),
+                Kit.Group(
+                        "Collar",
+                        Kit.Panel(Outline).Stretched(0, 0, NeckWidth - Neck.OutlineWidth, 0),
+                        Kit.Panel(Outline).Stretched(NeckWidth - Neck.OutlineWidth, 0, 0, 0)
+                    )
+                    .Sized(NeckWidth, 0)
+                    .At(12 * Scale, groundY)
+                    .Inactive()
+                    .Out(out SceneObject collar),
+                // Its finger on the head, gliding up the way to drag it.
+                Kit.Picture("ui/pointing-hand").Sized(140, 175).At(HintX, groundY + HintLift).Out(out SceneObject hand)
             )
+            .With(new DragHint { hand = hand, glide = new(0, HintGlide) }, out var hint)
             .With(
                 new StretchyGiraffe
                 {
                     head = head,
                     neck = neck,
+                    collar = collar,
+                    hint = hint,
                     mouth = mouth,
                     smile = Picture.Load($"{folder}/mouth-smile"),
                     open = Picture.Load($"{folder}/mouth-open"),
@@ -134,4 +175,6 @@ sealed class StretchyGiraffe : Toy, IHandlesDrag
         OutlineWidth = Theme.Stroke,
         Outline = Color.Hex(0xa3621c),
     };
+
+    static readonly PanelStyle Outline = new(Neck.Outline);
 }

@@ -11,12 +11,14 @@ namespace Velmora.CorePlatform.Rewards.Toys;
 sealed class StretchySpider : Toy, IHandlesDrag
 {
     public const float MaxDrop = 520;
+    const float HintGlide = 220;
     const float Springiness = 40;
     const float Damping = 5;
 
     public required SceneObject spider;
     public required SceneObject thread;
     public required Guide guide;
+    public required DragHint hint;
     public float restY;
     public float anchorY;
     public AudioClip? boingLine;
@@ -33,6 +35,7 @@ sealed class StretchySpider : Toy, IHandlesDrag
     {
         isDragged = true;
         velocity = 0;
+        hint.Stop();
     }
 
     public void OnDrag(PointerEvent pointer) => Hang(Drop - pointer.Delta.Y);
@@ -82,14 +85,18 @@ sealed class StretchySpider : Toy, IHandlesDrag
                 Kit.Backdrop(CoursePlace.Garden.Backdrop),
                 Kit.Target("Air").Stretched(),
                 Kit.Panel(Thread).Named("Thread").Sized(10, 100).Out(out SceneObject thread),
-                Kit.Character(Character.Spider, out var guide, 360).At(0, restY).Out(out SceneObject spider)
+                Kit.Character(Character.Spider, out var guide, 360).At(0, restY).Out(out SceneObject spider),
+                // Its finger on the spider, gliding down the way to pull it.
+                Kit.Picture("ui/pointing-hand").Sized(140, 175).At(60, restY - 100).Out(out SceneObject hand)
             )
+            .With(new DragHint { hand = hand, glide = new(0, -HintGlide) }, out var hint)
             .With(
                 new StretchySpider
                 {
                     spider = spider,
                     thread = thread,
                     guide = guide,
+                    hint = hint,
                     restY = restY,
                     anchorY = anchorY,
                     helloLine = Voice.Line("Hi! I am hanging on my thread. Pull me down, then let me go!"),
