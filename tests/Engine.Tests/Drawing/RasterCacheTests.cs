@@ -93,6 +93,45 @@ public sealed class RasterCacheTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bitmap_of_a_new_size_lets_the_others_go_unless_they_are_shown_in_this_frame(bool shownNow)
+    {
+        using var cache = new RasterCache();
+        var panel = new PanelStyle(Color.White);
+        var small = cache.Get(panel, Side, Vector2.One, Sharpness.Now);
+        cache.EndFrame(long.MaxValue);
+        if (shownNow)
+            cache.Use(small);
+
+        var large = cache.Get(panel, Side, new(2), Sharpness.Now);
+
+        Assert.Equal(large.Bytes + (shownNow ? small.Bytes : 0), cache.Bytes);
+        Assert.Equal(!shownNow, small.IsLetGo);
+    }
+
+    [Theory]
+    [InlineData(1000, false)]
+    [InlineData(80, true)]
+    public void What_is_larger_than_the_window_grows_on_a_coarser_bitmap(int room, bool coarse)
+    {
+        using var cache = new RasterCache { Room = new(room) };
+        var panel = new PanelStyle(Color.White);
+        var first = cache.Get(panel, Side, Vector2.One, Sharpness.Now);
+
+        // Long enough for a sharper one drawn on another thread to be taken in.
+        Raster grown = first;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            grown = cache.Get(panel, Side, new(1.5f), Sharpness.Near);
+            cache.EndFrame(long.MaxValue);
+        }
+
+        Assert.Equal(coarse, ReferenceEquals(first, grown));
+        Assert.Equal(coarse ? 1 : 2, cache.Made);
+    }
+
+    [Theory]
     [InlineData(false, 1.004f, true)]
     [InlineData(false, 0.996f, true)]
     [InlineData(false, 1.006f, false)]

@@ -336,6 +336,47 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_screen_that_opens_over_another_lets_the_old_ones_bitmaps_make_room_for_its_own()
+    {
+        static SceneObject Big(string name, float x) =>
+            new SceneObject().With(new Image { Picture = Picture.Load(name) }).Sized(1000).At(x, 0);
+        var budget = 3L * 4 * Window.Width * Window.Height;
+        Screen(
+            0,
+            new SceneObject().With(new Image { Picture = Picture.Load("backdrops/beach") }).Stretched(),
+            Big("things/apple", -400),
+            Big("things/ball", 400)
+        );
+        Draw();
+        Draw();
+
+        // Both screens' bitmaps would be more than the budget.
+        var opening = Screen(
+            1,
+            new SceneObject().With(new Image { Picture = Picture.Load("backdrops/home") }).Stretched(),
+            Big("things/acorn", -400),
+            Big("things/boat", 400)
+        );
+        Draw();
+        Assert.InRange(Renderer.Current.Bitmaps.Bytes, 1, budget);
+        AssertShowsTheScene();
+
+        // Left under the new screen, the old one is drawn right, and so is it once the new one has gone.
+        Draw();
+        AssertShowsTheScene();
+        opening.Destroy();
+        Host.Step();
+        Draw();
+        AssertShowsTheScene();
+
+        void AssertShowsTheScene()
+        {
+            using var direct = Host.Draw(Window.Height);
+            Assert.InRange(window.Bytes.Zip(direct.Bytes, (a, b) => int.Abs(a - b)).Max(), 0, 64);
+        }
+    }
+
+    [Fact]
     public void The_bitmap_cache_stays_within_its_budget()
     {
         var panel = new SceneObject().With(new Panel { Style = new(Red) });

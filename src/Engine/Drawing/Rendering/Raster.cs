@@ -92,8 +92,25 @@ sealed class Raster : IDisposable
         LastUsed = frame;
     }
 
+    /// <summary>Whether the cache has let it go, so that an item of the last frame that showed it must find another.</summary>
+    public bool IsLetGo { get; private set; }
+
+    /// <summary>
+    /// Takes back a use in this frame by something that turned out not to be shown. Once no use is left, the bitmap
+    /// counts as unused since the frame before the last, so that it may make room for another at once.
+    /// </summary>
+    public void TakeBackUse(long frame)
+    {
+        if (LastUsed != frame)
+            return;
+        Users--;
+        if (Users <= 0)
+            (Users, LastUsed) = (0, frame - 2);
+    }
+
     public void Dispose()
     {
+        IsLetGo = true;
         pixels.Dispose();
         image.Dispose();
         canvas?.Dispose();

@@ -89,11 +89,18 @@ sealed class RasterCache : IDisposable
         }
         if (wanted == Sharpness.Near && Nearest(sizes, scale, leastRatio: 0.8f) is { } near)
             return Use(near);
+        // One already larger than the window is shown only in part, and each sharper one costs more than the window:
+        // while it grows on, a coarser one serves until it settles.
+        if (wanted == Sharpness.Near && Nearest(sizes, scale, leastRatio: 0.6f) is { } coarse && Overfills(coarse))
+            return Use(coarse);
 
         var better = wanted == Sharpness.Near ? Ahead(size, scale) : scale;
         var canWait = wanted != Sharpness.Now && size.X * better.X * size.Y * better.Y >= LeastPixelsWorthOrdering;
         if (!canWait || Nearest(sizes, scale, leastRatio: 0.6f) is not { } standIn)
+        {
+            DropSizesUnused(sizes);
             return Add(key, Draw(source, size, better));
+        }
         // In use before the order makes room, so that the room is not made by dropping the stand-in.
         Use(standIn);
         if (!ordered.ContainsKey(key))
@@ -177,6 +184,9 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>Takes back a use in this frame by an item that turned out hidden, so that its bitmap may make room for others.</summary>
+    public void TakeBack(Raster raster) => raster.TakeBackUse(frame);
+
     /// <summary>Takes in what is due and, when over the budget, drops the bitmaps that have gone unused for longest.</summary>
     public void EndFrame(long budget)
     {
@@ -222,6 +232,8 @@ sealed class RasterCache : IDisposable
         var grown = shown * AheadGrowth;
         return new Vector2(roomiest < grown ? float.Max(shown, roomiest) : grown);
     }
+
+    bool Overfills(Raster raster) => raster.Width > Room.X || raster.Height > Room.Y;
 
     static Vector2 Bounded(Vector2 size, Vector2 scale) =>
         scale * float.Min(1, LongestSide / float.Max(size.X * scale.X, size.Y * scale.Y));
@@ -363,6 +375,25 @@ sealed class RasterCache : IDisposable
         count++;
         Made++;
         return Use(raster);
+    }
+
+    /// <summary>
+    /// Lets the other sizes of a drawable go before it is drawn at a new one, unless something has shown them in this
+    /// frame. Something that grows or shrinks across the window would otherwise hold a bitmap of each size that it
+    /// passed through, all at once, until the budget dropped them.
+    /// </summary>
+    void DropSizesUnused(List<Raster> sizes)
+    {
+        for (var i = sizes.Count - 1; i >= 0; i--)
+        {
+            var raster = sizes[i];
+            if (raster.LastUsed >= frame)
+                continue;
+            sizes.RemoveAt(i);
+            Bytes -= raster.Bytes;
+            count--;
+            raster.Dispose();
+        }
     }
 
     /// <summary>Drops those not used since the given frame, the longest unused first, to three quarters of the budget.</summary>

@@ -108,6 +108,7 @@ public sealed class Renderer : IDisposable
             changed.Add(SKRectI.Create(pixels));
         }
         LargestStep = 0;
+        var made = cache.Made;
         foreach (var graphic in order.Collect(includeInvisible: false))
         {
             if (WorldLayers is { } mask && !(graphic.IsInWorld && (mask >> graphic.Graphic.CameraLayer & 1) == 1))
@@ -120,6 +121,11 @@ public sealed class Renderer : IDisposable
                 {
                     var last = i < before.Count ? before[i] : default;
                     items[i] = Resolve(items[i], last, sharp);
+                    if (cache.Made != made)
+                    {
+                        made = cache.Made;
+                        HideUnder(i);
+                    }
                     if (IsSameThing(last, items[i]))
                         LargestStep = int.Max(LargestStep, StepBetween(last.Pixels, items[i].Pixels));
                 }
@@ -162,7 +168,7 @@ public sealed class Renderer : IDisposable
         if (item.Source is { } source)
         {
             var turning = TurnsSlowly(item, toPixels, last);
-            var steady = item.HasShapeOf(last) && last.Raster?.IsTurned == turning;
+            var steady = item.HasShapeOf(last) && last.Raster is { IsLetGo: false } && last.Raster.IsTurned == turning;
             if (steady && last.IsSharp)
                 item = item with { Raster = cache.Use(last.Raster!), IsSharp = true };
             else
@@ -254,6 +260,33 @@ public sealed class Renderer : IDisposable
         drawer.Draw(canvas, item, view);
         if (clipped)
             canvas.Restore();
+    }
+
+    /// <summary>
+    /// When a bitmap that has just come covers the whole screen, as the backdrop of a screen that opens covers the one
+    /// that it replaces, what lies under it is left out of this frame, and the bitmaps that only those things showed may
+    /// make room for the rest of the new screen. Otherwise both screens' bitmaps would be held at once.
+    /// </summary>
+    void HideUnder(int index)
+    {
+        var cover = items[index];
+        if (
+            cover is not { Tint.A: >= 1, Clip.Radius: 0, Raster: { IsOpaque: true, IsTurned: false } raster }
+            || !ItemDrawer.IsCopied(cover)
+        )
+            return;
+        var covered = raster.Ink.Through(cover.ToScreen).Intersect(cover.Clip.Area).Through(view.ToPixels).Grow(0.25f);
+        var screen = new Rect(Vector2.Zero, view.Logical).Through(view.ToPixels).Grow(-1);
+        if (!covered.ToSkia().Contains(screen.ToSkia()))
+            return;
+        for (var i = 0; i < index; i++)
+        {
+            var under = items[i];
+            if (under.Raster is not { IsTurned: false } shown || !covered.ToSkia().Contains(under.Pixels))
+                continue;
+            cache.TakeBack(shown);
+            items[i] = under with { Raster = null, Pixels = default };
+        }
     }
 
     /// <summary>Whether nothing under the item shows within the area.</summary>
