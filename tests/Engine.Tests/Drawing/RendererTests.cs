@@ -359,10 +359,12 @@ public sealed class RendererTests : HostedTest
         );
         Draw();
         Assert.InRange(Renderer.Current.Bitmaps.Bytes, 1, budget);
-        AssertShowsTheScene();
 
-        // Left under the new screen, the old one is drawn right, and so is it once the new one has gone.
-        Draw();
+        // Left under the new screen, the old one draws nothing; it is drawn right once the new one has gone.
+        var made = Renderer.Current.Bitmaps.Made;
+        for (var frame = 0; frame < 3; frame++)
+            Draw();
+        Assert.Equal(made, Renderer.Current.Bitmaps.Made);
         AssertShowsTheScene();
         opening.Destroy();
         Host.Step();

@@ -33,6 +33,9 @@ readonly record struct DrawItem(
     /// <summary>Its bitmap has just the size at which it is shown.</summary>
     public bool IsSharp { get; init; }
 
+    /// <summary>Left out, with neither bitmap nor pixels, because a screen above it covers it.</summary>
+    public bool IsCovered { get; init; }
+
     public bool HasShapeOf(in DrawItem other) =>
         ReferenceEquals(Source, other.Source)
         && Size == other.Size

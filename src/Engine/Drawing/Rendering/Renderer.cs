@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     readonly Covers covers = new();
     readonly HashSet<object> reportedFailures = [];
     readonly List<SKRectI> drawnAreas = [];
+    readonly List<int> stillCovered = [];
     List<DrawItem> items = [];
     List<DrawItem> before = [];
     Letterbox view;
@@ -109,6 +110,8 @@ public sealed class Renderer : IDisposable
         }
         LargestStep = 0;
         var made = cache.Made;
+        (Rect Area, int Index)? cover = null;
+        stillCovered.Clear();
         foreach (var graphic in order.Collect(includeInvisible: false))
         {
             if (WorldLayers is { } mask && !(graphic.IsInWorld && (mask >> graphic.Graphic.CameraLayer & 1) == 1))
@@ -120,12 +123,24 @@ public sealed class Renderer : IDisposable
                 for (var i = first; i < items.Count; i++)
                 {
                     var last = i < before.Count ? before[i] : default;
+                    if (last.IsCovered && items[i].HasShapeOf(last))
+                    {
+                        // Most likely covered still, which the cover above it tells once it is reached.
+                        items[i] = items[i] with
+                        {
+                            IsCovered = true,
+                        };
+                        stillCovered.Add(i);
+                        continue;
+                    }
                     items[i] = Resolve(items[i], last, sharp);
                     if (cache.Made != made)
                     {
                         made = cache.Made;
                         HideUnder(i);
                     }
+                    if (stillCovered.Count > 0 && cover is null && CoverOf(items[i]) is { } found)
+                        cover = (found, i);
                     if (IsSameThing(last, items[i]))
                         LargestStep = int.Max(LargestStep, StepBetween(last.Pixels, items[i].Pixels));
                 }
@@ -133,10 +148,13 @@ public sealed class Renderer : IDisposable
             catch (Exception error)
             {
                 items.RemoveRange(first, items.Count - first);
+                while (stillCovered.Count > 0 && stillCovered[^1] >= first)
+                    stillCovered.RemoveAt(stillCovered.Count - 1);
                 if (reportedFailures.Add(error.Message))
                     Log.Error(error);
             }
         }
+        UncoverUnlessCovered(cover, sharp);
         if (items.Count != before.Count)
             LargestStep = 0;
         changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
@@ -168,15 +186,18 @@ public sealed class Renderer : IDisposable
         if (item.Source is { } source)
         {
             var turning = TurnsSlowly(item, toPixels, last);
-            var steady = item.HasShapeOf(last) && last.Raster is { IsLetGo: false } && last.Raster.IsTurned == turning;
+            var shaped = item.HasShapeOf(last);
+            var steady = shaped && last.Raster is { IsLetGo: false } && last.Raster.IsTurned == turning;
             if (steady && last.IsSharp)
                 item = item with { Raster = cache.Use(last.Raster!), IsSharp = true };
             else
             {
                 var scale = ScaleOf(toPixels);
+                // What was left out under a screen that covered it, or lost its bitmap, has kept its size all the
+                // same, so it wants its own rather than one drawn ahead of growth.
                 var wanted =
                     sharp ? Sharpness.Now
-                    : steady ? Sharpness.Soon
+                    : steady || (shaped && last.Raster is null or { IsLetGo: true }) ? Sharpness.Soon
                     : Sharpness.Near;
                 var raster =
                     (turning ? cache.GetTurned(source, item.Size, toPixels, scale, wanted, last.Raster) : null)
@@ -269,15 +290,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void HideUnder(int index)
     {
-        var cover = items[index];
-        if (
-            cover is not { Tint.A: >= 1, Clip.Radius: 0, Raster: { IsOpaque: true, IsTurned: false } raster }
-            || !ItemDrawer.IsCopied(cover)
-        )
-            return;
-        var covered = raster.Ink.Through(cover.ToScreen).Intersect(cover.Clip.Area).Through(view.ToPixels).Grow(0.25f);
-        var screen = new Rect(Vector2.Zero, view.Logical).Through(view.ToPixels).Grow(-1);
-        if (!covered.ToSkia().Contains(screen.ToSkia()))
+        if (CoverOf(items[index]) is not { } covered)
             return;
         for (var i = 0; i < index; i++)
         {
@@ -285,8 +298,48 @@ public sealed class Renderer : IDisposable
             if (under.Raster is not { IsTurned: false } shown || !covered.ToSkia().Contains(under.Pixels))
                 continue;
             cache.TakeBack(shown);
-            items[i] = under with { Raster = null, Pixels = default };
+            items[i] = under with { Raster = null, Pixels = default, IsCovered = true };
         }
+    }
+
+    /// <summary>The window pixels that an opaque item covers, when it covers the whole screen.</summary>
+    Rect? CoverOf(in DrawItem item)
+    {
+        if (
+            item is not { Tint.A: >= 1, Clip.Radius: 0, Raster: { IsOpaque: true, IsTurned: false } raster }
+            || !ItemDrawer.IsCopied(item)
+        )
+            return null;
+        var covered = raster.Ink.Through(item.ToScreen).Intersect(item.Clip.Area).Through(view.ToPixels).Grow(0.25f);
+        var screen = new Rect(Vector2.Zero, view.Logical).Through(view.ToPixels).Grow(-1);
+        return covered.ToSkia().Contains(screen.ToSkia()) ? covered : null;
+    }
+
+    /// <summary>
+    /// Finds the bitmaps of those things left out in the last frame that no cover above them hides any more. A screen
+    /// that stays under another so costs nothing until it comes into sight again.
+    /// </summary>
+    void UncoverUnlessCovered((Rect Area, int Index)? cover, bool sharp)
+    {
+        foreach (var i in stillCovered)
+        {
+            var item = items[i];
+            var reach = new Rect(Vector2.Zero, item.Size)
+                .Through(item.ToScreen * view.ToPixels)
+                .Intersect(item.Clip.Area.Through(view.ToPixels));
+            if (cover is { } above && above.Index > i && above.Area.ToSkia().Contains(reach.ToSkia()))
+                continue;
+            try
+            {
+                items[i] = Resolve(item with { IsCovered = false }, i < before.Count ? before[i] : default, sharp);
+            }
+            catch (Exception error)
+            {
+                if (reportedFailures.Add(error.Message))
+                    Log.Error(error);
+            }
+        }
+        stillCovered.Clear();
     }
 
     /// <summary>Whether nothing under the item shows within the area.</summary>
