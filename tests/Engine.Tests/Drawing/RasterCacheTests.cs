@@ -132,6 +132,24 @@ public sealed class RasterCacheTests
     }
 
     [Theory]
+    [InlineData(1000, false)]
+    [InlineData(80, true)]
+    public void What_is_larger_than_the_window_is_drawn_sharp_at_once_in_place_of_its_stand_in(int room, bool atOnce)
+    {
+        using var cache = new RasterCache { Room = new(room) };
+        var panel = new PanelStyle(Color.White);
+        var side = new Vector2(200, 200);
+        var first = cache.Get(panel, side, Vector2.One, Sharpness.Now);
+        cache.EndFrame(long.MaxValue);
+
+        var settled = cache.Get(panel, side, new(1.5f), Sharpness.Soon);
+
+        Assert.Equal(atOnce, !ReferenceEquals(first, settled));
+        Assert.Equal(atOnce, first.IsLetGo);
+        Assert.Equal(settled.Bytes, cache.Bytes);
+    }
+
+    [Theory]
     [InlineData(false, 1.004f, true)]
     [InlineData(false, 0.996f, true)]
     [InlineData(false, 1.006f, false)]

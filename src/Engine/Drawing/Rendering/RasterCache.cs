@@ -96,7 +96,12 @@ sealed class RasterCache : IDisposable
 
         var better = wanted == Sharpness.Near ? Ahead(size, scale) : scale;
         var canWait = wanted != Sharpness.Now && size.X * better.X * size.Y * better.Y >= LeastPixelsWorthOrdering;
-        if (!canWait || Nearest(sizes, scale, leastRatio: 0.6f) is not { } standIn)
+        var standIn = canWait ? Nearest(sizes, scale, leastRatio: 0.6f) : null;
+        // Something larger than the window that has settled is drawn sharp at once rather than beside its stand-in,
+        // which would hold two bitmaps each larger than the window while the sharp one is drawn.
+        if (standIn is not null && wanted == Sharpness.Soon && Overfills(standIn) && standIn.LastUsed < frame)
+            standIn = null;
+        if (standIn is null)
         {
             DropSizesUnused(sizes);
             return Add(key, Draw(source, size, better));
