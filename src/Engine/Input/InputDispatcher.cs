@@ -27,7 +27,7 @@ sealed class InputDispatcher
         while (reports.TryDequeue(out var report))
             Handle(report);
         // Things move under a pointer that is at rest.
-        mouse.RefreshHover();
+        mouse.RefreshAtRest();
     }
 
     void Handle(InputReport report)

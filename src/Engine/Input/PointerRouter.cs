@@ -6,6 +6,7 @@ sealed class PointerRouter(int pointerId)
     readonly PointerEvent pointer = new() { PointerId = pointerId };
     readonly List<SceneObject> hovered = [];
     bool isOnScreen;
+    Vector2 checkedAt = new(float.NaN);
     SceneObject? pressed;
     SceneObject? clickCandidate;
     SceneObject? dragCandidate;
@@ -66,8 +67,19 @@ sealed class PointerRouter(int pointerId)
         pointer.SendTo(Handlers.Nearest<IHandlesWheel>(pointer.Over), PointerEventKind.Wheel);
     }
 
+    /// <summary>
+    /// Refreshes what the pointer is over as things move under it. A pointer at rest is over what it was over, unless
+    /// the last picture changed the pixels under it, so the scene need not be walked again.
+    /// </summary>
+    public void RefreshAtRest()
+    {
+        if (isOnScreen && (pointer.Position != checkedAt || Renderer.Current.MayHaveChangedAt(pointer.Position)))
+            RefreshHover();
+    }
+
     public void RefreshHover()
     {
+        checkedAt = pointer.Position;
         var hit = pointer.Over = isOnScreen ? Hits.At(pointer.Position) : null;
         for (var i = 0; i < hovered.Count; i++)
         {

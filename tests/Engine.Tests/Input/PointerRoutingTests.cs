@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class PointerRoutingTests : UiTest
@@ -32,6 +34,36 @@ public sealed class PointerRoutingTests : UiTest
         Host.Release();
 
         Assert.Equal(["press A", "release A"], heard);
+    }
+
+    [Fact]
+    public void A_pointer_at_rest_hears_in_the_next_frame_of_what_a_drawn_frame_brought_under_it_or_took_away()
+    {
+        using var window = new SKBitmap(960, 540);
+        var box = Show(() => [Box("A").With(new Drops(heard)).At(-600, 0)]).FindChild("A")!;
+        var frame = new SceneObject().With(new RunsOnce());
+        InputFeed.MovePointer(Middle());
+        DrawFrames(window, 3);
+        Action[] changes = [() => box.At(0, 0), () => box.At(600, 0), () => box.At(0, 0), () => Cover()];
+        string[] expected = ["enter A", "enter A exit A", "enter A exit A enter A", "enter A exit A enter A exit A"];
+
+        for (var i = 0; i < changes.Length; i++)
+        {
+            // Things move in a frame's own update, after its input has been seen to.
+            frame.Get<RunsOnce>().Next = changes[i];
+            DrawFrames(window, 2);
+            Assert.Equal(expected[i], string.Join(' ', heard));
+        }
+    }
+
+    void DrawFrames(SKBitmap window, int count)
+    {
+        using var canvas = new SKCanvas(window);
+        for (var i = 0; i < count; i++)
+        {
+            Host.Step();
+            Renderer.Current.Render(canvas, new SKSizeI(window.Width, window.Height), redrawAll: false);
+        }
     }
 
     [Fact]
@@ -206,6 +238,17 @@ public sealed class PointerRoutingTests : UiTest
         public void OnHoverStart(PointerEvent pointer) => heard.Add($"enter {Object}");
 
         public void OnHoverEnd(PointerEvent pointer) => heard.Add($"exit {Object}");
+    }
+
+    sealed class RunsOnce : Component
+    {
+        public Action? Next;
+
+        protected override void OnFrame()
+        {
+            Next?.Invoke();
+            Next = null;
+        }
     }
 
     sealed class Polls(List<string> heard) : Component

@@ -32,6 +32,7 @@ public sealed class Renderer : IDisposable
     List<DrawItem> before = [];
     Letterbox view;
     bool prepared;
+    int rendersSinceAsked;
 
     public Renderer() => painter = new Painter(Foresee);
 
@@ -56,6 +57,31 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public int LargestStep { get; private set; }
 
+    /// <summary>
+    /// Whether what is shown at a point of the screen may have changed since the last time this was asked. Only when
+    /// exactly one picture was drawn in between, and it left the pixels around the point as they were, is it known
+    /// not to have: with none, nothing tells what became of the scene.
+    /// </summary>
+    internal bool MayHaveChangedAt(Vector2 screenPoint)
+    {
+        var rendered = rendersSinceAsked;
+        rendersSinceAsked = 0;
+        if (rendered != 1)
+            return true;
+        var pixel = Vector2.Transform(screenPoint, view.ToPixels);
+        foreach (var area in drawnAreas)
+        {
+            if (
+                area.Left - 1 <= pixel.X
+                && pixel.X <= area.Right + 1
+                && area.Top - 1 <= pixel.Y
+                && pixel.Y <= area.Bottom + 1
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>When set, only the world is drawn, and of that only the layers with a bit in this mask.</summary>
     internal int? WorldLayers { get; init; }
 
@@ -71,6 +97,7 @@ public sealed class Renderer : IDisposable
         if (!prepared || pixels != view.Pixels)
             Compose(pixels, sharp: redrawAll);
         prepared = false;
+        rendersSinceAsked++;
         if (redrawAll)
             changed.Add(SKRectI.Create(pixels));
 
