@@ -26,9 +26,18 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
 
     const double QuietSeconds = 0.3;
 
+    /// <summary>
+    /// A burst comes within so long. What builds up more slowly than <see cref="BurstBytes"/> in it, as bit by bit
+    /// decoded sound and the service's answers do on a screen left alone, the collector takes back on its own, and
+    /// compacting the heap for it would only cost time.
+    /// </summary>
+    const double TrickleSeconds = 5;
+
     long trimmedAt = allocated();
     long quietFrom = allocated();
     double quietSince;
+    long spanFrom = allocated();
+    double spanSince;
 
     public HeapTrim()
         : this(
@@ -44,6 +53,12 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
     public bool AfterFrame(double now)
     {
         var bytes = allocated();
+        if (now - spanSince >= TrickleSeconds)
+        {
+            if (bytes - spanFrom < BurstBytes)
+                trimmedAt = long.Max(trimmedAt, spanFrom);
+            (spanFrom, spanSince) = (bytes, now);
+        }
         if (bytes - quietFrom > QuietBytes)
             (quietFrom, quietSince) = (bytes, now);
         var since = bytes - trimmedAt;
