@@ -36,6 +36,7 @@ public sealed class PixelRowsTests
     [InlineData(30.2f, 1.1f, -0.97f, 0.26f, 31)]
     [InlineData(-4f, -2f, 0.6f, 0.35f, 70)]
     [InlineData(12.7f, 8.6f, 1.3f, -0.45f, 3)]
+    [InlineData(0.2f, 6.4f, 0.93f, 0.04f, 36)]
     public void Sampling_four_at_a_time_gives_just_what_sampling_one_at_a_time_gives(
         float x,
         float y,
@@ -93,7 +94,8 @@ public sealed class PixelRowsTests
         {
             // Opaque and flat runs as well as any premultiplied colour, so that both quick paths are taken.
             var alpha = (uint)(i % 5 == 0 ? 255 : random.Next(256));
-            if (i is >= 40 and < 64 or >= 100 and < 140)
+            // A clear block some rows deep too, as about a turned picture, so that whole fours of samples fall in it.
+            if (i is >= 40 and < 64 or >= 100 and < 140 || (i / Width >= 5 && i % Width is >= 2 and < 31))
                 continue;
             bitmap[i] =
                 i % 7 < 3

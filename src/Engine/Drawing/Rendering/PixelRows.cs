@@ -94,11 +94,18 @@ static class PixelRows
             var x = Vector128.Min(Vector128.Max(us, Vector128<int>.Zero), lastU);
             var y = Vector128.Min(Vector128.Max(vs, Vector128<int>.Zero), lastV);
             var at = (y >> 16) * widths + (x >> 16);
+            var (upper, lower) = (Gather(ref pixels, at), Gather(ref pixels, at + widths));
+            // Much of what is turned is the clear margin about what a bitmap shows.
+            if ((upper.First | upper.Second | lower.First | lower.Second) == Vector128<ulong>.Zero)
+            {
+                Vector128<uint>.Zero.StoreUnsafe(ref output, (nuint)i);
+                continue;
+            }
             var down = Spread(((y & fraction) + half) >> 8);
             var across = Spread(((x & fraction) + half) >> 8);
             var up = whole - down;
-            var (upperLeft, upperRight) = Fetch(ref pixels, at);
-            var (lowerLeft, lowerRight) = Fetch(ref pixels, at + widths);
+            var (upperLeft, upperRight) = Split(upper);
+            var (lowerLeft, lowerRight) = Split(lower);
             var left = (upperLeft * up + lowerLeft * down) >> 8;
             var right = (upperRight * up + lowerRight * down) >> 8;
             var mixed = (left * (whole - across) + right * across) >> 8;
@@ -107,12 +114,21 @@ static class PixelRows
         (u, v) = (us.ToScalar(), vs.ToScalar());
         return count;
 
-        // The left and right pixels about four samples, a channel to a lane, read as pairs.
+        // The left and right pixels about four samples, read as pairs.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static (Vector256<ushort> Left, Vector256<ushort> Right) Fetch(ref uint pixels, Vector128<int> at)
+        static (Vector128<ulong> First, Vector128<ulong> Second) Gather(ref uint pixels, Vector128<int> at) =>
+            (
+                Vector128.Create(PairAt(ref pixels, at.GetElement(0)), PairAt(ref pixels, at.GetElement(1))),
+                Vector128.Create(PairAt(ref pixels, at.GetElement(2)), PairAt(ref pixels, at.GetElement(3)))
+            );
+
+        // The pairs parted into left and right pixels, a channel to a lane.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (Vector256<ushort> Left, Vector256<ushort> Right) Split(
+            (Vector128<ulong> First, Vector128<ulong> Second) pairs
+        )
         {
-            var first = Vector128.Create(PairAt(ref pixels, at.GetElement(0)), PairAt(ref pixels, at.GetElement(1)));
-            var second = Vector128.Create(PairAt(ref pixels, at.GetElement(2)), PairAt(ref pixels, at.GetElement(3)));
+            var (first, second) = pairs;
             var left = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b10_00_10_00).AsByte();
             var right = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b11_01_11_01).AsByte();
             return (Avx2.ConvertToVector256Int16(left).AsUInt16(), Avx2.ConvertToVector256Int16(right).AsUInt16());
