@@ -22,6 +22,8 @@ static class DesktopHost
             using var picture = opening.Result;
             window.Surface.Show(picture, window.Pixels);
         }
+        // Only once the first picture is up, so that the two do not compete for the processor.
+        Templates.Prepare(VelmoraApp.Assemblies);
 
         using var service = new WebService(launch.Host, options, log, mayStart: folderLock.Problem is null);
         var device = new DesktopDevice(window, needsNetwork: launch.Host is { IsLoopback: false });

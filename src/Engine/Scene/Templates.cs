@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 /// <summary>The templates of the host's app variant, by resource path.</summary>
 public static class Templates
 {
-    static readonly ConcurrentDictionary<Assembly, Entry[]> entriesByAssembly = [];
+    static readonly ConcurrentDictionary<Assembly, Lazy<Entry[]>> entriesByAssembly = [];
     static readonly HostLocal<Library> library = new(() => new Library(GameLoop.Current.Options));
 
     /// <summary>Every registered path that holds no <c>*</c>.</summary>
@@ -29,6 +29,29 @@ public static class Templates
     /// <summary>Adds or replaces a template for this host alone.</summary>
     public static void Register(string path, Func<SceneObject> build) =>
         library.Value.Made[path] = new(NameOf(path), build);
+
+    /// <summary>
+    /// Reads the templates of these assemblies on a worker thread, while the host still has other things to do, so
+    /// that the first lookup finds them read. Reading them loads every type of the assembly.
+    /// </summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var entries in assemblies.Select(EntriesOf).ToList())
+            Task.Run(() =>
+            {
+                try
+                {
+                    _ = entries.Value;
+                }
+                catch (Exception)
+                {
+                    // The failure is kept, and thrown again where the templates are first looked up.
+                }
+            });
+    }
+
+    static Lazy<Entry[]> EntriesOf(Assembly assembly) =>
+        entriesByAssembly.GetOrAdd(assembly, each => new(() => Scan(each)));
 
     static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
@@ -113,9 +136,7 @@ public static class Templates
     {
         public Library(HostOptions options)
         {
-            var entries = options
-                .Assemblies.SelectMany(assembly => entriesByAssembly.GetOrAdd(assembly, Scan))
-                .ToList();
+            var entries = options.Assemblies.SelectMany(assembly => EntriesOf(assembly).Value).ToList();
             foreach (var variant in (string?[])[null, options.Variant])
             {
                 foreach (var same in entries.Where(e => e.Attribute.Variant == variant).GroupBy(e => e.Attribute.Path))

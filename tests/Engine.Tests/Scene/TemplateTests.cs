@@ -30,6 +30,17 @@ public class TemplateTests : HostedTest
     }
 
     [Fact]
+    public void Templates_read_ahead_on_worker_threads_are_the_ones_a_host_finds()
+    {
+        Host.Dispose();
+        Templates.Prepare([typeof(TemplateTests).Assembly, typeof(TemplateTests).Assembly]);
+        using var host = new HeadlessHost(options => options with { Variant = "reading" });
+
+        Assert.Equal("reading", Templates.Find("Tests/Sign")?.Instantiate().Tag);
+        Assert.Equal("4 gold 3", Templates.Find("Tests/Level4Badge")?.Instantiate().Tag);
+    }
+
+    [Fact]
     public void A_template_that_fails_leaves_nothing_behind()
     {
         var template = new Template("card", () => Probe.Named("card"));

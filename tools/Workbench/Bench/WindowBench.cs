@@ -24,44 +24,29 @@ static class WindowBench
     static readonly string[] ReadingWaiting = ["WordSelectRhinoFruit", "WordSelectBeeMaze"];
 
     /// <param name="reading">Measures the reading app, started with --reading.</param>
-    /// <param name="memoryOnly">Measures only the peak of memory over a session, beside GCompris's game.</param>
-    public static void Run(Scorecard card, bool reading = false, bool memoryOnly = false)
+    /// <param name="only">"memory" measures only the peak of memory over a session, beside GCompris's game;
+    /// "start" only the first picture and the first screen usable, without GCompris.</param>
+    public static void Run(Scorecard card, bool reading = false, string only = "")
     {
         var game = new Game(Build("src", "Desktop", "velmora"), reading);
+        if (only == "start")
+        {
+            TimeStarts(card, game, otherPicture: null);
+            return;
+        }
         var tour = Rehearse(reading ? ReadingTour : Tour, reading);
-        if (memoryOnly)
+        if (only == "memory")
         {
             PeakOverSession(card, game, tour, Gcompris.ActivityPeak(Settling, Idling));
             return;
         }
-        var bare = Build("tools", "BareWindow", "Velmora.BareWindow");
-        var signIn = Rehearse(_ => ["Sign in", "Back"], reading);
 
         var other = Gcompris.Measure(Starts, Settling, Idling);
         Console.WriteLine(
             $"beside it, GCompris: first picture {other.Picture:0.00} s; its menu {other.MenuPeak:0} MiB at most and "
                 + $"{other.MenuLoad:0.##}% left alone; a game {other.ActivityPeak:0} MiB at most and {other.ActivityLoad:0.##}% waiting"
         );
-
-        var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, signIn)).ToList();
-        var (yardstick, picture) = (
-            starts.Select(each => each.Bare).Median(),
-            starts.Select(each => each.Picture).Median()
-        );
-        card.Add(
-            "first picture, against a bare window",
-            picture / yardstick,
-            1.5,
-            "x",
-            $"{picture:0.00} s against {yardstick:0.00} s; GCompris {other.Picture:0.00} s"
-        );
-        card.Add(
-            "first screen usable",
-            starts.Select(each => each.Usable).Median(),
-            2,
-            " s",
-            $"medians of {Starts} starts"
-        );
+        TimeStarts(card, game, other.Picture);
 
         PeakOverSession(card, game, tour, other.ActivityPeak);
         foreach (var (name, depth) in reading ? ReadingStillScreens : StillScreens)
@@ -97,6 +82,36 @@ static class WindowBench
                 "limit: GCompris's game"
             );
         }
+    }
+
+    static void TimeStarts(Scorecard card, Game game, double? otherPicture)
+    {
+        var bare = Build("tools", "BareWindow", "Velmora.BareWindow");
+        var signIn = Rehearse(_ => ["Sign in", "Back"], game.Reading);
+        var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(bare, game, signIn)).ToList();
+        var (yardstick, picture) = (
+            starts.Select(each => each.Bare).Median(),
+            starts.Select(each => each.Picture).Median()
+        );
+        Console.WriteLine(
+            "each start (bare window, first picture, usable): "
+                + string.Join("; ", starts.Select(each => $"{each.Bare:0.00} {each.Picture:0.00} {each.Usable:0.00}"))
+        );
+        card.Add(
+            "first picture, against a bare window",
+            picture / yardstick,
+            1.5,
+            "x",
+            $"{picture:0.00} s against {yardstick:0.00} s"
+                + (otherPicture is { } gcompris ? $"; GCompris {gcompris:0.00} s" : "")
+        );
+        card.Add(
+            "first screen usable",
+            starts.Select(each => each.Usable).Median(),
+            2,
+            " s",
+            $"medians of {Starts} starts"
+        );
     }
 
     /// <summary>The most memory held from the start through the whole tour, and a while left alone at its end.</summary>

@@ -19,6 +19,7 @@ static class BenchCommand
             "allocation",
             "heap",
             "memory",
+            "start",
         ]);
         var window = new Option<bool>("--window")
         {
@@ -38,8 +39,10 @@ static class BenchCommand
             var isReadingScreen = ReadingScreens.All.Any(screen => screen.Name == chosen);
             if (HeavyScreens.All.Any(screen => screen.Name == chosen) && given.GetValue(reading))
                 given.AddError($"{chosen} is a screen of the maths app.");
-            else if (chosen == "memory" ? !given.GetValue(window) : given.GetValue(window) && chosen != "")
-                given.AddError("--window measures everything, or with --only memory the peak of memory alone.");
+            else if (chosen is "memory" or "start" ? !given.GetValue(window) : given.GetValue(window) && chosen != "")
+                given.AddError(
+                    "--window measures everything, or with --only memory the peak of memory alone, or with --only start the start alone."
+                );
             else if (isReadingScreen && !given.GetValue(reading))
                 given.AddError($"{chosen} is measured only with --reading.");
         });
@@ -48,7 +51,7 @@ static class BenchCommand
             var card = new Scorecard();
             var isReading = given.GetValue(reading);
             if (given.GetValue(window))
-                WindowBench.Run(card, isReading, memoryOnly: given.GetValue(only) == "memory");
+                WindowBench.Run(card, isReading, given.GetValue(only) ?? "");
             else
             {
                 FrameBench.Run(card, given.GetRequiredValue(only), isReading);
