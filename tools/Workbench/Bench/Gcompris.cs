@@ -8,6 +8,7 @@ static class Gcompris
 {
     const string Executable = "/usr/games/gcompris-qt";
     const string Package = "gcompris-qt";
+    const string SvgPackage = "libqt5svg5";
 
     /// <summary>A counting game that waits for the child's answer, as ours do.</summary>
     const string Activity = "enumerate";
@@ -73,6 +74,13 @@ static class Gcompris
         if (!File.Exists(Executable))
             throw new WorkbenchException(
                 $"The window is measured beside Debian's {Package}, which is not installed: apt-get install {Package}."
+            );
+        // Its pictures are SVG, which Qt reads through a package that comes only among the recommended ones: without
+        // it GCompris shows no pictures, and would seem far lighter than it is.
+        string[] libraries = ["/usr/lib", .. Directory.GetDirectories("/usr/lib")];
+        if (!libraries.Any(folder => File.Exists(Path.Combine(folder, "qt5/plugins/imageformats/libqsvg.so"))))
+            throw new WorkbenchException(
+                $"GCompris cannot show its pictures without Qt's SVG module: apt-get install {SvgPackage}, or install {Package} with its recommended packages."
             );
     }
 
