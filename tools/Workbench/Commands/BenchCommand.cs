@@ -20,6 +20,7 @@ static class BenchCommand
             "heap",
             "memory",
             "start",
+            "idle",
         ]);
         var window = new Option<bool>("--window")
         {
@@ -39,6 +40,8 @@ static class BenchCommand
             var isReadingScreen = ReadingScreens.All.Any(screen => screen.Name == chosen);
             if (HeavyScreens.All.Any(screen => screen.Name == chosen) && given.GetValue(reading))
                 given.AddError($"{chosen} is a screen of the maths app.");
+            else if (chosen == "idle" && given.GetValue(window))
+                given.AddError("--only idle measures without a window.");
             else if (chosen is "memory" or "start" ? !given.GetValue(window) : given.GetValue(window) && chosen != "")
                 given.AddError(
                     "--window measures everything, or with --only memory the peak of memory alone, or with --only start the start alone."
@@ -50,7 +53,9 @@ static class BenchCommand
         {
             var card = new Scorecard();
             var isReading = given.GetValue(reading);
-            if (given.GetValue(window))
+            if (given.GetValue(only) == "idle")
+                IdleScreens.Run(isReading);
+            else if (given.GetValue(window))
                 WindowBench.Run(card, isReading, given.GetValue(only) ?? "");
             else
             {

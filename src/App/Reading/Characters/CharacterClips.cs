@@ -8,6 +8,11 @@ static class CharacterClips
     const float BreathSeconds = 3.6f;
     const float BlinkSeconds = 0.16f;
 
+    // Hidden pupils show a picture with nothing in it rather than none: a part that comes and goes changes how many
+    // things are drawn, and so shifts every part of the scene drawn after it against those of the frame before, which
+    // are then drawn again.
+    const string NoPupils = "characters/nothing";
+
     // Parts only slide as it breathes: a slide costs far less to draw than a turn or a swell.
     public static MotionClip Breathing(CharacterShape shape) =>
         new MotionClip(GuideRig.Idle, BreathSeconds)
@@ -27,7 +32,7 @@ static class CharacterClips
             .On("eyes")
             .Show((0, art("eyes-closed")), (BlinkSeconds, null))
             .On("pupils")
-            .Show((0, ""), (BlinkSeconds, null));
+            .Show((0, NoPupils), (BlinkSeconds, null));
 
     public static MotionClip Cheering(CharacterShape shape, Func<string, string> art) =>
         Beaming(new MotionClip(GuideRig.Cheer, 1.3f), art)
@@ -54,7 +59,7 @@ static class CharacterClips
             .On("eyes")
             .Show((0.05f, art("eyes-thinking")), (1.4f, null))
             .On("pupils")
-            .Show((0.05f, ""), (1.4f, null))
+            .Show((0.05f, NoPupils), (1.4f, null))
             .On("mouth")
             .Show((0.05f, art("mouth-hmm")), (1.4f, null));
 
@@ -84,7 +89,7 @@ static class CharacterClips
         clip.On("eyes")
             .Show((0, art("eyes-happy")))
             .On("pupils")
-            .Show((0, ""))
+            .Show((0, NoPupils))
             .On("mouth")
             .Show((0, art("mouth-open")));
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velmora.CorePlatform.Characters;
 
 namespace Velmora.App.Tests.Reading;
@@ -56,7 +57,7 @@ public sealed class CharacterTests() : GameTest(options => options with { Varian
         rhino.Cheer();
         Host.Run(0.3f);
         Assert.Equal(("eyes-happy", "mouth-open"), Showing(skeleton));
-        Assert.Null(skeleton.PictureOf("pupils"));
+        Assert.True(HidesPupils(skeleton));
 
         Host.Run(1.2f);
         rhino.Think();
@@ -88,10 +89,53 @@ public sealed class CharacterTests() : GameTest(options => options with { Varian
         for (var frame = 0; frame < 600; frame++)
         {
             Host.Step();
-            if (Showing(skeleton).Eyes == "eyes-closed" && skeleton.PictureOf("pupils") is null)
+            if (Showing(skeleton).Eyes == "eyes-closed" && HidesPupils(skeleton))
                 blinks++;
         }
         Assert.InRange(blinks, 1, 100);
+    }
+
+    [Fact]
+    public void A_blink_leaves_what_is_drawn_after_the_character_as_it_was()
+    {
+        var (skeleton, _) = Place(Character.Rhino);
+        var still = Kit.Picture("things/apple").Sized(200).At(200, 0);
+        var drifting = Kit.Picture("things/apple").Sized(200).At(700, 0).With(new Drifting());
+        skeleton.Object.Transform.Parent!.Object.Holding(still, drifting);
+        var window = new SKSizeI(960, 540);
+        using var picture = new SKBitmap(window.Width, window.Height);
+        using var canvas = new SKCanvas(picture);
+        Host.Step();
+        Renderer.Current.Render(canvas, window, redrawAll: true);
+        var letterbox = new Letterbox(window, Screen.Size);
+        var corners = new[] { new Vector2(100, -100), new Vector2(300, 100) }
+            .Select(corner => Vector2.Transform(corner + Screen.Size / 2, letterbox.ToPixels))
+            .ToArray();
+        var stillPixels = SKRectI.Round(
+            SKRect.Create(corners[0].X, corners[1].Y, corners[1].X - corners[0].X, corners[0].Y - corners[1].Y)
+        );
+
+        var (blinks, redrawn) = (0, 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Host.Step();
+            Renderer.Current.Render(canvas, window, redrawAll: false);
+            if (Showing(skeleton).Eyes == "eyes-closed")
+                blinks++;
+            foreach (var area in Renderer.Current.DrawnAreas)
+                if (area.IntersectsWith(stillPixels))
+                    redrawn++;
+        }
+        Assert.InRange(blinks, 1, 100);
+        Assert.Equal(0, redrawn);
+    }
+
+    /// <summary>Moves two pixels of the window every frame, so that the end of the scene never looks as it did.</summary>
+    sealed class Drifting : Component
+    {
+        int frames;
+
+        protected override void OnFrame() => Transform.AnchoredPosition += new Vector2(0, frames++ % 40 < 20 ? 4 : -4);
     }
 
     (Skeleton Skeleton, Guide Guide) Place(Character character)
@@ -101,6 +145,8 @@ public sealed class CharacterTests() : GameTest(options => options with { Varian
         Host.Step();
         return (guide!.skeleton, guide);
     }
+
+    static bool HidesPupils(Skeleton skeleton) => skeleton.PictureOf("pupils")!.Name == "nothing";
 
     static (string Eyes, string Mouth) Showing(Skeleton skeleton) =>
         (skeleton.PictureOf("eyes")!.Name, skeleton.PictureOf("mouth")!.Name);

@@ -1,0 +1,124 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Velmora.Workbench.Bench;
+
+/// <summary>
+/// What the screens that are left alone longest cost the main thread, without a window: each is opened as the window
+/// bench opens it, then played untouched at the pace that the window would play it, and drawn into a window's worth
+/// of pixels. The thread's own processor time is far steadier than a window's load on a busy machine.
+/// </summary>
+static class IdleScreens
+{
+    const float SettlingSeconds = 10;
+    const float WatchedSeconds = 30;
+
+    static readonly (string Name, Func<HeadlessHost> Open)[] Maths =
+    [
+        ("start screen", () => StartScreen("maths")),
+        ("NumberGridFillIn", () => Waiting("maths", "NumberGridFillIn")),
+        ("FallingObjectsOneLine", () => Waiting("maths", "FallingObjectsOneLine")),
+    ];
+
+    static readonly (string Name, Func<HeadlessHost> Open)[] Reading =
+    [
+        ("start screen", () => StartScreen(VelmoraApp.ReadingVariant)),
+        ("home carousel", () => HomeCarousel()),
+        ("WordSelectRhinoFruit", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectRhinoFruit")),
+        ("WordSelectBeeMaze", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectBeeMaze")),
+    ];
+
+    public static void Run(bool reading)
+    {
+        Console.WriteLine(
+            $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}{"made/s", 8}"
+        );
+        foreach (var (name, open) in reading ? Reading : Maths)
+        {
+            using var host = open();
+            var watched = Watch(host);
+            Console.WriteLine(
+                $"{name, -24}{watched.Frames / WatchedSeconds, 10:0.0}{watched.Milliseconds / WatchedSeconds, 11:0.00}"
+                    + $"{watched.Milliseconds / int.Max(watched.Frames, 1), 10:0.00}"
+                    + $"{watched.Pixels / int.Max(watched.Frames, 1), 10:0}{watched.Turned / WatchedSeconds, 10:0.0}"
+                    + $"{watched.Made / WatchedSeconds, 8:0.0}"
+            );
+        }
+    }
+
+    static AppHost StartScreen(string variant)
+    {
+        var app = AppHost.Started(options => options with { Variant = variant });
+        app.Find("Play now");
+        return app;
+    }
+
+    static AppHost HomeCarousel()
+    {
+        var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+        app.Run(2);
+        app.Tap("Play now");
+        app.RunUntil(() => app.Sees<CorePlatform.Home.HomeView>(), description: "the home screen");
+        return app;
+    }
+
+    static GameHost Waiting(string variant, string sample)
+    {
+        var host = new GameHost(options => options with { Variant = variant });
+        host.FrameSeconds = 0.1f;
+        if (!VelmoraApp.TryPreview(sample))
+            throw new WorkbenchException($"There is no sample {sample}.");
+        return host;
+    }
+
+    sealed record Watched(int Frames, double Milliseconds, long Pixels, int Turned, int Made);
+
+    /// <summary>Settles, then plays the watched stretch at the window's pace, drawing every frame.</summary>
+    static Watched Watch(HeadlessHost host)
+    {
+        var info = new SKImageInfo(1280, 720, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var (changed, drawn) = (false, 0L);
+        host.Loop.Run(
+            FramePhase.Draw,
+            () =>
+            {
+                changed = !Renderer.Current.Render(surface.Canvas, info.Size, redrawAll: false).IsEmpty;
+                foreach (var area in Renderer.Current.DrawnAreas)
+                    drawn += (long)area.Width * area.Height;
+            }
+        );
+        var pace = new FramePace();
+        var now = 0.0;
+        void Play(double until, Action<double>? each = null)
+        {
+            while (now < until)
+            {
+                var next = double.Max(pace.NextFrame, now + 1e-3);
+                host.FrameSeconds = (float)(next - now);
+                now = next;
+                var cpu = ThreadSeconds();
+                host.Step();
+                each?.Invoke(ThreadSeconds() - cpu);
+                pace.Played(now, changed, 60, changed ? Renderer.Current.LargestStep : 0);
+            }
+        }
+        Play(SettlingSeconds);
+        var (frames, seconds, made, turned) = (0, 0.0, Renderer.Current.Bitmaps.Made, Renderer.Current.Bitmaps.Turned);
+        drawn = 0;
+        Play(
+            SettlingSeconds + WatchedSeconds,
+            cost =>
+            {
+                frames++;
+                seconds += cost;
+            }
+        );
+        var bitmaps = Renderer.Current.Bitmaps;
+        return new(frames, seconds * 1000, drawn, bitmaps.Turned - turned, bitmaps.Made - made);
+    }
+
+    /// <summary>The time that the calling thread has run on a processor, to the nanosecond, as Linux keeps it.</summary>
+    static double ThreadSeconds() =>
+        long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0], CultureInfo.InvariantCulture) * 1e-9;
+}
