@@ -106,6 +106,7 @@ static class WelcomeKit
                     lerpSpeed = 9,
                 },
                 out scroller
-            );
+            )
+            .With(new FarPagesHidden { row = row.Transform, viewport = viewport.Transform });
     }
 }
