@@ -107,6 +107,13 @@ static class WelcomeKit
                 },
                 out scroller
             )
-            .With(new FarPagesHidden { row = row.Transform, viewport = viewport.Transform });
+            .With(
+                new OutOfViewHidden
+                {
+                    content = row.Transform,
+                    viewport = viewport.Transform,
+                    reach = 1,
+                }
+            );
     }
 }
