@@ -39,7 +39,7 @@ sealed class GridBoard : Component
         var content = Place(pitch, rows).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft);
         var headingHeight = heading.Length > 0 ? pitch.Y : 0;
         var window = Kit.Group("Window", content).Pivoted(Anchor.BottomLeft).Stretched().With(new Mask());
-        // The short board shows seven rows; the cells further off than one of them are not drawn.
+        // The short board shows some seven rows; cells further below or above the window than about one are not drawn.
         window.With(
             new OutOfViewHidden
             {
