@@ -71,6 +71,32 @@ public sealed class GridTests : IDisposable
         Assert.Equal((1, lives), (pupil.Activity.CurrentIndex, pupil.Lives));
     }
 
+    [Fact]
+    public void Every_cell_in_the_window_is_drawn_as_the_grid_scrolls_from_end_to_end()
+    {
+        Open([118], fillIn: true);
+        var window = Grid.gridScrollView!.Viewport;
+        var cells = Grid.GridItems.Where(cell => cell.Object.ActiveInScene).ToList();
+        HashSet<NumberGridItem> seen = [];
+
+        foreach (var notches in (float[])[0, 20, -20])
+        {
+            if (notches != 0)
+                app.Wheel(Grid, notches);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                app.Step();
+                foreach (var cell in cells.Where(cell => cell.Transform.WorldRect.Overlaps(window.WorldRect)))
+                {
+                    Assert.True(app.Sees(cell.Transform), $"{cell.CorrectNumber} is in the window but not drawn.");
+                    seen.Add(cell);
+                }
+            }
+        }
+
+        Assert.Equal(cells.Count, seen.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -99,6 +99,32 @@ public sealed class WelcomeTests
     }
 
     [Fact]
+    public void Every_page_that_a_long_turn_passes_is_drawn_while_it_is_on_the_screen()
+    {
+        using var app = AtTheQuestions();
+        for (var question = 0; question < 4; question++)
+            app.TurnPage("Yes");
+        var scroller = app.Find<BaseWelcomeView>().ScrollBehaviour;
+        var pages = scroller.ContentsContainer.Object.Children;
+        HashSet<SceneObject> passed = [];
+
+        app.Tap("Continue");
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Step();
+            foreach (var page in pages.Where(page => page.Transform.WorldRect.Overlaps(scroller.Viewport.WorldRect)))
+            {
+                Assert.True(app.Sees(page.Transform), $"Page {page.SiblingIndex} is on the screen but not drawn.");
+                passed.Add(page);
+            }
+        }
+
+        // From the page after the questions, past the answer and the video, to the last.
+        Assert.Equal(4, passed.Count);
+        app.Find("Ready to set sail?");
+    }
+
+    [Fact]
     public void Swiping_back_to_another_question_leaves_only_its_advice()
     {
         using var app = AtTheQuestions();

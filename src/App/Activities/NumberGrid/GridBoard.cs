@@ -38,9 +38,19 @@ sealed class GridBoard : Component
     {
         var content = Place(pitch, rows).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft);
         var headingHeight = heading.Length > 0 ? pitch.Y : 0;
+        var window = Kit.Group("Window", content).Pivoted(Anchor.BottomLeft).Stretched().With(new Mask());
+        // The short board shows some seven rows; cells further below or above the window than about one are not drawn.
+        window.With(
+            new OutOfViewHidden
+            {
+                content = content.Transform,
+                viewport = window.Transform,
+                reach = 1f / 7,
+            }
+        );
         var scroller = Kit.Target("Grid")
             .Stretched(Inset, Inset + QuestionHeight + headingHeight, Inset, Inset)
-            .Holding(Kit.Group("Window", content).Pivoted(Anchor.BottomLeft).Stretched().With(new Mask()))
+            .Holding(window)
             .With(
                 new ScrollView
                 {

@@ -106,6 +106,14 @@ static class WelcomeKit
                     lerpSpeed = 9,
                 },
                 out scroller
+            )
+            .With(
+                new OutOfViewHidden
+                {
+                    content = row.Transform,
+                    viewport = viewport.Transform,
+                    reach = 1,
+                }
             );
     }
 }

@@ -46,12 +46,13 @@ public static class Layouts
     {
         if (!target.Active)
             return;
-        var group = Handlers.On<LayoutGroup>(target);
+        var (group, fitter) = PartsOf(target);
         if (!isArranged)
         {
             for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
             {
-                Measure(target, axis);
+                group?.MeasureTree(axis);
+                fitter?.Fit(axis);
                 group?.ArrangeTree(axis, force);
             }
         }
@@ -61,7 +62,25 @@ public static class Layouts
 
     internal static void Measure(SceneObject target, Axis axis)
     {
-        Handlers.On<LayoutGroup>(target)?.MeasureTree(axis);
-        Handlers.On<SizeFitter>(target)?.Fit(axis);
+        var (group, fitter) = PartsOf(target);
+        group?.MeasureTree(axis);
+        fitter?.Fit(axis);
+    }
+
+    // The walk visits every object of the scene in every frame, and most have neither, so one look at the components
+    // finds both.
+    static (LayoutGroup? Group, SizeFitter? Fitter) PartsOf(SceneObject target)
+    {
+        (LayoutGroup? group, SizeFitter? fitter) = (null, null);
+        foreach (var component in target.ComponentSpan)
+        {
+            if (!component.IsLive)
+                continue;
+            if (component is LayoutGroup found)
+                group ??= found;
+            else if (component is SizeFitter fits)
+                fitter ??= fits;
+        }
+        return (group, fitter);
     }
 }
