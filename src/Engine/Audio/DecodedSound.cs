@@ -4,11 +4,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A file's samples in mono, decoded only as far as they have been played, so that starting a long
-/// tune costs no more than starting a click. The samples are held only as far as they are decoded, too: a long sound
-/// takes room for its whole length once it has played for a second, but the system gives that room memory only as the
-/// decoder writes into it, so a tune or a narration left after a few seconds never takes the memory of its whole
-/// length. Grown step by step instead, a tune would leave each smaller copy behind as garbage while a screen rests, and
-/// the heap would be compacted for it. Used on the device's thread alone.
+/// tune costs no more than starting a click. The samples are held only as far as they are decoded, too: a tune or a
+/// narration left after a few seconds never takes the memory of its whole length. Used on the device's thread alone.
 /// </summary>
 sealed class DecodedSound(OggFile file)
 {
@@ -20,7 +17,7 @@ sealed class DecodedSound(OggFile file)
     /// <summary>The loudest sample kept, just short of full scale either way.</summary>
     const float Loudest = 0.99999994f;
 
-    /// <summary>Room for the first second or so, which is all that a click or a short word needs.</summary>
+    /// <summary>Room for the first second or so; it doubles as decoding reaches its end.</summary>
     const int FirstSamples = 32 * 1024;
 
     short[] samples = new short[int.Min(file.SampleCount, FirstSamples)];
@@ -28,9 +25,6 @@ sealed class DecodedSound(OggFile file)
     int decoded;
 
     public OggFile Source => file;
-
-    /// <summary>How many samples from the first have been decoded so far.</summary>
-    internal int Decoded => decoded;
 
     /// <summary>The most that it holds, once it has been decoded to its end.</summary>
     public int Bytes => file.SampleCount * sizeof(short);
@@ -105,7 +99,7 @@ sealed class DecodedSound(OggFile file)
             Span<float> chunk = stackalloc float[ChunkSamples];
             var frames = reader.ReadSamples(chunk[..(ChunkSamples / channels * channels)]) / channels;
             if (decoded + frames > samples.Length && samples.Length < file.SampleCount)
-                Array.Resize(ref samples, file.SampleCount);
+                Array.Resize(ref samples, int.Min(file.SampleCount, int.Max(2 * samples.Length, decoded + frames)));
             frames = int.Min(frames, samples.Length - decoded);
             if (channels == 1)
                 Convert(chunk[..frames], samples.AsSpan(decoded, frames));

@@ -174,16 +174,13 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
-    public void A_long_sound_is_decoded_only_as_far_as_it_has_been_played()
+    public void A_long_sound_holds_its_samples_only_as_far_as_it_has_been_decoded()
     {
         var file = AudioClip.Load("music/sea").File!;
         var (played, read) = (new DecodedSound(file), new DecodedSound(file));
 
-        // Room for the whole sound, of which only the first seconds are written: the rest is silence, and memory that
-        // the system has not yet had to give.
-        var early = played.DecodedThrough(file.SampleRate);
-        Assert.InRange(played.Decoded, file.SampleRate, file.SampleCount / 4);
-        Assert.True(early[played.Decoded..].IndexOfAnyExcept((short)0) < 0);
+        var early = played.DecodedThrough(file.SampleRate).Length;
+        Assert.InRange(early, file.SampleRate, file.SampleCount / 4);
         Assert.Equal(file.SampleCount * sizeof(short), played.Bytes);
 
         // Read all at once, or one sample after another as it grows: the same samples, and the whole sound at the end.
