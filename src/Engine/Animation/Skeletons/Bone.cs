@@ -19,6 +19,8 @@ sealed class Bone(RigPart part)
     Matrix3x2 placed;
     float shownOpacity;
     int posedFor;
+    Matrix3x2 own;
+    (float, float, float, float, float) ownFor = (float.NaN, 0, 0, 0, 0);
 
     /// <summary>From the drawing at rest to the drawing as posed.</summary>
     public Matrix3x2 Placement => OwnPlacement * (Parent?.Placement ?? Matrix3x2.Identity);
@@ -28,10 +30,24 @@ sealed class Bone(RigPart part)
     /// <summary>The picture last looked up for this bone, and the name and version of the skin that it was found under.</summary>
     public (string Name, int Skin, Picture? Picture) Shown { get; set; } = ("", -1, null);
 
-    Matrix3x2 OwnPlacement =>
-        Matrix3x2.CreateScale(this[Aspect.ScaleX], this[Aspect.ScaleY], part.Joint)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(this[Aspect.Angle]), part.Joint)
-        * Matrix3x2.CreateTranslation(this[Aspect.X], this[Aspect.Y]);
+    Matrix3x2 OwnPlacement
+    {
+        get
+        {
+            // Most parts hold still in most frames, or are never moved at all, so the last one is kept for its dials.
+            var dials = (this[Aspect.ScaleX], this[Aspect.ScaleY], this[Aspect.Angle], this[Aspect.X], this[Aspect.Y]);
+            if (dials == ownFor)
+                return own;
+            var (scaleX, scaleY, angle, x, y) = dials;
+            (own, ownFor) = (
+                Matrix3x2.CreateScale(scaleX, scaleY, part.Joint)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(angle), part.Joint)
+                    * Matrix3x2.CreateTranslation(x, y),
+                dials
+            );
+            return own;
+        }
+    }
 
     float OwnOpacity => Numeric.Clamp01(this[Aspect.Alpha]) * this[Aspect.Active];
 
