@@ -73,7 +73,12 @@ public sealed class Painter
         if (!(float.Abs(toScreen.GetDeterminant()) > 1e-9f))
             return;
         if (covered.Overlaps(clip.Area))
-            items.Add(new DrawItem(source, size, toScreen, tint, clip, fill is { Amount: 1 } ? default : fill));
+            items.Add(
+                new DrawItem(source, size, toScreen, tint, clip, fill is { Amount: 1 } ? default : fill)
+                {
+                    PaintedAt = toScreen.Translation,
+                }
+            );
         else if (source is Picture picture && covered.Overlaps(Screen.Area.Grow(Screen.Width)))
             foresee(picture, toScreen);
     }

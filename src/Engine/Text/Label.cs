@@ -76,7 +76,7 @@ public class Label : Graphic
     /// <summary>The rectangle in the units of the font size.</summary>
     protected virtual Rect Area => Transform.Rect;
 
-    Vector2 Origin => Area.Min + (Area.Size - Layout.Size) * Alignment;
+    Vector2 Origin => OriginOf(Layout);
 
     /// <summary>The height that the text needs at its full font size in a rectangle of this width.</summary>
     public float HeightFor(float width)
@@ -115,9 +115,13 @@ public class Label : Graphic
 
     protected internal override void Paint(Painter painter)
     {
-        if (Text.Length > 0)
-            painter.Draw(Layout, Origin, Color.A);
+        if (Text.Length == 0)
+            return;
+        var layout = Layout;
+        painter.Draw(layout, OriginOf(layout), Color.A);
     }
+
+    Vector2 OriginOf(TextLayout layout) => Area.Min + (Area.Size - layout.Size) * Alignment;
 
     Settings Current(Vector2 area) =>
         new(

@@ -18,6 +18,32 @@ public sealed class SkeletonTests : HostedTest
     }
 
     [Fact]
+    public void Each_frame_draws_the_parts_where_that_frames_pose_puts_them()
+    {
+        // The hand is listed before the arm that carries it, and shows a picture about its joint.
+        var rig = new Rig("guides/tortoise", 440, 440)
+            .Part("hand", parent: "arm-front", joint: (420, 220), picture: "eyes-open", at: (420, 220))
+            .Part("arm-front", joint: (320, 220))
+            .Animated(new MotionClip("raise", 1).On("arm-front").Angle(0, 90));
+        var arm = new SceneObject().Add(new Skeleton { Rig = rig });
+        new SceneObject().With(new Canvas()).Holding(arm.Object.Sized(220));
+        arm.Play("raise");
+        var painter = new Painter((_, _) => { });
+        List<DrawItem> items = [];
+        List<Vector2> reached = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Host.Run(0.1f);
+            items.Clear();
+            painter.Paint(new(arm, arm.Transform.ToWorld, 1, new(Screen.Area, 0), true, default), items);
+            var hand = items.Single(item => item.Source is Picture { ArtName: "guides/tortoise/eyes-open" });
+            AssertNear(arm.JointOf("hand"), Vector2.Transform(hand.Size / 2, hand.ToScreen));
+            reached.Add(arm.JointOf("hand"));
+        }
+        Assert.Equal(8, reached.Distinct().Count());
+    }
+
+    [Fact]
     public void Animations_report_their_length_and_end_and_queued_ones_follow()
     {
         List<string> completed = [];

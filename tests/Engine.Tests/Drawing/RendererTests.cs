@@ -59,6 +59,55 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_thing_that_stood_still_for_a_while_is_drawn_anew_after_a_change_of_any_kind()
+    {
+        var scene = BusyScene();
+        var apple = scene.FindChild("Apple")!.At(-300, 100);
+        var image = apple.Get<Image>();
+        var block = Block(Red, 90).At(300, -200);
+        var frame = new SceneObject().With(new Mask()).Sized(500, 300).At(200, 150);
+        var framed = new SceneObject().With(new Image { Picture = Picture.Load("things/banana") }).Sized(200);
+        // Held by its top left corner, it grows with nothing else of its place changing.
+        var board = new SceneObject()
+            .With(new Panel { Style = new(Blue, Red) { Radius = 10 } })
+            .Pivoted(new(0, 1))
+            .Sized(200, 80)
+            .At(-700, -200);
+        scene.Holding(block, board, frame.Holding(framed));
+        Action[] changes =
+        [
+            () => apple.At(-299.6f, 100),
+            () => apple.At(-299.6f, 100.4f),
+            () => image.Color = image.Color.WithAlpha(0.5f),
+            () => image.Picture = Picture.Load("things/banana"),
+            () => apple.Sized(140),
+            () => (image.Fill, image.FillAmount) = (FillKind.FromLeft, 0.6f),
+            () => image.FillAmount = 0.4f,
+            () => block.Get<ColorBlock>().Color = Blue,
+            () => block.At(300.4f, -200),
+            () => board.Sized(260, 120),
+            () => frame.Sized(300, 300),
+            () => frame.Sized(120, 300),
+            () => frame.At(240, 150),
+            () => framed.At(-120, 0),
+        ];
+        foreach (var change in changes)
+        {
+            for (var i = 0; i < 12; i++)
+                Draw();
+            change();
+            for (var i = 0; i < 12; i++)
+                Draw();
+            using var patched = window.Copy();
+            using (var fresh = new Renderer())
+            using (var canvas = new SKCanvas(window))
+                fresh.Render(canvas, Window, redrawAll: true);
+
+            Assert.Equal(window.Bytes, patched.Bytes);
+        }
+    }
+
+    [Fact]
     public void A_window_sent_only_the_drawn_areas_of_two_things_far_apart_shows_the_whole_new_picture()
     {
         var scene = BusyScene();

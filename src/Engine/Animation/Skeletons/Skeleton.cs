@@ -8,6 +8,8 @@ public sealed partial class Skeleton : Graphic
 {
     readonly Dictionary<string, Picture?> pictures = [];
     OrderedDictionary<string, Bone>? bones;
+    int skinVersion;
+    int drawings;
 
     public required Rig Rig { get; init; }
 
@@ -19,6 +21,7 @@ public sealed partial class Skeleton : Graphic
         {
             field = value;
             pictures.Clear();
+            skinVersion++;
         }
     }
 
@@ -65,12 +68,14 @@ public sealed partial class Skeleton : Graphic
     protected internal override void Paint(Painter painter)
     {
         var toLocal = DrawingToLocal;
+        var drawing = ++drawings;
         foreach (var (_, bone) in Bones)
         {
             if (PictureOf(bone) is not { } picture)
                 continue;
-            painter.Local = bone.Placement * toLocal;
-            painter.Draw(picture, Rect.Around(bone.Part.Center, picture.Size), Color.WithAlpha(Color.A * bone.Opacity));
+            var (placement, opacity) = bone.PoseFor(drawing);
+            painter.Local = placement * toLocal;
+            painter.Draw(picture, Rect.Around(bone.Part.Center, picture.Size), Color.WithAlpha(Color.A * opacity));
         }
     }
 
@@ -84,6 +89,12 @@ public sealed partial class Skeleton : Graphic
         if (pictures.Count == 0 && !string.IsNullOrEmpty(Skin) && !Rig.HasSkin(Skin))
             Log.Error($"The rig '{Rig.Name}' has no skin '{Skin}'.");
         var name = bone.PictureName;
-        return pictures.TryGetValue(name, out var picture) ? picture : pictures[name] = Rig.PictureOf(name, Skin);
+        // A part mostly shows the same picture, under the same name, from one frame to the next.
+        if (ReferenceEquals(bone.Shown.Name, name) && bone.Shown.Skin == skinVersion)
+            return bone.Shown.Picture;
+        if (!pictures.TryGetValue(name, out var picture))
+            picture = pictures[name] = Rig.PictureOf(name, Skin);
+        bone.Shown = (name, skinVersion, picture);
+        return picture;
     }
 }

@@ -36,6 +36,19 @@ readonly record struct DrawItem(
     /// <summary>Left out, with neither bitmap nor pixels, because a screen above it covers it.</summary>
     public bool IsCovered { get; init; }
 
+    /// <summary>Where the graphic placed it, before its corner was put on whole pixels.</summary>
+    public Vector2 PaintedAt { get; init; }
+
+    /// <summary>Whether the graphic asked for just what it asked for in the other, wherever that was drawn in the end.</summary>
+    public bool IsPaintedAs(in DrawItem other) =>
+        ReferenceEquals(Source, other.Source)
+        && Size == other.Size
+        && PaintedAt == other.PaintedAt
+        && (ToScreen with { Translation = default }) == (other.ToScreen with { Translation = default })
+        && Tint == other.Tint
+        && Clip == other.Clip
+        && Fill == other.Fill;
+
     public bool HasShapeOf(in DrawItem other) =>
         ReferenceEquals(Source, other.Source)
         && Size == other.Size

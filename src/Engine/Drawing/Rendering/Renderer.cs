@@ -160,11 +160,20 @@ public sealed class Renderer : IDisposable
                         stillCovered.Add(i);
                         continue;
                     }
-                    items[i] = Resolve(items[i], last, sharp);
-                    if (cache.Made != made)
+                    if (IsAsBefore(items[i], last))
                     {
-                        made = cache.Made;
-                        HideUnder(i);
+                        items[i] = last;
+                        if (last.Raster is { } kept)
+                            cache.Use(kept);
+                    }
+                    else
+                    {
+                        items[i] = Resolve(items[i], last, sharp);
+                        if (cache.Made != made)
+                        {
+                            made = cache.Made;
+                            HideUnder(i);
+                        }
                     }
                     if (stillCovered.Count > 0 && cover is null && CoverOf(items[i]) is { } found)
                         cover = (found, i);
@@ -205,6 +214,21 @@ public sealed class Renderer : IDisposable
         new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
 
     void Foresee(Picture picture, Matrix3x2 toScreen) => cache.Foresee(picture, ScaleOf(toScreen) * view.Scale);
+
+    /// <summary>
+    /// Whether the item was asked for just as in the last frame, and would be resolved as it was then: an upright one
+    /// already shown sharp, or a block of colour. Such an item keeps its bitmap, place and pixels with nothing worked
+    /// out again. What is turned is left to <see cref="Resolve"/>, which tells whether it still turns slowly.
+    /// </summary>
+    static bool IsAsBefore(in DrawItem item, in DrawItem last)
+    {
+        if (last.IsCovered || !item.IsPaintedAs(last))
+            return false;
+        if (item.Source is null)
+            return true;
+        return last is { IsSharp: true, Raster: { IsLetGo: false, IsTurned: false } }
+            && (item.Fill.Kind != FillKind.None || item.ToScreen is { M12: 0, M21: 0, M11: > 0, M22: < 0 });
+    }
 
     /// <summary>Finds the item's bitmap. One that has kept its size since the last frame gets a sharp one.</summary>
     DrawItem Resolve(DrawItem item, in DrawItem last, bool sharp)
