@@ -14,6 +14,7 @@ public sealed class PixelRowsTests
     [InlineData(35.9f, 7.9f, -0.9f, 40)]
     [InlineData(-6f, 4f, 0.8f, 60)]
     [InlineData(30f, 8.8f, 0.6f, 25)]
+    [InlineData(0.7f, 3.2f, 2.4f, 14)]
     public void Sampling_along_one_row_gives_just_what_the_general_sampling_gives(
         float x,
         float y,
@@ -25,7 +26,8 @@ public sealed class PixelRowsTests
         var (general, across) = (new uint[length], new uint[length]);
 
         PixelRows.Sample(general, bitmap, Width, new(x, y), new(step, 1e-12f));
-        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[2 * Width]));
+        // No more room to mix into than a row of the bitmap, so that samples near its end are read one by one.
+        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[Width]));
 
         Assert.Equal(general, across);
     }
