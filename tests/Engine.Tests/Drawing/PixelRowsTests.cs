@@ -79,6 +79,33 @@ public sealed class PixelRowsTests
         }
     }
 
+    [Theory]
+    [InlineData(1.03f)]
+    [InlineData(0.96f)]
+    [InlineData(0.45f)]
+    [InlineData(0.35f)]
+    public void A_drawn_panel_scaled_samples_along_its_rows_just_as_the_general_sampling_does(float scale)
+    {
+        var style = new PanelStyle(new Color(0.2f, 0.7f, 0.3f), new Color(0.1f, 0.5f, 0.2f))
+        {
+            Radius = 30,
+            Outline = new Color(0.05f, 0.3f, 0.1f),
+            OutlineWidth = 5,
+            Shadow = 10,
+        };
+        using var raster = Raster.Draw(style, new(220, 70), Vector2.One);
+        var length = (int)(raster.Width * scale) + 3;
+        var (general, across, mixed) = (new uint[length], new uint[length], new uint[raster.Width + 1]);
+
+        for (var y = 0; y < raster.Height * scale; y++)
+        {
+            var from = new Vector2(-1.3f, y + 0.5f) / scale;
+            PixelRows.Sample(general, raster.Pixels, raster.Width, from, new(1 / scale, 1e-12f));
+            Assert.True(PixelRows.SampleAcross(across, raster.Pixels, raster.Width, from, 1 / scale, mixed));
+            Assert.Equal(general, across);
+        }
+    }
+
     [Fact]
     public void Sampling_along_one_row_declines_a_line_that_crosses_too_many_columns()
     {
