@@ -175,7 +175,7 @@ sealed class RasterCache : IDisposable
             && last.LastUsed == frame - 1
             && last.Width >= width
             && last.Height >= height;
-        var made = SpareKeepingTurns(key, width, height) ?? (isOwn ? last! : SpareTurned(width, height));
+        var made = SpareKeepingTurns(key, width, height, canAdd: isOwn) ?? (isOwn ? last! : SpareTurned(width, height));
         Turning.Turn(made, upright, source, size, toPixels, isExact: Fits(upright, size, scale));
         if (made != last)
             turned.Add(made);
@@ -303,7 +303,11 @@ sealed class RasterCache : IDisposable
     /// to be shown again: the oldest of those kept, once there are enough of them, or a spare one that keeps nothing,
     /// or a new one while there is room for more spares. Null when there is none of these.
     /// </summary>
-    Raster? SpareKeepingTurns((IDrawable Source, Vector2 Size) key, int width, int height)
+    /// <param name="canAdd">
+    /// Whether a new bitmap may be made: only for what went on turning from the last frame, so that things that come
+    /// into sight turned now and then, as in a game, draw over spare ones rather than add more each time.
+    /// </param>
+    Raster? SpareKeepingTurns((IDrawable Source, Vector2 Size) key, int width, int height, bool canAdd)
     {
         var (kept, oldest) = (0, -1);
         for (var i = 0; i < spareTurned.Count; i++)
@@ -322,7 +326,12 @@ sealed class RasterCache : IDisposable
             : null;
         if (taken is not null)
             spareTurned.Remove(taken);
-        else if (kept < TurnsKept && spareTurned.Count + turned.Count < MostSpareTurned)
+        else if (
+            canAdd
+            && kept < TurnsKept
+            && spareTurned.Count + turned.Count < MostSpareTurned
+            && HasRoomFor(width, height)
+        )
             taken = NewTurned(width, height);
         return taken;
     }
@@ -338,6 +347,12 @@ sealed class RasterCache : IDisposable
         spareTurned.Remove(found);
         return found;
     }
+
+    /// <summary>
+    /// Whether a bitmap of this many pixels, to keep turns in, leaves the cache well within its budget: one near it would
+    /// have its spare bitmaps dropped at the end of each frame, to be made anew in the next.
+    /// </summary>
+    bool HasRoomFor(int width, int height) => Bytes + 4L * RoundedUp(width) * RoundedUp(height) <= Budget / 4 * 3;
 
     Raster NewTurned(int width, int height)
     {
