@@ -110,6 +110,31 @@ public sealed class RasterCacheTests
         Assert.Equal(made + 1, cache.Turned);
     }
 
+    [Fact]
+    public void What_comes_into_sight_turned_draws_over_a_spare_bitmap_rather_than_adding_one()
+    {
+        using var cache = new RasterCache();
+        var (rocking, popping) = (new PanelStyle(Color.White), new PanelStyle(Color.Black));
+        Raster? last = null;
+        foreach (var radians in (float[])[0.3f, 0.32f, 0.34f, 0.36f])
+        {
+            last = cache.GetTurned(rocking, Side, Turned(radians), Vector2.One, Sharpness.Now, last);
+            cache.EndFrame(long.MaxValue);
+        }
+        cache.Get(popping, Side, Vector2.One, Sharpness.Now);
+        cache.EndFrame(long.MaxValue);
+        var bytes = cache.Bytes;
+
+        // Each time it comes into sight, at a turn that nothing kept shows.
+        for (var time = 0; time < 3; time++)
+        {
+            cache.GetTurned(popping, Side, Turned(0.1f * time), Vector2.One, Sharpness.Now, last: null);
+            cache.EndFrame(long.MaxValue);
+        }
+
+        Assert.Equal(bytes, cache.Bytes);
+    }
+
     static Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
 
     [Theory]
