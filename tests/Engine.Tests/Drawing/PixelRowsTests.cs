@@ -14,6 +14,7 @@ public sealed class PixelRowsTests
     [InlineData(35.9f, 7.9f, -0.9f, 40)]
     [InlineData(-6f, 4f, 0.8f, 60)]
     [InlineData(30f, 8.8f, 0.6f, 25)]
+    [InlineData(0.7f, 3.2f, 2.4f, 14)]
     public void Sampling_along_one_row_gives_just_what_the_general_sampling_gives(
         float x,
         float y,
@@ -25,7 +26,8 @@ public sealed class PixelRowsTests
         var (general, across) = (new uint[length], new uint[length]);
 
         PixelRows.Sample(general, bitmap, Width, new(x, y), new(step, 1e-12f));
-        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[2 * Width]));
+        // No more room to mix into than a row of the bitmap, so that samples near its end are read one by one.
+        Assert.True(PixelRows.SampleAcross(across, bitmap, Width, new(x, y), step, new uint[Width]));
 
         Assert.Equal(general, across);
     }
@@ -74,6 +76,33 @@ public sealed class PixelRowsTests
             for (var shift = 0; shift < 32; shift += 8)
                 expected |= ((over[i] >> shift & 0xff) + ((under[i] >> shift & 0xff) * keep >> 8)) << shift;
             Assert.Equal(expected, blended[i]);
+        }
+    }
+
+    [Theory]
+    [InlineData(1.03f)]
+    [InlineData(0.96f)]
+    [InlineData(0.45f)]
+    [InlineData(0.35f)]
+    public void A_drawn_panel_scaled_samples_along_its_rows_just_as_the_general_sampling_does(float scale)
+    {
+        var style = new PanelStyle(new Color(0.2f, 0.7f, 0.3f), new Color(0.1f, 0.5f, 0.2f))
+        {
+            Radius = 30,
+            Outline = new Color(0.05f, 0.3f, 0.1f),
+            OutlineWidth = 5,
+            Shadow = 10,
+        };
+        using var raster = Raster.Draw(style, new(220, 70), Vector2.One);
+        var length = (int)(raster.Width * scale) + 3;
+        var (general, across, mixed) = (new uint[length], new uint[length], new uint[raster.Width + 1]);
+
+        for (var y = 0; y < raster.Height * scale; y++)
+        {
+            var from = new Vector2(-1.3f, y + 0.5f) / scale;
+            PixelRows.Sample(general, raster.Pixels, raster.Width, from, new(1 / scale, 1e-12f));
+            Assert.True(PixelRows.SampleAcross(across, raster.Pixels, raster.Width, from, 1 / scale, mixed));
+            Assert.Equal(general, across);
         }
     }
 

@@ -64,17 +64,78 @@ public sealed class RasterCacheTests
     {
         using var cache = new RasterCache();
         var panel = new PanelStyle(Color.White);
-        Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
-        var first = cache.GetTurned(panel, Side, Turned(0.3f), Vector2.One, Sharpness.Now, last: null)!;
-        var shown = first.ImageFor(onCard: true).UniqueId;
-        cache.EndFrame(long.MaxValue);
-
-        var again = cache.GetTurned(panel, Side, Turned(0.31f), Vector2.One, Sharpness.Now, first);
-
-        Assert.Same(first, again);
-        Assert.NotEqual(shown, again!.ImageFor(onCard: true).UniqueId);
-        Assert.Equal(again.ImageFor(onCard: true).UniqueId, again.ImageFor(onCard: false).UniqueId);
+        Dictionary<Raster, uint> shown = [];
+        Raster? last = null;
+        // Turning on and on, it comes to draw over a bitmap that showed one of its earlier turns.
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var raster = cache.GetTurned(panel, Side, Turned(0.3f + 0.02f * frame), Vector2.One, Sharpness.Now, last)!;
+            var image = raster.ImageFor(onCard: true).UniqueId;
+            Assert.Equal(image, raster.ImageFor(onCard: false).UniqueId);
+            if (shown.TryGetValue(raster, out var before))
+            {
+                Assert.NotEqual(before, image);
+                return;
+            }
+            shown[raster] = image;
+            cache.EndFrame(long.MaxValue);
+            last = raster;
+        }
+        Assert.Fail("No bitmap was drawn into again.");
     }
+
+    [Fact]
+    public void Something_that_rocks_back_through_its_last_turns_is_shown_them_again_until_they_are_let_go()
+    {
+        using var cache = new RasterCache();
+        var panel = new PanelStyle(Color.White);
+        Raster? last = null;
+        Raster Show(float radians)
+        {
+            last = cache.GetTurned(panel, Side, Turned(radians), Vector2.One, Sharpness.Now, last)!;
+            cache.EndFrame(long.MaxValue);
+            return last;
+        }
+        Raster[] outward = [.. new[] { 0.3f, 0.32f, 0.34f, 0.36f }.Select(Show)];
+        var made = cache.Turned;
+
+        Raster[] back = [.. new[] { 0.34f, 0.32f, 0.3f }.Select(Show)];
+
+        Assert.Equal(made, cache.Turned);
+        Assert.Equal(outward[..3].Reverse(), back);
+        Assert.Equal(4, outward.Distinct().Count());
+        for (var frame = 0; frame < 200; frame++)
+            cache.EndFrame(long.MaxValue);
+        Show(0.32f);
+        Assert.Equal(made + 1, cache.Turned);
+    }
+
+    [Fact]
+    public void What_comes_into_sight_turned_draws_over_a_spare_bitmap_rather_than_adding_one()
+    {
+        using var cache = new RasterCache();
+        var (rocking, popping) = (new PanelStyle(Color.White), new PanelStyle(Color.Black));
+        Raster? last = null;
+        foreach (var radians in (float[])[0.3f, 0.32f, 0.34f, 0.36f])
+        {
+            last = cache.GetTurned(rocking, Side, Turned(radians), Vector2.One, Sharpness.Now, last);
+            cache.EndFrame(long.MaxValue);
+        }
+        cache.Get(popping, Side, Vector2.One, Sharpness.Now);
+        cache.EndFrame(long.MaxValue);
+        var bytes = cache.Bytes;
+
+        // Each time it comes into sight, at a turn that nothing kept shows.
+        for (var time = 0; time < 3; time++)
+        {
+            cache.GetTurned(popping, Side, Turned(0.1f * time), Vector2.One, Sharpness.Now, last: null);
+            cache.EndFrame(long.MaxValue);
+        }
+
+        Assert.Equal(bytes, cache.Bytes);
+    }
+
+    static Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
 
     [Theory]
     [InlineData(1000, 2.34f)]
@@ -176,7 +237,6 @@ public sealed class RasterCacheTests
     {
         using var cache = new RasterCache();
         var panel = new PanelStyle(Color.White);
-        Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
         var first = cache.GetTurned(panel, Side, Turned(0.3f), Vector2.One, Sharpness.Now, last: null)!;
 
         // The corners of the square are farthest from its middle, half its diagonal away.

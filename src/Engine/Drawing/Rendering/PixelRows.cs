@@ -133,19 +133,6 @@ static class PixelRows
             var right = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b11_01_11_01).AsByte();
             return (Avx2.ConvertToVector256Int16(left).AsUInt16(), Avx2.ConvertToVector256Int16(right).AsUInt16());
         }
-
-        // Each of four weights for all four channels of its pixel.
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static Vector256<ushort> Spread(Vector128<int> weights)
-        {
-            var bytes = weights.AsByte();
-            var lower = Ssse3.Shuffle(bytes, Vector128.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5));
-            var upper = Ssse3.Shuffle(
-                bytes,
-                Vector128.Create((byte)8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13)
-            );
-            return Vector256.Create(lower, upper).AsUInt16();
-        }
     }
 
     /// <summary>
@@ -176,21 +163,25 @@ static class PixelRows
 
         var upper = bitmap.Slice((y >> 16) * width + low, count);
         var lower = bitmap.Slice(((y >> 16) + 1) * width + low, count);
-        var down = Vector128.Create((ushort)(((y & 0xffff) + 128) >> 8));
-        var up = Vector128.Create((ushort)256) - down;
-        for (var i = 0; i < count; i += 2)
+        var down = (ushort)(((y & 0xffff) + 128) >> 8);
+        var mixedFrom = Avx2.IsSupported ? MixFours(mixed, upper, lower, down) : 0;
+        var (downs, ups) = (Vector128.Create(down), Vector128.Create((ushort)(256 - down)));
+        for (var i = mixedFrom; i < count; i += 2)
         {
             var at = int.Min(i, count - 2);
-            var pair = (Widen(PairOf(upper, at)) * up + Widen(PairOf(lower, at)) * down) >> 8;
+            var pair = (Widen(PairOf(upper, at)) * ups + Widen(PairOf(lower, at)) * downs) >> 8;
             MemoryMarshal.Write(MemoryMarshal.AsBytes(mixed[at..]), Vector128.Narrow(pair, pair).AsUInt64().ToScalar());
         }
 
+        u -= low * One;
+        lastU -= low * One;
+        var sampledTo = Avx2.IsSupported ? AcrossFours(row, mixed, ref u, stepU, lastU) : 0;
         var whole = Vector128.Create((ushort)256);
         ref var first = ref MemoryMarshal.GetReference(mixed);
-        for (var i = 0; i < row.Length; i++, u += stepU)
+        for (var i = sampledTo; i < row.Length; i++, u += stepU)
         {
             var x = int.Min(int.Max(u, 0), lastU);
-            var pair = PairAt(ref first, (x >> 16) - low);
+            var pair = PairAt(ref first, x >> 16);
             if ((uint)pair == pair >> 32)
             {
                 row[i] = (uint)pair;
@@ -206,6 +197,103 @@ static class PixelRows
 
         static ulong PairOf(ReadOnlySpan<uint> pixels, int at) =>
             MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(pixels.Slice(at, 2)));
+    }
+
+    /// <summary>Mixes two rows as <see cref="SampleAcross"/> does, four pixels at a time, and gives how many it mixed.</summary>
+    [MethodImpl(Hot)]
+    static int MixFours(Span<uint> mixed, ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, ushort down)
+    {
+        var count = upper.Length & ~3;
+        var (downs, ups) = (Vector256.Create(down), Vector256.Create((ushort)(256 - down)));
+        ref var above = ref MemoryMarshal.GetReference(upper);
+        ref var below = ref MemoryMarshal.GetReference(lower);
+        ref var output = ref MemoryMarshal.GetReference(mixed);
+        for (var i = 0; i < count; i += 4)
+        {
+            var four =
+                (
+                    Widen(Vector128.LoadUnsafe(ref above, (nuint)i)) * ups
+                    + Widen(Vector128.LoadUnsafe(ref below, (nuint)i)) * downs
+                ) >> 8;
+            Vector128.Narrow(four.GetLower(), four.GetUpper()).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Takes the samples of <see cref="SampleAcross"/> from the mixed row four at a time, as many whole fours as the
+    /// row holds, and gives how many it took; the position is moved on past them.
+    /// </summary>
+    [MethodImpl(Hot)]
+    static int AcrossFours(Span<uint> row, Span<uint> mixed, ref int u, int step, int last)
+    {
+        var count = row.Length & ~3;
+        var us = Vector128.Create(u) + Vector128.Create(0, 1, 2, 3) * step;
+        var (four, lastU) = (Vector128.Create(step * 4), Vector128.Create(last));
+        var (fraction, half) = (Vector128.Create(0xffff), Vector128.Create(128));
+        var whole = Vector256.Create((ushort)256);
+        var lastRun = mixed.Length - Vector256<uint>.Count;
+        ref var pixels = ref MemoryMarshal.GetReference(mixed);
+        ref var output = ref MemoryMarshal.GetReference(row);
+        for (var i = 0; i < count; i += 4, us += four)
+        {
+            var x = Vector128.Min(Vector128.Max(us, Vector128<int>.Zero), lastU);
+            var at = x >> 16;
+            var (first, fourth) = (at.ToScalar(), at.GetElement(3));
+            var nearest = int.Min(first, fourth);
+            // Samples less than about two pixels apart, as in anything drawn near its own size, lie with the pixels
+            // right of them within a run of eight, and are picked out of it rather than read one by one. The columns
+            // only ever grow or only ever shrink along the row, so the first and the fourth bound the four.
+            var pairs =
+                (uint)(fourth - first + 6) <= 12 && nearest <= lastRun
+                    ? Picked(ref pixels, nearest, at)
+                    : Read(ref pixels, at);
+            var across = Spread(((x & fraction) + half) >> 8);
+            var mixedFour = (Widen(pairs.GetLower()) * (whole - across) + Widen(pairs.GetUpper()) * across) >> 8;
+            Vector128.Narrow(mixedFour.GetLower(), mixedFour.GetUpper()).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+        }
+        u = us.ToScalar();
+        return count;
+    }
+
+    /// <summary>
+    /// The pixels at four places and those just after them, the first four in the lower half and the others in the
+    /// upper, picked out of the run of eight that starts at <paramref name="from"/>, within which all eight lie.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Picked(ref uint pixels, int from, Vector128<int> at)
+    {
+        var offsets = at - Vector128.Create(from);
+        var picks = Vector256.Create(offsets, offsets + Vector128<int>.One).AsUInt32();
+        return Avx2.PermuteVar8x32(Vector256.LoadUnsafe(ref pixels, (nuint)from), picks);
+    }
+
+    /// <summary>What <see cref="Picked"/> gives, read a pair of pixels at a time from wherever the four lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Read(ref uint pixels, Vector128<int> at)
+    {
+        var first = Vector128.Create(PairAt(ref pixels, at.GetElement(0)), PairAt(ref pixels, at.GetElement(1)));
+        var second = Vector128.Create(PairAt(ref pixels, at.GetElement(2)), PairAt(ref pixels, at.GetElement(3)));
+        var left = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b10_00_10_00).AsUInt32();
+        var right = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b11_01_11_01).AsUInt32();
+        return Vector256.Create(left, right);
+    }
+
+    /// <summary>Four pixels, a channel to a lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Widen(Vector128<uint> four) => Avx2.ConvertToVector256Int16(four.AsByte()).AsUInt16();
+
+    /// <summary>Each of four weights for all four channels of its pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Spread(Vector128<int> weights)
+    {
+        var bytes = weights.AsByte();
+        var lower = Ssse3.Shuffle(bytes, Vector128.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5));
+        var upper = Ssse3.Shuffle(
+            bytes,
+            Vector128.Create((byte)8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13)
+        );
+        return Vector256.Create(lower, upper).AsUInt16();
     }
 
     /// <summary>Lays one row over another, after multiplying each of its channels by its weight in the tint.</summary>

@@ -35,6 +35,15 @@ sealed class RasterCache : IDisposable
 
     const int MostSpareTurned = 24;
 
+    /// <summary>
+    /// How many turns of one thing that it no longer shows are kept to be shown again. Something that rocks or breathes
+    /// comes back through the turns it has just been at, and a small sway passes through only a few in all.
+    /// </summary>
+    const int TurnsKept = 3;
+
+    /// <summary>A turn kept for this long without being shown again is let go, so that it holds nothing alive.</summary>
+    const int FramesToKeepTurn = 120;
+
     /// <summary>Spare turned bitmaps are let go once nothing has been shown turned for this long.</summary>
     const int FramesToKeepSpare = 300;
 
@@ -115,11 +124,14 @@ sealed class RasterCache : IDisposable
 
     /// <summary>
     /// A bitmap of the drawable as the matrix turns, slants or mirrors it, resampled from the upright one of its scale.
-    /// One within <see cref="TurnSlack"/> of the turn serves. Each is kept only while it is shown, since what turns
-    /// seldom comes back to the same turn, and its pixels are then drawn over for the next. Null when the upright one
-    /// is too small to be resampled.
+    /// One within <see cref="TurnSlack"/> of the turn serves: one shown now, or one of the last few turns of it that are
+    /// kept for a while, since what rocks or breathes soon comes back through them. Null when the upright one is too
+    /// small to be resampled.
     /// </summary>
-    /// <param name="last">The bitmap that the item had in the last frame; it is drawn over if nothing else showed it.</param>
+    /// <param name="last">
+    /// The bitmap that the item had in the last frame; it is drawn over if nothing else showed it and no spare one will
+    /// keep its turn.
+    /// </param>
     public Raster? GetTurned(
         IDrawable source,
         Vector2 size,
@@ -139,6 +151,20 @@ sealed class RasterCache : IDisposable
             )
                 return Use(raster);
         }
+        for (var i = spareTurned.Count - 1; i >= 0; i--)
+        {
+            var spare = spareTurned[i];
+            if (
+                spare.Shows == key
+                && spare.Strays(toPixels) < TurnSlack
+                && (spare.IsExact || CanStandIn(key, scale, wanted))
+            )
+            {
+                spareTurned.RemoveAt(i);
+                turned.Add(spare);
+                return Use(spare);
+            }
+        }
         var upright = Get(source, size, scale, wanted);
         var (width, height) = Turning.Measure(upright, toPixels);
         if (width == 0)
@@ -149,9 +175,9 @@ sealed class RasterCache : IDisposable
             && last.LastUsed == frame - 1
             && last.Width >= width
             && last.Height >= height;
-        var made = isOwn ? last! : SpareTurned(width, height);
+        var made = SpareKeepingTurns(key, width, height, canAdd: isOwn) ?? (isOwn ? last! : SpareTurned(width, height));
         Turning.Turn(made, upright, source, size, toPixels, isExact: Fits(upright, size, scale));
-        if (!isOwn)
+        if (made != last)
             turned.Add(made);
         Turned++;
         return Use(made);
@@ -273,29 +299,79 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>
+    /// Takes a bitmap to draw a new turn of the drawable into that keeps the last frame's turn of it, and those before,
+    /// to be shown again: the oldest of those kept, once there are enough of them, or a spare one that keeps nothing,
+    /// or a new one while there is room for more spares. Null when there is none of these.
+    /// </summary>
+    /// <param name="canAdd">
+    /// Whether a new bitmap may be made: only for what went on turning from the last frame, so that things that come
+    /// into sight turned now and then, as in a game, draw over spare ones rather than add more each time.
+    /// </param>
+    Raster? SpareKeepingTurns((IDrawable Source, Vector2 Size) key, int width, int height, bool canAdd)
+    {
+        var (kept, oldest) = (0, -1);
+        for (var i = 0; i < spareTurned.Count; i++)
+        {
+            var spare = spareTurned[i];
+            if (spare.Shows != key)
+                continue;
+            kept++;
+            var fits = spare.Width >= width && spare.Height >= height;
+            if (fits && (oldest < 0 || spare.LastUsed < spareTurned[oldest].LastUsed))
+                oldest = i;
+        }
+        var taken =
+            kept >= TurnsKept ? (oldest < 0 ? null : spareTurned[oldest])
+            : SmallestSpare(width, height, showingNothing: true) is { } empty ? empty
+            : null;
+        if (taken is not null)
+            spareTurned.Remove(taken);
+        else if (
+            canAdd
+            && kept < TurnsKept
+            && spareTurned.Count + turned.Count < MostSpareTurned
+            && HasRoomFor(width, height)
+        )
+            taken = NewTurned(width, height);
+        return taken;
+    }
+
+    /// <summary>
     /// The smallest spare bitmap that has room for this many pixels, or a new one. Only the part that is drawn into is
     /// ever copied to the window, so a larger one costs memory but no time.
     /// </summary>
     Raster SpareTurned(int width, int height)
     {
-        var best = -1;
-        for (var i = 0; i < spareTurned.Count; i++)
-        {
-            var (spare, fit) = (spareTurned[i], best < 0 ? null : spareTurned[best]);
-            if (spare.Width < width || spare.Height < height)
-                continue;
-            if (fit is null || spare.Width * spare.Height < fit.Width * fit.Height)
-                best = i;
-        }
-        if (best < 0)
-        {
-            var made = Raster.ToTurnInto(RoundedUp(width), RoundedUp(height));
-            Bytes += made.Bytes;
-            return made;
-        }
-        var found = spareTurned[best];
-        spareTurned.RemoveAt(best);
+        if (SmallestSpare(width, height, showingNothing: false) is not { } found)
+            return NewTurned(width, height);
+        spareTurned.Remove(found);
         return found;
+    }
+
+    /// <summary>
+    /// Whether a bitmap of this many pixels, to keep turns in, leaves the cache well within its budget: one near it would
+    /// have its spare bitmaps dropped at the end of each frame, to be made anew in the next.
+    /// </summary>
+    bool HasRoomFor(int width, int height) => Bytes + 4L * RoundedUp(width) * RoundedUp(height) <= Budget / 4 * 3;
+
+    Raster NewTurned(int width, int height)
+    {
+        var made = Raster.ToTurnInto(RoundedUp(width), RoundedUp(height));
+        Bytes += made.Bytes;
+        return made;
+    }
+
+    Raster? SmallestSpare(int width, int height, bool showingNothing)
+    {
+        Raster? best = null;
+        foreach (var spare in spareTurned)
+        {
+            if (spare.Width < width || spare.Height < height || (showingNothing && spare.IsTurned))
+                continue;
+            if (best is null || spare.Width * spare.Height < best.Width * best.Height)
+                best = spare;
+        }
+        return best;
     }
 
     static int RoundedUp(int pixels) => (pixels + TurnedSizeStep - 1) / TurnedSizeStep * TurnedSizeStep;
@@ -308,11 +384,15 @@ sealed class RasterCache : IDisposable
             if (raster.LastUsed >= frame)
                 continue;
             turned.RemoveAt(i);
-            raster.Empty();
             if (spareTurned.Count < MostSpareTurned)
                 spareTurned.Add(raster);
             else
                 Forget(raster);
+        }
+        foreach (var spare in spareTurned)
+        {
+            if (spare.IsTurned && spare.LastUsed < frame - FramesToKeepTurn)
+                spare.Empty();
         }
         if (turned.Count > 0)
             lastTurned = frame;
