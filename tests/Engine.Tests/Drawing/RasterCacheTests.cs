@@ -27,6 +27,38 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
+    public void A_small_bitmap_shown_a_moment_ago_stays_while_what_is_shown_fills_the_cache_until_it_goes_unused_long()
+    {
+        using var cache = new RasterCache();
+        PanelStyle[] large = [.. Enumerable.Range(0, 4).Select(i => new PanelStyle(new Color(i / 4f, 0.5f, 1)))];
+        var (blink, small) = (new PanelStyle(Color.Black), new Vector2(20, 20));
+        void Show(bool blinking)
+        {
+            foreach (var panel in large)
+                cache.Get(panel, Side, Vector2.One, Sharpness.Now);
+            if (blinking)
+                cache.Get(blink, small, Vector2.One, Sharpness.Now);
+            cache.EndFrame(budget: 4 * Bitmap);
+        }
+        bool BlinkIsKept()
+        {
+            var made = cache.Made;
+            Show(blinking: true);
+            return cache.Made == made;
+        }
+
+        Show(blinking: true);
+        for (var frame = 0; frame < 100; frame++)
+            Show(blinking: false);
+        Assert.True(BlinkIsKept());
+
+        for (var frame = 0; frame < 200; frame++)
+            Show(blinking: false);
+        Assert.False(BlinkIsKept());
+        Assert.True(large.All(panel => IsKept(cache, panel)));
+    }
+
+    [Fact]
     public void A_new_bitmap_makes_room_for_itself_at_once_but_not_from_those_shown_in_the_last_frame()
     {
         using var cache = new RasterCache();

@@ -47,6 +47,9 @@ sealed class RasterCache : IDisposable
     /// <summary>Spare turned bitmaps are let go once nothing has been shown turned for this long.</summary>
     const int FramesToKeepSpare = 300;
 
+    /// <summary>How long a small bitmap counts as just used, when room is made: ten seconds of a screen at rest.</summary>
+    const int FramesKeptRecent = 120;
+
     readonly Dictionary<(IDrawable Source, Vector2 Size), List<Raster>> rasters = [];
     readonly Dictionary<(IDrawable Source, Vector2 Size), (Task<Raster> Work, long Due)> ordered = [];
     readonly List<Raster> turned = [];
@@ -481,7 +484,11 @@ sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Drops those not used since the given frame, the longest unused first, to three quarters of the budget.</summary>
+    /// <summary>
+    /// Drops those not used since the given frame, the longest unused first, to three quarters of the budget. Small ones
+    /// used within the last few seconds stay, up to a sixteenth of the budget: when what is shown alone nearly fills the
+    /// cache, as a card grown under the pointer makes it, each blink's eyes would otherwise be drawn again from vectors.
+    /// </summary>
     void DropOldest(long budget, long unusedSince)
     {
         // This runs seldom, so it keeps to plain loops and a sort of references: a query over these keys would have its
@@ -495,10 +502,16 @@ sealed class RasterCache : IDisposable
             }
         }
         unused.Sort(ByLastUse);
+        var spareRoom = budget / 16;
         foreach (var raster in unused)
         {
             if (Bytes <= budget * 3 / 4 && count <= MostRasters * 3 / 4)
                 break;
+            if (raster.LastUsed >= frame - FramesKeptRecent && raster.Bytes <= spareRoom && count <= MostRasters)
+            {
+                spareRoom -= raster.Bytes;
+                continue;
+            }
             dropped.Add(raster);
             Bytes -= raster.Bytes;
             count--;
