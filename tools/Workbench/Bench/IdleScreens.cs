@@ -16,6 +16,8 @@ static class IdleScreens
     static readonly (string Name, Func<HeadlessHost> Open)[] Maths =
     [
         ("start screen", () => StartScreen("maths")),
+        ("home carousel", () => HomeCarousel("maths")),
+        ("lesson map", () => LessonMap()),
         ("NumberGridFillIn", () => Waiting("maths", "NumberGridFillIn")),
         ("FallingObjectsOneLine", () => Waiting("maths", "FallingObjectsOneLine")),
     ];
@@ -23,7 +25,7 @@ static class IdleScreens
     static readonly (string Name, Func<HeadlessHost> Open)[] Reading =
     [
         ("start screen", () => StartScreen(VelmoraApp.ReadingVariant)),
-        ("home carousel", () => HomeCarousel()),
+        ("home carousel", () => HomeCarousel(VelmoraApp.ReadingVariant)),
         ("WordSelectRhinoFruit", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectRhinoFruit")),
         ("WordSelectBeeMaze", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectBeeMaze")),
     ];
@@ -53,12 +55,26 @@ static class IdleScreens
         return app;
     }
 
-    static AppHost HomeCarousel()
+    static AppHost HomeCarousel(string variant)
     {
-        var app = AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant });
+        var app = AppHost.Started(options => options with { Variant = variant });
         app.Run(2);
         app.Tap("Play now");
         app.RunUntil(() => app.Sees<CorePlatform.Home.HomeView>(), description: "the home screen");
+        return app;
+    }
+
+    /// <summary>The kindergarten's lesson map, opened from its card as the window bench opens it.</summary>
+    static AppHost LessonMap()
+    {
+        var app = HomeCarousel("maths");
+        var course = app.Course(CorePlatform.Account.Data.MathGradePreference.GradeK);
+        app.Tap(
+            app.Find<CorePlatform.Home.HomeView>()
+                .HomeMenuCards.First(card => card.courseDefinitions.Contains(course))
+                .StoryButton!
+        );
+        app.RunUntil(() => app.Sees<Math.Lessons.LessonsView>(), description: "the lesson map");
         return app;
     }
 
