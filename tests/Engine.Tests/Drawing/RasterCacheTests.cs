@@ -167,6 +167,85 @@ public sealed class RasterCacheTests
         Assert.Equal(bytes, cache.Bytes);
     }
 
+    [Fact]
+    public void Something_large_that_rocks_keeps_its_last_turns_beside_many_small_things_that_keep_theirs()
+    {
+        using var cache = new RasterCache();
+        var large = new PanelStyle(Color.White);
+        PanelStyle[] small = [.. Enumerable.Range(0, 12).Select(i => new PanelStyle(new Color(i / 12f, 0, 0)))];
+        var lastOfSmall = new Raster?[small.Length];
+        Raster? last = null;
+        // A tenth of the large one's side, each small one turns far enough in every frame for a turn of its own.
+        void TurnSmall(int frame)
+        {
+            for (var i = 0; i < small.Length; i++)
+            {
+                var turn = Turned(0.2f * frame + i);
+                lastOfSmall[i] = cache.GetTurned(small[i], Side / 10, turn, Vector2.One, Sharpness.Now, lastOfSmall[i]);
+            }
+        }
+        for (var frame = 0; frame < 6; frame++)
+        {
+            TurnSmall(frame);
+            cache.EndFrame(long.MaxValue);
+        }
+        var frames = 6;
+        Raster Show(float radians)
+        {
+            TurnSmall(frames++);
+            last = cache.GetTurned(large, Side, Turned(radians), Vector2.One, Sharpness.Now, last)!;
+            cache.EndFrame(long.MaxValue);
+            return last;
+        }
+        Raster[] outward = [.. new[] { 0.3f, 0.32f, 0.34f, 0.36f }.Select(Show)];
+
+        Raster[] back = [.. new[] { 0.34f, 0.32f, 0.3f }.Select(Show)];
+
+        Assert.Equal([2, 1, 0], back.Select(raster => Array.IndexOf(outward, raster)));
+    }
+
+    [Fact]
+    public void Turned_bitmaps_kept_to_be_shown_again_take_no_more_than_a_quarter_of_the_budget()
+    {
+        using var cache = new RasterCache();
+        PanelStyle[] panels = [.. Enumerable.Range(0, 4).Select(i => new PanelStyle(new Color(i / 4f, 1, 1)))];
+        var lasts = new Raster?[panels.Length];
+        const long budget = 40 * Bitmap;
+        for (var frame = 0; frame < 8; frame++)
+        {
+            for (var i = 0; i < panels.Length; i++)
+                lasts[i] = cache.GetTurned(
+                    panels[i],
+                    Side,
+                    Turned(0.3f + 0.02f * frame),
+                    Vector2.One,
+                    Sharpness.Now,
+                    lasts[i]
+                );
+            cache.EndFrame(budget);
+        }
+
+        // Besides the upright bitmaps that they are turned from, which take a tenth of the budget.
+        var upright = panels.Sum(panel => cache.Get(panel, Side, Vector2.One, Sharpness.Now).Bytes);
+        Assert.InRange(cache.Bytes - upright, budget / 8, budget / 4);
+    }
+
+    [Fact]
+    public void Something_small_that_comes_into_sight_turned_leaves_a_much_larger_spare_bitmap_alone()
+    {
+        using var cache = new RasterCache();
+        var (large, small) = (new PanelStyle(Color.White), new PanelStyle(Color.Black));
+        var spare = cache.GetTurned(large, Side * 2, Turned(0.3f), Vector2.One, Sharpness.Now, last: null)!;
+        // Unshown in the next frame, its bitmap is spare.
+        cache.EndFrame(long.MaxValue);
+        cache.EndFrame(long.MaxValue);
+
+        var shown = cache.GetTurned(small, Side / 2, Turned(0.3f), Vector2.One, Sharpness.Now, last: null)!;
+
+        Assert.NotSame(spare, shown);
+        Assert.True(shown.Width * shown.Height * 4 < spare.Width * spare.Height);
+    }
+
     static Matrix3x2 Turned(float radians) => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(200, 200);
 
     [Theory]

@@ -31,9 +31,21 @@ sealed class RasterCache : IDisposable
     /// Turned bitmaps have sides of a multiple of this many pixels, so that one can be drawn into again at another
     /// turn, or for another thing of about the same size.
     /// </summary>
-    const int TurnedSizeStep = 32;
+    const int TurnedSizeStep = 16;
 
-    const int MostSpareTurned = 24;
+    /// <summary>
+    /// The part of the budget that turned bitmaps, shown and spare, may take together. They are counted by their bytes
+    /// rather than by their number, since a large thing that rocks needs many more turns than a small one turning with
+    /// it, and each of its turns takes several times the memory: the few bitmaps of the small one's turns would
+    /// otherwise leave the large one none to keep.
+    /// </summary>
+    const int TurnedPartOfBudget = 4;
+
+    /// <summary>
+    /// A spare bitmap is drawn into for a turn of something smaller only while it has at most this many times the
+    /// pixels that a new one would have: otherwise a small thing would hold a large bitmap that something large needs.
+    /// </summary>
+    const int MostPixelsPerNeeded = 2;
 
     /// <summary>
     /// How many turns of one thing that it no longer shows are kept to be shown again. Something that rocks or breathes
@@ -56,6 +68,7 @@ sealed class RasterCache : IDisposable
     readonly List<Raster> spareTurned = [];
     long frame;
     long lastTurned;
+    long turnedBytes;
     int count;
 
     // The bitmaps drawn ahead that are not taken in yet, and their bytes, which count against the budget of what more
@@ -325,56 +338,95 @@ sealed class RasterCache : IDisposable
         }
         var taken =
             kept >= TurnsKept ? (oldest < 0 ? null : spareTurned[oldest])
-            : SmallestSpare(width, height, showingNothing: true) is { } empty ? empty
+            : OldestSpare(width, height, showingNothing: true) is { } empty ? empty
             : null;
         if (taken is not null)
             spareTurned.Remove(taken);
-        else if (
-            canAdd
-            && kept < TurnsKept
-            && spareTurned.Count + turned.Count < MostSpareTurned
-            && HasRoomFor(width, height)
-        )
+        else if (canAdd && kept < TurnsKept && MakeTurnedRoom(key, width, height))
             taken = NewTurned(width, height);
         return taken;
     }
 
     /// <summary>
-    /// The smallest spare bitmap that has room for this many pixels, or a new one. Only the part that is drawn into is
-    /// ever copied to the window, so a larger one costs memory but no time.
+    /// The spare bitmap that has gone unshown for longest of those that have room for this many pixels and are not
+    /// much larger, or a new one. Only the part that is drawn into is ever copied to the window, so a larger one costs
+    /// memory but no time.
     /// </summary>
     Raster SpareTurned(int width, int height)
     {
-        if (SmallestSpare(width, height, showingNothing: false) is not { } found)
+        if (OldestSpare(width, height, showingNothing: false) is not { } found)
             return NewTurned(width, height);
         spareTurned.Remove(found);
         return found;
     }
 
     /// <summary>
+    /// Lets go of the spare bitmaps of other things that have gone unshown for longest, until a new one of this many
+    /// pixels fits within the turned bitmaps' part of the budget and leaves the cache well within the whole of it.
+    /// False when the spares of other things are not enough for that; none is let go then.
+    /// </summary>
+    bool MakeTurnedRoom((IDrawable Source, Vector2 Size) key, int width, int height)
+    {
+        var bytes = 4L * RoundedUp(width) * RoundedUp(height);
+        var freed = 0L;
+        foreach (var spare in spareTurned)
+        {
+            if (spare.Shows != key)
+                freed += spare.Bytes;
+        }
+        if (turnedBytes - freed + bytes > MostTurnedBytes || !HasRoomFor(width, height, freeing: freed))
+            return false;
+        while (turnedBytes + bytes > MostTurnedBytes || !HasRoomFor(width, height, freeing: 0))
+            ForgetOldestSpare(unless: key);
+        return true;
+    }
+
+    long MostTurnedBytes => Budget / TurnedPartOfBudget;
+
+    /// <summary>Lets go of the spare bitmap that has gone unshown for longest, unless it keeps a turn of the given drawable.</summary>
+    void ForgetOldestSpare((IDrawable Source, Vector2 Size)? unless)
+    {
+        var oldest = -1;
+        for (var i = 0; i < spareTurned.Count; i++)
+        {
+            var spare = spareTurned[i];
+            if (
+                (unless is not { } kept || spare.Shows != kept)
+                && (oldest < 0 || spare.LastUsed < spareTurned[oldest].LastUsed)
+            )
+                oldest = i;
+        }
+        Forget(spareTurned[oldest]);
+        spareTurned.RemoveAt(oldest);
+    }
+
+    /// <summary>
     /// Whether a bitmap of this many pixels, to keep turns in, leaves the cache well within its budget: one near it would
     /// have its spare bitmaps dropped at the end of each frame, to be made anew in the next.
     /// </summary>
-    bool HasRoomFor(int width, int height) => Bytes + 4L * RoundedUp(width) * RoundedUp(height) <= Budget / 4 * 3;
+    bool HasRoomFor(int width, int height, long freeing) =>
+        Bytes - freeing + 4L * RoundedUp(width) * RoundedUp(height) <= Budget / 4 * 3;
 
     Raster NewTurned(int width, int height)
     {
         var made = Raster.ToTurnInto(RoundedUp(width), RoundedUp(height));
         Bytes += made.Bytes;
+        turnedBytes += made.Bytes;
         return made;
     }
 
-    Raster? SmallestSpare(int width, int height, bool showingNothing)
+    Raster? OldestSpare(int width, int height, bool showingNothing)
     {
-        Raster? best = null;
+        var most = MostPixelsPerNeeded * RoundedUp(width) * RoundedUp(height);
+        Raster? oldest = null;
         foreach (var spare in spareTurned)
         {
-            if (spare.Width < width || spare.Height < height || (showingNothing && spare.IsTurned))
+            if (spare.Width < width || spare.Height < height || spare.Width * spare.Height > most)
                 continue;
-            if (best is null || spare.Width * spare.Height < best.Width * best.Height)
-                best = spare;
+            if ((!showingNothing || !spare.IsTurned) && (oldest is null || spare.LastUsed < oldest.LastUsed))
+                oldest = spare;
         }
-        return best;
+        return oldest;
     }
 
     static int RoundedUp(int pixels) => (pixels + TurnedSizeStep - 1) / TurnedSizeStep * TurnedSizeStep;
@@ -387,11 +439,11 @@ sealed class RasterCache : IDisposable
             if (raster.LastUsed >= frame)
                 continue;
             turned.RemoveAt(i);
-            if (spareTurned.Count < MostSpareTurned)
-                spareTurned.Add(raster);
-            else
-                Forget(raster);
+            spareTurned.Add(raster);
         }
+        // Over their part of the budget, the spares that have gone unshown for longest go first.
+        while (turnedBytes > MostTurnedBytes && spareTurned.Count > 0)
+            ForgetOldestSpare(unless: null);
         foreach (var spare in spareTurned)
         {
             if (spare.IsTurned && spare.LastUsed < frame - FramesToKeepTurn)
@@ -413,6 +465,7 @@ sealed class RasterCache : IDisposable
     void Forget(Raster raster)
     {
         Bytes -= raster.Bytes;
+        turnedBytes -= raster.Bytes;
         raster.Dispose();
     }
 
