@@ -340,10 +340,10 @@ sealed class RasterCache : IDisposable
             kept >= TurnsKept ? (oldest < 0 ? null : spareTurned[oldest])
             : OldestSpare(width, height, showingNothing: true) is { } empty ? empty
             : null;
+        if (taken is null && canAdd && kept < TurnsKept)
+            return TurnedInRoomOfOthers(key, width, height);
         if (taken is not null)
             spareTurned.Remove(taken);
-        else if (canAdd && kept < TurnsKept && MakeTurnedRoom(key, width, height))
-            taken = NewTurned(width, height);
         return taken;
     }
 
@@ -361,30 +361,46 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the spare bitmaps of other things that have gone unshown for longest, until a new one of this many
-    /// pixels fits within the turned bitmaps' part of the budget and leaves the cache well within the whole of it.
-    /// False when the spares of other things are not enough for that; none is let go then.
+    /// A bitmap for a new turn, in place of the turns kept of other things that have gone unshown for longest, while
+    /// there is no room for more: the oldest of those is drawn over if it has room for this many pixels and is not much
+    /// larger, and is let go otherwise, until there is room for a new one. A screen that goes on rocking so settles on
+    /// the bitmaps that it has. Null, with none let go, when the spares of other things would not make room enough.
     /// </summary>
-    bool MakeTurnedRoom((IDrawable Source, Vector2 Size) key, int width, int height)
+    Raster? TurnedInRoomOfOthers((IDrawable Source, Vector2 Size) key, int width, int height)
     {
-        var bytes = 4L * RoundedUp(width) * RoundedUp(height);
         var freed = 0L;
         foreach (var spare in spareTurned)
         {
             if (spare.Shows != key)
                 freed += spare.Bytes;
         }
-        if (turnedBytes - freed + bytes > MostTurnedBytes || !HasRoomFor(width, height, freeing: freed))
-            return false;
-        while (turnedBytes + bytes > MostTurnedBytes || !HasRoomFor(width, height, freeing: 0))
-            ForgetOldestSpare(unless: key);
-        return true;
+        if (!HasTurnedRoom(width, height, freeing: freed))
+            return null;
+        var most = MostPixelsPerNeeded * RoundedUp(width) * RoundedUp(height);
+        while (!HasTurnedRoom(width, height, freeing: 0))
+        {
+            var oldest = OldestSpareIndex(unless: key);
+            var spare = spareTurned[oldest];
+            spareTurned.RemoveAt(oldest);
+            if (spare.Width >= width && spare.Height >= height && spare.Width * spare.Height <= most)
+                return spare;
+            Forget(spare);
+        }
+        return NewTurned(width, height);
     }
+
+    /// <summary>
+    /// Whether a new turned bitmap of this many pixels, once so many bytes of spare ones are let go, stays within the
+    /// turned bitmaps' part of the budget and leaves the cache well within the whole of it.
+    /// </summary>
+    bool HasTurnedRoom(int width, int height, long freeing) =>
+        turnedBytes - freeing + 4L * RoundedUp(width) * RoundedUp(height) <= MostTurnedBytes
+        && HasRoomFor(width, height, freeing);
 
     long MostTurnedBytes => Budget / TurnedPartOfBudget;
 
-    /// <summary>Lets go of the spare bitmap that has gone unshown for longest, unless it keeps a turn of the given drawable.</summary>
-    void ForgetOldestSpare((IDrawable Source, Vector2 Size)? unless)
+    /// <summary>Where the spare bitmap that has gone unshown for longest lies, leaving out the kept turns of a drawable.</summary>
+    int OldestSpareIndex((IDrawable Source, Vector2 Size)? unless)
     {
         var oldest = -1;
         for (var i = 0; i < spareTurned.Count; i++)
@@ -396,8 +412,7 @@ sealed class RasterCache : IDisposable
             )
                 oldest = i;
         }
-        Forget(spareTurned[oldest]);
-        spareTurned.RemoveAt(oldest);
+        return oldest;
     }
 
     /// <summary>
@@ -443,7 +458,11 @@ sealed class RasterCache : IDisposable
         }
         // Over their part of the budget, the spares that have gone unshown for longest go first.
         while (turnedBytes > MostTurnedBytes && spareTurned.Count > 0)
-            ForgetOldestSpare(unless: null);
+        {
+            var oldest = OldestSpareIndex(unless: null);
+            Forget(spareTurned[oldest]);
+            spareTurned.RemoveAt(oldest);
+        }
         foreach (var spare in spareTurned)
         {
             if (spare.IsTurned && spare.LastUsed < frame - FramesToKeepTurn)
