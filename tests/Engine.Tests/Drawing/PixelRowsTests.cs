@@ -57,6 +57,28 @@ public sealed class PixelRowsTests
     }
 
     [Theory]
+    [InlineData(3.3f, 2.75f, 0.9994f, -0.0349f, 33, 7)]
+    [InlineData(30.2f, 1.1f, -0.97f, 0.26f, 31, 13)]
+    [InlineData(0.2f, 6.4f, 0.93f, 0.04f, 36, 1)]
+    public void A_row_that_starts_steps_along_a_line_has_just_the_samples_of_the_whole_line_there(
+        float x,
+        float y,
+        float stepX,
+        float stepY,
+        int length,
+        int skipped
+    )
+    {
+        var bitmap = Mixed();
+        var (whole, part) = (new uint[length], new uint[length - skipped]);
+
+        PixelRows.Sample(whole, bitmap, Width, new(x, y), new(stepX, stepY));
+        PixelRows.Sample(part, bitmap, Width, new(x, y), new(stepX, stepY), skipped);
+
+        Assert.Equal(whole[skipped..], part);
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(8)]
     [InlineData(37)]

@@ -85,6 +85,14 @@ sealed class Raster : IDisposable
     /// </summary>
     public (Rect Box, float Reach) Inked => inked ??= FindInk();
 
+    int[]? inkedRows;
+
+    /// <summary>
+    /// For each row of its pixels, the first column with ink and the one just past the last, one pair after another;
+    /// a row without ink has its first column past its last. Found when first asked for, on the main thread.
+    /// </summary>
+    public ReadOnlySpan<int> InkedRows => inkedRows ??= FindInkedRows();
+
     /// <summary>Counts a use in this frame.</summary>
     public void UseIn(long frame)
     {
@@ -227,6 +235,20 @@ sealed class Raster : IDisposable
             return false;
         using var pixels = bitmap.PeekPixels();
         return pixels.ComputeIsOpaque();
+    }
+
+    int[] FindInkedRows()
+    {
+        var bitmap = Pixels;
+        var rows = new int[2 * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = bitmap.Slice(y * Width, Width);
+            (rows[2 * y], rows[2 * y + 1]) = row.IndexOfAnyExcept(0u) is >= 0 and var first
+                ? (first, row.LastIndexOfAnyExcept(0u) + 1)
+                : (Width, 0);
+        }
+        return rows;
     }
 
     (Rect, float) FindInk()

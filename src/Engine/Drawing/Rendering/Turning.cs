@@ -73,21 +73,26 @@ static class Turning
         Matrix3x2.Invert(toTurned * Matrix3x2.CreateTranslation(-min), out var toSource);
 
         var pixels = target.Canvas();
+        var inkedRows = upright.InkedRows;
         for (var y = 0; y < target.Height; y++)
         {
             var line = pixels.Slice(y * target.Width, target.Width);
             var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
             var (left, right) = Blitter.Run(origin, step, box.Min - feather, box.Max + feather, 0, target.Width);
-            if (left >= right)
+            var (inkLeft, inkRight) =
+                left < right ? Inked(origin, step, left, right, inkedRows, box, feather) : default;
+            if (inkLeft >= inkRight)
             {
                 line.Clear();
                 continue;
             }
-            line[..left].Clear();
-            line[right..].Clear();
+            line[..inkLeft].Clear();
+            line[inkRight..].Clear();
             var from = origin + step * left;
             var row = line[left..right];
-            PixelRows.Sample(row, upright.Pixels, upright.Width, from, step);
+            // Stepped from the start of the line, so that each sample lies just where it would without the narrowing.
+            var inked = line[inkLeft..inkRight];
+            PixelRows.Sample(inked, upright.Pixels, upright.Width, from, step, skipped: inkLeft - left);
             if (feather != Vector2.Zero)
                 Blitter.SoftenEdges(row, from - box.Min, step, box.Size, feather);
         }
@@ -112,6 +117,37 @@ static class Turning
     }
 
     static Rect Widened(Rect box, Vector2 by) => new(box.Min - by, box.Size + 2 * by);
+
+    /// <summary>
+    /// Narrows the columns of a line through the upright bitmap to those whose samples may touch its ink. The rows
+    /// that the line passes have clear pixels either side of their ink, as about anything round, and a sample amid
+    /// clear pixels is clear: those columns are cleared rather than sampled, to the same pixels.
+    /// </summary>
+    static (int Left, int Right) Inked(
+        Vector2 origin,
+        Vector2 step,
+        int left,
+        int right,
+        ReadOnlySpan<int> inkedRows,
+        Rect box,
+        Vector2 feather
+    )
+    {
+        // A sample mixes the two rows and columns about it; a pixel more on each side keeps clear of any rounding in
+        // the sampling's steps.
+        var (first, last) = (origin.Y + step.Y * left, origin.Y + step.Y * (right - 1));
+        var height = inkedRows.Length / 2;
+        var top = int.Clamp((int)float.Floor(float.Min(first, last) - 0.5f) - 1, 0, height - 1);
+        var bottom = int.Clamp((int)float.Floor(float.Max(first, last) - 0.5f) + 2, 0, height - 1);
+        var (from, to) = (int.MaxValue, 0);
+        for (var row = top; row <= bottom; row++)
+            (from, to) = (int.Min(from, inkedRows[2 * row]), int.Max(to, inkedRows[2 * row + 1]));
+        if (from >= to)
+            return default;
+        var min = new Vector2(from - 2, box.Min.Y - feather.Y);
+        var max = new Vector2(to + 2, box.Max.Y + feather.Y);
+        return Blitter.Run(origin, step, min, max, left, right);
+    }
 
     /// <summary>The most by which the matrix lengthens any vector, ignoring translation.</summary>
     static float LargestStretch(in Matrix3x2 m)
