@@ -15,7 +15,11 @@ public sealed class StartupTests
 
         app.Find("100%");
         Assert.True(app.Sees("Loading"));
-        app.Run(1.4f);
+        // A short while after the bar is full, the start screen answers a tap while the view still fades.
+        app.Run(0.6f);
+        Assert.True(app.Sees<BootstrapView>() && app.Find<BootstrapView>().CanvasGroup.Alpha > 0);
+        Assert.True(app.CanTap("Play now"));
+        app.Run(0.8f);
 
         Assert.Null(Scene.Find<BootstrapController>());
         Assert.Throws<AlreadyInitializedException>(() => VLMSingleton.Get().Router.Initialize(new SceneObject()));

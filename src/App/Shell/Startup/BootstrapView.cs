@@ -11,11 +11,14 @@ sealed class BootstrapView : Component
     public required Label LoadingDots { get; init; }
     public required SceneObject LoadingLabel { get; init; }
 
+    /// <summary>Set once loading is done: the screen under the view answers a tap while the view fades away.</summary>
+    public bool LetsInputThrough { get; set; }
+
     protected override void OnFrame()
     {
         // The view is on the screen before the texts are loaded, and it outlasts its own fade.
         LoadingLabel.Active = Localiser.Initialised;
-        CanvasGroup.BlocksInput = CanvasGroup.Alpha > 0;
+        CanvasGroup.BlocksInput = !LetsInputThrough && CanvasGroup.Alpha > 0;
     }
 
     [Template(CoreDefines.Resources.BOOTSTRAP_VIEW)]
