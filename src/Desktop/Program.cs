@@ -5,6 +5,10 @@ NativeHeap.KeepSmall();
 
 // Started before the options are read, so the app is told apart by its one flag.
 var opening = new OpeningPicture(args.Contains("--reading") ? "reading" : "maths");
+
+// Skia's first paint looks through every font installed on the machine, which can take a good part of the start;
+// the game draws only with fonts of its own, so that is done meanwhile, on another thread.
+_ = Task.Run(() => new SKPaint().Dispose());
 try
 {
     return CommandLine.Run(args, launch => DesktopHost.Play(launch, opening));
