@@ -15,9 +15,19 @@ static class PixelRows
 
     /// <summary>Fills the row with smooth samples taken along a line through a bitmap of at least two by two.</summary>
     /// <param name="from">Where the first sample lies, in pixels from the bitmap's corner.</param>
+    /// <param name="skipped">
+    /// How many steps from <paramref name="from"/> the row starts: its samples lie just where those of a row started
+    /// that many columns earlier would.
+    /// </param>
     [MethodImpl(Hot)]
-    public static void Sample(Span<uint> row, ReadOnlySpan<uint> bitmap, int width, Vector2 from, Vector2 step) =>
-        Sample(row, bitmap, width, from, step, inFours: Avx2.IsSupported);
+    public static void Sample(
+        Span<uint> row,
+        ReadOnlySpan<uint> bitmap,
+        int width,
+        Vector2 from,
+        Vector2 step,
+        int skipped = 0
+    ) => Sample(row, bitmap, width, from, step, inFours: Avx2.IsSupported, skipped);
 
     /// <summary>
     /// Does what the public overload does, four samples at a time if asked and the processor has the wide registers for
@@ -30,11 +40,13 @@ static class PixelRows
         int width,
         Vector2 from,
         Vector2 step,
-        bool inFours
+        bool inFours,
+        int skipped = 0
     )
     {
         var (u, v) = ((int)((from.X - 0.5f) * One), (int)((from.Y - 0.5f) * One));
         var (stepU, stepV) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        (u, v) = ((int)(u + (long)stepU * skipped), (int)(v + (long)stepV * skipped));
         var (lastU, lastV) = ((width - 1) * One - 1, (bitmap.Length / width - 1) * One - 1);
         var whole = Vector128.Create((ushort)256);
         var start =
@@ -147,11 +159,13 @@ static class PixelRows
         int width,
         Vector2 from,
         float step,
-        Span<uint> mixed
+        Span<uint> mixed,
+        int skipped = 0
     )
     {
         var (u, v) = ((int)((from.X - 0.5f) * One), (int)((from.Y - 0.5f) * One));
         var stepU = (int)MathF.Round(step * One);
+        u = (int)(u + (long)stepU * skipped);
         var (lastU, lastV) = ((width - 1) * One - 1, (bitmap.Length / width - 1) * One - 1);
         var y = int.Min(int.Max(v, 0), lastV);
         var (start, end) = (u >> 16, (int)((u + (long)stepU * (row.Length - 1)) >> 16));
