@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     readonly Blitter blitter = new();
     readonly ChangedRegion changed = new();
     readonly Covers covers = new();
+    readonly Underlays underlays = new();
     readonly HashSet<object> reportedFailures = [];
     readonly List<SKRectI> drawnAreas = [];
     readonly List<int> stillCovered = [];
@@ -43,6 +44,21 @@ public sealed class Renderer : IDisposable
     /// and the memory that those still kept take.
     /// </summary>
     public (int Made, int Turned, long Bytes) Bitmaps => (cache.Made, cache.Turned, cache.Bytes);
+
+    /// <summary>
+    /// How many bitmaps of still layers under something that moves have been drawn so far, how many window pixels have
+    /// been copied from them rather than drawn, and the memory that they take.
+    /// </summary>
+    public (int Made, long Copied, long Bytes) StillLayers => (underlays.Made, underlays.CopiedPixels, underlays.Bytes);
+
+    /// <summary>How many bitmaps of still layers show what lies under them now.</summary>
+    internal int ValidStillLayers => underlays.Valid;
+
+    /// <summary>
+    /// Whether the still layers under something that moves are kept in bitmaps of their own. The picture is the same
+    /// either way; without them it takes longer to draw.
+    /// </summary>
+    internal static bool KeepsStillLayers { get; set; } = true;
 
     /// <summary>
     /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
@@ -103,11 +119,14 @@ public sealed class Renderer : IDisposable
 
         SKRectI drawn = default;
         drawnAreas.Clear();
+        underlays.StartFrame(pixels);
         if (!changed.Rectangles.IsEmpty)
             covers.Find(CollectionsMarshal.AsSpan(items), view);
-        foreach (var area in changed.Rectangles)
+        var areas = changed.Rectangles;
+        for (var i = 0; i < areas.Length; i++)
         {
-            Redraw(canvas, area);
+            var area = areas[i];
+            Redraw(canvas, area, changed.LowestChanged[i]);
             drawnAreas.Add(area);
             drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
         }
@@ -120,6 +139,7 @@ public sealed class Renderer : IDisposable
         cache.Dispose();
         drawer.Dispose();
         blitter.Dispose();
+        underlays.Dispose();
     }
 
     bool Compose(SKSizeI pixels, bool sharp)
@@ -128,6 +148,7 @@ public sealed class Renderer : IDisposable
         items.Clear();
         if (pixels != view.Pixels)
         {
+            underlays.DropAll();
             view = new Letterbox(pixels, Screen.Size);
             cache.Room = new Vector2(pixels.Width, pixels.Height);
             cache.Budget = BudgetFor(pixels);
@@ -194,6 +215,7 @@ public sealed class Renderer : IDisposable
         if (items.Count != before.Count)
             LargestStep = 0;
         changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
+        underlays.Forget(changed, lengthChanged: items.Count != before.Count);
         cache.EndFrame(BudgetFor(pixels));
         return !changed.Rectangles.IsEmpty;
     }
@@ -290,21 +312,71 @@ public sealed class Renderer : IDisposable
             < RasterCache.TurnSlack;
     }
 
-    void Redraw(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// Draws the area again, in which nothing of the list below <paramref name="changedFrom"/> has changed. Where that
+    /// has been so for a few frames, those layers are kept in a bitmap and copied from it.
+    /// </summary>
+    void Redraw(SKCanvas canvas, SKRectI area, int changedFrom)
+    {
+        var first = TopmostHiding(area, items.Count);
+        blitter.Aim(canvas);
+        changedFrom = int.Min(changedFrom, items.Count);
+        if (KeepsStillLayers && blitter.HasTarget && canvas.Context is null && changedFrom > first + 1)
+        {
+            var isWorthKeeping = underlays.IsWorthKeeping(area, changedFrom, out var still);
+            var under = underlays.Find(area, changedFrom, drawnFrom: first);
+            // One that holds fewer layers than have stayed still lately makes way for one that holds them all.
+            if (isWorthKeeping && still.Below > (under?.Below ?? first + 1))
+            {
+                var (part, below) = still;
+                var made = underlays.Make(part, below, replaced: under);
+                if (made is not null)
+                {
+                    under = made;
+                    var layers = under.Canvas;
+                    layers.Clear(Margin);
+                    blitter.Aim(layers);
+                    DrawLayers(layers, part, TopmostHiding(part, below), from: -1, below: below);
+                    blitter.Aim(canvas);
+                }
+                else
+                    under = under is { IsValid: true } ? under : null;
+            }
+            if (under is not null)
+            {
+                blitter.Copy(under.Pixels, under.Area.Location, area);
+                DrawLayers(canvas, area, first, from: under.Below, below: items.Count);
+                return;
+            }
+        }
+        DrawLayers(canvas, area, first, from: first, below: items.Count);
+    }
+
+    /// <summary>The last item below <paramref name="below"/> under which nothing shows within the area, or -1.</summary>
+    int TopmostHiding(SKRectI area, int below)
     {
         var list = CollectionsMarshal.AsSpan(items);
-        var first = list.Length - 1;
+        var first = below - 1;
         while (first >= 0 && !Hides(list[first], area))
             first--;
+        return first;
+    }
 
-        blitter.Aim(canvas);
+    /// <summary>
+    /// Draws the items from <paramref name="from"/> up to <paramref name="below"/> within the area, leaving out what
+    /// the covers above <paramref name="first"/> hide, and clearing it first when nothing from there hides it.
+    /// </summary>
+    void DrawLayers(SKCanvas canvas, SKRectI area, int first, int from, int below)
+    {
+        var list = CollectionsMarshal.AsSpan(items)[..below];
+        from = int.Max(from, first);
         canvas.Save();
         canvas.ClipRect(area);
-        if (first < 0)
+        if (from < 0)
             canvas.Clear(Margin);
-        covers.Aim(area, first);
+        covers.Aim(area, first, below);
         Span<SKRectI> pieces = stackalloc SKRectI[Covers.MostPieces];
-        for (var i = int.Max(first, 0); i < list.Length; i++)
+        for (var i = int.Max(from, 0); i < list.Length; i++)
         {
             ref readonly var item = ref list[i];
             if (!item.Pixels.IntersectsWith(area))

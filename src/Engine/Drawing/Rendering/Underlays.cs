@@ -1,0 +1,296 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Bitmaps of the still layers under something that moves. Where the same part of the window is drawn again frame
+/// after frame over items that stay as they were, those items are drawn once into a bitmap of that part; each frame
+/// then copies them from it and draws only what lies above them.
+/// </summary>
+sealed class Underlays : IDisposable
+{
+    /// <summary>How many frames, with a few others between them at most, must draw over the same layers before these are kept.</summary>
+    const int SeenBeforeKept = 3;
+
+    /// <summary>How many frames may pass without a sighting before it is forgotten.</summary>
+    const int ForgottenAfter = 8;
+
+    /// <summary>How many frames one that no longer shows what lies there is kept to be drawn into again.</summary>
+    const int StaleFor = 60;
+
+    /// <summary>How many frames one goes unused before its memory is let go.</summary>
+    const int UnusedFor = 600;
+
+    /// <summary>How far a kept part reaches beyond the areas seen, so that motion a little wider is still under it.</summary>
+    const int Reach = 8;
+
+    const int MostSightings = 8;
+
+    /// <summary>
+    /// After how many frames what is seen starts afresh, so that what the layers do now, rather than what they did
+    /// as the screen came, tells which are kept.
+    /// </summary>
+    const int RenewedAfter = 48;
+
+    /// <summary>How recently one must have been used to be in use still, and not to make way for another.</summary>
+    const int InUseFor = 4;
+
+    /// <summary>What all of them may hold together, for a window of 1280 by 720 pixels, and in proportion for others.</summary>
+    const long BytesForHd = 1 << 20;
+
+    readonly Underlay[] kept = [new(), new(), new(), new()];
+    readonly Sighting[] sightings = new Sighting[MostSightings];
+    SKRectI window;
+    long budget;
+    long frame;
+
+    /// <summary>How many have been drawn so far.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>How many window pixels have been copied from them rather than drawn.</summary>
+    public long CopiedPixels { get; private set; }
+
+    /// <summary>The memory that their bitmaps take.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var underlay in kept)
+                bytes += underlay.Bytes;
+            return bytes;
+        }
+    }
+
+    /// <summary>How many show what lies under them now.</summary>
+    public int Valid => kept.Count(underlay => underlay.IsValid);
+
+    public void StartFrame(SKSizeI pixels)
+    {
+        frame++;
+        if (window.Size != pixels)
+        {
+            DropAll();
+            window = SKRectI.Create(pixels);
+            budget = BytesForHd * pixels.Width * pixels.Height / (1280 * 720);
+        }
+        foreach (var underlay in kept)
+            if (underlay.Surface is not null && frame - underlay.LastUsed > (underlay.IsValid ? UnusedFor : StaleFor))
+                underlay.LetGo();
+        for (var i = 0; i < sightings.Length; i++)
+            if (sightings[i].Frames > 0 && frame - sightings[i].LastSeen > ForgottenAfter)
+                sightings[i] = default;
+    }
+
+    /// <summary>
+    /// Stops using those under which something changed, given how the list changed: when it grew or shrank, what lies
+    /// above the first difference may have moved to another place in it. Layers seen drawn over are seen afresh, as
+    /// only those that stay still for a few frames are worth keeping.
+    /// </summary>
+    public void Forget(ChangedRegion changed, bool lengthChanged)
+    {
+        var areas = changed.Rectangles;
+        var lowest = changed.LowestChanged;
+        for (var s = 0; s < sightings.Length; s++)
+        {
+            ref var seen = ref sightings[s];
+            if (lengthChanged)
+                seen.Below = int.Min(seen.Below, changed.FirstDifference);
+            for (var i = 0; i < areas.Length; i++)
+                if (areas[i].IntersectsWith(seen.Area))
+                    seen.Below = int.Min(seen.Below, lowest[i]);
+        }
+        foreach (var underlay in kept)
+        {
+            if (!underlay.IsValid)
+                continue;
+            if (lengthChanged && underlay.Below > changed.FirstDifference)
+                underlay.IsValid = false;
+            for (var i = 0; i < areas.Length && underlay.IsValid; i++)
+                if (lowest[i] < underlay.Below && areas[i].IntersectsWith(underlay.Area))
+                    underlay.IsValid = false;
+        }
+    }
+
+    /// <summary>Stops using them all, and lets their memory go.</summary>
+    public void DropAll()
+    {
+        foreach (var underlay in kept)
+            underlay.LetGo();
+        Array.Clear(sightings);
+    }
+
+    /// <summary>
+    /// The one to copy the area from: it holds all of it, and layers of the list up to <paramref name="changedFrom"/>
+    /// at most, and more than those from <paramref name="drawnFrom"/> on, which would be drawn anyway.
+    /// </summary>
+    public Underlay? Find(SKRectI area, int changedFrom, int drawnFrom)
+    {
+        Underlay? found = null;
+        foreach (var underlay in kept)
+            if (
+                underlay is { IsValid: true } valid
+                && valid.Below <= changedFrom
+                && valid.Below > drawnFrom
+                && valid.Area.Contains(area)
+                && valid.Below > (found?.Below ?? 0)
+            )
+                found = valid;
+        if (found is not null)
+        {
+            found.LastUsed = frame;
+            CopiedPixels += (long)area.Width * area.Height;
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Notes that the area is drawn over layers that are as they were below <paramref name="changedFrom"/>, and gives
+    /// the part of the window, and the place in the list, below which the layers have stayed still in the frames in
+    /// which it was drawn lately, once it has been drawn often enough.
+    /// </summary>
+    public bool IsWorthKeeping(SKRectI area, int changedFrom, out (SKRectI Part, int Below) still)
+    {
+        still = default;
+        var (found, oldest) = (-1, 0);
+        for (var i = 0; i < sightings.Length; i++)
+        {
+            ref var seen = ref sightings[i];
+            if (seen.Frames > 0 && seen.Area.IntersectsWith(area) && frame - seen.Since > RenewedAfter)
+                seen = new(area, changedFrom, 1, frame, frame);
+            else if (seen.Frames > 0 && seen.Area.IntersectsWith(area))
+            {
+                (found, seen.Area, seen.Below) = (i, SKRectI.Union(seen.Area, area), int.Min(seen.Below, changedFrom));
+                if (seen.LastSeen != frame)
+                    (seen.Frames, seen.LastSeen) = (seen.Frames + 1, frame);
+                break;
+            }
+            if (sightings[i].LastSeen < sightings[oldest].LastSeen)
+                oldest = i;
+        }
+        if (found < 0)
+        {
+            var free = Array.FindIndex(sightings, seen => seen.Frames == 0);
+            sightings[free >= 0 ? free : oldest] = new(area, changedFrom, 1, frame, frame);
+            return false;
+        }
+        ref var sighting = ref sightings[found];
+        if (sighting.Frames < SeenBeforeKept)
+            return false;
+        var grown = sighting.Area;
+        grown.Inflate(Reach, Reach);
+        still = (SKRectI.Intersect(grown, window), sighting.Below);
+        if (4L * still.Part.Width * still.Part.Height <= budget)
+            return true;
+        // Something that keeps going elsewhere is not worth following.
+        sighting = new(area, changedFrom, 1, frame, frame);
+        return false;
+    }
+
+    /// <summary>
+    /// One ready to be drawn into, of the part of the window and the layers below <paramref name="below"/>, in place of
+    /// any older one that lies within it and as many of those used longest ago as it takes room from.
+    /// Null when it would hold more than all may hold together, or could be made room for only by letting go of one
+    /// in use other than <paramref name="replaced"/>.
+    /// </summary>
+    public Underlay? Make(SKRectI part, int below, Underlay? replaced)
+    {
+        var need = 4L * part.Width * part.Height;
+        if (need > budget)
+            return null;
+        foreach (var underlay in kept)
+            if (underlay.IsValid && part.Contains(underlay.Area))
+                underlay.IsValid = false;
+
+        // The one used longest ago makes way, unless one that no longer shows anything already has room for it.
+        var chosen = kept[0];
+        foreach (var underlay in kept)
+        {
+            var (fits, chosenFits) = (underlay.Fits(part.Size) && !underlay.IsValid, chosen.Fits(part.Size) && !chosen.IsValid);
+            if (fits && !chosenFits || fits == chosenFits && underlay.LastUsed < chosen.LastUsed)
+                chosen = underlay;
+        }
+        if (!chosen.Fits(part.Size))
+            chosen.LetGo();
+        if (chosen != replaced && IsInUse(chosen))
+            return null;
+        // Those used longest ago make way, but two that took turns to push each other out would each cost a redraw of
+        // their layers in every frame.
+        var held = Bytes - chosen.Bytes + (chosen.Fits(part.Size) ? chosen.Bytes : need);
+        var freed = 0L;
+        foreach (var underlay in kept)
+            if (underlay != chosen && (underlay == replaced || !IsInUse(underlay)))
+                freed += underlay.Bytes;
+        if (held - freed > budget)
+            return null;
+        while (held > budget)
+        {
+            Underlay? oldest = null;
+            foreach (var underlay in kept)
+                if (
+                    underlay != chosen
+                    && underlay.Surface is not null
+                    && (underlay == replaced || !IsInUse(underlay))
+                    && underlay.LastUsed < (oldest?.LastUsed ?? long.MaxValue)
+                )
+                    oldest = underlay;
+            held -= oldest!.Bytes;
+            oldest.LetGo();
+        }
+        chosen.Hold(part, below, frame);
+        Made++;
+        return chosen;
+    }
+
+    public void Dispose() => DropAll();
+
+    bool IsInUse(Underlay underlay) => underlay.IsValid && frame - underlay.LastUsed <= InUseFor;
+
+    record struct Sighting(SKRectI Area, int Below, int Frames, long LastSeen, long Since);
+
+    /// <summary>A bitmap of the layers below a place in the list, within a part of the window.</summary>
+    public sealed class Underlay
+    {
+        public SKSurface? Surface { get; private set; }
+        public SKPixmap Pixels { get; } = new();
+        public SKRectI Area { get; private set; }
+        public int Below { get; private set; }
+        public long LastUsed { get; set; }
+        public bool IsValid { get; set; }
+
+        public long Bytes => Surface is null ? 0 : (long)Pixels.RowBytes * Pixels.Height;
+
+        /// <summary>The canvas on which it is drawn, in window pixels.</summary>
+        public SKCanvas Canvas
+        {
+            get
+            {
+                var canvas = Surface!.Canvas;
+                canvas.ResetMatrix();
+                canvas.Translate(-Area.Left, -Area.Top);
+                return canvas;
+            }
+        }
+
+        public bool Fits(SKSizeI size) =>
+            Surface is not null && Pixels.Width >= size.Width && Pixels.Height >= size.Height;
+
+        public void Hold(SKRectI area, int below, long frame)
+        {
+            if (Surface is null)
+            {
+                var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+                Surface = SKSurface.Create(info) ?? throw new InvalidOperationException("No surface could be made.");
+                Surface.PeekPixels(Pixels);
+            }
+            (Area, Below, LastUsed, IsValid) = (area, below, frame, true);
+        }
+
+        public void LetGo()
+        {
+            IsValid = false;
+            Surface?.Dispose();
+            Surface = null;
+        }
+    }
+}
