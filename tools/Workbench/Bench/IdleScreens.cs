@@ -30,22 +30,54 @@ static class IdleScreens
         ("WordSelectBeeMaze", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectBeeMaze")),
     ];
 
-    public static void Run(bool reading)
+    /// <summary>
+    /// Prints what each screen costs. With <paramref name="compared"/>, each is played a second time without the
+    /// bitmaps of still layers, and what every frame drew is compared with the first time.
+    /// </summary>
+    public static void Run(bool reading, bool compared = false)
     {
         Console.WriteLine(
-            $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}{"made/s", 8}"
+            $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}"
+                + $"{"made/s", 8}{"copied/frame", 14}{"kept/s", 8}{"kept KiB", 10}"
+                + (compared ? $"{"frames drawn", 14}" : "")
         );
+        var differing = new List<string>();
         foreach (var (name, open) in reading ? Reading : Maths)
         {
-            using var host = open();
-            var watched = Watch(host);
-            Console.WriteLine(
+            Watched watched;
+            using (var host = open())
+                watched = Watch(host);
+            var frames = int.Max(watched.Frames, 1);
+            var line =
                 $"{name, -24}{watched.Frames / WatchedSeconds, 10:0.0}{watched.Milliseconds / WatchedSeconds, 11:0.00}"
-                    + $"{watched.Milliseconds / int.Max(watched.Frames, 1), 10:0.00}"
-                    + $"{watched.Pixels / int.Max(watched.Frames, 1), 10:0}{watched.Turned / WatchedSeconds, 10:0.0}"
-                    + $"{watched.Made / WatchedSeconds, 8:0.0}"
-            );
+                + $"{watched.Milliseconds / frames, 10:0.00}"
+                + $"{watched.Pixels / frames, 10:0}{watched.Turned / WatchedSeconds, 10:0.0}"
+                + $"{watched.Made / WatchedSeconds, 8:0.0}{watched.Copied / frames, 14:0}"
+                + $"{watched.Kept / WatchedSeconds, 8:0.0}{watched.KeptBytes / 1024.0, 10:0}";
+            if (compared)
+            {
+                Renderer.KeepsStillLayers = false;
+                Watched plain;
+                try
+                {
+                    using var host = open();
+                    plain = Watch(host);
+                }
+                finally
+                {
+                    Renderer.KeepsStillLayers = true;
+                }
+                var same = plain.Hash == watched.Hash && plain.Drawn == watched.Drawn;
+                line += $"{(same ? "the same" : "DIFFER"), 14}";
+                if (!same)
+                    differing.Add(name);
+            }
+            Console.WriteLine(line);
         }
+        if (differing.Count > 0)
+            throw new WorkbenchException(
+                $"Drawn without bitmaps of still layers, these screens differ: {string.Join(", ", differing)}."
+            );
     }
 
     static AppHost StartScreen(string variant)
@@ -87,21 +119,37 @@ static class IdleScreens
         return host;
     }
 
-    sealed record Watched(int Frames, double Milliseconds, long Pixels, int Turned, int Made);
+    sealed record Watched(
+        int Frames,
+        double Milliseconds,
+        long Pixels,
+        int Turned,
+        int Made,
+        long Copied,
+        int Kept,
+        long KeptBytes,
+        int Drawn,
+        ulong Hash
+    );
 
     /// <summary>Settles, then plays the watched stretch at the window's pace, drawing every frame.</summary>
     static Watched Watch(HeadlessHost host)
     {
         var info = new SKImageInfo(1280, 720, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var (changed, drawn) = (false, 0L);
+        var (changed, drawn, hash, drawnFrames) = (false, 0L, 0UL, 0);
+        using var pixels = surface.PeekPixels();
         host.Loop.Run(
             FramePhase.Draw,
             () =>
             {
                 changed = !Renderer.Current.Render(surface.Canvas, info.Size, redrawAll: false).IsEmpty;
                 foreach (var area in Renderer.Current.DrawnAreas)
+                {
                     drawn += (long)area.Width * area.Height;
+                    hash = FrameHash.Add(hash, pixels, area);
+                }
+                drawnFrames += changed ? 1 : 0;
             }
         );
         var pace = new FramePace();
@@ -121,6 +169,7 @@ static class IdleScreens
         }
         Play(SettlingSeconds);
         var (frames, seconds, made, turned) = (0, 0.0, Renderer.Current.Bitmaps.Made, Renderer.Current.Bitmaps.Turned);
+        var still = Renderer.Current.StillLayers;
         drawn = 0;
         Play(
             SettlingSeconds + WatchedSeconds,
@@ -131,7 +180,19 @@ static class IdleScreens
             }
         );
         var bitmaps = Renderer.Current.Bitmaps;
-        return new(frames, seconds * 1000, drawn, bitmaps.Turned - turned, bitmaps.Made - made);
+        var kept = Renderer.Current.StillLayers;
+        return new(
+            frames,
+            seconds * 1000,
+            drawn,
+            bitmaps.Turned - turned,
+            bitmaps.Made - made,
+            kept.Copied - still.Copied,
+            kept.Made - still.Made,
+            kept.Bytes,
+            drawnFrames,
+            hash
+        );
     }
 
     /// <summary>The time that the calling thread has run on a processor, to the nanosecond, as Linux keeps it.</summary>
