@@ -38,8 +38,8 @@ static class IdleScreens
     {
         Console.WriteLine(
             $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}"
-                + $"{"made/s", 8}{"copied/frame", 14}{"kept/s", 8}{"kept KiB", 10}"
-                + (compared ? $"{"frames drawn", 14}" : "")
+                + $"{"made/s", 8}{"blended/frame", 15}{"copied/frame", 14}{"kept/s", 8}{"kept KiB", 10}"
+                + (compared ? $"{"ms/s without", 14}{"blended without", 17}{"frames drawn", 14}" : "")
         );
         var differing = new List<string>();
         foreach (var (name, open) in reading ? Reading : Maths)
@@ -52,22 +52,15 @@ static class IdleScreens
                 $"{name, -24}{watched.Frames / WatchedSeconds, 10:0.0}{watched.Milliseconds / WatchedSeconds, 11:0.00}"
                 + $"{watched.Milliseconds / frames, 10:0.00}"
                 + $"{watched.Pixels / frames, 10:0}{watched.Turned / WatchedSeconds, 10:0.0}"
-                + $"{watched.Made / WatchedSeconds, 8:0.0}{watched.Copied / frames, 14:0}"
+                + $"{watched.Made / WatchedSeconds, 8:0.0}{watched.Blended / frames, 15:0}{watched.Copied / frames, 14:0}"
                 + $"{watched.Kept / WatchedSeconds, 8:0.0}{watched.KeptBytes / 1024.0, 10:0}";
             if (compared)
             {
-                Renderer.KeepsStillLayers = false;
                 Watched plain;
-                try
-                {
-                    using var host = open();
-                    plain = Watch(host);
-                }
-                finally
-                {
-                    Renderer.KeepsStillLayers = true;
-                }
+                using (var host = open())
+                    plain = Watch(host, keepsStillLayers: false);
                 var same = plain.Hash == watched.Hash && plain.Drawn == watched.Drawn;
+                line += $"{plain.Milliseconds / WatchedSeconds, 14:0.00}{plain.Blended / int.Max(plain.Frames, 1), 17:0}";
                 line += $"{(same ? "the same" : "DIFFER"), 14}";
                 if (!same)
                     differing.Add(name);
@@ -125,6 +118,7 @@ static class IdleScreens
         long Pixels,
         int Turned,
         int Made,
+        long Blended,
         long Copied,
         int Kept,
         long KeptBytes,
@@ -133,8 +127,9 @@ static class IdleScreens
     );
 
     /// <summary>Settles, then plays the watched stretch at the window's pace, drawing every frame.</summary>
-    static Watched Watch(HeadlessHost host)
+    static Watched Watch(HeadlessHost host, bool keepsStillLayers = true)
     {
+        Renderer.Current.KeepsStillLayers = keepsStillLayers;
         var info = new SKImageInfo(1280, 720, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var (changed, drawn, hash, drawnFrames) = (false, 0L, 0UL, 0);
@@ -170,6 +165,7 @@ static class IdleScreens
         Play(SettlingSeconds);
         var (frames, seconds, made, turned) = (0, 0.0, Renderer.Current.Bitmaps.Made, Renderer.Current.Bitmaps.Turned);
         var still = Renderer.Current.StillLayers;
+        var blended = Renderer.Current.BlendedPixels;
         drawn = 0;
         Play(
             SettlingSeconds + WatchedSeconds,
@@ -187,6 +183,7 @@ static class IdleScreens
             drawn,
             bitmaps.Turned - turned,
             bitmaps.Made - made,
+            Renderer.Current.BlendedPixels - blended,
             kept.Copied - still.Copied,
             kept.Made - still.Made,
             kept.Bytes,

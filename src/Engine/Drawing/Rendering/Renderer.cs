@@ -51,6 +51,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public (int Made, long Copied, long Bytes) StillLayers => (underlays.Made, underlays.CopiedPixels, underlays.Bytes);
 
+    /// <summary>How many window pixels have been drawn so far by mixing an item into what lay under it, rather than copying it.</summary>
+    public long BlendedPixels { get; private set; }
+
     /// <summary>How many bitmaps of still layers show what lies under them now.</summary>
     internal int ValidStillLayers => underlays.Valid;
 
@@ -58,7 +61,7 @@ public sealed class Renderer : IDisposable
     /// Whether the still layers under something that moves are kept in bitmaps of their own. The picture is the same
     /// either way; without them it takes longer to draw.
     /// </summary>
-    internal static bool KeepsStillLayers { get; set; } = true;
+    internal bool KeepsStillLayers { get; set; } = true;
 
     /// <summary>
     /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
@@ -326,7 +329,11 @@ public sealed class Renderer : IDisposable
             var isWorthKeeping = underlays.IsWorthKeeping(area, changedFrom, out var still);
             var under = underlays.Find(area, changedFrom, drawnFrom: first);
             // One that holds fewer layers than have stayed still lately makes way for one that holds them all.
-            if (isWorthKeeping && still.Below > (under?.Below ?? first + 1))
+            if (
+                isWorthKeeping
+                && still.Below > (under?.Below ?? first + 1)
+                && BlendedWithin(still.Part, still.Below) * 2 >= (long)still.Part.Width * still.Part.Height
+            )
             {
                 var (part, below) = still;
                 var made = underlays.Make(part, below, replaced: under);
@@ -351,6 +358,29 @@ public sealed class Renderer : IDisposable
         }
         DrawLayers(canvas, area, first, from: first, below: items.Count);
     }
+
+    /// <summary>
+    /// How many pixels the items below <paramref name="below"/> mix into what lies under them within the area, as
+    /// opposed to those that they copy at the speed of memory: what a bitmap of those layers would save.
+    /// </summary>
+    long BlendedWithin(SKRectI area, int below)
+    {
+        var list = CollectionsMarshal.AsSpan(items)[..below];
+        var blended = 0L;
+        for (var i = int.Max(TopmostHiding(area, below), 0); i < list.Length; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (!item.Pixels.IntersectsWith(area) || IsCopiedOpaque(item))
+                continue;
+            var shown = SKRectI.Intersect(item.Pixels, area);
+            blended += (long)shown.Width * shown.Height;
+        }
+        return blended;
+    }
+
+    static bool IsCopiedOpaque(in DrawItem item) =>
+        item is { Tint.A: >= 1, Clip.Radius: 0, Fill.Kind: FillKind.None, Raster.IsOpaque: true }
+        && ItemDrawer.IsCopied(item);
 
     /// <summary>The last item below <paramref name="below"/> under which nothing shows within the area, or -1.</summary>
     int TopmostHiding(SKRectI area, int below)
@@ -383,6 +413,9 @@ public sealed class Renderer : IDisposable
                 continue;
             var shown = SKRectI.Intersect(item.Pixels, area);
             var count = covers.Uncovered(i, shown, pieces);
+            if (!IsCopiedOpaque(item))
+                foreach (var piece in pieces[..count])
+                    BlendedPixels += (long)piece.Width * piece.Height;
             if (count == 1 && pieces[0] == shown)
                 Draw(canvas, item, shown, clipped: false);
             else

@@ -9,7 +9,7 @@ namespace Velmora.Engine;
 /// </summary>
 sealed class Underlays : IDisposable
 {
-    /// <summary>How many frames, with a few others between them at most, must draw over the same layers before these are kept.</summary>
+    /// <summary>How many frames must draw over the same layers, within what was drawn before, before these are kept.</summary>
     const int SeenBeforeKept = 3;
 
     /// <summary>How many frames may pass without a sighting before it is forgotten.</summary>
@@ -27,13 +27,13 @@ sealed class Underlays : IDisposable
     const int MostSightings = 8;
 
     /// <summary>
-    /// After how many frames what is seen starts afresh, so that what the layers do now, rather than what they did
-    /// as the screen came, tells which are kept.
+    /// After how many frames the layers seen still are seen afresh, so that what they do now, rather than a change
+    /// that they went through once, tells which are kept.
     /// </summary>
-    const int RenewedAfter = 48;
+    const int RenewedAfter = 16;
 
     /// <summary>How recently one must have been used to be in use still, and not to make way for another.</summary>
-    const int InUseFor = 4;
+    const int InUseFor = 24;
 
     /// <summary>What all of them may hold together, for a window of 1280 by 720 pixels, and in proportion for others.</summary>
     const long BytesForHd = 1 << 20;
@@ -78,7 +78,7 @@ sealed class Underlays : IDisposable
             if (underlay.Surface is not null && frame - underlay.LastUsed > (underlay.IsValid ? UnusedFor : StaleFor))
                 underlay.LetGo();
         for (var i = 0; i < sightings.Length; i++)
-            if (sightings[i].Frames > 0 && frame - sightings[i].LastSeen > ForgottenAfter)
+            if (!sightings[i].IsEmpty && frame - sightings[i].LastSeen > ForgottenAfter)
                 sightings[i] = default;
     }
 
@@ -147,43 +147,49 @@ sealed class Underlays : IDisposable
     /// <summary>
     /// Notes that the area is drawn over layers that are as they were below <paramref name="changedFrom"/>, and gives
     /// the part of the window, and the place in the list, below which the layers have stayed still in the frames in
-    /// which it was drawn lately, once it has been drawn often enough.
+    /// which it was drawn lately, once it has come back within what was drawn before often enough: what bobs, sways
+    /// or blinks in place is worth it, and what goes on its way is not.
     /// </summary>
     public bool IsWorthKeeping(SKRectI area, int changedFrom, out (SKRectI Part, int Below) still)
     {
         still = default;
         var (found, oldest) = (-1, 0);
-        for (var i = 0; i < sightings.Length; i++)
+        for (var i = 0; i < sightings.Length && found < 0; i++)
         {
             ref var seen = ref sightings[i];
-            if (seen.Frames > 0 && seen.Area.IntersectsWith(area) && frame - seen.Since > RenewedAfter)
-                seen = new(area, changedFrom, 1, frame, frame);
-            else if (seen.Frames > 0 && seen.Area.IntersectsWith(area))
+            // Each thing that moves is followed from where it was last drawn, so that two side by side are kept apart.
+            if (seen.IsEmpty || !seen.Last.IntersectsWith(area))
             {
-                (found, seen.Area, seen.Below) = (i, SKRectI.Union(seen.Area, area), int.Min(seen.Below, changedFrom));
-                if (seen.LastSeen != frame)
-                    (seen.Frames, seen.LastSeen) = (seen.Frames + 1, frame);
-                break;
+                if (seen.LastSeen < sightings[oldest].LastSeen)
+                    oldest = i;
+                continue;
             }
-            if (sightings[i].LastSeen < sightings[oldest].LastSeen)
-                oldest = i;
+            found = i;
+            if (frame - seen.Since > RenewedAfter)
+                (seen.Below, seen.Returns, seen.Since) = (changedFrom, 0, frame);
+            var before = seen.Area;
+            before.Inflate(Reach, Reach);
+            if (seen.LastSeen != frame && before.Contains(area))
+                seen.Returns++;
+            (seen.Area, seen.Last, seen.Below) = (SKRectI.Union(seen.Area, area), area, int.Min(seen.Below, changedFrom));
+            seen.LastSeen = frame;
         }
         if (found < 0)
         {
-            var free = Array.FindIndex(sightings, seen => seen.Frames == 0);
-            sightings[free >= 0 ? free : oldest] = new(area, changedFrom, 1, frame, frame);
+            var free = Array.FindIndex(sightings, seen => seen.IsEmpty);
+            sightings[free >= 0 ? free : oldest] = new(area, area, changedFrom, 0, frame, frame);
             return false;
         }
         ref var sighting = ref sightings[found];
-        if (sighting.Frames < SeenBeforeKept)
+        if (sighting.Returns < SeenBeforeKept)
             return false;
         var grown = sighting.Area;
         grown.Inflate(Reach, Reach);
         still = (SKRectI.Intersect(grown, window), sighting.Below);
         if (4L * still.Part.Width * still.Part.Height <= budget)
             return true;
-        // Something that keeps going elsewhere is not worth following.
-        sighting = new(area, changedFrom, 1, frame, frame);
+        // What roams that widely is not worth following.
+        sighting = new(area, area, changedFrom, 0, frame, frame);
         return false;
     }
 
@@ -246,7 +252,14 @@ sealed class Underlays : IDisposable
 
     bool IsInUse(Underlay underlay) => underlay.IsValid && frame - underlay.LastUsed <= InUseFor;
 
-    record struct Sighting(SKRectI Area, int Below, int Frames, long LastSeen, long Since);
+    /// <summary>
+    /// The areas drawn over the same still layers lately, the last of them, and how often one came back within those
+    /// drawn before.
+    /// </summary>
+    record struct Sighting(SKRectI Area, SKRectI Last, int Below, int Returns, long LastSeen, long Since)
+    {
+        public readonly bool IsEmpty => Area.IsEmpty;
+    }
 
     /// <summary>A bitmap of the layers below a place in the list, within a part of the window.</summary>
     public sealed class Underlay
