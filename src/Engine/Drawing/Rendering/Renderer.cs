@@ -15,6 +15,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const int CachedScreens = 3;
 
+    /// <summary>Still layers that blend fewer pixels than this are drawn again rather than kept.</summary>
+    const int LeastBlendedKept = 64 * 64;
+
     static readonly HostLocal<Renderer> current = new(() => new Renderer());
     static readonly SKColor Margin = new(0x14, 0x20, 0x30);
 
@@ -332,7 +335,7 @@ public sealed class Renderer : IDisposable
             if (
                 isWorthKeeping
                 && still.Below > (under?.Below ?? first + 1)
-                && BlendedWithin(still.Part, still.Below) * 2 >= (long)still.Part.Width * still.Part.Height
+                && IsWorthKeeping(BlendedWithin(still.Part, still.Below), still.Part)
             )
             {
                 var (part, below) = still;
@@ -358,6 +361,13 @@ public sealed class Renderer : IDisposable
         }
         DrawLayers(canvas, area, first, from: first, below: items.Count);
     }
+
+    /// <summary>
+    /// Whether a bitmap of layers that blend this many pixels within the part would save enough: a copy of the part
+    /// costs about as much as a layer copied over it, and a small one is not worth the room.
+    /// </summary>
+    static bool IsWorthKeeping(long blended, SKRectI part) =>
+        blended >= LeastBlendedKept && blended * 2 >= (long)part.Width * part.Height;
 
     /// <summary>
     /// How many pixels the items below <paramref name="below"/> mix into what lies under them within the area, as

@@ -27,8 +27,8 @@ sealed class Underlays : IDisposable
     const int MostSightings = 8;
 
     /// <summary>
-    /// After how many frames the layers seen still are seen afresh, so that what they do now, rather than a change
-    /// that they went through once, tells which are kept.
+    /// After how many frames without a change lower down the layers seen still are seen afresh, so that what they do
+    /// now, rather than a change that they went through once, tells which are kept.
     /// </summary>
     const int RenewedAfter = 16;
 
@@ -38,7 +38,7 @@ sealed class Underlays : IDisposable
     /// <summary>What all of them may hold together, for a window of 1280 by 720 pixels, and in proportion for others.</summary>
     const long BytesForHd = 1 << 20;
 
-    readonly Underlay[] kept = [new(), new(), new(), new()];
+    readonly Underlay[] kept = [new(), new(), new(), new(), new(), new(), new(), new()];
     readonly Sighting[] sightings = new Sighting[MostSightings];
     SKRectI window;
     long budget;
@@ -95,10 +95,10 @@ sealed class Underlays : IDisposable
         {
             ref var seen = ref sightings[s];
             if (lengthChanged)
-                seen.Below = int.Min(seen.Below, changed.FirstDifference);
+                seen.Lower(changed.FirstDifference, frame);
             for (var i = 0; i < areas.Length; i++)
                 if (areas[i].IntersectsWith(seen.Area))
-                    seen.Below = int.Min(seen.Below, lowest[i]);
+                    seen.Lower(lowest[i], frame);
         }
         foreach (var underlay in kept)
         {
@@ -171,8 +171,8 @@ sealed class Underlays : IDisposable
             before.Inflate(Reach, Reach);
             if (seen.LastSeen != frame && before.Contains(area))
                 seen.Returns++;
-            (seen.Area, seen.Last, seen.Below) = (SKRectI.Union(seen.Area, area), area, int.Min(seen.Below, changedFrom));
-            seen.LastSeen = frame;
+            (seen.Area, seen.Last, seen.LastSeen) = (SKRectI.Union(seen.Area, area), area, frame);
+            seen.Lower(changedFrom, frame);
         }
         if (found < 0)
         {
@@ -259,6 +259,13 @@ sealed class Underlays : IDisposable
     record struct Sighting(SKRectI Area, SKRectI Last, int Below, int Returns, long LastSeen, long Since)
     {
         public readonly bool IsEmpty => Area.IsEmpty;
+
+        /// <summary>Takes in a change at a place in the list, which the layers are seen still below from now on.</summary>
+        public void Lower(int changedAt, long frame)
+        {
+            if (changedAt < Below)
+                (Below, Since) = (changedAt, frame);
+        }
     }
 
     /// <summary>A bitmap of the layers below a place in the list, within a part of the window.</summary>
