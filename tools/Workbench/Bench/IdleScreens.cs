@@ -42,7 +42,14 @@ static class IdleScreens
                 + (compared ? $"{"ms/s without", 14}{"blended without", 17}{"frames drawn", 14}" : "")
         );
         var differing = new List<string>();
-        foreach (var (name, open) in reading ? Reading : Maths)
+        var screens = reading ? Reading : Maths;
+        if (compared)
+        {
+            // What is played first in a process pays for code still being compiled; the two ways are timed alike.
+            using var warming = screens[0].Open();
+            Watch(warming, keepsStillLayers: false);
+        }
+        foreach (var (name, open) in screens)
         {
             Watched watched;
             using (var host = open())

@@ -15,10 +15,10 @@ sealed class Underlays : IDisposable
     /// <summary>How many frames may pass without a sighting before it is forgotten.</summary>
     const int ForgottenAfter = 8;
 
-    /// <summary>How many frames one that no longer shows what lies there is kept to be drawn into again.</summary>
-    const int StaleFor = 60;
-
-    /// <summary>How many frames one goes unused before its memory is let go.</summary>
+    /// <summary>
+    /// How many frames one goes unused before its memory is let go. Until then one that no longer shows what lies
+    /// there is drawn into again, rather than a bitmap made anew.
+    /// </summary>
     const int UnusedFor = 600;
 
     /// <summary>How far a kept part reaches beyond the areas seen, so that motion a little wider is still under it.</summary>
@@ -75,7 +75,7 @@ sealed class Underlays : IDisposable
             budget = BytesForHd * pixels.Width * pixels.Height / (1280 * 720);
         }
         foreach (var underlay in kept)
-            if (underlay.Surface is not null && frame - underlay.LastUsed > (underlay.IsValid ? UnusedFor : StaleFor))
+            if (underlay.Surface is not null && frame - underlay.LastUsed > UnusedFor)
                 underlay.LetGo();
         for (var i = 0; i < sightings.Length; i++)
             if (!sightings[i].IsEmpty && frame - sightings[i].LastSeen > ForgottenAfter)
@@ -201,52 +201,62 @@ sealed class Underlays : IDisposable
     /// </summary>
     public Underlay? Make(SKRectI part, int below, Underlay? replaced)
     {
-        var need = 4L * part.Width * part.Height;
-        if (need > budget)
+        // Bitmaps are made a little larger than asked, so that they can be drawn into again for another part.
+        var size = new SKSizeI(
+            int.Min(RoundedUp(part.Width), window.Width),
+            int.Min(RoundedUp(part.Height), window.Height)
+        );
+        if (4L * size.Width * size.Height > budget)
             return null;
         foreach (var underlay in kept)
-            if (underlay.IsValid && part.Contains(underlay.Area))
+            if (underlay.IsValid && underlay != replaced && part.Contains(underlay.Area))
                 underlay.IsValid = false;
 
-        // The one used longest ago makes way, unless one that no longer shows anything already has room for it.
-        var chosen = kept[0];
+        // The smallest that has room and is free, or else room is made: those used longest ago make way, but never
+        // one in use, since two that took turns to push each other out would each cost a redraw in every frame.
+        Underlay? chosen = null;
         foreach (var underlay in kept)
-        {
-            var (fits, chosenFits) = (underlay.Fits(part.Size) && !underlay.IsValid, chosen.Fits(part.Size) && !chosen.IsValid);
-            if (fits && !chosenFits || fits == chosenFits && underlay.LastUsed < chosen.LastUsed)
+            if (IsFree(underlay, replaced) && underlay.Fits(part.Size) && underlay.Bytes < (chosen?.Bytes ?? long.MaxValue))
                 chosen = underlay;
-        }
-        if (!chosen.Fits(part.Size))
-            chosen.LetGo();
-        if (chosen != replaced && IsInUse(chosen))
-            return null;
-        // Those used longest ago make way, but two that took turns to push each other out would each cost a redraw of
-        // their layers in every frame.
-        var held = Bytes - chosen.Bytes + (chosen.Fits(part.Size) ? chosen.Bytes : need);
-        var freed = 0L;
-        foreach (var underlay in kept)
-            if (underlay != chosen && (underlay == replaced || !IsInUse(underlay)))
-                freed += underlay.Bytes;
-        if (held - freed > budget)
-            return null;
-        while (held > budget)
+        if (chosen is null)
         {
-            Underlay? oldest = null;
+            var (held, freeable) = (Bytes + 4L * size.Width * size.Height, 0L);
+            Underlay? empty = null;
             foreach (var underlay in kept)
-                if (
-                    underlay != chosen
-                    && underlay.Surface is not null
-                    && (underlay == replaced || !IsInUse(underlay))
-                    && underlay.LastUsed < (oldest?.LastUsed ?? long.MaxValue)
-                )
-                    oldest = underlay;
-            held -= oldest!.Bytes;
-            oldest.LetGo();
+            {
+                if (IsFree(underlay, replaced))
+                    freeable += underlay.Bytes;
+                if (underlay.Surface is null)
+                    empty = underlay;
+            }
+            if (held - freeable > budget || (empty is null && freeable == 0))
+                return null;
+            while (held > budget || empty is null)
+            {
+                Underlay? oldest = null;
+                foreach (var underlay in kept)
+                    if (
+                        underlay.Surface is not null
+                        && IsFree(underlay, replaced)
+                        && underlay.LastUsed < (oldest?.LastUsed ?? long.MaxValue)
+                    )
+                        oldest = underlay;
+                held -= oldest!.Bytes;
+                oldest.LetGo();
+                empty ??= oldest;
+            }
+            chosen = empty;
+            chosen.Create(size);
         }
         chosen.Hold(part, below, frame);
         Made++;
         return chosen;
     }
+
+    static int RoundedUp(int pixels) => (pixels + 63) / 64 * 64;
+
+    /// <summary>Whether it may be drawn into for another part: it shows nothing now, or nothing that is used.</summary>
+    bool IsFree(Underlay underlay, Underlay? replaced) => underlay == replaced || !IsInUse(underlay);
 
     public void Dispose() => DropAll();
 
@@ -295,16 +305,15 @@ sealed class Underlays : IDisposable
         public bool Fits(SKSizeI size) =>
             Surface is not null && Pixels.Width >= size.Width && Pixels.Height >= size.Height;
 
-        public void Hold(SKRectI area, int below, long frame)
+        public void Create(SKSizeI size)
         {
-            if (Surface is null)
-            {
-                var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-                Surface = SKSurface.Create(info) ?? throw new InvalidOperationException("No surface could be made.");
-                Surface.PeekPixels(Pixels);
-            }
-            (Area, Below, LastUsed, IsValid) = (area, below, frame, true);
+            var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            Surface = SKSurface.Create(info) ?? throw new InvalidOperationException("No surface could be made.");
+            Surface.PeekPixels(Pixels);
         }
+
+        public void Hold(SKRectI area, int below, long frame) =>
+            (Area, Below, LastUsed, IsValid) = (area, below, frame, true);
 
         public void LetGo()
         {
