@@ -4,20 +4,23 @@ using SkiaSharp;
 namespace Velmora.Engine;
 
 /// <summary>
-/// The window pixels in which two display lists differ, as a few rectangles that do not overlap, each with the lowest
-/// place in the list of an item that changed within it: what lies below that is as it was.
+/// The window pixels in which two display lists differ, as a few rectangles that do not overlap, and each item that
+/// changed: where it was and is, and its place in the list.
 /// </summary>
 sealed class ChangedRegion
 {
     const int MostRectangles = 8;
 
+    /// <summary>How many times more pixels than a change an area holds, at least, for the change to be small beside it.</summary>
+    const int SmallerBy = 16;
+
     readonly List<SKRectI> rectangles = [];
-    readonly List<int> lowest = [];
+    readonly List<(SKRectI Area, int Index)> items = [];
 
     public ReadOnlySpan<SKRectI> Rectangles => CollectionsMarshal.AsSpan(rectangles);
 
-    /// <summary>For each rectangle, the lowest place in the list of an item that changed within it.</summary>
-    public ReadOnlySpan<int> LowestChanged => CollectionsMarshal.AsSpan(lowest);
+    /// <summary>Where each item that changed was, and is, with its place in the list; some twice.</summary>
+    public ReadOnlySpan<(SKRectI Area, int Index)> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>The lowest place in the list at which the lists differ, drawn or not.</summary>
     public int FirstDifference { get; private set; } = int.MaxValue;
@@ -25,8 +28,28 @@ sealed class ChangedRegion
     public void Clear()
     {
         rectangles.Clear();
-        lowest.Clear();
+        items.Clear();
         FirstDifference = int.MaxValue;
+    }
+
+    /// <summary>
+    /// Whether a change is small beside the area, so that a bitmap of what lies there is better drawn again where the
+    /// change lies than let go.
+    /// </summary>
+    public static bool IsSmallBeside(SKRectI change, SKRectI area) =>
+        SmallerBy * (long)change.Width * change.Height <= (long)area.Width * area.Height;
+
+    /// <summary>
+    /// The lowest place in the list of an item that changed within the area, leaving out changes small beside it: what
+    /// lies below that is as it was, but for a few small things.
+    /// </summary>
+    public int LowestChangedWithin(SKRectI area)
+    {
+        var lowest = int.MaxValue;
+        foreach (var (changed, index) in Items)
+            if (index < lowest && changed.IntersectsWith(area) && !IsSmallBeside(changed, area))
+                lowest = index;
+        return lowest;
     }
 
     public void AddDifference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
@@ -56,17 +79,15 @@ sealed class ChangedRegion
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
+        items.Add((area, index));
         for (var i = rectangles.Count - 1; i >= 0; i--)
         {
             if (!rectangles[i].IntersectsWith(area) && rectangles.Count < MostRectangles)
                 continue;
             area = SKRectI.Union(area, rectangles[i]);
-            index = int.Min(index, lowest[i]);
             rectangles.RemoveAt(i);
-            lowest.RemoveAt(i);
             i = rectangles.Count;
         }
         rectangles.Add(area);
-        lowest.Add(index);
     }
 }

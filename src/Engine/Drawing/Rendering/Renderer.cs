@@ -127,12 +127,13 @@ public sealed class Renderer : IDisposable
         drawnAreas.Clear();
         underlays.StartFrame(pixels);
         if (!changed.Rectangles.IsEmpty)
-            covers.Find(CollectionsMarshal.AsSpan(items), view);
-        var areas = changed.Rectangles;
-        for (var i = 0; i < areas.Length; i++)
         {
-            var area = areas[i];
-            Redraw(canvas, area, changed.LowestChanged[i]);
+            covers.Find(CollectionsMarshal.AsSpan(items), view);
+            RedrawDamaged();
+        }
+        foreach (var area in changed.Rectangles)
+        {
+            Redraw(canvas, area, changed.LowestChangedWithin(area));
             drawnAreas.Add(area);
             drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
         }
@@ -319,8 +320,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the area again, in which nothing of the list below <paramref name="changedFrom"/> has changed. Where that
-    /// has been so for a few frames, those layers are kept in a bitmap and copied from it.
+    /// Draws the area again, in which nothing of the list below <paramref name="changedFrom"/> has changed but a few
+    /// small things. Where that has been so for a few frames, those layers are kept in a bitmap and copied from it.
     /// </summary>
     void Redraw(SKCanvas canvas, SKRectI area, int changedFrom)
     {
@@ -330,7 +331,7 @@ public sealed class Renderer : IDisposable
         if (KeepsStillLayers && blitter.HasTarget && canvas.Context is null && changedFrom > first + 1)
         {
             var isWorthKeeping = underlays.IsWorthKeeping(area, changedFrom, out var still);
-            var under = underlays.Find(area, changedFrom, drawnFrom: first);
+            var under = underlays.Find(area, drawnFrom: first);
             // One that holds fewer layers than have stayed still lately makes way for one that holds them all.
             if (
                 isWorthKeeping
@@ -360,6 +361,21 @@ public sealed class Renderer : IDisposable
             }
         }
         DrawLayers(canvas, area, first, from: first, below: items.Count);
+    }
+
+    /// <summary>Draws the layers again in bitmaps of still layers where a few small things under them changed.</summary>
+    void RedrawDamaged()
+    {
+        foreach (var under in underlays.All)
+        {
+            if (!under.IsValid || under.Damaged.IsEmpty)
+                continue;
+            var layers = under.Canvas;
+            blitter.Aim(layers);
+            foreach (var area in under.Damaged)
+                DrawLayers(layers, area, TopmostHiding(area, under.Below), from: -1, below: under.Below);
+            under.Repaired();
+        }
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ sealed class Underlays : IDisposable
 
     const int MostSightings = 8;
 
+    /// <summary>How many small areas of one may be drawn again in a frame; with more, it is let go.</summary>
+    const int MostDamaged = 16;
+
     /// <summary>
     /// After how many frames without a change lower down the layers seen still are seen afresh, so that what they do
     /// now, rather than a change that they went through once, tells which are kept.
@@ -84,21 +87,22 @@ sealed class Underlays : IDisposable
 
     /// <summary>
     /// Stops using those under which something changed, given how the list changed: when it grew or shrank, what lies
-    /// above the first difference may have moved to another place in it. Layers seen drawn over are seen afresh, as
-    /// only those that stay still for a few frames are worth keeping.
+    /// above the first difference may have moved to another place in it. Where what changed is small beside one, it is
+    /// drawn again there instead. Layers seen drawn over are seen afresh, as only those that stay still for a few
+    /// frames are worth keeping.
     /// </summary>
     public void Forget(ChangedRegion changed, bool lengthChanged)
     {
-        var areas = changed.Rectangles;
-        var lowest = changed.LowestChanged;
         for (var s = 0; s < sightings.Length; s++)
         {
             ref var seen = ref sightings[s];
+            if (seen.IsEmpty)
+                continue;
             if (lengthChanged)
                 seen.Lower(changed.FirstDifference, frame);
-            for (var i = 0; i < areas.Length; i++)
-                if (areas[i].IntersectsWith(seen.Area))
-                    seen.Lower(lowest[i], frame);
+            foreach (var (area, index) in changed.Items)
+                if (area.IntersectsWith(seen.Area) && !ChangedRegion.IsSmallBeside(area, seen.Area))
+                    seen.Lower(index, frame);
         }
         foreach (var underlay in kept)
         {
@@ -106,11 +110,20 @@ sealed class Underlays : IDisposable
                 continue;
             if (lengthChanged && underlay.Below > changed.FirstDifference)
                 underlay.IsValid = false;
-            for (var i = 0; i < areas.Length && underlay.IsValid; i++)
-                if (lowest[i] < underlay.Below && areas[i].IntersectsWith(underlay.Area))
+            foreach (var (area, index) in changed.Items)
+            {
+                if (!underlay.IsValid)
+                    break;
+                if (index >= underlay.Below || !area.IntersectsWith(underlay.Area))
+                    continue;
+                if (!ChangedRegion.IsSmallBeside(area, underlay.Area) || !underlay.Damage(area))
                     underlay.IsValid = false;
+            }
         }
     }
+
+    /// <summary>All of them; those that are valid may have a few small areas to be drawn again before they are used.</summary>
+    public ReadOnlySpan<Underlay> All => kept;
 
     /// <summary>Stops using them all, and lets their memory go.</summary>
     public void DropAll()
@@ -121,16 +134,15 @@ sealed class Underlays : IDisposable
     }
 
     /// <summary>
-    /// The one to copy the area from: it holds all of it, and layers of the list up to <paramref name="changedFrom"/>
-    /// at most, and more than those from <paramref name="drawnFrom"/> on, which would be drawn anyway.
+    /// The one to copy the area from: it holds all of it, and more layers than those from <paramref name="drawnFrom"/>
+    /// on, which would be drawn anyway.
     /// </summary>
-    public Underlay? Find(SKRectI area, int changedFrom, int drawnFrom)
+    public Underlay? Find(SKRectI area, int drawnFrom)
     {
         Underlay? found = null;
         foreach (var underlay in kept)
             if (
                 underlay is { IsValid: true } valid
-                && valid.Below <= changedFrom
                 && valid.Below > drawnFrom
                 && valid.Area.Contains(area)
                 && valid.Below > (found?.Below ?? 0)
@@ -154,25 +166,34 @@ sealed class Underlays : IDisposable
     {
         still = default;
         var (found, oldest) = (-1, 0);
-        for (var i = 0; i < sightings.Length && found < 0; i++)
+        for (var i = 0; i < sightings.Length; i++)
         {
             ref var seen = ref sightings[i];
-            // Each thing that moves is followed from where it was last drawn, so that two side by side are kept apart.
+            // Each thing that moves is followed from where it was last drawn, so that two side by side are kept apart;
+            // a small thing that changed beside a larger one is taken as part of it.
             if (seen.IsEmpty || !seen.Last.IntersectsWith(area))
             {
                 if (seen.LastSeen < sightings[oldest].LastSeen)
                     oldest = i;
-                continue;
             }
-            found = i;
-            if (frame - seen.Since > RenewedAfter)
-                (seen.Below, seen.Returns, seen.Since) = (changedFrom, 0, frame);
+            else if (found < 0 || PixelsOf(seen.Area) > PixelsOf(sightings[found].Area))
+                found = i;
+        }
+        if (found >= 0)
+        {
+            ref var seen = ref sightings[found];
             var before = seen.Area;
             before.Inflate(Reach, Reach);
-            if (seen.LastSeen != frame && before.Contains(area))
-                seen.Returns++;
+            // What changes in an area small beside those seen is drawn again into the bitmap, which need not let it go.
+            if (!ChangedRegion.IsSmallBeside(area, seen.Area))
+            {
+                if (frame - seen.Since > RenewedAfter)
+                    (seen.Below, seen.Returns, seen.Since) = (changedFrom, 0, frame);
+                if (seen.LastSeen != frame && before.Contains(area))
+                    seen.Returns++;
+                seen.Lower(changedFrom, frame);
+            }
             (seen.Area, seen.Last, seen.LastSeen) = (SKRectI.Union(seen.Area, area), area, frame);
-            seen.Lower(changedFrom, frame);
         }
         if (found < 0)
         {
@@ -197,7 +218,7 @@ sealed class Underlays : IDisposable
     /// One ready to be drawn into, of the part of the window and the layers below <paramref name="below"/>, in place of
     /// any older one that lies within it and as many of those used longest ago as it takes room from.
     /// Null when it would hold more than all may hold together, or could be made room for only by letting go of one
-    /// in use other than <paramref name="replaced"/>.
+    /// in use, other than <paramref name="replaced"/>, that is not much smaller.
     /// </summary>
     public Underlay? Make(SKRectI part, int below, Underlay? replaced)
     {
@@ -206,25 +227,33 @@ sealed class Underlays : IDisposable
             int.Min(RoundedUp(part.Width), window.Width),
             int.Min(RoundedUp(part.Height), window.Height)
         );
-        if (4L * size.Width * size.Height > budget)
+        var bytes = 4L * size.Width * size.Height;
+        if (bytes > budget)
             return null;
         foreach (var underlay in kept)
             if (underlay.IsValid && underlay != replaced && part.Contains(underlay.Area))
                 underlay.IsValid = false;
 
         // The smallest that has room and is free, or else room is made: those used longest ago make way, but never
-        // one in use, since two that took turns to push each other out would each cost a redraw in every frame.
+        // one in use unless it is much smaller, since two that took turns to push each other out would each cost a
+        // redraw in every frame.
+        // One much larger than needed is not drawn into again, as it would hold room that others could use.
         Underlay? chosen = null;
         foreach (var underlay in kept)
-            if (IsFree(underlay, replaced) && underlay.Fits(part.Size) && underlay.Bytes < (chosen?.Bytes ?? long.MaxValue))
+            if (
+                IsFree(underlay, replaced, bytes)
+                && underlay.Fits(part.Size)
+                && underlay.Bytes <= 2 * bytes
+                && underlay.Bytes < (chosen?.Bytes ?? long.MaxValue)
+            )
                 chosen = underlay;
         if (chosen is null)
         {
-            var (held, freeable) = (Bytes + 4L * size.Width * size.Height, 0L);
+            var (held, freeable) = (Bytes + bytes, 0L);
             Underlay? empty = null;
             foreach (var underlay in kept)
             {
-                if (IsFree(underlay, replaced))
+                if (IsFree(underlay, replaced, bytes))
                     freeable += underlay.Bytes;
                 if (underlay.Surface is null)
                     empty = underlay;
@@ -237,7 +266,7 @@ sealed class Underlays : IDisposable
                 foreach (var underlay in kept)
                     if (
                         underlay.Surface is not null
-                        && IsFree(underlay, replaced)
+                        && IsFree(underlay, replaced, bytes)
                         && underlay.LastUsed < (oldest?.LastUsed ?? long.MaxValue)
                     )
                         oldest = underlay;
@@ -253,10 +282,16 @@ sealed class Underlays : IDisposable
         return chosen;
     }
 
-    static int RoundedUp(int pixels) => (pixels + 63) / 64 * 64;
+    static int RoundedUp(int pixels) => (pixels + 31) / 32 * 32;
 
-    /// <summary>Whether it may be drawn into for another part: it shows nothing now, or nothing that is used.</summary>
-    bool IsFree(Underlay underlay, Underlay? replaced) => underlay == replaced || !IsInUse(underlay);
+    static long PixelsOf(SKRectI area) => (long)area.Width * area.Height;
+
+    /// <summary>
+    /// Whether it may be drawn into for another part, or let go to make room for one that takes the given memory: it
+    /// shows nothing now, or nothing that is used, or it is much smaller.
+    /// </summary>
+    bool IsFree(Underlay underlay, Underlay? replaced, long bytes) =>
+        underlay == replaced || !IsInUse(underlay) || 2 * underlay.Bytes <= bytes;
 
     public void Dispose() => DropAll();
 
@@ -288,6 +323,31 @@ sealed class Underlays : IDisposable
         public long LastUsed { get; set; }
         public bool IsValid { get; set; }
 
+        readonly SKRectI[] damaged = new SKRectI[MostDamaged];
+        int damagedCount;
+
+        /// <summary>The areas in which the layers changed a little since it was drawn, to be drawn again before it is used.</summary>
+        public ReadOnlySpan<SKRectI> Damaged => damaged.AsSpan(0, damagedCount);
+
+        /// <summary>Notes an area of it to be drawn again, or tells that too many are noted already.</summary>
+        public bool Damage(SKRectI area)
+        {
+            area = SKRectI.Intersect(area, Area);
+            // Where something moved a little, where it was and where it is are drawn again as one.
+            foreach (ref var noted in damaged.AsSpan(0, damagedCount))
+                if (noted.IntersectsWith(area))
+                {
+                    noted = SKRectI.Union(noted, area);
+                    return true;
+                }
+            if (damagedCount == MostDamaged)
+                return false;
+            damaged[damagedCount++] = area;
+            return true;
+        }
+
+        public void Repaired() => damagedCount = 0;
+
         public long Bytes => Surface is null ? 0 : (long)Pixels.RowBytes * Pixels.Height;
 
         /// <summary>The canvas on which it is drawn, in window pixels.</summary>
@@ -312,8 +372,11 @@ sealed class Underlays : IDisposable
             Surface.PeekPixels(Pixels);
         }
 
-        public void Hold(SKRectI area, int below, long frame) =>
+        public void Hold(SKRectI area, int below, long frame)
+        {
             (Area, Below, LastUsed, IsValid) = (area, below, frame, true);
+            damagedCount = 0;
+        }
 
         public void LetGo()
         {
