@@ -441,7 +441,7 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
-    public void Still_layers_under_something_that_bobs_are_copied_from_a_bitmap_of_their_own_until_one_of_them_changes()
+    public void Still_layers_under_something_that_bobs_are_copied_from_a_bitmap_of_their_own_drawn_again_where_a_small_one_changes()
     {
         // Under the bobbing thing lie a faded, turned picture and a panel seen through, both blended.
         var scene = BusyScene();
@@ -460,11 +460,14 @@ public sealed class RendererTests : HostedTest
         var (patched, redrawn) = (SurfaceOf(size), SurfaceOf(size));
         var frame = 0;
         var copied = Renderer.Current.StillLayers.Copied;
+        var specksBob = false;
         void Play(int frames)
         {
             for (var i = 0; i < frames; i++, frame++)
             {
                 bobbing.At(200 + 23 * MathF.Sin(frame / 3f), 12 * MathF.Cos(frame / 3f));
+                if (specksBob && frame % 4 == 0)
+                    speck.At(284, frame % 8 == 0 ? 0 : 1);
                 AssertDrawnAlike(patched, redrawn, size, reference);
             }
         }
@@ -473,11 +476,24 @@ public sealed class RendererTests : HostedTest
         Assert.True(Renderer.Current.ValidStillLayers > 0);
         Assert.True(Copied() > 0);
 
-        // Kept, the bitmap would show the speck as it was once the bobbing thing came over it again.
+        // The speck is small beside the bitmap, which is drawn again where it was and is, and kept: had it not been
+        // drawn again, it would show the speck as it was once the bobbing thing came over it again.
+        var made = Renderer.Current.StillLayers.Made;
+        copied = Renderer.Current.StillLayers.Copied;
         speck.Get<ColorBlock>().Color = Blue.WithAlpha(0.5f);
         AssertDrawnAlike(patched, redrawn, size, reference);
-        Assert.Equal(0, Renderer.Current.ValidStillLayers);
+        Assert.True(Renderer.Current.ValidStillLayers > 0);
+        specksBob = true;
+        Play(40);
+        Assert.Equal(made, Renderer.Current.StillLayers.Made);
+        Assert.True(Copied() > 0);
+
+        // The panel under it all changes, which is too much to draw again within the bitmap: it is let go, and
+        // another drawn once the panel has stayed as it is for a few frames.
+        specksBob = false;
+        glass.Get<Panel>().Style = new(Red.WithAlpha(0.5f), Blue) { Radius = 24 };
         Play(30);
+        Assert.True(Renderer.Current.StillLayers.Made > made);
         Assert.True(Renderer.Current.ValidStillLayers > 0);
 
         // Something comes and goes under the bobbing thing, and another comes above it.
