@@ -47,13 +47,13 @@ static class IdleScreens
         {
             // What is played first in a process pays for code still being compiled; the two ways are timed alike.
             using var warming = screens[0].Open();
-            Watch(warming, keepsStillLayers: false);
+            Watch(warming, hashed: true, keepsStillLayers: false);
         }
         foreach (var (name, open) in screens)
         {
             Watched watched;
             using (var host = open())
-                watched = Watch(host);
+                watched = Watch(host, hashed: compared);
             var frames = int.Max(watched.Frames, 1);
             var line =
                 $"{name, -24}{watched.Frames / WatchedSeconds, 10:0.0}{watched.Milliseconds / WatchedSeconds, 11:0.00}"
@@ -65,7 +65,7 @@ static class IdleScreens
             {
                 Watched plain;
                 using (var host = open())
-                    plain = Watch(host, keepsStillLayers: false);
+                    plain = Watch(host, hashed: true, keepsStillLayers: false);
                 var same = plain.Hash == watched.Hash && plain.Drawn == watched.Drawn;
                 line += $"{plain.Milliseconds / WatchedSeconds, 14:0.00}{plain.Blended / int.Max(plain.Frames, 1), 17:0}";
                 line += $"{(same ? "the same" : "DIFFER"), 14}";
@@ -133,8 +133,11 @@ static class IdleScreens
         ulong Hash
     );
 
-    /// <summary>Settles, then plays the watched stretch at the window's pace, drawing every frame.</summary>
-    static Watched Watch(HeadlessHost host, bool keepsStillLayers = true)
+    /// <summary>
+    /// Settles, then plays the watched stretch at the window's pace, drawing every frame. Hashing what was drawn takes
+    /// the main thread's time too, so it is done only when frames are to be compared, and then on both sides.
+    /// </summary>
+    static Watched Watch(HeadlessHost host, bool hashed, bool keepsStillLayers = true)
     {
         Renderer.Current.KeepsStillLayers = keepsStillLayers;
         var info = new SKImageInfo(1280, 720, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -149,7 +152,8 @@ static class IdleScreens
                 foreach (var area in Renderer.Current.DrawnAreas)
                 {
                     drawn += (long)area.Width * area.Height;
-                    hash = FrameHash.Add(hash, pixels, area);
+                    if (hashed)
+                        hash = FrameHash.Add(hash, pixels, area);
                 }
                 drawnFrames += changed ? 1 : 0;
             }
