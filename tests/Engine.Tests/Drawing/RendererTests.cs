@@ -441,6 +441,127 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void Still_layers_under_something_that_bobs_are_copied_from_a_bitmap_of_their_own_drawn_again_where_a_small_one_changes()
+    {
+        // Under the bobbing thing lie a faded, turned picture and a panel seen through, both blended.
+        var scene = BusyScene();
+        var faded = new SceneObject()
+            .With(new Image { Picture = Picture.Load("things/banana"), Color = new(1, 1, 1, 0.6f) })
+            .Sized(260)
+            .At(180, 30)
+            .Turned(17);
+        var glass = new SceneObject().With(new Panel { Style = new(Blue.WithAlpha(0.5f), Red) { Radius = 24 } });
+        // A speck just beyond where the bobbing thing is at the moment when it changes, though within its reach.
+        var speck = Block(Red.WithAlpha(0.5f), 10).At(284, 0);
+        var bobbing = new SceneObject().With(new Image { Picture = Picture.Load("things/apple") }).Sized(150);
+        scene.Holding(faded, glass.Sized(360, 200).At(220, 0), speck, bobbing);
+        using var reference = new Renderer { KeepsStillLayers = false };
+        var size = Window;
+        var (patched, redrawn) = (SurfaceOf(size), SurfaceOf(size));
+        var frame = 0;
+        var copied = Renderer.Current.StillLayers.Copied;
+        var specksBob = false;
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++, frame++)
+            {
+                bobbing.At(200 + 23 * MathF.Sin(frame / 3f), 12 * MathF.Cos(frame / 3f));
+                if (specksBob && frame % 4 == 0)
+                    speck.At(284, frame % 8 == 0 ? 0 : 1);
+                AssertDrawnAlike(patched, redrawn, size, reference);
+            }
+        }
+        long Copied() => Renderer.Current.StillLayers.Copied - copied;
+        Play(30);
+        Assert.True(Renderer.Current.ValidStillLayers > 0);
+        Assert.True(Copied() > 0);
+
+        // The speck is small beside the bitmap, which is drawn again where it was and is, and kept: had it not been
+        // drawn again, it would show the speck as it was once the bobbing thing came over it again.
+        var made = Renderer.Current.StillLayers.Made;
+        copied = Renderer.Current.StillLayers.Copied;
+        speck.Get<ColorBlock>().Color = Blue.WithAlpha(0.5f);
+        AssertDrawnAlike(patched, redrawn, size, reference);
+        Assert.True(Renderer.Current.ValidStillLayers > 0);
+        specksBob = true;
+        Play(40);
+        Assert.Equal(made, Renderer.Current.StillLayers.Made);
+        Assert.True(Copied() > 0);
+
+        // The panel under it all changes, which is too much to draw again within the bitmap: it is let go, and
+        // another drawn once the panel has stayed as it is for a few frames.
+        specksBob = false;
+        glass.Get<Panel>().Style = new(Red.WithAlpha(0.5f), Blue) { Radius = 24 };
+        Play(30);
+        Assert.True(Renderer.Current.StillLayers.Made > made);
+        Assert.True(Renderer.Current.ValidStillLayers > 0);
+
+        // Something comes and goes under the bobbing thing, and another comes above it.
+        var under = Block(Red.WithAlpha(0.5f), 80).At(150, 40);
+        scene.Holding(under);
+        under.SiblingIndex = 1;
+        Play(8);
+        under.Active = false;
+        var above = Block(Blue.WithAlpha(0.5f), 60).At(260, -20);
+        scene.Holding(above);
+        Play(8);
+
+        copied = Renderer.Current.StillLayers.Copied;
+        size = new SKSizeI(800, 600);
+        patched.Dispose();
+        redrawn.Dispose();
+        (patched, redrawn) = (SurfaceOf(size), SurfaceOf(size));
+        Play(1);
+        Assert.Equal(0, Renderer.Current.StillLayers.Bytes);
+        Play(30);
+        Assert.True(Copied() > 0);
+        patched.Dispose();
+        redrawn.Dispose();
+    }
+
+    [Fact]
+    public void The_bitmaps_of_still_layers_stay_within_their_budget_however_many_things_bob()
+    {
+        var scene = BusyScene();
+        var glass = new SceneObject().With(new Panel { Style = new(Blue.WithAlpha(0.4f), Red) }).Sized(1900, 1060);
+        var things = Enumerable
+            .Range(0, 6)
+            .Select(_ => new SceneObject().With(new Image { Picture = Picture.Load("things/apple") }).Sized(380))
+            .ToArray();
+        scene.Holding([glass, .. things]);
+        var budget = (1 << 20) * (long)Window.Width * Window.Height / (1280 * 720);
+        var most = 0L;
+        var made = Renderer.Current.StillLayers.Made;
+        using var surface = SurfaceOf(Window);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            for (var i = 0; i < things.Length; i++)
+                things[i].At(-700 + i % 3 * 700 + 15 * MathF.Sin(frame / 2f + i), -250 + i / 3 * 500);
+            Renderer.Current.Render(surface.Canvas, Window, redrawAll: false);
+            most = long.Max(most, Renderer.Current.StillLayers.Bytes);
+        }
+
+        Assert.True(Renderer.Current.StillLayers.Made - made > 1);
+        Assert.InRange(most, 1, budget);
+    }
+
+    static SKSurface SurfaceOf(SKSizeI size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+
+    /// <summary>
+    /// Draws a frame as the window would, onto what the last one left, and checks it against one drawn so by a
+    /// renderer of its own, which draws every item again wherever something changed.
+    /// </summary>
+    static void AssertDrawnAlike(SKSurface patched, SKSurface redrawn, SKSizeI size, Renderer reference)
+    {
+        Renderer.Current.Render(patched.Canvas, size, redrawAll: false);
+        reference.Render(redrawn.Canvas, size, redrawAll: false);
+        using var drawn = patched.PeekPixels();
+        using var expected = redrawn.PeekPixels();
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
+    [Fact]
     public void Sorting_order_governs_both_drawing_and_hits()
     {
         var front = Block(Red, 100);

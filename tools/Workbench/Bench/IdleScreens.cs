@@ -30,22 +30,54 @@ static class IdleScreens
         ("WordSelectBeeMaze", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectBeeMaze")),
     ];
 
-    public static void Run(bool reading)
+    /// <summary>
+    /// Prints what each screen costs. With <paramref name="compared"/>, each is played a second time without the
+    /// bitmaps of still layers, and what every frame drew is compared with the first time.
+    /// </summary>
+    public static void Run(bool reading, bool compared = false)
     {
         Console.WriteLine(
-            $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}{"made/s", 8}"
+            $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}"
+                + $"{"made/s", 8}{"blended/frame", 15}{"copied/frame", 14}{"kept/s", 8}{"kept KiB", 10}"
+                + (compared ? $"{"ms/s without", 14}{"blended without", 17}{"frames drawn", 14}" : "")
         );
-        foreach (var (name, open) in reading ? Reading : Maths)
+        var differing = new List<string>();
+        var screens = reading ? Reading : Maths;
+        if (compared)
         {
-            using var host = open();
-            var watched = Watch(host);
-            Console.WriteLine(
-                $"{name, -24}{watched.Frames / WatchedSeconds, 10:0.0}{watched.Milliseconds / WatchedSeconds, 11:0.00}"
-                    + $"{watched.Milliseconds / int.Max(watched.Frames, 1), 10:0.00}"
-                    + $"{watched.Pixels / int.Max(watched.Frames, 1), 10:0}{watched.Turned / WatchedSeconds, 10:0.0}"
-                    + $"{watched.Made / WatchedSeconds, 8:0.0}"
-            );
+            // What is played first in a process pays for code still being compiled; the two ways are timed alike.
+            using var warming = screens[0].Open();
+            Watch(warming, hashed: true, keepsStillLayers: false);
         }
+        foreach (var (name, open) in screens)
+        {
+            Watched watched;
+            using (var host = open())
+                watched = Watch(host, hashed: compared);
+            var frames = int.Max(watched.Frames, 1);
+            var line =
+                $"{name, -24}{watched.Frames / WatchedSeconds, 10:0.0}{watched.Milliseconds / WatchedSeconds, 11:0.00}"
+                + $"{watched.Milliseconds / frames, 10:0.00}"
+                + $"{watched.Pixels / frames, 10:0}{watched.Turned / WatchedSeconds, 10:0.0}"
+                + $"{watched.Made / WatchedSeconds, 8:0.0}{watched.Blended / frames, 15:0}{watched.Copied / frames, 14:0}"
+                + $"{watched.Kept / WatchedSeconds, 8:0.0}{watched.KeptBytes / 1024.0, 10:0}";
+            if (compared)
+            {
+                Watched plain;
+                using (var host = open())
+                    plain = Watch(host, hashed: true, keepsStillLayers: false);
+                var same = plain.Hash == watched.Hash && plain.Drawn == watched.Drawn;
+                line += $"{plain.Milliseconds / WatchedSeconds, 14:0.00}{plain.Blended / int.Max(plain.Frames, 1), 17:0}";
+                line += $"{(same ? "the same" : "DIFFER"), 14}";
+                if (!same)
+                    differing.Add(name);
+            }
+            Console.WriteLine(line);
+        }
+        if (differing.Count > 0)
+            throw new WorkbenchException(
+                $"Drawn without bitmaps of still layers, these screens differ: {string.Join(", ", differing)}."
+            );
     }
 
     static AppHost StartScreen(string variant)
@@ -87,21 +119,43 @@ static class IdleScreens
         return host;
     }
 
-    sealed record Watched(int Frames, double Milliseconds, long Pixels, int Turned, int Made);
+    sealed record Watched(
+        int Frames,
+        double Milliseconds,
+        long Pixels,
+        int Turned,
+        int Made,
+        long Blended,
+        long Copied,
+        int Kept,
+        long KeptBytes,
+        int Drawn,
+        ulong Hash
+    );
 
-    /// <summary>Settles, then plays the watched stretch at the window's pace, drawing every frame.</summary>
-    static Watched Watch(HeadlessHost host)
+    /// <summary>
+    /// Settles, then plays the watched stretch at the window's pace, drawing every frame. Hashing what was drawn takes
+    /// the main thread's time too, so it is done only when frames are to be compared, and then on both sides.
+    /// </summary>
+    static Watched Watch(HeadlessHost host, bool hashed, bool keepsStillLayers = true)
     {
+        Renderer.Current.KeepsStillLayers = keepsStillLayers;
         var info = new SKImageInfo(1280, 720, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var (changed, drawn) = (false, 0L);
+        var (changed, drawn, hash, drawnFrames) = (false, 0L, 0UL, 0);
+        using var pixels = surface.PeekPixels();
         host.Loop.Run(
             FramePhase.Draw,
             () =>
             {
                 changed = !Renderer.Current.Render(surface.Canvas, info.Size, redrawAll: false).IsEmpty;
                 foreach (var area in Renderer.Current.DrawnAreas)
+                {
                     drawn += (long)area.Width * area.Height;
+                    if (hashed)
+                        hash = FrameHash.Add(hash, pixels, area);
+                }
+                drawnFrames += changed ? 1 : 0;
             }
         );
         var pace = new FramePace();
@@ -121,6 +175,8 @@ static class IdleScreens
         }
         Play(SettlingSeconds);
         var (frames, seconds, made, turned) = (0, 0.0, Renderer.Current.Bitmaps.Made, Renderer.Current.Bitmaps.Turned);
+        var still = Renderer.Current.StillLayers;
+        var blended = Renderer.Current.BlendedPixels;
         drawn = 0;
         Play(
             SettlingSeconds + WatchedSeconds,
@@ -131,7 +187,20 @@ static class IdleScreens
             }
         );
         var bitmaps = Renderer.Current.Bitmaps;
-        return new(frames, seconds * 1000, drawn, bitmaps.Turned - turned, bitmaps.Made - made);
+        var kept = Renderer.Current.StillLayers;
+        return new(
+            frames,
+            seconds * 1000,
+            drawn,
+            bitmaps.Turned - turned,
+            bitmaps.Made - made,
+            Renderer.Current.BlendedPixels - blended,
+            kept.Copied - still.Copied,
+            kept.Made - still.Made,
+            kept.Bytes,
+            drawnFrames,
+            hash
+        );
     }
 
     /// <summary>The time that the calling thread has run on a processor, to the nanosecond, as Linux keeps it.</summary>

@@ -28,11 +28,17 @@ static class BenchCommand
                 "Measure the real executable instead, beside GCompris. This needs Linux, Xvfb, xdotool and gcompris-qt.",
         };
         var reading = new Option<bool>("--reading") { Description = "Measure the reading app instead." };
+        var compared = new Option<bool>("--compare-frames")
+        {
+            Description =
+                "With --only idle, play each screen again without bitmaps of still layers, and fail unless every frame is drawn alike.",
+        };
         var command = new Command("bench", "Measure speed and memory against their limits. Build with -c Release.")
         {
             only,
             window,
             reading,
+            compared,
         };
         command.Validators.Add(given =>
         {
@@ -46,6 +52,8 @@ static class BenchCommand
                 given.AddError(
                     "--window measures everything, or with --only memory the peak of memory alone, or with --only start the start alone."
                 );
+            else if (given.GetValue(compared) && chosen != "idle")
+                given.AddError("--compare-frames goes with --only idle.");
             else if (isReadingScreen && !given.GetValue(reading))
                 given.AddError($"{chosen} is measured only with --reading.");
         });
@@ -54,7 +62,7 @@ static class BenchCommand
             var card = new Scorecard();
             var isReading = given.GetValue(reading);
             if (given.GetValue(only) == "idle")
-                IdleScreens.Run(isReading);
+                IdleScreens.Run(isReading, given.GetValue(compared));
             else if (given.GetValue(window))
                 WindowBench.Run(card, isReading, given.GetValue(only) ?? "");
             else

@@ -18,16 +18,39 @@ sealed class Blitter : IDisposable
     uint[] scratch = [];
     uint[] mixed = [];
     bool hasTarget;
+    SKPointI origin;
 
-    /// <summary>Takes the canvas's pixels as the target, if they are in memory and laid out as the bitmaps' are.</summary>
+    /// <summary>Whether the last canvas aimed at keeps its pixels in memory, where they can be drawn straight into.</summary>
+    public bool HasTarget => hasTarget;
+
+    /// <summary>
+    /// Takes the canvas's pixels as the target, if they are in memory and laid out as the bitmaps' are. The canvas may
+    /// be moved by whole pixels, when it holds only a part of the window: drawing is then still in window pixels.
+    /// </summary>
     public void Aim(SKCanvas canvas)
     {
+        var matrix = canvas.TotalMatrix;
         hasTarget =
-            canvas.TotalMatrix.IsIdentity
+            matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
+            && float.IsInteger(matrix.TransX)
+            && float.IsInteger(matrix.TransY)
             && canvas.Surface?.PeekPixels(target) == true
             && target.ColorType == SKImageInfo.PlatformColorType;
+        origin = hasTarget ? new SKPointI(-(int)matrix.TransX, -(int)matrix.TransY) : default;
         if (hasTarget && scratch.Length < target.Width)
             (scratch, mixed) = (new uint[target.Width], new uint[2 * target.Width + 2]);
+    }
+
+    /// <summary>Copies the area, in window pixels, from pixels that hold the part of the window at the corner given.</summary>
+    public void Copy(SKPixmap from, SKPointI corner, SKRectI area)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var (fromStride, stride) = (from.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        for (var y = area.Top; y < area.Bottom; y++)
+            source
+                .Slice((y - corner.Y) * fromStride + area.Left - corner.X, area.Width)
+                .CopyTo(pixels.Slice((y - origin.Y) * stride + area.Left - origin.X, area.Width));
     }
 
     /// <summary>Draws the part of the item that is within the area. False when the item is better left to Skia.</summary>
@@ -55,8 +78,12 @@ sealed class Blitter : IDisposable
 
         var clip = item.Clip.Area.Through(view.ToPixels);
         var radius = float.Min(item.Clip.Radius * view.Scale, float.Min(clip.Width, clip.Height) / 2);
-        area = SKRectI.Intersect(SKRectI.Intersect(area, item.Pixels), SKRectI.Round(clip.ToSkia()));
-        area = SKRectI.Intersect(area, target.Rect);
+        // A sampled row starts where the item's own run of the row does, whatever part of it is drawn, so that a pixel
+        // comes out the same whether the whole item is drawn or only a strip of it.
+        var bounds = SKRectI.Intersect(item.Pixels, SKRectI.Round(clip.ToSkia()));
+        bounds = SKRectI.Intersect(bounds, SKRectI.Create(view.Pixels));
+        area = SKRectI.Intersect(area, bounds);
+        area = SKRectI.Intersect(area, SKRectI.Create(origin, target.Info.Size));
 
         var tint = Weights(item.Tint);
         var bitmap = raster is null ? default : raster.Pixels;
@@ -64,36 +91,46 @@ sealed class Blitter : IDisposable
         var stride = target.RowBytes / sizeof(uint);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
-            var (left, right) = Run(origin, step, -feather, size + feather, area.Left, area.Right);
+            var rowStart = (y - origin.Y) * stride - origin.X;
+            var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
+            var (left, right) = Run(start, step, -feather, size + feather, area.Left, area.Right);
             if (left >= right)
                 continue;
             if (raster is null && feather == Vector2.Zero && radius <= 0)
             {
-                PixelRows.Cover(pixels.Slice(y * stride + left, right - left), tint);
+                PixelRows.Cover(pixels.Slice(rowStart + left, right - left), tint);
                 continue;
             }
-            var from = origin + step * left;
+            var from = start + step * left;
             if (isCopied && radius <= 0)
             {
                 // A copy needs no row of its own to be mixed from.
-                var start = (int)from.Y * raster!.Width + (int)from.X;
-                PixelRows.Blend(pixels.Slice(y * stride + left, right - left), bitmap.Slice(start, right - left), tint);
+                var at = (int)from.Y * raster!.Width + (int)from.X;
+                PixelRows.Blend(pixels.Slice(rowStart + left, right - left), bitmap.Slice(at, right - left), tint);
                 continue;
             }
             var row = scratch.AsSpan(0, right - left);
+            var skipped = 0;
+            if (!isCopied && (raster is not null || feather != Vector2.Zero))
+            {
+                (var first, _) = Run(start, step, -feather, size + feather, bounds.Left, bounds.Right);
+                (from, skipped) = (start + step * first, left - first);
+            }
             if (raster is null)
                 row.Fill(uint.MaxValue);
             else if (isCopied)
                 bitmap.Slice((int)from.Y * raster.Width + (int)from.X, row.Length).CopyTo(row);
-            else if (feather != Vector2.Zero || !PixelRows.SampleAcross(row, bitmap, raster.Width, from, step.X, mixed))
-                PixelRows.Sample(row, bitmap, raster.Width, from, step);
+            else if (
+                feather != Vector2.Zero
+                || !PixelRows.SampleAcross(row, bitmap, raster.Width, from, step.X, mixed, skipped)
+            )
+                PixelRows.Sample(row, bitmap, raster.Width, from, step, skipped);
 
             if (feather != Vector2.Zero)
-                SoftenEdges(row, from, step, size, feather);
+                SoftenEdges(row, from, step, size, feather, skipped);
             if (radius > 0)
                 RoundCorners(row, new Vector2(left + 0.5f, y + 0.5f), clip, radius);
-            PixelRows.Blend(pixels.Slice(y * stride + left, row.Length), row, tint);
+            PixelRows.Blend(pixels.Slice(rowStart + left, row.Length), row, tint);
         }
         return true;
     }
@@ -146,14 +183,23 @@ sealed class Blitter : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void SoftenEdges(Span<uint> row, Vector2 from, Vector2 step, Vector2 size, Vector2 feather)
+    /// <param name="skipped">How many columns of the row, from <paramref name="from"/> on, are left out before it.</param>
+    public static void SoftenEdges(
+        Span<uint> row,
+        Vector2 from,
+        Vector2 step,
+        Vector2 size,
+        Vector2 feather,
+        int skipped = 0
+    )
     {
-        var (solidFrom, solidTo) = Run(from, step, feather, size - feather, 0, row.Length);
+        var (solidFrom, solidTo) = Run(from, step, feather, size - feather, skipped, skipped + row.Length);
+        (solidFrom, solidTo) = solidFrom < solidTo ? (solidFrom - skipped, solidTo - skipped) : (0, 0);
         for (var i = 0; i < row.Length; i++)
         {
             if (i == solidFrom && (i = int.Max(i, solidTo)) == row.Length)
                 break;
-            var at = from + step * i;
+            var at = from + step * (i + skipped);
             var covered =
                 (Vector2.MinNative(at + feather, size) - Vector2.MaxNative(at - feather, default)) / (2 * feather);
             row[i] = PixelRows.Fade(row[i], covered.X * covered.Y);

@@ -30,14 +30,17 @@ sealed class Covers
         }
     }
 
-    /// <summary>Keeps those covers that lie in the area and above the item at <paramref name="lowest"/>.</summary>
-    public void Aim(SKRectI area, int lowest)
+    /// <summary>
+    /// Keeps those covers that lie in the area, above the item at <paramref name="lowest"/> and below that at
+    /// <paramref name="below"/>.
+    /// </summary>
+    public void Aim(SKRectI area, int lowest, int below = int.MaxValue)
     {
         inArea.Clear();
         next = 0;
         foreach (var (index, solid) in all)
         {
-            if (index > lowest && solid.IntersectsWith(area))
+            if (index > lowest && index < below && solid.IntersectsWith(area))
                 inArea.Add((index, SKRectI.Intersect(solid, area)));
         }
     }

@@ -159,11 +159,13 @@ static class PixelRows
         int width,
         Vector2 from,
         float step,
-        Span<uint> mixed
+        Span<uint> mixed,
+        int skipped = 0
     )
     {
         var (u, v) = ((int)((from.X - 0.5f) * One), (int)((from.Y - 0.5f) * One));
         var stepU = (int)MathF.Round(step * One);
+        u = (int)(u + (long)stepU * skipped);
         var (lastU, lastV) = ((width - 1) * One - 1, (bitmap.Length / width - 1) * One - 1);
         var y = int.Min(int.Max(v, 0), lastV);
         var (start, end) = (u >> 16, (int)((u + (long)stepU * (row.Length - 1)) >> 16));

@@ -15,6 +15,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const int CachedScreens = 3;
 
+    /// <summary>Still layers that blend fewer pixels than this are drawn again rather than kept.</summary>
+    const int LeastBlendedKept = 64 * 64;
+
     static readonly HostLocal<Renderer> current = new(() => new Renderer());
     static readonly SKColor Margin = new(0x14, 0x20, 0x30);
 
@@ -25,6 +28,7 @@ public sealed class Renderer : IDisposable
     readonly Blitter blitter = new();
     readonly ChangedRegion changed = new();
     readonly Covers covers = new();
+    readonly Underlays underlays = new();
     readonly HashSet<object> reportedFailures = [];
     readonly List<SKRectI> drawnAreas = [];
     readonly List<int> stillCovered = [];
@@ -43,6 +47,24 @@ public sealed class Renderer : IDisposable
     /// and the memory that those still kept take.
     /// </summary>
     public (int Made, int Turned, long Bytes) Bitmaps => (cache.Made, cache.Turned, cache.Bytes);
+
+    /// <summary>
+    /// How many bitmaps of still layers under something that moves have been drawn so far, how many window pixels have
+    /// been copied from them rather than drawn, and the memory that they take.
+    /// </summary>
+    public (int Made, long Copied, long Bytes) StillLayers => (underlays.Made, underlays.CopiedPixels, underlays.Bytes);
+
+    /// <summary>How many window pixels have been drawn so far by mixing an item into what lay under it, rather than copying it.</summary>
+    public long BlendedPixels { get; private set; }
+
+    /// <summary>How many bitmaps of still layers show what lies under them now.</summary>
+    internal int ValidStillLayers => underlays.Valid;
+
+    /// <summary>
+    /// Whether the still layers under something that moves are kept in bitmaps of their own. The picture is the same
+    /// either way; without them it takes longer to draw.
+    /// </summary>
+    internal bool KeepsStillLayers { get; set; } = true;
 
     /// <summary>
     /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
@@ -103,11 +125,15 @@ public sealed class Renderer : IDisposable
 
         SKRectI drawn = default;
         drawnAreas.Clear();
+        underlays.StartFrame(pixels);
         if (!changed.Rectangles.IsEmpty)
+        {
             covers.Find(CollectionsMarshal.AsSpan(items), view);
+            RedrawDamaged();
+        }
         foreach (var area in changed.Rectangles)
         {
-            Redraw(canvas, area);
+            Redraw(canvas, area, changed.LowestChangedWithin(area));
             drawnAreas.Add(area);
             drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
         }
@@ -120,6 +146,7 @@ public sealed class Renderer : IDisposable
         cache.Dispose();
         drawer.Dispose();
         blitter.Dispose();
+        underlays.Dispose();
     }
 
     bool Compose(SKSizeI pixels, bool sharp)
@@ -128,6 +155,7 @@ public sealed class Renderer : IDisposable
         items.Clear();
         if (pixels != view.Pixels)
         {
+            underlays.DropAll();
             view = new Letterbox(pixels, Screen.Size);
             cache.Room = new Vector2(pixels.Width, pixels.Height);
             cache.Budget = BudgetFor(pixels);
@@ -194,6 +222,7 @@ public sealed class Renderer : IDisposable
         if (items.Count != before.Count)
             LargestStep = 0;
         changed.AddDifference(CollectionsMarshal.AsSpan(before), CollectionsMarshal.AsSpan(items));
+        underlays.Forget(changed, lengthChanged: items.Count != before.Count);
         cache.EndFrame(BudgetFor(pixels));
         return !changed.Rectangles.IsEmpty;
     }
@@ -290,27 +319,129 @@ public sealed class Renderer : IDisposable
             < RasterCache.TurnSlack;
     }
 
-    void Redraw(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// Draws the area again, in which nothing of the list below <paramref name="changedFrom"/> has changed but a few
+    /// small things. Where that has been so for a few frames, those layers are kept in a bitmap and copied from it.
+    /// </summary>
+    void Redraw(SKCanvas canvas, SKRectI area, int changedFrom)
+    {
+        var first = TopmostHiding(area, items.Count);
+        blitter.Aim(canvas);
+        changedFrom = int.Min(changedFrom, items.Count);
+        if (KeepsStillLayers && blitter.HasTarget && canvas.Context is null && changedFrom > first + 1)
+        {
+            var isWorthKeeping = underlays.IsWorthKeeping(area, changedFrom, out var still);
+            var under = underlays.Find(area, drawnFrom: first);
+            // One that holds fewer layers than have stayed still lately makes way for one that holds them all.
+            if (
+                isWorthKeeping
+                && still.Below > (under?.Below ?? first + 1)
+                && IsWorthKeeping(BlendedWithin(still.Part, still.Below), still.Part)
+            )
+            {
+                var (part, below) = still;
+                var made = underlays.Make(part, below, replaced: under);
+                if (made is not null)
+                {
+                    under = made;
+                    var layers = under.Canvas;
+                    layers.Clear(Margin);
+                    blitter.Aim(layers);
+                    DrawLayers(layers, part, TopmostHiding(part, below), from: -1, below: below);
+                    blitter.Aim(canvas);
+                }
+                else
+                    under = under is { IsValid: true } ? under : null;
+            }
+            if (under is not null)
+            {
+                blitter.Copy(under.Pixels, under.Area.Location, area);
+                DrawLayers(canvas, area, first, from: under.Below, below: items.Count);
+                return;
+            }
+        }
+        DrawLayers(canvas, area, first, from: first, below: items.Count);
+    }
+
+    /// <summary>Draws the layers again in bitmaps of still layers where a few small things under them changed.</summary>
+    void RedrawDamaged()
+    {
+        foreach (var under in underlays.All)
+        {
+            if (!under.IsValid || under.Damaged.IsEmpty)
+                continue;
+            var layers = under.Canvas;
+            blitter.Aim(layers);
+            foreach (var area in under.Damaged)
+                DrawLayers(layers, area, TopmostHiding(area, under.Below), from: -1, below: under.Below);
+            under.Repaired();
+        }
+    }
+
+    /// <summary>
+    /// Whether a bitmap of layers that blend this many pixels within the part would save enough: a copy of the part
+    /// costs about as much as a layer copied over it, and a small one is not worth the room.
+    /// </summary>
+    static bool IsWorthKeeping(long blended, SKRectI part) =>
+        blended >= LeastBlendedKept && blended * 2 >= (long)part.Width * part.Height;
+
+    /// <summary>
+    /// How many pixels the items below <paramref name="below"/> mix into what lies under them within the area, as
+    /// opposed to those that they copy at the speed of memory: what a bitmap of those layers would save.
+    /// </summary>
+    long BlendedWithin(SKRectI area, int below)
+    {
+        var list = CollectionsMarshal.AsSpan(items)[..below];
+        var blended = 0L;
+        for (var i = int.Max(TopmostHiding(area, below), 0); i < list.Length; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (!item.Pixels.IntersectsWith(area) || IsCopiedOpaque(item))
+                continue;
+            var shown = SKRectI.Intersect(item.Pixels, area);
+            blended += (long)shown.Width * shown.Height;
+        }
+        return blended;
+    }
+
+    static bool IsCopiedOpaque(in DrawItem item) =>
+        item is { Tint.A: >= 1, Clip.Radius: 0, Fill.Kind: FillKind.None, Raster.IsOpaque: true }
+        && ItemDrawer.IsCopied(item);
+
+    /// <summary>The last item below <paramref name="below"/> under which nothing shows within the area, or -1.</summary>
+    int TopmostHiding(SKRectI area, int below)
     {
         var list = CollectionsMarshal.AsSpan(items);
-        var first = list.Length - 1;
+        var first = below - 1;
         while (first >= 0 && !Hides(list[first], area))
             first--;
+        return first;
+    }
 
-        blitter.Aim(canvas);
+    /// <summary>
+    /// Draws the items from <paramref name="from"/> up to <paramref name="below"/> within the area, leaving out what
+    /// the covers above <paramref name="first"/> hide, and clearing it first when nothing from there hides it.
+    /// </summary>
+    void DrawLayers(SKCanvas canvas, SKRectI area, int first, int from, int below)
+    {
+        var list = CollectionsMarshal.AsSpan(items)[..below];
+        from = int.Max(from, first);
         canvas.Save();
         canvas.ClipRect(area);
-        if (first < 0)
+        if (from < 0)
             canvas.Clear(Margin);
-        covers.Aim(area, first);
+        covers.Aim(area, first, below);
         Span<SKRectI> pieces = stackalloc SKRectI[Covers.MostPieces];
-        for (var i = int.Max(first, 0); i < list.Length; i++)
+        for (var i = int.Max(from, 0); i < list.Length; i++)
         {
             ref readonly var item = ref list[i];
             if (!item.Pixels.IntersectsWith(area))
                 continue;
             var shown = SKRectI.Intersect(item.Pixels, area);
             var count = covers.Uncovered(i, shown, pieces);
+            if (!IsCopiedOpaque(item))
+                foreach (var piece in pieces[..count])
+                    BlendedPixels += (long)piece.Width * piece.Height;
             if (count == 1 && pieces[0] == shown)
                 Draw(canvas, item, shown, clipped: false);
             else
