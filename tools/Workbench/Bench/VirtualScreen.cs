@@ -212,14 +212,14 @@ sealed class VirtualScreen : IDisposable
             : long.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024;
     }
 
-    // A process that has just ended has no tasks left to read.
+    // A process that has just ended has no tasks left to read, and one ending meanwhile is "no such process".
     static string[] TasksOf(int process)
     {
         try
         {
             return Directory.GetDirectories($"/proc/{process}/task");
         }
-        catch (DirectoryNotFoundException)
+        catch (IOException)
         {
             return [];
         }
