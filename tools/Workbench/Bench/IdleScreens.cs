@@ -67,7 +67,8 @@ static class IdleScreens
                 using (var host = open())
                     plain = Watch(host, hashed: true, keepsStillLayers: false);
                 var same = plain.Hash == watched.Hash && plain.Drawn == watched.Drawn;
-                line += $"{plain.Milliseconds / WatchedSeconds, 14:0.00}{plain.Blended / int.Max(plain.Frames, 1), 17:0}";
+                line +=
+                    $"{plain.Milliseconds / WatchedSeconds, 14:0.00}{plain.Blended / int.Max(plain.Frames, 1), 17:0}";
                 line += $"{(same ? "the same" : "DIFFER"), 14}";
                 if (!same)
                     differing.Add(name);
