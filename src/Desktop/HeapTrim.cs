@@ -33,11 +33,19 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
     /// </summary>
     const double TrickleSeconds = 5;
 
+    /// <summary>
+    /// How many steps the span of <see cref="TrickleSeconds"/> slides by. What came before it is forgiven as a trickle,
+    /// so that what trickles in is never counted for longer than the span, while a burst that falls across two steps
+    /// is still seen whole.
+    /// </summary>
+    const int Steps = 5;
+
+    readonly long[] stepStarts = new long[Steps];
     long trimmedAt = allocated();
     long quietFrom = allocated();
     double quietSince;
-    long spanFrom = allocated();
-    double spanSince;
+    int step;
+    double stepSince;
 
     public HeapTrim()
         : this(
@@ -53,11 +61,13 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
     public bool AfterFrame(double now)
     {
         var bytes = allocated();
-        if (now - spanSince >= TrickleSeconds)
+        if (now - stepSince >= TrickleSeconds / Steps)
         {
-            if (bytes - spanFrom < BurstBytes)
-                trimmedAt = long.Max(trimmedAt, spanFrom);
-            (spanFrom, spanSince) = (bytes, now);
+            step = (step + 1) % Steps;
+            (stepStarts[step], stepSince) = (bytes, now);
+            // Until a burst has been trimmed, what was allocated before it stays counted.
+            if (bytes - trimmedAt < BurstBytes)
+                trimmedAt = long.Max(trimmedAt, stepStarts[(step + 1) % Steps]);
         }
         if (bytes - quietFrom > QuietBytes)
             (quietFrom, quietSince) = (bytes, now);

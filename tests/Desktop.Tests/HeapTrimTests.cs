@@ -57,4 +57,27 @@ public sealed class HeapTrimTests
         Assert.Equal(trims, string.Join(' ', trimmed));
         Assert.Equal(trimmed.Count, collected);
     }
+
+    /// <summary>
+    /// A screen left alone for a minute at 12 frames a second, on which sounds decode steadily at so many MiB a second
+    /// and a sound's room grows by so many MiB at once every 20 seconds.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5, 0, 0)]
+    [InlineData(0.7, 0, 0)]
+    [InlineData(0.2, 2.5, 0)]
+    [InlineData(0.2, 6, 2)]
+    public void What_trickles_in_is_not_counted_for_longer_than_a_burst_takes(double perSecond, double grows, int trims)
+    {
+        var bytes = 0L;
+        var trimmed = 0;
+        var trim = new HeapTrim(() => bytes, () => trimmed++);
+        for (var frame = 0; frame < 60 * 12; frame++)
+        {
+            var seconds = frame / 12.0;
+            bytes = (long)((seconds * perSecond + (int)(seconds / 20) * grows) * MiB);
+            trim.AfterFrame(seconds);
+        }
+        Assert.Equal(trims, trimmed);
+    }
 }
