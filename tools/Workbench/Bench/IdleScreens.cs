@@ -39,7 +39,7 @@ static class IdleScreens
         Console.WriteLine(
             $"{"left alone", -24}{"frames/s", 10}{"main ms/s", 11}{"ms/frame", 10}{"px/frame", 10}{"turned/s", 10}"
                 + $"{"made/s", 8}{"blended/frame", 15}{"copied/frame", 14}{"kept/s", 8}{"kept KiB", 10}"
-                + (compared ? $"{"ms/s without", 14}{"blended without", 17}{"frames drawn", 14}" : "")
+                + (compared ? $"{"ms/s without", 14}{"blended without", 17}{"frames drawn", 14}{"hash", 18}" : "")
         );
         var differing = new List<string>();
         var screens = reading ? Reading : Maths;
@@ -69,7 +69,8 @@ static class IdleScreens
                 var same = plain.Hash == watched.Hash && plain.Drawn == watched.Drawn;
                 line +=
                     $"{plain.Milliseconds / WatchedSeconds, 14:0.00}{plain.Blended / int.Max(plain.Frames, 1), 17:0}";
-                line += $"{(same ? "the same" : "DIFFER"), 14}";
+                // The hash of every frame drawn lets two builds be compared as well.
+                line += $"{(same ? "the same" : "DIFFER"), 14}{watched.Hash, 18:x16}";
                 if (!same)
                     differing.Add(name);
             }
