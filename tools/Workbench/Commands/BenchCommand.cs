@@ -31,7 +31,7 @@ static class BenchCommand
         var compared = new Option<bool>("--compare-frames")
         {
             Description =
-                "With --only idle, play each screen again without bitmaps of still layers, and fail unless every frame is drawn alike.",
+                "With --only idle, play each screen again without bitmaps of still layers, and fail unless every frame is drawn alike; print a hash of every frame drawn, to compare two builds.",
         };
         var command = new Command("bench", "Measure speed and memory against their limits. Build with -c Release.")
         {
