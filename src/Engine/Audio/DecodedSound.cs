@@ -11,8 +11,12 @@ sealed class DecodedSound(OggFile file)
 {
     const int ChunkSamples = 2048;
 
-    /// <summary>How far ahead of what is asked for the sound is decoded, once it has to be: about half a second.</summary>
-    const int StepSamples = 16 * 1024;
+    /// <summary>
+    /// How far ahead of what is asked for the sound is decoded, once it has to be: about a second of a tune, which takes
+    /// a few milliseconds, well within one fill. Each time the decoder comes back to the sound its tables have to be
+    /// fetched again, which costs a fraction of a millisecond: decoding half a second at a time cost a few percent more.
+    /// </summary>
+    const int StepSamples = 32 * 1024;
 
     /// <summary>The loudest sample kept, just short of full scale either way.</summary>
     const float Loudest = 0.99999994f;
