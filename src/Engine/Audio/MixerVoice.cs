@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Velmora.Engine;
 
@@ -138,7 +140,10 @@ sealed class MixerVoice
         ref var first = ref MemoryMarshal.GetReference(samples);
         ref var into = ref MemoryMarshal.GetReference(stereo);
         var (at, gain) = (cursor, level);
-        for (var i = 0; i < stereo.Length; i += Mixer.Channels, at += step)
+        var done = 0;
+        if (Avx2.IsSupported)
+            (done, at) = RenderEights(stereo, step, samples, at, gain);
+        for (var i = done; i < stereo.Length; i += Mixer.Channels, at += step)
         {
             var index = (int)at;
             ref var before = ref Unsafe.Add(ref first, index - 1);
@@ -156,6 +161,82 @@ sealed class MixerVoice
             Unsafe.Add(ref left, 1) += sample;
         }
         cursor = at;
+    }
+
+    // Eight frames at a time, with the same arithmetic in the same order as one at a time, so that the mix is the same
+    // to the last bit however it is cut into fills. Even the positions are stepped one by one, as a sum taken in one go
+    // would round differently. Each neighbour is read with the one after it, as the two halves of one 32-bit word.
+    // Gives back where it stopped, in the mix and in the sound.
+    static (int Done, double At) RenderEights(
+        Span<float> stereo,
+        double step,
+        ReadOnlySpan<short> samples,
+        double at,
+        float gain
+    )
+    {
+        const int Frames = 8;
+        ref var bytes = ref Unsafe.As<short, byte>(ref MemoryMarshal.GetReference(samples));
+        ref var into = ref MemoryMarshal.GetReference(stereo);
+        var (half, two, three, four, five) = (
+            Vector256.Create(0.5f),
+            Vector256.Create(2f),
+            Vector256.Create(3f),
+            Vector256.Create(4f),
+            Vector256.Create(5f)
+        );
+        var (toLevel, loud) = (Vector256.Create(1 / 32768f), Vector256.Create(gain));
+        var i = 0;
+        for (; i + Frames * Mixer.Channels <= stereo.Length; i += Frames * Mixer.Channels)
+        {
+            var (p0, p1, p2, p3) = (at, at + step, at + step + step, at + step + step + step);
+            var (p4, p5, p6, p7) = (
+                p3 + step,
+                p3 + step + step,
+                p3 + step + step + step,
+                p3 + step + step + step + step
+            );
+            at = p7 + step;
+            var (low, high) = (Vector256.Create(p0, p1, p2, p3), Vector256.Create(p4, p5, p6, p7));
+            var (lowIndex, highIndex) = (
+                Avx.ConvertToVector128Int32WithTruncation(low),
+                Avx.ConvertToVector128Int32WithTruncation(high)
+            );
+            var t = Vector256.Create(
+                Avx.ConvertToVector128Single(low - Avx.ConvertToVector256Double(lowIndex)),
+                Avx.ConvertToVector128Single(high - Avx.ConvertToVector256Double(highIndex))
+            );
+            var index = Vector256.Create(lowIndex, highIndex);
+            var (ab, cd) = (Pairs(ref bytes, index - Vector256<int>.One), Pairs(ref bytes, index + Vector256<int>.One));
+            var a = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(Avx2.ShiftLeftLogical(ab, 16), 16)) * toLevel;
+            var b = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(ab, 16)) * toLevel;
+            var c = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(Avx2.ShiftLeftLogical(cd, 16), 16)) * toLevel;
+            var d = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(cd, 16)) * toLevel;
+            var sample =
+                loud
+                * (b + half * t * (c - a + t * (two * a - five * b + four * c - d + t * (three * (b - c) + d - a))));
+            var (pairsLow, pairsHigh) = (Avx.UnpackLow(sample, sample), Avx.UnpackHigh(sample, sample));
+            ref var left = ref Unsafe.Add(ref into, i);
+            (Vector256.LoadUnsafe(ref left) + Avx.Permute2x128(pairsLow, pairsHigh, 0x20)).StoreUnsafe(ref left);
+            (Vector256.LoadUnsafe(ref left, 8) + Avx.Permute2x128(pairsLow, pairsHigh, 0x31)).StoreUnsafe(ref left, 8);
+        }
+        return (i, at);
+
+        // The samples at each index, with the one after each in the upper half.
+        static Vector256<int> Pairs(ref byte bytes, Vector256<int> index) =>
+            Vector256.Create(
+                Pair(ref bytes, index.GetElement(0)),
+                Pair(ref bytes, index.GetElement(1)),
+                Pair(ref bytes, index.GetElement(2)),
+                Pair(ref bytes, index.GetElement(3)),
+                Pair(ref bytes, index.GetElement(4)),
+                Pair(ref bytes, index.GetElement(5)),
+                Pair(ref bytes, index.GetElement(6)),
+                Pair(ref bytes, index.GetElement(7))
+            );
+
+        static int Pair(ref byte bytes, int index) =>
+            Unsafe.ReadUnaligned<int>(ref Unsafe.Add(ref bytes, index * sizeof(short)));
     }
 
     // A cubic through four neighbours: straight lines make 22 kHz speech sound gritty.
