@@ -73,11 +73,15 @@ sealed class MixerVoice
             level = target;
 
         // A stretch that stays short of a loop's end reads the decoded samples straight; one that wraps round reads
-        // them one at a time.
+        // them one at a time, as does one that passes from one block of them to the next, once every few seconds.
         var lastRead = (int)(cursor + step * (stereo.Length / Mixer.Channels)) + 2;
-        if (Sound is { } sound && !(loop && lastRead >= file.SampleCount))
+        if (
+            Sound is { } sound
+            && !(loop && lastRead >= file.SampleCount)
+            && sound.DecodedAround((int)cursor - 1, lastRead, out var origin) is { IsEmpty: false } samples
+        )
         {
-            RenderStraight(stereo, target, step, sound.DecodedThrough(lastRead));
+            RenderStraight(stereo, target, step, samples, origin);
             return;
         }
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels, cursor += step)
@@ -100,12 +104,14 @@ sealed class MixerVoice
         float At(int i) => Sound![loop ? i % file.SampleCount : i];
     }
 
-    void RenderStraight(Span<float> stereo, float target, double step, ReadOnlySpan<short> samples)
+    // The samples start at the origin's place in the sound.
+    void RenderStraight(Span<float> stereo, float target, double step, ReadOnlySpan<short> samples, int origin)
     {
         var frames = stereo.Length / Mixer.Channels;
-        if (level == target && (target == 0 || step >= 0 && cursor >= 1 && cursor + step * frames + 3 < samples.Length))
+        var from = cursor - origin;
+        if (level == target && (target == 0 || step >= 0 && from >= 1 && from + step * frames + 3 < samples.Length))
         {
-            RenderSteady(stereo[..(frames * Mixer.Channels)], step, samples);
+            RenderSteady(stereo[..(frames * Mixer.Channels)], step, samples, origin);
             return;
         }
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels, cursor += step)
@@ -113,12 +119,13 @@ sealed class MixerVoice
             level += float.Clamp(target - level, -GainStep, GainStep);
             if (level == 0)
                 continue;
-            var index = (int)cursor;
+            var whole = (int)cursor;
+            var index = whole - origin;
             float a = At(samples, index - 1),
                 b = At(samples, index),
                 c = At(samples, index + 1),
                 d = At(samples, index + 2);
-            var sample = level * Interpolate(a, b, c, d, (float)(cursor - index));
+            var sample = level * Interpolate(a, b, c, d, (float)(cursor - whole));
             stereo[i] += sample;
             stereo[i + 1] += sample;
         }
@@ -129,7 +136,7 @@ sealed class MixerVoice
 
     // At a steady level, and with every neighbour that it reads known to be there, as most of a tune is mixed: no
     // level to move, and no neighbour to check.
-    void RenderSteady(Span<float> stereo, double step, ReadOnlySpan<short> samples)
+    void RenderSteady(Span<float> stereo, double step, ReadOnlySpan<short> samples, int origin)
     {
         if (level == 0)
         {
@@ -142,11 +149,11 @@ sealed class MixerVoice
         var (at, gain) = (cursor, level);
         var done = 0;
         if (Avx2.IsSupported)
-            (done, at) = RenderEights(stereo, step, samples, at, gain);
+            (done, at) = RenderEights(stereo, step, samples, origin, at, gain);
         for (var i = done; i < stereo.Length; i += Mixer.Channels, at += step)
         {
-            var index = (int)at;
-            ref var before = ref Unsafe.Add(ref first, index - 1);
+            var whole = (int)at;
+            ref var before = ref Unsafe.Add(ref first, whole - origin - 1);
             var sample =
                 gain
                 * Interpolate(
@@ -154,7 +161,7 @@ sealed class MixerVoice
                     DecodedSound.ToLevel(Unsafe.Add(ref before, 1)),
                     DecodedSound.ToLevel(Unsafe.Add(ref before, 2)),
                     DecodedSound.ToLevel(Unsafe.Add(ref before, 3)),
-                    (float)(at - index)
+                    (float)(at - whole)
                 );
             ref var left = ref Unsafe.Add(ref into, i);
             left += sample;
@@ -171,6 +178,7 @@ sealed class MixerVoice
         Span<float> stereo,
         double step,
         ReadOnlySpan<short> samples,
+        int origin,
         double at,
         float gain
     )
@@ -206,7 +214,7 @@ sealed class MixerVoice
                 Avx.ConvertToVector128Single(low - Avx.ConvertToVector256Double(lowIndex)),
                 Avx.ConvertToVector128Single(high - Avx.ConvertToVector256Double(highIndex))
             );
-            var index = Vector256.Create(lowIndex, highIndex);
+            var index = Vector256.Create(lowIndex, highIndex) - Vector256.Create(origin);
             var (ab, cd) = (Pairs(ref bytes, index - Vector256<int>.One), Pairs(ref bytes, index + Vector256<int>.One));
             var a = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(Avx2.ShiftLeftLogical(ab, 16), 16)) * toLevel;
             var b = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(ab, 16)) * toLevel;
