@@ -95,17 +95,22 @@ sealed unsafe class SoundOutput : IDisposable
         static void Ignore() { }
     }
 
-    // The mixer overwrites every sample of the chunk, so it need not be cleared first.
+    // The mixer overwrites every sample of the chunk, so it need not be cleared first. Compiled for speed when first
+    // called, in place of the precompiled code, which cannot take in the library's small calls and is never compiled
+    // again, since the device calls it from outside: it runs cold at every fill, and each call it makes costs as much
+    // as the work it does.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [SkipLocalsInit]
     static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var chunk = stackalloc float[ChunkSamples];
         var frames = (bytesWanted + sizeof(float) * Mixer.Channels - 1) / (sizeof(float) * Mixer.Channels);
+        var source = GCHandle<Mixer>.FromIntPtr(mixer).Target;
         for (var left = frames * Mixer.Channels; left > 0; left -= ChunkSamples)
         {
-            var count = int.Min(left, ChunkSamples);
-            GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(chunk, count));
+            var count = left < ChunkSamples ? left : ChunkSamples;
+            source.Fill(new Span<float>(chunk, count));
             SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
         }
     }

@@ -5,22 +5,28 @@ namespace Velmora.Engine;
 /// <summary>
 /// A file's samples in mono, decoded only as far as they have been played, so that starting a long
 /// tune costs no more than starting a click. The samples are held only as far as they are decoded, too: a tune or a
-/// narration left after a few seconds never takes the memory of its whole length. Used on the device's thread alone.
+/// narration left after a few seconds never takes the memory of its whole length. They are kept in blocks of a couple
+/// of seconds, each made as decoding reaches it and kept, so that a growing tune leaves no copies of itself behind as
+/// garbage: every copy made the collector run over the whole heap sooner. Used on the device's thread alone.
 /// </summary>
 sealed class DecodedSound(OggFile file)
 {
     const int ChunkSamples = 2048;
 
-    /// <summary>How far ahead of what is asked for the sound is decoded, once it has to be: about half a second.</summary>
-    const int StepSamples = 16 * 1024;
+    /// <summary>
+    /// How far ahead of what is asked for the sound is decoded, once it has to be: about a second of a tune, which takes
+    /// a few milliseconds, well within one fill. Each time the decoder comes back to the sound its tables have to be
+    /// fetched again, which costs a fraction of a millisecond: decoding half a second at a time cost a few percent more.
+    /// </summary>
+    const int StepSamples = 32 * 1024;
 
     /// <summary>The loudest sample kept, just short of full scale either way.</summary>
     const float Loudest = 0.99999994f;
 
-    /// <summary>Room for the first second or so; it doubles as decoding reaches its end.</summary>
-    const int FirstSamples = 32 * 1024;
+    /// <summary>About two seconds of a tune; a shorter sound takes only the room that it needs.</summary>
+    public const int BlockSamples = 64 * 1024;
 
-    short[] samples = new short[int.Min(file.SampleCount, FirstSamples)];
+    readonly short[]?[] blocks = new short[]?[(file.SampleCount + BlockSamples - 1) / BlockSamples];
     VorbisReader? reader;
     int decoded;
 
@@ -40,24 +46,45 @@ sealed class DecodedSound(OggFile file)
                 return 0;
             while (index >= decoded)
                 DecodeChunk();
-            return (uint)index < samples.Length ? ToLevel(samples[index]) : 0;
+            return blocks[index / BlockSamples] is { } block ? ToLevel(block[index % BlockSamples]) : 0;
+        }
+    }
+
+    /// <summary>How many samples it holds so far.</summary>
+    public int HeldSamples
+    {
+        get
+        {
+            var held = 0;
+            foreach (var block in blocks)
+                held += block?.Length ?? 0;
+            return held;
         }
     }
 
     /// <summary>
-    /// The samples from the first, decoded at least through the given one. Those past where decoding stopped early,
-    /// and those past the end of the span, are silence.
+    /// The block that holds the samples from one to another, decoded at least through the last, and the index of its
+    /// first sample in the sound. Empty when they lie in two blocks, or where decoding stopped early; those past the
+    /// end of the sound, which lie past the end of its last block, are silence.
     /// </summary>
-    public ReadOnlySpan<short> DecodedThrough(int index)
+    public ReadOnlySpan<short> DecodedAround(int first, int last, out int origin)
     {
-        if (decoded > index)
-            return samples;
-        // A good stretch ahead at a time: the decoder then runs on with its tables at hand, rather than coming back to
-        // them cold at every fill.
-        var through = int.Min(index + StepSamples, file.SampleCount - 1);
-        while (decoded <= through && decoded < file.SampleCount)
-            DecodeChunk();
-        return samples;
+        origin = 0;
+        if (file.SampleCount == 0)
+            return default;
+        (first, last) = (int.Clamp(int.Min(first, last), 0, file.SampleCount - 1), int.Max(first, last));
+        origin = first / BlockSamples * BlockSamples;
+        if (decoded <= last)
+        {
+            // A good stretch ahead at a time: the decoder then runs on with its tables at hand, rather than coming
+            // back to them cold at every fill.
+            var through = int.Min(last + StepSamples, file.SampleCount - 1);
+            while (decoded <= through && decoded < file.SampleCount)
+                DecodeChunk();
+        }
+        if (int.Min(last, file.SampleCount - 1) / BlockSamples != first / BlockSamples)
+            return default;
+        return blocks[first / BlockSamples];
     }
 
     public static float ToLevel(short sample) => sample / 32768f;
@@ -98,22 +125,28 @@ sealed class DecodedSound(OggFile file)
             var channels = reader.Channels;
             Span<float> chunk = stackalloc float[ChunkSamples];
             var frames = reader.ReadSamples(chunk[..(ChunkSamples / channels * channels)]) / channels;
-            if (decoded + frames > samples.Length && samples.Length < file.SampleCount)
-                Array.Resize(ref samples, int.Min(file.SampleCount, int.Max(2 * samples.Length, decoded + frames)));
-            frames = int.Min(frames, samples.Length - decoded);
-            if (channels == 1)
-                Convert(chunk[..frames], samples.AsSpan(decoded, frames));
-            else
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    var sum = 0f;
-                    foreach (var sample in chunk.Slice(frame * channels, channels))
-                        sum += float.Clamp(sample, -Loudest, Loudest);
-                    samples[decoded + frame] = (short)(sum / channels * short.MaxValue);
-                }
-            decoded += frames;
+            frames = int.Min(frames, file.SampleCount - decoded);
             if (frames == 0)
                 decoded = file.SampleCount;
+            // A chunk may end in the next block.
+            for (var done = 0; done < frames; )
+            {
+                var (at, within) = (decoded / BlockSamples, decoded % BlockSamples);
+                var block = blocks[at] ??= new short[int.Min(BlockSamples, file.SampleCount - at * BlockSamples)];
+                var count = int.Min(frames - done, block.Length - within);
+                var into = block.AsSpan(within, count);
+                if (channels == 1)
+                    Convert(chunk.Slice(done, count), into);
+                else
+                    for (var frame = 0; frame < count; frame++)
+                    {
+                        var sum = 0f;
+                        foreach (var sample in chunk.Slice((done + frame) * channels, channels))
+                            sum += float.Clamp(sample, -Loudest, Loudest);
+                        into[frame] = (short)(sum / channels * short.MaxValue);
+                    }
+                (done, decoded) = (done + count, decoded + count);
+            }
         }
         catch (Exception exception)
         {

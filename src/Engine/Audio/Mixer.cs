@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
 
@@ -73,7 +75,7 @@ public sealed class Mixer
     /// <summary>Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
     public void Fill(Span<float> stereo)
     {
-        stereo.Clear();
+        Silence(stereo);
         filled = true;
         lock (voices)
         {
@@ -256,12 +258,38 @@ public sealed class Mixer
         }
         Span<float> next = stackalloc float[LookAheadFrames * Channels];
         stereo[^held.Length..].CopyTo(next);
-        stereo[..^held.Length].CopyTo(stereo[held.Length..]);
+        MoveAlong(stereo, held.Length);
         var oldest = held[(delayAt * Channels)..];
         oldest.CopyTo(stereo);
         held[..(delayAt * Channels)].CopyTo(stereo[oldest.Length..]);
         next.CopyTo(held);
         delayAt = 0;
+    }
+
+    // The next two are written out, many samples at a time, because the library hands a clear or an overlapping copy
+    // as long as a fill to native code, and the way in and out of it cost more than the work, cold at every fill.
+    static void Silence(Span<float> samples)
+    {
+        ref var first = ref MemoryMarshal.GetReference(samples);
+        var i = 0;
+        for (; i + Vector<float>.Count <= samples.Length; i += Vector<float>.Count)
+            Vector<float>.Zero.StoreUnsafe(ref first, (nuint)i);
+        for (; i < samples.Length; i++)
+            Unsafe.Add(ref first, i) = 0;
+    }
+
+    // Moves all but the last samples this many places along, over those, last first so that each is read before it is
+    // overwritten.
+    static void MoveAlong(Span<float> samples, int by)
+    {
+        ref var first = ref MemoryMarshal.GetReference(samples);
+        var left = samples.Length - by;
+        for (; left >= Vector<float>.Count; left -= Vector<float>.Count)
+            Vector
+                .LoadUnsafe(ref first, (nuint)(left - Vector<float>.Count))
+                .StoreUnsafe(ref first, (nuint)(left - Vector<float>.Count + by));
+        for (; left > 0; left--)
+            Unsafe.Add(ref first, left - 1 + by) = Unsafe.Add(ref first, left - 1);
     }
 
     static float FrameGainAllowed(ReadOnlySpan<float> frame)

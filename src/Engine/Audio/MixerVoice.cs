@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Velmora.Engine;
 
@@ -71,11 +73,15 @@ sealed class MixerVoice
             level = target;
 
         // A stretch that stays short of a loop's end reads the decoded samples straight; one that wraps round reads
-        // them one at a time.
+        // them one at a time, as does one that passes from one block of them to the next, once every few seconds.
         var lastRead = (int)(cursor + step * (stereo.Length / Mixer.Channels)) + 2;
-        if (Sound is { } sound && !(loop && lastRead >= file.SampleCount))
+        if (
+            Sound is { } sound
+            && !(loop && lastRead >= file.SampleCount)
+            && sound.DecodedAround((int)cursor - 1, lastRead, out var origin) is { IsEmpty: false } samples
+        )
         {
-            RenderStraight(stereo, target, step, sound.DecodedThrough(lastRead));
+            RenderStraight(stereo, target, step, samples, origin);
             return;
         }
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels, cursor += step)
@@ -98,12 +104,14 @@ sealed class MixerVoice
         float At(int i) => Sound![loop ? i % file.SampleCount : i];
     }
 
-    void RenderStraight(Span<float> stereo, float target, double step, ReadOnlySpan<short> samples)
+    // The samples start at the origin's place in the sound.
+    void RenderStraight(Span<float> stereo, float target, double step, ReadOnlySpan<short> samples, int origin)
     {
         var frames = stereo.Length / Mixer.Channels;
-        if (level == target && (target == 0 || step >= 0 && cursor >= 1 && cursor + step * frames + 3 < samples.Length))
+        var from = cursor - origin;
+        if (level == target && (target == 0 || step >= 0 && from >= 1 && from + step * frames + 3 < samples.Length))
         {
-            RenderSteady(stereo[..(frames * Mixer.Channels)], step, samples);
+            RenderSteady(stereo[..(frames * Mixer.Channels)], step, samples, origin);
             return;
         }
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels, cursor += step)
@@ -111,12 +119,13 @@ sealed class MixerVoice
             level += float.Clamp(target - level, -GainStep, GainStep);
             if (level == 0)
                 continue;
-            var index = (int)cursor;
+            var whole = (int)cursor;
+            var index = whole - origin;
             float a = At(samples, index - 1),
                 b = At(samples, index),
                 c = At(samples, index + 1),
                 d = At(samples, index + 2);
-            var sample = level * Interpolate(a, b, c, d, (float)(cursor - index));
+            var sample = level * Interpolate(a, b, c, d, (float)(cursor - whole));
             stereo[i] += sample;
             stereo[i + 1] += sample;
         }
@@ -127,7 +136,7 @@ sealed class MixerVoice
 
     // At a steady level, and with every neighbour that it reads known to be there, as most of a tune is mixed: no
     // level to move, and no neighbour to check.
-    void RenderSteady(Span<float> stereo, double step, ReadOnlySpan<short> samples)
+    void RenderSteady(Span<float> stereo, double step, ReadOnlySpan<short> samples, int origin)
     {
         if (level == 0)
         {
@@ -138,10 +147,13 @@ sealed class MixerVoice
         ref var first = ref MemoryMarshal.GetReference(samples);
         ref var into = ref MemoryMarshal.GetReference(stereo);
         var (at, gain) = (cursor, level);
-        for (var i = 0; i < stereo.Length; i += Mixer.Channels, at += step)
+        var done = 0;
+        if (Avx2.IsSupported)
+            (done, at) = RenderEights(stereo, step, samples, origin, at, gain);
+        for (var i = done; i < stereo.Length; i += Mixer.Channels, at += step)
         {
-            var index = (int)at;
-            ref var before = ref Unsafe.Add(ref first, index - 1);
+            var whole = (int)at;
+            ref var before = ref Unsafe.Add(ref first, whole - origin - 1);
             var sample =
                 gain
                 * Interpolate(
@@ -149,13 +161,90 @@ sealed class MixerVoice
                     DecodedSound.ToLevel(Unsafe.Add(ref before, 1)),
                     DecodedSound.ToLevel(Unsafe.Add(ref before, 2)),
                     DecodedSound.ToLevel(Unsafe.Add(ref before, 3)),
-                    (float)(at - index)
+                    (float)(at - whole)
                 );
             ref var left = ref Unsafe.Add(ref into, i);
             left += sample;
             Unsafe.Add(ref left, 1) += sample;
         }
         cursor = at;
+    }
+
+    // Eight frames at a time, with the same arithmetic in the same order as one at a time, so that the mix is the same
+    // to the last bit however it is cut into fills. Even the positions are stepped one by one, as a sum taken in one go
+    // would round differently. Each neighbour is read with the one after it, as the two halves of one 32-bit word.
+    // Gives back where it stopped, in the mix and in the sound.
+    static (int Done, double At) RenderEights(
+        Span<float> stereo,
+        double step,
+        ReadOnlySpan<short> samples,
+        int origin,
+        double at,
+        float gain
+    )
+    {
+        const int Frames = 8;
+        ref var bytes = ref Unsafe.As<short, byte>(ref MemoryMarshal.GetReference(samples));
+        ref var into = ref MemoryMarshal.GetReference(stereo);
+        var (half, two, three, four, five) = (
+            Vector256.Create(0.5f),
+            Vector256.Create(2f),
+            Vector256.Create(3f),
+            Vector256.Create(4f),
+            Vector256.Create(5f)
+        );
+        var (toLevel, loud) = (Vector256.Create(1 / 32768f), Vector256.Create(gain));
+        var i = 0;
+        for (; i + Frames * Mixer.Channels <= stereo.Length; i += Frames * Mixer.Channels)
+        {
+            var (p0, p1, p2, p3) = (at, at + step, at + step + step, at + step + step + step);
+            var (p4, p5, p6, p7) = (
+                p3 + step,
+                p3 + step + step,
+                p3 + step + step + step,
+                p3 + step + step + step + step
+            );
+            at = p7 + step;
+            var (low, high) = (Vector256.Create(p0, p1, p2, p3), Vector256.Create(p4, p5, p6, p7));
+            var (lowIndex, highIndex) = (
+                Avx.ConvertToVector128Int32WithTruncation(low),
+                Avx.ConvertToVector128Int32WithTruncation(high)
+            );
+            var t = Vector256.Create(
+                Avx.ConvertToVector128Single(low - Avx.ConvertToVector256Double(lowIndex)),
+                Avx.ConvertToVector128Single(high - Avx.ConvertToVector256Double(highIndex))
+            );
+            var index = Vector256.Create(lowIndex, highIndex) - Vector256.Create(origin);
+            var (ab, cd) = (Pairs(ref bytes, index - Vector256<int>.One), Pairs(ref bytes, index + Vector256<int>.One));
+            var a = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(Avx2.ShiftLeftLogical(ab, 16), 16)) * toLevel;
+            var b = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(ab, 16)) * toLevel;
+            var c = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(Avx2.ShiftLeftLogical(cd, 16), 16)) * toLevel;
+            var d = Vector256.ConvertToSingle(Avx2.ShiftRightArithmetic(cd, 16)) * toLevel;
+            var sample =
+                loud
+                * (b + half * t * (c - a + t * (two * a - five * b + four * c - d + t * (three * (b - c) + d - a))));
+            var (pairsLow, pairsHigh) = (Avx.UnpackLow(sample, sample), Avx.UnpackHigh(sample, sample));
+            ref var left = ref Unsafe.Add(ref into, i);
+            (Vector256.LoadUnsafe(ref left) + Avx.Permute2x128(pairsLow, pairsHigh, 0x20)).StoreUnsafe(ref left);
+            (Vector256.LoadUnsafe(ref left, 8) + Avx.Permute2x128(pairsLow, pairsHigh, 0x31)).StoreUnsafe(ref left, 8);
+        }
+        return (i, at);
+
+        // The samples at each index, with the one after each in the upper half.
+        static Vector256<int> Pairs(ref byte bytes, Vector256<int> index) =>
+            Vector256.Create(
+                Pair(ref bytes, index.GetElement(0)),
+                Pair(ref bytes, index.GetElement(1)),
+                Pair(ref bytes, index.GetElement(2)),
+                Pair(ref bytes, index.GetElement(3)),
+                Pair(ref bytes, index.GetElement(4)),
+                Pair(ref bytes, index.GetElement(5)),
+                Pair(ref bytes, index.GetElement(6)),
+                Pair(ref bytes, index.GetElement(7))
+            );
+
+        static int Pair(ref byte bytes, int index) =>
+            Unsafe.ReadUnaligned<int>(ref Unsafe.Add(ref bytes, index * sizeof(short)));
     }
 
     // A cubic through four neighbours: straight lines make 22 kHz speech sound gritty.

@@ -179,13 +179,30 @@ public class MixerTests : HostedTest
         var file = AudioClip.Load("music/sea").File!;
         var (played, read) = (new DecodedSound(file), new DecodedSound(file));
 
-        var early = played.DecodedThrough(file.SampleRate).Length;
-        Assert.InRange(early, file.SampleRate, file.SampleCount / 4);
+        Assert.False(played.DecodedAround(0, file.SampleRate, out _).IsEmpty);
+        Assert.InRange(played.HeldSamples, file.SampleRate, file.SampleCount / 4);
         Assert.Equal(file.SampleCount * sizeof(short), played.Bytes);
 
-        // Read all at once, or one sample after another as it grows: the same samples, and the whole sound at the end.
-        var whole = read.DecodedThrough(file.SampleCount - 1).ToArray();
+        // Read all at once and then block by block, or one sample after another as it grows: the same samples, and
+        // the whole sound at the end. A stretch that passes into the next block is not given straight.
+        const int Block = DecodedSound.BlockSamples;
+        Assert.True(read.DecodedAround(Block - 1, Block + 1, out _).IsEmpty);
+        Assert.True(read.DecodedAround(0, file.SampleCount - 1, out _).IsEmpty);
+        var whole = Enumerable
+            .Range(0, (file.SampleCount + Block - 1) / Block)
+            .SelectMany(block =>
+            {
+                var samples = read.DecodedAround(
+                    block * Block,
+                    int.Min(file.SampleCount, (block + 1) * Block) - 1,
+                    out var origin
+                );
+                Assert.Equal(block * Block, origin);
+                return samples.ToArray();
+            })
+            .ToArray();
         Assert.Equal(file.SampleCount, whole.Length);
+        Assert.Equal(file.SampleCount, read.HeldSamples);
         Assert.Contains(whole, sample => sample != 0);
         var mismatch = Enumerable
             .Range(0, file.SampleCount)
