@@ -46,18 +46,30 @@ static class Gcompris
             })
             .Median();
 
-        double menuPeak,
-            menuLoad;
-        using (var screen = new VirtualScreen())
-        {
-            Launch(screen);
-            Thread.Sleep(settling);
-            menuLoad = screen.Load(3 * idling);
-            menuPeak = screen.PeakMebibytes;
-        }
+        var (menuPeak, menuLoad) = Menu(settling, 3 * idling);
+        var (activityPeak, activityLoad) = Game(settling, idling);
+        return new(picture, menuPeak, menuLoad, activityPeak, activityLoad);
+    }
+
+    /// <summary>The most memory that its menu held, and the share of a core that it took left alone.</summary>
+    /// <exception cref="WorkbenchException">It is not installed, or it could not be started.</exception>
+    public static (double Peak, double Load) Menu(TimeSpan settling, TimeSpan idling)
+    {
+        ThrowUnlessInstalled();
+        using var screen = new VirtualScreen();
+        Launch(screen);
+        Thread.Sleep(settling);
+        var load = screen.Load(idling);
+        return (screen.PeakMebibytes, load);
+    }
+
+    /// <summary>The most memory that its game held, and the share of a core that it took waiting for an answer.</summary>
+    /// <exception cref="WorkbenchException">It is not installed, or it could not be started.</exception>
+    public static (double Peak, double Load) Game(TimeSpan settling, TimeSpan idling)
+    {
         using var game = OpenGame(settling);
         var load = game.Load(idling);
-        return new(picture, menuPeak, menuLoad, game.PeakMebibytes, load);
+        return (game.PeakMebibytes, load);
     }
 
     /// <summary>The most memory that its game held, once settled and then left alone.</summary>

@@ -49,40 +49,64 @@ static class WindowBench
         TimeStarts(card, game, other.Picture);
 
         PeakOverSession(card, game, tour, other.ActivityPeak);
+
+        // GCompris's own load moves from one start to the next, so it is measured again after each of ours, close to
+        // it in time, and ours are held to the median of its figures.
+        List<double> menuLoads = [other.MenuLoad];
+        List<(string Name, double Load)> still = [];
         foreach (var (name, depth) in reading ? ReadingStillScreens : StillScreens)
         {
-            using var screen = new VirtualScreen();
-            Launch(screen, game);
-            foreach (var stop in tour.Take(depth))
+            using (var screen = new VirtualScreen())
             {
-                stop.AwaitButton(screen);
-                Thread.Sleep(Stay);
-                screen.Click(stop.Button);
+                Launch(screen, game);
+                foreach (var stop in tour.Take(depth))
+                {
+                    stop.AwaitButton(screen);
+                    Thread.Sleep(Stay);
+                    screen.Click(stop.Button);
+                }
+                tour[depth].AwaitButton(screen);
+                Thread.Sleep(Settling);
+                still.Add((name, screen.Load(3 * Idling)));
             }
-            tour[depth].AwaitButton(screen);
-            Thread.Sleep(Settling);
-            card.Add(
-                $"load on the {name}, left alone",
-                screen.Load(3 * Idling),
-                other.MenuLoad,
-                "%",
-                "limit: GCompris's menu"
-            );
+            menuLoads.Add(Gcompris.Menu(Settling, 3 * Idling).Load);
         }
+        List<double> activityLoads = [other.ActivityLoad];
+        List<(string Name, double Load)> waiting = [];
         foreach (var sample in reading ? ReadingWaiting : Waiting)
         {
-            using var screen = new VirtualScreen();
-            Launch(screen, game, "--activity", sample);
-            Thread.Sleep(Settling);
+            using (var screen = new VirtualScreen())
+            {
+                Launch(screen, game, "--activity", sample);
+                Thread.Sleep(Settling);
+                waiting.Add((sample, screen.Load(Idling)));
+            }
+            activityLoads.Add(Gcompris.Game(Settling, Idling).Load);
+        }
+
+        var (menuLoad, activityLoad) = (menuLoads.Median(), activityLoads.Median());
+        Console.WriteLine(
+            $"GCompris left alone on its menu: {Loads(menuLoads)}; waiting in its game: {Loads(activityLoads)}"
+        );
+        foreach (var (name, load) in still)
+            card.Add(
+                $"load on the {name}, left alone",
+                load,
+                menuLoad,
+                "%",
+                $"limit: GCompris's menu, the median of {menuLoads.Count} starts"
+            );
+        foreach (var (sample, load) in waiting)
             card.Add(
                 $"load while {sample} waits",
-                screen.Load(Idling),
-                other.ActivityLoad,
+                load,
+                activityLoad,
                 "%",
-                "limit: GCompris's game"
+                $"limit: GCompris's game, the median of {activityLoads.Count} starts"
             );
-        }
     }
+
+    static string Loads(IEnumerable<double> loads) => string.Join(", ", loads.Select(load => $"{load:0.##}%"));
 
     static void TimeStarts(Scorecard card, Game game, double? otherPicture)
     {
