@@ -42,16 +42,7 @@ public class Label : Graphic
     public bool ReadsTags { get; set; } = true;
 
     /// <summary>The text as it is shown, after wrapping and shrinking.</summary>
-    public TextLayout Layout
-    {
-        get
-        {
-            var settings = Current(Wraps || AutoSize ? Area.Size : default);
-            if (shown?.Settings != settings)
-                shown = (settings, Shared(settings));
-            return shown.Value.Layout;
-        }
-    }
+    public TextLayout Layout => LayoutWithin(Area);
 
     /// <summary>The size of the text at its full font size, without wrapping.</summary>
     public override Vector2 PreferredSize
@@ -117,8 +108,17 @@ public class Label : Graphic
     {
         if (Text.Length == 0)
             return;
-        var layout = Layout;
-        painter.Draw(layout, OriginOf(layout), Color.A);
+        var area = Area;
+        var layout = LayoutWithin(area);
+        painter.Draw(layout, area.Min + (area.Size - layout.Size) * Alignment, Color.A);
+    }
+
+    TextLayout LayoutWithin(Rect area)
+    {
+        var settings = Current(Wraps || AutoSize ? area.Size : default);
+        if (shown?.Settings != settings)
+            shown = (settings, Shared(settings));
+        return shown.Value.Layout;
     }
 
     Vector2 OriginOf(TextLayout layout) => Area.Min + (Area.Size - layout.Size) * Alignment;
