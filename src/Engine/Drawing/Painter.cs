@@ -8,7 +8,8 @@ readonly record struct Asked(IDrawable? Source, Vector2 Size, Rect Area, Color T
 /// <summary>Takes down what a graphic draws. Rectangles are in the graphic's own space, with y up.</summary>
 public sealed class Painter
 {
-    const float Invisible = 0.002f;
+    /// <summary>A tint more transparent than this draws nothing.</summary>
+    internal const float Invisible = 0.002f;
 
     readonly Action<Picture, Matrix3x2> foresee;
     List<DrawItem> items = [];

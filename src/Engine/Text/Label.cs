@@ -104,6 +104,8 @@ public class Label : Graphic
     /// <summary>Off for a label whose <see cref="Spell"/> depends on more than the text and the label's settings.</summary>
     protected virtual bool SharesLayouts => true;
 
+    protected internal override bool IsBlank => Text.Length == 0;
+
     protected internal override void Paint(Painter painter)
     {
         if (Text.Length == 0)
@@ -207,6 +209,8 @@ public sealed class WorldText : Label
     const float Units = Camera.DefaultScreenUnitsPerWorldUnit;
 
     protected override Rect Area => new(base.Area.Min * Units, base.Area.Size * Units);
+
+    protected internal override bool IsBlank => base.IsBlank;
 
     protected internal override void Paint(Painter painter)
     {
