@@ -35,6 +35,21 @@ public sealed class ArchitectureTests
         Assert.Empty(MutableStatics(Assembly.Load(assembly)).Except(HostBookkeeping));
 
     [Fact]
+    public void A_graphic_that_paints_in_a_way_of_its_own_says_whether_it_is_blank_for_itself()
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var unsaid =
+            from name in (string[])["Velmora.Engine", "Velmora.Foundation", "Velmora.App"]
+            from type in Assembly.Load(name).GetTypes()
+            where type.IsSubclassOf(typeof(Graphic))
+            let painted = type.GetMethod("Paint", Declared, [typeof(Painter)])!.DeclaringType
+            let said = type.GetProperty("IsBlank", Declared)!.DeclaringType
+            where painted == type && said != type && said != typeof(Graphic)
+            select type.Name;
+        Assert.Empty(unsaid);
+    }
+
+    [Fact]
     public void Offences_are_found()
     {
         var own = typeof(Offender).Assembly;

@@ -33,6 +33,12 @@ public abstract class Graphic : Component
     /// <summary>What it covers, in its object's space.</summary>
     public virtual Rect Bounds => Transform.Rect;
 
+    /// <summary>
+    /// Whether <see cref="Paint"/> would ask for nothing and change nothing, as a clear block does, so that the drawing
+    /// may pass the graphic by. One that paints in a way of its own says so for itself.
+    /// </summary>
+    protected internal virtual bool IsBlank => false;
+
     /// <summary>Says what to draw, in the object's space. Called every frame, so it must not allocate.</summary>
     protected internal abstract void Paint(Painter painter);
 }

@@ -30,6 +30,9 @@ public class Image : Graphic
 {
     SlicedPicture? sliced;
 
+    // One too clear to see is not even drawn ahead.
+    protected internal override bool IsBlank => Picture is null || Color.A < Painter.Invisible;
+
     public Picture? Picture { get; set; }
     public ImageFit Fit { get; set; }
     public float SliceBorder { get; set; }
@@ -66,6 +69,8 @@ public class Image : Graphic
 /// <summary>A rectangle of one colour. A clear one that receives the pointer is an invisible target.</summary>
 public sealed class ColorBlock : Graphic
 {
+    protected internal override bool IsBlank => Color.A < Painter.Invisible;
+
     protected internal override void Paint(Painter painter) => painter.Fill(Bounds, Color);
 }
 

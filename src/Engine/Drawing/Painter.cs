@@ -1,14 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
+
+/// <summary>One thing that a graphic asked a painter for, with the local transform that it was asked under.</summary>
+readonly record struct Asked(IDrawable? Source, Vector2 Size, Rect Area, Color Tint, PartFill Fill, Matrix3x2 Local);
 
 /// <summary>Takes down what a graphic draws. Rectangles are in the graphic's own space, with y up.</summary>
 public sealed class Painter
 {
-    const float Invisible = 0.002f;
+    /// <summary>A tint more transparent than this draws nothing.</summary>
+    internal const float Invisible = 0.002f;
 
     readonly Action<Picture, Matrix3x2> foresee;
     List<DrawItem> items = [];
     PlacedGraphic placed;
     Clip clip;
+    List<Asked>? taking;
 
     /// <param name="foresee">Hears of each picture that is out of sight, but within a screen's width of it.</param>
     internal Painter(Action<Picture, Matrix3x2> foresee) => this.foresee = foresee;
@@ -47,8 +54,25 @@ public sealed class Painter
         graphic.Paint(this);
     }
 
+    /// <summary>
+    /// Takes down into the list, in the graphic's own terms, each thing asked for until it is called again with
+    /// null, so that a graphic whose drawing has not changed can ask for the same things with <see cref="Ask"/>.
+    /// </summary>
+    internal void TakeDown(List<Asked>? into) => taking = into;
+
+    /// <summary>Asks again for what was taken down, through the placement, cut and shade of this drawing.</summary>
+    internal void Ask(List<Asked> asked)
+    {
+        foreach (ref readonly var each in CollectionsMarshal.AsSpan(asked))
+        {
+            Local = each.Local;
+            Add(each.Source, each.Size, each.Area, each.Tint, each.Fill);
+        }
+    }
+
     internal void Paint(in PlacedGraphic graphic, List<DrawItem> into)
     {
+        taking = null;
         items = into;
         placed = graphic;
         clip = graphic.Clip;
@@ -60,6 +84,7 @@ public sealed class Painter
 
     internal void Add(IDrawable? source, Vector2 size, Rect area, Color tint, PartFill fill = default)
     {
+        taking?.Add(new(source, size, area, tint, fill, Local));
         tint *= Shade;
         tint = tint.WithAlpha(tint.A * placed.Alpha);
         if (tint.A < Invisible || area.IsEmpty || fill is { Kind: not FillKind.None, Amount: 0 })

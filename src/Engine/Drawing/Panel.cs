@@ -94,6 +94,8 @@ public sealed class Panel : Graphic
 {
     public PanelStyle? Style { get; set; }
 
+    protected internal override bool IsBlank => Style is null || Color.A < Painter.Invisible;
+
     protected internal override void Paint(Painter painter)
     {
         if (Style is not null)

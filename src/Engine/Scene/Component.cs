@@ -138,14 +138,22 @@ public abstract class Component : ISceneElement
         Call(static c => c.OnFirstFrame());
     }
 
+    // Called for every hooked component in every frame, so without a callback in between.
     internal void Run(FrameHooks hook)
     {
-        if (hook == FrameHooks.Frame)
-            Call(static c => c.OnFrame());
-        else if (hook == FrameHooks.LateFrame)
-            Call(static c => c.OnLateFrame());
-        else
-            Call(static c => c.OnFixedStep());
+        try
+        {
+            if (hook == FrameHooks.Frame)
+                OnFrame();
+            else if (hook == FrameHooks.LateFrame)
+                OnLateFrame();
+            else
+                OnFixedStep();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
     }
 
     internal void NotifyDestroyed()

@@ -61,8 +61,13 @@ sealed class SceneRegistry
             var component = components[i];
             if (component is { IsLive: true, HasStarted: true })
                 component.Run(hook);
+            // Most stay, and a list's store checks the type of what it stores.
             if (component.IsLive)
-                components[kept++] = component;
+            {
+                if (kept != i)
+                    components[kept] = component;
+                kept++;
+            }
             else
                 component.Listed &= ~hook;
         }

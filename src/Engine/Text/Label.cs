@@ -42,16 +42,7 @@ public class Label : Graphic
     public bool ReadsTags { get; set; } = true;
 
     /// <summary>The text as it is shown, after wrapping and shrinking.</summary>
-    public TextLayout Layout
-    {
-        get
-        {
-            var settings = Current(Wraps || AutoSize ? Area.Size : default);
-            if (shown?.Settings != settings)
-                shown = (settings, Shared(settings));
-            return shown.Value.Layout;
-        }
-    }
+    public TextLayout Layout => LayoutWithin(Area);
 
     /// <summary>The size of the text at its full font size, without wrapping.</summary>
     public override Vector2 PreferredSize
@@ -113,12 +104,23 @@ public class Label : Graphic
     /// <summary>Off for a label whose <see cref="Spell"/> depends on more than the text and the label's settings.</summary>
     protected virtual bool SharesLayouts => true;
 
+    protected internal override bool IsBlank => Text.Length == 0;
+
     protected internal override void Paint(Painter painter)
     {
         if (Text.Length == 0)
             return;
-        var layout = Layout;
-        painter.Draw(layout, OriginOf(layout), Color.A);
+        var area = Area;
+        var layout = LayoutWithin(area);
+        painter.Draw(layout, area.Min + (area.Size - layout.Size) * Alignment, Color.A);
+    }
+
+    TextLayout LayoutWithin(Rect area)
+    {
+        var settings = Current(Wraps || AutoSize ? area.Size : default);
+        if (shown?.Settings != settings)
+            shown = (settings, Shared(settings));
+        return shown.Value.Layout;
     }
 
     Vector2 OriginOf(TextLayout layout) => Area.Min + (Area.Size - layout.Size) * Alignment;
@@ -207,6 +209,8 @@ public sealed class WorldText : Label
     const float Units = Camera.DefaultScreenUnitsPerWorldUnit;
 
     protected override Rect Area => new(base.Area.Min * Units, base.Area.Size * Units);
+
+    protected internal override bool IsBlank => base.IsBlank;
 
     protected internal override void Paint(Painter painter)
     {

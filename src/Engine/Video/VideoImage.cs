@@ -9,6 +9,11 @@ namespace Velmora.Engine;
 public sealed class VideoImage : Graphic
 {
     readonly List<PieceView> views = [];
+
+    // What the pieces asked for at the moment, size and tint that were shown last: a held picture, or one on a page
+    // out of sight, is asked for again as it was rather than worked out from every piece's tracks in each frame.
+    readonly List<Asked> asked = [];
+    (VideoClip? Clip, float Time, Rect Bounds, Color Color)? askedFor;
     VideoClip? clip;
     float time;
 
@@ -32,13 +37,31 @@ public sealed class VideoImage : Graphic
         var scale = float.Min(bounds.Height / stage.Height, bounds.Width / VideoClip.SafeWidth);
         var toBounds = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(bounds.Center);
         painter.ClipTo(bounds.Intersect(stage.Through(toBounds)));
-        painter.Local = toBounds;
-        if (clip.Backdrop is { } backdrop)
-            painter.Draw(backdrop, stage, Color);
-        else
-            painter.Fill(stage, Tone.Cream.Top * Color);
+        var moment = (clip, time, bounds, Color);
+        if (askedFor == moment)
+        {
+            painter.Ask(asked);
+            return;
+        }
 
-        foreach (var view in views)
-            view.Paint(painter, toBounds, time, Color);
+        askedFor = null;
+        asked.Clear();
+        painter.TakeDown(asked);
+        try
+        {
+            painter.Local = toBounds;
+            if (clip.Backdrop is { } backdrop)
+                painter.Draw(backdrop, stage, Color);
+            else
+                painter.Fill(stage, Tone.Cream.Top * Color);
+
+            foreach (var view in views)
+                view.Paint(painter, toBounds, time, Color);
+        }
+        finally
+        {
+            painter.TakeDown(null);
+        }
+        askedFor = moment;
     }
 }

@@ -30,6 +30,48 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_graphic_that_drew_nothing_shows_in_the_frame_in_which_it_has_something_to_draw()
+    {
+        var (image, faded, block, panel, label) = (
+            new Image(),
+            new Image { Picture = Picture.Load("things/apple"), Color = Color.Clear },
+            new ColorBlock { Color = Color.Clear },
+            new Panel(),
+            new Label()
+        );
+        BusyScene()
+            .Holding(
+                new SceneObject().With(image).Sized(150).At(-600, 250),
+                new SceneObject().With(faded).Sized(150).At(-300, 250),
+                new SceneObject().With(block).Sized(150).At(0, 250),
+                new SceneObject().With(panel).Sized(150).At(300, 250),
+                new SceneObject().With(label).Sized(150).At(600, 250)
+            );
+        Action[] changes =
+        [
+            () => image.Picture = Picture.Load("things/banana"),
+            () => faded.Color = Color.White,
+            () => block.Color = Red,
+            () => panel.Style = new(Red, Blue),
+            () => label.Text = "7",
+        ];
+        foreach (var change in changes)
+        {
+            // Pictures drawn ahead are taken in some frames later.
+            for (var i = 0; i < 12; i++)
+            {
+                Host.Step();
+                Draw();
+            }
+            var before = window.Bytes;
+            change();
+            Host.Step();
+            Draw();
+            Assert.NotEqual(before, window.Bytes);
+        }
+    }
+
+    [Fact]
     public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_all()
     {
         var scene = BusyScene();

@@ -115,4 +115,26 @@ public sealed class TextInputFieldTests : UiTest
         Assert.Equal((true, true, 1), (clicked, field.IsFocused, field.CaretPosition));
         Assert.False(The<Button>().IsSelected);
     }
+
+    [Fact]
+    public void The_caret_shows_in_a_field_as_it_takes_the_focus_and_goes_as_it_loses_it()
+    {
+        var focused = Pixels();
+        Host.Tap("Key");
+        Assert.False(field.IsFocused);
+        var unfocused = Pixels();
+        Assert.NotEqual(focused, unfocused);
+
+        // It blinks afresh, from lit, whenever it comes back.
+        Host.Run(0.7f);
+        Host.Tap(field);
+        Assert.Equal(focused, Pixels());
+    }
+
+    byte[] Pixels()
+    {
+        Host.Step();
+        using var picture = Host.Draw(360);
+        return picture.Bytes;
+    }
 }

@@ -54,6 +54,26 @@ public class VideoPlayerTests : HostedTest
     }
 
     [Fact]
+    public void A_held_picture_follows_its_tint_and_size_at_once()
+    {
+        player.Play();
+        Host.RunUntil(() => player.Time > player.Clip!.TimeOf("end") + 0.3);
+        player.Pause();
+        var held = Pixels();
+        var image = player.Target!;
+
+        image.Color = new Color(1, 0.5f, 0.5f);
+        Assert.NotEqual(held, Pixels());
+        image.Color = Color.White;
+        Assert.Equal(held, Pixels());
+
+        image.Transform.ExtraSize = new Vector2(-400, -200);
+        Assert.NotEqual(held, Pixels());
+        image.Transform.ExtraSize = default;
+        Assert.Equal(held, Pixels());
+    }
+
+    [Fact]
     public void A_seek_keeps_it_playing_and_takes_up_the_line_that_is_being_spoken()
     {
         player.Play();

@@ -41,10 +41,10 @@ sealed class Guide : Component
     protected override void OnFrame()
     {
         SayNext();
-        var talking = skeleton.AnimationOn(MouthTrack) is not null;
-        if (voice.IsPlaying && !talking)
+        var (speaking, talking) = (voice.IsPlaying, skeleton.AnimationOn(MouthTrack) is not null);
+        if (speaking && !talking)
             skeleton.Play(GuideRig.Talk, loop: true, MouthTrack);
-        else if (!voice.IsPlaying && talking)
+        else if (!speaking && talking)
             skeleton.ClearTrack(MouthTrack);
     }
 
@@ -60,7 +60,7 @@ sealed class Guide : Component
 
     void SayNext()
     {
-        if (!voice.IsPlaying && toSay.TryDequeue(out var line))
+        if (toSay.Count > 0 && !voice.IsPlaying && toSay.TryDequeue(out var line))
             voice.Play(line);
     }
 }

@@ -30,6 +30,13 @@ sealed class ControlLook : Component
 
     protected override void OnFrame()
     {
+        // At rest at its full size and look, as most controls are, it would only be set to what it is.
+        if (
+            control.State is not (ControlState.Hovered or ControlState.Pressed)
+            && face.Alpha == TargetAlpha
+            && face.Transform.LocalScale == Vector3.One
+        )
+            return;
         var growth = control.State switch
         {
             ControlState.Hovered => HoverGrowth,

@@ -34,12 +34,21 @@ sealed class GraphicOrder
     Clip wholeScreen;
     bool includeInvisible;
     bool receiversOnly;
+    bool blanksLeftOut;
 
     /// <param name="receiversOnly">Leaves out every graphic that a pointer cannot stop at, for finding hits.</param>
-    public ReadOnlySpan<PlacedGraphic> Collect(bool includeInvisible, bool receiversOnly = false)
+    /// <param name="blanksLeftOut">
+    /// Leaves out every graphic that would draw nothing, such as the clear targets of buttons, for drawing.
+    /// </param>
+    public ReadOnlySpan<PlacedGraphic> Collect(
+        bool includeInvisible,
+        bool receiversOnly = false,
+        bool blanksLeftOut = false
+    )
     {
         this.includeInvisible = includeInvisible;
         this.receiversOnly = receiversOnly;
+        this.blanksLeftOut = blanksLeftOut;
         placed.Clear();
         sequence = 0;
         // A walk that failed part of the way leaves nothing behind for this one.
@@ -90,6 +99,8 @@ sealed class GraphicOrder
                 if (component.AsGraphic is { IsLive: true } graphic)
                 {
                     if (receiversOnly && !(graphic.ReceivesPointer && state.BlocksInput))
+                        continue;
+                    if (blanksLeftOut && graphic.IsBlank)
                         continue;
                     var order = state.Order ?? graphic.SortingOrder;
                     var depth = (state.Band, order, sequence++);

@@ -167,7 +167,7 @@ public sealed class Renderer : IDisposable
         var made = cache.Made;
         (Rect Area, int Index)? cover = null;
         stillCovered.Clear();
-        foreach (var graphic in order.Collect(includeInvisible: false))
+        foreach (var graphic in order.Collect(includeInvisible: false, blanksLeftOut: true))
         {
             if (WorldLayers is { } mask && !(graphic.IsInWorld && (mask >> graphic.Graphic.CameraLayer & 1) == 1))
                 continue;

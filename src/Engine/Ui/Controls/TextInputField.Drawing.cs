@@ -94,6 +94,9 @@ public partial class TextInputField
         int lastIndex = -1;
         float movedAt;
 
+        // Out of focus it has only to forget where the caret was, once.
+        protected internal override bool IsBlank => owner is not { IsFocused: true } && lastIndex == -1;
+
         protected internal override void Paint(Painter painter)
         {
             if (owner is not { IsFocused: true, editor: var editor, label: var label })
