@@ -8,7 +8,9 @@ sealed unsafe class SoundOutput : IDisposable
 {
     const int ChunkSamples = 1024 * Mixer.Channels;
 
+    /// <summary>Set only where the device plays another format than the mixer's, which the stream converts.</summary>
     readonly SDL_AudioStream* stream;
+    readonly SDL_AudioDeviceID device;
     readonly Mixer source;
     GCHandle<Mixer> mixer;
     bool isPaused;
@@ -25,21 +27,40 @@ sealed unsafe class SoundOutput : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-                &format,
-                &Feed,
-                GCHandle<Mixer>.ToIntPtr(mixer)
-            );
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+        // Where the device mixes at the mixer's own rate and channels, the mixer writes straight into the device's
+        // buffer, with no stream's queue, locks and copies in between at every fill.
+        device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+        var played = default(SDL_AudioSpec);
+        if (
+            IsOpen
+            && SDL_GetAudioDeviceFormat(device, &played, null)
+            && (played.freq, played.channels) == (format.freq, format.channels)
+            && SDL_SetAudioPostmixCallback(device, &Mix, GCHandle<Mixer>.ToIntPtr(mixer))
+        )
+            return;
+        if (IsOpen)
+            SDL_CloseAudioDevice(device);
+        device = default;
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<Mixer>.ToIntPtr(mixer)
+        );
+        if (stream is not null)
+            device = SDL_GetAudioStreamDevice(stream);
     }
+
+    bool IsOpen => (uint)device != 0;
 
     /// <summary>Null when there is no device.</summary>
     public static SoundOutput? Open(Mixer mixer)
     {
         QuietenAlsa();
         var output = new SoundOutput(mixer);
-        if (output.stream is null)
+        if (!output.IsOpen)
         {
             Log.Info($"There is no sound device, so the game is silent. {SDL_GetError()}");
             output.Dispose();
@@ -72,12 +93,15 @@ sealed unsafe class SoundOutput : IDisposable
         if (wanted == pulling)
             return;
         pulling = wanted;
-        _ = wanted ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        _ = wanted ? SDL_ResumeAudioDevice(device) : SDL_PauseAudioDevice(device);
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        else if (IsOpen)
+            SDL_CloseAudioDevice(device);
         mixer.Dispose();
     }
 
@@ -95,10 +119,16 @@ sealed unsafe class SoundOutput : IDisposable
         static void Ignore() { }
     }
 
-    // The mixer overwrites every sample of the chunk, so it need not be cleared first. Compiled for speed when first
-    // called, in place of the precompiled code, which cannot take in the library's small calls and is never compiled
-    // again, since the device calls it from outside: it runs cold at every fill, and each call it makes costs as much
-    // as the work it does.
+    // The mixer overwrites every sample of the buffer, which the device has cleared and then adds to its own silence.
+    // Compiled for speed when first called, in place of the precompiled code, which cannot take in the library's small
+    // calls and is never compiled again, since the device calls it from outside: it runs cold at every fill, and each
+    // call it makes costs as much as the work it does.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Mix(nint mixer, SDL_AudioSpec* played, float* buffer, int bytes) =>
+        GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(buffer, bytes / sizeof(float)));
+
+    // The same, for a stream that converts to the device's format.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [SkipLocalsInit]
