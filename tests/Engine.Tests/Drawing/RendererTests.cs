@@ -470,6 +470,42 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void What_a_new_cover_hides_of_its_own_screen_is_drawn_in_the_next_frame_rather_than_at_once()
+    {
+        static SceneObject Backdrop(string name) =>
+            new SceneObject().With(new Image { Picture = Picture.Load(name) }).Stretched();
+        Draw();
+
+        // A game's stage, and the curtain closed over it, come in the same frame.
+        var curtain = Backdrop("backdrops/home");
+        Screen(
+            0,
+            Backdrop("backdrops/beach"),
+            new SceneObject().With(new Image { Picture = Picture.Load("things/apple") }).Sized(900),
+            Screen(1, curtain)
+        );
+        var made = Renderer.Current.Bitmaps.Made;
+        Draw();
+        Assert.Equal(made + 1, Renderer.Current.Bitmaps.Made);
+        AssertShowsTheScene();
+
+        // Still under the curtain, the stage is drawn next, so that it is ready when the curtain goes.
+        Draw();
+        Assert.Equal(made + 3, Renderer.Current.Bitmaps.Made);
+        curtain.Destroy();
+        Host.Step();
+        Draw();
+        Assert.Equal(made + 3, Renderer.Current.Bitmaps.Made);
+        AssertShowsTheScene();
+
+        void AssertShowsTheScene()
+        {
+            using var direct = Host.Draw(Window.Height);
+            Assert.InRange(window.Bytes.Zip(direct.Bytes, (a, b) => int.Abs(a - b)).Max(), 0, 64);
+        }
+    }
+
+    [Fact]
     public void The_bitmap_cache_stays_within_its_budget()
     {
         var panel = new SceneObject().With(new Panel { Style = new(Red) });

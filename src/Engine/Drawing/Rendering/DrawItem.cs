@@ -36,6 +36,12 @@ readonly record struct DrawItem(
     /// <summary>Left out, with neither bitmap nor pixels, because a screen above it covers it.</summary>
     public bool IsCovered { get; init; }
 
+    /// <summary>
+    /// Left without a bitmap, since a cover that came with it hides it; in the next frame it is found one as something
+    /// new would have been.
+    /// </summary>
+    public bool IsPutOff { get; init; }
+
     /// <summary>Where the graphic placed it, before its corner was put on whole pixels.</summary>
     public Vector2 PaintedAt { get; init; }
 

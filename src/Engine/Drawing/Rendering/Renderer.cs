@@ -32,6 +32,9 @@ public sealed class Renderer : IDisposable
     readonly HashSet<object> reportedFailures = [];
     readonly List<SKRectI> drawnAreas = [];
     readonly List<int> stillCovered = [];
+    readonly List<(int Items, int Foreseen)> paintedFrom = [];
+    readonly List<(int Index, bool Made)> drawnFirst = [];
+    readonly List<(Picture Picture, Vector2 Scale)> foreseen = [];
     List<DrawItem> items = [];
     List<DrawItem> before = [];
     Letterbox view;
@@ -164,21 +167,61 @@ public sealed class Renderer : IDisposable
             changed.Add(SKRectI.Create(pixels));
         }
         LargestStep = 0;
-        var made = cache.Made;
         (Rect Area, int Index)? cover = null;
         stillCovered.Clear();
+        paintedFrom.Clear();
+        foreseen.Clear();
         foreach (var graphic in order.Collect(includeInvisible: false, blanksLeftOut: true))
         {
             if (WorldLayers is { } mask && !(graphic.IsInWorld && (mask >> graphic.Graphic.CameraLayer & 1) == 1))
                 continue;
             var first = items.Count;
+            paintedFrom.Add((first, foreseen.Count));
             try
             {
                 painter.Paint(graphic, items);
-                for (var i = first; i < items.Count; i++)
+            }
+            catch (Exception error)
+            {
+                items.RemoveRange(first, items.Count - first);
+                Report(error);
+            }
+        }
+        paintedFrom.Add((items.Count, foreseen.Count));
+
+        drawnFirst.Clear();
+        var (top, newCover) = ResolveNewCover(sharp);
+        var early = drawnFirst.Count - 1;
+        var made = cache.Made;
+        var removed = 0;
+        for (var graphic = 0; graphic + 1 < paintedFrom.Count; graphic++)
+        {
+            var (first, end) = (paintedFrom[graphic].Items - removed, paintedFrom[graphic + 1].Items - removed);
+            // As it is painted, a graphic asks for what is just off the screen to be drawn ahead.
+            for (var ahead = paintedFrom[graphic].Foreseen; ahead < paintedFrom[graphic + 1].Foreseen; ahead++)
+                cache.Foresee(foreseen[ahead].Picture, foreseen[ahead].Scale);
+            try
+            {
+                for (var i = first; i < end; i++)
                 {
                     var last = i < before.Count ? before[i] : default;
-                    if (last.IsCovered && items[i].HasShapeOf(last))
+                    if (early >= 0 && drawnFirst[early].Index - removed == i)
+                    {
+                        if (drawnFirst[early--].Made)
+                            HideUnder(i);
+                    }
+                    else if (
+                        newCover is { } hiding
+                        && i + removed < top
+                        && IsNew(items[i], last)
+                        && IsLarge(Reach(items[i]))
+                        && hiding.ToSkia().Contains(Reach(items[i]).ToSkia())
+                    )
+                    {
+                        items[i] = items[i] with { IsPutOff = true };
+                        continue;
+                    }
+                    else if (last.IsCovered && items[i].HasShapeOf(last))
                     {
                         // Most likely covered still, which the cover above it tells once it is reached.
                         items[i] = items[i] with
@@ -188,7 +231,7 @@ public sealed class Renderer : IDisposable
                         stillCovered.Add(i);
                         continue;
                     }
-                    if (IsAsBefore(items[i], last))
+                    else if (IsAsBefore(items[i], last))
                     {
                         items[i] = last;
                         if (last.Raster is { } kept)
@@ -211,11 +254,15 @@ public sealed class Renderer : IDisposable
             }
             catch (Exception error)
             {
-                items.RemoveRange(first, items.Count - first);
+                items.RemoveRange(first, end - first);
+                while (early >= 0 && drawnFirst[early].Index - removed < end)
+                    early--;
+                if (top - removed >= first && top - removed < end)
+                    newCover = null;
+                removed += end - first;
                 while (stillCovered.Count > 0 && stillCovered[^1] >= first)
                     stillCovered.RemoveAt(stillCovered.Count - 1);
-                if (reportedFailures.Add(error.Message))
-                    Log.Error(error);
+                Report(error);
             }
         }
         UncoverUnlessCovered(cover, sharp);
@@ -242,7 +289,14 @@ public sealed class Renderer : IDisposable
     static Vector2 ScaleOf(in Matrix3x2 matrix) =>
         new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
 
-    void Foresee(Picture picture, Matrix3x2 toScreen) => cache.Foresee(picture, ScaleOf(toScreen) * view.Scale);
+    // Kept until the graphic's own things are given their bitmaps, in the order of the list.
+    void Foresee(Picture picture, Matrix3x2 toScreen) => foreseen.Add((picture, ScaleOf(toScreen) * view.Scale));
+
+    void Report(Exception error)
+    {
+        if (reportedFailures.Add(error.Message))
+            Log.Error(error);
+    }
 
     /// <summary>
     /// Whether the item was asked for just as in the last frame, and would be resolved as it was then: an upright one
@@ -274,10 +328,11 @@ public sealed class Renderer : IDisposable
             {
                 var scale = ScaleOf(toPixels);
                 // What was left out under a screen that covered it, or lost its bitmap, has kept its size all the
-                // same, so it wants its own rather than one drawn ahead of growth.
+                // same, so it wants its own rather than one drawn ahead of growth. What was put off when it came is
+                // found one as it would have been then.
                 var wanted =
                     sharp ? Sharpness.Now
-                    : steady || (shaped && last.Raster is null or { IsLetGo: true }) ? Sharpness.Soon
+                    : steady || (shaped && !last.IsPutOff && last.Raster is null or { IsLetGo: true }) ? Sharpness.Soon
                     : Sharpness.Near;
                 var raster =
                     (turning ? cache.GetTurned(source, item.Size, toPixels, scale, wanted, last.Raster) : null)
@@ -466,6 +521,69 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Whether the item shows something upright other than what the item in its place in the last frame showed.
+    /// </summary>
+    static bool IsNew(in DrawItem item, in DrawItem last) =>
+        item is { Source: { } source, ToScreen: { M12: 0, M21: 0, M11: > 0, M22: < 0 } }
+        && (!ReferenceEquals(source, last.Source) || item.Size != last.Size);
+
+    /// <summary>
+    /// Finds the bitmaps of the new things that may hide the whole screen before those of the rest, the topmost first,
+    /// until one that is drawn now does hide it, as a curtain closed over a new game does. The new things under that
+    /// one are then given their bitmaps in the next frame, still under it, rather than drawn from vectors now only to be
+    /// left out. Gives the lowest of those found first, or -1, and the window pixels that it hides if it is such a
+    /// cover.
+    /// </summary>
+    (int Index, Rect? Hidden) ResolveNewCover(bool sharp)
+    {
+        var lowest = -1;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var last = i < before.Count ? before[i] : default;
+            if (!IsNew(items[i], last) || !MayCoverScreen(items[i]))
+                continue;
+            var made = cache.Made;
+            try
+            {
+                items[i] = Resolve(items[i], last, sharp);
+            }
+            catch (Exception error)
+            {
+                // Found again in the order of the list, where the failure takes its graphic out.
+                Report(error);
+                break;
+            }
+            lowest = i;
+            drawnFirst.Add((i, cache.Made != made));
+            if (cache.Made != made && CoverOf(items[i]) is { } hidden)
+                return (i, hidden);
+        }
+        return (lowest, null);
+    }
+
+    /// <summary>Whether the item, once it has its bitmap, could cover the whole screen.</summary>
+    bool MayCoverScreen(in DrawItem item)
+    {
+        if (item is not { Tint.A: >= 1, Clip.Radius: 0 })
+            return false;
+        var screen = new Rect(Vector2.Zero, view.Logical).Through(view.ToPixels).Grow(-1);
+        return Reach(item).ToSkia().Contains(screen.ToSkia());
+    }
+
+    /// <summary>
+    /// Whether something reaches so much of the window that drawing it from vectors costs as much as a frame may: only
+    /// such things are put off under a cover. Smaller ones, a character's parts among them, keep to the order of the list,
+    /// in which the turns that they share are found.
+    /// </summary>
+    bool IsLarge(Rect reach) => reach.Size.X * reach.Size.Y * 4 >= (float)view.Pixels.Width * view.Pixels.Height;
+
+    /// <summary>The window pixels that the item would reach if all of it were ink.</summary>
+    Rect Reach(in DrawItem item) =>
+        new Rect(Vector2.Zero, item.Size)
+            .Through(item.ToScreen * view.ToPixels)
+            .Intersect(item.Clip.Area.Through(view.ToPixels));
+
+    /// <summary>
     /// When a bitmap that has just come covers the whole screen, as the backdrop of a screen that opens covers the one
     /// that it replaces, what lies under it is left out of this frame, and the bitmaps that only those things showed may
     /// make room for the rest of the new screen. Otherwise both screens' bitmaps would be held at once.
@@ -506,10 +624,7 @@ public sealed class Renderer : IDisposable
         foreach (var i in stillCovered)
         {
             var item = items[i];
-            var reach = new Rect(Vector2.Zero, item.Size)
-                .Through(item.ToScreen * view.ToPixels)
-                .Intersect(item.Clip.Area.Through(view.ToPixels));
-            if (cover is { } above && above.Index > i && above.Area.ToSkia().Contains(reach.ToSkia()))
+            if (cover is { } above && above.Index > i && above.Area.ToSkia().Contains(Reach(item).ToSkia()))
                 continue;
             try
             {
@@ -517,8 +632,7 @@ public sealed class Renderer : IDisposable
             }
             catch (Exception error)
             {
-                if (reportedFailures.Add(error.Message))
-                    Log.Error(error);
+                Report(error);
             }
         }
         stillCovered.Clear();
