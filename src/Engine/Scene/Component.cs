@@ -38,6 +38,9 @@ public abstract class Component : ISceneElement
     /// <summary>The component itself if it is a graphic, so that the walk that draws each frame needs no type test.</summary>
     internal Graphic? AsGraphic { get; private protected init; }
 
+    /// <summary>A layout group or size fitter, which the objects above it count while it is live.</summary>
+    internal bool LaysOut { get; private protected init; }
+
     internal FrameHooks Listed { get; set; }
     internal bool HasStarted => started;
 
@@ -178,6 +181,8 @@ public abstract class Component : ISceneElement
         if (live == IsLive)
             return;
         IsLive = live;
+        if (LaysOut)
+            owner!.CountLayoutParts(live ? 1 : -1);
         if (live)
         {
             GameLoop.Current.Scene.Enlist(this);

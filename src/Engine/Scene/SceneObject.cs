@@ -10,6 +10,7 @@ public sealed partial class SceneObject : ISceneElement
     readonly List<Component> components = [];
     bool active = true;
     bool dormant;
+    int layoutParts;
 
     /// <summary>Makes a root object; while a template is being built, a dormant one that is not in the scene yet.</summary>
     public SceneObject(string name = "Object")
@@ -44,6 +45,9 @@ public sealed partial class SceneObject : ISceneElement
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
+    /// <summary>How many live layout groups and size fitters this object and those under it have.</summary>
+    internal int LayoutParts => layoutParts;
     public Transform Transform => IsDestroyed ? throw new DestroyedObjectException(Name) : transform;
 
     /// <summary>The object's own switch; it takes part in the game when its ancestors' switches are on as well.</summary>
@@ -110,9 +114,12 @@ public sealed partial class SceneObject : ISceneElement
             throw new ArgumentException($"'{Name}' cannot become a child of itself.", nameof(parent));
 
         var placement = keepWorld ? transform.WorldPlacement : default;
+        var parts = layoutParts;
+        Parent?.CountLayoutParts(-parts);
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        Parent?.CountLayoutParts(parts);
         dormant = false;
         transform.Invalidate();
         if (keepWorld)
@@ -154,6 +161,14 @@ public sealed partial class SceneObject : ISceneElement
     public SceneObject Clone(SceneObject? parent = null) => Build(() => CloneMap.Copy(this), parent);
 
     public override string ToString() => Name;
+
+    internal void CountLayoutParts(int change)
+    {
+        if (change == 0)
+            return;
+        for (var each = this; each is not null; each = each.Parent)
+            each.layoutParts += change;
+    }
 
     internal void DestroyNow()
     {

@@ -67,6 +67,52 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_group_is_laid_out_wherever_it_is_moved_added_or_woken_and_only_while_it_is_live()
+    {
+        var (left, right) = (Box("Left"), Box("Right"));
+        var deep = Box("Deep");
+        deep.SetParent(Box("Middle").Holding(Box("Other")), keepWorld: false);
+        deep.Transform.Parent!.Object.SetParent(left, keepWorld: false);
+        var row = Box("Row", 400).With(new RowLayout { alignment = Anchor.TopLeft }, out var layout);
+        row.Holding(Box("First", 100), Box("Second", 100));
+        var (first, second) = (row.Children[0].Transform, row.Children[1].Transform);
+        var spare = Box("Spare").With(new ColumnLayout()).Holding(Box("Cell"));
+        spare.SetParent(deep, keepWorld: false);
+        row.SetParent(deep, keepWorld: false);
+        Host.Step();
+        Assert.Equal(150, second.AnchoredPosition.X);
+
+        // Each change below is followed in the next frame only if the branch still counts the group.
+        var steps = new (string Change, Action Make, float Expected)[]
+        {
+            ("moved to another root", () => row.SetParent(right, keepWorld: false), 140),
+            ("its sibling group destroyed", spare.Destroy, 130),
+            ("moved back under a deep branch", () => row.SetParent(deep, keepWorld: false), 120),
+            ("disabled", () => layout.Enabled = false, 120),
+            ("enabled again", () => layout.Enabled = true, 100),
+            ("its branch switched off", () => left.Active = false, 100),
+            ("its branch switched on", () => left.Active = true, 80),
+        };
+        var width = 90f;
+        foreach (var (change, make, expected) in steps)
+        {
+            make();
+            first.Width = width;
+            width -= 10;
+            Host.Step();
+            Assert.True(expected == second.AnchoredPosition.X, $"{change}: {second.AnchoredPosition.X}");
+        }
+
+        row.SetParent(null);
+        Host.Step();
+        var added = Box("Added").Holding(Box("A", 30, 30), Box("B", 30, 30));
+        added.SetParent(right, keepWorld: false);
+        added.Add(new ColumnLayout { alignment = Anchor.TopLeft });
+        Host.Step();
+        Assert.Equal(-45, added.Children[1].Transform.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void A_steady_screen_of_controls_under_the_pointer_allocates_nothing()
     {
         Show(() =>

@@ -24,6 +24,8 @@ public sealed class SizeFitter : Component
     public bool fitsWidth;
     public bool fitsHeight;
 
+    public SizeFitter() => LaysOut = true;
+
     internal void Fit(Axis axis)
     {
         if (axis == Axis.Horizontal ? fitsWidth : fitsHeight)

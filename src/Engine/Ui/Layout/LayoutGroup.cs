@@ -22,6 +22,8 @@ public abstract class LayoutGroup : Component
     ];
     readonly List<Place> planned = [];
 
+    protected LayoutGroup() => LaysOut = true;
+
     /// <summary>The children that are being laid out, in order.</summary>
     protected IReadOnlyList<SceneObject> Children => children;
 

@@ -42,9 +42,10 @@ public static class Layouts
         GameLoop.Current.Run(FramePhase.Layout, RefreshAll);
     }
 
+    // Only the branches that hold a live group or fitter are walked, since nothing else would be laid out.
     static void Visit(SceneObject target, bool isArranged, bool force)
     {
-        if (!target.Active)
+        if (!target.Active || target.LayoutParts == 0)
             return;
         var (group, fitter) = PartsOf(target);
         if (!isArranged)
@@ -67,8 +68,7 @@ public static class Layouts
         fitter?.Fit(axis);
     }
 
-    // The walk visits every object of the scene in every frame, and most have neither, so one look at the components
-    // finds both.
+    // One look at the components finds both.
     static (LayoutGroup? Group, SizeFitter? Fitter) PartsOf(SceneObject target)
     {
         (LayoutGroup? group, SizeFitter? fitter) = (null, null);
