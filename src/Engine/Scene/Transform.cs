@@ -214,8 +214,8 @@ public sealed class Transform : ISceneElement
         if (stale)
             return;
         stale = true;
-        for (var i = 0; i < Object.Children.Count; i++)
-            Object.Children[i].Transform.Invalidate();
+        foreach (var child in Object.ChildSpan)
+            child.Transform.Invalidate();
     }
 
     // Under a mirrored parent a turn goes the other way.

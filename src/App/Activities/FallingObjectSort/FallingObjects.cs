@@ -145,22 +145,27 @@ sealed class FallingObjects : Component
         if (isPaused)
             return;
         CheckAndSpawn();
+        var step = Vector3.UnitX * movementSpeed * Clock.Delta;
         foreach (var data in movingObjects)
-            data.Container.LocalPosition += Vector3.UnitX * movementSpeed * Clock.Delta;
+            data.Container.LocalPosition += step;
 
         if (interactedWaitingObjectIndex != NoTap)
         {
             HonourTapAtTheLine();
             return;
         }
+        var end = XOf(despawnTransform);
         for (var index = 0; index < movingObjects.Count; index++)
         {
-            if (HasReached(movingObjects[index], despawnTransform))
+            if (XOf(movingObjects[index].Container) >= end)
                 Despawn(movingObjects[index--]);
         }
     }
 
-    static bool HasReached(FallingObjectData data, Transform line) => data.Container.Position.X >= line.Position.X;
+    static bool HasReached(FallingObjectData data, Transform line) => XOf(data.Container) >= XOf(line);
+
+    // Only the place across the screen counts, and the depth of each ancestor would be summed for nothing.
+    static float XOf(Transform transform) => transform.ToWorld.Translation.X;
 
     void CheckAndSpawn()
     {
