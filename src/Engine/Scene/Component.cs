@@ -11,6 +11,7 @@ public abstract class Component : ISceneElement
     bool created;
     bool ended;
     bool started;
+    bool framesPaused;
     List<Routine>? routines;
 
     public SceneObject Object =>
@@ -44,6 +45,9 @@ public abstract class Component : ISceneElement
     internal FrameHooks Listed { get; set; }
     internal bool HasStarted => started;
 
+    /// <summary>Left out of the frame callbacks until it is resumed or enabled again.</summary>
+    internal bool FramesPaused => framesPaused;
+
     /// <summary>Runs the routine up to its first wait at once. On an inactive object it does not start.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
@@ -71,6 +75,22 @@ public abstract class Component : ISceneElement
             yield return Wait.Seconds(seconds);
             action();
         }
+    }
+
+    /// <summary>
+    /// Leaves this component out of its fixed steps, frames and late frames, from the next one on, until
+    /// <see cref="ResumeFrames"/> or until it is enabled again: for one that has nothing to do until something happens to it.
+    /// </summary>
+    protected void PauseFrames() => framesPaused = true;
+
+    /// <summary>Brings a paused component back into the frame callbacks; its next one comes in this frame if it is still due.</summary>
+    protected void ResumeFrames()
+    {
+        if (!framesPaused)
+            return;
+        framesPaused = false;
+        if (IsLive)
+            GameLoop.Current.Scene.Enlist(this);
     }
 
     public void StopRoutines()
@@ -185,6 +205,7 @@ public abstract class Component : ISceneElement
             owner!.CountLayoutParts(live ? 1 : -1);
         if (live)
         {
+            framesPaused = false;
             GameLoop.Current.Scene.Enlist(this);
             Call(static c => c.OnEnabled());
         }

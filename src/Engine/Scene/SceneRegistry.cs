@@ -59,10 +59,10 @@ sealed class SceneRegistry
         for (var i = 0; i < count; i++)
         {
             var component = components[i];
-            if (component is { IsLive: true, HasStarted: true })
+            if (component is { IsLive: true, HasStarted: true, FramesPaused: false })
                 component.Run(hook);
             // Most stay, and a list's store checks the type of what it stores.
-            if (component.IsLive)
+            if (component is { IsLive: true, FramesPaused: false })
             {
                 if (kept != i)
                     components[kept] = component;

@@ -159,6 +159,28 @@ public sealed class PointerRoutingTests : UiTest
     }
 
     [Fact]
+    public void A_button_left_alone_for_a_while_still_follows_its_group_while_the_pointer_rests_on_it()
+    {
+        var group = Show(() => [Box("Go").With(new Button())]).Add<CanvasGroup>();
+        var button = The<Button>();
+        button.StateChanged += state => heard.Add($"{state}");
+        Host.Step(10);
+
+        Host.MoveTo(Middle());
+        Host.Step();
+        group.Interactable = false;
+        Host.Step();
+        group.Interactable = true;
+        Host.Step();
+        Host.MoveTo(Middle(600));
+        Host.Step(10);
+        group.Interactable = false;
+        Host.Step();
+
+        Assert.Equal(["Hovered", "Normal", "Hovered", "Normal"], heard);
+    }
+
+    [Fact]
     public void A_cloned_button_keeps_its_authored_action_aimed_at_the_copy_and_drops_listeners()
     {
         var screen = Show(() =>

@@ -116,6 +116,58 @@ public class LifeCycleTests : HostedTest
     }
 
     [Fact]
+    public void A_paused_component_misses_its_frames_until_it_is_resumed_or_enabled_again()
+    {
+        var sleeper = Probe.Named("a");
+        var probe = sleeper.Get<Probe>();
+        var pausesInItsFrame = false;
+        probe.When(
+            "frame",
+            self =>
+            {
+                if (pausesInItsFrame)
+                    self.Pause();
+            }
+        );
+        Host.Step();
+        var steps = new (string Change, Action Make, string Heard)[]
+        {
+            ("paused between frames", probe.Pause, ""),
+            ("left paused", () => { }, ""),
+            ("resumed", probe.Resume, "a:frame a:late"),
+            ("paused in its own frame", () => pausesInItsFrame = true, "a:frame"),
+            (
+                "switched off and on again",
+                () =>
+                {
+                    sleeper.Active = false;
+                    sleeper.Active = true;
+                },
+                "a:frame"
+            ),
+            (
+                "paused and resumed at once",
+                () =>
+                {
+                    pausesInItsFrame = false;
+                    probe.Pause();
+                    probe.Resume();
+                },
+                "a:frame a:late"
+            ),
+            ("resumed while it runs", probe.Resume, "a:frame a:late"),
+        };
+        foreach (var (change, make, heard) in steps)
+        {
+            make();
+            Probe.TakeCalls();
+            Host.Step();
+            var calls = string.Join(' ', Probe.TakeCalls().Split(' ').Where(call => call is "a:frame" or "a:late"));
+            Assert.True(heard == calls, $"{change}: '{calls}'");
+        }
+    }
+
+    [Fact]
     public void Loading_a_scene_keeps_only_the_survivors()
     {
         _ = new SceneObject("old");

@@ -25,6 +25,10 @@ sealed class Probe : Component
         return this;
     }
 
+    public void Pause() => PauseFrames();
+
+    public void Resume() => ResumeFrames();
+
     protected override void OnCreated() => Hear("created");
 
     protected override void OnEnabled() => Hear("enabled");

@@ -23,7 +23,11 @@ sealed class Entrance : Component
     protected override void OnFrame()
     {
         if (elapsed >= Duration)
+        {
+            // Enabled again, it comes in again.
+            PauseFrames();
             return;
+        }
         // The scale is read here rather than when enabled, since the owner may still place the object after making it.
         restingScale ??= Transform.LocalScale;
         elapsed += Clock.UnscaledDelta;

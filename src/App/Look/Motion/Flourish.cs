@@ -18,12 +18,15 @@ sealed class Flourish : Component
         Show(1);
         (degrees, swell, elapsed) = (wiggleDegrees, swellShare, 0);
         rest = (Transform.LocalRotation, Transform.LocalScale);
+        ResumeFrames();
     }
 
     protected override void OnFrame()
     {
         elapsed += Clock.UnscaledDelta;
         Show(Numeric.Clamp01(elapsed / Duration));
+        if (rest is null)
+            PauseFrames();
     }
 
     protected override void OnDisabled() => Show(1);

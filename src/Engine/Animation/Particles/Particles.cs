@@ -99,6 +99,8 @@ public sealed class Particles : Graphic
             particle.Age += seconds / particle.Lifetime;
         }
         alive.RemoveAll(static particle => !(particle.Age < 1));
+        if (!IsPlaying)
+            PauseFrames();
     }
 
     protected internal override void Paint(Painter painter)
@@ -125,7 +127,11 @@ public sealed class Particles : Graphic
     static T? Pick<T>(T[] choices, T? fallback) =>
         choices.Length == 0 ? fallback : choices[chance.Value.Range(0, choices.Length)];
 
-    void Begin() => (IsEmitting, time, owed) = (true, 0, Burst);
+    void Begin()
+    {
+        (IsEmitting, time, owed) = (true, 0, Burst);
+        ResumeFrames();
+    }
 
     void End(bool clear)
     {

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Velmora.Engine;
 
 public enum ControlState
@@ -11,6 +14,10 @@ public enum ControlState
 /// <summary>Something that the user operates. It has no look of its own: a look follows <see cref="StateChanged"/>.</summary>
 public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandlesSelection
 {
+    // Whether a kind of control does nothing in its late frames but follow the pointer on it, so that it may leave
+    // them while no pointer is. Written once for each type: one lock will do.
+    static readonly ConcurrentDictionary<Type, bool> onlyFollowsPointer = new(concurrencyLevel: 1, capacity: 7);
+
     public event Action<ControlState>? StateChanged;
     public event Action? Selected;
 
@@ -60,6 +67,7 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
         if (!IsUsable)
             return;
         IsPressed = true;
+        ResumeFrames();
         Select();
         RefreshState();
     }
@@ -73,6 +81,7 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
     public virtual void OnHoverStart(PointerEvent pointer)
     {
         IsHovered = true;
+        ResumeFrames();
         RefreshState();
     }
 
@@ -95,6 +104,8 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
         // A canvas group may change while the pointer rests here.
         if (IsHovered || IsPressed)
             RefreshState();
+        else if (onlyFollowsPointer.GetOrAdd(GetType(), FollowsOnlyPointer))
+            PauseFrames();
     }
 
     protected override void OnDisabled()
@@ -103,6 +114,10 @@ public abstract class Control : Component, IHandlesPress, IHandlesHover, IHandle
         LetGo();
         RefreshState();
     }
+
+    static bool FollowsOnlyPointer(Type type) =>
+        type.GetMethod(nameof(OnLateFrame), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+        == typeof(Control);
 
     void LetGo()
     {
