@@ -46,6 +46,9 @@ public sealed partial class SceneObject : ISceneElement
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>Whether a component bears on the drawing: a graphic, or a canvas, canvas group or mask.</summary>
+    internal bool BearsOnDrawing { get; private set; }
+
     /// <summary>How many live layout groups and size fitters this object and those under it have.</summary>
     internal int LayoutParts => layoutParts;
     public Transform Transform => IsDestroyed ? throw new DestroyedObjectException(Name) : transform;
@@ -144,6 +147,7 @@ public sealed partial class SceneObject : ISceneElement
         ThrowIfDestroyed();
         component.Attach(this);
         components.Add(component);
+        BearsOnDrawing |= component.AsGraphic is not null || component is Canvas or CanvasGroup or Mask;
         component.Refresh();
         return component;
     }

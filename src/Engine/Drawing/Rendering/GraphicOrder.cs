@@ -67,6 +67,16 @@ sealed class GraphicOrder
     {
         if (!sceneObject.IsAwake)
             return;
+        // Most objects only hold others or carry behaviour, so their components need not be looked at.
+        if (sceneObject.BearsOnDrawing && !VisitParts(sceneObject, ref state))
+            return;
+        foreach (var child in sceneObject.ChildSpan)
+            Visit(child, state);
+    }
+
+    /// <summary>Lists the object's graphics and takes in what it hands on. False when nothing under it is drawn.</summary>
+    bool VisitParts(SceneObject sceneObject, ref Inherited state)
+    {
         var components = sceneObject.ComponentSpan;
         Mask? mask = null;
         var hasGraphic = false;
@@ -75,7 +85,7 @@ sealed class GraphicOrder
             switch (component)
             {
                 case Canvas { IsLive: false }:
-                    return;
+                    return false;
                 case Canvas canvas:
                     state = Enter(canvas, state);
                     break;
@@ -90,7 +100,7 @@ sealed class GraphicOrder
             hasGraphic |= component.AsGraphic is not null;
         }
         if (state.Alpha <= 0 && !includeInvisible)
-            return;
+            return false;
 
         if (hasGraphic)
         {
@@ -124,8 +134,7 @@ sealed class GraphicOrder
             var area = state.Clip.Area.Intersect(sceneObject.Transform.Rect.Through(toScreen));
             state.Clip = new Clip(area, mask.CornerRadius * float.Hypot(toScreen.M11, toScreen.M12));
         }
-        foreach (var child in sceneObject.ChildSpan)
-            Visit(child, state);
+        return true;
     }
 
     /// <summary>The list for graphics of this band and order; the layers stay sorted by both.</summary>
