@@ -71,8 +71,7 @@ public sealed class LayoutTests : UiTest
     {
         var (left, right) = (Box("Left"), Box("Right"));
         var deep = Box("Deep");
-        deep.SetParent(Box("Middle").Holding(Box("Other")), keepWorld: false);
-        deep.Transform.Parent!.Object.SetParent(left, keepWorld: false);
+        Box("Middle").Holding(Box("Other"), deep).SetParent(left, keepWorld: false);
         var row = Box("Row", 400).With(new RowLayout { alignment = Anchor.TopLeft }, out var layout);
         row.Holding(Box("First", 100), Box("Second", 100));
         var (first, second) = (row.Children[0].Transform, row.Children[1].Transform);
@@ -86,7 +85,7 @@ public sealed class LayoutTests : UiTest
         var steps = new (string Change, Action Make, float Expected)[]
         {
             ("moved to another root", () => row.SetParent(right, keepWorld: false), 140),
-            ("its sibling group destroyed", spare.Destroy, 130),
+            ("the group that it left behind destroyed", spare.Destroy, 130),
             ("moved back under a deep branch", () => row.SetParent(deep, keepWorld: false), 120),
             ("disabled", () => layout.Enabled = false, 120),
             ("enabled again", () => layout.Enabled = true, 100),
