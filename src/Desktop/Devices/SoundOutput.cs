@@ -119,14 +119,15 @@ sealed unsafe class SoundOutput : IDisposable
         static void Ignore() { }
     }
 
-    // The mixer overwrites every sample of the buffer, which the device has cleared and then adds to its own silence.
+    // The device hands over a buffer that it has cleared, and then adds it to its own silence, so the mixer leaves the
+    // clearing to it.
     // Compiled for speed when first called, in place of the precompiled code, which cannot take in the library's small
     // calls and is never compiled again, since the device calls it from outside: it runs cold at every fill, and each
     // call it makes costs as much as the work it does.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Mix(nint mixer, SDL_AudioSpec* played, float* buffer, int bytes) =>
-        GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(buffer, bytes / sizeof(float)));
+        GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(buffer, bytes / sizeof(float)), isSilent: true);
 
     // The same, for a stream that converts to the device's format.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

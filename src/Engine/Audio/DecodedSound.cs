@@ -14,9 +14,10 @@ sealed class DecodedSound(OggFile file)
     const int ChunkSamples = 2048;
 
     /// <summary>
-    /// How far ahead of what is asked for the sound is decoded, once it has to be: about a second of a tune, which takes
-    /// a few milliseconds, well within one fill. Each time the decoder comes back to the sound its tables have to be
-    /// fetched again, which costs a fraction of a millisecond: decoding half a second at a time cost a few percent more.
+    /// How far ahead of what is asked for the sound is decoded at least, once it has to be: about a second of a tune.
+    /// Decoding then goes on to the end of the block that this reaches, which is made whole at once anyway, so that a
+    /// tune is decoded a block at a time, a few milliseconds every two seconds, well within one fill. Each time the
+    /// decoder comes back to the sound its tables have to be fetched again, which costs a fraction of a millisecond.
     /// </summary>
     const int StepSamples = 32 * 1024;
 
@@ -50,6 +51,9 @@ sealed class DecodedSound(OggFile file)
         }
     }
 
+    /// <summary>How many samples have been decoded so far, from the start.</summary>
+    public int DecodedSamples => decoded;
+
     /// <summary>How many samples it holds so far.</summary>
     public int HeldSamples
     {
@@ -77,8 +81,10 @@ sealed class DecodedSound(OggFile file)
         if (decoded <= last)
         {
             // A good stretch ahead at a time: the decoder then runs on with its tables at hand, rather than coming
-            // back to them cold at every fill.
-            var through = int.Min(last + StepSamples, file.SampleCount - 1);
+            // back to them cold at every fill. Filling the block that is reached holds no more than it already does,
+            // and the next block is made only once the sound is played into it.
+            var ahead = int.Min(last + StepSamples, file.SampleCount - 1);
+            var through = int.Min((ahead / BlockSamples + 1) * BlockSamples, file.SampleCount) - 1;
             while (decoded <= through && decoded < file.SampleCount)
                 DecodeChunk();
         }

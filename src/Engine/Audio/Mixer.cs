@@ -40,7 +40,8 @@ public sealed class Mixer
     readonly List<MixerVoice> voices = [];
     readonly Stack<MixerVoice> spares = new();
     readonly DecodedSoundCache cache = new(CacheBytes);
-    readonly float[] delayed = new float[LookAheadFrames * Channels];
+    float[] delayed = new float[LookAheadFrames * Channels];
+    float[] arriving = new float[LookAheadFrames * Channels];
     readonly float[] allowed = [.. Enumerable.Repeat(1f, GainWindow)];
     readonly float[] recovering = [.. Enumerable.Repeat(1f, GainWindow)];
     int delayAt;
@@ -72,29 +73,60 @@ public sealed class Mixer
 
     bool IsLimiterAtRest => framesAtRest >= GainWindow;
 
-    /// <summary>Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
-    public void Fill(Span<float> stereo)
+    /// <summary>
+    /// Overwrites the buffer with the next interleaved stereo samples, all within -1 to 1. A buffer that is known to
+    /// hold silence already, as a device's own may, need not be cleared first.
+    /// </summary>
+    public void Fill(Span<float> stereo, bool isSilent = false)
     {
-        Silence(stereo);
         filled = true;
         lock (voices)
         {
             // Counted before they leave the queue, so that the mixer is never seen silent in between.
             if (!started.IsEmpty)
-                heard = int.Max(heard, 1);
-            while (started.TryDequeue(out var voice))
-                Admit(voice);
-
-            var sounding = 0;
-            foreach (var voice in voices)
             {
-                voice.Sound ??= cache.Get(voice.File);
-                voice.Render(stereo, audible: !voice.IsStopped && sounding++ < RealVoices);
+                heard = int.Max(heard, 1);
+                while (started.TryDequeue(out var voice))
+                    Admit(voice);
             }
-            RetireFinished();
-            Limit(stereo);
+
+            if (stereo.Length % Channels != 0 || stereo.Length < delayed.Length)
+            {
+                if (!isSilent)
+                    Silence(stereo);
+                Render(stereo, stereo[..0]);
+                Limit(stereo);
+            }
+            else
+            {
+                // What was held back comes out first, and the sounds are mixed straight in after it: only their last
+                // few frames are kept apart, to come out at the next fill.
+                var held = delayed.Length;
+                Unwind();
+                delayed.CopyTo(stereo);
+                if (!isSilent)
+                    Silence(stereo[held..]);
+                Silence(arriving);
+                Render(stereo[held..], arriving);
+                LimitHeldBack(stereo);
+            }
             heard = voices.Count;
         }
+    }
+
+    // Each voice goes on from the one part of the mix into the other, as it would from one fill into the next.
+    void Render(Span<float> stereo, Span<float> next)
+    {
+        var sounding = 0;
+        foreach (var voice in voices)
+        {
+            voice.Sound ??= cache.Get(voice.File);
+            var audible = !voice.IsStopped && sounding++ < RealVoices;
+            voice.Render(stereo, audible);
+            if (!next.IsEmpty)
+                voice.Render(next, audible);
+        }
+        RetireFinished();
     }
 
     /// <summary>
@@ -201,6 +233,54 @@ public sealed class Mixer
         lock (spares)
             if (spares.Count < LongestQueue)
                 spares.Push(voice);
+    }
+
+    // Puts what is held back in the order in which it came, the oldest first.
+    void Unwind()
+    {
+        if (delayAt == 0)
+            return;
+        var at = delayAt * Channels;
+        delayed.AsSpan(at).CopyTo(arriving);
+        delayed.AsSpan(0, at).CopyTo(arriving.AsSpan(delayed.Length - at));
+        (delayed, arriving) = (arriving, delayed);
+        delayAt = 0;
+    }
+
+    // As Limit, for a mix laid out as it comes out: what was held back, then the sounds that have just been mixed, all
+    // but their last few frames, which arrive apart and are held back in turn. Each frame already sits where it comes
+    // out, so it is only turned down where needed, by the gain worked out from the frame that goes in meanwhile.
+    void LimitHeldBack(Span<float> stereo)
+    {
+        var held = delayed.Length;
+        var fresh = stereo[held..];
+        var peak = MathF.Max(Peak(fresh), Peak(arriving));
+        var quiet = peak <= Ceiling;
+        var frames = stereo.Length / Channels;
+        framesSinceSound = peak == 0 ? framesSinceSound + frames : 0;
+        if (quiet && IsLimiterAtRest)
+        {
+            (delayed, arriving) = (arriving, delayed);
+            return;
+        }
+
+        for (var at = 0; at < stereo.Length; at += Channels)
+        {
+            var gain = 1f;
+            if (!quiet || !IsLimiterAtRest)
+            {
+                var coming =
+                    at + held < stereo.Length
+                        ? stereo.Slice(at + held, Channels)
+                        : arriving.AsSpan(at + held - stereo.Length, Channels);
+                gain = NextGain(FrameGainAllowed(coming));
+            }
+            if (gain == 1)
+                continue;
+            for (var channel = 0; channel < Channels; channel++)
+                stereo[at + channel] = float.Clamp(stereo[at + channel] * gain, -Ceiling, Ceiling);
+        }
+        (delayed, arriving) = (arriving, delayed);
     }
 
     // The mix comes out a few frames late. Each frame is turned down by the average of the gains allowed over the

@@ -95,6 +95,64 @@ public class MixReferenceTests : HostedTest
         );
     }
 
+    /// <summary>Fills of these many frames, in turn and over again.</summary>
+    public static TheoryData<string, int[]> Cuts =>
+        new()
+        {
+            { "fills shorter than the frames held back", [3, 61, 17] },
+            { "fills of every kind of length, one after another", [1024, 797, 64, 5, 1000, 65, 2048] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void A_mix_is_the_same_to_the_last_bit_however_it_is_cut_into_fills(string cut, int[] frames)
+    {
+        var whole = Mix([1024], arriveSilent: true);
+        var pieces = Mix(frames, arriveSilent: false);
+
+        var first = Enumerable
+            .Range(0, whole.Length)
+            .FirstOrDefault(
+                i => BitConverter.SingleToInt32Bits(whole[i]) != BitConverter.SingleToInt32Bits(pieces[i]),
+                -1
+            );
+        Assert.True(
+            first == -1,
+            $"{cut}: sample {first} is {(first < 0 ? 0 : pieces[first])}, not {(first < 0 ? 0 : whole[first])}"
+        );
+        Assert.InRange(whole.Max(float.Abs), 0.9f, 0.98f);
+
+        // A tune, a line and loud chimes, one of them looping and one pitched, all from the start so that every cut
+        // hears them from the same frame. A buffer that does not arrive silent holds rubbish.
+        static float[] Mix(int[] frames, bool arriveSilent)
+        {
+            var mixer = new Mixer();
+            foreach (
+                var (clip, gain, from, pitch, loop) in new[]
+                {
+                    (Tune, 0.6f, 20.0, 1f, false),
+                    (Speech, 1.5f, 0.0, 1f, false),
+                    (Chime, 2.5f, 0.0, 1f, false),
+                    (Chime, 0.9f, 0.3, 0.75f, true),
+                }
+            )
+            {
+                var voice = mixer.Take(AudioClip.Load(clip).File!, from);
+                (voice.Gain, voice.Pitch, voice.Loop) = (gain, pitch, loop);
+                mixer.Start(voice);
+            }
+            var heard = new float[Mixer.SampleRate * Mixer.Channels];
+            for (var (at, cut) = (0, 0); at < heard.Length; cut++)
+            {
+                var piece = heard.AsSpan(at, int.Min(frames[cut % frames.Length] * Mixer.Channels, heard.Length - at));
+                piece.Fill(arriveSilent ? 0 : float.NaN);
+                mixer.Fill(piece, arriveSilent);
+                at += piece.Length;
+            }
+            return heard;
+        }
+    }
+
     [Fact]
     public void Mixing_a_decoded_tune_with_a_loud_chime_allocates_nothing()
     {

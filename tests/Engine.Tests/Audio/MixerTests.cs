@@ -212,6 +212,31 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
+    public void A_tune_played_a_fill_at_a_time_is_decoded_a_whole_block_at_a_time()
+    {
+        const int Block = DecodedSound.BlockSamples;
+        const int Step = 683;
+        var file = AudioClip.Load("music/sea").File!;
+        var sound = new DecodedSound(file);
+        var stops = new List<int>();
+        for (var at = 0; at < file.SampleCount; at += Step)
+        {
+            var (before, last) = (sound.DecodedSamples, int.Min(at + Step + 2, file.SampleCount - 1));
+            Assert.False(sound.DecodedAround(at - 1, last, out _).IsEmpty && at / Block == last / Block);
+            if (sound.DecodedSamples != before)
+                stops.Add(sound.DecodedSamples);
+            Assert.True(
+                sound.HeldSamples <= (last / Block + 2) * Block,
+                $"At {at} it holds {sound.HeldSamples} samples, more than a block ahead."
+            );
+        }
+
+        var blocks = (file.SampleCount + Block - 1) / Block;
+        Assert.True(blocks > 3);
+        Assert.Equal(Enumerable.Range(1, blocks).Select(block => int.Min(block * Block, file.SampleCount)), stops);
+    }
+
+    [Fact]
     public void The_decode_cache_keeps_the_most_recent_sounds_within_its_budget()
     {
         var cache = new DecodedSoundCache(budget: 4000);
