@@ -74,6 +74,7 @@ static class Turning
 
         var pixels = target.Canvas();
         var inkedRows = upright.InkedRows;
+        var bitmap = upright.Pixels;
         for (var y = 0; y < target.Height; y++)
         {
             var line = pixels.Slice(y * target.Width, target.Width);
@@ -92,7 +93,7 @@ static class Turning
             var row = line[left..right];
             // Stepped from the start of the line, so that each sample lies just where it would without the narrowing.
             var inked = line[inkLeft..inkRight];
-            PixelRows.Sample(inked, upright.Pixels, upright.Width, from, step, skipped: inkLeft - left);
+            PixelRows.Sample(inked, bitmap, upright.Width, from, step, skipped: inkLeft - left);
             if (feather != Vector2.Zero)
                 Blitter.SoftenEdges(row, from - box.Min, step, box.Size, feather);
         }
