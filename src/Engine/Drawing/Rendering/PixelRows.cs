@@ -77,8 +77,14 @@ static class PixelRows
 
     /// <summary>
     /// Takes as many whole fours of samples as the row holds, each with the arithmetic of one at a time but in sixteen
-    /// lanes of channels, and gives how many it took; the positions are moved on past them.
+    /// or thirty-two lanes of channels, and gives how many it took; the positions are moved on past them.
     /// </summary>
+    /// <remarks>
+    /// Along a line turned only a little and drawn near its own size, the samples keep to one row of the bitmap for
+    /// long runs and take the columns one after another. Wherever eight samples do, the pixels about them lie side by
+    /// side, and are read as whole runs rather than a pair at a time; where the line steps to the next row, or skips
+    /// or repeats a column, amid eight, those after the step are taken from runs moved just as far.
+    /// </remarks>
     [MethodImpl(Hot)]
     static int SampleFours(
         Span<uint> row,
@@ -93,38 +99,172 @@ static class PixelRows
         var count = row.Length & ~3;
         if (count == 0)
             return 0;
-        var lanes = Vector128.Create(0, 1, 2, 3);
-        var (us, vs) = (Vector128.Create(u) + lanes * step.U, Vector128.Create(v) + lanes * step.V);
-        var (fourU, fourV) = (Vector128.Create(step.U * 4), Vector128.Create(step.V * 4));
-        var (lastU, lastV) = (Vector128.Create(last.U), Vector128.Create(last.V));
-        var (widths, fraction, half) = (Vector128.Create(width), Vector128.Create(0xffff), Vector128.Create(128));
-        var whole = Vector256.Create((ushort)256);
         ref var pixels = ref MemoryMarshal.GetReference(bitmap);
         ref var output = ref MemoryMarshal.GetReference(row);
-        for (var i = 0; i < count; i += 4, us += fourU, vs += fourV)
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + lanes * step.U, Vector256.Create(v) + lanes * step.V);
+        var (eightU, eightV) = (Vector256.Create(step.U * 8), Vector256.Create(step.V * 8));
+        var (lastU, lastV) = (Vector256.Create(last.U), Vector256.Create(last.V));
+        var widths = Vector256.Create(width);
+        // The furthest that a run may start from, with the run below it and the pixel past their ends.
+        var lastRun = bitmap.Length - width - Vector256<uint>.Count - 1;
+        var (stepsU, stepsV) = (7 * step.U, 7 * step.V);
+        var (i, fromU, fromV) = (0, u, v);
+        for (; i + 8 <= count; i += 8, fromU += 8 * step.U, fromV += 8 * step.V, us += eightU, vs += eightV)
         {
-            var x = Vector128.Min(Vector128.Max(us, Vector128<int>.Zero), lastU);
-            var y = Vector128.Min(Vector128.Max(vs, Vector128<int>.Zero), lastV);
-            var at = (y >> 16) * widths + (x >> 16);
-            var (upper, lower) = (Gather(ref pixels, at), Gather(ref pixels, at + widths));
-            // Much of what is turned is the clear margin about what a bitmap shows.
-            if ((upper.First | upper.Second | lower.First | lower.Second) == Vector128<ulong>.Zero)
+            // Told from the first sample and the last, which bound the others, with none of them clamped. Eight that
+            // cross just seven columns take them one after another: each step crosses the same whole number of columns
+            // or one more.
+            var (toU, toV) = (fromU + stepsU, fromV + stepsV);
+            if (
+                (toU >> 16) - (fromU >> 16) == 7
+                && (fromV >> 16) == (toV >> 16)
+                && fromU >= 0
+                && toU <= last.U
+                && int.Min(fromV, toV) >= 0
+                && int.Max(fromV, toV) <= last.V
+            )
             {
-                Vector128<uint>.Zero.StoreUnsafe(ref output, (nuint)i);
+                var at = (fromV >> 16) * width + (fromU >> 16);
+                Eight(ref pixels, at, width, us, vs).StoreUnsafe(ref output, (nuint)i);
                 continue;
             }
-            var down = Spread(((y & fraction) + half) >> 8);
-            var across = Spread(((x & fraction) + half) >> 8);
-            var up = whole - down;
-            var (upperLeft, upperRight) = Split(upper);
-            var (lowerLeft, lowerRight) = Split(lower);
-            var left = (upperLeft * up + lowerLeft * down) >> 8;
-            var right = (upperRight * up + lowerRight * down) >> 8;
-            var mixed = (left * (whole - across) + right * across) >> 8;
-            Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+            var x = Vector256.Min(Vector256.Max(us, Vector256<int>.Zero), lastU);
+            var y = Vector256.Min(Vector256.Max(vs, Vector256<int>.Zero), lastV);
+            var ats = (y >> 16) * widths + (x >> 16);
+            var first = ats.ToScalar();
+            var apart = ats - (Vector256.Create(first) + lanes);
+            var by = apart.GetElement(7);
+            var moved = Vector256.Equals(apart, Vector256.Create(by));
+            if (
+                (moved | Vector256.Equals(apart, Vector256<int>.Zero)) == Vector256<int>.AllBitsSet
+                && first + int.Min(by, 0) >= 0
+                && first + int.Max(by, 0) <= lastRun
+            )
+                Eight(ref pixels, first, width, by, moved, x, y).StoreUnsafe(ref output, (nuint)i);
+            else
+            {
+                Four(ref pixels, width, x.GetLower(), y.GetLower()).StoreUnsafe(ref output, (nuint)i);
+                Four(ref pixels, width, x.GetUpper(), y.GetUpper()).StoreUnsafe(ref output, (nuint)i + 4);
+            }
         }
-        (u, v) = (us.ToScalar(), vs.ToScalar());
+        if (i < count)
+        {
+            var x = Vector128.Min(Vector128.Max(us.GetLower(), Vector128<int>.Zero), lastU.GetLower());
+            var y = Vector128.Min(Vector128.Max(vs.GetLower(), Vector128<int>.Zero), lastV.GetLower());
+            Four(ref pixels, width, x, y).StoreUnsafe(ref output, (nuint)i);
+            (fromU, fromV) = (fromU + 4 * step.U, fromV + 4 * step.V);
+        }
+        (u, v) = (fromU, fromV);
         return count;
+    }
+
+    /// <summary>
+    /// Eight samples whose pixels start at eight columns one after another of a row: those of the row and the row
+    /// below, and those just right of them, read as runs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(ref uint pixels, int at, int width, Vector256<int> x, Vector256<int> y) =>
+        Eight(Run(ref pixels, at), Run(ref pixels, at + width), x, y);
+
+    /// <summary>
+    /// Eight samples whose pixels start at eight columns one after another of a row, but for those marked as moved,
+    /// whose pixels lie that far on from there.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(
+        ref uint pixels,
+        int at,
+        int width,
+        int by,
+        Vector256<int> moved,
+        Vector256<int> x,
+        Vector256<int> y
+    )
+    {
+        var (upper, upperMoved) = (Run(ref pixels, at), Run(ref pixels, at + by));
+        var (lower, lowerMoved) = (Run(ref pixels, at + width), Run(ref pixels, at + width + by));
+        var picks = moved.AsByte();
+        return Eight(
+            (
+                Vector256.ConditionalSelect(picks, upperMoved.Left, upper.Left),
+                Vector256.ConditionalSelect(picks, upperMoved.Right, upper.Right)
+            ),
+            (
+                Vector256.ConditionalSelect(picks, lowerMoved.Left, lower.Left),
+                Vector256.ConditionalSelect(picks, lowerMoved.Right, lower.Right)
+            ),
+            x,
+            y
+        );
+    }
+
+    /// <summary>Eight pixels from a place on, and the eight just right of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<byte> Left, Vector256<byte> Right) Run(ref uint pixels, int at) =>
+        (
+            Vector256.LoadUnsafe(ref pixels, (nuint)at).AsByte(),
+            Vector256.LoadUnsafe(ref pixels, (nuint)at + 1).AsByte()
+        );
+
+    /// <summary>Eight samples from the pixels about them, in the upper and lower row, left and right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(
+        (Vector256<byte> Left, Vector256<byte> Right) upper,
+        (Vector256<byte> Left, Vector256<byte> Right) lower,
+        Vector256<int> x,
+        Vector256<int> y
+    )
+    {
+        // Much of what is turned is the clear margin about what a bitmap shows.
+        if ((upper.Left | upper.Right | lower.Left | lower.Right) == Vector256<byte>.Zero)
+            return Vector256<uint>.Zero;
+
+        // Widened within each half of the register, the first two of each four pixels in its half, then the last two:
+        // a pixel keeps its half throughout, and packing the two back together puts all eight in order.
+        var (down, across) = (Weights(y), Weights(x));
+        var firsts = Mixed(
+            (Low(upper.Left), Low(upper.Right), Low(lower.Left), Low(lower.Right)),
+            Avx2.Shuffle(down, FirstWeights).AsUInt16(),
+            Avx2.Shuffle(across, FirstWeights).AsUInt16()
+        );
+        var lasts = Mixed(
+            (High(upper.Left), High(upper.Right), High(lower.Left), High(lower.Right)),
+            Avx2.Shuffle(down, LastWeights).AsUInt16(),
+            Avx2.Shuffle(across, LastWeights).AsUInt16()
+        );
+        return Avx2.PackUnsignedSaturate(firsts.AsInt16(), lasts.AsInt16()).AsUInt32();
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<byte> Weights(Vector256<int> at) =>
+            ((at & Vector256.Create(0xffff)) + Vector256.Create(128) >> 8).AsByte();
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<ushort> Low(Vector256<byte> pixels) => Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsUInt16();
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<ushort> High(Vector256<byte> pixels) =>
+            Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsUInt16();
+    }
+
+    /// <summary>Four samples, with the pairs of pixels about each read from wherever they lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<uint> Four(ref uint pixels, int width, Vector128<int> x, Vector128<int> y)
+    {
+        var at = (y >> 16) * Vector128.Create(width) + (x >> 16);
+        var (upper, lower) = (Gather(ref pixels, at), Gather(ref pixels, at + Vector128.Create(width)));
+        // Much of what is turned is the clear margin about what a bitmap shows.
+        if ((upper.First | upper.Second | lower.First | lower.Second) == Vector128<ulong>.Zero)
+            return Vector128<uint>.Zero;
+        var (fraction, half) = (Vector128.Create(0xffff), Vector128.Create(128));
+        var (upperLeft, upperRight) = Split(upper);
+        var (lowerLeft, lowerRight) = Split(lower);
+        var mixed = Mixed(
+            (upperLeft, upperRight, lowerLeft, lowerRight),
+            Spread(((y & fraction) + half) >> 8),
+            Spread(((x & fraction) + half) >> 8)
+        );
+        return Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32();
 
         // The left and right pixels about four samples, read as pairs.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -145,6 +285,43 @@ static class PixelRows
             var right = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b11_01_11_01).AsByte();
             return (Avx2.ConvertToVector256Int16(left).AsUInt16(), Avx2.ConvertToVector256Int16(right).AsUInt16());
         }
+    }
+
+    /// <summary>
+    /// Mixes the four pixels about each of two or four samples, a channel to a lane, by the weights of the lower row
+    /// and of the right column, with the arithmetic of one sample at a time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Mixed(
+        (
+            Vector256<ushort> UpperLeft,
+            Vector256<ushort> UpperRight,
+            Vector256<ushort> LowerLeft,
+            Vector256<ushort> LowerRight
+        ) about,
+        Vector256<ushort> down,
+        Vector256<ushort> across
+    )
+    {
+        var whole = Vector256.Create((ushort)256);
+        var up = whole - down;
+        var left = (about.UpperLeft * up + about.LowerLeft * down) >> 8;
+        var right = (about.UpperRight * up + about.LowerRight * down) >> 8;
+        return (left * (whole - across) + right * across) >> 8;
+    }
+
+    /// <summary>For each four weights in a half of a register, the first two for each channel of their pixels.</summary>
+    static Vector256<byte> FirstWeights
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Vector256.Create(Vector128.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5));
+    }
+
+    /// <summary>For each four weights in a half of a register, the last two for each channel of their pixels.</summary>
+    static Vector256<byte> LastWeights
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => FirstWeights + Vector256.Create((byte)8);
     }
 
     /// <summary>
