@@ -89,17 +89,20 @@ public sealed class PixelRowsTests
             * Matrix3x2.CreateTranslation(middle + new Vector2(0.3f, 0.2f));
         var step = new Vector2(toBitmap.M11, toBitmap.M12);
 
-        // Lines from beyond each side of the bitmap to beyond the other, of lengths that leave every remainder of four.
+        // Lines from beyond each side of the bitmap to beyond the other, of lengths that leave every remainder of eight,
+        // and short pieces of them here and there.
         for (var y = -6; y < Down + 6; y++)
         {
-            var length = Across + 12 + (y & 7);
-            var from = Vector2.Transform(new Vector2(-6 + 0.5f, y + 0.5f), toBitmap);
-            var (wide, ones) = (new uint[length], new uint[length]);
+            foreach (var (start, length) in new[] { (-6, Across + 12 + (y & 7)), (y * 5 & 63, 4 + (y & 7)) })
+            {
+                var from = Vector2.Transform(new Vector2(start + 0.5f, y + 0.5f), toBitmap);
+                var (wide, ones) = (new uint[length], new uint[length]);
 
-            PixelRows.Sample(wide, bitmap, Across, from, step, inFours: true);
-            PixelRows.Sample(ones, bitmap, Across, from, step, inFours: false);
+                PixelRows.Sample(wide, bitmap, Across, from, step, inFours: true);
+                PixelRows.Sample(ones, bitmap, Across, from, step, inFours: false);
 
-            Assert.True(ones.AsSpan().SequenceEqual(wide), $"The line at {y} differs.");
+                Assert.True(ones.AsSpan().SequenceEqual(wide), $"The line at {y} from {start} differs.");
+            }
         }
     }
 

@@ -104,59 +104,79 @@ static class PixelRows
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * step.U, Vector256.Create(v) + lanes * step.V);
         var (eightU, eightV) = (Vector256.Create(step.U * 8), Vector256.Create(step.V * 8));
-        var (lastU, lastV) = (Vector256.Create(last.U), Vector256.Create(last.V));
-        var widths = Vector256.Create(width);
-        // The furthest that a run may start from, with the run below it and the pixel past their ends.
         var lastRun = bitmap.Length - width - Vector256<uint>.Count - 1;
-        var (stepsU, stepsV) = (7 * step.U, 7 * step.V);
         var (i, fromU, fromV) = (0, u, v);
         for (; i + 8 <= count; i += 8, fromU += 8 * step.U, fromV += 8 * step.V, us += eightU, vs += eightV)
+            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, lastRun).StoreUnsafe(ref output, (nuint)i);
+        if (i < row.Length && row.Length >= 8)
         {
-            // Told from the first sample and the last, which bound the others, with none of them clamped. Eight that
-            // cross just seven columns take them one after another: each step crosses the same whole number of columns
-            // or one more.
-            var (toU, toV) = (fromU + stepsU, fromV + stepsV);
-            if (
-                (toU >> 16) - (fromU >> 16) == 7
-                && (fromV >> 16) == (toV >> 16)
-                && fromU >= 0
-                && toU <= last.U
-                && int.Min(fromV, toV) >= 0
-                && int.Max(fromV, toV) <= last.V
-            )
-            {
-                var at = (fromV >> 16) * width + (fromU >> 16);
-                Eight(ref pixels, at, width, us, vs).StoreUnsafe(ref output, (nuint)i);
-                continue;
-            }
-            var x = Vector256.Min(Vector256.Max(us, Vector256<int>.Zero), lastU);
-            var y = Vector256.Min(Vector256.Max(vs, Vector256<int>.Zero), lastV);
-            var ats = (y >> 16) * widths + (x >> 16);
-            var first = ats.ToScalar();
-            var apart = ats - (Vector256.Create(first) + lanes);
-            var by = apart.GetElement(7);
-            var moved = Vector256.Equals(apart, Vector256.Create(by));
-            if (
-                (moved | Vector256.Equals(apart, Vector256<int>.Zero)) == Vector256<int>.AllBitsSet
-                && first + int.Min(by, 0) >= 0
-                && first + int.Max(by, 0) <= lastRun
-            )
-                Eight(ref pixels, first, width, by, moved, x, y).StoreUnsafe(ref output, (nuint)i);
-            else
-            {
-                Four(ref pixels, width, x.GetLower(), y.GetLower()).StoreUnsafe(ref output, (nuint)i);
-                Four(ref pixels, width, x.GetUpper(), y.GetUpper()).StoreUnsafe(ref output, (nuint)i + 4);
-            }
+            // The last eight of the row, some of them again, to the same pixels, rather than the few left one by one.
+            var back = row.Length - 8;
+            (fromU, fromV) = (u + back * step.U, v + back * step.V);
+            (us, vs) = (Vector256.Create(fromU) + lanes * step.U, Vector256.Create(fromV) + lanes * step.V);
+            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, lastRun)
+                .StoreUnsafe(ref output, (nuint)back);
+            (u, v) = (u + row.Length * step.U, v + row.Length * step.V);
+            return row.Length;
         }
         if (i < count)
         {
-            var x = Vector128.Min(Vector128.Max(us.GetLower(), Vector128<int>.Zero), lastU.GetLower());
-            var y = Vector128.Min(Vector128.Max(vs.GetLower(), Vector128<int>.Zero), lastV.GetLower());
+            var x = Vector128.Min(Vector128.Max(us.GetLower(), Vector128<int>.Zero), Vector128.Create(last.U));
+            var y = Vector128.Min(Vector128.Max(vs.GetLower(), Vector128<int>.Zero), Vector128.Create(last.V));
             Four(ref pixels, width, x, y).StoreUnsafe(ref output, (nuint)i);
-            (fromU, fromV) = (fromU + 4 * step.U, fromV + 4 * step.V);
         }
-        (u, v) = (fromU, fromV);
+        (u, v) = (u + count * step.U, v + count * step.V);
         return count;
+    }
+
+    /// <summary>
+    /// Eight samples from the place of the first on, whose positions are given too as lanes. Wherever they lie, they are
+    /// read as runs where they can be, and a pair of pixels at a time otherwise.
+    /// </summary>
+    /// <param name="lastRun">The furthest that a run may start from, with the run below it and the pixel past their ends.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> EightAt(
+        ref uint pixels,
+        int width,
+        (int U, int V) from,
+        (int U, int V) step,
+        (int U, int V) last,
+        Vector256<int> us,
+        Vector256<int> vs,
+        int lastRun
+    )
+    {
+        // Told from the first sample and the last, which bound the others, with none of them clamped. Eight that cross
+        // just seven columns take them one after another: each step crosses the same whole number of columns or one
+        // more.
+        var (toU, toV) = (from.U + 7 * step.U, from.V + 7 * step.V);
+        if (
+            (toU >> 16) - (from.U >> 16) == 7
+            && (from.V >> 16) == (toV >> 16)
+            && from.U >= 0
+            && toU <= last.U
+            && int.Min(from.V, toV) >= 0
+            && int.Max(from.V, toV) <= last.V
+        )
+            return Eight(ref pixels, (from.V >> 16) * width + (from.U >> 16), width, us, vs);
+
+        var x = Vector256.Min(Vector256.Max(us, Vector256<int>.Zero), Vector256.Create(last.U));
+        var y = Vector256.Min(Vector256.Max(vs, Vector256<int>.Zero), Vector256.Create(last.V));
+        var at = (y >> 16) * Vector256.Create(width) + (x >> 16);
+        var first = at.ToScalar();
+        var apart = at - (Vector256.Create(first) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
+        var by = apart.GetElement(7);
+        var moved = Vector256.Equals(apart, Vector256.Create(by));
+        if (
+            (moved | Vector256.Equals(apart, Vector256<int>.Zero)) == Vector256<int>.AllBitsSet
+            && first + int.Min(by, 0) >= 0
+            && first + int.Max(by, 0) <= lastRun
+        )
+            return Eight(ref pixels, first, width, by, moved, x, y);
+        return Vector256.Create(
+            Four(ref pixels, width, x.GetLower(), y.GetLower()),
+            Four(ref pixels, width, x.GetUpper(), y.GetUpper())
+        );
     }
 
     /// <summary>
