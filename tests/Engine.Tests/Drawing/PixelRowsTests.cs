@@ -64,6 +64,9 @@ public sealed class PixelRowsTests
     // Drawn a little larger, so that a column comes twice now and then, and a little smaller, so that one is skipped.
     [InlineData(2f, 1.0007f, false)]
     [InlineData(-1.5f, 0.97f, false)]
+    // Drawn larger than its bitmap, so that eight samples cross fewer than seven columns.
+    [InlineData(0.7f, 1.12f, false)]
+    [InlineData(-2f, 1.12f, true)]
     [InlineData(2f, 1f, true)]
     [InlineData(-12f, 1f, false)]
     [InlineData(30f, 1f, false)]

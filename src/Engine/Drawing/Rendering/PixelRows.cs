@@ -104,17 +104,17 @@ static class PixelRows
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * step.U, Vector256.Create(v) + lanes * step.V);
         var (eightU, eightV) = (Vector256.Create(step.U * 8), Vector256.Create(step.V * 8));
-        var lastRun = bitmap.Length - width - Vector256<uint>.Count - 1;
         var (i, fromU, fromV) = (0, u, v);
         for (; i + 8 <= count; i += 8, fromU += 8 * step.U, fromV += 8 * step.V, us += eightU, vs += eightV)
-            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, lastRun).StoreUnsafe(ref output, (nuint)i);
+            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, bitmap.Length)
+                .StoreUnsafe(ref output, (nuint)i);
         if (i < row.Length && row.Length >= 8)
         {
             // The last eight of the row, some of them again, to the same pixels, rather than the few left one by one.
             var back = row.Length - 8;
             (fromU, fromV) = (u + back * step.U, v + back * step.V);
             (us, vs) = (Vector256.Create(fromU) + lanes * step.U, Vector256.Create(fromV) + lanes * step.V);
-            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, lastRun)
+            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, bitmap.Length)
                 .StoreUnsafe(ref output, (nuint)back);
             (u, v) = (u + row.Length * step.U, v + row.Length * step.V);
             return row.Length;
@@ -133,7 +133,7 @@ static class PixelRows
     /// Eight samples from the place of the first on, whose positions are given too as lanes. Wherever they lie, they are
     /// read as runs where they can be, and a pair of pixels at a time otherwise.
     /// </summary>
-    /// <param name="lastRun">The furthest that a run may start from, with the run below it and the pixel past their ends.</param>
+    /// <param name="length">How many pixels the bitmap has.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> EightAt(
         ref uint pixels,
@@ -143,40 +143,120 @@ static class PixelRows
         (int U, int V) last,
         Vector256<int> us,
         Vector256<int> vs,
-        int lastRun
+        int length
     )
     {
-        // Told from the first sample and the last, which bound the others, with none of them clamped. Eight that cross
-        // just seven columns take them one after another: each step crosses the same whole number of columns or one
-        // more.
+        // Told from the first sample and the last, which bound the others, as the columns and rows only ever grow or
+        // only ever shrink along a line: eight on one row, none of them clamped, and within eight columns. Those that
+        // cross just seven columns to the right take them one after another, since each step crosses the same whole
+        // number of columns or one more; the others are picked out of the runs.
         var (toU, toV) = (from.U + 7 * step.U, from.V + 7 * step.V);
+        var (leftU, rightU) = (int.Min(from.U, toU), int.Max(from.U, toU));
+        var columnsApart = (rightU >> 16) - (leftU >> 16);
         if (
-            (toU >> 16) - (from.U >> 16) == 7
+            columnsApart < Vector256<uint>.Count
             && (from.V >> 16) == (toV >> 16)
-            && from.U >= 0
-            && toU <= last.U
+            && leftU >= 0
+            && rightU <= last.U
             && int.Min(from.V, toV) >= 0
             && int.Max(from.V, toV) <= last.V
         )
-            return Eight(ref pixels, (from.V >> 16) * width + (from.U >> 16), width, us, vs);
+        {
+            var run = (from.V >> 16) * width + (leftU >> 16);
+            return columnsApart == 7 && step.U > 0
+                ? Eight(ref pixels, run, width, us, vs)
+                : Eight(ref pixels, run, width, 0, (us >> 16) - Vector256.Create(leftU >> 16), default, us, vs);
+        }
 
         var x = Vector256.Min(Vector256.Max(us, Vector256<int>.Zero), Vector256.Create(last.U));
         var y = Vector256.Min(Vector256.Max(vs, Vector256<int>.Zero), Vector256.Create(last.V));
-        var at = (y >> 16) * Vector256.Create(width) + (x >> 16);
-        var first = at.ToScalar();
-        var apart = at - (Vector256.Create(first) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
+        var (columns, rows) = (x >> 16, y >> 16);
+        // Samples closer than a pixel apart, as in anything drawn larger than its bitmap, lie within eight columns and,
+        // turned a little, on one row or two next to each other: the columns and rows only ever grow or only ever
+        // shrink along a line, so the first and the last bound the others, and each pixel is picked out of a run.
+        var (first, final) = (columns.ToScalar(), columns.GetElement(7));
+        var (top, bottom) = (rows.ToScalar(), rows.GetElement(7));
+        var (leftmost, rowsApart) = (int.Min(first, final), bottom - top);
+        var picked = top * width + leftmost;
+        if (
+            int.Max(first, final) - leftmost < Vector256<uint>.Count
+            && (uint)(rowsApart + 1) <= 2
+            && picked + int.Min(rowsApart, 0) * width >= 0
+            && picked + (int.Max(rowsApart, 0) + 1) * width + Vector256<uint>.Count < length
+        )
+            return Eight(ref pixels, picked, width, rowsApart, columns - Vector256.Create(leftmost), rows, x, y);
+
+        var at = rows * Vector256.Create(width) + columns;
+        var start = at.ToScalar();
+        var apart = at - (Vector256.Create(start) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
         var by = apart.GetElement(7);
         var moved = Vector256.Equals(apart, Vector256.Create(by));
+        // The furthest that a run may start from, with the run below it and the pixel past their ends.
+        var lastRun = length - width - Vector256<uint>.Count - 1;
         if (
             (moved | Vector256.Equals(apart, Vector256<int>.Zero)) == Vector256<int>.AllBitsSet
-            && first + int.Min(by, 0) >= 0
-            && first + int.Max(by, 0) <= lastRun
+            && start + int.Min(by, 0) >= 0
+            && start + int.Max(by, 0) <= lastRun
         )
-            return Eight(ref pixels, first, width, by, moved, x, y);
+            return Eight(ref pixels, start, width, by, moved, x, y);
         return Vector256.Create(
             Four(ref pixels, width, x.GetLower(), y.GetLower()),
             Four(ref pixels, width, x.GetUpper(), y.GetUpper())
         );
+    }
+
+    /// <summary>
+    /// Eight samples whose pixels lie on one row, or on it and the next or the one before, within eight columns from
+    /// a place on that row: each pixel is picked out of the runs from there.
+    /// </summary>
+    /// <param name="rowsApart">How many rows the last sample lies below the first: -1, 0 or 1.</param>
+    /// <param name="picks">For each sample, its column counted from the place.</param>
+    /// <param name="rows">For each sample, its row.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(
+        ref uint pixels,
+        int at,
+        int width,
+        int rowsApart,
+        Vector256<int> picks,
+        Vector256<int> rows,
+        Vector256<int> x,
+        Vector256<int> y
+    )
+    {
+        var indices = picks.AsUInt32();
+        var upper = Picked(Run(ref pixels, at), indices);
+        var lower = Picked(Run(ref pixels, at + width), indices);
+        if (rowsApart == 0)
+            return Eight(upper, lower, x, y);
+        // Those on the other row take the pixels of the same columns there.
+        var onFirst = Vector256.Equals(rows, Vector256.Create(rows.ToScalar())).AsByte();
+        var (otherUpper, otherLower) =
+            rowsApart > 0
+                ? (lower, Picked(Run(ref pixels, at + 2 * width), indices))
+                : (Picked(Run(ref pixels, at - width), indices), upper);
+        return Eight(
+            (
+                Vector256.ConditionalSelect(onFirst, upper.Left, otherUpper.Left),
+                Vector256.ConditionalSelect(onFirst, upper.Right, otherUpper.Right)
+            ),
+            (
+                Vector256.ConditionalSelect(onFirst, lower.Left, otherLower.Left),
+                Vector256.ConditionalSelect(onFirst, lower.Right, otherLower.Right)
+            ),
+            x,
+            y
+        );
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (Vector256<byte> Left, Vector256<byte> Right) Picked(
+            (Vector256<byte> Left, Vector256<byte> Right) run,
+            Vector256<uint> indices
+        ) =>
+            (
+                Avx2.PermuteVar8x32(run.Left.AsUInt32(), indices).AsByte(),
+                Avx2.PermuteVar8x32(run.Right.AsUInt32(), indices).AsByte()
+            );
     }
 
     /// <summary>
