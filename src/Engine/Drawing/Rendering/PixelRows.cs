@@ -147,9 +147,9 @@ static class PixelRows
     )
     {
         // Told from the first sample and the last, which bound the others, as the columns and rows only ever grow or
-        // only ever shrink along a line: eight on one row, none of them clamped, and within eight columns. Those that
-        // cross just seven columns to the right take them one after another, since each step crosses the same whole
-        // number of columns or one more; the others are picked out of the runs.
+        // only ever shrink along a line: eight on one row, none of them clamped, and within eight columns. Where each
+        // step crosses a column or more, those take seven columns one after another, since each step crosses the same
+        // whole number of columns or one more; closer samples are picked out of the runs.
         var (toU, toV) = (from.U + 7 * step.U, from.V + 7 * step.V);
         var (leftU, rightU) = (int.Min(from.U, toU), int.Max(from.U, toU));
         var columnsApart = (rightU >> 16) - (leftU >> 16);
@@ -163,7 +163,7 @@ static class PixelRows
         )
         {
             var run = (from.V >> 16) * width + (leftU >> 16);
-            return columnsApart == 7 && step.U > 0
+            return step.U >= One
                 ? Eight(ref pixels, run, width, us, vs)
                 : Eight(ref pixels, run, width, 0, (us >> 16) - Vector256.Create(leftU >> 16), default, us, vs);
         }
@@ -316,10 +316,6 @@ static class PixelRows
         Vector256<int> y
     )
     {
-        // Much of what is turned is the clear margin about what a bitmap shows.
-        if ((upper.Left | upper.Right | lower.Left | lower.Right) == Vector256<byte>.Zero)
-            return Vector256<uint>.Zero;
-
         // Widened within each half of the register, the first two of each four pixels in its half, then the last two:
         // a pixel keeps its half throughout, and packing the two back together puts all eight in order.
         var (down, across) = (Weights(y), Weights(x));
