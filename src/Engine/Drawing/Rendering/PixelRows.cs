@@ -235,18 +235,7 @@ static class PixelRows
             rowsApart > 0
                 ? (lower, Picked(Run(ref pixels, at + 2 * width), indices))
                 : (Picked(Run(ref pixels, at - width), indices), upper);
-        return Eight(
-            (
-                Vector256.ConditionalSelect(onFirst, upper.Left, otherUpper.Left),
-                Vector256.ConditionalSelect(onFirst, upper.Right, otherUpper.Right)
-            ),
-            (
-                Vector256.ConditionalSelect(onFirst, lower.Left, otherLower.Left),
-                Vector256.ConditionalSelect(onFirst, lower.Right, otherLower.Right)
-            ),
-            x,
-            y
-        );
+        return Eight(Chosen(onFirst, upper, otherUpper), Chosen(onFirst, lower, otherLower), x, y);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static (Vector256<byte> Left, Vector256<byte> Right) Picked(
@@ -285,19 +274,20 @@ static class PixelRows
         var (upper, upperMoved) = (Run(ref pixels, at), Run(ref pixels, at + by));
         var (lower, lowerMoved) = (Run(ref pixels, at + width), Run(ref pixels, at + width + by));
         var picks = moved.AsByte();
-        return Eight(
-            (
-                Vector256.ConditionalSelect(picks, upperMoved.Left, upper.Left),
-                Vector256.ConditionalSelect(picks, upperMoved.Right, upper.Right)
-            ),
-            (
-                Vector256.ConditionalSelect(picks, lowerMoved.Left, lower.Left),
-                Vector256.ConditionalSelect(picks, lowerMoved.Right, lower.Right)
-            ),
-            x,
-            y
-        );
+        return Eight(Chosen(picks, upperMoved, upper), Chosen(picks, lowerMoved, lower), x, y);
     }
+
+    /// <summary>The pixels of one pair of runs where the mask is set, and of the other elsewhere.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<byte> Left, Vector256<byte> Right) Chosen(
+        Vector256<byte> mask,
+        (Vector256<byte> Left, Vector256<byte> Right) where,
+        (Vector256<byte> Left, Vector256<byte> Right) elsewhere
+    ) =>
+        (
+            Vector256.ConditionalSelect(mask, where.Left, elsewhere.Left),
+            Vector256.ConditionalSelect(mask, where.Right, elsewhere.Right)
+        );
 
     /// <summary>Eight pixels from a place on, and the eight just right of them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
