@@ -82,8 +82,9 @@ static class PixelRows
     /// <remarks>
     /// Along a line turned only a little and drawn near its own size, the samples keep to one row of the bitmap for
     /// long runs and take the columns one after another. Wherever eight samples do, the pixels about them lie side by
-    /// side, and are read as whole runs rather than a pair at a time; where the line steps to the next row, or skips
-    /// or repeats a column, amid eight, those after the step are taken from runs moved just as far.
+    /// side, and are read as whole runs rather than a pair at a time. Samples closer together, as through a bitmap
+    /// drawn larger than it is, are picked out of such runs; where the line steps to the next row amid eight, those
+    /// past the step are taken from the runs of that row, and where it skips a column, from runs moved on by one.
     /// </remarks>
     [MethodImpl(Hot)]
     static int SampleFours(
