@@ -104,28 +104,29 @@ static class PixelRows
         ref var output = ref MemoryMarshal.GetReference(row);
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * step.U, Vector256.Create(v) + lanes * step.V);
-        var (eightU, eightV) = (Vector256.Create(step.U * 8), Vector256.Create(step.V * 8));
-        var (i, fromU, fromV) = (0, u, v);
-        for (; i + 8 <= count; i += 8, fromU += 8 * step.U, fromV += 8 * step.V, us += eightU, vs += eightV)
-            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, bitmap.Length)
-                .StoreUnsafe(ref output, (nuint)i);
-        if (i < row.Length && row.Length >= 8)
+        if (row.Length >= 8)
         {
-            // The last eight of the row, some of them again, to the same pixels, rather than the few left one by one.
-            var back = row.Length - 8;
-            (fromU, fromV) = (u + back * step.U, v + back * step.V);
-            (us, vs) = (Vector256.Create(fromU) + lanes * step.U, Vector256.Create(fromV) + lanes * step.V);
-            EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, bitmap.Length)
-                .StoreUnsafe(ref output, (nuint)back);
+            // The last eight of the row are taken where it ends, some of them again, to the same pixels, rather than
+            // the few left one by one.
+            var (i, last8) = (0, row.Length - 8);
+            var (fromU, fromV) = (u, v);
+            while (true)
+            {
+                EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, bitmap.Length)
+                    .StoreUnsafe(ref output, (nuint)i);
+                if (i == last8)
+                    break;
+                var ahead = int.Min(8, last8 - i);
+                (fromU, fromV) = (fromU + ahead * step.U, fromV + ahead * step.V);
+                (us, vs) = (us + Vector256.Create(ahead * step.U), vs + Vector256.Create(ahead * step.V));
+                i += ahead;
+            }
             (u, v) = (u + row.Length * step.U, v + row.Length * step.V);
             return row.Length;
         }
-        if (i < count)
-        {
-            var x = Vector128.Min(Vector128.Max(us.GetLower(), Vector128<int>.Zero), Vector128.Create(last.U));
-            var y = Vector128.Min(Vector128.Max(vs.GetLower(), Vector128<int>.Zero), Vector128.Create(last.V));
-            Four(ref pixels, width, x, y).StoreUnsafe(ref output, (nuint)i);
-        }
+        var x = Vector128.Min(Vector128.Max(us.GetLower(), Vector128<int>.Zero), Vector128.Create(last.U));
+        var y = Vector128.Min(Vector128.Max(vs.GetLower(), Vector128<int>.Zero), Vector128.Create(last.V));
+        Four(ref pixels, width, x, y).StoreUnsafe(ref output, 0);
         (u, v) = (u + count * step.U, v + count * step.V);
         return count;
     }
