@@ -57,6 +57,59 @@ public sealed class PixelRowsTests
     }
 
     [Theory]
+    [InlineData(0f, 1f, false)]
+    [InlineData(0.3f, 1f, false)]
+    [InlineData(2f, 1f, false)]
+    [InlineData(-2f, 1f, false)]
+    // Drawn a little larger, so that a column comes twice now and then, and a little smaller, so that one is skipped.
+    [InlineData(2f, 1.0007f, false)]
+    [InlineData(-1.5f, 0.97f, false)]
+    // Drawn larger than its bitmap, so that eight samples cross fewer than seven columns.
+    [InlineData(0.7f, 1.12f, false)]
+    [InlineData(-2f, 1.12f, true)]
+    [InlineData(2f, 1f, true)]
+    [InlineData(-12f, 1f, false)]
+    [InlineData(30f, 1f, false)]
+    [InlineData(90f, 1f, false)]
+    [InlineData(180f, 1f, false)]
+    [InlineData(2f, 0.5f, false)]
+    [InlineData(-2f, 2f, false)]
+    public void Sampling_a_turned_bitmap_in_wide_steps_gives_just_what_sampling_one_at_a_time_gives(
+        float degrees,
+        float scale,
+        bool isMirrored
+    )
+    {
+        const int Across = 70;
+        const int Down = 44;
+        var bitmap = Speckled(Across, Down);
+        var middle = new Vector2(Across, Down) / 2;
+        // From window pixels to the bitmap's, as a turn about the bitmap's middle is sampled.
+        var toBitmap =
+            Matrix3x2.CreateTranslation(-middle)
+            * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * Matrix3x2.CreateScale(isMirrored ? -1 / scale : 1 / scale, 1 / scale)
+            * Matrix3x2.CreateTranslation(middle + new Vector2(0.3f, 0.2f));
+        var step = new Vector2(toBitmap.M11, toBitmap.M12);
+
+        // Lines from beyond each side of the bitmap to beyond the other, of lengths that leave every remainder of eight,
+        // and short pieces of them here and there.
+        for (var y = -6; y < Down + 6; y++)
+        {
+            foreach (var (start, length) in new[] { (-6, Across + 12 + (y & 7)), (y * 5 & 63, 4 + (y & 7)) })
+            {
+                var from = Vector2.Transform(new Vector2(start + 0.5f, y + 0.5f), toBitmap);
+                var (wide, ones) = (new uint[length], new uint[length]);
+
+                PixelRows.Sample(wide, bitmap, Across, from, step, inFours: true);
+                PixelRows.Sample(ones, bitmap, Across, from, step, inFours: false);
+
+                Assert.True(ones.AsSpan().SequenceEqual(wide), $"The line at {y} from {start} differs.");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(3.3f, 2.75f, 0.9994f, -0.0349f, 33, 7)]
     [InlineData(30.2f, 1.1f, -0.97f, 0.26f, 31, 13)]
     [InlineData(0.2f, 6.4f, 0.93f, 0.04f, 36, 1)]
@@ -133,6 +186,28 @@ public sealed class PixelRowsTests
     {
         var bitmap = new uint[Width * Height];
         Assert.False(PixelRows.SampleAcross(new uint[10], bitmap, Width, new(0.5f, 1), 3, new uint[16]));
+    }
+
+    /// <summary>Any premultiplied pixels, amid a clear margin and with opaque patches of one colour.</summary>
+    static uint[] Speckled(int across, int down)
+    {
+        var random = new Random(11);
+        var bitmap = new uint[across * down];
+        for (var y = 3; y < down - 3; y++)
+        {
+            for (var x = 4; x < across - 4; x++)
+            {
+                var alpha = (uint)random.Next(256);
+                bitmap[y * across + x] =
+                    (x / 9 + y / 5) % 3 == 0
+                        ? 0xff3a7fd0
+                        : alpha << 24
+                            | (uint)random.Next((int)alpha + 1) << 16
+                            | (uint)random.Next((int)alpha + 1) << 8
+                            | (uint)random.Next((int)alpha + 1);
+            }
+        }
+        return bitmap;
     }
 
     static uint[] Mixed()

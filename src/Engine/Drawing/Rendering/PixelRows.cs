@@ -77,8 +77,15 @@ static class PixelRows
 
     /// <summary>
     /// Takes as many whole fours of samples as the row holds, each with the arithmetic of one at a time but in sixteen
-    /// lanes of channels, and gives how many it took; the positions are moved on past them.
+    /// or thirty-two lanes of channels, and gives how many it took; the positions are moved on past them.
     /// </summary>
+    /// <remarks>
+    /// Along a line turned only a little and drawn near its own size, the samples keep to one row of the bitmap for
+    /// long runs and take the columns one after another. Wherever eight samples do, the pixels about them lie side by
+    /// side, and are read as whole runs rather than a pair at a time. Samples closer together, as through a bitmap
+    /// drawn larger than it is, are picked out of such runs; where the line steps to the next row amid eight, those
+    /// past the step are taken from the runs of that row, and where it skips a column, from runs moved on by one.
+    /// </remarks>
     [MethodImpl(Hot)]
     static int SampleFours(
         Span<uint> row,
@@ -93,38 +100,259 @@ static class PixelRows
         var count = row.Length & ~3;
         if (count == 0)
             return 0;
-        var lanes = Vector128.Create(0, 1, 2, 3);
-        var (us, vs) = (Vector128.Create(u) + lanes * step.U, Vector128.Create(v) + lanes * step.V);
-        var (fourU, fourV) = (Vector128.Create(step.U * 4), Vector128.Create(step.V * 4));
-        var (lastU, lastV) = (Vector128.Create(last.U), Vector128.Create(last.V));
-        var (widths, fraction, half) = (Vector128.Create(width), Vector128.Create(0xffff), Vector128.Create(128));
-        var whole = Vector256.Create((ushort)256);
         ref var pixels = ref MemoryMarshal.GetReference(bitmap);
         ref var output = ref MemoryMarshal.GetReference(row);
-        for (var i = 0; i < count; i += 4, us += fourU, vs += fourV)
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + lanes * step.U, Vector256.Create(v) + lanes * step.V);
+        if (row.Length >= 8)
         {
-            var x = Vector128.Min(Vector128.Max(us, Vector128<int>.Zero), lastU);
-            var y = Vector128.Min(Vector128.Max(vs, Vector128<int>.Zero), lastV);
-            var at = (y >> 16) * widths + (x >> 16);
-            var (upper, lower) = (Gather(ref pixels, at), Gather(ref pixels, at + widths));
-            // Much of what is turned is the clear margin about what a bitmap shows.
-            if ((upper.First | upper.Second | lower.First | lower.Second) == Vector128<ulong>.Zero)
+            // The last eight of the row are taken where it ends, some of them again, to the same pixels, rather than
+            // the few left one by one.
+            var (i, last8) = (0, row.Length - 8);
+            var (fromU, fromV) = (u, v);
+            while (true)
             {
-                Vector128<uint>.Zero.StoreUnsafe(ref output, (nuint)i);
-                continue;
+                EightAt(ref pixels, width, (fromU, fromV), step, last, us, vs, bitmap.Length)
+                    .StoreUnsafe(ref output, (nuint)i);
+                if (i == last8)
+                    break;
+                var ahead = int.Min(8, last8 - i);
+                (fromU, fromV) = (fromU + ahead * step.U, fromV + ahead * step.V);
+                (us, vs) = (us + Vector256.Create(ahead * step.U), vs + Vector256.Create(ahead * step.V));
+                i += ahead;
             }
-            var down = Spread(((y & fraction) + half) >> 8);
-            var across = Spread(((x & fraction) + half) >> 8);
-            var up = whole - down;
-            var (upperLeft, upperRight) = Split(upper);
-            var (lowerLeft, lowerRight) = Split(lower);
-            var left = (upperLeft * up + lowerLeft * down) >> 8;
-            var right = (upperRight * up + lowerRight * down) >> 8;
-            var mixed = (left * (whole - across) + right * across) >> 8;
-            Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+            (u, v) = (u + row.Length * step.U, v + row.Length * step.V);
+            return row.Length;
         }
-        (u, v) = (us.ToScalar(), vs.ToScalar());
+        var x = Vector128.Min(Vector128.Max(us.GetLower(), Vector128<int>.Zero), Vector128.Create(last.U));
+        var y = Vector128.Min(Vector128.Max(vs.GetLower(), Vector128<int>.Zero), Vector128.Create(last.V));
+        Four(ref pixels, width, x, y).StoreUnsafe(ref output, 0);
+        (u, v) = (u + count * step.U, v + count * step.V);
         return count;
+    }
+
+    /// <summary>
+    /// Eight samples from the place of the first on, whose positions are given too as lanes. Wherever they lie, they are
+    /// read as runs where they can be, and a pair of pixels at a time otherwise.
+    /// </summary>
+    /// <param name="length">How many pixels the bitmap has.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> EightAt(
+        ref uint pixels,
+        int width,
+        (int U, int V) from,
+        (int U, int V) step,
+        (int U, int V) last,
+        Vector256<int> us,
+        Vector256<int> vs,
+        int length
+    )
+    {
+        // Told from the first sample and the last, which bound the others, as the columns and rows only ever grow or
+        // only ever shrink along a line: eight on one row, none of them clamped, and within eight columns. Where each
+        // step crosses a column or more, those take seven columns one after another, since each step crosses the same
+        // whole number of columns or one more; closer samples are picked out of the runs.
+        var (toU, toV) = (from.U + 7 * step.U, from.V + 7 * step.V);
+        var (leftU, rightU) = (int.Min(from.U, toU), int.Max(from.U, toU));
+        var columnsApart = (rightU >> 16) - (leftU >> 16);
+        if (
+            columnsApart < Vector256<uint>.Count
+            && (from.V >> 16) == (toV >> 16)
+            && leftU >= 0
+            && rightU <= last.U
+            && int.Min(from.V, toV) >= 0
+            && int.Max(from.V, toV) <= last.V
+        )
+        {
+            var run = (from.V >> 16) * width + (leftU >> 16);
+            return step.U >= One
+                ? Eight(ref pixels, run, width, us, vs)
+                : Eight(ref pixels, run, width, 0, (us >> 16) - Vector256.Create(leftU >> 16), default, us, vs);
+        }
+
+        var x = Vector256.Min(Vector256.Max(us, Vector256<int>.Zero), Vector256.Create(last.U));
+        var y = Vector256.Min(Vector256.Max(vs, Vector256<int>.Zero), Vector256.Create(last.V));
+        var (columns, rows) = (x >> 16, y >> 16);
+        // Samples closer than a pixel apart, as in anything drawn larger than its bitmap, lie within eight columns and,
+        // turned a little, on one row or two next to each other: the columns and rows only ever grow or only ever
+        // shrink along a line, so the first and the last bound the others, and each pixel is picked out of a run.
+        var (first, final) = (columns.ToScalar(), columns.GetElement(7));
+        var (top, bottom) = (rows.ToScalar(), rows.GetElement(7));
+        var (leftmost, rowsApart) = (int.Min(first, final), bottom - top);
+        var picked = top * width + leftmost;
+        if (
+            int.Max(first, final) - leftmost < Vector256<uint>.Count
+            && (uint)(rowsApart + 1) <= 2
+            && picked + int.Min(rowsApart, 0) * width >= 0
+            && picked + (int.Max(rowsApart, 0) + 1) * width + Vector256<uint>.Count < length
+        )
+            return Eight(ref pixels, picked, width, rowsApart, columns - Vector256.Create(leftmost), rows, x, y);
+
+        var at = rows * Vector256.Create(width) + columns;
+        var start = at.ToScalar();
+        var apart = at - (Vector256.Create(start) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
+        var by = apart.GetElement(7);
+        var moved = Vector256.Equals(apart, Vector256.Create(by));
+        // The furthest that a run may start from, with the run below it and the pixel past their ends.
+        var lastRun = length - width - Vector256<uint>.Count - 1;
+        if (
+            (moved | Vector256.Equals(apart, Vector256<int>.Zero)) == Vector256<int>.AllBitsSet
+            && start + int.Min(by, 0) >= 0
+            && start + int.Max(by, 0) <= lastRun
+        )
+            return Eight(ref pixels, start, width, by, moved, x, y);
+        return Vector256.Create(
+            Four(ref pixels, width, x.GetLower(), y.GetLower()),
+            Four(ref pixels, width, x.GetUpper(), y.GetUpper())
+        );
+    }
+
+    /// <summary>
+    /// Eight samples whose pixels lie on one row, or on it and the next or the one before, within eight columns from
+    /// a place on that row: each pixel is picked out of the runs from there.
+    /// </summary>
+    /// <param name="rowsApart">How many rows the last sample lies below the first: -1, 0 or 1.</param>
+    /// <param name="picks">For each sample, its column counted from the place.</param>
+    /// <param name="rows">For each sample, its row.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(
+        ref uint pixels,
+        int at,
+        int width,
+        int rowsApart,
+        Vector256<int> picks,
+        Vector256<int> rows,
+        Vector256<int> x,
+        Vector256<int> y
+    )
+    {
+        var indices = picks.AsUInt32();
+        var upper = Picked(Run(ref pixels, at), indices);
+        var lower = Picked(Run(ref pixels, at + width), indices);
+        if (rowsApart == 0)
+            return Eight(upper, lower, x, y);
+        // Those on the other row take the pixels of the same columns there.
+        var onFirst = Vector256.Equals(rows, Vector256.Create(rows.ToScalar())).AsByte();
+        var (otherUpper, otherLower) =
+            rowsApart > 0
+                ? (lower, Picked(Run(ref pixels, at + 2 * width), indices))
+                : (Picked(Run(ref pixels, at - width), indices), upper);
+        return Eight(Chosen(onFirst, upper, otherUpper), Chosen(onFirst, lower, otherLower), x, y);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (Vector256<byte> Left, Vector256<byte> Right) Picked(
+            (Vector256<byte> Left, Vector256<byte> Right) run,
+            Vector256<uint> indices
+        ) =>
+            (
+                Avx2.PermuteVar8x32(run.Left.AsUInt32(), indices).AsByte(),
+                Avx2.PermuteVar8x32(run.Right.AsUInt32(), indices).AsByte()
+            );
+    }
+
+    /// <summary>
+    /// Eight samples whose pixels start at eight columns one after another of a row: those of the row and the row
+    /// below, and those just right of them, read as runs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(ref uint pixels, int at, int width, Vector256<int> x, Vector256<int> y) =>
+        Eight(Run(ref pixels, at), Run(ref pixels, at + width), x, y);
+
+    /// <summary>
+    /// Eight samples whose pixels start at eight columns one after another of a row, but for those marked as moved,
+    /// whose pixels lie that far on from there.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(
+        ref uint pixels,
+        int at,
+        int width,
+        int by,
+        Vector256<int> moved,
+        Vector256<int> x,
+        Vector256<int> y
+    )
+    {
+        var (upper, upperMoved) = (Run(ref pixels, at), Run(ref pixels, at + by));
+        var (lower, lowerMoved) = (Run(ref pixels, at + width), Run(ref pixels, at + width + by));
+        var picks = moved.AsByte();
+        return Eight(Chosen(picks, upperMoved, upper), Chosen(picks, lowerMoved, lower), x, y);
+    }
+
+    /// <summary>The pixels of one pair of runs where the mask is set, and of the other elsewhere.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<byte> Left, Vector256<byte> Right) Chosen(
+        Vector256<byte> mask,
+        (Vector256<byte> Left, Vector256<byte> Right) where,
+        (Vector256<byte> Left, Vector256<byte> Right) elsewhere
+    ) =>
+        (
+            Vector256.ConditionalSelect(mask, where.Left, elsewhere.Left),
+            Vector256.ConditionalSelect(mask, where.Right, elsewhere.Right)
+        );
+
+    /// <summary>Eight pixels from a place on, and the eight just right of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<byte> Left, Vector256<byte> Right) Run(ref uint pixels, int at) =>
+        (
+            Vector256.LoadUnsafe(ref pixels, (nuint)at).AsByte(),
+            Vector256.LoadUnsafe(ref pixels, (nuint)at + 1).AsByte()
+        );
+
+    /// <summary>Eight samples from the pixels about them, in the upper and lower row, left and right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Eight(
+        (Vector256<byte> Left, Vector256<byte> Right) upper,
+        (Vector256<byte> Left, Vector256<byte> Right) lower,
+        Vector256<int> x,
+        Vector256<int> y
+    )
+    {
+        // Widened within each half of the register, the first two of each four pixels in its half, then the last two:
+        // a pixel keeps its half throughout, and packing the two back together puts all eight in order.
+        var (down, across) = (Weights(y), Weights(x));
+        var firsts = Mixed(
+            (Low(upper.Left), Low(upper.Right), Low(lower.Left), Low(lower.Right)),
+            Avx2.Shuffle(down, FirstWeights).AsUInt16(),
+            Avx2.Shuffle(across, FirstWeights).AsUInt16()
+        );
+        var lasts = Mixed(
+            (High(upper.Left), High(upper.Right), High(lower.Left), High(lower.Right)),
+            Avx2.Shuffle(down, LastWeights).AsUInt16(),
+            Avx2.Shuffle(across, LastWeights).AsUInt16()
+        );
+        return Avx2.PackUnsignedSaturate(firsts.AsInt16(), lasts.AsInt16()).AsUInt32();
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<byte> Weights(Vector256<int> at) =>
+            ((at & Vector256.Create(0xffff)) + Vector256.Create(128) >> 8).AsByte();
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<ushort> Low(Vector256<byte> pixels) => Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsUInt16();
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<ushort> High(Vector256<byte> pixels) =>
+            Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsUInt16();
+    }
+
+    /// <summary>Four samples, with the pairs of pixels about each read from wherever they lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<uint> Four(ref uint pixels, int width, Vector128<int> x, Vector128<int> y)
+    {
+        var at = (y >> 16) * Vector128.Create(width) + (x >> 16);
+        var (upper, lower) = (Gather(ref pixels, at), Gather(ref pixels, at + Vector128.Create(width)));
+        // Much of what is turned is the clear margin about what a bitmap shows.
+        if ((upper.First | upper.Second | lower.First | lower.Second) == Vector128<ulong>.Zero)
+            return Vector128<uint>.Zero;
+        var (fraction, half) = (Vector128.Create(0xffff), Vector128.Create(128));
+        var (upperLeft, upperRight) = Split(upper);
+        var (lowerLeft, lowerRight) = Split(lower);
+        var mixed = Mixed(
+            (upperLeft, upperRight, lowerLeft, lowerRight),
+            Spread(((y & fraction) + half) >> 8),
+            Spread(((x & fraction) + half) >> 8)
+        );
+        return Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32();
 
         // The left and right pixels about four samples, read as pairs.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -145,6 +373,43 @@ static class PixelRows
             var right = Sse.Shuffle(first.AsSingle(), second.AsSingle(), 0b11_01_11_01).AsByte();
             return (Avx2.ConvertToVector256Int16(left).AsUInt16(), Avx2.ConvertToVector256Int16(right).AsUInt16());
         }
+    }
+
+    /// <summary>
+    /// Mixes the four pixels about each of two or four samples, a channel to a lane, by the weights of the lower row
+    /// and of the right column, with the arithmetic of one sample at a time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Mixed(
+        (
+            Vector256<ushort> UpperLeft,
+            Vector256<ushort> UpperRight,
+            Vector256<ushort> LowerLeft,
+            Vector256<ushort> LowerRight
+        ) about,
+        Vector256<ushort> down,
+        Vector256<ushort> across
+    )
+    {
+        var whole = Vector256.Create((ushort)256);
+        var up = whole - down;
+        var left = (about.UpperLeft * up + about.LowerLeft * down) >> 8;
+        var right = (about.UpperRight * up + about.LowerRight * down) >> 8;
+        return (left * (whole - across) + right * across) >> 8;
+    }
+
+    /// <summary>For each four weights in a half of a register, the first two for each channel of their pixels.</summary>
+    static Vector256<byte> FirstWeights
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Vector256.Create(Vector128.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5));
+    }
+
+    /// <summary>For each four weights in a half of a register, the last two for each channel of their pixels.</summary>
+    static Vector256<byte> LastWeights
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => FirstWeights + Vector256.Create((byte)8);
     }
 
     /// <summary>

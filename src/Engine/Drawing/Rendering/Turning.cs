@@ -74,6 +74,7 @@ static class Turning
 
         var pixels = target.Canvas();
         var inkedRows = upright.InkedRows;
+        var bitmap = upright.Pixels;
         for (var y = 0; y < target.Height; y++)
         {
             var line = pixels.Slice(y * target.Width, target.Width);
@@ -89,12 +90,12 @@ static class Turning
             line[..inkLeft].Clear();
             line[inkRight..].Clear();
             var from = origin + step * left;
-            var row = line[left..right];
             // Stepped from the start of the line, so that each sample lies just where it would without the narrowing.
+            // The clear pixels either side stay clear however they are softened.
             var inked = line[inkLeft..inkRight];
-            PixelRows.Sample(inked, upright.Pixels, upright.Width, from, step, skipped: inkLeft - left);
+            PixelRows.Sample(inked, bitmap, upright.Width, from, step, skipped: inkLeft - left);
             if (feather != Vector2.Zero)
-                Blitter.SoftenEdges(row, from - box.Min, step, box.Size, feather);
+                Blitter.SoftenEdges(inked, from - box.Min, step, box.Size, feather, skipped: inkLeft - left);
         }
 
         Matrix3x2.Invert(linear, out var untouched);
