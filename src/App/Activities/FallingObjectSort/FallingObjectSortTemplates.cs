@@ -56,7 +56,7 @@ static class FallingObjectSortTemplates
     {
         var face = Kit.Picture($"balloons/{colour}")
             .Holding(Kit.Number("", 88).Sized(176, 130).At(0, 38).Out(out Label number));
-        var balloon = Kit.Pressable($"Balloon {colour}", face.Rocks(2).PopsIn(), "pop")
+        var balloon = Kit.Pressable($"Balloon {colour}", face.Bobs(6, 3).PopsIn(), "pop")
             .Set<ControlLook>(look => look.palesWhenDisabled = false);
         return new(balloon.Transform, balloon.Get<Button>(), number);
     }
