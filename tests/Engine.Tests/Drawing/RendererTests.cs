@@ -340,6 +340,34 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_bitmap_turned_again_to_a_far_turn_shows_all_of_its_new_ink()
+    {
+        var apple = BusyScene().FindChild("Apple")!.Sized(300).At(-250, 60);
+        var turned = Renderer.Current.Bitmaps.Turned;
+        using var patched = SurfaceOf(Window);
+        // Each turn after the widest is drawn into the bitmap of the turn before it.
+        foreach (var degrees in new[] { 45f, 20f, 70f, 5f })
+        {
+            apple.Transform.LocalAngle = degrees;
+            for (var frame = 0; frame < 4; frame++)
+                Renderer.Current.Render(patched.Canvas, Window, redrawAll: false);
+            using var fresh = new Renderer();
+            using var redrawn = SurfaceOf(Window);
+            fresh.Render(redrawn.Canvas, Window, redrawAll: true);
+            using var drawn = patched.PeekPixels();
+            using var expected = redrawn.PeekPixels();
+            var differences = drawn
+                .GetPixelSpan()
+                .ToArray()
+                .Zip(expected.GetPixelSpan().ToArray(), (a, b) => int.Abs(a - b));
+
+            // A fresh renderer samples the turn as it draws it, which may round a channel the other way.
+            Assert.InRange(differences.Max(), 0, 1);
+        }
+        Assert.Equal(4, Renderer.Current.Bitmaps.Turned - turned);
+    }
+
+    [Fact]
     public void Turned_bitmaps_are_let_go_a_while_after_what_they_show_has_gone()
     {
         var apple = BusyScene().FindChild("Apple")!.Sized(300);

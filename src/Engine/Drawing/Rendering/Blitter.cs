@@ -104,9 +104,21 @@ sealed class Blitter : IDisposable
             var from = start + step * left;
             if (isCopied && radius <= 0)
             {
-                // A copy needs no row of its own to be mixed from.
-                var at = (int)from.Y * raster!.Width + (int)from.X;
-                PixelRows.Blend(pixels.Slice(rowStart + left, right - left), bitmap.Slice(at, right - left), tint);
+                // A copy needs no row of its own to be mixed from, and only its row's run of ink is laid down: clear
+                // pixels leave what lies below as it is, and reading them from memory costs as much as mixing.
+                var (line, column) = ((int)from.Y, (int)from.X);
+                var (first, end) = (column, column + right - left);
+                if (!raster!.IsTurned)
+                {
+                    var inked = raster.InkedRows;
+                    (first, end) = (int.Max(first, inked[2 * line]), int.Min(end, inked[2 * line + 1]));
+                }
+                if (first < end)
+                    PixelRows.Blend(
+                        pixels.Slice(rowStart + left + first - column, end - first),
+                        bitmap.Slice(line * raster.Width + first, end - first),
+                        tint
+                    );
                 continue;
             }
             var row = scratch.AsSpan(0, right - left);
