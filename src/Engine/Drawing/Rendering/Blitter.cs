@@ -105,7 +105,8 @@ sealed class Blitter : IDisposable
             if (isCopied && radius <= 0)
             {
                 // A copy needs no row of its own to be mixed from, and only its row's run of ink is laid down: clear
-                // pixels leave what lies below as it is, and reading them from memory costs as much as mixing.
+                // pixels leave what lies below as it is, and reading them from memory costs as much as mixing. A turned
+                // bitmap is drawn into again at other turns, so its runs are not known.
                 var (line, column) = ((int)from.Y, (int)from.X);
                 var (first, end) = (column, column + right - left);
                 if (!raster!.IsTurned)
