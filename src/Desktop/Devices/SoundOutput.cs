@@ -8,6 +8,9 @@ sealed unsafe class SoundOutput : IDisposable
 {
     const int ChunkSamples = 1024 * Mixer.Channels;
 
+    /// <summary>The frames that the device asks for at a time: about 43 ms at the mixer's rate.</summary>
+    const int PeriodFrames = 2048;
+
     /// <summary>Set only where the device plays another format than the mixer's, which the stream converts.</summary>
     readonly SDL_AudioStream* stream;
     readonly SDL_AudioDeviceID device;
@@ -27,6 +30,9 @@ sealed unsafe class SoundOutput : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        // The device wakes its thread for every period, and on a sound server each wake costs more than the mixing:
+        // periods of twice the usual length halve that, for about 20 ms more before a sound is heard.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{PeriodFrames}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         // Where the device mixes at the mixer's own rate and channels, the mixer writes straight into the device's
