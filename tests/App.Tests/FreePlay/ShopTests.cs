@@ -99,6 +99,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_balance_read_afresh_while_a_purchase_finishes_is_charged_once()
+    {
+        app.SignInGuest(coconuts: 20);
+        OpenShop(FREERUNNER);
+        (app.Service.Connection, app.Service.DelaySeconds) = (Connection.Slow, 1);
+
+        app.AskFor("Shield");
+        app.Run(0.4f);
+        app.Tap("Yes");
+        app.RunUntil(() => app.Child.Coconuts < 20, description: "the service taking the coconuts");
+        // A sign-in that lands now, as the service comes back, reads the balance afresh from the child.
+        app.Account.ProfileStore.InitRuntimeCoconuts();
+        app.RunUntil(() => Balance != "20", description: "the purchase to finish");
+
+        Assert.Equal((15, 15, "15"), (app.Child.Coconuts, app.Account.ProfileStore.RuntimeCoconuts, Balance));
+        Assert.Equal(1, app.Shop.GetOwnedPowerupCount(Powerup.Shield));
+    }
+
+    [Fact]
     public void Offline_the_shop_blames_the_connection_and_takes_nothing()
     {
         app.SignInGuest(coconuts: 20);

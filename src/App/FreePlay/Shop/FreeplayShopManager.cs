@@ -96,7 +96,10 @@ sealed class FreeplayShopManager
     public List<BaseFreeplayItemDefinition> GetItemsForActivityType(FreePlayActivityType game) =>
         ItemDefinitions.FindAll(definition => definition.ActivityTypes.Contains(game));
 
-    /// <summary>Buys units of an item. On success the callback is given the quantity and the price of one unit.</summary>
+    /// <summary>
+    /// Buys units of an item, taking them from the balance shown as soon as the service takes them from the child. On
+    /// success the callback is given the quantity and the price of one unit.
+    /// </summary>
     public void Purchase(
         string identifier,
         int quantity,
@@ -114,7 +117,8 @@ sealed class FreeplayShopManager
                 Record(identifier, VLMFreePlayDefines.STORE_PURCHASE, price, quantity),
                 hasInputBlocker: true,
                 Accepted,
-                Refused
+                Refused,
+                chargesBalanceShown: true
             )
             .Forget();
 
@@ -187,11 +191,20 @@ sealed class FreeplayShopManager
             ? PurchaseFailure.TooFewCoconuts
             : PurchaseFailure.ServiceUnavailable;
 
-    static async Task Buy(Purchase purchase, bool hasInputBlocker, Action? accepted, Action<HttpResponse> refused)
+    static async Task Buy(
+        Purchase purchase,
+        bool hasInputBlocker,
+        Action? accepted,
+        Action<HttpResponse> refused,
+        bool chargesBalanceShown = false
+    )
     {
         if (Profiles.ActiveProfile is not { } profile)
             return;
-        var response = await InputBlockingTask.RunIf(hasInputBlocker, MakePurchaseTask.Send(profile, purchase));
+        var response = await InputBlockingTask.RunIf(
+            hasInputBlocker,
+            MakePurchaseTask.Send(profile, purchase, chargesBalanceShown)
+        );
         if (!response.IsSuccessful)
         {
             refused(response);

@@ -54,9 +54,9 @@ sealed class FreePlayShopState : Component, IHierarchyBehaviour<FreePlayShopStat
             failure => audioController.IfAlive()?.PlayRefusal(failure)
         );
 
+    /// <summary>Shows what was bought. Its price has already left the balance, with the service's answer.</summary>
     public void UpdateItems(int quantity, int cost)
     {
-        VLMSingleton.Get().Account.ProfileStore.IncrementRuntimeCoconuts(-quantity * cost);
         if (!this.IsAlive())
             return;
         shopView.Initialize([.. shopManager.GetShopDisplayItems()]);

@@ -36,14 +36,21 @@ static class MakePurchaseTask
         RecordUpload.Store.OverrideProfile(profile);
     }
 
-    /// <summary>For a caller that explains a failure itself.</summary>
-    public static async Task<HttpResponse> Send(Profile profile, Purchase purchase)
+    /// <summary>
+    /// For a caller that explains a failure itself. With <paramref name="chargesBalanceShown"/>, the balance that the
+    /// screens show is charged in the same step as the child, so that it is never read afresh from a child already
+    /// charged and then charged again; callers that take it from the balance shown at once, before asking, leave it.
+    /// </summary>
+    public static async Task<HttpResponse> Send(Profile profile, Purchase purchase, bool chargesBalanceShown = false)
     {
         var account = BaseSingleton.Get().Account;
         var url = Endpoint.Purchases(account.UserStore.UserId, profile.Id);
         var response = await WebUtilities.PostJson(url, purchase).SendAsync();
-        if (response.IsSuccessful)
-            account.CachePurchase(profile, purchase);
+        if (!response.IsSuccessful)
+            return response;
+        account.CachePurchase(profile, purchase);
+        if (chargesBalanceShown && profile.Id == account.ProfileStore.ActiveProfile?.Id)
+            account.ProfileStore.IncrementRuntimeCoconuts(-purchase.Cost * purchase.Quantity);
         return response;
     }
 }
