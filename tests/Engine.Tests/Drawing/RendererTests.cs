@@ -285,30 +285,33 @@ public sealed class RendererTests : HostedTest
     }
 
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.5f, false)]
-    public void A_panel_knows_which_of_its_pixels_are_opaque(float alpha, bool isSolid)
+    [InlineData(1f, 40f, true)]
+    [InlineData(0.5f, 40f, false)]
+    [InlineData(1f, float.MaxValue, true)]
+    public void A_panel_knows_which_of_its_pixels_are_opaque(float alpha, float radius, bool isSolid)
     {
         var style = new PanelStyle(Red.WithAlpha(alpha), Blue.WithAlpha(alpha))
         {
-            Radius = 40,
+            Radius = radius,
             Outline = Blue.WithAlpha(alpha),
             OutlineWidth = 6,
             Shadow = 12,
         };
-        using var raster = Raster.Draw(style, new(400, 300), Vector2.One);
+        var size = radius < 100 ? new Vector2(400, 300) : new Vector2(300, 300);
+        using var raster = Raster.Draw(style, size, Vector2.One);
         var solid = raster.Solid;
 
         Assert.Equal(isSolid, !solid.IsEmpty);
         if (!isSolid)
             return;
-        Assert.InRange(solid.Width, 390, 400);
-        Assert.InRange(solid.Height, 300 - 2 * 40, 300 - 40);
+        // A panel's is at least all but the bands of its corners; a round one's, a square of half its size's area,
+        // less what its edge softens.
+        var least = radius < 100 ? 390 * (300 - 2 * 40) : 0.45 * 300 * 300;
+        Assert.InRange(solid.Width * solid.Height, least, raster.Width * raster.Height);
         var pixels = raster.Pixels;
         for (var y = solid.Top; y < solid.Bottom; y++)
         for (var x = solid.Left; x < solid.Right; x++)
             Assert.Equal(0xffu, pixels[y * raster.Width + x] >> 24);
-        Assert.NotEqual(0xffu, pixels[(solid.Top - 1) * raster.Width + solid.Left] >> 24);
     }
 
     [Fact]

@@ -197,9 +197,10 @@ sealed class Raster : IDisposable
     SKRectI? solid;
 
     /// <summary>
-    /// A rectangle of its pixels that are all opaque, or an empty one: the run of opaque pixels through the middle of
-    /// the middle row, widened to the rows above and below in which all those columns are opaque too. For a panel, that
-    /// is all but the bands of its rounded corners. Found when first asked for, on the main thread.
+    /// A rectangle of its pixels that are all opaque, or an empty one. It is grown from the middle pixel a row at a
+    /// time, up or down, whichever keeps more of the middle row's run of opaque pixels, and the largest of the
+    /// rectangles passed on the way is kept. For a panel, that is all but the bands of its rounded corners; for a round
+    /// shape, much of what lies within it. Found when first asked for, on the main thread.
     /// </summary>
     public SKRectI Solid => solid ??= IsOpaque ? new SKRectI(0, 0, Width, Height) : FindSolid();
 
@@ -207,26 +208,43 @@ sealed class Raster : IDisposable
     {
         if (Width * Height < LeastPixelsWorthASolidPart)
             return default;
-        var all = Pixels;
-        var middle = all.Slice(Height / 2 * Width, Width);
-        var (left, right) = (Width / 2, Width / 2);
-        if (!IsOpaquePixel(middle[left]))
+        var (across, middle) = (Width / 2, Height / 2);
+        var (left, right) = RunAt(middle);
+        if (left >= right)
             return default;
-        while (left > 0 && IsOpaquePixel(middle[left - 1]))
-            left--;
-        while (right < Width && IsOpaquePixel(middle[right]))
-            right++;
-        var (top, bottom) = (Height / 2, Height / 2 + 1);
-        while (top > 0 && AllOpaque(all.Slice((top - 1) * Width + left, right - left)))
-            top--;
-        while (bottom < Height && AllOpaque(all.Slice(bottom * Width + left, right - left)))
-            bottom++;
-        return new SKRectI(left, top, right, bottom);
+        var (top, bottom) = (middle, middle + 1);
+        var best = new SKRectI(left, top, right, bottom);
+        var (above, below) = (RunAt(top - 1), RunAt(bottom));
+        while (Overlap(above) > 0 || Overlap(below) > 0)
+        {
+            if (Overlap(above) >= Overlap(below))
+                ((left, right), top, above) = (Within(above), top - 1, RunAt(top - 2));
+            else
+                ((left, right), bottom, below) = (Within(below), bottom + 1, RunAt(bottom + 1));
+            if ((long)(right - left) * (bottom - top) > (long)best.Width * best.Height)
+                best = new SKRectI(left, top, right, bottom);
+        }
+        return best;
+
+        int Overlap((int Left, int Right) run) => int.Min(run.Right, right) - int.Max(run.Left, left);
+
+        (int, int) Within((int Left, int Right) run) => (int.Max(run.Left, left), int.Min(run.Right, right));
+
+        // The run of opaque pixels through the middle column of a row.
+        (int Left, int Right) RunAt(int y)
+        {
+            if (y < 0 || y >= Height)
+                return default;
+            var row = Pixels.Slice(y * Width, Width);
+            if (!IsOpaquePixel(row[across]))
+                return default;
+            var before = row[..across].LastIndexOfAnyExceptInRange(0xff000000, uint.MaxValue);
+            var after = row[across..].IndexOfAnyExceptInRange(0xff000000, uint.MaxValue);
+            return (before + 1, after < 0 ? Width : across + after);
+        }
 
         // Alpha is the highest byte, whichever the order of the colours.
         static bool IsOpaquePixel(uint pixel) => pixel >= 0xff000000;
-
-        static bool AllOpaque(ReadOnlySpan<uint> row) => row.IndexOfAnyExceptInRange(0xff000000, uint.MaxValue) < 0;
     }
 
     static bool CoversAll(SKBitmap bitmap)
