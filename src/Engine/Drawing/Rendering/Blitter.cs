@@ -19,6 +19,7 @@ sealed class Blitter : IDisposable
     uint[] mixed = [];
     bool hasTarget;
     SKPointI origin;
+    SKCanvas? aimedAt;
 
     /// <summary>Whether the last canvas aimed at keeps its pixels in memory, where they can be drawn straight into.</summary>
     public bool HasTarget => hasTarget;
@@ -29,6 +30,9 @@ sealed class Blitter : IDisposable
     /// </summary>
     public void Aim(SKCanvas canvas)
     {
+        if (ReferenceEquals(canvas, aimedAt))
+            return;
+        aimedAt = canvas;
         var matrix = canvas.TotalMatrix;
         hasTarget =
             matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
@@ -40,6 +44,12 @@ sealed class Blitter : IDisposable
         if (hasTarget && scratch.Length < target.Width)
             (scratch, mixed) = (new uint[target.Width], new uint[2 * target.Width + 2]);
     }
+
+    /// <summary>
+    /// Forgets the canvas last aimed at, whose matrix or pixels may have changed since. Until then, aiming at the same
+    /// canvas again costs nothing.
+    /// </summary>
+    public void Forget() => aimedAt = null;
 
     /// <summary>Copies the area, in window pixels, from pixels that hold the part of the window at the corner given.</summary>
     public void Copy(SKPixmap from, SKPointI corner, SKRectI area)
@@ -89,6 +99,11 @@ sealed class Blitter : IDisposable
         var bitmap = raster is null ? default : raster.Pixels;
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var stride = target.RowBytes / sizeof(uint);
+        if (isCopied && radius <= 0 && raster is not null)
+        {
+            LayCopy(raster, bitmap, pixels, stride, toPixels.Translation, area, tint);
+            return true;
+        }
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var rowStart = (y - origin.Y) * stride - origin.X;
@@ -102,26 +117,6 @@ sealed class Blitter : IDisposable
                 continue;
             }
             var from = start + step * left;
-            if (isCopied && radius <= 0)
-            {
-                // A copy needs no row of its own to be mixed from, and only its row's run of ink is laid down: clear
-                // pixels leave what lies below as it is, and reading them from memory costs as much as mixing. A turned
-                // bitmap is drawn into again at other turns, so its runs are not known.
-                var (line, column) = ((int)from.Y, (int)from.X);
-                var (first, end) = (column, column + right - left);
-                if (!raster!.IsTurned)
-                {
-                    var inked = raster.InkedRows;
-                    (first, end) = (int.Max(first, inked[2 * line]), int.Min(end, inked[2 * line + 1]));
-                }
-                if (first < end)
-                    PixelRows.Blend(
-                        pixels.Slice(rowStart + left + first - column, end - first),
-                        bitmap.Slice(line * raster.Width + first, end - first),
-                        tint
-                    );
-                continue;
-            }
             var row = scratch.AsSpan(0, right - left);
             var skipped = 0;
             if (!isCopied && (raster is not null || feather != Vector2.Zero))
@@ -149,6 +144,44 @@ sealed class Blitter : IDisposable
     }
 
     public void Dispose() => target.Dispose();
+
+    /// <summary>
+    /// Lays a copy of the bitmap, with its top left corner at a whole pixel, within the area. A copy needs no row of its
+    /// own to be mixed from, and only each row's run of ink is laid down: clear pixels leave what lies below as it is,
+    /// and reading them from memory costs as much as mixing. A turned bitmap is drawn into again at other turns, so its
+    /// runs are not known.
+    /// </summary>
+    void LayCopy(
+        Raster raster,
+        ReadOnlySpan<uint> bitmap,
+        Span<uint> pixels,
+        int stride,
+        Vector2 at,
+        SKRectI area,
+        Vector128<ushort> tint
+    )
+    {
+        var corner = new SKPointI((int)at.X, (int)at.Y);
+        var (left, right) = (
+            int.Max(area.Left, corner.X) - corner.X,
+            int.Min(area.Right, corner.X + raster.Width) - corner.X
+        );
+        var (top, bottom) = (int.Max(area.Top, corner.Y), int.Min(area.Bottom, corner.Y + raster.Height));
+        var inked = raster.IsTurned ? default : raster.InkedRows;
+        for (var y = top; y < bottom && left < right; y++)
+        {
+            var line = y - corner.Y;
+            var (first, end) = inked.IsEmpty
+                ? (left, right)
+                : (int.Max(left, inked[2 * line]), int.Min(right, inked[2 * line + 1]));
+            if (first < end)
+                PixelRows.Blend(
+                    pixels.Slice((y - origin.Y) * stride - origin.X + corner.X + first, end - first),
+                    bitmap.Slice(line * raster.Width + first, end - first),
+                    tint
+                );
+        }
+    }
 
     /// <summary>
     /// Works out how to walk a bitmap of this size, in its own pixels, along each row of pixels that it is drawn to.

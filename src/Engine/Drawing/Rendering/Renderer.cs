@@ -128,6 +128,7 @@ public sealed class Renderer : IDisposable
 
         SKRectI drawn = default;
         drawnAreas.Clear();
+        blitter.Forget();
         underlays.StartFrame(pixels);
         if (!changed.Rectangles.IsEmpty)
         {
@@ -477,14 +478,14 @@ public sealed class Renderer : IDisposable
     /// Draws the items from <paramref name="from"/> up to <paramref name="below"/> within the area, leaving out what
     /// the covers above <paramref name="first"/> hide, and clearing it first when nothing from there hides it.
     /// </summary>
+    /// <remarks>The canvas is cut to the area only once something is left to Skia.</remarks>
     void DrawLayers(SKCanvas canvas, SKRectI area, int first, int from, int below)
     {
         var list = CollectionsMarshal.AsSpan(items)[..below];
         from = int.Max(from, first);
-        canvas.Save();
-        canvas.ClipRect(area);
+        var isCut = false;
         if (from < 0)
-            canvas.Clear(Margin);
+            Cut(canvas, area, ref isCut).Clear(Margin);
         covers.Aim(area, first, below);
         Span<SKRectI> pieces = stackalloc SKRectI[Covers.MostPieces];
         for (var i = int.Max(from, 0); i < list.Length; i++)
@@ -498,26 +499,34 @@ public sealed class Renderer : IDisposable
                 foreach (var piece in pieces[..count])
                     BlendedPixels += (long)piece.Width * piece.Height;
             if (count == 1 && pieces[0] == shown)
-                Draw(canvas, item, shown, clipped: false);
+            {
+                if (!blitter.TryDraw(item, shown, view))
+                    drawer.Draw(Cut(canvas, area, ref isCut), item, view);
+            }
             else
                 foreach (var piece in pieces[..count])
-                    Draw(canvas, item, piece, clipped: true);
+                {
+                    if (blitter.TryDraw(item, piece, view))
+                        continue;
+                    Cut(canvas, area, ref isCut).Save();
+                    canvas.ClipRect(piece);
+                    drawer.Draw(canvas, item, view);
+                    canvas.Restore();
+                }
         }
-        canvas.Restore();
+        if (isCut)
+            canvas.Restore();
     }
 
-    void Draw(SKCanvas canvas, in DrawItem item, SKRectI area, bool clipped)
+    static SKCanvas Cut(SKCanvas canvas, SKRectI area, ref bool isCut)
     {
-        if (blitter.TryDraw(item, area, view))
-            return;
-        if (clipped)
+        if (!isCut)
         {
             canvas.Save();
             canvas.ClipRect(area);
+            isCut = true;
         }
-        drawer.Draw(canvas, item, view);
-        if (clipped)
-            canvas.Restore();
+        return canvas;
     }
 
     /// <summary>
