@@ -54,6 +54,7 @@ sealed class HeapTrim(Func<long> allocated, Action collect)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 NativeHeap.GiveBack();
+                NativeHeap.LetGoOfFilePages();
             }
         ) { }
 
