@@ -117,6 +117,25 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(1, app.Shop.GetOwnedPowerupCount(Powerup.Shield));
     }
 
+    [Theory]
+    [InlineData(Connection.Working, 15, 15)]
+    [InlineData(Connection.Unreachable, 20, 20)]
+    public void A_continue_leaves_the_balance_shown_as_the_service_leaves_the_child(
+        Connection connection,
+        int child,
+        int shown
+    )
+    {
+        app.SignInGuest(coconuts: 20);
+        app.Service.Connection = connection;
+
+        app.Shop.PurchaseContinue(5);
+        Assert.Equal(15, app.Account.ProfileStore.RuntimeCoconuts);
+        app.Run(2);
+
+        Assert.Equal((child, shown), (app.Child.Coconuts, app.Account.ProfileStore.RuntimeCoconuts));
+    }
+
     [Fact]
     public void Offline_the_shop_blames_the_connection_and_takes_nothing()
     {

@@ -152,10 +152,14 @@ sealed class FreeplayShopManager
             cost,
             1
         );
+        // The game goes on at once, so the price leaves the balance shown before the service answers.
+        Profiles.IncrementRuntimeCoconuts(-cost);
         Buy(purchase, hasInputBlocker: false, onComplete, Refused).Forget();
 
         void Refused(HttpResponse response)
         {
+            // The child was not charged, so neither is the balance shown.
+            Profiles.IncrementRuntimeCoconuts(cost);
             onFail?.Invoke();
             if (FailureOf(response) == PurchaseFailure.TooFewCoconuts)
                 ShowRefusal("Insufficient Funds", "You don't have enough coins to purchase this item!", Color.White);

@@ -91,7 +91,6 @@ sealed partial class FreerunnerController
     {
         Log.Info("enough coconuts, spend 5 and continue");
         Shop.PurchaseContinue(CONTINUE_COCONUTS_COST);
-        VLMSingleton.Get().Account.ProfileStore.IncrementRuntimeCoconuts(-CONTINUE_COCONUTS_COST);
         Game.ResumePlay();
     }
 

@@ -49,7 +49,6 @@ sealed class PlayerData
             () => Log.Info($"new coconuts after decrementation: {Profiles.ActiveProfile?.Coconuts}"),
             () => Log.Warning("Spending coconuts failed")
         );
-        Profiles.IncrementRuntimeCoconuts(-by);
     }
 
     public void Init(int selectedLevelIndex)
