@@ -15,6 +15,7 @@ sealed class Stage : Component
     const float GuideStepSeconds = 0.45f;
 
     Vector3? guideHome;
+    AbstractAnimation? guideStep;
 
     public required Guide guide;
 
@@ -56,12 +57,15 @@ sealed class Stage : Component
         if (guideHome is not { } home)
             return;
         var place = guide.Transform;
-        new ParalleledAnimation()
+        guideStep = new ParalleledAnimation()
             .Move(place, place.Position, home, GuideStepSeconds, Ease.Quad.InOut)
-            .Scale(place, GuideForwardScale, 1, GuideStepSeconds, Ease.Quad.InOut)
-            .Play();
+            .Scale(place, GuideForwardScale, 1, GuideStepSeconds, Ease.Quad.InOut);
+        guideStep.Play();
         guideHome = null;
     }
+
+    // A child may leave the activity while the guide is still on its way back.
+    protected override void OnDestroyed() => guideStep.SafeAbort();
 
     /// <summary>The board for the question, clear of the overlay above it and the tray below.</summary>
     public static SceneObject Board(params IEnumerable<SceneObject> children) =>

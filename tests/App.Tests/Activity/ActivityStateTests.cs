@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Counting;
 using Velmora.Math.Activity.CountingDots;
 using Velmora.Math.Rewards;
 
@@ -210,6 +211,19 @@ public sealed class ActivityStateTests : IDisposable
         app.Tap("Back");
         Assert.Equal(["back"], outcomes);
         Assert.False(ActivityFreezeManager.IsReviewOnly("Dots"));
+    }
+
+    [Fact]
+    public void Leaving_as_the_guide_steps_back_to_its_corner_stops_its_step()
+    {
+        Start();
+        Open("Dots");
+        app.RunUntil(() => app.Find<CountingView>().board.Active);
+        app.FrameSeconds = 0.02f;
+        app.Tap("Back");
+        app.Run(10);
+
+        Assert.Equal(["back"], outcomes);
     }
 
     [Fact]
