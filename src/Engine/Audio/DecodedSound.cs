@@ -4,10 +4,11 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A file's samples in mono, decoded only as far as they have been played, so that starting a long
-/// tune costs no more than starting a click. The samples are held only as far as they are decoded, too: a tune or a
-/// narration left after a few seconds never takes the memory of its whole length. They are kept in blocks of a couple
-/// of seconds, each made as decoding reaches it and kept, so that a growing tune leaves no copies of itself behind as
-/// garbage: every copy made the collector run over the whole heap sooner. Used on the device's thread alone.
+/// tune costs no more than starting a click. The samples are held only as far as they are decoded, too: a narration
+/// left after a few seconds never takes the memory of its whole length. They are kept in blocks of a couple of seconds,
+/// each made as decoding reaches it and kept, so that a growing tune leaves no copies of itself behind as garbage:
+/// every copy made the collector run over the whole heap sooner. Played on the device's thread, which may hand the
+/// rest of the decoding to a pool thread with <see cref="DecodeRestAside"/>; the two then take turns a chunk at a time.
 /// </summary>
 sealed class DecodedSound(OggFile file)
 {
@@ -28,8 +29,13 @@ sealed class DecodedSound(OggFile file)
     public const int BlockSamples = 64 * 1024;
 
     readonly short[]?[] blocks = new short[]?[(file.SampleCount + BlockSamples - 1) / BlockSamples];
+
+    // Held by whichever thread decodes: the reader, the blocks ahead of what is decoded, and the failure are its.
+    readonly Lock turn = new();
     VorbisReader? reader;
-    int decoded;
+
+    // Raised only once the samples below it are in their block, so that a reader on another thread sees them.
+    volatile int decoded;
 
     public OggFile Source => file;
 
@@ -45,8 +51,8 @@ sealed class DecodedSound(OggFile file)
         {
             if ((uint)index >= file.SampleCount)
                 return 0;
-            while (index >= decoded)
-                DecodeChunk();
+            if (index >= decoded)
+                DecodeThrough(index);
             return blocks[index / BlockSamples] is { } block ? ToLevel(block[index % BlockSamples]) : 0;
         }
     }
@@ -84,16 +90,47 @@ sealed class DecodedSound(OggFile file)
             // back to them cold at every fill. Filling the block that is reached holds no more than it already does,
             // and the next block is made only once the sound is played into it.
             var ahead = int.Min(last + StepSamples, file.SampleCount - 1);
-            var through = int.Min((ahead / BlockSamples + 1) * BlockSamples, file.SampleCount) - 1;
-            while (decoded <= through && decoded < file.SampleCount)
-                DecodeChunk();
+            DecodeThrough(int.Min((ahead / BlockSamples + 1) * BlockSamples, file.SampleCount) - 1);
         }
         if (int.Min(last, file.SampleCount - 1) / BlockSamples != first / BlockSamples)
             return default;
         return blocks[first / BlockSamples];
     }
 
+    /// <summary>The decoding of the rest on a pool thread, once <see cref="DecodeRestAside"/> has started it.</summary>
+    public Task? Aside { get; private set; }
+
+    /// <summary>
+    /// Decodes the rest of the sound on a pool thread, once. A tune that loops is decoded whole as it comes round
+    /// anyway and holds all its samples from then on, so doing it at once leaves the device's thread only the mixing
+    /// while a screen is left alone, rather than decoding for the whole of the tune's first time round. A chunk at a
+    /// time, so that the device's thread never waits for more than one.
+    /// </summary>
+    public void DecodeRestAside() =>
+        Aside ??= Task.Factory.StartNew(
+            static sound => ((DecodedSound)sound!).DecodeRest(),
+            this,
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            TaskScheduler.Default
+        );
+
     public static float ToLevel(short sample) => sample / 32768f;
+
+    void DecodeRest()
+    {
+        while (decoded < file.SampleCount)
+            lock (turn)
+                if (decoded < file.SampleCount)
+                    DecodeChunk();
+    }
+
+    void DecodeThrough(int last)
+    {
+        lock (turn)
+            while (decoded <= last && decoded < file.SampleCount)
+                DecodeChunk();
+    }
 
     // Mono, as most sounds are: clipped and converted many samples at a time.
     static void Convert(ReadOnlySpan<float> decoded, Span<short> into)

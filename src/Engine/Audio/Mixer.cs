@@ -120,7 +120,9 @@ public sealed class Mixer
         var sounding = 0;
         foreach (var voice in voices)
         {
-            voice.Sound ??= cache.Get(voice.File);
+            var sound = voice.Sound ??= cache.Get(voice.File);
+            if (voice.Loop)
+                sound.DecodeRestAside();
             var audible = !voice.IsStopped && sounding++ < RealVoices;
             voice.Render(stereo, audible);
             if (!next.IsEmpty)

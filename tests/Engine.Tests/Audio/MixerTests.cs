@@ -237,6 +237,35 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
+    public async Task A_tune_that_loops_is_decoded_whole_aside_and_reads_the_same_meanwhile()
+    {
+        var mixer = Mixer.Current;
+        var file = AudioClip.Load("music/sea").File!;
+        var voice = mixer.Take(file, 0);
+        voice.Gain = 0.1f;
+        mixer.Start(voice);
+        var buffer = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+        mixer.Fill(buffer);
+        var sound = voice.Sound!;
+        Assert.InRange(sound.DecodedSamples, 1, file.SampleCount / 2);
+        Assert.Null(sound.Aside);
+
+        // Once it loops the rest is decoded on another thread, while the device goes on reading it.
+        voice.Loop = true;
+        mixer.Fill(buffer);
+        var aside = sound.Aside;
+        Assert.NotNull(aside);
+        var alone = new DecodedSound(file);
+        var mismatch = Enumerable.Range(0, file.SampleCount).FirstOrDefault(i => sound[i] != alone[i], -1);
+        await aside;
+
+        Assert.Equal(-1, mismatch);
+        Assert.Equal((file.SampleCount, file.SampleCount), (sound.DecodedSamples, sound.HeldSamples));
+        voice.IsStopped = true;
+        mixer.LetGo(voice);
+    }
+
+    [Fact]
     public void The_decode_cache_keeps_the_most_recent_sounds_within_its_budget()
     {
         var cache = new DecodedSoundCache(budget: 4000);
