@@ -24,16 +24,7 @@ sealed unsafe class GameWindow : IDisposable
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
-    public SKSizeI Pixels
-    {
-        get
-        {
-            int width,
-                height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new(width, height);
-        }
-    }
+    public SKSizeI Pixels => Surface.Pixels;
 
     /// <summary>Whether typing gives text, which may bring up the system's keyboard or input method.</summary>
     public bool AcceptsText
@@ -61,7 +52,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         var repaint = NeedsRepaint;
         NeedsRepaint = false;
-        return Surface.Present(Renderer.Current, Pixels, repaint);
+        return Surface.Present(Renderer.Current, repaint);
     }
 
     /// <param name="icon">Red, green, blue and straight alpha, a byte each.</param>

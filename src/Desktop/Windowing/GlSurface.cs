@@ -63,8 +63,9 @@ sealed unsafe class GlSurface : WindowSurface
         return null;
     }
 
-    public override bool Present(Renderer renderer, SKSizeI pixels, bool repaint)
+    public override bool Present(Renderer renderer, bool repaint)
     {
+        var pixels = Pixels;
         if (!renderer.Prepare(pixels) && !repaint)
             return false;
         renderer.Render(CanvasFor(pixels), pixels, redrawAll: true);

@@ -19,7 +19,8 @@ sealed unsafe class SoftwareSurface : WindowSurface
 
     public override GraphicsFacts Facts { get; } = new();
 
-    public override bool Present(Renderer renderer, SKSizeI pixels, bool repaint)
+    // Drawn at the size of SDL's own buffer, which follows the window's.
+    public override bool Present(Renderer renderer, bool repaint)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)

@@ -12,8 +12,20 @@ abstract unsafe class WindowSurface(string title, SKSizeI size, SDL_WindowFlags 
     public SDL_Window* Window { get; } = SDL_CreateWindow(title, size.Width, size.Height, Always | flags);
     public abstract GraphicsFacts Facts { get; }
 
+    /// <summary>The window's size in pixels, which SDL works out afresh each time it is asked.</summary>
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Window, &width, &height);
+            return new(width, height);
+        }
+    }
+
     /// <summary>Brings the window up to date. False when it was already.</summary>
-    public abstract bool Present(Renderer renderer, SKSizeI pixels, bool repaint);
+    public abstract bool Present(Renderer renderer, bool repaint);
 
     /// <summary>Fills the window with a picture, before there is a scene to draw.</summary>
     public abstract void Show(SKImage picture, SKSizeI pixels);
