@@ -132,24 +132,36 @@ public sealed class PixelRowsTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(8)]
-    [InlineData(37)]
-    [InlineData(333)]
-    public void Laying_a_row_over_another_adds_what_the_upper_lets_through_of_the_lower(int length)
+    [InlineData(3, 256, 256, 256, 256)]
+    [InlineData(8, 256, 256, 256, 256)]
+    [InlineData(37, 256, 256, 256, 256)]
+    [InlineData(333, 256, 256, 256, 256)]
+    [InlineData(5, 128, 200, 256, 256)]
+    [InlineData(37, 256, 256, 256, 90)]
+    [InlineData(333, 40, 180, 230, 160)]
+    public void Laying_a_row_over_another_adds_what_the_upper_lets_through_of_the_lower(
+        int length,
+        ushort first,
+        ushort second,
+        ushort third,
+        ushort alpha
+    )
     {
         var over = Mixed();
         var under = Mixed().Reverse().Select(pixel => pixel | 0xff000000).ToArray();
         var blended = under[..length];
+        ushort[] tint = [first, second, third, alpha];
 
-        PixelRows.Blend(blended, over.AsSpan(0, length), Vector128.Create((ushort)256));
+        PixelRows.Blend(blended, over.AsSpan(0, length), Vector128.Create([.. tint, .. tint]));
 
         for (var i = 0; i < length; i++)
         {
-            var keep = 256 - (over[i] >> 24);
+            uint Tinted(int channel) => ((over[i] >> (8 * channel) & 0xff) * tint[channel] + 127) >> 8;
+            var keep = 256 - Tinted(3);
             var expected = 0u;
-            for (var shift = 0; shift < 32; shift += 8)
-                expected |= ((over[i] >> shift & 0xff) + ((under[i] >> shift & 0xff) * keep >> 8)) << shift;
+            for (var channel = 0; channel < 4; channel++)
+                expected |=
+                    uint.Min(Tinted(channel) + ((under[i] >> (8 * channel) & 0xff) * keep >> 8), 255) << (8 * channel);
             Assert.Equal(expected, blended[i]);
         }
     }

@@ -580,9 +580,12 @@ static class PixelRows
     public static void Blend(Span<uint> under, ReadOnlySpan<uint> over, Vector128<ushort> tint)
     {
         var isPlain = tint == Vector128.Create((ushort)256);
-        if (isPlain && Avx2.IsSupported)
+        if (Avx2.IsSupported)
         {
-            BlendPlain(under, over);
+            if (isPlain)
+                BlendPlain(under, over);
+            else
+                BlendTinted(under, over, tint);
             return;
         }
         var opaque = Vector128.Create(0xff000000);
@@ -637,6 +640,46 @@ static class PixelRows
                 Avx2.ConvertToVector256Int16(under.AsByte()).AsUInt16(),
                 Avx2.ConvertToVector256Int16(over.AsByte()).AsUInt16()
             );
+            var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(above, 0b11_11_11_11), 0b11_11_11_11);
+            var mixed = Vector256.Min(
+                above + ((below * (Vector256.Create((ushort)256) - alpha)) >> 8),
+                Vector256.Create((ushort)255)
+            );
+            return Vector128.Narrow(mixed.GetLower(), mixed.GetUpper()).AsUInt32();
+        }
+    }
+
+    /// <summary>
+    /// Lays one tinted row over another, as <see cref="Blend"/> does, four pixels to a register: runs of eight that are
+    /// clear throughout are passed over.
+    /// </summary>
+    [MethodImpl(Hot)]
+    static void BlendTinted(Span<uint> under, ReadOnlySpan<uint> over, Vector128<ushort> tint)
+    {
+        var tints = Vector256.Create(tint, tint);
+        var targets = MemoryMarshal.Cast<uint, Vector256<uint>>(under);
+        var sources = MemoryMarshal.Cast<uint, Vector256<uint>>(over);
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var eight = sources[i];
+            if (eight == Vector256<uint>.Zero)
+                continue;
+            var below = targets[i];
+            targets[i] = Vector256.Create(
+                FourOver(below.GetLower(), eight.GetLower(), tints),
+                FourOver(below.GetUpper(), eight.GetUpper(), tints)
+            );
+        }
+        for (var i = targets.Length * Vector256<uint>.Count; i < under.Length; i++)
+            under[i] = Over(Vector128.Create(under[i]), Vector128.Create(over[i]), tint).ToScalar();
+
+        // The arithmetic of TwoOver, for four pixels at once.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector128<uint> FourOver(Vector128<uint> under, Vector128<uint> over, Vector256<ushort> tints)
+        {
+            var below = Avx2.ConvertToVector256Int16(under.AsByte()).AsUInt16();
+            var above =
+                (Avx2.ConvertToVector256Int16(over.AsByte()).AsUInt16() * tints + Vector256.Create((ushort)127)) >> 8;
             var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(above, 0b11_11_11_11), 0b11_11_11_11);
             var mixed = Vector256.Min(
                 above + ((below * (Vector256.Create((ushort)256) - alpha)) >> 8),
