@@ -246,6 +246,36 @@ public sealed class RendererTests : HostedTest
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void An_opaque_picture_copied_straight_into_a_surface_is_just_what_Skia_copies_cut_by_a_mask_or_not(
+        float offset
+    )
+    {
+        var framed = new SceneObject().With(new Image { Picture = Picture.Load("backdrops/home") }).Sized(1920, 1080);
+        Screen(
+            0,
+            new SceneObject().With(new Image { Picture = Picture.Load("backdrops/beach") }).Stretched(),
+            new SceneObject().With(new Mask()).Sized(700.5f, 301).At(3 * offset, offset).Holding(framed),
+            // A board over part of both leaves each to be drawn in pieces around it.
+            Block(Red, 200).At(-300, 100)
+        );
+
+        using var surface = SurfaceOf(Window);
+        using var direct = new Renderer();
+        // Pictures are drawn sharp, and then copied, some frames after they come.
+        for (var i = 0; i < 12; i++)
+        {
+            Host.Step();
+            Draw(all: true);
+            direct.Render(surface.Canvas, Window, redrawAll: true);
+        }
+
+        using var drawn = surface.PeekPixels();
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(1.08f)]
     public void What_an_opaque_board_hides_is_left_out_without_a_hole_or_a_seam(float growth)

@@ -52,11 +52,13 @@ sealed class Blitter : IDisposable
     public void Forget() => aimedAt = null;
 
     /// <summary>Copies the area, in window pixels, from pixels that hold the part of the window at the corner given.</summary>
-    public void Copy(SKPixmap from, SKPointI corner, SKRectI area)
+    public void Copy(SKPixmap from, SKPointI corner, SKRectI area) =>
+        Copy(MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan()), from.RowBytes / sizeof(uint), corner, area);
+
+    void Copy(ReadOnlySpan<uint> source, int fromStride, SKPointI corner, SKRectI area)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var (fromStride, stride) = (from.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        var stride = target.RowBytes / sizeof(uint);
         for (var y = area.Top; y < area.Bottom; y++)
             source
                 .Slice((y - corner.Y) * fromStride + area.Left - corner.X, area.Width)
@@ -69,11 +71,14 @@ sealed class Blitter : IDisposable
     {
         var isCopied = ItemDrawer.IsCopied(item);
         var isPlain = item is { Clip.Radius: <= 0, Tint: { R: 1, G: 1, B: 1 } };
-        // Skia copies an opaque bitmap at the speed of memory, and fades one as it always has; laying an untinted one
-        // over what is below, this passes over clear runs and mixes the rest in wider steps than Skia's.
-        var isLeftToSkia = isCopied && isPlain && (item.Tint.A < 1 || item.Raster is not { IsOpaque: false });
+        // Skia fades a bitmap as it always has. Laying an untinted one over what is below, this passes over clear runs
+        // and mixes the rest in wider steps than Skia's; an opaque one is copied row by row, as Skia would, without
+        // the canvas's state set up and taken down for each part of the window drawn.
+        var isLeftToSkia = isCopied && isPlain && (item.Tint.A < 1 || item.Raster is null);
         if (!hasTarget || item.Fill.Kind != FillKind.None || isLeftToSkia)
             return false;
+        if (isCopied && isPlain && item.Raster is { IsOpaque: true } opaque)
+            return TryCopy(opaque, item, area, view);
 
         var raster = item.Raster;
         var toPixels = item.ToScreen * view.ToPixels;
@@ -144,6 +149,19 @@ sealed class Blitter : IDisposable
     }
 
     public void Dispose() => target.Dispose();
+
+    /// <summary>Copies the part of an opaque bitmap that lies within the area, unless the item's clip cuts into it.</summary>
+    bool TryCopy(Raster raster, in DrawItem item, SKRectI area, in Letterbox view)
+    {
+        var clip = item.Clip.Area.Through(view.ToPixels).ToSkia();
+        if (!clip.Contains(new SKRect(area.Left, area.Top, area.Right, area.Bottom)))
+            return false;
+        var at = raster.Corner(item.ToScreen * view.ToPixels);
+        var corner = new SKPointI((int)at.X, (int)at.Y);
+        area = SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(raster.Width, raster.Height)));
+        Copy(raster.Pixels, raster.Width, corner, SKRectI.Intersect(area, SKRectI.Create(origin, target.Info.Size)));
+        return true;
+    }
 
     /// <summary>
     /// Lays a copy of the bitmap, with its top left corner at a whole pixel, within the area. A copy needs no row of its
