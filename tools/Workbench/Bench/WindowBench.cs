@@ -12,6 +12,7 @@ namespace Velmora.Workbench.Bench;
 static class WindowBench
 {
     const int Starts = 7;
+    const int WaitingStarts = 3;
 
     static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
@@ -73,15 +74,23 @@ static class WindowBench
         }
         List<double> activityLoads = [other.ActivityLoad];
         List<(string Name, double Load)> waiting = [];
+        // A game's load moves from start to start as GCompris's does, with what it happens to show while it is
+        // measured: each is held to the median of a few starts, as GCompris is.
         foreach (var sample in reading ? ReadingWaiting : Waiting)
         {
-            using (var screen = new VirtualScreen())
+            List<double> loads = [];
+            for (var start = 0; start < WaitingStarts; start++)
             {
-                Launch(screen, game, "--activity", sample);
-                Thread.Sleep(Settling);
-                waiting.Add((sample, screen.Load(Idling)));
+                using (var screen = new VirtualScreen())
+                {
+                    Launch(screen, game, "--activity", sample);
+                    Thread.Sleep(Settling);
+                    loads.Add(screen.Load(Idling));
+                }
+                activityLoads.Add(Gcompris.Game(Settling, Idling).Load);
             }
-            activityLoads.Add(Gcompris.Game(Settling, Idling).Load);
+            Console.WriteLine($"{sample} waiting: {Loads(loads)}");
+            waiting.Add((sample, loads.Median()));
         }
 
         var (menuLoad, activityLoad) = (menuLoads.Median(), activityLoads.Median());
@@ -102,7 +111,7 @@ static class WindowBench
                 load,
                 activityLoad,
                 "%",
-                $"limit: GCompris's game, the median of {activityLoads.Count} starts"
+                $"the median of {WaitingStarts} starts; limit: GCompris's game, the median of {activityLoads.Count}"
             );
     }
 
