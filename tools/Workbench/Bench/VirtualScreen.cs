@@ -175,6 +175,11 @@ sealed class VirtualScreen : IDisposable
         ending?.Kill(entireProcessTree: true);
         ending?.WaitForExit();
         ending?.Dispose();
+        // Back where the server put it, so that the next program finds nothing under the pointer that the last one had.
+        using var hand = ExternalProgram.Start(
+            OnDisplay("xdotool", ["mousemove", $"{Layout.Width / 2}", $"{Layout.Height / 2}"])
+        );
+        hand.WaitForExit();
     }
 
     public void Dispose()

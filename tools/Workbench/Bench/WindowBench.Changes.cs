@@ -53,9 +53,20 @@ static partial class WindowBench
             );
         var drawn = changes.Select(_ => new List<double>()).ToArray();
         var content = changes.Select(_ => new List<double>()).ToArray();
+        // A first tour keeps the pictures that the later ones find, as GCompris finds its cache warm.
+        using var first = new VirtualScreen();
+        Launch(first, game);
+        foreach (var stop in tour.SkipLast(1))
+        {
+            stop.AwaitButton(first);
+            Thread.Sleep(Stay);
+            first.Click(stop.Button);
+        }
+        first.Stop();
         for (var start = 0; start < ChangeStarts; start++)
         {
             using var screen = new VirtualScreen();
+            KeepPictures(first, screen);
             Launch(screen, game);
             for (var i = 0; i < changes.Length; i++)
             {

@@ -149,8 +149,13 @@ static partial class WindowBench
             starts.Select(each => each.Picture).Median()
         );
         Console.WriteLine(
-            "each start (bare window, first picture, usable): "
-                + string.Join("; ", starts.Select(each => $"{each.Bare:0.00} {each.Picture:0.00} {each.Usable:0.00}"))
+            "each start (bare window, first picture, usable, usable on the device's first start): "
+                + string.Join(
+                    "; ",
+                    starts.Select(each =>
+                        $"{each.Bare:0.00} {each.Picture:0.00} {each.Usable:0.00} {each.FirstUsable:0.00}"
+                    )
+                )
         );
         card.Add(
             "first picture, against a bare window",
@@ -165,7 +170,7 @@ static partial class WindowBench
             starts.Select(each => each.Usable).Median(),
             otherUsable is { } gcomprisUsable ? double.Min(UsableShare * gcomprisUsable, UsableSeconds) : UsableSeconds,
             " s",
-            $"the median of {Starts} starts; limit: "
+            $"the median of {Starts} second starts of a device (first starts {starts.Select(each => each.FirstUsable).Median():0.00} s); limit: "
                 + (
                     otherUsable is { } menu
                         ? $"{UsableShare} of GCompris's menu with its cache warm ({menu:0.00} s), and at most "
@@ -275,14 +280,25 @@ static partial class WindowBench
         yield return "Back";
     }
 
-    /// <summary>The first screen is usable once a button has come into plain sight, and clicks on it have opened the next.</summary>
-    static (double Bare, double Picture, double Usable) TimeStart(string bare, Game game, List<Stop> route)
+    /// <summary>
+    /// The first screen is usable once a button has come into plain sight, and clicks on it have opened the next. It is
+    /// timed on a second start on the same device, as GCompris's is with its cache warm, with what the first kept.
+    /// </summary>
+    static Start TimeStart(string bare, Game game, List<Stop> route)
     {
         double yardstick;
         using (var empty = new VirtualScreen())
             yardstick = empty.Start(bare);
 
         using var screen = new VirtualScreen();
+        var (_, first) = Usable(screen, game, route);
+        screen.Stop();
+        var (picture, usable) = Usable(screen, game, route);
+        return new(yardstick, picture, usable, first);
+    }
+
+    static (double Picture, double Usable) Usable(VirtualScreen screen, Game game, List<Stop> route)
+    {
         var picture = Launch(screen, game);
         route[0].AwaitButton(screen);
         var usable = screen.Await(
@@ -293,7 +309,23 @@ static partial class WindowBench
                 return screen.Shows(route[1].Picture, route[1].Around);
             }
         );
-        return (yardstick, picture, usable);
+        return (picture, usable);
+    }
+
+    /// <summary>A start's times: the bare window's first picture, the game's, its first screen usable, and on the first start of the device.</summary>
+    sealed record Start(double Bare, double Picture, double Usable, double FirstUsable);
+
+    /// <summary>The pictures that the game kept on one device, given to another, as if the game had run there before.</summary>
+    static void KeepPictures(VirtualScreen from, VirtualScreen to)
+    {
+        // Where the window's host keeps them in its data folder.
+        var (kept, copy) = (Path.Combine(from.DataFolder, "Cache"), Path.Combine(to.DataFolder, "Cache"));
+        foreach (var file in Directory.EnumerateFiles(kept, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(kept, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 
     static double Launch(VirtualScreen screen, Game game, params string[] more) =>
