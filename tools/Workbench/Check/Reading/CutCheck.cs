@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Phonics;
 using Velmora.Math.Activity.Rules;
+using Velmora.Workbench.Audio;
 
 namespace Velmora.Workbench.Check;
 
@@ -7,9 +8,9 @@ namespace Velmora.Workbench.Check;
 /// Cuts as a teacher makes them: an onset and its rime keep a cluster whole (cr|ab, never c|rab), and a
 /// sound-by-sound cut plays the sounds that the word is said with.
 /// </summary>
-sealed record CutCheck(IReadOnlyList<string> Problems, int Cuts)
+sealed record CutCheck(IReadOnlyList<string> Problems, int Cuts, int SoundCuts)
 {
-    public string Counts => $"{Cuts} onset and rime cuts";
+    public string Counts => $"{Cuts} onset and rime cuts, {SoundCuts} sound-by-sound cuts";
 
     /// <summary>The schemas whose first piece, when it has no vowel, is the word's onset.</summary>
     static readonly SchemaType[] OnsetAndRime = [SchemaType.Split, SchemaType.BridgeBuilder];
@@ -19,16 +20,20 @@ sealed record CutCheck(IReadOnlyList<string> Problems, int Cuts)
     {
         using var host = CheckHosts.Reading(assets);
         var findings = new Findings();
-        var cuts = 0;
+        var (cuts, soundCuts) = (0, 0);
+        var said = Pronunciations.Read(assets);
         foreach (var word in WordCheck.Read(assets, findings))
-        foreach (var schema in word.Schemas.Where(schema => OnsetAndRime.Contains(schema.SchemaType)))
         {
-            cuts++;
-            if (UnkindCombinations.Pieces(word, schema.SchemaType) is [var first, ..])
-                CheckOnset(word, schema, first, findings);
+            soundCuts += SoundBySound.Check(word, said, findings) ? 1 : 0;
+            foreach (var schema in word.Schemas.Where(schema => OnsetAndRime.Contains(schema.SchemaType)))
+            {
+                cuts++;
+                if (UnkindCombinations.Pieces(word, schema.SchemaType) is [var first, ..])
+                    CheckOnset(word, schema, first, findings);
+            }
         }
         findings.TakeErrors(host);
-        return new(findings.Problems, cuts);
+        return new(findings.Problems, cuts, soundCuts);
     }
 
     /// <summary>A first piece without a vowel is the onset, and the onset is every consonant before the first vowel.</summary>
