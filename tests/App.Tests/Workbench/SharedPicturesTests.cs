@@ -12,6 +12,7 @@ public class SharedPicturesTests() : GameTest(options => options with { Variant 
     [InlineData("pup:words/dog dog:words/dog bug:words/bug", "dog and pup share the picture words/dog")]
     [InlineData("tap:words/tap t:words/tap T:words/tap", null)]
     [InlineData("t:words/tap T:words/tap", null)]
+    [InlineData("x:words/fox X:words/fox fox:words/fox", null)]
     [InlineData("t:words/tap p:words/tap", "p and t share the picture words/tap")]
     [InlineData("tap:words/tap m:words/tap", "m and tap share the picture words/tap")]
     public void No_two_words_show_one_picture(string words, string? problem)

@@ -4,8 +4,8 @@ namespace Velmora.Workbench.Check;
 
 /// <summary>
 /// A child who cannot read yet tells a game's words apart by their pictures, so no two words of one game, nor of the
-/// games that one review chains, may show the same picture. A letter's card shows the picture of its key word (the
-/// card of t a tap, as tap does), and its capital and small cards are one letter.
+/// games that one review chains, may show the same picture. A letter's card shows the picture of a key word that
+/// holds the letter (the card of t a tap, as tap does; of x a fox), and its capital and small cards are one letter.
 /// </summary>
 static class SharedPictures
 {
@@ -27,7 +27,7 @@ static class SharedPictures
         return
         [
             .. names
-                .Where(name => name.Length > 1 || !names.Any(other => other.Length > 1 && other[0] == name[0]))
+                .Where(name => name.Length > 1 || !names.Any(other => other.Length > 1 && other.Contains(name[0])))
                 .Order(StringComparer.Ordinal),
         ];
     }
