@@ -52,7 +52,8 @@ static class GiraffeBarTemplate
         var bunches = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/giraffe-bar/leaves").Sized(width, width * 300 / 240),
-            Theme.ByShape(Wide, Tablet)
+            Theme.ByShape(Wide, Tablet),
+            new PlateSpot(new(240, 300), new(18, 102, 204, 96), Color.Hex(0xd9a25e))
         );
         HashSet<SceneObject> eaten = [];
         return ReadingStage

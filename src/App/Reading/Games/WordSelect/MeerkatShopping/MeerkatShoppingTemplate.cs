@@ -48,7 +48,8 @@ static class MeerkatShoppingTemplate
         var boxes = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/meerkat-shopping/box").Sized(width, width * 230 / 260),
-            Theme.ByShape(Wide, Tablet)
+            Theme.ByShape(Wide, Tablet),
+            new PlateSpot(new(260, 230), new(36, 84, 188, 100), Color.Hex(0xb07a46))
         );
         var basket = Kit.Picture("games/word-select/meerkat-shopping/basket")
             .Sized(Theme.ByShape(280, 240), Theme.ByShape(233, 200))
