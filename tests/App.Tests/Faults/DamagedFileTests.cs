@@ -115,6 +115,39 @@ public sealed class DamagedFileTests : AccountTest
         Assert.Equal((25, 2), (App.Child.Coconuts, App.Child.Purchases!.Single().Quantity));
     }
 
+    // Ten plays earned 50; a skin at 13 and three shields at 4 leave 25. What was used up is not paid back.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_child_given_back_to_the_service_has_the_balance_that_it_had(int shieldsUsed)
+    {
+        App.SignInGuest(completed: [.. Enumerable.Range(1, 10).Select(play => $"A{play}")], coconuts: 50);
+        App.Finish(MakePurchaseTask.Request(App.Child, Item("Skin", cost: 13, quantity: 1)));
+        App.Finish(MakePurchaseTask.Request(App.Child, Item("Shield", cost: 4, quantity: 3)));
+        App.Finish(ConsumePurchaseTask.Request(App.Child, Item("Shield", cost: 0, quantity: shieldsUsed)));
+        App.Account.Save();
+        App.Restart();
+
+        RestartAfter(() => Spoil("service/service.db", Damage.Junk));
+
+        Assert.True(App.Finish(App.Account.SendOfflineProgress()));
+        var owned = new[] { ("Skin", 1), ("Shield", 3 - shieldsUsed) }.Where(item => item.Item2 > 0);
+        Assert.All(
+            [App.Child, OnService()],
+            child =>
+            {
+                Assert.Equal(25, child.Coconuts);
+                Assert.Equal(10, child.Activities.Count);
+                Assert.Equal(
+                    owned,
+                    child
+                        .Purchases!.Where(bought => bought.Quantity > 0)
+                        .Select(bought => (bought.Identifier!, bought.Quantity))
+                );
+            }
+        );
+    }
+
     [Fact]
     public void A_parent_whose_account_is_lost_gets_the_children_back_by_registering_again()
     {

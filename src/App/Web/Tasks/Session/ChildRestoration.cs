@@ -60,9 +60,11 @@ static class ChildRestoration
         return profile;
     }
 
-    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as replays of
-    // what paid for it: a video that earned nothing is sent again as it was.
-    // The items are then bought again with it; what was used up, continues included, stays spent.
+    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as one play
+    // of each activity, each paying what is still owed up to a play's usual pay; what was used up, continues included,
+    // stays spent. The items are then bought again with it. Only a balance that more plays than there are activities
+    // earned needs a play more: then the last is played again, and the first pays the odd coconuts. A child with a single
+    // activity cannot be paid odd coconuts apart, and gets up to a play's pay more.
     static void ClaimCoconuts(Profile child)
     {
         if (child.Activities.Count == 0)
@@ -70,11 +72,24 @@ static class ChildRestoration
         var owned = child.Purchases?.FindAll(IsOwned) ?? [];
         owned.ForEach(purchase => purchase.IsUnsent = true);
         var owed = child.Coconuts + owned.Sum(purchase => purchase.Cost * purchase.Quantity);
-        var plays = (int)MathF.Ceiling((float)owed / AddProgressTask.CoconutsPerActivity);
-        child.Activities.ForEach(activity => activity.UnsentPlays = 1);
-        var paying = child.Activities.FindAll(activity => activity.CoconutsPerPlay() > 0);
-        if (paying.Count > 0)
-            paying[^1].UnsentPlays += int.Max(0, plays - paying.Count);
+        var plays = child.Activities;
+        foreach (var activity in plays)
+        {
+            activity.Coconuts = int.Clamp(owed, 0, AddProgressTask.CoconutsPerActivity);
+            activity.UnsentPlays = 1;
+            owed -= activity.Coconuts.Value;
+        }
+        if (owed <= 0)
+            return;
+
+        var odd = owed % AddProgressTask.CoconutsPerActivity;
+        if (odd > 0 && plays.Count > 1)
+        {
+            plays[0].Coconuts = odd;
+            owed += AddProgressTask.CoconutsPerActivity - odd;
+        }
+        var extra = (int)MathF.Ceiling((float)owed / AddProgressTask.CoconutsPerActivity);
+        plays[^1].UnsentPlays += extra;
 
         static bool IsOwned(Purchase purchase) => purchase is { Kind: Purchase.STORE_PURCHASE, Quantity: > 0 };
     }
