@@ -149,6 +149,33 @@ public sealed class DamagedFileTests : AccountTest
     }
 
     [Fact]
+    public void A_child_that_the_service_refuses_is_named_and_kept_aside_while_the_others_come_back()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        App.AddChild("Leo", completed: ["B1"]).Name = "Leo" + new string('o', 1024 * 1024);
+        App.Account.Save();
+
+        RestartAfter(() => Spoil("service/service.db", Damage.Junk));
+
+        Assert.True(App.SeesText("Leooooooooooooooooo… could not be brought back"));
+        Assert.True(App.SeesText("That name is too long"));
+        Assert.Equal(["A1"], Completed(OnService("Mia")));
+        var aside = Directory.GetFiles(Path.Combine(App.DataFolder, "Profiles/aside"));
+        Assert.Equal(
+            ["B1"],
+            Completed(Persistence.Load<Profile>(Path.GetRelativePath(App.DataFolder, aside.Single()))!)
+        );
+
+        // The new guest holds every child that it can, so the next start has nobody to restore.
+        var guest = User.Id;
+        App.Restart();
+        App.Run(2);
+        Assert.Equal(guest, User.Id);
+        Assert.True(IsLoggedIn);
+        Assert.False(App.Sees<ModalView>());
+    }
+
+    [Fact]
     public void A_parent_whose_account_is_lost_gets_the_children_back_by_registering_again()
     {
         LoseARegisteredFamily();
