@@ -21,6 +21,7 @@ public sealed class ChoiceTests : IDisposable
     [Theory]
     [InlineData("Grade_K_L1_A2")]
     [InlineData("Grade_K_L1_A3")]
+    [InlineData("Grade_K_L1_A5")]
     public void A_digit_presses_the_key_that_stands_for_it(string identifier)
     {
         var child = app.OpenActivity(ActivityPreview.Find(identifier)!);
@@ -30,6 +31,7 @@ public sealed class ChoiceTests : IDisposable
             {
                 SeeAndSpellActivity typed => typed.Equation.answer,
                 MultipleChoiceActivity choice => choice.GetCurrentEquation().Answers.ToMultipleChoiceDisplayValues()[0],
+                ReviewActivity review => review.GetCurrentQuestion<EquationWithAnswers>().Answer[0],
                 var other => throw new InvalidOperationException(other.GetType().Name),
             };
             app.Press(Key.Digit0 + (answer[^1] - '0'));
