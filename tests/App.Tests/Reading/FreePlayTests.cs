@@ -2,6 +2,7 @@ using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Core;
+using Velmora.CorePlatform.Core.Connectivity;
 using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Rewards;
@@ -428,6 +429,25 @@ public sealed class FreePlayTests : IDisposable
         App.Run(1);
 
         Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
+    public void A_lost_connection_asked_about_a_card_closes_with_the_room_and_opens_nothing_once_it_is_back()
+    {
+        Open(Tab.Book);
+        App.Service.Connection = Connection.Unreachable;
+        App.Tap(Card("Book_1").Button);
+        App.RunUntil(() => App.Sees<ModalView>(), description: "the lost connection");
+
+        // A second finger had pressed the room's Back, which the dialog now covers.
+        Singleton.Get().Router.GoToHome();
+        App.Service.Connection = Connection.Working;
+        App.Run(NetworkManager.OFFLINE_PING_INTERVAL_DURATION + 1);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.False(App.Sees<ModalView>());
+        Assert.Empty(App.FindAll<BookState>());
         Assert.Empty(App.Errors);
     }
 
