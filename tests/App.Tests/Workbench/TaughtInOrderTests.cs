@@ -34,7 +34,7 @@ public sealed class TaughtInOrderTests : IDisposable
         Assert.Equal(expected, LetterPatterns.Of(word));
     }
 
-    // Each row: a lesson, a part of it made to ask for something that no lesson up to it has taught, and the finding.
+    // Each row: a lesson or book, a part of it made to ask for something that no lesson up to it has taught, and the finding.
     [Theory]
     [InlineData(
         "reading/content/abc/unit-1/lesson-3.yaml",
@@ -66,7 +66,13 @@ public sealed class TaughtInOrderTests : IDisposable
         "incorrectWords: [Words/silent-e/cube]",
         "This game shows cube, spelled with \"u_e\", before a lesson teaches it"
     )]
-    public void A_game_that_asks_for_what_is_not_taught_yet_is_named(
+    [InlineData(
+        "reading/content/orlune/unit-1/book.yaml",
+        "pageText: \"A cat has a mat.\"",
+        "pageText: \"A cat sat on a red mat.\"",
+        "Page 1 says \"red\", spelled with \"e\", which no lesson before the book teaches"
+    )]
+    public void What_a_game_or_book_asks_for_before_its_lesson_is_named(
         string file,
         string part,
         string early,
