@@ -67,6 +67,12 @@ public sealed class TaughtInOrderTests : IDisposable
         "This game shows cube, spelled with \"u_e\", before a lesson teaches it"
     )]
     [InlineData(
+        "reading/content/vls/unit-1/lesson-0.yaml",
+        "    - Words/short-a/cap\n",
+        "    - Words/digraphs/ship\n",
+        "This game shows ship, spelled with \"sh\" and \"i\", before a lesson teaches it"
+    )]
+    [InlineData(
         "reading/content/orlune/unit-1/book.yaml",
         "pageText: \"A cat has a mat.\"",
         "pageText: \"A cat sat on a red mat.\"",

@@ -204,11 +204,8 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
         List<ActivityConfig> PlayedIn(LessonDefinition lesson) =>
             played.TryGetValue(lesson, out var configs) ? configs : played[lesson] = [];
 
-        public void CheckTaughtInOrder(IEnumerable<CourseDefinition> courses)
-        {
-            foreach (var course in courses)
-                TaughtInOrder.Check(course, played, shelved, findings);
-        }
+        public void CheckTaughtInOrder(IEnumerable<CourseDefinition> courses) =>
+            TaughtInOrder.Check([.. courses], played, shelved, findings);
 
         T? Payload<T>(ContentDefinition item)
             where T : Asset => content.PayloadOf<T>(item, findings);

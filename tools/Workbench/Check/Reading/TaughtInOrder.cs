@@ -12,36 +12,49 @@ namespace Velmora.Workbench.Check;
 /// course teaches a letter a lesson ("Ss"), so its games may ask for those letters alone, as letters, as first letters,
 /// as sounds or in the words to spell. The reading course teaches letter-sound patterns ("at", "sh", "fr cr dr", "a_e"),
 /// so every word of its games, the decoys too, is spelled in patterns taught so far, or is a word that a first reader
-/// knows by sight; and so is every word of its books. The spelling course spells the words of the reading course's unit of the same number, so it is
-/// held to the reading course by its units rather than by its lessons' words.
+/// knows by sight; and so is every word of its books. The spelling course's lessons name the words that they spell
+/// ("bath chick"), and each of its units goes with the reading course's unit of the same number, so its games may also
+/// use what that reading unit teaches.
 /// </summary>
 static partial class TaughtInOrder
 {
     public static void Check(
-        CourseDefinition course,
+        IReadOnlyList<CourseDefinition> courses,
         IReadOnlyDictionary<LessonDefinition, List<ActivityConfig>> games,
         IReadOnlyDictionary<LessonDefinition, List<BookConfig>> books,
         Findings findings
     )
     {
-        var letters = course is AbcDefinition;
-        if (!letters && course is not OrluneDefinition)
-            return;
-        var taught = new HashSet<string>();
-        foreach (var lesson in course.Units.SelectMany(unit => unit.Lessons))
+        var reading = courses.OfType<OrluneDefinition>().FirstOrDefault();
+        foreach (var course in courses.Where(course => course is AbcDefinition or OrluneDefinition or VLSDefinition))
         {
-            if (Teaches(lesson))
-                foreach (var part in ReviewActivity.LettersOf(lesson.Label))
-                    taught.UnionWith(letters ? [part] : LetterPatterns.Of(part));
-            foreach (var game in games.GetValueOrDefault(lesson) ?? [])
-            foreach (var problem in letters ? UntaughtLetters(game, taught) : UntaughtPatterns(game, taught))
-                findings.Add(game, problem);
-            if (!letters)
-                foreach (var book in books.GetValueOrDefault(lesson) ?? [])
-                foreach (var problem in UntaughtPages(book, taught))
-                    findings.Add(book, problem);
+            var letters = course is AbcDefinition;
+            var taught = new HashSet<string>();
+            foreach (var (number, unit) in course.Units.Index())
+            {
+                if (course is VLSDefinition && reading is not null)
+                    taught.UnionWith(
+                        reading.Units.Take(number + 1).SelectMany(unit => unit.Lessons).SelectMany(Patterns)
+                    );
+                foreach (var lesson in unit.Lessons)
+                {
+                    taught.UnionWith(letters ? TaughtLetters(lesson) : Patterns(lesson));
+                    foreach (var game in games.GetValueOrDefault(lesson) ?? [])
+                    foreach (var problem in letters ? UntaughtLetters(game, taught) : UntaughtPatterns(game, taught))
+                        findings.Add(game, problem);
+                    if (!letters)
+                        foreach (var book in books.GetValueOrDefault(lesson) ?? [])
+                        foreach (var problem in UntaughtPages(book, taught))
+                            findings.Add(book, problem);
+                }
+            }
         }
     }
+
+    static IEnumerable<string> TaughtLetters(LessonDefinition lesson) =>
+        Teaches(lesson) ? ReviewActivity.LettersOf(lesson.Label) : [];
+
+    static IEnumerable<string> Patterns(LessonDefinition lesson) => TaughtLetters(lesson).SelectMany(LetterPatterns.Of);
 
     // A review goes over the unit, and a lesson of a video or a book alone teaches no letters of its own.
     static bool Teaches(LessonDefinition lesson) =>
