@@ -31,6 +31,9 @@ public class Label : Graphic
     public Vector2 Alignment { get; set; } = Anchor.Center;
     public bool Wraps { get; set; }
 
+    /// <summary>Breaks wrapped text into lines of about one length, rather than filling each line but the last.</summary>
+    public bool Balances { get; set; }
+
     /// <summary>Shrinks the text, no further than <see cref="MinFontSize"/>, until it fits the rectangle.</summary>
     public bool AutoSize { get; set; }
     public float MinFontSize { get; set; } = 28;
@@ -134,6 +137,7 @@ public class Label : Graphic
             Weight,
             Alignment.X,
             Wraps,
+            Balances,
             AutoSize,
             LineHeight,
             Color.WithAlpha(1),
@@ -160,7 +164,26 @@ public class Label : Graphic
         var layout = Lay(FontSize, width);
         while (AutoSize && !Area.IsEmpty && !Fits(layout) && layout.Style.Size > MinFontSize)
             layout = Lay(float.Max(MinFontSize, layout.Style.Size * ShrinkStep), width);
-        return layout;
+        return Balances && layout.LineCount > 1 ? Balance(layout, width) : layout;
+    }
+
+    // The narrowest width that breaks the text into no more lines, found by halving.
+    TextLayout Balance(TextLayout layout, float width)
+    {
+        const int Halvings = 10;
+        var size = layout.Style.Size;
+        var (narrow, wide) = (layout.Size.X / layout.LineCount, float.Min(width, layout.Size.X));
+        var best = layout;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Lay(size, middle);
+            if (tried.LineCount <= layout.LineCount && !tried.SplitsWord)
+                (wide, best) = (middle, tried);
+            else
+                narrow = middle;
+        }
+        return best;
     }
 
     bool Fits(TextLayout layout)
@@ -194,6 +217,7 @@ public class Label : Graphic
         FontWeight Weight,
         float Justify,
         bool Wraps,
+        bool Balances,
         bool AutoSize,
         float LineHeight,
         Color Color,

@@ -44,20 +44,7 @@ sealed partial class BookWords
 
     /// <summary>The words of the game's word lists, by the letters that spell them.</summary>
     public static IEnumerable<string> OfGame(ActivityConfig game) =>
-        game.GetType()
-            .GetProperties()
-            .Where(property => property.GetIndexParameters().Length == 0)
-            .Select(property => property.GetValue(game))
-            .SelectMany(value =>
-                value switch
-                {
-                    PhonicsWordConfig word => [word],
-                    IEnumerable<PhonicsWordConfig> list => list,
-                    _ => [],
-                }
-            )
-            .OfType<PhonicsWordConfig>()
-            .Select(word => word.Word.Letters);
+        GameWords.Of(game).Select(word => word.Word.Letters);
 
     /// <summary>The words of a page's text that the course does not teach, as they are written there.</summary>
     public IEnumerable<string> Untaught(string text) =>
