@@ -11,23 +11,17 @@ namespace Velmora.Workbench.Check;
 /// </summary>
 sealed partial class BookWords
 {
-    /// <summary>The words that a first reader learns by sight, before they can sound them out. The one list of them.</summary>
-    public static readonly string[] SightWords =
-    [
-        "a",
-        "the",
-        "to",
-        "is",
-        "of",
-        "on",
-        "for",
-        "has",
-        "had",
-        "in",
-        "it",
-        "at",
-        "and",
-    ];
+    /// <summary>
+    /// The words that a first reader learns by sight, before they can sound them out: the reading course's first videos
+    /// teach them, before its first book. The one list of them.
+    /// </summary>
+    public static readonly string[] LearnedBySight = ["a", "the", "to", "is", "of", "for", "has", "and"];
+
+    /// <summary>
+    /// The words that a book may use though no game shows them: those learned by sight, and short words that a reader
+    /// sounds out as soon as their vowel is taught.
+    /// </summary>
+    public static readonly string[] SightWords = [.. LearnedBySight, "had", "on", "in", "it", "at"];
 
     const string Vowels = "aeiou";
 
