@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Activity.WordSearch;
 using Velmora.CorePlatform.Activity.WordTumbler;
+using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Phonics;
 using static Velmora.App.Tests.Reading.WordTumblerTests;
 
@@ -94,5 +95,24 @@ public class UnkindWordsTests() : GameTest(options => options with { Variant = V
             letter => Assert.Contains(letter, (string[])["z", "k"])
         );
         Assert.True(Host.HasLogged(LogKind.Warning, "letters that are no vowels"));
+    }
+
+    [Fact]
+    public void A_free_play_mix_keeps_only_words_whose_pieces_stay_kind_beside_the_first_games_decoys()
+    {
+        // Beside the decoy fig, any word with the a of cat or hat spells a listed word.
+        var first = Config("c-a-t", decoys: "f-i-g");
+        var pool = WordTumblerTests.Words("c-a-t h-a-t p-i-n f-u-n");
+        for (var trial = 0; trial < 10; trial++)
+        {
+            var mix = FreePlayMix.Draw(pool, 2, first, Rude);
+
+            Assert.Equal(["fun", "pin"], mix.Words.Select(word => word.Word.Letters).Order());
+        }
+
+        var none = FreePlayMix.Draw(WordTumblerTests.Words("c-a-t h-a-t"), 2, first, Rude);
+        Assert.True(none.FellBack);
+        Assert.Empty(none.Words);
+        Assert.True(Host.HasLogged(LogKind.Warning, "could spell \"fag\""));
     }
 }
