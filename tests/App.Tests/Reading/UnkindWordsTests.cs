@@ -77,6 +77,18 @@ public class UnkindWordsTests() : GameTest(options => options with { Variant = V
             cells[cell] = letter.ToString();
         Assert.Null(GridLines.UnkindWord(cells, [crude], Rude));
         Assert.Equal("rude", GridLines.UnkindWord(cells, [], Rude));
+        // Read backwards, a hidden word's own letters are still that word: "edurc" hidden the other way.
+        Assert.Null(
+            GridLines.UnkindWord(
+                cells,
+                [
+                    [.. crude.Reverse()],
+                ],
+                Rude
+            )
+        );
+        Assert.Null(GridLines.UnkindWord(cells, [], Rude, through: 29));
+        Assert.Equal("rude", GridLines.UnkindWord(cells, [], Rude, through: 26));
     }
 
     [Fact]
