@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Book;
@@ -16,7 +15,7 @@ namespace Velmora.Workbench.Check;
 /// ("bath chick"), and each of its units goes with the reading course's unit of the same number, so its games may also
 /// use what that reading unit teaches.
 /// </summary>
-static partial class TaughtInOrder
+static class TaughtInOrder
 {
     public static void Check(
         IReadOnlyList<CourseDefinition> courses,
@@ -84,10 +83,7 @@ static partial class TaughtInOrder
         foreach (var word in words.Concat(asked.Sounds).Distinct())
         {
             // A letter on its own is the letters course's.
-            if (word.Length == 1 || BookWords.LearnedBySight.Contains(word.ToLowerInvariant()))
-                continue;
-            var untaught = LetterPatterns.Of(word).Where(pattern => !taught.Contains(pattern)).ToArray();
-            if (untaught.Length > 0)
+            if (word.Length > 1 && Untaught(word, taught) is [_, ..] untaught)
                 yield return $"This game shows {word}, spelled with {string.Join(" and ", untaught.Select(Named))}, before a lesson teaches it: move the word to a later lesson, or teach its pattern first.";
         }
     }
@@ -96,18 +92,15 @@ static partial class TaughtInOrder
     static IEnumerable<string> UntaughtPages(BookConfig book, HashSet<string> taught)
     {
         foreach (var (number, page) in book.Pages.Index())
-        foreach (var word in Words().Matches(page.PageText).Select(match => match.Value.ToLowerInvariant()).Distinct())
-        {
-            if (BookWords.LearnedBySight.Contains(word))
-                continue;
-            var untaught = LetterPatterns.Of(word).Where(pattern => !taught.Contains(pattern)).ToArray();
-            if (untaught.Length > 0)
+        foreach (var word in BookWords.WordsOf(page.PageText).Select(word => word.ToLowerInvariant()).Distinct())
+            if (Untaught(word, taught) is [_, ..] untaught)
                 yield return $"{(number == 0 ? "The cover" : $"Page {number}")} says \"{word}\", spelled with {string.Join(" and ", untaught.Select(Named))}, which no lesson before the book teaches: write it in the patterns taught so far.";
-        }
     }
 
-    [GeneratedRegex("[A-Za-z]+")]
-    private static partial Regex Words();
+    static string[] Untaught(string word, HashSet<string> taught) =>
+        BookWords.LearnedBySight.Contains(word.ToLowerInvariant())
+            ? []
+            : [.. LetterPatterns.Of(word).Where(pattern => !taught.Contains(pattern))];
 
     static string Named(string pattern) => pattern == LetterPatterns.DoubleLetter ? pattern : $"\"{pattern}\"";
 }
