@@ -19,8 +19,7 @@ static class TaughtInOrder
 {
     public static void Check(
         IReadOnlyList<CourseDefinition> courses,
-        IReadOnlyDictionary<LessonDefinition, List<ActivityConfig>> games,
-        IReadOnlyDictionary<LessonDefinition, List<BookConfig>> books,
+        IReadOnlyDictionary<LessonDefinition, LessonContent> contents,
         Findings findings
     )
     {
@@ -29,6 +28,7 @@ static class TaughtInOrder
         {
             var letters = course is AbcDefinition;
             var taught = new HashSet<string>();
+            var bySight = new HashSet<string>();
             foreach (var (number, unit) in course.Units.Index())
             {
                 if (course is VLSDefinition && reading is not null)
@@ -38,12 +38,14 @@ static class TaughtInOrder
                 foreach (var lesson in unit.Lessons)
                 {
                     taught.UnionWith(letters ? TaughtLetters(lesson) : Patterns(lesson));
-                    foreach (var game in games.GetValueOrDefault(lesson) ?? [])
+                    var content = contents.GetValueOrDefault(lesson) ?? new();
+                    bySight.UnionWith(content.Videos.SelectMany(ShownBySight));
+                    foreach (var game in content.Games)
                     foreach (var problem in letters ? UntaughtLetters(game, taught) : UntaughtPatterns(game, taught))
                         findings.Add(game, problem);
                     if (!letters)
-                        foreach (var book in books.GetValueOrDefault(lesson) ?? [])
-                        foreach (var problem in UntaughtPages(book, taught))
+                        foreach (var book in content.Books)
+                        foreach (var problem in UntaughtPages(book, taught, bySight))
                             findings.Add(book, problem);
                 }
             }
@@ -88,13 +90,27 @@ static class TaughtInOrder
         }
     }
 
-    // A book of the course comes after the lessons before it, and its words too.
-    static IEnumerable<string> UntaughtPages(BookConfig book, HashSet<string> taught)
+    // The words learned by sight that a video shows, on a tile or written.
+    static IEnumerable<string> ShownBySight(VideoClip video) =>
+        video
+            .Actors.Values.SelectMany(actor => (actor.Tiles ?? []).Append(actor.Text ?? ""))
+            .SelectMany(BookWords.WordsOf)
+            .Select(word => word.ToLowerInvariant())
+            .Where(BookWords.LearnedBySight.Contains);
+
+    // A book of the course comes after the lessons before it, and its words too: a word learned by sight is shown in
+    // a video first.
+    static IEnumerable<string> UntaughtPages(BookConfig book, HashSet<string> taught, HashSet<string> bySight)
     {
         foreach (var (number, page) in book.Pages.Index())
         foreach (var word in BookWords.WordsOf(page.PageText).Select(word => word.ToLowerInvariant()).Distinct())
-            if (Untaught(word, taught) is [_, ..] untaught)
-                yield return $"{(number == 0 ? "The cover" : $"Page {number}")} says \"{word}\", spelled with {string.Join(" and ", untaught.Select(Named))}, which no lesson before the book teaches: write it in the patterns taught so far.";
+        {
+            var where = number == 0 ? "The cover" : $"Page {number}";
+            if (BookWords.LearnedBySight.Contains(word) && !bySight.Contains(word))
+                yield return $"{where} says \"{word}\", which a reader learns by sight, but no video before the book shows it: teach it in one.";
+            else if (Untaught(word, taught) is [_, ..] untaught)
+                yield return $"{where} says \"{word}\", spelled with {string.Join(" and ", untaught.Select(Named))}, which no lesson before the book teaches: write it in the patterns taught so far.";
+        }
     }
 
     static string[] Untaught(string word, HashSet<string> taught) =>
