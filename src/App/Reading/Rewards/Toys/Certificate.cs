@@ -87,6 +87,7 @@ sealed class Certificate : Toy
                         Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 130),
                         Kit.Text("", 110)
                             .Verbatim()
+                            .Set<Label>(label => label.MinFontSize = Theme.HeadingText)
                             .Sized(width - 120, 140)
                             .At(0, 55)
                             .Named("Name")
