@@ -15,6 +15,8 @@ static class FreePlayTemplates
     const float TitleHeight = 48;
     const float PlankHeight = 30;
     const float CardLift = 12;
+    const float ShelfGap = 60;
+    const float PlankOverhang = 16;
     const float TabHeight = 116;
     const float CaptionLeft = 104;
     const float BoardBottom = 20;
@@ -33,6 +35,11 @@ static class FreePlayTemplates
     const float BadgeSize = 52;
     const float BadgeInset = 14;
     const float SongBadgeSize = 46;
+
+    // The note that says what opens a locked card stands over the foot of the shelves.
+    const float NoteInset = 160;
+    const float NoteHeight = 110;
+    const float NoteLift = 60;
 
     // A named card gives its picture the paper's whole width above the name, which has room for three lines.
     public const float NamedPictureWidth = CardWidth - 34;
@@ -86,7 +93,25 @@ static class FreePlayTemplates
             .FadesIn()
             .At(Anchor.BottomRight, -MoreInset, MoreLift)
             .Inactive();
-        var board = Kit.Board(width, height, tabRow, pages, more).At(Anchor.Bottom, 0, BoardBottom + height / 2);
+        var note = Kit.Pill(
+                width - 2 * NoteInset,
+                NoteHeight,
+                Kit.Text("", Theme.HeadingText).Stretched(40, 10, 40, 10).Out(out Label noteText)
+            )
+            .Named("Locked note")
+            .Set<Panel>(panel =>
+                panel.Style = Theme.Paper with
+                {
+                    Radius = PanelStyle.Round,
+                    Outline = Tone.Wood.Dark,
+                    OutlineWidth = Theme.Stroke,
+                    Shadow = 8,
+                }
+            )
+            .At(Anchor.Bottom, 0, NoteLift)
+            .With(new LockedNotice { text = noteText }, out var notice)
+            .Inactive();
+        var board = Kit.Board(width, height, tabRow, pages, more, note).At(Anchor.Bottom, 0, BoardBottom + height / 2);
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(Picture.Load("backdrops/savannah")),
@@ -101,6 +126,7 @@ static class FreePlayTemplates
                     backButton = back,
                     tabButtons = [.. tabs],
                     contentObject = pages,
+                    notice = notice,
                 }
             )
             .With(
@@ -169,10 +195,17 @@ static class FreePlayTemplates
             .With(new FreePlayContentView { rowLayout = row.Get<FreePlayRow>() });
     }
 
+    // One plank runs under all the shelves of a row, a little past its first and last card.
     static SceneObject Row()
     {
         var shelf = Shelf().Inactive();
-        return Kit.Row(60, shelf).Named("ShelfRow").With(new FreePlayRow { shelfLayout = shelf.Get<FreePlayShelf>() });
+        var plank = Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight)
+            .Named("Plank")
+            .With(new LayoutElement { ignored = true });
+        plank.Transform.ExtraSize += new Vector2(2 * PlankOverhang, 0);
+        return Kit.Row(ShelfGap, plank, shelf)
+            .Named("ShelfRow")
+            .With(new FreePlayRow { shelfLayout = shelf.Get<FreePlayShelf>() });
     }
 
     static SceneObject Shelf()
@@ -181,9 +214,8 @@ static class FreePlayTemplates
         // A shelf of more cards than the board has room for across stands them in lines, one above another.
         var cards = Kit.Grid(CardsAcross, new(CardWidth, CardHeight), CardGap, card)
             .At(0, (PlankHeight - TitleHeight + CardLift) / 2);
-        var plank = Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight);
         var title = Along(Kit.Text("", 40), Anchor.Top, TitleHeight).Out(out Label label);
-        var shelf = Kit.Group("Shelf", title, plank, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
+        var shelf = Kit.Group("Shelf", title, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
         return shelf.With(
             new FreePlayShelf
             {

@@ -14,8 +14,10 @@ sealed class FreePlayView : Component
     public required Button backButton;
     public required FreePlayTabButton[] tabButtons;
     public required SceneObject contentObject;
+    public required LockedNotice notice;
 
     public Button BackButton => backButton;
+    public LockedNotice Notice => notice;
     public FreePlayTabButton[] TabButtons => tabButtons;
     public SceneObject ContentObject => contentObject;
 }
@@ -280,7 +282,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
             card.Object.Active = true;
             card.Object.Name = definition.Identifier;
             card.Button.ClearListeners();
-            card.Button.Clicked += () => freeState.HandleCardClicked(definition);
+            card.Button.Clicked += () => Tapped(card, definition);
             card.Definition = definition;
             var isBonus = definition.ParentUnitIdentifier.Contains("BONUS");
             switch (definition)
@@ -289,6 +291,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
                     card.SetDownloaded(definition);
                     // A grown-up may close the game room; the games themselves are all open.
                     card.SetLocked(!profile.GameRoomVisible);
+                    card.LockedLine = LockedNotice.GamesClosed;
                     break;
                 case BookDefinition book:
                     card.SetDownloaded(definition);
@@ -314,6 +317,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
                     var locked = WorldUtils.IsContentLocked(reward, course, profile);
                     card.SetLocked(locked);
                     card.SetRewardPresentIcon(locked, reward);
+                    card.LockedLine = reward.LockedLine ?? LockedNotice.PresentClosed;
                     break;
             }
             shelfItems.Add(card);
@@ -326,6 +330,18 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
         var lines = (shelfItems.Count + across - 1) / across;
         rect.Width = CHILD_SPACING + across * CHILD_WIDTH;
         rect.Height = FreePlayTemplates.ShelfHeight + (lines - 1) * FreePlayTemplates.CardLinePitch;
+    }
+
+    // A locked card says what opens it, rather than nothing.
+    void Tapped(FreePlayContentElement card, ContentDefinition definition)
+    {
+        if (card.IsLocked)
+        {
+            card.lockedIcon.Wiggle();
+            freeState.View?.Notice.Tell(card.LockedLine);
+        }
+        else
+            freeState.HandleCardClicked(definition);
     }
 
     // A song or a book that has no name of its own goes by its lesson's.
@@ -364,7 +380,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
     public void SetTitleTextColour(Color color)
     {
         if (titleText is not null)
-            titleText.Color = Color.Lerp(color, Color.Black, 0.35f); // dark enough to read on the plank
+            titleText.Color = Legibility.Readable(color, Color.White);
     }
 }
 
@@ -408,10 +424,17 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
 
     public void SetBackgroundColor(Color color) => background.Color = color;
 
+    /// <summary>Said and shown when the card is tapped while it is locked: what opens it.</summary>
+    public AudioClip? LockedLine { get; set; }
+
+    /// <summary>
+    /// A locked card is paler and wears its padlock alone. It still takes a tap, which says what opens it.
+    /// </summary>
     public void SetLocked(bool isLocked)
     {
-        button.Interactable = !isLocked;
         lockedIcon.Active = isLocked;
+        if (isLocked)
+            (tickIcon.Active, downloadIcon.Active) = (false, false);
         SetOpacity(isLocked);
     }
 
@@ -423,14 +446,17 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
 
     async Task ShowDownloaded(ContentDefinition definition)
     {
-        var isDownloaded = await definition.IsDownloaded();
-        if (!this.IsAlive())
+        var isHere = IsServedFromThisComputer || await definition.IsDownloaded();
+        if (!this.IsAlive() || IsLocked)
             return;
-        // A card still to be downloaded is paler. The answer comes after the lock, so its paleness is the one shown.
-        downloadIcon.Active = !isDownloaded;
-        tickIcon.Active = isDownloaded;
-        SetOpacity(!isDownloaded);
+        // What is on this computer is drawn as present; only a lock pales a card.
+        downloadIcon.Active = !isHere;
+        tickIcon.Active = isHere;
+        SetOpacity(false);
     }
+
+    // Content that the game's own service hands out ships with the game, and plays without the internet.
+    static bool IsServedFromThisComputer => VelmoraApp.Options.ServiceAddress.IsLoopback;
 
     public void SetRewardPresentIcon(bool isLocked, RewardDefinition definition)
     {

@@ -27,6 +27,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             foreach (var course in database.Definitions.OfType<CourseDefinition>())
                 courses.Check(course);
             courses.CheckNothingIsForgotten();
+            courses.CheckTaughtInOrder(database.Definitions.OfType<CourseDefinition>());
             courses.CheckBookWords(database.Definitions.OfType<OrluneDefinition>().FirstOrDefault());
             lessons = courses.Lessons.Count;
         }
@@ -45,6 +46,8 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
         readonly Dictionary<string, object> identifiers = [];
         readonly List<BookConfig> books = [];
         readonly Dictionary<ActivityDefinition, ActivityConfig> games = [];
+        readonly Dictionary<LessonDefinition, List<ActivityConfig>> played = [];
+        readonly Dictionary<LessonDefinition, List<BookConfig>> shelved = [];
 
         public List<LessonDefinition> Lessons { get; } = [];
 
@@ -96,6 +99,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         if (Payload<ActivityConfig>(game) is { } config)
                         {
                             games[game] = config;
+                            PlayedIn(lesson).Add(config);
                             findings.Require(
                                 (config.ActivityType, config.ActivitySubType)
                                     == (game.ActivityType, game.ActivitySubType),
@@ -109,11 +113,16 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         {
                             CheckBook(pages);
                             books.Add(pages);
+                            (shelved.TryGetValue(lesson, out var shelf) ? shelf : shelved[lesson] = []).Add(pages);
                         }
                         break;
                     case ReviewDefinition review:
                         if (Payload<ReviewConfig>(review) is { } chain)
-                            ListGames(UnitReviewRules.Check(chain, unit, findings));
+                        {
+                            var chained = UnitReviewRules.Check(chain, unit, findings);
+                            ListGames(chained);
+                            PlayedIn(lesson).AddRange(chained);
+                        }
                         break;
                     default:
                         findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");
@@ -191,6 +200,12 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 );
             }
         }
+
+        List<ActivityConfig> PlayedIn(LessonDefinition lesson) =>
+            played.TryGetValue(lesson, out var configs) ? configs : played[lesson] = [];
+
+        public void CheckTaughtInOrder(IEnumerable<CourseDefinition> courses) =>
+            TaughtInOrder.Check([.. courses], played, shelved, findings);
 
         T? Payload<T>(ContentDefinition item)
             where T : Asset => content.PayloadOf<T>(item, findings);

@@ -105,4 +105,18 @@ static class ReadingScreens
                 app.Child.AddProgress(new(item.Identifier));
         FreePlay(app, FreePlayState.Tab.Rewards);
     }
+
+    /// <summary>A locked prize tapped: the note that says, as it is spoken, what opens it.</summary>
+    [Screen("reading-free-play-locked-prize", Variant = Reading, Completed = Watched)]
+    static void LockedPrize(AppHost app)
+    {
+        FreePlay(app, FreePlayState.Tab.Rewards);
+        var room = Scene.Find<FreePlayState>()!;
+        var locked = room.View!.TabButtons.Single(tab => tab.TabType == FreePlayState.Tab.Rewards)
+            .TabContentsContainer!.Rows.SelectMany(row => row.Shelves)
+            .SelectMany(shelf => shelf.Items)
+            .First(card => card.IsLocked);
+        app.Tap(locked.Button);
+        app.Run(0.5f);
+    }
 }
