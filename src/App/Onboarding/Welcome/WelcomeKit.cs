@@ -75,10 +75,11 @@ static class WelcomeKit
                 .Bobs(7, 1.6f),
             Kit.Spread(
                     Theme.Gap,
-                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
-                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
+                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 400, Theme.TapSize, "eye")
+                        .Out(out lookAround),
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 320, Theme.TapSize, "person").Out(out existing)
                 )
-                .At(Anchor.Bottom, 0, 90),
+                .At(Anchor.Bottom, 0, Theme.TapSize / 2 + 36),
         ];
 
     /// <summary>Gives a guide a line to say, which the page's owner starts.</summary>
