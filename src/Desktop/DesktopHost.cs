@@ -79,7 +79,10 @@ static class DesktopHost
         catch (Exception error) when (error is not LaunchException)
         {
             Log.Error(error);
-            throw new LaunchException($"The game had to stop. There is a report in {CrashReport.Write(error)}.");
+            throw new LaunchException($"The game had to stop. There is a report in {CrashReport.Write(error)}.")
+            {
+                ShowsWindow = true,
+            };
         }
     }
 
