@@ -41,7 +41,7 @@ static partial class Gcompris
             .Range(0, starts)
             .Select(_ =>
             {
-                using var screen = new VirtualScreen();
+                using var screen = new VirtualScreen(spareRows: 0);
                 return Launch(screen);
             })
             .Median();
@@ -56,7 +56,7 @@ static partial class Gcompris
     public static (double Peak, double Load) Menu(TimeSpan settling, TimeSpan idling)
     {
         ThrowUnlessInstalled();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(spareRows: 0);
         Launch(screen);
         Thread.Sleep(settling);
         var load = screen.Load(idling);
@@ -99,7 +99,7 @@ static partial class Gcompris
     static VirtualScreen OpenGame(TimeSpan settling)
     {
         ThrowUnlessInstalled();
-        var game = new VirtualScreen();
+        var game = new VirtualScreen(spareRows: 0);
         Launch(game, "--launch", Activity);
         Thread.Sleep(settling);
         return game;

@@ -22,7 +22,7 @@ static partial class Gcompris
     public static (double Usable, double Click) Clicks(int starts, TimeSpan settling)
     {
         ThrowUnlessInstalled();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(spareRows: 0);
         // A first run of its own fills its cache, and shows what the menu and the category look like.
         Launch(screen);
         Thread.Sleep(settling);

@@ -26,6 +26,7 @@ static class IdleScreens
     [
         ("start screen", () => StartScreen(VelmoraApp.ReadingVariant)),
         ("home carousel", () => HomeCarousel(VelmoraApp.ReadingVariant)),
+        ("reading map", () => ReadingMap()),
         ("WordSelectRhinoFruit", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectRhinoFruit")),
         ("WordSelectBeeMaze", () => Waiting(VelmoraApp.ReadingVariant, "WordSelectBeeMaze")),
     ];
@@ -109,6 +110,14 @@ static class IdleScreens
                 .StoryButton!
         );
         app.RunUntil(() => app.Sees<Math.Lessons.LessonsView>(), description: "the lesson map");
+        return app;
+    }
+
+    /// <summary>The course's map, on a child who has come as far as the reading benches' child has.</summary>
+    static AppHost ReadingMap()
+    {
+        var app = ReadingScreens.Start();
+        app.OpenWorld(app.ReadingCourse<CorePlatform.Content.OrluneDefinition>());
         return app;
     }
 

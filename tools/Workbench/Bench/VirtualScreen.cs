@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Velmora.Workbench.Bench;
 
-/// <summary>An X server that the window just fills, with one program on it. It is watched from outside, by its pixels.</summary>
+/// <summary>
+/// An X server whose top the window just fills, with one program on it. It is watched from outside, by its pixels.
+/// </summary>
 sealed class VirtualScreen : IDisposable
 {
     // Often enough to catch a peak that lasts a few frames, seldom enough to cost nothing that the program would feel.
@@ -19,12 +21,20 @@ sealed class VirtualScreen : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly SKImageInfo Layout = FrameMeter.Window;
 
+    /// <summary>
+    /// Rows of the screen beyond the window's for our game: it fits its window into the display less room for a title
+    /// bar, so a display no taller than the window would shrink it. SDL puts the window in the middle, with half of
+    /// them above it and half below; nothing is drawn there, and they are never read.
+    /// </summary>
+    public const int SpareRows = 80;
+
     readonly TempFolder folder = new();
     readonly Stopwatch sinceStart = new();
     readonly Process server;
     readonly string display;
     readonly SafeFileHandle dump;
     readonly long pixelsOffset;
+    readonly int top;
     readonly System.Threading.Timer sampler;
 
     // The sampler reads the program's processes on a thread of its own, while the program may be stopped.
@@ -32,7 +42,8 @@ sealed class VirtualScreen : IDisposable
     long peakBytes;
     Process? program;
 
-    public VirtualScreen()
+    /// <param name="spareRows">Rows of the screen below the window, which GCompris, filling its screen, is given none of.</param>
+    public VirtualScreen(int spareRows = SpareRows)
     {
         string[] options =
         [
@@ -40,7 +51,7 @@ sealed class VirtualScreen : IDisposable
             "1",
             "-screen",
             "0",
-            $"{Layout.Width}x{Layout.Height}x24",
+            $"{Layout.Width}x{Layout.Height + spareRows}x24",
             "-noreset",
             "-fbdir",
             folder.Path,
@@ -57,6 +68,7 @@ sealed class VirtualScreen : IDisposable
         pixelsOffset =
             BinaryPrimitives.ReadInt32BigEndian(header)
             + BinaryPrimitives.ReadInt32BigEndian(header[ColourCountOffset..]) * BytesPerColour;
+        top = spareRows / 2;
         sampler = new System.Threading.Timer(_ => Sample(), null, SamplingInterval, SamplingInterval);
     }
 
@@ -150,7 +162,9 @@ sealed class VirtualScreen : IDisposable
 
     public void Click(SKPointI at)
     {
-        using var hand = ExternalProgram.Start(OnDisplay("xdotool", ["mousemove", $"{at.X}", $"{at.Y}", "click", "1"]));
+        using var hand = ExternalProgram.Start(
+            OnDisplay("xdotool", ["mousemove", $"{at.X}", $"{top + at.Y}", "click", "1"])
+        );
         hand.WaitForExit();
     }
 
@@ -177,7 +191,7 @@ sealed class VirtualScreen : IDisposable
         ending?.Dispose();
         // Back where the server put it, so that the next program finds nothing under the pointer that the last one had.
         using var hand = ExternalProgram.Start(
-            OnDisplay("xdotool", ["mousemove", $"{Layout.Width / 2}", $"{Layout.Height / 2}"])
+            OnDisplay("xdotool", ["mousemove", $"{Layout.Width / 2}", $"{top + Layout.Height / 2}"])
         );
         hand.WaitForExit();
     }
@@ -290,7 +304,7 @@ sealed class VirtualScreen : IDisposable
     public SKBitmap Capture()
     {
         var picture = new SKBitmap(Layout.Width, Layout.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        RandomAccess.Read(dump, picture.GetPixelSpan(), pixelsOffset);
+        RandomAccess.Read(dump, picture.GetPixelSpan(), pixelsOffset + (long)top * Layout.Width * sizeof(uint));
         return picture;
     }
 
@@ -305,7 +319,7 @@ sealed class VirtualScreen : IDisposable
     SKColor PixelAt(int x, int y)
     {
         Span<byte> pixel = stackalloc byte[sizeof(uint)];
-        RandomAccess.Read(dump, pixel, pixelsOffset + (y * Layout.Width + x) * sizeof(uint));
+        RandomAccess.Read(dump, pixel, pixelsOffset + ((long)(top + y) * Layout.Width + x) * sizeof(uint));
         return new SKColor(MemoryMarshal.Read<uint>(pixel)).WithAlpha(byte.MaxValue);
     }
 }
