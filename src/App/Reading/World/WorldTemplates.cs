@@ -50,6 +50,14 @@ static class WorldTemplates
                         lerpSpeed = 6,
                     },
                     out var scroller
+                )
+                .With(
+                    new OutOfViewHidden
+                    {
+                        content = row.Transform,
+                        viewport = viewport.Transform,
+                        reach = 1,
+                    }
                 ),
             Strip(scroller, out var strip),
             Marker().Inactive().Out(out WorldProgressBarElement marker),
