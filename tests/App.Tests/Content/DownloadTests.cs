@@ -51,6 +51,22 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_ends_between_two_looks_of_the_stall_check_is_taken_at_once()
+    {
+        var video = Kindergarten.Lessons[1].Videos[0];
+        // The check looks every half second: this one arrives a little after its second look.
+        (app.Service.Connection, app.Service.DelaySeconds) = (Connection.Slow, 1.1f);
+
+        var load = video.LoadAsync();
+        app.Run(1.25f);
+
+        Assert.True(load.IsCompleted);
+        Assert.NotNull(app.Finish(load)?.VideoClip);
+        Assert.False(video.IsStuckDownloading);
+        video.Release();
+    }
+
+    [Fact]
     public void A_stalled_download_gives_up_after_twenty_seconds_once_the_notice_is_confirmed()
     {
         var video = Kindergarten.Lessons[1].Videos[0];

@@ -58,7 +58,10 @@ abstract class ContentDefinition<T> : ContentDefinition
         var gainNeeded = float.Min(minPercentageToDownload, 1 - start);
         for (var secondsLeft = timeOutDuration; secondsLeft > 0; secondsLeft -= checkDuration / 1000f)
         {
-            await Wait.Milliseconds(checkDuration);
+            // A load that ends meanwhile is taken at once: waiting out the rest of the check held every video and game
+            // that opened in less than it behind its loading picture until the check was over.
+            var checkEnds = Clock.UnscaledTime + checkDuration / 1000f;
+            await Wait.Until(() => load.IsDone || Clock.UnscaledTime >= checkEnds);
             if (load.Progress - start >= gainNeeded)
                 return false;
         }
