@@ -8,9 +8,6 @@ static class DesktopHost
     /// <summary>Where, in the data folder, pictures parsed in one run are kept for the next.</summary>
     const string PictureFolder = "Cache/Pictures";
 
-    /// <summary>Where, in the data folder, the bitmaps drawn from pictures in one run are kept for the next.</summary>
-    const string RasterFolder = "Cache/Rasters";
-
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
     public static void Play(LaunchOptions launch, OpeningPicture openingPicture)
     {
@@ -42,7 +39,6 @@ static class DesktopHost
                 Assemblies = VelmoraApp.Assemblies,
                 Assets = assets,
                 PictureFolder = Path.Combine(launch.DataFolder, PictureFolder),
-                RasterFolder = Path.Combine(launch.DataFolder, RasterFolder),
                 WallClock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 Log = log.Write,

@@ -33,7 +33,6 @@ public sealed partial class Picture : Asset, IDrawable
     // Set once, by whichever thread draws it first: the ink before the drawing, so that a drawing seen has its ink.
     SKPicture? drawing;
     Rect ink;
-    string? textHash;
 
     Picture(string artName, Vector2 size, string? root, string? svg, PictureStore? store = null)
     {
@@ -87,9 +86,6 @@ public sealed partial class Picture : Asset, IDrawable
 
     SKPicture Drawing => Volatile.Read(ref drawing) ?? Parse();
 
-    /// <summary>A hash of the picture's text once it has been drawn, by which what is drawn from it may be kept.</summary>
-    internal string? TextHash => Volatile.Read(ref drawing) is null ? null : textHash;
-
     /// <summary>Draws the picture to fill a rectangle of a canvas whose y axis points down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
@@ -125,7 +121,6 @@ public sealed partial class Picture : Asset, IDrawable
     SKPicture Parse()
     {
         var text = svg ?? File.ReadAllText(FileOf(root!, ArtName));
-        textHash ??= KeptFiles.HashOf(text);
         // A drawing kept from an earlier run needs no parser, and so waits for no other picture's parsing.
         if (store?.Read(text) is { } kept)
             return Keep(kept);

@@ -44,9 +44,6 @@ public sealed partial record HostOptions
     /// <summary>Where parsed pictures are kept from one run to the next; without it, none are.</summary>
     public string? PictureFolder { get; init; }
 
-    /// <summary>Where the bitmaps drawn from pictures are kept from one run to the next; without it, none are.</summary>
-    public string? RasterFolder { get; init; }
-
     /// <summary>The asset folders as they were listed ahead, if they were.</summary>
     public AssetListing? Assets { get; init; }
 

@@ -164,8 +164,8 @@ sealed class Raster : IDisposable
     public float Strays(in Matrix3x2 toPixels) =>
         turn is { } turned ? Turning.Strays(turned.FromUpright, turned.Linear, toPixels, turned.Reach) : float.MaxValue;
 
-    /// <summary>Any thread may draw one. A picture's is read back from the store when it was kept there, and kept there when not.</summary>
-    public static Raster Draw(IDrawable source, Vector2 size, Vector2 scale, RasterStore? store = null)
+    /// <summary>Any thread may draw one.</summary>
+    public static Raster Draw(IDrawable source, Vector2 size, Vector2 scale)
     {
         var ink = source.Ink(size);
         var min = Vector2.Round(ink.Min * scale + new Vector2(0.01f), MidpointRounding.ToNegativeInfinity);
@@ -173,15 +173,8 @@ sealed class Raster : IDisposable
         var pixels = Vector2.Max(max - min, Vector2.One);
 
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var picture = store is null ? null : source as Picture;
-        if (picture is not null && store!.Read(picture, size, scale, info) is var (keptPixels, keptOpaque))
-        {
-            using (keptPixels)
-                return new Raster(Image(keptPixels, keptOpaque), new Rect(min / scale, pixels / scale), scale);
-        }
-        // The image keeps the very pixels drawn, so that one found opaque is not copied just to be marked so. A byte
-        // more lets the store hold the pixels alone as a part of the data of its own, while it writes them.
-        using var drawn = SKData.Create(info.BytesSize64 + (picture is null ? 0 : 1));
+        // The image keeps the very pixels drawn, so that one found opaque is not copied just to be marked so.
+        using var drawn = SKData.Create(info.BytesSize64);
         bool isOpaque;
         using (var bitmap = new SKBitmap())
         {
@@ -195,12 +188,8 @@ sealed class Raster : IDisposable
             }
             isOpaque = CoversAll(bitmap);
         }
-        if (picture is not null)
-            store!.Write(picture, size, scale, info, drawn, isOpaque);
-        return new Raster(Image(drawn, isOpaque), new Rect(min / scale, pixels / scale), scale);
-
-        SKImage Image(SKData data, bool isOpaque) =>
-            SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, data, info.RowBytes);
+        var image = SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, drawn, info.RowBytes);
+        return new Raster(image, new Rect(min / scale, pixels / scale), scale);
     }
 
     const int LeastPixelsWorthASolidPart = 128 * 128;

@@ -15,8 +15,7 @@ enum Sharpness
 /// Keeps each drawable as a bitmap of the size at which it is shown, within a budget of memory. What can wait is drawn
 /// on another thread, and taken in a fixed number of frames later, so that the picture never depends on timing.
 /// </summary>
-/// <param name="store">Where the bitmaps of pictures are kept from one run to the next, if anywhere.</param>
-sealed class RasterCache(RasterStore? store = null) : IDisposable
+sealed class RasterCache : IDisposable
 {
     const int LongestSide = 4096;
     const int MostRasters = 2000;
@@ -492,13 +491,13 @@ sealed class RasterCache(RasterStore? store = null) : IDisposable
     Raster Draw(IDrawable source, Vector2 size, Vector2 scale)
     {
         MakeRoom(size, scale);
-        return Raster.Draw(source, size, scale, store);
+        return Raster.Draw(source, size, scale);
     }
 
     void Order(IDrawable source, Vector2 size, Vector2 scale, int frames)
     {
         MakeRoom(size, scale);
-        ordered[(source, size)] = (Task.Run(() => Raster.Draw(source, size, scale, store)), frame + frames);
+        ordered[(source, size)] = (Task.Run(() => Raster.Draw(source, size, scale)), frame + frames);
     }
 
     /// <summary>

@@ -18,14 +18,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Still layers that blend fewer pixels than this are drawn again rather than kept.</summary>
     const int LeastBlendedKept = 64 * 64;
 
-    static readonly HostLocal<Renderer> current = new(() =>
-        new Renderer(GameLoop.Current.Options.RasterFolder is { } folder ? new RasterStore(folder) : null)
-    );
+    static readonly HostLocal<Renderer> current = new(() => new Renderer());
     static readonly SKColor Margin = new(0x14, 0x20, 0x30);
 
     readonly GraphicOrder order = new();
     readonly Painter painter;
-    readonly RasterCache cache;
+    readonly RasterCache cache = new();
     readonly ItemDrawer drawer = new();
     readonly Blitter blitter = new();
     readonly ChangedRegion changed = new();
@@ -43,15 +41,7 @@ public sealed class Renderer : IDisposable
     bool prepared;
     int rendersSinceAsked;
 
-    public Renderer()
-        : this(store: null) { }
-
-    /// <param name="store">Where the bitmaps of pictures are kept from one run to the next, if anywhere.</param>
-    internal Renderer(RasterStore? store)
-    {
-        cache = new(store);
-        painter = new Painter(Foresee);
-    }
+    public Renderer() => painter = new Painter(Foresee);
 
     public static Renderer Current => current.Value;
 
