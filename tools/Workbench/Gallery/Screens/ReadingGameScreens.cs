@@ -19,6 +19,8 @@ static class ReadingGameScreens
         reader.Player.Answer(rightly: true);
         host.Run(0.45f);
         yield return "found";
+        host.Run(1.6f);
+        yield return "settled";
     }
 
     sealed class EveryReadingSampleAttribute() : ScreenAttribute("reading-game")
