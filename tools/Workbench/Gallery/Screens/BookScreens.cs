@@ -106,4 +106,15 @@ static class BookScreens
         app.Run(0.9f);
         yield return "singing";
     }
+
+    /// <summary>The short a song on its third line, with the pictures of that line's words over the lines.</summary>
+    [Screen("reading-song-pictures", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> SongWithPictures(AppHost app)
+    {
+        var song = app.ReadingCourse<BonusDefinition>().GetLessonDefinition("BONUS_Songs_Lesson").Videos[1];
+        app.OpenVideo(song, out _);
+        app.RunUntil(() => app.Heard.Contains("A man, a van, a pan, a fan."));
+        app.Run(1.5f);
+        yield return "singing";
+    }
 }
