@@ -69,18 +69,8 @@ public class SoundBySoundTests() : GameTest(options => options with { Variant = 
     }
 }
 
-public sealed class CutCheckContentTests : IDisposable
+public sealed class CutCheckContentTests : ShippedReadingContent
 {
-    readonly TempFolder assets = new();
-
-    public CutCheckContentTests()
-    {
-        assets.CopyShipped("reading/content");
-        assets.CopyShipped("reading/Words");
-        assets.CopyShipped("reading/ReusableReviewGameActivities");
-    }
-
-    public void Dispose() => assets.Dispose();
 
     // Each row: a shipped word file, a line of it, the line made wrong, and the finding. ink's pronunciation is listed
     // here, as the table holds only the words that have a sound-by-sound cut.
