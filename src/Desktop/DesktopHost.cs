@@ -5,6 +5,9 @@ static class DesktopHost
 {
     const string IconPicture = "ui/logo-mark";
 
+    /// <summary>Where, in the data folder, pictures parsed in one run are kept for the next.</summary>
+    const string PictureFolder = "Cache/Pictures";
+
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
     public static void Play(LaunchOptions launch, OpeningPicture openingPicture)
     {
@@ -35,6 +38,7 @@ static class DesktopHost
                 ScreenSize = window.NearestScreenShape(),
                 Assemblies = VelmoraApp.Assemblies,
                 Assets = assets,
+                PictureFolder = Path.Combine(launch.DataFolder, PictureFolder),
                 WallClock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 Log = log.Write,

@@ -78,6 +78,12 @@ public sealed class TaughtInOrderTests : IDisposable
         "pageText: \"A cat sat on a red mat.\"",
         "Page 1 says \"red\", spelled with \"e\", which no lesson before the book teaches"
     )]
+    [InlineData(
+        "reading/content/orlune/unit-1/lesson-3.yaml",
+        "sight: { tiles: [for, has]",
+        "sight: { tiles: [has]",
+        "The cover says \"for\", which a reader learns by sight, but no video before the book shows it"
+    )]
     public void What_a_game_or_book_asks_for_before_its_lesson_is_named(
         string file,
         string part,

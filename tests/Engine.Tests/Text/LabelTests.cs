@@ -30,6 +30,28 @@ public sealed class LabelTests : HostedTest
         Assert.InRange(label.Layout.Style.Size, label.MinFontSize, label.FontSize - 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_too_long_at_its_smallest_size_is_cut_and_ends_in_an_ellipsis(bool wraps)
+    {
+        var label = Make("Mia", 360);
+        (label.AutoSize, label.Cuts, label.Wraps) = (true, true, wraps);
+        Assert.Equal("Mia", Shown(label));
+
+        label.Text = "Leo" + new string('o', 100_000) + " the brave";
+        Assert.False(label.Overflows);
+        Assert.Equal(label.MinFontSize, label.Layout.Style.Size);
+        Assert.Matches("^Leoo+…$", Shown(label));
+        Assert.Equal(1, label.Layout.LineCount);
+
+        label.Text = "Pat and Sam and Kim and Lou and Ann";
+        Assert.Matches(wraps ? "^Pat and Sam and Kim and Lou and Ann$" : "^Pat and Sam.*[^ ]…$", Shown(label));
+    }
+
+    static string Shown(Label label) =>
+        string.Concat(Enumerable.Range(0, label.Layout.Count).Select(label.Layout.CharacterAt)).Replace("\n", " ");
+
     [Fact]
     public void A_link_is_found_under_its_own_characters_only()
     {

@@ -66,6 +66,8 @@ sealed class FreePlayTabButton : Component
         tabText.Color = TEXT_ACTIVE_COLOR;
         viewTitle.Text = tabText.Text;
         tabContentsContainer.Object.Active = true;
+        // Laid out at once, so that its shelves stand where they belong from the frame in which they show.
+        Layouts.Refresh(tabContentsContainer.Object);
     }
 
     public void DeactivateTab()
@@ -232,6 +234,9 @@ sealed class FreePlayRow : Component, IHierarchyBehaviour<FreePlayState>
     {
         currentShelf = CreateNewShelf(unitDefinition);
         currentShelf.AddItems(definitions, course, profile);
+        Object.Get<RowLayout>()!.spacing = rowShelves.All(shelf => shelf.Title == "")
+            ? FreePlayTemplates.UnnamedShelfGap
+            : FreePlayTemplates.ShelfGap;
     }
 
     public FreePlayShelf CreateNewShelf(UnitDefinition? unitDefinition)
@@ -254,6 +259,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
 
     readonly List<FreePlayContentElement> shelfItems = [];
     public required FreePlayContentElement shelfItemLayout;
+    public required GridLayout cardGrid;
     public Label? titleText;
     public required Transform rect;
     UnitDefinition? unitDefinition;
@@ -323,12 +329,13 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
             shelfItems.Add(card);
         }
         rect.Width = CHILD_SPACING + shelfItems.Count * CHILD_WIDTH;
-        // Wider than the board, the shelf stands its cards in lines and grows upwards to hold them.
+        // Wider than the board, the shelf stands its cards in even lines and grows upwards to hold them.
         var across = FreePlayTemplates.CardsAcross;
         if (shelfItems.Count <= across)
             return;
         var lines = (shelfItems.Count + across - 1) / across;
-        rect.Width = CHILD_SPACING + across * CHILD_WIDTH;
+        cardGrid.columns = (shelfItems.Count + lines - 1) / lines;
+        rect.Width = CHILD_SPACING + cardGrid.columns * CHILD_WIDTH;
         rect.Height = FreePlayTemplates.ShelfHeight + (lines - 1) * FreePlayTemplates.CardLinePitch;
     }
 

@@ -47,8 +47,10 @@ sealed partial class BookWords
         GameWords.Of(game).Select(word => word.Word.Letters);
 
     /// <summary>The words of a page's text that the course does not teach, as they are written there.</summary>
-    public IEnumerable<string> Untaught(string text) =>
-        WordPattern().Matches(text).Select(match => match.Value).Where(word => !IsTaught(word.ToLowerInvariant()));
+    public IEnumerable<string> Untaught(string text) => WordsOf(text).Where(word => !IsTaught(word.ToLowerInvariant()));
+
+    /// <summary>The words of a page's text, as they are written there.</summary>
+    public static IEnumerable<string> WordsOf(string text) => WordPattern().Matches(text).Select(match => match.Value);
 
     // A word of a family starts with a sound that the course puts before one of its words: "ate" is not read as gate is.
     bool IsTaught(string word)

@@ -46,8 +46,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
         readonly Dictionary<string, object> identifiers = [];
         readonly List<BookConfig> books = [];
         readonly Dictionary<ActivityDefinition, ActivityConfig> games = [];
-        readonly Dictionary<LessonDefinition, List<ActivityConfig>> played = [];
-        readonly Dictionary<LessonDefinition, List<BookConfig>> shelved = [];
+        readonly Dictionary<LessonDefinition, LessonContent> contents = [];
 
         public List<LessonDefinition> Lessons { get; } = [];
 
@@ -93,13 +92,17 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 {
                     case VideoDefinition video:
                         if (Payload<VideoConfig>(video) is { } clip)
+                        {
                             findings.Require(clip.VideoClip is not null, clip, "videoClip is missing.");
+                            if (clip.VideoClip is { } shown)
+                                ContentOf(lesson).Videos.Add(shown);
+                        }
                         break;
                     case ActivityDefinition game:
                         if (Payload<ActivityConfig>(game) is { } config)
                         {
                             games[game] = config;
-                            PlayedIn(lesson).Add(config);
+                            ContentOf(lesson).Games.Add(config);
                             findings.Require(
                                 (config.ActivityType, config.ActivitySubType)
                                     == (game.ActivityType, game.ActivitySubType),
@@ -113,7 +116,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         {
                             CheckBook(pages);
                             books.Add(pages);
-                            (shelved.TryGetValue(lesson, out var shelf) ? shelf : shelved[lesson] = []).Add(pages);
+                            ContentOf(lesson).Books.Add(pages);
                         }
                         break;
                     case ReviewDefinition review:
@@ -121,7 +124,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         {
                             var chained = UnitReviewRules.Check(chain, unit, findings);
                             ListGames(chained);
-                            PlayedIn(lesson).AddRange(chained);
+                            ContentOf(lesson).Games.AddRange(chained);
                         }
                         break;
                     default:
@@ -201,11 +204,11 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             }
         }
 
-        List<ActivityConfig> PlayedIn(LessonDefinition lesson) =>
-            played.TryGetValue(lesson, out var configs) ? configs : played[lesson] = [];
+        LessonContent ContentOf(LessonDefinition lesson) =>
+            contents.TryGetValue(lesson, out var content) ? content : contents[lesson] = new();
 
         public void CheckTaughtInOrder(IEnumerable<CourseDefinition> courses) =>
-            TaughtInOrder.Check([.. courses], played, shelved, findings);
+            TaughtInOrder.Check([.. courses], contents, findings);
 
         T? Payload<T>(ContentDefinition item)
             where T : Asset => content.PayloadOf<T>(item, findings);

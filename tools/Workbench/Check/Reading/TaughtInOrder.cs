@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.Review;
 using Velmora.CorePlatform.Book;
@@ -16,12 +15,11 @@ namespace Velmora.Workbench.Check;
 /// ("bath chick"), and each of its units goes with the reading course's unit of the same number, so its games may also
 /// use what that reading unit teaches.
 /// </summary>
-static partial class TaughtInOrder
+static class TaughtInOrder
 {
     public static void Check(
         IReadOnlyList<CourseDefinition> courses,
-        IReadOnlyDictionary<LessonDefinition, List<ActivityConfig>> games,
-        IReadOnlyDictionary<LessonDefinition, List<BookConfig>> books,
+        IReadOnlyDictionary<LessonDefinition, LessonContent> contents,
         Findings findings
     )
     {
@@ -30,6 +28,7 @@ static partial class TaughtInOrder
         {
             var letters = course is AbcDefinition;
             var taught = new HashSet<string>();
+            var bySight = new HashSet<string>();
             foreach (var (number, unit) in course.Units.Index())
             {
                 if (course is VLSDefinition && reading is not null)
@@ -39,12 +38,14 @@ static partial class TaughtInOrder
                 foreach (var lesson in unit.Lessons)
                 {
                     taught.UnionWith(letters ? TaughtLetters(lesson) : Patterns(lesson));
-                    foreach (var game in games.GetValueOrDefault(lesson) ?? [])
+                    var content = contents.GetValueOrDefault(lesson) ?? new();
+                    bySight.UnionWith(content.Videos.SelectMany(ShownBySight));
+                    foreach (var game in content.Games)
                     foreach (var problem in letters ? UntaughtLetters(game, taught) : UntaughtPatterns(game, taught))
                         findings.Add(game, problem);
                     if (!letters)
-                        foreach (var book in books.GetValueOrDefault(lesson) ?? [])
-                        foreach (var problem in UntaughtPages(book, taught))
+                        foreach (var book in content.Books)
+                        foreach (var problem in UntaughtPages(book, taught, bySight))
                             findings.Add(book, problem);
                 }
             }
@@ -84,30 +85,38 @@ static partial class TaughtInOrder
         foreach (var word in words.Concat(asked.Sounds).Distinct())
         {
             // A letter on its own is the letters course's.
-            if (word.Length == 1 || BookWords.LearnedBySight.Contains(word.ToLowerInvariant()))
-                continue;
-            var untaught = LetterPatterns.Of(word).Where(pattern => !taught.Contains(pattern)).ToArray();
-            if (untaught.Length > 0)
+            if (word.Length > 1 && Untaught(word, taught) is [_, ..] untaught)
                 yield return $"This game shows {word}, spelled with {string.Join(" and ", untaught.Select(Named))}, before a lesson teaches it: move the word to a later lesson, or teach its pattern first.";
         }
     }
 
-    // A book of the course comes after the lessons before it, and its words too.
-    static IEnumerable<string> UntaughtPages(BookConfig book, HashSet<string> taught)
+    // The words learned by sight that a video shows, on a tile or written.
+    static IEnumerable<string> ShownBySight(VideoClip video) =>
+        video
+            .Actors.Values.SelectMany(actor => (actor.Tiles ?? []).Append(actor.Text ?? ""))
+            .SelectMany(BookWords.WordsOf)
+            .Select(word => word.ToLowerInvariant())
+            .Where(BookWords.LearnedBySight.Contains);
+
+    // A book of the course comes after the lessons before it, and its words too: a word learned by sight is shown in
+    // a video first.
+    static IEnumerable<string> UntaughtPages(BookConfig book, HashSet<string> taught, HashSet<string> bySight)
     {
         foreach (var (number, page) in book.Pages.Index())
-        foreach (var word in Words().Matches(page.PageText).Select(match => match.Value.ToLowerInvariant()).Distinct())
+        foreach (var word in BookWords.WordsOf(page.PageText).Select(word => word.ToLowerInvariant()).Distinct())
         {
-            if (BookWords.LearnedBySight.Contains(word))
-                continue;
-            var untaught = LetterPatterns.Of(word).Where(pattern => !taught.Contains(pattern)).ToArray();
-            if (untaught.Length > 0)
-                yield return $"{(number == 0 ? "The cover" : $"Page {number}")} says \"{word}\", spelled with {string.Join(" and ", untaught.Select(Named))}, which no lesson before the book teaches: write it in the patterns taught so far.";
+            var where = number == 0 ? "The cover" : $"Page {number}";
+            if (BookWords.LearnedBySight.Contains(word) && !bySight.Contains(word))
+                yield return $"{where} says \"{word}\", which a reader learns by sight, but no video before the book shows it: teach it in one.";
+            else if (Untaught(word, taught) is [_, ..] untaught)
+                yield return $"{where} says \"{word}\", spelled with {string.Join(" and ", untaught.Select(Named))}, which no lesson before the book teaches: write it in the patterns taught so far.";
         }
     }
 
-    [GeneratedRegex("[A-Za-z]+")]
-    private static partial Regex Words();
+    static string[] Untaught(string word, HashSet<string> taught) =>
+        BookWords.LearnedBySight.Contains(word.ToLowerInvariant())
+            ? []
+            : [.. LetterPatterns.Of(word).Where(pattern => !taught.Contains(pattern))];
 
     static string Named(string pattern) => pattern == LetterPatterns.DoubleLetter ? pattern : $"\"{pattern}\"";
 }

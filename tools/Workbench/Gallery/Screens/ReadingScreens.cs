@@ -75,6 +75,8 @@ static class ReadingScreens
             }
         );
         app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
+        // The card that opens under the pointer swells as it should; the picture shows the shelves at rest.
+        app.MoveTo(new Target(Element: Scene.Find<FreePlayState>()!.View!.TabButtons[0].viewTitle));
         app.Run(2);
     }
 
