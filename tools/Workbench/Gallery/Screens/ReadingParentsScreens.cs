@@ -46,4 +46,19 @@ static class ReadingParentsScreens
         app.Tap("Account");
         yield return app.Settled("account-registered");
     }
+
+    /// <summary>Children named in another script and with an emoji, on the chooser and in the Profiles tab.</summary>
+    [Screen("reading-parents-names", Variant = Reading, Completed = "ONX_Intro_Video")]
+    static IEnumerable<string> Names(AppHost app)
+    {
+        var router = Singleton.Get().Router;
+        app.Child.Name = "سارة";
+        app.AddReader("Leo 🦁", CoursePreference.Abc).Avatar = "avatar_lion";
+        app.AddReader("Zoë", CoursePreference.Onx, completed: ["ONX_Unit_1_Lesson_1_Video"]).Avatar = "avatar_owl";
+        router.GoToWelcomeBack();
+        yield return app.Settled("chooser");
+        router.GoToParents(DashboardSubStates.Profiles);
+        app.PassGate();
+        yield return app.Settled("profiles");
+    }
 }
