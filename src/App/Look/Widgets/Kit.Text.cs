@@ -28,7 +28,7 @@ static partial class Kit
     public static SceneObject Number(string text = "", float size = Theme.NumberText) =>
         Text(text, size).Named("Number");
 
-    /// <summary>Running text, wrapped and shrunk to fit.</summary>
+    /// <summary>Running text, wrapped into lines of about one length and shrunk to fit: no word stands alone on a line.</summary>
     public static SceneObject Paragraph(string text, float width, float height, float size = Theme.BodyText) =>
         Text(text, size)
             .Named("Paragraph")
@@ -36,6 +36,7 @@ static partial class Kit
             .Set<Label>(label =>
             {
                 label.Wraps = true;
+                label.Balances = true;
                 label.Weight = FontWeight.SemiBold;
             });
 
