@@ -33,11 +33,11 @@ public sealed class WorkArrival
     {
         if (Environment.CurrentManagedThreadId == mainThread)
             return;
+        Wake?.Invoke();
         lock (gate)
         {
             hasArrived = true;
             Monitor.PulseAll(gate);
         }
-        Wake?.Invoke();
     }
 }

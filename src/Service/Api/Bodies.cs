@@ -29,7 +29,14 @@ sealed class Bodies : IDisposable
 
     public async Task<byte[]> Read(HttpRequest request, CancellationToken cancellation)
     {
-        if (request.ContentLength is <= StrangerBytes)
+        var features = request.HttpContext.Features;
+        if (features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false })
+            return [];
+        // A small body, or one that may be no larger, waits for no other.
+        if (
+            request.ContentLength is <= StrangerBytes
+            || features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize <= StrangerBytes
+        )
             return await ReadAll(request, cancellation);
         await large.WaitAsync(cancellation);
         try

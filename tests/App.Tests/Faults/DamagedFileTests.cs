@@ -2,6 +2,7 @@ using Velmora.App.Tests.Web;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Onboarding;
 using Velmora.Math.Clubhouse;
 
 namespace Velmora.App.Tests.Faults;
@@ -173,6 +174,27 @@ public sealed class DamagedFileTests : AccountTest
         Assert.Equal(guest, User.Id);
         Assert.True(IsLoggedIn);
         Assert.False(App.Sees<ModalView>());
+    }
+
+    [Fact]
+    public void A_family_that_lost_its_user_and_secrets_plays_on_as_a_guest_with_its_own_children()
+    {
+        App.SignInGuest(completed: ["A1", "A2"]);
+        App.AddChild("Leo", completed: ["B1"]);
+
+        RestartAfter(() =>
+        {
+            File.Delete(Path.Combine(App.DataFolder, "User/user.json"));
+            Directory.Delete(Path.Combine(App.DataFolder, "Secrets"), recursive: true);
+        });
+        App.Tap("Play now");
+        App.RunUntil(() => App.Account.HasUser && App.FindAll<BaseOnboardingState>().Count == 0, description: "play");
+
+        Assert.Equal(["Leo", "Mia"], Store.Profiles.OfType<Profile>().Select(child => child.Name).Order());
+        Assert.True(App.Finish(App.Account.SendOfflineProgress()));
+        Assert.Equal(["A1", "A2"], Completed(OnService("Mia")));
+        Assert.Equal(["B1"], Completed(OnService("Leo")));
+        Assert.False(Directory.Exists(Path.Combine(App.DataFolder, "Profiles/aside")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Activity.WordSearch;
 using Velmora.CorePlatform.Activity.WordTumbler;
+using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Phonics;
 using static Velmora.App.Tests.Reading.WordTumblerTests;
 
@@ -76,6 +77,18 @@ public class UnkindWordsTests() : GameTest(options => options with { Variant = V
             cells[cell] = letter.ToString();
         Assert.Null(GridLines.UnkindWord(cells, [crude], Rude));
         Assert.Equal("rude", GridLines.UnkindWord(cells, [], Rude));
+        // Read backwards, a hidden word's own letters are still that word: "edurc" hidden the other way.
+        Assert.Null(
+            GridLines.UnkindWord(
+                cells,
+                [
+                    [.. crude.Reverse()],
+                ],
+                Rude
+            )
+        );
+        Assert.Null(GridLines.UnkindWord(cells, [], Rude, through: 29));
+        Assert.Equal("rude", GridLines.UnkindWord(cells, [], Rude, through: 26));
     }
 
     [Fact]
@@ -94,5 +107,24 @@ public class UnkindWordsTests() : GameTest(options => options with { Variant = V
             letter => Assert.Contains(letter, (string[])["z", "k"])
         );
         Assert.True(Host.HasLogged(LogKind.Warning, "letters that are no vowels"));
+    }
+
+    [Fact]
+    public void A_free_play_mix_keeps_only_words_whose_pieces_stay_kind_beside_the_first_games_decoys()
+    {
+        // Beside the decoy fig, any word with the a of cat or hat spells a listed word.
+        var first = Config("c-a-t", decoys: "f-i-g");
+        var pool = WordTumblerTests.Words("c-a-t h-a-t p-i-n f-u-n");
+        for (var trial = 0; trial < 10; trial++)
+        {
+            var mix = FreePlayMix.Draw(pool, 2, first, Rude);
+
+            Assert.Equal(["fun", "pin"], mix.Words.Select(word => word.Word.Letters).Order());
+        }
+
+        var none = FreePlayMix.Draw(WordTumblerTests.Words("c-a-t h-a-t"), 2, first, Rude);
+        Assert.True(none.FellBack);
+        Assert.Empty(none.Words);
+        Assert.True(Host.HasLogged(LogKind.Warning, "could spell \"fag\""));
     }
 }

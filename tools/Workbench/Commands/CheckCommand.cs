@@ -42,9 +42,16 @@ static class CheckCommand
     {
         var (words, games, courses) = Reading();
         var unkind = UnkindCheck.Run(Repository.Assets, unkindWords);
+        var cuts = CutCheck.Run(Repository.Assets);
         return Report(
-            [.. words.Problems.Union(games.Problems).Union(courses.Problems).Union(unkind.Problems)],
-            [words.Counts, games.Counts, courses.Counts, unkind.Counts]
+            [
+                .. words
+                    .Problems.Union(games.Problems)
+                    .Union(courses.Problems)
+                    .Union(unkind.Problems)
+                    .Union(cuts.Problems),
+            ],
+            [words.Counts, games.Counts, courses.Counts, unkind.Counts, cuts.Counts]
         );
     }
 
@@ -56,6 +63,7 @@ static class CheckCommand
         var content = ContentCheck.Run(Repository.Assets, complete);
         var (words, games, courses) = Reading();
         var unkind = UnkindCheck.Run(Repository.Assets, unkindWords);
+        var cuts = CutCheck.Run(Repository.Assets);
 
         // The screens' own lines have no place in a lesson file to be reported at.
         var lines = SpokenLines.Find(Repository.Assets, Path.Combine(Repository.Root, "src"));
@@ -67,6 +75,7 @@ static class CheckCommand
                     .Concat(games.Problems)
                     .Concat(courses.Problems)
                     .Concat(unkind.Problems)
+                    .Concat(cuts.Problems)
                     .Any(located => located.EndsWith(problem, StringComparison.Ordinal))
             );
 
@@ -77,10 +86,11 @@ static class CheckCommand
                     .Union(games.Problems)
                     .Union(courses.Problems)
                     .Union(unkind.Problems)
+                    .Union(cuts.Problems)
                     .Union(lines.Problems)
                     .Concat(unrecorded),
             ],
-            [content.Counts, words.Counts, games.Counts, courses.Counts, unkind.Counts]
+            [content.Counts, words.Counts, games.Counts, courses.Counts, unkind.Counts, cuts.Counts]
         );
     }
 

@@ -104,7 +104,7 @@ sealed class HomeState : Component, IHierarchyBehaviour
         inputBlocked = true;
         animator?.SetTrigger(HomeMenuCard.PlayTrigger);
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
-        if (this.IsAlive())
+        if (this.IsStaying())
             gotoWorld();
     }
 
@@ -119,7 +119,7 @@ sealed class HomeState : Component, IHierarchyBehaviour
         inputBlocked = true;
         animator?.SetTrigger($"{tab}");
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
-        if (this.IsAlive())
+        if (this.IsStaying())
             router.GoToFreePlay(courseDefinitions, tab);
     }
 

@@ -20,6 +20,23 @@ static class ReadingScreens
         app.Run(2);
     }
 
+    /// <summary>The home carousel turned by its arrow to each of its cards in turn.</summary>
+    [Screen("reading-home-card", Variant = Reading, Completed = Watched)]
+    static IEnumerable<string> HomeCards(AppHost app)
+    {
+        Home(app);
+        var view = app.Find<CorePlatform.Home.HomeView>();
+        for (var card = 0; card < view.HomeMenuCards.Count; card++)
+        {
+            if (card > 0)
+            {
+                app.Tap(view.RightButton);
+                app.Run(1.5f);
+            }
+            yield return view.HomeMenuCards[card].Object.Name.ToLowerInvariant().Replace(' ', '-');
+        }
+    }
+
     /// <summary>The end of a lesson's game: the celebration, or between two games of a playlist the short screen.</summary>
     [Screen("reading-celebration", false, Variant = Reading, Completed = Watched)]
     [Screen("reading-game-complete", true, Variant = Reading, Completed = Watched)]

@@ -4,8 +4,8 @@ namespace Velmora.CorePlatform.Activity.WordSearch;
 
 /// <summary>
 /// Every line of the grid that a child might read: each row, column and diagonal, forwards and backwards. An empty cell
-/// breaks a line. A listed word that lies inside one of the hidden words, read as that word reads, is part of it and
-/// no accident.
+/// breaks a line. A listed word that lies inside one of the hidden words, read either way along it, is made of that
+/// word's own letters and no accident: only another choice of words could take it away.
 /// </summary>
 static class GridLines
 {
@@ -17,7 +17,14 @@ static class GridLines
     /// <summary>The cells of every line, in reading order.</summary>
     public static IReadOnlyList<int[]> All => lines;
 
-    public static string? UnkindWord(string?[] cells, IReadOnlyList<int[]> hidden, UnkindWords unkind)
+    /// <summary>The first listed word that a line reads, or null.</summary>
+    /// <param name="through">Only a word that covers this cell counts, when given.</param>
+    public static string? UnkindWord(
+        string?[] cells,
+        IReadOnlyList<int[]> hidden,
+        UnkindWords unkind,
+        int? through = null
+    )
     {
         if (unkind.Words.Count == 0)
             return null;
@@ -25,14 +32,19 @@ static class GridLines
         {
             var text = string.Concat(line.Select(cell => cells[cell] is { Length: 1 } letter ? letter : " "));
             foreach (var (word, at) in unkind.FindIn(text))
-                if (!hidden.Any(run => Within(line[at..(at + word.Length)], run)))
+            {
+                var read = line[at..(at + word.Length)];
+                if ((through is not { } cell || read.Contains(cell)) && !hidden.Any(run => Within(read, run)))
                     return word;
+            }
         }
         return null;
     }
 
-    // Whether the cells follow one another somewhere in the run, in the same order.
-    static bool Within(int[] cells, int[] run)
+    // Whether the cells follow one another somewhere in the run, in its order or the other way.
+    static bool Within(int[] cells, int[] run) => Follows(cells, run) || Follows([.. cells.Reverse()], run);
+
+    static bool Follows(int[] cells, int[] run)
     {
         var start = Array.IndexOf(run, cells[0]);
         return start >= 0 && start + cells.Length <= run.Length && run.AsSpan(start, cells.Length).SequenceEqual(cells);

@@ -88,8 +88,8 @@ sealed class WordSearchGrid
     public string? UnkindWord(UnkindWords unkind) => GridLines.UnkindWord(cells, runs, unkind);
 
     /// <summary>
-    /// Gives each empty cell, row by row, one of the letters that are no vowels, the first in a shuffled order that lets
-    /// no line read an unkind word with the cells filled so far. Letters may repeat.
+    /// Gives each empty cell, row by row, one of the letters that are no vowels, the first in a shuffled order with which
+    /// no line reads an unkind word through that cell, among the cells filled so far. Letters may repeat.
     /// </summary>
     public void FillWithoutVowels(string[] letters, UnkindWords unkind)
     {
@@ -103,7 +103,7 @@ sealed class WordSearchGrid
             var choices = consonants.Shuffle();
             // Where every letter would spell something, the grid as a whole is drawn again.
             cells[i] =
-                Array.Find(choices, letter => GridLines.UnkindWord(With(i, letter), runs, unkind) is null)
+                Array.Find(choices, letter => GridLines.UnkindWord(With(i, letter), runs, unkind, through: i) is null)
                 ?? choices[0];
         }
     }

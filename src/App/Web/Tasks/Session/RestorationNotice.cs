@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Web;
 using Zuno.Http.Service;
@@ -8,15 +9,12 @@ namespace Velmora.CorePlatform.Core.Tasks;
 /// <summary>Tells the family which children the service would not take back, and why. They stay on the device.</summary>
 static class RestorationNotice
 {
-    // A name that the service refused may be far too long to show whole.
-    const int ShownNameLength = 20;
-
     public static void Show(IReadOnlyList<(Profile Child, HttpResponse Answer)> refused)
     {
         var network = BaseSingleton.Get().Network;
         foreach (var (child, answer) in refused)
             Log.Warning($"The service refused profile {child.Id} ({answer.StatusCode}); it is kept aside.");
-        var names = string.Join(", ", refused.Select(pair => Shorten(pair.Child.Name ?? "")));
+        var names = string.Join(", ", refused.Select(pair => pair.Child.ShownName()));
         var reasons = string.Join(" ", refused.Select(pair => Reason(network, pair.Answer)).Distinct());
         network.DisplayModal(
             LocalisationDefines.Get(Keys.RestorationModal.Title),
@@ -24,9 +22,6 @@ static class RestorationNotice
             LocalisationDefines.Get(Keys.RestorationModal.Confirm)
         );
     }
-
-    static string Shorten(string name) =>
-        name.Length <= ShownNameLength ? name : $"{name[..(ShownNameLength - 1)].TrimEnd()}…";
 
     static string Reason(Connectivity.NetworkManager network, HttpResponse answer)
     {
