@@ -37,9 +37,10 @@ static class GiraffeBallsTemplate
     static SceneObject GiraffeBalls()
     {
         var activity = new WordSelectGiraffeBallsActivity();
+        // Low enough that its crossbar stands clear under the sun, and on the tablet smaller, beside the balls.
         var goal = Kit.Picture("games/word-select/giraffe-balls/goal")
-            .Sized(Theme.ByShape(580, 440), Theme.ByShape(370, 281))
-            .At(Theme.ByShape(640, 490), Theme.ByShape(60, 170));
+            .Sized(Theme.ByShape(580, 380), Theme.ByShape(370, 242))
+            .At(Theme.ByShape(640, 495), Theme.ByShape(10, 75));
         var balls = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/giraffe-balls/ball").Sized(Theme.ByShape(240, 220)),
