@@ -387,7 +387,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
     public void SetTitleTextColour(Color color)
     {
         if (titleText is not null)
-            titleText.Color = Legibility.Readable(color, Color.White);
+            titleText.Color = Legibility.Readable(color, Theme.Cream);
     }
 }
 
