@@ -16,6 +16,7 @@ public sealed class ServiceHost : IAsyncDisposable
     static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(3);
 
     readonly Database database;
+    readonly Bodies bodies = new();
     readonly IMailer mailer;
     readonly WebApplication app;
     int disposed;
@@ -68,6 +69,7 @@ public sealed class ServiceHost : IAsyncDisposable
         await app.DisposeAsync();
         await mailer.Flush();
         database.Dispose();
+        bodies.Dispose();
     }
 
     static WebApplication BuildServer(ServiceOptions options)
@@ -92,7 +94,7 @@ public sealed class ServiceHost : IAsyncDisposable
     void MapEndpoints(ServiceOptions options)
     {
         var passwords = new Passwords(options.PasswordHashIterations, options.Time);
-        var api = new ApiRoutes(app, database);
+        var api = new ApiRoutes(app, database, bodies);
 
         app.Use(new ErrorDocuments(options.Log).Handle);
         app.UseRouting();

@@ -14,6 +14,10 @@ public static class Liveness
     /// <summary>The one test for presence: not null and not destroyed. Destruction takes effect at the frame's end.</summary>
     public static bool IsAlive([NotNullWhen(true)] this ISceneElement? element) => element is { IsDestroyed: false };
 
+    /// <summary>Alive, and not going at the end of this frame with its object or an ancestor.</summary>
+    public static bool IsStaying([NotNullWhen(true)] this ISceneElement? element) =>
+        element.IsAlive() && !element.Object.IsLeaving;
+
     /// <summary>The element, or null when it has been destroyed; for use with <c>?.</c>.</summary>
     public static T? IfAlive<T>(this T? element)
         where T : class, ISceneElement => element.IsAlive() ? element : null;

@@ -8,6 +8,10 @@ public class Label : Graphic
 {
     const float ShrinkStep = 0.94f;
     const int SharedLayouts = 512;
+    const char Ellipsis = '…';
+
+    // More characters than any rectangle on the screen holds, so that cutting a text of any length costs little.
+    const int LongestShown = 2048;
 
     // Words come and go on the same few labels, a sign or a card at a time; laid out once, each is kept for all.
     static readonly HostLocal<Dictionary<(Type, Settings), TextLayout>> laidOut = new(() => []);
@@ -31,9 +35,15 @@ public class Label : Graphic
     public Vector2 Alignment { get; set; } = Anchor.Center;
     public bool Wraps { get; set; }
 
+    /// <summary>Breaks wrapped text into lines of about one length, rather than filling each line but the last.</summary>
+    public bool Balances { get; set; }
+
     /// <summary>Shrinks the text, no further than <see cref="MinFontSize"/>, until it fits the rectangle.</summary>
     public bool AutoSize { get; set; }
     public float MinFontSize { get; set; } = 28;
+
+    /// <summary>Cuts off the end of a text that still does not fit, at its smallest size, and ends it with "…".</summary>
+    public bool Cuts { get; set; }
     public float LineHeight { get; set; } = 1.25f;
     public Color Outline { get; set; }
     public float OutlineWidth { get; set; }
@@ -117,7 +127,7 @@ public class Label : Graphic
 
     TextLayout LayoutWithin(Rect area)
     {
-        var settings = Current(Wraps || AutoSize ? area.Size : default);
+        var settings = Current(Wraps || AutoSize || Cuts ? area.Size : default);
         if (shown?.Settings != settings)
             shown = (settings, Shared(settings));
         return shown.Value.Layout;
@@ -134,7 +144,9 @@ public class Label : Graphic
             Weight,
             Alignment.X,
             Wraps,
+            Balances,
             AutoSize,
+            Cuts,
             LineHeight,
             Color.WithAlpha(1),
             Outline,
@@ -157,10 +169,61 @@ public class Label : Graphic
     TextLayout Fit()
     {
         var width = Wraps && Area.Width > 0 ? Area.Width : float.PositiveInfinity;
-        var layout = Lay(FontSize, width);
+        var characters = Markup.Parse(Spell(Text), ReadsTags);
+        if (Cuts && characters.Count > LongestShown)
+            characters.RemoveRange(LongestShown, characters.Count - LongestShown);
+        var layout = Lay(characters, FontSize, width);
         while (AutoSize && !Area.IsEmpty && !Fits(layout) && layout.Style.Size > MinFontSize)
-            layout = Lay(float.Max(MinFontSize, layout.Style.Size * ShrinkStep), width);
-        return layout;
+            layout = Lay(characters, float.Max(MinFontSize, layout.Style.Size * ShrinkStep), width);
+        if (Cuts && characters.Count > 0 && !Area.IsEmpty && !Fits(layout))
+            return Cut(characters, layout.Style.Size, width);
+        return Balances && layout.LineCount > 1 ? Balance(characters, layout, width) : layout;
+    }
+
+    // The narrowest width that breaks the text into no more lines, found by halving.
+    TextLayout Balance(List<StyledCharacter> characters, TextLayout layout, float width)
+    {
+        const int Halvings = 10;
+        var size = layout.Style.Size;
+        var (narrow, wide) = (layout.Size.X / layout.LineCount, float.Min(width, layout.Size.X));
+        var best = layout;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Lay(characters, size, middle);
+            if (tried.LineCount <= layout.LineCount && !tried.SplitsWord)
+                (wide, best) = (middle, tried);
+            else
+                narrow = middle;
+        }
+        return best;
+    }
+
+    // The longest start of the text that fits with the ellipsis after it; at worst the ellipsis alone.
+    TextLayout Cut(List<StyledCharacter> characters, float size, float width)
+    {
+        var (fits, tooLong) = (0, characters.Count);
+        var best = Lay(Ended(characters, 0), size, width);
+        while (tooLong - fits > 1)
+        {
+            var middle = (fits + tooLong) / 2;
+            var layout = Lay(Ended(characters, middle), size, width);
+            if (Fits(layout))
+                (fits, best) = (middle, layout);
+            else
+                tooLong = middle;
+        }
+        return best;
+    }
+
+    static List<StyledCharacter> Ended(List<StyledCharacter> characters, int count)
+    {
+        var start = characters.GetRange(0, count);
+        while (start.Count > 0 && char.IsWhiteSpace(start[^1].Value))
+            start.RemoveAt(start.Count - 1);
+        var style = count > 0 ? characters[count - 1] : characters[0];
+        start.Add(style with { Value = Ellipsis, Link = null });
+        return start;
     }
 
     bool Fits(TextLayout layout)
@@ -172,9 +235,10 @@ public class Label : Graphic
             && !layout.SplitsWord;
     }
 
-    TextLayout Lay(float size, float width)
+    TextLayout Lay(float size, float width) => Lay(Markup.Parse(Spell(Text), ReadsTags), size, width);
+
+    TextLayout Lay(List<StyledCharacter> characters, float size, float width)
     {
-        var characters = Markup.Parse(Spell(Text), ReadsTags);
         var style = new TextStyle(size, Color.WithAlpha(1))
         {
             Weight = Weight,
@@ -194,7 +258,9 @@ public class Label : Graphic
         FontWeight Weight,
         float Justify,
         bool Wraps,
+        bool Balances,
         bool AutoSize,
+        bool Cuts,
         float LineHeight,
         Color Color,
         Color Outline,

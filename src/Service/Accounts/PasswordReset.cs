@@ -25,7 +25,14 @@ sealed class PasswordReset(Database database, Passwords passwords, IMailer maile
     {
         api.Public(HttpMethod.Post, "users/passwords", SendLink);
         pages.MapGet(FormPath, http => ShowForm(http).ExecuteAsync(http));
-        pages.MapPost(FormPath, async http => await Submit(http, await ReadForm(http)).ExecuteAsync(http));
+        pages.MapPost(
+            FormPath,
+            async http =>
+            {
+                Bodies.LimitToStranger(http);
+                await Submit(http, await ReadForm(http)).ExecuteAsync(http);
+            }
+        );
     }
 
     IResult SendLink(ApiRequest request)

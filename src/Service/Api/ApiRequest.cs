@@ -9,18 +9,18 @@ sealed class ApiRequest(HttpContext http, byte[] body)
 {
     public HttpContext Http => http;
 
-    public string? BearerToken =>
+    public string? BearerToken => BearerTokenOf(http);
+
+    public static string? BearerTokenOf(HttpContext http) =>
         AuthenticationHeaderValue.TryParse(http.Request.Headers.Authorization, out var header)
         && header.Scheme.Equals("Bearer", StringComparison.OrdinalIgnoreCase)
             ? header.Parameter
             : null;
 
-    public static async Task<ApiRequest> Receive(HttpContext http)
+    public static async Task<ApiRequest> Receive(HttpContext http, Bodies bodies)
     {
         MediaTypes.Require(http.Request);
-        using var body = new MemoryStream();
-        await http.Request.Body.CopyToAsync(body, http.RequestAborted);
-        return new(http, body.ToArray());
+        return new(http, await bodies.Read(http.Request, http.RequestAborted));
     }
 
     public int RouteId(string name) => int.Parse((string)http.GetRouteValue(name)!, CultureInfo.InvariantCulture);

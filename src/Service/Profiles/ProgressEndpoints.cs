@@ -59,13 +59,14 @@ static class ProgressEndpoints
         return request.Created(activity);
     }
 
-    // A play earns the usual coconuts unless the game says that it earned none, as a watched video does in reading.
+    // A play earns the usual coconuts unless the game says that it earned fewer, as a watched video in reading earns
+    // none, and a child given back to a service that lost it is paid the balance that it had, to the coconut.
     static int Paid(int? coconuts) =>
         coconuts switch
         {
             null => CoconutsPerActivity,
-            0 or CoconutsPerActivity => coconuts.Value,
-            _ => throw Refusal.Field("coconuts", "out_of_range", $"A play earns 0 or {CoconutsPerActivity} coconuts."),
+            >= 0 and <= CoconutsPerActivity => coconuts.Value,
+            _ => throw Refusal.Field("coconuts", "out_of_range", $"A play earns 0 to {CoconutsPerActivity} coconuts."),
         };
 
     static IResult AddReward(ApiRequest request, Transaction db, int profileId)

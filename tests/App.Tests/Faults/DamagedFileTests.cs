@@ -2,6 +2,7 @@ using Velmora.App.Tests.Web;
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Onboarding;
 using Velmora.Math.Clubhouse;
 
 namespace Velmora.App.Tests.Faults;
@@ -113,6 +114,87 @@ public sealed class DamagedFileTests : AccountTest
         );
         App.Restart();
         Assert.Equal((25, 2), (App.Child.Coconuts, App.Child.Purchases!.Single().Quantity));
+    }
+
+    // Ten plays earned 50; a skin at 13 and three shields at 4 leave 25. What was used up is not paid back.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_child_given_back_to_the_service_has_the_balance_that_it_had(int shieldsUsed)
+    {
+        App.SignInGuest(completed: [.. Enumerable.Range(1, 10).Select(play => $"A{play}")], coconuts: 50);
+        App.Finish(MakePurchaseTask.Request(App.Child, Item("Skin", cost: 13, quantity: 1)));
+        App.Finish(MakePurchaseTask.Request(App.Child, Item("Shield", cost: 4, quantity: 3)));
+        App.Finish(ConsumePurchaseTask.Request(App.Child, Item("Shield", cost: 0, quantity: shieldsUsed)));
+        App.Account.Save();
+        App.Restart();
+
+        RestartAfter(() => Spoil("service/service.db", Damage.Junk));
+
+        Assert.True(App.Finish(App.Account.SendOfflineProgress()));
+        var owned = new[] { ("Skin", 1), ("Shield", 3 - shieldsUsed) }.Where(item => item.Item2 > 0);
+        Assert.All(
+            [App.Child, OnService()],
+            child =>
+            {
+                Assert.Equal(25, child.Coconuts);
+                Assert.Equal(10, child.Activities.Count);
+                Assert.Equal(
+                    owned,
+                    child
+                        .Purchases!.Where(bought => bought.Quantity > 0)
+                        .Select(bought => (bought.Identifier!, bought.Quantity))
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void A_child_that_the_service_refuses_is_named_and_kept_aside_while_the_others_come_back()
+    {
+        App.SignInGuest(completed: ["A1"]);
+        App.AddChild("Leo", completed: ["B1"]).Name = "Leo" + new string('o', 1024 * 1024);
+        App.Account.Save();
+
+        RestartAfter(() => Spoil("service/service.db", Damage.Junk));
+
+        Assert.True(App.SeesText("Leooooooooooooooooo… could not be brought back"));
+        Assert.True(App.SeesText("That name is too long"));
+        Assert.Equal(["A1"], Completed(OnService("Mia")));
+        var aside = Directory.GetFiles(Path.Combine(App.DataFolder, "Profiles/aside"));
+        Assert.Equal(
+            ["B1"],
+            Completed(Persistence.Load<Profile>(Path.GetRelativePath(App.DataFolder, aside.Single()))!)
+        );
+
+        // The new guest holds every child that it can, so the next start has nobody to restore.
+        var guest = User.Id;
+        App.Restart();
+        App.Run(2);
+        Assert.Equal(guest, User.Id);
+        Assert.True(IsLoggedIn);
+        Assert.False(App.Sees<ModalView>());
+    }
+
+    [Fact]
+    public void A_family_that_lost_its_user_and_secrets_plays_on_as_a_guest_with_its_own_children()
+    {
+        App.SignInGuest(completed: ["A1", "A2"]);
+        App.AddChild("Leo", completed: ["B1"]);
+
+        RestartAfter(() =>
+        {
+            File.Delete(Path.Combine(App.DataFolder, "User/user.json"));
+            Directory.Delete(Path.Combine(App.DataFolder, "Secrets"), recursive: true);
+        });
+        App.Tap("Play now");
+        App.RunUntil(() => App.Account.HasUser && App.FindAll<BaseOnboardingState>().Count == 0, description: "play");
+
+        Assert.Equal(["Leo", "Mia"], Store.Profiles.OfType<Profile>().Select(child => child.Name).Order());
+        Assert.True(App.Finish(App.Account.SendOfflineProgress()));
+        Assert.Equal(["A1", "A2"], Completed(OnService("Mia")));
+        Assert.Equal(["B1"], Completed(OnService("Leo")));
+        Assert.False(Directory.Exists(Path.Combine(App.DataFolder, "Profiles/aside")));
     }
 
     [Fact]

@@ -64,6 +64,23 @@ public sealed class ReadingDamagedFileTests : IDisposable
         );
     }
 
+    // Two readers, so that the app waits at "Who's reading?" with neither one chosen yet.
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Junk)]
+    public void A_reader_whose_file_is_damaged_keeps_the_page_of_the_newest_play(Damage damage)
+    {
+        app.Finish(AddProgressTask.Execute(new(Played)));
+        app.Child.SetLastPlayedActivity(Played);
+        app.AddReader("Leo", CoursePreference.Abc, completed: ["ABC_Intro_Video"]);
+        app.Account.Save();
+
+        RestartAfter(app, () => Spoil(app, "Profiles/profile_0.json", damage));
+
+        var stored = Enumerable.Range(0, 2).Select(slot => Persistence.Load<Profile>($"Profiles/profile_{slot}.json")!);
+        Assert.Equal(Played, stored.Single(child => child.Name == "Mia").LastPlayedActivity);
+    }
+
     Profile OnService() =>
         app.Finish(GetProfilesTask.Request(app.Account.UserStore.User!))!.Single(child => child.Name == app.Child.Name);
 

@@ -162,7 +162,7 @@ public sealed class WelcomeTests
     }
 
     [Fact]
-    public void Profiles_stored_without_a_user_open_the_welcome_and_a_guest_can_start()
+    public void Profiles_stored_without_a_user_open_the_welcome_and_the_guest_that_starts_takes_them()
     {
         using var app = AppHost.Started();
         app.SignInGuest();
@@ -171,7 +171,7 @@ public sealed class WelcomeTests
         app.Restart();
         app.StartAsGuest();
 
-        Assert.Equal(("Guest", 1), (app.Child.Name, app.Account.ChildCount));
+        Assert.Equal(("Mia", 1), (app.Child.Name, app.Account.ChildCount));
     }
 
     [Fact]

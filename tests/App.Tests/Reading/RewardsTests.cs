@@ -56,6 +56,20 @@ public sealed class RewardsTests
         Assert.NotEqual("", app.Child.Name);
     }
 
+    [Fact]
+    public void A_name_as_long_as_the_service_takes_stays_on_the_certificate()
+    {
+        using var app = Started();
+        app.Child.Name = "Maximiliana" + new string('a', 244);
+        var reward = app.ReadingCourse<AbcDefinition>().GetRewardDefinition("ABC_Reward_Certificate");
+
+        var name = RewardPlayer.Open(app, reward).Reward!.Get<CorePlatform.Rewards.Toys.Certificate>()!.childName;
+        app.Run(1);
+
+        Assert.False(name.Overflows);
+        Assert.Equal('…', name.Layout.CharacterAt(name.Layout.Count - 1));
+    }
+
     // The savannah picture's sun and two clouds, in its own 1920 by 1080, from its top left, going down.
     static readonly (string Name, Rect Rect)[] Sky =
     [

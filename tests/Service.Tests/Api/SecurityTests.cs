@@ -128,6 +128,45 @@ public class SecurityTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_stranger_is_refused_before_the_body_is_read_and_may_send_only_a_small_one()
+    {
+        var victim = await NewChild(await Register());
+        var thief = await Register("sam@example.com");
+        // The body goes only once the service starts to read it.
+        Http.DefaultRequestHeaders.ExpectContinue = true;
+        foreach (var (token, error) in new[] { ((string?)null, "401"), ("made-up", "401"), (thief.Token, "403") })
+        {
+            var body = new WatchedBody(4 * 1024 * 1024);
+            Assert.StartsWith(error, (await Send("POST", $"{victim.Path}/activities", token, body)).Error);
+            Assert.False(body.WasSent, $"{token}'s body was read");
+        }
+
+        var large = Raw(new string(' ', 100_000));
+        Assert.StartsWith("413", (await Send("POST", "users/sessions", body: large)).Error);
+        var owned = Body("activity", new { identifier = "Counting" + new string(' ', 100_000) });
+        // An owner's body may be larger, and is read and judged.
+        Assert.StartsWith("422", (await Send("POST", $"{victim.Path}/activities", victim.Family.Token, owned)).Error);
+    }
+
+    /// <summary>A body that tells whether it was ever asked for.</summary>
+    sealed class WatchedBody(int length) : HttpContent
+    {
+        public bool WasSent { get; private set; }
+
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            WasSent = true;
+            await stream.WriteAsync(new byte[length]);
+        }
+
+        protected override bool TryComputeLength(out long size)
+        {
+            size = length;
+            return true;
+        }
+    }
+
+    [Fact]
     public async Task No_password_or_token_is_stored_as_it_is()
     {
         var family = await Register();

@@ -25,7 +25,15 @@ public class ProgressTests : ServiceTest
     public async Task A_play_earns_what_the_game_paid_for_it_and_no_more()
     {
         var child = await NewChild();
-        foreach (var (identifier, coconuts) in new (string, int?)[] { ("Intro", 0), ("Game", null), ("Game", 5) })
+        foreach (
+            var (identifier, coconuts) in new (string, int?)[]
+            {
+                ("Intro", 0),
+                ("Game", null),
+                ("Game", 5),
+                ("Game", 3),
+            }
+        )
             (await Post(child, "activities", "activity", new { identifier, coconuts })).Expect(Created);
         Assert.Equal(
             "422 /data/attributes/coconuts out_of_range",
@@ -34,7 +42,7 @@ public class ProgressTests : ServiceTest
 
         var profile = await Profiles(child.Family);
         Assert.Equal(["Intro", "Game"], profile.Related("activities", "identifier"));
-        Assert.Equal("10", profile["coconuts"]);
+        Assert.Equal("13", profile["coconuts"]);
     }
 
     [Fact]

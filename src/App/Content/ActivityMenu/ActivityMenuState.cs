@@ -70,7 +70,7 @@ sealed partial class ActivityMenuState : Component, IHierarchyBehaviour<Activity
 
     public async Task HandleContentClicked(ContentDefinition item)
     {
-        if (!this.IsAlive())
+        if (!this.IsStaying())
             return;
         if (item is VLMActivityDefinition activity && ActivityFreezeManager.IsReviewOnly(item.Identifier))
         {
@@ -148,9 +148,9 @@ sealed partial class ActivityMenuState : Component, IHierarchyBehaviour<Activity
         isLoadingContent = true;
         if (await Services.Network.IsOnlineNow() || await DownloadActivityContent.HasDownloadedActivity(item))
             HandleContentClicked(item).Forget();
-        else if (this.IsAlive())
+        else if (this.IsStaying())
         {
-            Services.Network.DisplayLostConnectionModal(onSuccess: () => HandleContentClicked(item).Forget());
+            Services.Network.DisplayLostConnectionModal(this, onSuccess: () => HandleContentClicked(item).Forget());
             StayInMenu();
         }
         isLoadingContent = false;

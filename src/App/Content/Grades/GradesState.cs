@@ -49,7 +49,7 @@ partial class GradesState : Component, IHierarchyBehaviour
         inputBlocked = true;
         animator?.SetTrigger(HomeMenuCard.PlayTrigger);
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
-        if (this.IsAlive())
+        if (this.IsStaying())
             gotoWorld();
     }
 

@@ -80,5 +80,5 @@ abstract class BaseLearnerProgressController : Component, IHierarchyBehaviour<in
         return view;
     }
 
-    string Named(Keys.LearnerProgressView key) => string.Format(LocalisationDefines.Get(key), profile.Name);
+    string Named(Keys.LearnerProgressView key) => string.Format(LocalisationDefines.Get(key), profile.ShownName());
 }

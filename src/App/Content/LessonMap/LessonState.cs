@@ -108,15 +108,15 @@ sealed partial class LessonState : Component, IHierarchyBehaviour<LessonState.Ar
     {
         Profile.LastSelectedLesson = lesson.Identifier;
         await Camera.CenterOnItem(card.Ship);
-        if (!this.IsAlive())
+        if (!this.IsStaying())
             return;
         Effects.Play("whoosh");
         await Camera.ZoomIn();
-        if (!this.IsAlive())
+        if (!this.IsStaying())
             return;
         await card.PlayZoomAnimation();
         await Wait.Milliseconds(ZoomHoldMilliseconds);
-        if (this.IsAlive())
+        if (this.IsStaying())
             Services.Router.GoToActivityMenuState(course, lesson);
     }
 

@@ -107,8 +107,12 @@ static partial class FormKit
             )
             .Sized(width, height);
 
-    /// <summary>For a label that shows what somebody typed, in which nothing is markup.</summary>
-    public static SceneObject Verbatim(this SceneObject label) => label.Set<Label>(text => text.ReadsTags = false);
+    /// <summary>
+    /// For a label that shows what somebody typed, in which nothing is markup, and which may be longer than its place
+    /// was made for: what does not fit at the smallest size is cut off.
+    /// </summary>
+    public static SceneObject Verbatim(this SceneObject label) =>
+        label.Set<Label>(text => (text.ReadsTags, text.Cuts) = (false, true));
 
     static SceneObject Choice(string text, float width) =>
         Kit.Pressable(

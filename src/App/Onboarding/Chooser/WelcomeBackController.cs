@@ -30,7 +30,7 @@ sealed class WelcomeBackController : Component, IHierarchyBehaviour
                 WelcomeBackDefines.Resources.WELCOME_BACK_PROFILE_VIEW
             );
             card.profileName.Text = profile.Name ?? "";
-            card.playAsText.Text = string.Format(card.playAsText.Text, profile.Name);
+            card.playAsText.Text = string.Format(card.playAsText.Text, profile.ShownName());
             card.avatar.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
             card.playAsButton.Clicked += () => OnProfilePicked?.Invoke(store.IndexOfId(profile.Id));
             welcomeBackView.profileList.Add(card);

@@ -68,8 +68,11 @@ abstract class BaseAccountOverviewProfilesElement : Component
                 continue;
             var (className, steps) = Describe(profile);
             var panel = CreateProfileElement();
-            panel.NameText.Text = string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.PlayAs), profile.Name);
-            panel.ChildName?.Text = profile.Name ?? "";
+            panel.NameText.Text = string.Format(
+                LocalisationDefines.Get(Keys.AccountOverviewView.PlayAs),
+                profile.ShownName()
+            );
+            panel.ChildName?.Text = profile.ShownName();
             panel.ClassText.Text = className;
             panel.StepText.Text = string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.Step), steps);
             panel.AvatarIcon.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);

@@ -5,7 +5,6 @@ namespace Velmora.CorePlatform.Account;
 
 static class ProfileTemplates
 {
-    const int LongestName = 20;
     const float AvatarSize = 210;
 
     [Template(AccountDefines.Resources.ADD_PROFILE_VIEW)]
@@ -168,7 +167,7 @@ static class ProfileTemplates
             Get(Keys.AddProfileView.Name),
             Kit.Field("Name", width)
                 .Focused()
-                .Set<TextInputField>(field => field.characterLimit = LongestName)
+                .Set<TextInputField>(field => field.characterLimit = ShownNames.Longest)
                 .Out(out input),
             out _
         );

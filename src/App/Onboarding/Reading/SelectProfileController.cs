@@ -35,7 +35,7 @@ sealed class SelectProfileController : Component, IHierarchyBehaviour, IBackEven
         var card = selectProfileView.CreateProfileElement();
         card.nameText.Text = profile.Name ?? "";
         card.progressText.Object.Active = false;
-        card.playAsUserText.Text = string.Format(card.playAsUserText.Text, profile.Name);
+        card.playAsUserText.Text = string.Format(card.playAsUserText.Text, profile.ShownName());
         card.learnerProgressButton.Object.Active = false;
         card.avatarIcon.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
         card.editButton.Clicked += () => OnEdit?.Invoke(slot);

@@ -36,7 +36,7 @@ abstract class BaseStartingCourseSelectionController<TView> : Component, IHierar
 
     protected virtual Task Introduce() => Task.CompletedTask;
 
-    protected void Personalise(Label label) => label.Text = string.Format(label.Text, newProfile.Name);
+    protected void Personalise(Label label) => label.Text = string.Format(label.Text, newProfile.ShownName());
 
     /// <summary>Creates the child in hand first, and then makes room for another.</summary>
     void HandleAddProfileClicked() => HandleContinueClicked(() => OnAddProfile?.Invoke()).Forget();

@@ -30,7 +30,7 @@ sealed class ParentsDashboardProfilesController : Component, IHierarchyBehaviour
     {
         var card = view.CreateProfileElement();
         card.nameText.Text = profile.Name ?? "";
-        card.playAsUserText.Text = string.Format(card.playAsUserText.Text, profile.Name);
+        card.playAsUserText.Text = string.Format(card.playAsUserText.Text, profile.ShownName());
         card.avatarIcon.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
         card.editButton.Clicked += () => OnEdit?.Invoke(slot);
         card.learnerProgressButton.Clicked += () => OnLearnerProgress?.Invoke(slot);

@@ -56,7 +56,7 @@ abstract class BaseParentsDashboardContentController : Component, IHierarchyBeha
         if (await network.IsOnlineNow())
             await Run();
         else
-            network.DisplayLostConnectionModal(onSuccess: () => Run().Forget());
+            network.DisplayLostConnectionModal(row, onSuccess: () => Run().Forget());
 
         async Task Run()
         {

@@ -140,12 +140,13 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
     async Task CheckAndOpen(ContentDefinition content)
     {
         var canPlay = await Services.Network.IsOnlineNow() || await content.IsDownloaded();
-        if (!this.IsAlive())
+        if (!this.IsStaying())
             return;
         if (canPlay)
             await OpenContent(content);
         else
             Services.Network.DisplayLostConnectionModal(
+                this,
                 onConfirm: () => isLoadingContent = false,
                 onSuccess: () => OpenContent(content).Forget()
             );
@@ -175,7 +176,7 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
                 Log.Info("Content is already downloaded.");
             else
                 await DownloadOperationProvidersTask.Execute([content], onFail: () => hasFailed = true);
-            if (!this.IsAlive())
+            if (!this.IsStaying())
                 return;
 
             if (hasFailed)
@@ -216,6 +217,7 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
     public Task<VideoPlayerState?> CreateVideoState(VideoDefinition videoDefinition)
     {
         var state = Object.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
+        state.Object.Add(new SongTune { player = state });
         state.OnBack += HandleBack;
         state.OnComplete += HandleBack;
         return Task.FromResult<VideoPlayerState?>(state);

@@ -111,7 +111,7 @@ sealed class HomeState : Component, IHierarchyBehaviour
         inputBlocked = true;
         animator?.SetTrigger(HomeMenuCard.PlayTrigger);
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
-        if (this.IsAlive())
+        if (this.IsStaying())
             gotoWorld();
     }
 
@@ -126,7 +126,7 @@ sealed class HomeState : Component, IHierarchyBehaviour
         inputBlocked = true;
         animator?.SetTrigger($"{tab}");
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
-        if (this.IsAlive())
+        if (this.IsStaying())
             router.GoToFreePlay(courseDefinitions, tab);
     }
 

@@ -71,7 +71,7 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
                 DownloadLessonContent.GetLessonDefinitions(lessonDefinition),
                 onFail: () => hasFailed = true
             );
-        if (!this.IsAlive())
+        if (!this.IsStaying())
         {
             LoadingManager.Instance.Destroy(lessonDefinition);
             return;
@@ -170,7 +170,7 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         isLoadingContent = true;
         var canPlay = await Services.Network.IsOnlineNow() || await DownloadLessonContent.HasDownloadedLesson(lesson);
         // The child may have left the map while the connection was being checked, or opened the course's video.
-        if (!this.IsAlive())
+        if (!this.IsStaying())
             return;
         if (Services.BaseRouter.IsPlayingOver)
         {
@@ -180,8 +180,9 @@ sealed partial class WorldState : Component, IHierarchyBehaviour<WorldState.Args
         if (canPlay)
             HandleContentClicked(lesson, content).Forget();
         else
-            Services.Network.DisplayLostConnectionModal(onSuccess: () =>
-                HandleContentClicked(lesson, content).Forget()
+            Services.Network.DisplayLostConnectionModal(
+                this,
+                onSuccess: () => HandleContentClicked(lesson, content).Forget()
             );
         isLoadingContent = false;
     }

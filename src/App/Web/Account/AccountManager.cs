@@ -74,6 +74,13 @@ sealed class AccountManager
             }
         }
 
+        // A child whose file was lost has only the service's progress to find its page by: the newest play's.
+        foreach (var profile in ProfileStore.Profiles.OfType<Profile>())
+        {
+            if (string.IsNullOrEmpty(profile.LastPlayedActivity))
+                profile.UpdateLastPlayerActivity();
+        }
+
         // A child missing from the same account was deleted on purpose. Any other may exist nowhere but here.
         if (!isSameAccount)
             oldProfiles.Except(ProfileStore.Profiles.OfType<Profile>()).ForEach(ProfileStore.KeepAside);

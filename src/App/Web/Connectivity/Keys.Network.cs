@@ -24,6 +24,13 @@ static partial class Keys
         Confirm,
     }
 
+    public enum RestorationModal
+    {
+        Title = 410_310_300,
+        Body,
+        Confirm,
+    }
+
     /// <summary>Each name is an error's attribute and code run together. They are searched in this order.</summary>
     public enum ServerErrorMessages
     {
@@ -41,5 +48,6 @@ static partial class Keys
         emailblank = -1318017908,
         oldpasswordinvalid = -1255854233,
         idnotguest = -13474168,
+        namelengthexceeded = 410_310_400,
     }
 }

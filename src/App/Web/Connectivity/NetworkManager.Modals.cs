@@ -8,8 +8,12 @@ sealed partial class NetworkManager
     ModalController? downloadError;
     Action? onDownloadErrorConfirmed;
 
-    /// <summary>"Try again" sends nothing itself: it goes by the last check, and asks again while that is offline.</summary>
+    /// <summary>
+    /// "Try again" sends nothing itself: it goes by the last check, and asks again while that is offline. A dialog that
+    /// answers for a screen closes when the screen goes, and does nothing for it after that.
+    /// </summary>
     public void DisplayLostConnectionModal(
+        Component? owner = null,
         Action? onConfirm = null,
         Action? onTryAgain = null,
         Action? onSuccess = null
@@ -18,7 +22,11 @@ sealed partial class NetworkManager
         ModalController? modal = null;
         modal = DisplayModal(
             NoConnection(
-                ConfirmButton(LocalisationDefines.Get(Keys.NoConnectionModal.Confirm), onConfirm, () => modal),
+                ConfirmButton(
+                    LocalisationDefines.Get(Keys.NoConnectionModal.Confirm),
+                    ForOwner(owner, onConfirm),
+                    () => modal
+                ),
                 new ModalButton
                 {
                     Text = LocalisationDefines.Get(Keys.NoConnectionModal.Retry),
@@ -28,17 +36,30 @@ sealed partial class NetworkManager
                 }
             )
         );
+        if (owner is not null)
+            modal.Object.Add<ClosesWithOwner>().owner = owner;
 
         void TryAgain()
         {
-            onTryAgain?.Invoke();
             Close(modal);
+            if (!ClosesWithOwner.MayAct(owner))
+                return;
+            onTryAgain?.Invoke();
             if (isOnline)
                 onSuccess?.Invoke();
             else
-                DisplayLostConnectionModal(onConfirm, onTryAgain, onSuccess);
+                DisplayLostConnectionModal(owner, onConfirm, onTryAgain, onSuccess);
         }
     }
+
+    static Action? ForOwner(Component? owner, Action? action) =>
+        action is null
+            ? null
+            : () =>
+            {
+                if (ClosesWithOwner.MayAct(owner))
+                    action();
+            };
 
     /// <summary>Downloads stall together, so one dialog answers for all that report while it is open.</summary>
     public void DisplayDownloadErrorModal(Action? onConfirm = null)

@@ -61,7 +61,10 @@ public static class Files
         return new(path, options);
     }
 
-    /// <summary>Replaces the file's content. Whatever happens, it holds either all the old bytes or all the new.</summary>
+    /// <summary>
+    /// Replaces the file's content. Whatever happens, it holds either all the old bytes or all the new, and once this
+    /// returns, the new ones outlast a power cut where the system can promise it.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
@@ -69,6 +72,7 @@ public static class Files
         {
             Write(draft, FileMode.CreateNew, bytes);
             File.Move(draft, path, overwrite: true);
+            FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         finally
         {

@@ -130,6 +130,24 @@ public sealed class ActivityMenuTests : MenuTest
         App.Find<VideoPlayerView>();
     }
 
+    [Fact]
+    public void A_lost_connection_asked_about_an_item_closes_with_the_lesson_and_opens_nothing_once_it_is_back()
+    {
+        Open();
+        App.Service.Connection = Connection.Unreachable;
+        App.Tap("Watch");
+        App.Find("Try again");
+
+        // A second finger had pressed the menu's Back, which the dialog now covers.
+        App.Find<ActivityMenuState>().ReturnBack();
+        App.Service.Connection = Connection.Working;
+        App.Run(NetworkManager.OFFLINE_PING_INTERVAL_DURATION + 1);
+
+        Assert.False(App.Sees<ModalView>());
+        Assert.Empty(App.FindAll<VideoPlayerState>());
+        Assert.Empty(App.Errors);
+    }
+
     [Theory]
     [InlineData("Watch")]
     [InlineData("MoreDots", "Watch", "Dots")]

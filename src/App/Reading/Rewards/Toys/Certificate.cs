@@ -85,7 +85,13 @@ sealed class Certificate : Toy
                             .Stretched(44),
                         Kit.Text("Certificate", Theme.TitleText).At(0, 195),
                         Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 130),
-                        Kit.Text("", 110).Sized(width - 120, 140).At(0, 55).Named("Name").Out(out Label name),
+                        Kit.Text("", 110)
+                            .Verbatim()
+                            .Set<Label>(label => label.MinFontSize = Theme.HeadingText)
+                            .Sized(width - 120, 140)
+                            .At(0, 55)
+                            .Named("Name")
+                            .Out(out Label name),
                         Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -55),
                         Kit.Pressable(
                                 "Seal",

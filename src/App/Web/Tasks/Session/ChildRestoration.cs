@@ -11,7 +11,12 @@ namespace Velmora.CorePlatform.Core.Tasks;
 /// </summary>
 static class ChildRestoration
 {
-    /// <returns>All the session's profiles, or null when the service failed and nothing here has changed.</returns>
+    const int UnprocessableEntity = 422;
+
+    /// <returns>
+    /// All the session's profiles, or null when the service failed and nothing here has changed. A child whose record
+    /// the service refuses is left out, to be kept aside, and the family is told which and why.
+    /// </returns>
     public static async Task<Profile[]?> Run(User session, Profile[] known)
     {
         var store = BaseSingleton.Get().Account.ProfileStore;
@@ -23,20 +28,28 @@ static class ChildRestoration
         if (lost.Count == 0)
             return known;
 
-        List<Profile> created = [];
+        List<(Profile Child, Profile Created)> restored = [];
+        List<(Profile Child, HttpResponse Answer)> refused = [];
         foreach (var child in lost)
         {
-            if (await Create(session, child) is not { } profile)
+            var answer = await WebUtilities.PostJson(Endpoint.Profiles(session.Id), child).AsUser(session).SendAsync();
+            if (answer.StatusCode == UnprocessableEntity)
+                refused.Add((child, answer));
+            else if (!answer.IsSuccessful)
+            {
+                RequestErrorHandling.StandardError(answer);
                 return null;
-            created.Add(profile);
+            }
+            else
+                restored.Add((child, await WithHighScores(session, answer.ToProfile(), child)));
         }
 
-        Log.Warning($"Restoring {lost.Count} profile(s) that the service does not hold.");
-        var newIds = lost.Zip(created).ToDictionary(pair => $"{pair.First.Id}", pair => pair.Second.Id);
+        Log.Warning($"Restoring {restored.Count} profile(s) that the service does not hold.");
+        var newIds = restored.ToDictionary(pair => $"{pair.Child.Id}", pair => pair.Created.Id);
         KeyValueStore.RenameKeys(key =>
             key.Split('_', 2) is [var owner, var name] && newIds.TryGetValue(owner, out var id) ? $"{id}_{name}" : key
         );
-        foreach (var (child, profile) in lost.Zip(created))
+        foreach (var (child, profile) in restored)
         {
             (child.Id, child.CreatedAt, child.ResetAt) = (profile.Id, profile.CreatedAt, profile.ResetAt);
             ClaimCoconuts(child);
@@ -44,14 +57,13 @@ static class ChildRestoration
 
         // Before the user is replaced: a crash in between then only starts the restoration again.
         store.Save();
-        return [.. known, .. created];
+        if (refused.Count > 0)
+            RestorationNotice.Show(refused);
+        return [.. known, .. restored.Select(pair => pair.Created)];
     }
 
-    static async Task<Profile?> Create(User session, Profile child)
+    static async Task<Profile> WithHighScores(User session, Profile profile, Profile child)
     {
-        if (await Post(session, Endpoint.Profiles(session.Id), child) is not { } response)
-            return null;
-        var profile = response.ToProfile();
         foreach (var best in child.HighScores ?? [])
         {
             if (await Post(session, Endpoint.HighScores(session.Id, profile.Id), best) is { } recorded)
@@ -60,9 +72,11 @@ static class ChildRestoration
         return profile;
     }
 
-    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as replays of
-    // what paid for it: a video that earned nothing is sent again as it was.
-    // The items are then bought again with it; what was used up, continues included, stays spent.
+    // The service pays only for plays, so the balance, and the price of the items still owned, is claimed as one play
+    // of each activity, each paying what is still owed up to a play's usual pay; what was used up, continues included,
+    // stays spent. The items are then bought again with it. Only a balance that more plays than there are activities
+    // earned needs a play more: then the last is played again, and the first pays the odd coconuts. A child with a single
+    // activity cannot be paid odd coconuts apart, and gets up to a play's pay more.
     static void ClaimCoconuts(Profile child)
     {
         if (child.Activities.Count == 0)
@@ -70,11 +84,24 @@ static class ChildRestoration
         var owned = child.Purchases?.FindAll(IsOwned) ?? [];
         owned.ForEach(purchase => purchase.IsUnsent = true);
         var owed = child.Coconuts + owned.Sum(purchase => purchase.Cost * purchase.Quantity);
-        var plays = (int)MathF.Ceiling((float)owed / AddProgressTask.CoconutsPerActivity);
-        child.Activities.ForEach(activity => activity.UnsentPlays = 1);
-        var paying = child.Activities.FindAll(activity => activity.CoconutsPerPlay() > 0);
-        if (paying.Count > 0)
-            paying[^1].UnsentPlays += int.Max(0, plays - paying.Count);
+        var plays = child.Activities;
+        foreach (var activity in plays)
+        {
+            activity.Coconuts = int.Clamp(owed, 0, AddProgressTask.CoconutsPerActivity);
+            activity.UnsentPlays = 1;
+            owed -= activity.Coconuts.Value;
+        }
+        if (owed <= 0)
+            return;
+
+        var odd = owed % AddProgressTask.CoconutsPerActivity;
+        if (odd > 0 && plays.Count > 1)
+        {
+            plays[0].Coconuts = odd;
+            owed += AddProgressTask.CoconutsPerActivity - odd;
+        }
+        var extra = (int)MathF.Ceiling((float)owed / AddProgressTask.CoconutsPerActivity);
+        plays[^1].UnsentPlays += extra;
 
         static bool IsOwned(Purchase purchase) => purchase is { Kind: Purchase.STORE_PURCHASE, Quantity: > 0 };
     }

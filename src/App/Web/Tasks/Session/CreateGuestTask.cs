@@ -13,7 +13,12 @@ static class CreateGuestTask
         return InputBlockingTask.Run(Request());
     }
 
-    static async Task<bool> Request() => await SignIn.Complete(await CreateGuest(), hasInputBlocker: true);
+    // A guest is made only where the device holds no user, so the children that it holds belong to no other account:
+    // they are what is left of this family's, whose user and secrets were lost, and the new guest takes them.
+    static async Task<bool> Request() =>
+        await SignIn.Complete(await CreateGuest(), hasInputBlocker: true, restoresChildren: IsWithoutUser);
+
+    static bool IsWithoutUser => !BaseSingleton.Get().Account.HasUser;
 
     static async Task<User?> CreateGuest()
     {
