@@ -5,6 +5,9 @@ static class DesktopHost
 {
     const string IconPicture = "ui/logo-mark";
 
+    /// <summary>Where, in the data folder, pictures parsed in one run are kept for the next.</summary>
+    const string PictureFolder = "Cache/Pictures";
+
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
     public static void Play(LaunchOptions launch, OpeningPicture openingPicture)
     {
@@ -12,6 +15,7 @@ static class DesktopHost
         var options = new HostOptions { DataFolder = launch.DataFolder, Variant = launch.App.Variant };
         var opening = openingPicture.Draw(launch.Size);
         Picture.WarmUp($"{options.AssetRoot}/art/{IconPicture}.svg");
+        var assets = Resources.WarmUp(options.AssetRoot, options.Variant, VelmoraApp.Assemblies);
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(launch.DataFolder, title);
         using var log = new LogFile(launch.DataFolder);
@@ -33,6 +37,8 @@ static class DesktopHost
             {
                 ScreenSize = window.NearestScreenShape(),
                 Assemblies = VelmoraApp.Assemblies,
+                Assets = assets,
+                PictureFolder = Path.Combine(launch.DataFolder, PictureFolder),
                 WallClock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 Log = log.Write,
@@ -73,7 +79,10 @@ static class DesktopHost
         catch (Exception error) when (error is not LaunchException)
         {
             Log.Error(error);
-            throw new LaunchException($"The game had to stop. There is a report in {CrashReport.Write(error)}.");
+            throw new LaunchException($"The game had to stop. There is a report in {CrashReport.Write(error)}.")
+            {
+                ShowsWindow = true,
+            };
         }
     }
 

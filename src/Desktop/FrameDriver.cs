@@ -24,6 +24,7 @@ sealed class FrameDriver : IDisposable
         this.window = window;
         events = new WindowEvents(window);
         loop.Run(FramePhase.Draw, Draw);
+        loop.Arrival.Wake = WindowEvents.Wake;
     }
 
     double Now => stopwatch.Elapsed.TotalSeconds;
@@ -44,6 +45,8 @@ sealed class FrameDriver : IDisposable
         drew = false;
         if (!isPaused)
         {
+            // Whatever comes from now on is for the next frame.
+            loop.Arrival.Clear();
             // Without a device the clock keeps the sounds moving, so that each finishes and its voice is kept.
             if (sound is null)
                 Mixer.Current.Follow((float)elapsed);
@@ -64,8 +67,9 @@ sealed class FrameDriver : IDisposable
 
     void Draw() => drew |= window.Present();
 
-    // Only a slow frame is worth waking early for: input then gets its answer at once. False when the wait ran out
-    // with no event.
+    // Only a slow frame is worth waking early for input, which then gets its answer at once; any frame is worth waking
+    // early for work that another thread has handed the main thread, such as a screen's files read or a request
+    // answered, which would otherwise wait out the rest of the sleep. False when the wait ran out with no event.
     bool Sleep()
     {
         var wait = MillisecondsUntil(pace.NextFrame);
@@ -73,7 +77,7 @@ sealed class FrameDriver : IDisposable
             return true;
         if (pace.IsSlow)
             return WindowEvents.WaitForOne(wait);
-        Thread.Sleep(wait);
+        loop.Arrival.Sleep(wait);
         return true;
     }
 

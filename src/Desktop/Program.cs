@@ -16,5 +16,10 @@ try
 catch (LaunchException problem)
 {
     Console.Error.WriteLine($"velmora: {problem.Message}");
+    if (problem.ShowsWindow)
+        MessageWindow.Show(
+            args.Contains("--reading") ? LaunchedApp.Reading.Title : LaunchedApp.Maths.Title,
+            problem.Message
+        );
     return 1;
 }

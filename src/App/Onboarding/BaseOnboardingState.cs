@@ -69,6 +69,8 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
             new(IncludeBackButton: canGoBack, IncludeRegistrationButton: true)
         );
         login.OnBack += onBack;
+        if (onBack is not null)
+            login.OfferWayBack();
         login.OnRegister += () => GoToRegister(onBack);
         login.OnConsentGiven += () => GoToAccountOverview(OverviewStatus.None);
     }

@@ -78,7 +78,7 @@ public static class VelmoraApp
             "Start",
             Kit.Group("Audio").With(new AudioListener(), new AudioSystem()),
             Kit.Group("Services").With(new Router(), out var router).With(new Singleton { router = router }),
-            Kit.Group("LoadingManager").With(new LoadingManager()),
+            Kit.Group("LoadingManager").With(new ReadingLoadingManager()),
             Kit.Group("Main").With(new CorePlatform.Core.Main())
         );
 }

@@ -29,4 +29,8 @@ sealed record LaunchOptions(
 }
 
 /// <summary>A reason why the game cannot run, told to the user in one line.</summary>
-sealed class LaunchException(string message) : Exception(message);
+sealed class LaunchException(string message) : Exception(message)
+{
+    /// <summary>Whether the line is shown in a window too, for a player who started the game without a terminal.</summary>
+    public bool ShowsWindow { get; init; }
+}

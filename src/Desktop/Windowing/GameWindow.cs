@@ -11,9 +11,27 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, SKSizeI size, RendererChoice renderer)
     {
         StartSdl(title);
-        Surface = OpenSurface(title, size, renderer);
+        var usable = UsableArea();
+        var fitted = WindowFit.Fit(size, new(usable.w, usable.h - FrameAllowance));
+        Surface = OpenSurface(title, fitted, renderer);
         SDL_SetWindowMinimumSize(Handle, LeastSize.Width, LeastSize.Height);
+        if (fitted != size)
+            SDL_SetWindowPosition(
+                Handle,
+                usable.x + (usable.w - fitted.Width) / 2,
+                usable.y + FrameAllowance + (usable.h - FrameAllowance - fitted.Height) / 2
+            );
         SDL_ShowWindow(Handle);
+    }
+
+    // Room left above a shrunk window for the title bar that the system draws around it.
+    const int FrameAllowance = 40;
+
+    /// <summary>The part of the main display that windows may use, without its panels; empty when SDL cannot tell.</summary>
+    static SDL_Rect UsableArea()
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? area : default;
     }
 
     public WindowSurface Surface { get; }

@@ -8,6 +8,13 @@ sealed unsafe class WindowEvents(GameWindow window)
     /// <summary>Sleeps until an event comes or the time is up. False when the time was up with none to deliver.</summary>
     public static bool WaitForOne(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
+    /// <summary>Ends a wait for an event, from any thread, with one that says only that work has come.</summary>
+    public static void Wake()
+    {
+        var awake = new SDL_Event { type = (uint)SDL_EVENT_USER };
+        SDL_PushEvent(&awake);
+    }
+
     /// <summary>False when there were no events.</summary>
     public bool Deliver()
     {
@@ -15,6 +22,9 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            // Work that has come is no input, and leaves the pace as it is.
+            if (next.Type == SDL_EVENT_USER)
+                continue;
             any = true;
             DeliverWindowEvent(next);
             DeliverPointerEvent(next);

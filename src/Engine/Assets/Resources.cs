@@ -4,11 +4,9 @@ namespace Velmora.Engine;
 /// What ships with the app, by path: YAML under the app variant's folder or else the asset root, and templates,
 /// pictures and sounds by their names. Everyone who loads a path gets the same instance.
 /// </summary>
-public static class Resources
+public static partial class Resources
 {
-    static readonly HostLocal<ResourceLibrary> library = new(() =>
-        new(new ResourceFolder(GameLoop.Current.Options.AssetRoot, GameLoop.Current.Options.Variant))
-    );
+    static readonly HostLocal<ResourceLibrary> library = new(() => new(FolderOf(GameLoop.Current.Options)));
 
     static readonly Dictionary<Type, Func<string, object?>> media = new()
     {

@@ -6,7 +6,10 @@ using Svg.Skia;
 
 namespace Velmora.Engine;
 
-/// <summary>A vector picture. Its file is parsed when it is first drawn, and shared by every host.</summary>
+/// <summary>
+/// A vector picture. Its file is parsed when it is first drawn, or its drawing read back from the host's store of
+/// those parsed in earlier runs, and shared by every host.
+/// </summary>
 public sealed partial class Picture : Asset, IDrawable
 {
     const int InkProbeSize = 96;
@@ -18,17 +21,22 @@ public sealed partial class Picture : Asset, IDrawable
         capacity: 31
     );
     static readonly Lock parser = new();
+    static readonly HostLocal<PictureStore?> stores = new(() =>
+        GameLoop.Current.Options.PictureFolder is { } folder ? new PictureStore(folder) : null
+    );
 
     // The media root that its file is read from again when it is first drawn, or else its own text.
     readonly string? root;
     readonly string? svg;
+    readonly PictureStore? store;
 
     // Set once, by whichever thread draws it first: the ink before the drawing, so that a drawing seen has its ink.
     SKPicture? drawing;
     Rect ink;
 
-    Picture(string artName, Vector2 size, string? root, string? svg)
+    Picture(string artName, Vector2 size, string? root, string? svg, PictureStore? store = null)
     {
+        this.store = store;
         ArtName = artName;
         Name = artName[(artName.LastIndexOf('/') + 1)..];
         Size = size;
@@ -54,7 +62,13 @@ public sealed partial class Picture : Asset, IDrawable
             if (File.Exists(FileOf(root, artName)))
                 return byFile.GetOrAdd(
                     (root, artName),
-                    new Picture(artName, SizeOf(File.ReadAllText(FileOf(root, artName)), artName), root, svg: null)
+                    new Picture(
+                        artName,
+                        SizeOf(File.ReadAllText(FileOf(root, artName)), artName),
+                        root,
+                        svg: null,
+                        stores.Value
+                    )
                 );
         }
         return null;
@@ -106,12 +120,15 @@ public sealed partial class Picture : Asset, IDrawable
 
     SKPicture Parse()
     {
+        var text = svg ?? File.ReadAllText(FileOf(root!, ArtName));
+        // A drawing kept from an earlier run needs no parser, and so waits for no other picture's parsing.
+        if (store?.Read(text) is { } kept)
+            return Keep(kept);
         lock (parser)
         {
             if (drawing is not null)
                 return drawing;
             using var document = new SKSvg();
-            var text = svg ?? File.ReadAllText(FileOf(root!, ArtName));
             var source =
                 document.FromSvg(text) ?? throw new InvalidDataException($"The picture '{ArtName}' is not valid.");
 
@@ -119,10 +136,18 @@ public sealed partial class Picture : Asset, IDrawable
             using var recorder = new SKPictureRecorder();
             source.Playback(recorder.BeginRecording(source.CullRect));
             var made = recorder.EndRecording();
-            ink = FindInk(made);
-            Volatile.Write(ref drawing, made);
-            return made;
+            // Kept on another thread, since the picture is wanted now.
+            if (store is { } keeping)
+                Task.Run(() => keeping.Write(text, made));
+            return Keep(made);
         }
+    }
+
+    // Two threads may come to one kept drawing at once: the first to finish is the drawing, and each writes the same ink.
+    SKPicture Keep(SKPicture made)
+    {
+        ink = FindInk(made);
+        return Interlocked.CompareExchange(ref drawing, made, null) ?? made;
     }
 
     /// <summary>The part that is not transparent, as fractions: the parts of a character are mostly empty space.</summary>

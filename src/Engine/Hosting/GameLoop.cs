@@ -25,6 +25,8 @@ public sealed class GameLoop : IDisposable
             throw new InvalidOperationException("This thread already runs a game loop.");
         current = this;
         Options = options;
+        Context = new(Arrival);
+        Background = new(Arrival);
         Random = new SeededRandom(options.Seed);
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         SynchronizationContext.SetSynchronizationContext(Context);
@@ -38,8 +40,12 @@ public sealed class GameLoop : IDisposable
     internal static GameLoop? CurrentOrNull => current;
     internal SceneRegistry Scene { get; } = new();
     internal Scheduler Scheduler { get; } = new();
-    internal MainThreadContext Context { get; } = new();
-    internal BackgroundQueue Background { get; } = new();
+
+    /// <summary>Work for the main thread that has come from another thread since the host last cleared it.</summary>
+    public WorkArrival Arrival { get; } = new();
+
+    internal MainThreadContext Context { get; }
+    internal BackgroundQueue Background { get; }
     internal ClockState Clock { get; } = new();
     internal SeededRandom Random { get; set; }
 

@@ -41,6 +41,12 @@ public sealed partial record HostOptions
     /// <summary>The app variant whose templates and authored data are looked up first.</summary>
     public string Variant { get; init; } = "maths";
 
+    /// <summary>Where parsed pictures are kept from one run to the next; without it, none are.</summary>
+    public string? PictureFolder { get; init; }
+
+    /// <summary>The asset folders as they were listed ahead, if they were.</summary>
+    public AssetListing? Assets { get; init; }
+
     /// <summary>The assemblies that hold templates and the types of authored data.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

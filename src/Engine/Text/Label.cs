@@ -35,6 +35,9 @@ public class Label : Graphic
     public Vector2 Alignment { get; set; } = Anchor.Center;
     public bool Wraps { get; set; }
 
+    /// <summary>Breaks wrapped text into lines of about one length, rather than filling each line but the last.</summary>
+    public bool Balances { get; set; }
+
     /// <summary>Shrinks the text, no further than <see cref="MinFontSize"/>, until it fits the rectangle.</summary>
     public bool AutoSize { get; set; }
     public float MinFontSize { get; set; } = 28;
@@ -141,6 +144,7 @@ public class Label : Graphic
             Weight,
             Alignment.X,
             Wraps,
+            Balances,
             AutoSize,
             Cuts,
             LineHeight,
@@ -171,9 +175,28 @@ public class Label : Graphic
         var layout = Lay(characters, FontSize, width);
         while (AutoSize && !Area.IsEmpty && !Fits(layout) && layout.Style.Size > MinFontSize)
             layout = Lay(characters, float.Max(MinFontSize, layout.Style.Size * ShrinkStep), width);
-        return Cuts && characters.Count > 0 && !Area.IsEmpty && !Fits(layout)
-            ? Cut(characters, layout.Style.Size, width)
-            : layout;
+        if (Cuts && characters.Count > 0 && !Area.IsEmpty && !Fits(layout))
+            return Cut(characters, layout.Style.Size, width);
+        return Balances && layout.LineCount > 1 ? Balance(characters, layout, width) : layout;
+    }
+
+    // The narrowest width that breaks the text into no more lines, found by halving.
+    TextLayout Balance(List<StyledCharacter> characters, TextLayout layout, float width)
+    {
+        const int Halvings = 10;
+        var size = layout.Style.Size;
+        var (narrow, wide) = (layout.Size.X / layout.LineCount, float.Min(width, layout.Size.X));
+        var best = layout;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Lay(characters, size, middle);
+            if (tried.LineCount <= layout.LineCount && !tried.SplitsWord)
+                (wide, best) = (middle, tried);
+            else
+                narrow = middle;
+        }
+        return best;
     }
 
     // The longest start of the text that fits with the ellipsis after it; at worst the ellipsis alone.
@@ -235,6 +258,7 @@ public class Label : Graphic
         FontWeight Weight,
         float Justify,
         bool Wraps,
+        bool Balances,
         bool AutoSize,
         bool Cuts,
         float LineHeight,

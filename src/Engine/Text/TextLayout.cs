@@ -20,6 +20,7 @@ public sealed record TextStyle(float Size, Color Color)
 public sealed class TextLayout : IDrawable
 {
     readonly List<StyledCharacter> characters;
+    readonly char[] values;
     readonly Rect[] boxes;
 
     public TextLayout(string text, TextStyle style, float wrapWidth = float.PositiveInfinity)
@@ -28,6 +29,7 @@ public sealed class TextLayout : IDrawable
     internal TextLayout(List<StyledCharacter> characters, TextStyle style, float wrapWidth)
     {
         this.characters = characters;
+        values = [.. characters.Select(character => character.Value)];
         Style = style;
         boxes = new Rect[characters.Count];
         var lines = BreakLines(wrapWidth);
@@ -39,6 +41,28 @@ public sealed class TextLayout : IDrawable
             var x = (Size.X - lines[row].Width) * style.Justify;
             for (var i = lines[row].Start; i < lines[row].End; x += boxes[i++].Width)
                 boxes[i] = new Rect(x, Size.Y - (row + 1) * lineHeight, Advance(i), lineHeight);
+            TurnRightToLeftRuns(lines[row].Start, lines[row].End);
+        }
+    }
+
+    // The letters of a right-to-left script, such as Arabic, stand from right to left: each run of them in a line,
+    // with the spaces between them, is mirrored within the room that it takes.
+    void TurnRightToLeftRuns(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (!ArabicJoining.IsRightToLeft(values[i]))
+                continue;
+            var last = i;
+            for (var j = i; j < end && (ArabicJoining.IsRightToLeft(values[j]) || values[j] == ' '); j++)
+            {
+                if (values[j] != ' ')
+                    last = j;
+            }
+            var (left, right) = (boxes[i].X, boxes[last].Right);
+            for (var k = i; k <= last; k++)
+                boxes[k] = new Rect(left + right - boxes[k].Right, boxes[k].Y, boxes[k].Width, boxes[k].Height);
+            i = last;
         }
     }
 
@@ -92,22 +116,44 @@ public sealed class TextLayout : IDrawable
                 Symbols.Draw(canvas, character.Value, box.X, baseline, Style.Size * character.Scale, paint);
                 continue;
             }
-            using var font = FaceOf(character).At(Style.Size * character.Scale);
-            canvas.DrawText(character.Value.ToString(), box.X, baseline, SKTextAlign.Left, font, paint);
+            if (GlyphAt(i) is not { Length: > 0 } glyph)
+                continue;
+            using var font = FaceOf(i).At(Style.Size * character.Scale);
+            canvas.DrawText(glyph, box.X, baseline, SKTextAlign.Left, font, paint);
             if (character.Underlined)
                 canvas.DrawRect(box.X, baseline + Style.Size * 0.12f, box.Width + 0.5f, Style.Size * 0.06f, paint);
         }
     }
 
-    Typeface FaceOf(StyledCharacter character) => Typeface.Of(character.Bold ? FontWeight.ExtraBold : Style.Weight);
+    // A character that the typeface lacks is drawn in a fallback face that has it.
+    Typeface FaceOf(int index) =>
+        Typeface
+            .Of(characters[index].Bold ? FontWeight.ExtraBold : Style.Weight)
+            .For(char.ConvertToUtf32(GlyphAt(index) is { Length: > 0 } glyph ? glyph : " ", 0));
+
+    // The two halves of a character beyond the first plane, such as an emoji, are drawn as one by the first of them;
+    // the second keeps its index, for the text's sake, and takes no room.
+    string GlyphAt(int index)
+    {
+        var value = characters[index].Value;
+        if (char.IsLowSurrogate(value) && index > 0 && char.IsHighSurrogate(characters[index - 1].Value))
+            return "";
+        if (char.IsHighSurrogate(value))
+            return index + 1 < characters.Count && char.IsLowSurrogate(characters[index + 1].Value)
+                ? new string([value, characters[index + 1].Value])
+                : "";
+        if (ArabicJoining.IsRightToLeft(value))
+            return char.ConvertFromUtf32(ArabicJoining.Shape(values, index));
+        return char.IsSurrogate(value) ? "" : value.ToString();
+    }
 
     float Advance(int index) =>
         characters[index] is var character && char.IsControl(character.Value)
             ? 0
             : (
-                Symbols.Has(character.Value)
-                    ? Symbols.Advance(character.Value)
-                    : FaceOf(character).Advance(character.Value)
+                Symbols.Has(character.Value) ? Symbols.Advance(character.Value)
+                : GlyphAt(index) is { Length: > 0 } glyph ? FaceOf(index).Advance(glyph)
+                : 0
             )
                 * Style.Size
                 * character.Scale;

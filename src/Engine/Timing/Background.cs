@@ -33,7 +33,7 @@ public static class Background
     }
 }
 
-sealed class BackgroundQueue
+sealed class BackgroundQueue(WorkArrival arrival)
 {
     readonly List<(Task Work, Action Deliver, long Frame)> pending = [];
 
@@ -41,6 +41,12 @@ sealed class BackgroundQueue
     {
         var result = new TaskCompletionSource<T>();
         pending.Add((work, () => result.SetFromTask(work), GameLoop.Current.Clock.FrameCount));
+        work.ContinueWith(
+            _ => arrival.Note(),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default
+        );
         return result.Task;
     }
 

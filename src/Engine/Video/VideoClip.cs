@@ -18,6 +18,9 @@ public sealed class VideoClip : Asset, IAfterLoad
     /// <summary>The width of the stage's middle that every window shape shows.</summary>
     public const float SafeWidth = 1440;
 
+    /// <summary>How much wider and taller a board is than the cream inside its frame.</summary>
+    internal const float BoardFrame = 44;
+
     // A guide beside a narrow board stands this far in from the safe middle's edge, and this far from the board.
     const float GuideInset = 10,
         GuideGap = 15;
@@ -42,6 +45,19 @@ public sealed class VideoClip : Asset, IAfterLoad
 
     /// <summary>The outer edge of this clip's board on the stage.</summary>
     public Rect BoardArea => Rect.Around(BoardRect.Min + BoardRect.Size / 2, new(BoardWidth, BoardRect.Height));
+
+    /// <summary>The inner edge of this clip's board, inside its wooden frame.</summary>
+    public Rect BoardRoom => BoardArea.Grow(-BoardFrame / 2);
+
+    /// <summary>
+    /// Where each thing that an actor is made of rests at a time, while it is shown: its items and fixtures, without
+    /// the marks that directions put on them, and without the guide.
+    /// </summary>
+    public IEnumerable<(string Actor, Rect Bounds)> ShownActors(float time) =>
+        from role in Timeline.Actors
+        from piece in role.Items.Values.Concat(role.Fixtures)
+        where piece.Opacity(time) > 0
+        select (role.Name, piece.Bounds(time));
 
     /// <summary>The folder of poses of the character who narrates from the corner, as the actor "guide".</summary>
     public string? Guide { get; init; }
@@ -84,6 +100,9 @@ public sealed class VideoClip : Asset, IAfterLoad
         Timeline.Marks.TryGetValue(mark, out var time)
             ? time
             : throw new ArgumentException($"The video has no mark \"{mark}\".");
+
+    /// <summary>The second at which each beat ends, in order.</summary>
+    public IReadOnlyList<float> BeatEnds => Timeline.BeatEnds;
 
     /// <summary>The second at which the last beat to begin before a time begins.</summary>
     public float BeatStartBefore(float time) => Timeline.BeatStarts.FindLast(start => start < time);

@@ -21,6 +21,7 @@ public sealed class ChoiceTests : IDisposable
     [Theory]
     [InlineData("Grade_K_L1_A2")]
     [InlineData("Grade_K_L1_A3")]
+    [InlineData("Grade_K_L1_A5")]
     public void A_digit_presses_the_key_that_stands_for_it(string identifier)
     {
         var child = app.OpenActivity(ActivityPreview.Find(identifier)!);
@@ -30,6 +31,7 @@ public sealed class ChoiceTests : IDisposable
             {
                 SeeAndSpellActivity typed => typed.Equation.answer,
                 MultipleChoiceActivity choice => choice.GetCurrentEquation().Answers.ToMultipleChoiceDisplayValues()[0],
+                ReviewActivity review => review.GetCurrentQuestion<EquationWithAnswers>().Answer[0],
                 var other => throw new InvalidOperationException(other.GetType().Name),
             };
             app.Press(Key.Digit0 + (answer[^1] - '0'));
@@ -55,9 +57,9 @@ public sealed class ChoiceTests : IDisposable
     [Theory]
     [InlineData("4 2", true)]
     [InlineData("2 3 4 3", true)]
-    [InlineData("2", false)]
     [InlineData("2 3", false)]
     [InlineData("2 4 5", false)]
+    [InlineData("5", false)]
     public void Several_answers_are_right_only_when_all_and_no_others_are_chosen(string taps, bool isRight)
     {
         var child = Open(Select(Question("Even", ["2", "4"], "3", "5")));
@@ -68,6 +70,25 @@ public sealed class ChoiceTests : IDisposable
 
         var score = child.Activity.Mastery.Score;
         Assert.Equal(isRight ? (1, 0) : (0, 1), (score.Correct, score.Incorrect));
+    }
+
+    [Fact]
+    public void Some_of_the_right_cards_cost_nothing_and_the_child_goes_on_to_find_the_rest()
+    {
+        var child = Open(Select(Question("Even", ["2", "4"], "3", "5")));
+        app.Tap(Row.ButtonFor("2"));
+        app.Press(Key.Enter);
+        app.Run(3);
+
+        Assert.Equal((0, 0), (child.Activity.Mastery.Score.Correct, child.Activity.Mastery.Score.Incorrect));
+        Assert.Contains("Yes, that one fits! There are more to find.", app.Heard);
+        Assert.True(child.Activity.IsAwaitingAnswer);
+
+        app.Tap(Row.ButtonFor("4"));
+        app.Press(Key.Enter);
+        child.AwaitQuestion();
+
+        Assert.Equal((1, 0), (child.Activity.Mastery.Score.Correct, child.Activity.Mastery.Score.Incorrect));
     }
 
     [Fact]

@@ -94,6 +94,21 @@ public sealed class SeeSawTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_digit_puts_the_weight_that_shows_it_in_the_first_empty_place()
+    {
+        Open("9 = [4] + [5]", "1 8");
+        app.Press(Key.Digit5);
+        app.Press(Key.Digit7);
+        app.Run(1);
+        Assert.Equal(["5", "_"], Slotted);
+
+        app.Press(Key.Digit4);
+        app.Run(1);
+        Assert.Equal(["5", "4"], Slotted);
+        Assert.True(app.CanTap("Submit"));
+    }
+
     [Theory]
     [InlineData(false, "1 6", 1)]
     [InlineData(true, "1 6", 0)]

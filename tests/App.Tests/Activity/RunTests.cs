@@ -59,15 +59,38 @@ public class RunTests : GameTest
         Assert.Equal((length, unseen), (review.Length, review.Intersect(questions[shown..]).Count()));
     }
 
+    [Fact]
+    public void Every_run_asks_at_least_one_essential_question()
+    {
+        for (var run = 0; run < 60; run++)
+        {
+            var activity = Start(authored: 9, asked: 5, essential: 8);
+            var asked = Enumerable
+                .Range(0, 5)
+                .Select(index =>
+                {
+                    activity.LoopStart(index);
+                    var question = activity.GetCurrentQuestion<BaseEquation>();
+                    activity.HandleCorrect();
+                    activity.LoopEnd(index + 1);
+                    return question;
+                });
+            Assert.Single(asked, question => question.Essential);
+        }
+    }
+
     [Theory]
     [InlineData(5, 2)]
     [InlineData(6, 3)]
     public void A_longer_run_has_one_more_life(int questions, int lives) =>
         Assert.Equal(lives, LivesController.GetInitialLivesCount(questions));
 
-    static Drill Start(int authored, int asked)
+    static Drill Start(int authored, int asked, int? essential = null)
     {
-        var activity = new SceneObject().Add(new Drill { pool = Questions(authored) });
+        var pool = Questions(authored);
+        if (essential is { } index)
+            pool[index].Essential = true;
+        var activity = new SceneObject().Add(new Drill { pool = pool });
         activity.Initialize(new VLMActivityConfig { QuestionCount = asked }, isReview: false);
         return activity;
     }

@@ -106,3 +106,37 @@ public sealed class LearnerProgressTests : IDisposable
                 .Select(step => step.Number.Text + (step.tick.Active ? "✓" : ""))
         );
 }
+
+public sealed class ReadingProgressTests : IDisposable
+{
+    readonly AppHost app = AppHost.StartedAsReading();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0, "Nothing played yet", "")]
+    [InlineData(1, "No unit finished yet: 1 lesson played", "1 of 7")]
+    [InlineData(2, "No unit finished yet: 2 lessons played", "2 of 7")]
+    public void Before_a_unit_is_finished_the_row_counts_the_lessons_played_and_the_unit_shows_its_share(
+        int played,
+        string note,
+        string firstUnit
+    )
+    {
+        var services = CorePlatform.Core.Singleton.Get();
+        var unit = services.BaseContent.GetDefinitionByType<CorePlatform.Content.OrluneDefinition>()!.Units[0];
+        app.SignInGuest(
+            completed: unit.Lessons.Take(played).SelectMany(lesson => lesson.Items).Select(item => item.Identifier)
+        );
+
+        services.Router.GoToState<LearnerProgressController, int>(0);
+        var row = app.Find<LearnerProgressView>().OnxProgressView;
+
+        Assert.Equal(note, row.Description.Text);
+        Assert.Equal(
+            firstUnit,
+            row.StepContent.Children.First(step => step.Active).Get<LearnerStepView>().Lessons!.Text
+        );
+        Assert.Equal("1 2 3 4 5 6 7 8", LearnerProgressTests.StepsOf(row));
+    }
+}

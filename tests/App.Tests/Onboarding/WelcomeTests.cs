@@ -216,6 +216,29 @@ public sealed class WelcomeTests
         );
     }
 
+    [Fact]
+    public void A_sign_in_without_its_back_arrow_still_has_a_way_back_and_escape_takes_it()
+    {
+        using var app = AppHost.Started();
+        app.SignInGuest();
+        app.Router.GoToOnboarding(null);
+        app.Run(1);
+
+        // The first Escape only leaves the address field, which has the focus.
+        foreach (
+            var leave in (Action[])
+                [() => app.Tap("Not now"), () => Array.ForEach([Key.Escape, Key.Escape], key => app.Press(key))]
+        )
+        {
+            app.Tap("Sign in");
+            app.Run(1);
+            Assert.Equal((true, false, true), (app.Sees<LoginView>(), app.Sees("Back"), app.Sees("Not now")));
+            leave();
+            app.Run(1);
+            Assert.Equal((true, false), (app.Sees("Play now"), app.Sees<LoginView>()));
+        }
+    }
+
     static AppHost AtTheQuestions()
     {
         var app = AppHost.Started();

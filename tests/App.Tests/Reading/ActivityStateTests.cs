@@ -39,12 +39,22 @@ public class ActivityStateTests() : GameTest(options => options with { Variant =
         );
 
         new Reader(Host).Finish();
+        if (!celebrates)
+        {
+            // Between two games the character cheers, undimmed, over the stars just earned.
+            Host.RunUntil(() => state.Object.FindInChildren<GameCompleteView>() is not null);
+            Assert.Equal(GuideRig.Cheer, state.Object.FindInChildren<Stage>()!.guide.skeleton.Animation);
+            Assert.DoesNotContain(
+                state.Object.FindInChildren<GameCompleteView>()!.Object.AllInChildren<ColorBlock>(),
+                block => block.Color == Theme.Scrim
+            );
+        }
         Host.RunUntil(() => raised.Count > 0, description: "the game's end");
 
         Assert.Equal([outcome], raised);
         Assert.Equal(celebrates, state.Object.FindInChildren<ActivityCelebrationController>() is not null);
         Assert.Equal(!celebrates, state.Object.FindInChildren<GameCompleteView>() is not null);
-        // Between two games the finished one's pieces have left, so that none shows through the dimmed screen's glow.
+        // Between two games the finished one's pieces have left, so that none shows through the screen's glow.
         if (!celebrates)
             Assert.Equal(0, state.Object.FindInChildren<Stage>()!.task.Alpha);
     }
@@ -65,17 +75,18 @@ public class ActivityStateTests() : GameTest(options => options with { Variant =
     }
 
     [Theory]
-    [InlineData("ABC_ONX_Unit_1", "None", "ABC")]
-    [InlineData("ONX_Unit_1_Game", "None", "ONX")]
-    [InlineData("VLS_Unit_1_Game", "Alley", "VLSAlley")]
-    [InlineData("VLS_Unit_1_Game", "Garden", "VLSGarden")]
-    [InlineData("VLS_Unit_1_Game", "None", "VLSGarden")]
-    [InlineData(null, "None", "ABC")]
-    [InlineData("Other", "None", "ABC")]
-    public void The_celebration_is_set_in_the_place_of_the_course_that_the_configs_name_holds(
+    [InlineData("ABC_ONX_Unit_1", "None", "ABC", "You know your sounds!")]
+    [InlineData("ONX_Unit_1_Game", "None", "ONX", "You read every word!")]
+    [InlineData("VLS_Unit_1_Game", "Alley", "VLSAlley", "You spelled every word!")]
+    [InlineData("VLS_Unit_1_Game", "Garden", "VLSGarden", "You spelled every word!")]
+    [InlineData("VLS_Unit_1_Game", "None", "VLSGarden", "You spelled every word!")]
+    [InlineData(null, "None", "ABC", "You finished the review!")]
+    [InlineData("Other", "None", "ABC", "You know your sounds!")]
+    public void The_celebration_is_set_in_the_place_of_the_course_that_the_configs_name_holds_and_names_what_was_done(
         string? name,
         string theme,
-        string shown
+        string shown,
+        string praise
     )
     {
         var root = Scene.Load(() => new SceneObject("Root").With(new AudioSystem()));
@@ -97,6 +108,11 @@ public class ActivityStateTests() : GameTest(options => options with { Variant =
             view.vlsGardenBackground,
         ];
         Assert.Equal([shown], places.Where(place => place.Active).Select(place => place.Name));
+        Assert.Equal(praise, view.praiseText!.Text);
+        Assert.StartsWith("Hooray! You", view.praiseAudio!.AudioClips[0].Text);
+        // The course's character stands in its place, cheering.
+        var character = places.Single(place => place.Active).FindInChildren<Guide>()!;
+        Assert.Equal(GuideRig.Cheer, character.skeleton.Animation);
     }
 
     [Fact]

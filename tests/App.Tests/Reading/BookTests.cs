@@ -93,7 +93,7 @@ public sealed class BookTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_cover_turns_the_left_shows_the_patterned_inside_of_the_cover_and_a_turned_page_shows_paper()
+    public void Once_the_cover_turns_the_left_shows_the_patterned_inside_of_the_cover_and_so_does_each_page_turned()
     {
         var colour = Color.Hex(0xe0564a);
         App.Tap(View.RightButton);
@@ -113,42 +113,52 @@ public sealed class BookTests : IDisposable
         App.RunUntil(() => !Curl.IsTurning);
         var back = Curl.Papers[1].Back!.Get<BookPage>()!;
         Assert.True(App.Sees(back));
-        Assert.Equal(Theme.Cream, back.Object.Children[0].Get<Panel>()!.Style!.Top);
+        Assert.Equal(colour, back.Background!.Color);
+        Assert.Equal(colour.WithAlpha(back.Image!.Color.A), back.Image.Color);
     }
 
     [Fact]
-    public void A_page_backs_foot_rule_and_star_show_only_while_it_lies_flat_and_fade_as_it_lifts_or_settles()
+    public void Every_line_of_a_book_is_set_in_one_size_and_broken_into_lines_of_about_one_length()
     {
         App.Tap(View.RightButton);
         App.RunUntil(() => !Curl.IsTurning);
-        var foot = Curl.Papers[1].Back!.Get<PaperFoot>()!;
-        var colour = Color.Hex(0xe0564a);
-
-        // Mid-curl the roll would slice them, so the back shows plain paper.
-        Assert.True(Curl.Bend(forward: true, 0.5f));
         App.Run(0.1f);
-        Assert.Equal(0, foot.Shown);
-        Assert.Equal(0, foot.rule!.Color.A);
-        Assert.Equal(0, foot.star!.Color.A);
 
-        // Nearly down on the left they are fading in, and whole once it lies there.
-        Assert.True(Curl.Bend(forward: true, 0.95f));
+        Assert.Equal(LineOf(1).Layout.Style.Size, LineOf(2).Layout.Style.Size);
+        var layout = LineOf(2).Layout;
+        Assert.Equal(2, layout.LineCount);
+        var wordsOfLines = Enumerable
+            .Range(0, layout.Count)
+            .GroupBy(index => layout.BoxOf(index).Y)
+            .Select(line =>
+                new string([.. line.Select(layout.CharacterAt)]).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            );
+        Assert.All(
+            wordsOfLines,
+            words => Assert.True(words.Length >= 2, $"\"{string.Join(' ', words)}\" stands alone.")
+        );
+    }
+
+    [Fact]
+    public void Each_new_page_has_the_loudspeaker_ask_to_be_pressed_until_it_is()
+    {
+        var invitation = View.Object.Get<SpeakerInvitation>()!;
         App.Run(0.1f);
-        Assert.InRange(foot.Shown, 0.1f, 0.9f);
-        Curl.LetGo();
+        Assert.True(invitation.IsInviting);
+        Assert.Contains(App.Heard, sound => sound.EndsWith("sparkle", StringComparison.Ordinal));
+
+        // On the cover it reads the title.
+        App.Tap(View.AudioButton);
+        Assert.False(invitation.IsInviting);
+        Assert.Equal("A Hat for the Cat.", App.Heard[^1]);
+
+        App.Heard.Clear();
+        App.Tap(View.RightButton);
+        Assert.False(invitation.IsInviting);
         App.RunUntil(() => !Curl.IsTurning);
         App.Run(0.1f);
-        Assert.Equal(1, foot.Shown);
-        Assert.Equal(colour, foot.rule.Color);
-
-        // Lifted back off the left, they go again.
-        Assert.True(Curl.Bend(forward: false, 0.3f));
-        App.Run(0.1f);
-        Assert.Equal(0, foot.Shown);
-        Curl.LetGo();
-        App.RunUntil(() => !Curl.IsTurning);
-        App.Run(0.1f);
-        Assert.Equal(1, foot.Shown);
+        Assert.True(invitation.IsInviting);
+        Assert.Contains(App.Heard, sound => sound.EndsWith("sparkle", StringComparison.Ordinal));
     }
 
     [Fact]

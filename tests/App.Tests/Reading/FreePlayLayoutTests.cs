@@ -66,6 +66,12 @@ public sealed class FreePlayLayoutTests
             Assert.Equal(scrolls, app.Sees(more.button));
             if (!scrolls)
                 continue;
+            var arrow = more.button.Transform.WorldRect;
+            Assert.True(Holds(board.Grow(-8), arrow), $"{place}: the arrow {arrow} stands on the board's frame.");
+            Assert.DoesNotContain(
+                rows.SelectMany(row => row.Object.AllInChildren<FadesUnderTabs>()),
+                part => part.Object.ActiveInScene && part.Transform.WorldRect.Overlaps(arrow)
+            );
 
             // The arrow brings each row below in whole in turn, and at the end takes the shelves back to the top.
             Assert.False(more.PointsUp);
@@ -75,6 +81,7 @@ public sealed class FreePlayLayoutTests
                 app.Tap(more.button);
                 app.Run(1);
                 seenWhole.UnionWith(rows.Where(IsWhole));
+                AssertNothingCutShowsUnderTheTabs(rows, window, place);
             }
             Assert.True(more.PointsUp, $"{place}: the arrow never reached the end.");
             Assert.Equal(rows.Count, seenWhole.Count);
@@ -84,6 +91,40 @@ public sealed class FreePlayLayoutTests
             Assert.False(more.PointsUp);
         }
         Assert.Empty(app.Errors);
+    }
+
+    // A card, a shelf's name or a plank that has slid up under the tabs fades as it goes, and is gone once well cut.
+    static void AssertNothingCutShowsUnderTheTabs(List<FreePlayRow> rows, Rect window, string place)
+    {
+        foreach (var part in rows.SelectMany(row => row.Object.AllInChildren<FadesUnderTabs>()))
+        {
+            var cut = part.Transform.WorldRect.Top - window.Top;
+            if (!part.Object.ActiveInScene || cut <= 0.5f)
+                continue;
+            Assert.True(part.Shown < 1, $"{place}: {part.Object.Name}, cut by {cut}, shows whole under the tabs.");
+            if (cut >= FadesUnderTabs.FadeDistance)
+                Assert.True(part.Shown == 0, $"{place}: {part.Object.Name}, cut by {cut}, still shows.");
+        }
+    }
+
+    [Fact]
+    public void The_games_stand_evenly_along_their_rows_however_their_shelves_fall()
+    {
+        using var app = AppHost.StartedAsReading(["ONX_Unit_1_Lesson_1_Game_1"]);
+        app.RunUntil(() => Singleton.Get().Router.State is WorldState, description: "the map");
+        var room = Open(app, [app.ReadingCourse<OrluneDefinition>(), app.ReadingCourse<AbcDefinition>()], Tab.Games);
+        var rows = room.ActiveTab!.TabContentsContainer!.Rows.Where(row => row.Object.Active).ToList();
+        Assert.Contains(rows, row => row.Shelves.Count > 1);
+        foreach (var row in rows)
+        {
+            var cards = row
+                .Shelves.SelectMany(shelf => shelf.Items)
+                .Select(card => card.Transform.WorldRect)
+                .OrderBy(card => card.X)
+                .ToList();
+            var gaps = cards.Zip(cards.Skip(1), (left, right) => right.X - left.Right).ToList();
+            Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.5f));
+        }
     }
 
     static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);

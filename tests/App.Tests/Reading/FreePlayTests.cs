@@ -24,7 +24,7 @@ public sealed class FreePlayTests : IDisposable
         rewards:
           - { identifier: Reward_1, activityType: StretchyGiraffe, unlockRequirement: 0 }
           - { identifier: Reward_2, activityType: RhinoFeeder, unlockRequirement: 0 }
-          - { identifier: Reward_3, activityType: Whackacroc, unlockRequirement: 2 }
+          - { identifier: Reward_3, activityType: Whackacroc, unlockRequirement: 2, lockedLine: !say Finish two steps on the savannah road to open this present. }
         units:
           - identifier: ONX_Unit_1
             level: 0
@@ -265,15 +265,23 @@ public sealed class FreePlayTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_reward_shows_its_present_and_cannot_be_tapped_and_every_tab_visit_is_reported()
+    public void A_locked_reward_shows_its_present_and_a_tap_says_what_opens_it_and_every_tab_visit_is_reported()
     {
         Open(Tab.Rewards);
         App.Run(1);
 
-        Assert.True(Card("Reward_3").IsLocked);
-        Assert.Equal("present-box", Card("Reward_3").IconImage.Picture?.Name.Split('/')[^1]);
-        Assert.False(App.CanTap(Card("Reward_3").Button));
+        var locked = Card("Reward_3");
+        Assert.True(locked.IsLocked);
+        Assert.Equal("present-box", locked.IconImage.Picture?.Name.Split('/')[^1]);
         Assert.False(Card("Reward_1").IsLocked);
+        const string opens = "Finish two steps on the savannah road to open this present.";
+        App.Tap(locked.Button);
+        App.Run(0.5f);
+        Assert.Equal(opens, Room.View!.Notice.Shown);
+        Assert.Contains(opens, App.Heard);
+        Assert.Null(Room.Content);
+        App.Run(10);
+        Assert.Null(Room.View.Notice.Shown);
 
         Choose(Tab.Music);
         Choose(Tab.Music);
@@ -287,21 +295,40 @@ public sealed class FreePlayTests : IDisposable
     }
 
     [Fact]
-    public void A_card_shows_its_whole_picture_paler_until_it_is_downloaded_and_a_song_reads_as_one()
+    public void A_closed_game_room_wears_padlocks_alone_and_a_tap_asks_for_a_grown_up()
+    {
+        App.Child.GameRoomVisible = false;
+        Open(Tab.Games);
+
+        var game = Card("Game_1");
+        Assert.True(game.IsLocked && game.fade.Color.A > 0);
+        Assert.False(game.tickIcon.Active || game.downloadIcon.Active);
+        App.Tap(game.Button);
+        App.Run(0.5f);
+        Assert.Equal(LockedNotice.GamesClosed.Text, Room.View!.Notice.Shown);
+        Assert.Contains(LockedNotice.GamesClosed.Text!, App.Heard);
+        Assert.Empty(App.FindAll<ActivityState>());
+    }
+
+    [Fact]
+    public void Content_on_this_computer_is_drawn_whole_and_a_song_reads_as_one()
     {
         Open(Tab.Book);
         var book = Card("Book_1");
-        Assert.True(book.downloadIcon.Active);
-        Assert.True(book.fade.Color.A > 0);
+        Assert.True(book.tickIcon.Active);
+        Assert.False(book.downloadIcon.Active);
+        Assert.Equal(0, book.fade.Color.A);
         var (card, picture, name) = (Rect(book.Object), Rect(book.IconImage.Object), Rect(book.IdentifierText.Object));
         Assert.True(
             picture.Width >= card.Width * 0.75f,
             $"The cover is {picture.Width} across a card of {card.Width}."
         );
         Assert.True(Inside(picture, card) && Inside(name, card) && !picture.Overlaps(name));
-        PlayAndLeave("Book_1");
-        Assert.True(Card("Book_1").tickIcon.Active);
-        Assert.Equal(0, Card("Book_1").fade.Color.A);
+        Assert.True(Legibility.Contrast(book.IdentifierText.Color, Theme.Cream) >= Legibility.LeastContrast);
+        Assert.All(
+            Shelves.Rows.SelectMany(row => row.Shelves),
+            shelf => Assert.True(Legibility.Contrast(shelf.titleText!.Color, Color.White) >= Legibility.LeastContrast)
+        );
 
         Choose(Tab.Music);
         Assert.Equal("song", Card("Song_1_1").IconImage.Picture?.Name);
@@ -311,12 +338,25 @@ public sealed class FreePlayTests : IDisposable
 
         Choose(Tab.Rewards);
         var (open, locked) = (Card("Reward_1"), Card("Reward_3"));
-        Assert.True(open.Button.Interactable);
+        Assert.Equal(0, open.fade.Color.A);
         Assert.True(locked.fade.Color.A > 0);
         Assert.True(locked.IsLocked);
+        Assert.False(locked.tickIcon.Active);
         // The padlock sits on a corner, clear of the present.
         Assert.False(Rect(locked.lockedIcon).Overlaps(Rect(locked.IconImage.Object).Grow(-12)));
         Assert.Equal(1, locked.Button.Object.Find<ControlLook>()!.face.Alpha);
+    }
+
+    [Fact]
+    public void A_lesson_video_on_the_music_shelf_plays_over_its_place_tune()
+    {
+        Open(Tab.Music);
+
+        App.Tap(Card("Song_1_1").Button);
+        App.RunUntil(() => App.FindAll<VideoPlayerView>().Any(), description: "the song");
+        App.Run(1);
+
+        Assert.Equal("music/savannah", App.Find<SongTune>().Playing?.Name);
     }
 
     static Rect Rect(SceneObject shown) => shown.Transform.WorldRect;

@@ -154,7 +154,10 @@ public class UnscrambleTests() : GameTest(options => options with { Variant = Ve
         Assert.Equal("pig", Loop<string>(game, CORRECT_WORD));
         Assert.Equal(0, reader.Stars);
         reader.Finish();
-        Host.RunUntil(() => Host.Sees("Well done!"), description: "the celebration");
+        Host.RunUntil(
+            () => Host.FindAll<CorePlatform.Activity.Celebration.ActivityCelebrationView>().Any(),
+            description: "the celebration"
+        );
     }
 
     [Fact]

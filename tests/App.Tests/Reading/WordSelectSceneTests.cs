@@ -96,6 +96,33 @@ public class WordSelectSceneTests() : GameTest(options => options with { Variant
         Assert.Equal(4, reader.Stars);
     }
 
+    [Theory]
+    [InlineData("WordSelectRhinoFruit")]
+    [InlineData("WordSelectBeeMaze")]
+    [InlineData("WordSelectTortoiseFruit")]
+    [InlineData("SlideRhinoLounger")]
+    public void Every_word_stands_whole_on_a_plate_as_wide_as_it_needs(string sample)
+    {
+        Open(sample).AwaitRound();
+        var labels = Scene.FindAll<WordPlate>().Where(plate => plate.Object.ActiveInScene).Select(plate => plate.label);
+        Assert.NotEmpty(labels);
+        foreach (var label in labels)
+        {
+            // The game's own words at their full size, then a long one, shrunk no more than the plate's reach needs.
+            foreach (var word in (string[])[label.Text, "splashing"])
+            {
+                label.Text = word;
+                Host.Step();
+                Assert.True(!label.Overflows, $"\"{word}\" runs off its plate in {sample}.");
+                var plate = label.Object.Parent!.Transform.WorldRect;
+                var text = label.Transform.WorldRect;
+                Assert.True(text.Left >= plate.Left && text.Right <= plate.Right, $"\"{word}\" in {sample}");
+                if (word.Length <= 4)
+                    Assert.Equal(label.FontSize, label.Layout.Style.Size);
+            }
+        }
+    }
+
     Reader Open(string sample)
     {
         Host.FrameSeconds = 0.1f;

@@ -38,3 +38,30 @@ public class WordSelectTests() : GameTest(options => options with { Variant = Ve
 
     static PhonicsWordConfig Word(string letters) => new() { Word = new() { Letters = letters } };
 }
+
+public sealed class RoundToRoundTests : IDisposable
+{
+    const string Task = "Listen to the sound, then tap the fruit with its letter.";
+
+    readonly AppHost app = AppHost.StartedAsReading();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void After_the_praise_the_next_round_says_the_task_again_before_its_sound()
+    {
+        Assert.True(VelmoraApp.TryPreview("ABC_Unit_1_Lesson_1_Game_1"));
+        var reader = new Reader(app);
+        reader.AnswerRightly();
+        reader.AnswerRightly();
+
+        List<string> heard = [.. app.Heard];
+        var praises = heard
+            .Index()
+            .Where(line => line.Item.StartsWith("Yes! That letter says"))
+            .Select(line => line.Index);
+        Assert.Equal(2, praises.Count());
+        Assert.All(praises, praise => Assert.Equal(Task, heard[praise + 2]));
+        Assert.Equal(3, heard.Count(line => line == Task));
+    }
+}

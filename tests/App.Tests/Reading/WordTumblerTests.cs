@@ -115,7 +115,7 @@ public class WordTumblerTests() : GameTest(options => options with { Variant = V
         return game;
     }
 
-    static WordTumblerActivityConfig Config(string words, string decoys = "") =>
+    internal static WordTumblerActivityConfig Config(string words, string decoys = "") =>
         new()
         {
             ActivityType = ActivityType.WordTumblerCrocPotActivity,
@@ -125,7 +125,7 @@ public class WordTumblerTests() : GameTest(options => options with { Variant = V
             IncorrectWords = Words(decoys),
         };
 
-    static PhonicsWordConfig[] Words(string words) =>
+    internal static PhonicsWordConfig[] Words(string words) =>
         [
             .. words
                 .Split(' ', StringSplitOptions.RemoveEmptyEntries)

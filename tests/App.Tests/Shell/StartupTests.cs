@@ -55,6 +55,9 @@ public sealed class StartupTests
         bootstrap.SetProgress(0.2f);
         host.Step();
         Assert.Equal("15%", view.ProgressValue.Text);
+        // Until the texts are read there is no word for the dots to follow, and they wait with it.
+        Assert.False(Localiser.Initialised);
+        Assert.False(view.LoadingLabel.Active || view.LoadingDots.Object.Active);
 
         bootstrap.CompleteProgress();
         bootstrap.SetProgress(0.5f);

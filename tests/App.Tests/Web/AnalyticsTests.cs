@@ -37,6 +37,17 @@ public class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void The_log_names_only_what_is_sent_and_no_identifier_that_is_switched_off()
+    {
+        Start();
+
+        var attribution = Lines("Attribution:");
+        Assert.Contains(attribution, line => line.StartsWith("Attribution: customer "));
+        Assert.DoesNotContain(attribution, line => line.Contains("IMEI") || line.Contains("Android"));
+        Assert.DoesNotContain(attribution, line => line.Contains("advertising") || line.Contains("debug"));
+    }
+
+    [Fact]
     public void The_services_hear_only_of_changes_to_the_user()
     {
         var client = Start();

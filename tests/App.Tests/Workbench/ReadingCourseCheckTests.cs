@@ -25,10 +25,10 @@ public sealed class ReadingCourseCheckTests : IDisposable
         var result = ReadingCourseCheck.Run(assets.Path);
 
         // The reading course's thirty-six and the letters course's twenty-seven, the units' fifteen review lessons, the
-        // reading course's six picture books, the bonus course's shelves of books and of songs, and the spelling
+        // reading course's eight picture books, the bonus course's shelves of books and of songs, and the spelling
         // course's sixteen and its eight review lessons.
         Assert.Empty(result.Problems);
-        Assert.Equal(110, result.Lessons);
+        Assert.Equal(112, result.Lessons);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Velmora.App.Tests.Workbench;
 
 public class TypeWordRulesTests() : GameTest(options => options with { Variant = VelmoraApp.ReadingVariant })
 {
-    // Each row: the game, the words (a plain word is a picture word, "X" a capital letter, which has no picture),
+    // Each row: the game, the words (a plain word is a picture word, "X" a capital letter, shown without a picture),
     // wordCount, and the problem found, or none.
     [Theory]
     [InlineData("HearAndSpellActivity", "cat map jam", 3, null)]
@@ -47,7 +47,7 @@ public class TypeWordRulesTests() : GameTest(options => options with { Variant =
     static PhonicsWordConfig Read(string word) =>
         word switch
         {
-            [var capital] => Letters("upper", $"{capital}")[0],
+            [var capital] => new() { Word = Letters("upper", $"{capital}")[0].Word },
             "Cat" => new()
             {
                 Word = new() { Letters = "Cat", AudioClip = Voice.Line("cat") },

@@ -79,6 +79,41 @@ public sealed class LabelTests : HostedTest
         Assert.True(bitmap.GetPixel((int)box.Center.X, (int)(layout.Size.Y - box.Center.Y)).Alpha > 200);
     }
 
+    [Theory]
+    [InlineData("Layla 😀", 6)]
+    [InlineData("ليلى", 0)]
+    public void Names_in_other_scripts_and_emoji_are_drawn_in_a_face_that_has_them(string text, int first)
+    {
+        var layout = new TextLayout(text, new TextStyle(60, Color.Black));
+        using var bitmap = new SkiaSharp.SKBitmap((int)layout.Size.X + 1, (int)layout.Size.Y + 1);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            ((IDrawable)layout).Draw(canvas, layout.Size);
+
+        var box = layout.BoxOf(first);
+        Assert.InRange(box.Width, 10, 90);
+        var inked = 0;
+        for (var x = (int)box.X; x < (int)box.Right; x++)
+        for (var y = 0; y < bitmap.Height; y++)
+            inked += bitmap.GetPixel(x, y).Alpha > 128 ? 1 : 0;
+        Assert.True(inked > 30, $"Only {inked} pixels of \"{text}\" are inked.");
+    }
+
+    [Fact]
+    public void Arabic_letters_stand_from_right_to_left_and_join_their_neighbours()
+    {
+        // Laila: lam, yeh, lam, alef maksura.
+        var layout = new TextLayout("Hi ليلى!", new TextStyle(60, Color.Black));
+
+        var xs = Enumerable.Range(3, 4).Select(index => layout.BoxOf(index).X).ToArray();
+        Assert.Equal(xs.OrderDescending(), xs);
+        Assert.True(layout.BoxOf(0).X < layout.BoxOf(6).X && layout.BoxOf(6).X < layout.BoxOf(7).X);
+        // An initial lam, a medial yeh and lam, a final alef maksura.
+        Assert.Equal(
+            [0xFEDF, 0xFEF4, 0xFEE0, 0xFEF0],
+            Enumerable.Range(3, 4).Select(index => ArabicJoining.Shape([.. "Hi ليلى!"], index))
+        );
+    }
+
     static Label Make(string text, float width) =>
         new SceneObject().Sized(width, 100).Add(new Label { Text = text, FontSize = 60 });
 }

@@ -4,7 +4,7 @@ namespace Velmora.Workbench.Bench;
 /// The best-known free program of our kind, run beside ours under the same conditions as its yardstick: drawn in
 /// software, cut off from the network, its first-run dialogs skipped, at the window's size.
 /// </summary>
-static class Gcompris
+static partial class Gcompris
 {
     const string Executable = "/usr/games/gcompris-qt";
     const string Package = "gcompris-qt";

@@ -26,6 +26,9 @@ sealed class VirtualScreen : IDisposable
     readonly SafeFileHandle dump;
     readonly long pixelsOffset;
     readonly System.Threading.Timer sampler;
+
+    // The sampler reads the program's processes on a thread of its own, while the program may be stopped.
+    readonly Lock stopping = new();
     long peakBytes;
     Process? program;
 
@@ -59,6 +62,9 @@ sealed class VirtualScreen : IDisposable
 
     public string DataFolder => folder["data"];
 
+    /// <summary>Seconds since the program was started.</summary>
+    public double Now => sinceStart.Elapsed.TotalSeconds;
+
     /// <summary>A folder of the screen's own, which goes with it.</summary>
     public TempFolder Folder => folder;
 
@@ -89,13 +95,17 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Gives the seconds until the program, started with these more variables and its output dropped, shows anything.</summary>
     public double Start(string executable, string[] arguments, IReadOnlyDictionary<string, string> environment)
     {
-        sinceStart.Start();
+        if (program is not null)
+            throw new InvalidOperationException("The screen already shows a program: stop it first.");
+        sinceStart.Restart();
         var how = OnDisplay(executable, arguments);
         foreach (var (name, value) in environment)
             how.Environment[name] = value;
         // What another program says on its way is no part of the measure, and would bury the scorecard.
         (how.RedirectStandardOutput, how.RedirectStandardError) = (environment.Count > 0, environment.Count > 0);
-        program = ExternalProgram.Start(how);
+        var started = ExternalProgram.Start(how);
+        lock (stopping)
+            program = started;
         if (how.RedirectStandardOutput)
         {
             program.BeginOutputReadLine();
@@ -105,7 +115,12 @@ sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Whether a part of the screen looks much as it does in the picture.</summary>
-    public bool Shows(SKBitmap picture, SKRectI part)
+    public bool Shows(SKBitmap picture, SKRectI part) => Alike(PixelAt, picture, part);
+
+    /// <summary>Whether a part of two pictures looks much the same.</summary>
+    public static bool Alike(SKBitmap one, SKBitmap other, SKRectI part) => Alike(one.GetPixel, other, part);
+
+    static bool Alike(Func<int, int, SKColor> seen, SKBitmap picture, SKRectI part)
     {
         const int Samples = 12;
         const int Tolerance = 12;
@@ -114,7 +129,7 @@ sealed class VirtualScreen : IDisposable
             from column in Enumerable.Range(0, Samples)
             select (X: part.Left + part.Width * column / Samples, Y: part.Top + part.Height * row / Samples)
         ).ToList();
-        return points.Count(at => Alike(PixelAt(at.X, at.Y), picture.GetPixel(at.X, at.Y))) > points.Count * 0.8;
+        return points.Count(at => Alike(seen(at.X, at.Y), picture.GetPixel(at.X, at.Y))) > points.Count * 0.8;
 
         static bool Alike(SKColor a, SKColor b) =>
             int.Abs(a.Red - b.Red) + int.Abs(a.Green - b.Green) + int.Abs(a.Blue - b.Blue) <= Tolerance;
@@ -149,12 +164,23 @@ sealed class VirtualScreen : IDisposable
         return 100 * (ProcessorTime() - used) / watch.Elapsed;
     }
 
+    /// <summary>Ends the program, leaving its folders as they are for the next one.</summary>
+    public void Stop()
+    {
+        Process? ending;
+        // Only the handing over is guarded: the output of an ending program is read to its end on the thread pool,
+        // which the sampler would otherwise fill while it waited.
+        lock (stopping)
+            (ending, program) = (program, null);
+        ending?.Kill(entireProcessTree: true);
+        ending?.WaitForExit();
+        ending?.Dispose();
+    }
+
     public void Dispose()
     {
         sampler.Dispose();
-        program?.Kill(entireProcessTree: true);
-        program?.WaitForExit();
-        program?.Dispose();
+        Stop();
         dump.Dispose();
         // Asked politely, the server clears its socket away.
         ExternalProgram.Run("kill", [$"{server.Id}"]);
@@ -193,7 +219,9 @@ sealed class VirtualScreen : IDisposable
     // The sum of what the tree holds now, or the most that the program alone ever held, which no sample can miss.
     void Sample()
     {
-        var tree = Tree();
+        List<int> tree;
+        lock (stopping)
+            tree = Tree();
         if (tree.Count == 0)
             return;
         var bytes = long.Max(tree.Sum(id => Status(id, "VmRSS:")), Status(tree[0], "VmHWM:"));
@@ -253,11 +281,18 @@ sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>What the screen shows now.</summary>
+    public SKBitmap Capture()
+    {
+        var picture = new SKBitmap(Layout.Width, Layout.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        RandomAccess.Read(dump, picture.GetPixelSpan(), pixelsOffset);
+        return picture;
+    }
+
     string Photograph()
     {
         var path = Path.Combine(Repository.Root, "artifacts", "bench-failure.png");
-        using var picture = new SKBitmap(Layout.Width, Layout.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        RandomAccess.Read(dump, picture.GetPixelSpan(), pixelsOffset);
+        using var picture = Capture();
         picture.SavePng(path);
         return path;
     }

@@ -9,7 +9,7 @@ using Velmora.Math.FreePlay;
 namespace Velmora.Workbench.Bench;
 
 /// <summary>Measures the real executable from outside: in software, with its service, on a new device each time.</summary>
-static class WindowBench
+static partial class WindowBench
 {
     const int Starts = 7;
     const int WaitingStarts = 3;
@@ -32,7 +32,12 @@ static class WindowBench
         var game = new Game(Build("src", "Desktop", "velmora"), reading);
         if (only == "start")
         {
-            TimeStarts(card, game, otherPicture: null);
+            TimeStarts(card, game, otherPicture: null, otherUsable: null);
+            return;
+        }
+        if (only == "changes")
+        {
+            TimeAnswers(card, game, otherPicture: null);
             return;
         }
         var tour = Rehearse(reading ? ReadingTour : Tour, reading);
@@ -47,7 +52,7 @@ static class WindowBench
             $"beside it, GCompris: first picture {other.Picture:0.00} s; its menu {other.MenuPeak:0} MiB at most and "
                 + $"{other.MenuLoad:0.##}% left alone; a game {other.ActivityPeak:0} MiB at most and {other.ActivityLoad:0.##}% waiting"
         );
-        TimeStarts(card, game, other.Picture);
+        TimeAnswers(card, game, other.Picture);
 
         PeakOverSession(card, game, tour, other.ActivityPeak);
 
@@ -115,9 +120,26 @@ static class WindowBench
             );
     }
 
+    /// <summary>The start and each change of screen, against how soon GCompris answers.</summary>
+    static void TimeAnswers(Scorecard card, Game game, double? otherPicture)
+    {
+        var (usable, click) = Gcompris.Clicks(WaitingStarts, Settling);
+        Console.WriteLine(
+            $"GCompris with its cache warm: its menu usable {usable:0.00} s; a click to a category drawn {click:0.00} s"
+        );
+        TimeStarts(card, game, otherPicture, usable);
+        TimeChanges(card, game, click);
+    }
+
     static string Loads(IEnumerable<double> loads) => string.Join(", ", loads.Select(load => $"{load:0.##}%"));
 
-    static void TimeStarts(Scorecard card, Game game, double? otherPicture)
+    /// <summary>The first screen is usable before GCompris's menu by at least this share of its time.</summary>
+    const double UsableShare = 0.8;
+
+    /// <summary>The first screen is usable within so many seconds, however GCompris does.</summary>
+    const double UsableSeconds = 1;
+
+    static void TimeStarts(Scorecard card, Game game, double? otherPicture, double? otherUsable)
     {
         var bare = Build("tools", "BareWindow", "Velmora.BareWindow");
         var signIn = Rehearse(_ => ["Sign in", "Back"], game.Reading);
@@ -141,9 +163,15 @@ static class WindowBench
         card.Add(
             "first screen usable",
             starts.Select(each => each.Usable).Median(),
-            2,
+            otherUsable is { } gcomprisUsable ? double.Min(UsableShare * gcomprisUsable, UsableSeconds) : UsableSeconds,
             " s",
-            $"medians of {Starts} starts"
+            $"the median of {Starts} starts; limit: "
+                + (
+                    otherUsable is { } menu
+                        ? $"{UsableShare} of GCompris's menu with its cache warm ({menu:0.00} s), and at most "
+                        : ""
+                )
+                + $"{UsableSeconds} s"
         );
     }
 

@@ -20,6 +20,7 @@ static class BenchCommand
             "heap",
             "memory",
             "start",
+            "changes",
             "idle",
         ]);
         var window = new Option<bool>("--window")
@@ -48,9 +49,13 @@ static class BenchCommand
                 given.AddError($"{chosen} is a screen of the maths app.");
             else if (chosen == "idle" && given.GetValue(window))
                 given.AddError("--only idle measures without a window.");
-            else if (chosen is "memory" or "start" ? !given.GetValue(window) : given.GetValue(window) && chosen != "")
+            else if (
+                chosen is "memory" or "start" or "changes"
+                    ? !given.GetValue(window)
+                    : given.GetValue(window) && chosen != ""
+            )
                 given.AddError(
-                    "--window measures everything, or with --only memory the peak of memory alone, or with --only start the start alone."
+                    "--window measures everything, or with --only memory the peak of memory alone, with --only start the start alone, or with --only changes the start and the changes of screen beside GCompris's."
                 );
             else if (given.GetValue(compared) && chosen != "idle")
                 given.AddError("--compare-frames goes with --only idle.");

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Velmora.CorePlatform.Phonics;
 using Velmora.Math.Activity.Rules;
 using Velmora.Workbench.Audio;
 using Velmora.Workbench.Check;
@@ -71,11 +72,35 @@ static partial class VoiceCommand
         var unmade = sounds.Where(sound => !File.Exists(LetterSoundFile(sound))).ToList();
         LetterSounds.Make(unmade, LetterSoundFile, Level, SampleRate, Quality);
         Console.WriteLine($"{sounds.Count} letter sounds: made {unmade.Count} clips.");
+        var added = Pronunciations.Add(Repository.Assets, CutSoundBySound());
+        Console.WriteLine($"{Pronunciations.Name}: added {added} words from the synthesiser's lexicon.");
 
         string[] problems = [.. lines.Problems, .. unreadable];
         foreach (var problem in problems)
             Console.Error.WriteLine(problem);
         return problems.Length == 0 ? 0 : 1;
+    }
+
+    /// <summary>The reading words that carry a sound-by-sound cut, which the check compares with how they are said.</summary>
+    static string[] CutSoundBySound()
+    {
+        using var host = new GameHost(options =>
+            options with
+            {
+                AssetRoot = Repository.Assets,
+                Variant = WordCheck.Variant,
+            }
+        );
+        string[] words =
+        [
+            .. WordCheck
+                .Read(Repository.Assets, new Findings())
+                .Where(word => word.Word.Letters.Length > 1 && word.HasSchema<LettersSchemaRules>())
+                .Select(word => word.Word.Letters),
+        ];
+        if (host.Errors.Count > 0)
+            host.ExpectError();
+        return words;
     }
 
     /// <summary>The sounds that the reading words' letter groups need, and what could not be read.</summary>

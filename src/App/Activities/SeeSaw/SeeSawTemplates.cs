@@ -75,6 +75,7 @@ static class SeeSawTemplates
             scale.activeDraggableParent.Object
         );
         (activity.SeeSawScale, activity.KeyboardCanvas, activity.KeyboardInputBox) = (scale, keyboardArea, answerBox);
+        root.Add(new WeightKeys { activity = activity, stage = stage });
         return root.Playing(activity, graph => SeeSawGraph.Flow(graph, activity, stage.guide, rack, submit));
     }
 

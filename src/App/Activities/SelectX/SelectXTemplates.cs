@@ -10,12 +10,12 @@ static class SelectXTemplates
     static SceneObject Activity() =>
         Stage
             .Build(
-                out _,
+                out var stage,
                 QuestionBoard.Build(out var board, Kit.Board(1080, 340).At(0, 206)),
                 Line(out var line),
                 Stage.Submit().Out(out Button submit)
             )
-            .Playing(new SelectXActivity(), graph => SelectXGraph.Flow(graph, board, line, submit));
+            .Playing(new SelectXActivity(), graph => SelectXGraph.Flow(graph, board, line, submit, stage.guide));
 
     static SceneObject Line(out WashingLine line)
     {

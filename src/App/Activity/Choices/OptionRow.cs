@@ -79,7 +79,8 @@ sealed class OptionRow : Component
                 .Active = true;
         DigitKeys.Bind(
             buttons.Select(
-                (button, index) => (button.Object, index < options.Count ? DigitKeys.For(options[index].Value) : [])
+                (button, index) =>
+                    (button.Object, index < options.Count ? DigitKeys.ForCount(options[index].Value) : [])
             )
         );
         ClearChoice();

@@ -8,4 +8,7 @@ abstract class ActivityQuestion : IActivityQuestion
 {
     /// <summary>The sum behind a story or a picture, such as "7 - 2". Only the content check reads it.</summary>
     public string? Arithmetic { get; set; }
+
+    /// <summary>What the lesson is about, such as a letter for the unknown: every run asks at least one of these.</summary>
+    public bool Essential { get; set; }
 }

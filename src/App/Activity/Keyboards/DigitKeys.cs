@@ -12,6 +12,16 @@ static class DigitKeys
     public static Key[] ForPicture(Picture? picture) =>
         picture?.Name is { } name ? For(name[(name.LastIndexOf('-') + 1)..]) : [];
 
+    /// <summary>For a value that is a number of things counted, such as "groups/fish-3" or "dots/4": that number.</summary>
+    public static Key[] ForCount(string value) =>
+        value.StartsWith(CountedDots, StringComparison.Ordinal)
+        || value.StartsWith(CountedGroup, StringComparison.Ordinal)
+            ? For(value[(value.LastIndexOfAny(['-', '/']) + 1)..])
+            : For(value);
+
+    const string CountedDots = "dots/";
+    const string CountedGroup = "groups/";
+
     /// <summary>Binds each key to its digit, leaving unbound any digit that two keys share.</summary>
     public static void Bind(IEnumerable<(SceneObject Key, Key[] Digits)> keys)
     {

@@ -101,12 +101,26 @@ abstract partial class VLMAbstractActivity
             isReview && store is not null
                 ? store.FilterUsedQuestionsForReview(Identifier, activityQuestions, questionCount)
                 : [.. activityQuestions.Shuffle().Take(questionCount)];
+        KeepAnEssentialQuestion(chosen, activityQuestions);
         Log.Warning(
             "Questions to return, count = {0}, activityQuestions Count = {1}",
             chosen.Length,
             activityQuestions.Length
         );
         return chosen;
+    }
+
+    /// <summary>Swaps one of the chosen questions for an essential one when the chance left them all out.</summary>
+    static void KeepAnEssentialQuestion<TActivityQuestion>(TActivityQuestion[] chosen, TActivityQuestion[] pool)
+        where TActivityQuestion : IActivityQuestion
+    {
+        if (chosen.Length == 0 || chosen.Any(IsEssential))
+            return;
+        TActivityQuestion[] essential = [.. pool.Where(IsEssential)];
+        if (essential.Length > 0)
+            chosen[Rng.Range(0, chosen.Length)] = essential[Rng.Range(0, essential.Length)];
+
+        static bool IsEssential(TActivityQuestion question) => question is ActivityQuestion { Essential: true };
     }
 
     /// <summary>Fewer questions than the config asks for shorten the run.</summary>

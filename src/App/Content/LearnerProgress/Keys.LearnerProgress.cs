@@ -22,5 +22,8 @@ static partial class Keys
         AbcTitle,
         OnxTitle,
         VlsTitle,
+        NoUnitYetOneLesson,
+        NoUnitYet,
+        UnitLessons,
     }
 }

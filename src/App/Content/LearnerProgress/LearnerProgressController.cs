@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Content;
 
@@ -45,13 +46,24 @@ sealed class LearnerProgressController : BaseLearnerProgressController
             return;
 
         foreach (var (index, unit) in course.Units.Index())
-            courseView.AddStep(index + 1, IsStepComplete(unit));
+            courseView.AddStep(index + 1, IsStepComplete(unit), (LessonsPlayed(unit), unit.Lessons.Length));
         courseHasProgress = course.Units.Any(IsStepComplete);
-        courseView.Description.Text = LocalisationDefines.Get(
-            courseHasProgress ? localisationKey : Keys.LearnerProgressView.NoProgress
-        );
+        var played = course.Units.Sum(LessonsPlayed);
+        courseView.Description.Text =
+            courseHasProgress ? LocalisationDefines.Get(localisationKey)
+            : played == 0 ? LocalisationDefines.Get(Keys.LearnerProgressView.NoProgress)
+            : played == 1 ? LocalisationDefines.Get(Keys.LearnerProgressView.NoUnitYetOneLesson)
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                LocalisationDefines.Get(Keys.LearnerProgressView.NoUnitYet),
+                played
+            );
         courseView.Description.Object.Active = true;
     }
+
+    /// <summary>The unit's lessons whose every video, game, book and review is done.</summary>
+    int LessonsPlayed(UnitDefinition unit) =>
+        unit.Lessons.Count(lesson => lesson.Items is [_, ..] items && items.All(profile.IsContentComplete));
 
     public bool IsStepComplete(UnitDefinition unitDefinition) =>
         unitDefinition

@@ -8,6 +8,8 @@ static class LearnerProgressKit
     const float RowWidth = 1320;
     const float RowHeight = 164;
     const float StepSize = 84;
+    const float LessonsHeight = 34;
+    const float LessonsTextSize = 28;
     const float PortraitSize = 148;
 
     public sealed record Frame(Label Title, Image Avatar, Button About, Button Reset, Button Back);
@@ -41,13 +43,22 @@ static class LearnerProgressKit
 
     /// <summary>A course's row, with whoever stands for the course at its left.</summary>
     /// <param name="description">What the row says until it is filled in.</param>
-    public static SceneObject Row(Key title, Key description, Func<float, SceneObject> portrait)
+    /// <param name="countsLessons">Whether each step says, under it, how many of its lessons were played.</param>
+    public static SceneObject Row(
+        Key title,
+        Key description,
+        Func<float, SceneObject> portrait,
+        bool countsLessons = false
+    )
     {
         var name = LocalisationDefines.Get(title);
-        var steps = Kit.Row(28, Step().Out(out LearnerStepView step)).Pivoted(Anchor.Left).At(Anchor.Left, 184, -26);
+        var lift = countsLessons ? LessonsHeight / 2 : 0;
+        var steps = Kit.Row(28, Step(countsLessons).Out(out LearnerStepView step))
+            .Pivoted(Anchor.Left)
+            .At(Anchor.Left, 184, -26 + lift);
         return Kit.Card(
                 RowWidth,
-                RowHeight,
+                RowHeight + (countsLessons ? LessonsHeight : 0),
                 portrait(PortraitSize).At(Anchor.Left, 92),
                 Kit.Text(name, 38).Pivoted(Anchor.Left).At(Anchor.TopLeft, 184, -34),
                 Kit.Paragraph(LocalisationDefines.Get(description), 560, 44, Theme.SmallText)
@@ -68,7 +79,7 @@ static class LearnerProgressKit
             );
     }
 
-    static SceneObject Step() =>
+    static SceneObject Step(bool countsLessons) =>
         Kit.Group(
                 "Step",
                 Kit.Panel(
@@ -92,7 +103,13 @@ static class LearnerProgressKit
                     .Named("Finished")
                     .Sized(38)
                     .At(Anchor.BottomRight, -6, 14)
-                    .Out(out SceneObject tick)
+                    .Out(out SceneObject tick),
+                Kit.Text("", LessonsTextSize)
+                    .Tinted(Theme.QuietInk)
+                    .Sized(StepSize + 28, LessonsHeight)
+                    .At(Anchor.Bottom, 0, -LessonsHeight / 2 - 4)
+                    .Named("Lessons")
+                    .Out(out Label lessons)
             )
             .Sized(StepSize)
             .Inactive()
@@ -102,6 +119,7 @@ static class LearnerProgressKit
                     image = disc,
                     Number = number,
                     tick = tick,
+                    Lessons = countsLessons ? lessons : null,
                     stepColor = Tone.Locked.Light,
                     learnedStepColor = Tone.Gold.Light,
                 }

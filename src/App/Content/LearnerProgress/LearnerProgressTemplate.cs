@@ -34,5 +34,5 @@ static class LearnerProgressTemplate
             );
 
     static SceneObject Row(Key title, Character animal) =>
-        LearnerProgressKit.Row(title, Key.ComingSoon, size => Kit.Character(animal, out _, size));
+        LearnerProgressKit.Row(title, Key.ComingSoon, size => Kit.Character(animal, out _, size), countsLessons: true);
 }

@@ -26,12 +26,20 @@ sealed class LearnerProgressCourseView : Component
     /// <summary>The hidden step that the others are copies of.</summary>
     public required LearnerStepView StepView { get; set; }
 
-    public void AddStep(int number, bool isComplete)
+    public void AddStep(int number, bool isComplete, (int Played, int Count)? lessons = null)
     {
         var step = Instantiator.Instantiate(StepView, StepContent);
         step.Object.Active = true;
         step.Number.Text = number.ToString(CultureInfo.InvariantCulture);
         step.SetComplete(isComplete);
+        step.Lessons?.Text = lessons is ({ } played and > 0, var count)
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                LocalisationDefines.Get(Keys.LearnerProgressView.UnitLessons),
+                played,
+                count
+            )
+            : "";
     }
 }
 
@@ -43,6 +51,9 @@ sealed class LearnerStepView : Component
     public Color learnedStepColor;
 
     public required Label Number { get; set; }
+
+    /// <summary>How many of the step's lessons were played, where the screen says so.</summary>
+    public Label? Lessons { get; set; }
 
     public void SetComplete(bool isComplete)
     {

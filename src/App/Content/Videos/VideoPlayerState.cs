@@ -24,6 +24,11 @@ class VideoPlayerState : Component, IHierarchyBehaviour<VideoDefinition>, IBackE
 
     public string? Identifier => videoDefinition?.Identifier;
 
+    /// <summary>The video, once it has loaded.</summary>
+    public VideoClip? Clip => videoConfig?.VideoClip;
+
+    public bool IsPausedByUser => isPausedByUser;
+
     /// <summary>True once the video has ended or been left, although the player may still be on screen.</summary>
     public bool IsOver { get; private set; }
 

@@ -101,16 +101,18 @@ static class AccountOverviewTemplates
             )
             .With(children(new(guest, add, invitation, profiles, child, title)));
 
+    // The child's name heads the card; what the child is working on and how far it has got come under it, quieter.
     static SceneObject Child() =>
         Kit.Pressable(
                 "Child",
                 Kit.Card(
                     390,
-                    420,
-                    Kit.PictureFrame(180, 180, out var avatar).At(0, 105),
-                    Kit.Text("").Sized(350, 50).At(0, -14).Out(out Label grade),
-                    Kit.Text("", Theme.SmallText).Tinted(Theme.QuietInk).Sized(350, 40).At(0, -58).Out(out Label steps),
-                    FormKit.PlayAs("", 350, 96, out var name).At(0, -137)
+                    440,
+                    Kit.PictureFrame(170, 170, out var avatar).At(0, 118),
+                    Kit.Text("").Sized(350, 50).At(0, 2).Out(out Label heading),
+                    Kit.Text("", Theme.SmallText).Tinted(Theme.QuietInk).Sized(350, 38).At(0, -40).Out(out Label grade),
+                    Kit.Text("", Theme.SmallText).Tinted(Theme.QuietInk).Sized(350, 38).At(0, -78).Out(out Label steps),
+                    FormKit.PlayAs("", 350, 88, out var name).At(0, -160)
                 )
             )
             .Out(out Button play)
@@ -118,6 +120,7 @@ static class AccountOverviewTemplates
                 new AccountOverviewProfileElement
                 {
                     NameText = name,
+                    ChildName = heading,
                     ClassText = grade,
                     StepText = steps,
                     ContinueButton = play,

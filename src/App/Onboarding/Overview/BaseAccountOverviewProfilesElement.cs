@@ -72,6 +72,7 @@ abstract class BaseAccountOverviewProfilesElement : Component
                 LocalisationDefines.Get(Keys.AccountOverviewView.PlayAs),
                 profile.ShownName()
             );
+            panel.ChildName?.Text = profile.ShownName();
             panel.ClassText.Text = className;
             panel.StepText.Text = string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.Step), steps);
             panel.AvatarIcon.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
@@ -89,6 +90,9 @@ abstract class BaseAccountOverviewProfilesElement : Component
 sealed class AccountOverviewProfileElement : Component
 {
     public required Label NameText { get; init; }
+
+    /// <summary>The child's name alone, at the head of the panel.</summary>
+    public Label? ChildName { get; init; }
     public required Label ClassText { get; init; }
     public required Label StepText { get; init; }
     public required Button ContinueButton { get; init; }

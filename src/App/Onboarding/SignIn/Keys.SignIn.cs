@@ -23,6 +23,7 @@ static partial class Keys
         Register,
         Skip,
         SessionRefused,
+        NotNow,
     }
 
     public enum RegistrationView

@@ -26,6 +26,7 @@ sealed class LoginController : Component, IHierarchyBehaviour, IBackEvent
         loginView.BackButton.Clicked += () => OnBack?.Invoke();
         loginView.RegisterButton.Clicked += () => OnRegister?.Invoke();
         loginView.SkipButton.Clicked += () => OnSkip?.Invoke();
+        loginView.NotNowButton.Clicked += () => OnBack?.Invoke();
         loginView.LoginForm.OnSubmitForm += fields => LogIn(new User(fields, shouldAddPlatform: false)).Forget();
         loginView.ForgotPasswordButton.Clicked += GoToForgottenPassword;
         loginView.TogglePassword.OnClick += isShown => loginView.PasswordField.IsMasked = !isShown;
@@ -40,6 +41,9 @@ sealed class LoginController : Component, IHierarchyBehaviour, IBackEvent
 
     /// <summary>A back button that the template leaves out stays out.</summary>
     public void SetBackButtonActive(bool isActive) => loginView.BackButton.Object.Active &= isActive;
+
+    /// <summary>Shows another way back, which Escape also takes, when the back arrow is hidden.</summary>
+    public void OfferWayBack() => loginView.NotNowButton.Object.Active = !loginView.BackButton.Object.Active;
 
     void UpdateSubmitButton() =>
         loginView.SubmitButton.SetReady(
@@ -67,5 +71,6 @@ sealed class LoginController : Component, IHierarchyBehaviour, IBackEvent
         loginView.BackButton.Interactable =
             loginView.RegisterButton.Interactable =
             loginView.SkipButton.Interactable =
+            loginView.NotNowButton.Interactable =
                 isAllowed;
 }

@@ -28,4 +28,7 @@ sealed class LoginState : Component, IHierarchyBehaviour, IHierarchyBehaviour<Lo
         login.SetSkipButtonActive(args.IncludeSkipButton);
         login.SetBackButtonActive(args.IncludeBackButton);
     }
+
+    /// <summary>For a screen that has somewhere to go back to: with its arrow hidden, it offers another way.</summary>
+    public void OfferWayBack() => (subState as LoginController)?.OfferWayBack();
 }

@@ -29,6 +29,9 @@ sealed class LoginView : Component
     public required Button SubmitButton { get; init; }
     public required TextInputField EmailField { get; init; }
 
+    /// <summary>A way back for the screen whose back arrow is hidden, though it has somewhere to go back to.</summary>
+    public required Button NotNowButton { get; init; }
+
     /// <summary>Only on the sign-in that follows a refused session.</summary>
     public Label? RefusalNotice { get; init; }
 
@@ -84,7 +87,12 @@ sealed class LoginView : Component
                     .AsForm(submit, out var form),
                 Kit.WideButton(Get(Words.Skip), Tone.Navigation, 200, 84)
                     .At(Anchor.TopRight, -130, -90)
-                    .Out(out Button skip)
+                    .Out(out Button skip),
+                Kit.WideButton(Get(Words.NotNow), Tone.Plain, 240, 84, "back")
+                    .BoundTo(Key.Escape)
+                    .At(Anchor.TopLeft, 160, -90)
+                    .Inactive()
+                    .Out(out Button notNow)
             )
             .With(
                 new LoginView
@@ -100,6 +108,7 @@ sealed class LoginView : Component
                     ConfirmButtonShadowImage = shadow,
                     SubmitButton = submit,
                     EmailField = email,
+                    NotNowButton = notNow,
                     RefusalNotice = notice,
                 }
             );

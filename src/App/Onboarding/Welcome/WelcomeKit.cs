@@ -13,7 +13,7 @@ static class WelcomeKit
 
     /// <summary>
     /// The pages side by side, with the arrows and the notice of a guest start over them. The pages have no back
-    /// button of their own, so Escape presses the arrow back.
+    /// button of their own: the arrow back stands where a back button would, top left, and Escape presses it.
     /// </summary>
     public static SceneObject Screen(
         SceneObject[] pages,
@@ -25,7 +25,7 @@ static class WelcomeKit
         Kit.Screen(
                 Layer.Screen,
                 Carousel(pages, out scroller),
-                MenuKit.Arrow(-1).BoundTo(Key.Escape).At(Anchor.Left, ArrowInset, 40).Out(out left),
+                BackArrow().Out(out left),
                 MenuKit.Arrow(1).At(Anchor.Right, -ArrowInset, 40).Out(out right),
                 Kit.Scrim()
                     .Named("Getting ready")
@@ -34,6 +34,9 @@ static class WelcomeKit
                     .Out(out busy)
             )
             .With(MenuKit.Music(AudioClip.Load("music/menu")));
+
+    static SceneObject BackArrow() =>
+        Kit.BackButton().Named("Previous").Set<ControlLook>(look => look.pressSound = "page").BoundTo(Key.Left);
 
     public static SceneObject Page(params IEnumerable<SceneObject> children) =>
         Kit.Group("Page", children).Sized(Engine.Screen.Width, Engine.Screen.Height).With(new Mask());
@@ -72,10 +75,11 @@ static class WelcomeKit
                 .Bobs(7, 1.6f),
             Kit.Spread(
                     Theme.Gap,
-                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 380, 88, "eye").Out(out lookAround),
-                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 300, 88, "person").Out(out existing)
+                    Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 400, Theme.TapSize, "eye")
+                        .Out(out lookAround),
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 320, Theme.TapSize, "person").Out(out existing)
                 )
-                .At(Anchor.Bottom, 0, 90),
+                .At(Anchor.Bottom, 0, Theme.TapSize / 2 + 36),
         ];
 
     /// <summary>Gives a guide a line to say, which the page's owner starts.</summary>

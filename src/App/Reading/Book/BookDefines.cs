@@ -13,5 +13,8 @@ static class BookDefines
         public const string PAGE = BASE + "Page";
         public const string EMPTY_PAGE = BASE + "EmptyPage";
         public const string ENDPAPER = BASE + "Endpaper";
+
+        /// <summary>The chime with which the loudspeaker asks to read each new page.</summary>
+        public const string INVITATION_SOUND = "effects/sparkle";
     }
 }

@@ -143,6 +143,7 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
         }
         if (bookView?.backCover is { } backCover)
             InBookColour(backCover);
+        book.Object.Add<EvenLettering>().lines = [.. bookPages.Skip(1).Select(page => page.Text).OfType<Label>()];
         book.Papers = papers;
         book.FirstFlippablePaper = 0;
         book.LastFlippablePaper = pages.Length - 1;
@@ -210,6 +211,16 @@ sealed class BookState : Component, IHierarchyBehaviour<BookDefinition>, IBackEv
 
         CreateBook();
         bookView.BookPageButtonController.SetUp(bookView);
+        if (book.Papers.Length > 0)
+            bookView.Object.Add(
+                new SpeakerInvitation
+                {
+                    book = book,
+                    speaker = bookView.AudioButton,
+                    source = audioSource,
+                    chime = AudioClip.Load(BookDefines.Resources.INVITATION_SOUND),
+                }
+            );
     }
 
     /// <summary>A page let go of far enough turns as the arrow on its side would turn it.</summary>

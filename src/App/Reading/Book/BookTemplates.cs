@@ -6,10 +6,9 @@ static class BookTemplates
     const float Side = 40;
     const float EndpaperInset = 22;
     const float BoardRim = 12;
-    const float FootRuleInset = 90;
-    const float FootRuleBottom = 64;
-    const float FootRuleHeight = 10;
-    const float FootStar = 48;
+
+    // The pages stand this far in from the sides, so that the boards' rims stay clear of the arrows beside them.
+    const float BookInset = Side + ArrowSize + Theme.Gap + BoardRim + 12;
 
     /// <summary>The book lies open on the table in the park, an arrow beside each of its pages.</summary>
     [Template(BookDefines.Resources.BOOK_VIEW, Variant = VelmoraApp.ReadingVariant)]
@@ -29,12 +28,7 @@ static class BookTemplates
             .Holding(backCover)
             .With(new CurlBook { PageFlipTime = 0.7f }, out var curl)
             .With(new PageTurner { Book = curl }, out var turner)
-            .Stretched(
-                Side + ArrowSize + Theme.Gap,
-                Theme.Margin * 2 + Theme.RoundButtonSize - 24,
-                Side + ArrowSize + Theme.Gap,
-                48
-            );
+            .Stretched(BookInset, Theme.Margin * 2 + Theme.RoundButtonSize - 24, BookInset, 48);
         var screen = Kit.Screen(
                 Layer.Activity,
                 Kit.Backdrop(Engine.Picture.Load("backdrops/park")),
@@ -83,11 +77,12 @@ static class BookTemplates
             .Stretched(44, 210, 44, 50);
         Kit.Paragraph("", 520, 150, 72)
             .Set<Label>(label =>
-                (label.Color, label.Weight, label.Outline, label.OutlineWidth) = (
+                (label.Color, label.Weight, label.Outline, label.OutlineWidth, label.Balances) = (
                     Color.White,
                     FontWeight.ExtraBold,
                     Theme.Ink,
-                    6
+                    6,
+                    true
                 )
             )
             .Out(out Label title);
@@ -110,7 +105,15 @@ static class BookTemplates
             .Set<Image>(image => image.Fit = ImageFit.Contain)
             .Stretched(30, 30, 30, 210);
         Kit.Paragraph("", 520, 170, 68)
-            .Set<Label>(label => (label.Color, label.Weight, label.ReadsTags) = (Theme.Ink, FontWeight.Bold, true))
+            .Set<Label>(label =>
+                (label.Color, label.Weight, label.ReadsTags, label.Balances, label.AutoSize) = (
+                    Theme.Ink,
+                    FontWeight.Bold,
+                    true,
+                    true,
+                    true
+                )
+            )
             .Out(out Label line);
         return Paper(
             "Page",
@@ -153,32 +156,13 @@ static class BookTemplates
             );
 
     /// <summary>
-    /// The back of a page: plain paper like its front, with a rule in the book's colour at its foot and a star on it,
-    /// which show only while the paper lies flat.
+    /// The back of a page, seen on the left once it has turned: an endpaper like the inside of the cover, its board and
+    /// its pattern in the book's colour, so that the cover's board lies under both pages of the open book.
     /// </summary>
     [Template(BookDefines.Resources.EMPTY_PAGE, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject EmptyPage() =>
-        Kit.Group(
-                "Empty page",
-                Kit.Panel(Theme.Paper with { Radius = 20, Shadow = 10 }).Stretched(),
-                FootRule(out var rule),
-                Kit.Star(earned: true, FootStar)
-                    .At(Anchor.Bottom, 0, FootRuleBottom + FootRuleHeight / 2)
-                    .Out(out Image star)
-            )
-            .With(new BookPage { background = rule })
-            .With(new PaperFoot { rule = rule, star = star });
-
-    // Across the page, less its margins, a little above its foot.
-    static SceneObject FootRule(out Panel rule)
-    {
-        var made = Kit.Panel(new PanelStyle(Color.White) { Radius = PanelStyle.Round }).Out(out rule);
-        var transform = made.Transform;
-        (transform.AnchorMin, transform.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
-        transform.ExtraSize = new(-2 * FootRuleInset, FootRuleHeight);
-        transform.AnchoredPosition = new(0, FootRuleBottom);
-        return made;
-    }
+        Board("Empty page", outwardLeft: true, out var board, out var pattern)
+            .With(new BookPage { background = board, image = pattern });
 
     /// <summary>
     /// The inside of the front cover, seen on the left once the cover has turned: the board in the book's colour, a

@@ -2,7 +2,7 @@ using Velmora.CorePlatform.Phonics;
 
 namespace Velmora.CorePlatform.Activity.DragAndDrop;
 
-sealed class DragAndDropFailableActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio
+sealed class DragAndDropFailableActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio, IDecoyWords
 {
     public int WordsInRound { get; set; }
     public PhonicsWordConfig[] IncorrectWords { get; set; } = [];

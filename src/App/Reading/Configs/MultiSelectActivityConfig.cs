@@ -2,7 +2,7 @@ using Velmora.CorePlatform.Phonics;
 
 namespace Velmora.CorePlatform.Activity.MultiSelect;
 
-sealed class MultiSelectActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio
+sealed class MultiSelectActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio, IDecoyWords
 {
     /// <summary>Pictures of words without the sound.</summary>
     public PhonicsWordConfig[] IncorrectWords { get; set; } = [];

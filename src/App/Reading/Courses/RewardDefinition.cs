@@ -28,6 +28,9 @@ sealed class RewardDefinition : ContentDefinition<RewardConfig>
     /// <summary>Shown on the reward's card while it is locked.</summary>
     public Picture? PresentIcon { get; set; }
 
+    /// <summary>Said and shown when its card is tapped while it is locked: what opens it.</summary>
+    public AudioClip? LockedLine { get; set; }
+
     /// <summary>How many completed units unlock it.</summary>
     public int UnlockRequirement { get; set; }
     public int ProgressCount { get; set; }

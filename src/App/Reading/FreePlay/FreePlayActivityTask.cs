@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Content;
+using Velmora.CorePlatform.Phonics;
 
 namespace Velmora.CorePlatform.FreePlay;
 
@@ -67,7 +68,8 @@ static class FreePlayActivityTask
         };
     }
 
-    // The first game's copy, with as many of the games' words, shuffled together, as the first one has.
+    // The first game's copy, with as many of the games' words, shuffled together, as the first one has, drawn so that
+    // their pieces spell nothing unkind.
     static async Task<ActivityConfig?> Generate(List<ActivityDefinition> usable)
     {
         List<ActivityConfig> loaded = [];
@@ -81,7 +83,8 @@ static class FreePlayActivityTask
             if (loaded is not [var first, ..])
                 return null;
             var copy = first.Copy(GENERATED_NAME);
-            copy.Words = [.. loaded.SelectMany(config => config.Words).Shuffle().Take(first.WordsLength)];
+            PhonicsWordConfig[] pool = [.. loaded.SelectMany(config => config.Words)];
+            copy.Words = FreePlayMix.Draw(pool, first.WordsLength, first, UnkindWords.Shipped).Words;
             return copy;
         }
         finally

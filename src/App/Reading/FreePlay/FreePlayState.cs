@@ -217,6 +217,7 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
     public Task<VideoPlayerState?> CreateVideoState(VideoDefinition videoDefinition)
     {
         var state = Object.CreateChild<VideoPlayerState, VideoDefinition>(videoDefinition);
+        state.Object.Add(new SongTune { player = state });
         state.OnBack += HandleBack;
         state.OnComplete += HandleBack;
         return Task.FromResult<VideoPlayerState?>(state);

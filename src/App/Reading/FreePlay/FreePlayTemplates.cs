@@ -15,6 +15,16 @@ static class FreePlayTemplates
     const float TitleHeight = 48;
     const float PlankHeight = 30;
     const float CardLift = 12;
+
+    /// <summary>Between the shelves of a row that have names, which set their units apart.</summary>
+    public const float ShelfGap = 60;
+
+    /// <summary>
+    /// Between shelves that have no name, as the games' do: the margins that each keeps at its ends overlap, so that
+    /// their cards stand as evenly as those of one shelf.
+    /// </summary>
+    public const float UnnamedShelfGap = CardGap - (FreePlayShelf.CHILD_SPACING + CardGap);
+    const float PlankOverhang = 16;
     const float TabHeight = 116;
     const float CaptionLeft = 104;
     const float BoardBottom = 20;
@@ -27,12 +37,17 @@ static class FreePlayTemplates
     const float TabsFoot = Theme.BoardFrame + 14 + TabHeight;
     const float ShelvesTop = TabsFoot + 12;
 
-    // The arrow that scrolls the shelves stands on the board's right edge, near its foot.
-    const float MoreInset = 20;
-    const float MoreLift = 96;
+    // The arrow that scrolls the shelves stands in the paper's bottom right corner, inside the frame, beside the rows.
+    const float MoreSize = Theme.TapSize;
+    const float MoreInset = Theme.BoardFrame + 20 + MoreSize / 2;
     const float BadgeSize = 52;
     const float BadgeInset = 14;
     const float SongBadgeSize = 46;
+
+    // The note that says what opens a locked card stands over the foot of the shelves.
+    const float NoteInset = 160;
+    const float NoteHeight = 110;
+    const float NoteLift = 60;
 
     // A named card gives its picture the paper's whole width above the name, which has room for three lines.
     public const float NamedPictureWidth = CardWidth - 34;
@@ -42,10 +57,10 @@ static class FreePlayTemplates
     const float NameBottom = 14;
 
     /// <summary>
-    /// The most cards that a shelf stands side by side within the board, clear of the arrow on its right edge; more go
-    /// on another line.
+    /// The most cards that a shelf stands side by side within the board, clear of the arrow in its corner; more go on
+    /// other lines, as many to each.
     /// </summary>
-    public static int CardsAcross => Theme.ByShape(8, 5);
+    public static int CardsAcross => Theme.ByShape(7, 5);
 
     /// <summary>A card that has no name shows its picture this large, in the middle.</summary>
     public const float PictureSize = 150;
@@ -66,7 +81,8 @@ static class FreePlayTemplates
     [Template(FREE_PLAY_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject View()
     {
-        var width = Theme.ByShape(1760f, 1340f);
+        // Wide enough that the longest row's plank ends clear of the arrow in the corner.
+        var width = Theme.ByShape(1800f, 1380f);
         var height = Screen.Height - BoardTop - BoardBottom;
         var sign = Kit.Sign("", 620).OutInside(out Label title);
         // Two whole rows of shelves fit between the tabs and the board's foot; more scroll.
@@ -80,13 +96,31 @@ static class FreePlayTemplates
         }
         var tabRow = Kit.Spread(Theme.ByShape(24f, 16f), tabs.Select(tab => tab.Object))
             .At(Anchor.Top, 0, -Theme.BoardFrame - TabHeight / 2 - 14);
-        var more = Kit.RoundButton("More shelves", "down")
+        var more = Kit.RoundButton("More shelves", "down", size: MoreSize)
             .OutInside(out Image arrow)
             .Out(out Button moreButton)
             .FadesIn()
-            .At(Anchor.BottomRight, -MoreInset, MoreLift)
+            .At(Anchor.BottomRight, -MoreInset, MoreInset)
             .Inactive();
-        var board = Kit.Board(width, height, tabRow, pages, more).At(Anchor.Bottom, 0, BoardBottom + height / 2);
+        var note = Kit.Pill(
+                width - 2 * NoteInset,
+                NoteHeight,
+                Kit.Text("", Theme.HeadingText).Stretched(40, 10, 40, 10).Out(out Label noteText)
+            )
+            .Named("Locked note")
+            .Set<Panel>(panel =>
+                panel.Style = Theme.Paper with
+                {
+                    Radius = PanelStyle.Round,
+                    Outline = Tone.Wood.Dark,
+                    OutlineWidth = Theme.Stroke,
+                    Shadow = 8,
+                }
+            )
+            .At(Anchor.Bottom, 0, NoteLift)
+            .With(new LockedNotice { text = noteText }, out var notice)
+            .Inactive();
+        var board = Kit.Board(width, height, tabRow, pages, more, note).At(Anchor.Bottom, 0, BoardBottom + height / 2);
         return Kit.Screen(
                 Layer.Screen,
                 Kit.Backdrop(Picture.Load("backdrops/savannah")),
@@ -101,6 +135,7 @@ static class FreePlayTemplates
                     backButton = back,
                     tabButtons = [.. tabs],
                     contentObject = pages,
+                    notice = notice,
                 }
             )
             .With(
@@ -169,10 +204,17 @@ static class FreePlayTemplates
             .With(new FreePlayContentView { rowLayout = row.Get<FreePlayRow>() });
     }
 
+    // One plank runs under all the shelves of a row, a little past its first and last card.
     static SceneObject Row()
     {
         var shelf = Shelf().Inactive();
-        return Kit.Row(60, shelf).Named("ShelfRow").With(new FreePlayRow { shelfLayout = shelf.Get<FreePlayShelf>() });
+        var plank = FadingUnderTabs(Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight))
+            .Named("Plank")
+            .With(new LayoutElement { ignored = true });
+        plank.Transform.ExtraSize += new Vector2(2 * PlankOverhang, 0);
+        return Kit.Row(ShelfGap, plank, shelf)
+            .Named("ShelfRow")
+            .With(new FreePlayRow { shelfLayout = shelf.Get<FreePlayShelf>() });
     }
 
     static SceneObject Shelf()
@@ -180,14 +222,15 @@ static class FreePlayTemplates
         var card = Card().Inactive();
         // A shelf of more cards than the board has room for across stands them in lines, one above another.
         var cards = Kit.Grid(CardsAcross, new(CardWidth, CardHeight), CardGap, card)
+            .Out(out GridLayout grid)
             .At(0, (PlankHeight - TitleHeight + CardLift) / 2);
-        var plank = Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight);
-        var title = Along(Kit.Text("", 40), Anchor.Top, TitleHeight).Out(out Label label);
-        var shelf = Kit.Group("Shelf", title, plank, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
+        var title = FadingUnderTabs(Along(Kit.Text("", 40), Anchor.Top, TitleHeight).Out(out Label label));
+        var shelf = Kit.Group("Shelf", title, cards).Sized(FreePlayShelf.CHILD_SPACING, ShelfHeight);
         return shelf.With(
             new FreePlayShelf
             {
                 shelfItemLayout = card.Get<FreePlayContentElement>(),
+                cardGrid = grid,
                 titleText = label,
                 rect = shelf.Transform,
             }
@@ -237,7 +280,7 @@ static class FreePlayTemplates
             )
             .Sized(CardWidth, CardHeight);
         // A locked card shows it by its fade and its padlock, which stays clear over the fade.
-        return Kit.Pressable("Card", face)
+        return FadingUnderTabs(Kit.Pressable("Card", face))
             .Set<ControlLook>(look => look.palesWhenDisabled = false)
             .Out(out Button button)
             .With(
@@ -255,6 +298,9 @@ static class FreePlayTemplates
                 }
             );
     }
+
+    static SceneObject FadingUnderTabs(SceneObject made) =>
+        made.With(new CanvasGroup(), out var group).With(new FadesUnderTabs { group = group });
 
     // A badge on a corner of the card, by default half over its frame, so that the picture stays whole.
     static SceneObject Corner(

@@ -14,8 +14,10 @@ sealed class FreePlayView : Component
     public required Button backButton;
     public required FreePlayTabButton[] tabButtons;
     public required SceneObject contentObject;
+    public required LockedNotice notice;
 
     public Button BackButton => backButton;
+    public LockedNotice Notice => notice;
     public FreePlayTabButton[] TabButtons => tabButtons;
     public SceneObject ContentObject => contentObject;
 }
@@ -64,6 +66,8 @@ sealed class FreePlayTabButton : Component
         tabText.Color = TEXT_ACTIVE_COLOR;
         viewTitle.Text = tabText.Text;
         tabContentsContainer.Object.Active = true;
+        // Laid out at once, so that its shelves stand where they belong from the frame in which they show.
+        Layouts.Refresh(tabContentsContainer.Object);
     }
 
     public void DeactivateTab()
@@ -230,6 +234,9 @@ sealed class FreePlayRow : Component, IHierarchyBehaviour<FreePlayState>
     {
         currentShelf = CreateNewShelf(unitDefinition);
         currentShelf.AddItems(definitions, course, profile);
+        Object.Get<RowLayout>()!.spacing = rowShelves.All(shelf => shelf.Title == "")
+            ? FreePlayTemplates.UnnamedShelfGap
+            : FreePlayTemplates.ShelfGap;
     }
 
     public FreePlayShelf CreateNewShelf(UnitDefinition? unitDefinition)
@@ -252,6 +259,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
 
     readonly List<FreePlayContentElement> shelfItems = [];
     public required FreePlayContentElement shelfItemLayout;
+    public required GridLayout cardGrid;
     public Label? titleText;
     public required Transform rect;
     UnitDefinition? unitDefinition;
@@ -280,7 +288,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
             card.Object.Active = true;
             card.Object.Name = definition.Identifier;
             card.Button.ClearListeners();
-            card.Button.Clicked += () => freeState.HandleCardClicked(definition);
+            card.Button.Clicked += () => Tapped(card, definition);
             card.Definition = definition;
             var isBonus = definition.ParentUnitIdentifier.Contains("BONUS");
             switch (definition)
@@ -289,6 +297,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
                     card.SetDownloaded(definition);
                     // A grown-up may close the game room; the games themselves are all open.
                     card.SetLocked(!profile.GameRoomVisible);
+                    card.LockedLine = LockedNotice.GamesClosed;
                     break;
                 case BookDefinition book:
                     card.SetDownloaded(definition);
@@ -314,18 +323,32 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
                     var locked = WorldUtils.IsContentLocked(reward, course, profile);
                     card.SetLocked(locked);
                     card.SetRewardPresentIcon(locked, reward);
+                    card.LockedLine = reward.LockedLine ?? LockedNotice.PresentClosed;
                     break;
             }
             shelfItems.Add(card);
         }
         rect.Width = CHILD_SPACING + shelfItems.Count * CHILD_WIDTH;
-        // Wider than the board, the shelf stands its cards in lines and grows upwards to hold them.
+        // Wider than the board, the shelf stands its cards in even lines and grows upwards to hold them.
         var across = FreePlayTemplates.CardsAcross;
         if (shelfItems.Count <= across)
             return;
         var lines = (shelfItems.Count + across - 1) / across;
-        rect.Width = CHILD_SPACING + across * CHILD_WIDTH;
+        cardGrid.columns = (shelfItems.Count + lines - 1) / lines;
+        rect.Width = CHILD_SPACING + cardGrid.columns * CHILD_WIDTH;
         rect.Height = FreePlayTemplates.ShelfHeight + (lines - 1) * FreePlayTemplates.CardLinePitch;
+    }
+
+    // A locked card says what opens it, rather than nothing.
+    void Tapped(FreePlayContentElement card, ContentDefinition definition)
+    {
+        if (card.IsLocked)
+        {
+            card.lockedIcon.Wiggle();
+            freeState.View?.Notice.Tell(card.LockedLine);
+        }
+        else
+            freeState.HandleCardClicked(definition);
     }
 
     // A song or a book that has no name of its own goes by its lesson's.
@@ -364,7 +387,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
     public void SetTitleTextColour(Color color)
     {
         if (titleText is not null)
-            titleText.Color = Color.Lerp(color, Color.Black, 0.35f); // dark enough to read on the plank
+            titleText.Color = Legibility.Readable(color, Color.White);
     }
 }
 
@@ -408,10 +431,17 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
 
     public void SetBackgroundColor(Color color) => background.Color = color;
 
+    /// <summary>Said and shown when the card is tapped while it is locked: what opens it.</summary>
+    public AudioClip? LockedLine { get; set; }
+
+    /// <summary>
+    /// A locked card is paler and wears its padlock alone. It still takes a tap, which says what opens it.
+    /// </summary>
     public void SetLocked(bool isLocked)
     {
-        button.Interactable = !isLocked;
         lockedIcon.Active = isLocked;
+        if (isLocked)
+            (tickIcon.Active, downloadIcon.Active) = (false, false);
         SetOpacity(isLocked);
     }
 
@@ -423,14 +453,17 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
 
     async Task ShowDownloaded(ContentDefinition definition)
     {
-        var isDownloaded = await definition.IsDownloaded();
-        if (!this.IsAlive())
+        var isHere = IsServedFromThisComputer || await definition.IsDownloaded();
+        if (!this.IsAlive() || IsLocked)
             return;
-        // A card still to be downloaded is paler. The answer comes after the lock, so its paleness is the one shown.
-        downloadIcon.Active = !isDownloaded;
-        tickIcon.Active = isDownloaded;
-        SetOpacity(!isDownloaded);
+        // What is on this computer is drawn as present; only a lock pales a card.
+        downloadIcon.Active = !isHere;
+        tickIcon.Active = isHere;
+        SetOpacity(false);
     }
+
+    // Content that the game's own service hands out ships with the game, and plays without the internet.
+    static bool IsServedFromThisComputer => VelmoraApp.Options.ServiceAddress.IsLoopback;
 
     public void SetRewardPresentIcon(bool isLocked, RewardDefinition definition)
     {

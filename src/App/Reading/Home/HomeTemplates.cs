@@ -7,6 +7,8 @@ namespace Velmora.CorePlatform.Home;
 /// <summary>The reading app's home: a card for each family of courses that the catalogue holds.</summary>
 static class HomeTemplates
 {
+    const float RoomButtonsBelow = 100;
+
     [Template(HomeDefines.Resources.HOME_VIEW, Variant = VelmoraApp.ReadingVariant)]
     static SceneObject View()
     {
@@ -71,7 +73,7 @@ static class HomeTemplates
                 Kit.Character(guide, out _, 430).At(-170, -45)
             )
             .Holding(
-                // Between the arrows under the card, clear of them.
+                // Between the arrows under the card, clear of them, and halfway between the card and the screen's foot.
                 Kit.Spread(
                         16,
                         RoomButton("Books", "World/icon_book", Tone.Blue, out card.libraryButton),
@@ -79,7 +81,7 @@ static class HomeTemplates
                         RoomButton("Games", "icons/gamepad", Tone.Go, out card.gamesButton),
                         RoomButton("Prizes", "rewards/gift-purple", Tone.Gold, out card.prizesButton)
                     )
-                    .At(0, -HomeCards.CardHeight / 2 - 86)
+                    .At(0, -HomeCards.CardHeight / 2 - RoomButtonsBelow)
             )
             // Every reading course is out: no card waits to be told that it may open.
             .Set<Animator>(animator => animator.Set(HomeDefines.VLSAnimatorTriggers.ENTER, true));

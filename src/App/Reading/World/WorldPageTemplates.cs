@@ -26,10 +26,16 @@ static class WorldPageTemplates
         var cardScale = Theme.ByShape(0.88f, 0.7f);
         // Clear of the props in the near corners.
         var cardsMargin = Theme.ByShape(225f, 150f);
+        // A unit of many lessons stands them a little smaller, rather than past the screen's edge.
+        var lessonRoom = new Vector2(Width - 420, WorldCards.LessonSize + 120);
         var lessons = Kit.Group("Lessons")
-            .Sized(Width - 420, WorldCards.LessonSize + 120)
+            .Sized(lessonRoom.X, lessonRoom.Y)
             .At(Theme.ByShape(90, 100), LessonY)
-            .With(new RowLayout { spacing = lessonGap });
+            .With(
+                new RowLayout { spacing = lessonGap },
+                new SizeFitter { fitsWidth = true },
+                new ScaleToFit { room = lessonRoom }
+            );
         RowLayout Row(string name, out SceneObject row) =>
             CardRow(name, Width - 2 * cardsMargin, WorldCards.CardHeight, cardScale, 0, CardsY, cardGap, out row);
         var top = Row("TopRow", out var topRow);

@@ -39,10 +39,17 @@ class LoadingManager : Component
             viewResourcePath = CoreDefines.Resources.LOADING_VIEW;
     }
 
-    public void Create(IIdentified? content) => Create(ConvertIdentifierToResourcePath(content?.Identifier));
+    public void Create(IIdentified? content) =>
+        Show(ConvertIdentifierToResourcePath(content?.Identifier), content?.Identifier);
 
-    public void Create(string? viewResourcePath = null)
+    public void Create(string? viewResourcePath = null) => Show(viewResourcePath, null);
+
+    /// <summary>Told of each request before its overlay shows, with the name of the content loaded, if any.</summary>
+    protected virtual void Requested(string? identifier) { }
+
+    void Show(string? viewResourcePath, string? identifier)
     {
+        Requested(identifier);
         ParseViewResourcePath(ref viewResourcePath);
         if (!loadingActions.TryGetValue(viewResourcePath, out var action))
             loadingActions[viewResourcePath] = action = new(CreateController(viewResourcePath));

@@ -16,8 +16,8 @@ sealed class BootstrapView : Component
 
     protected override void OnFrame()
     {
-        // The view is on the screen before the texts are loaded, and it outlasts its own fade.
-        LoadingLabel.Active = Localiser.Initialised;
+        // The view is on the screen before the texts are loaded, and it outlasts its own fade; its dots wait for the word.
+        LoadingLabel.Active = LoadingDots.Object.Active = Localiser.Initialised;
         CanvasGroup.BlocksInput = !LetsInputThrough && CanvasGroup.Alpha > 0;
     }
 

@@ -36,12 +36,17 @@ sealed class StartupFailureView : Component, IHierarchyBehaviour<StartupFailureV
                     900,
                     Kit.Title($"{VelmoraApp.Title} could not start").At(Anchor.Top, 0, -110),
                     Kit.Picture($"{Place.Beach.GuideArt}/thinking").Sized(220).At(Anchor.TopLeft, 200, -270),
-                    Kit.Paragraph("", 860, 180, 40).Aligned(Anchor.Left).At(Anchor.Top, 120, -270).Out(out Label what),
+                    Kit.Paragraph("", 860, 200, 48)
+                        .Aligned(Anchor.Left)
+                        .Set<Label>(label => label.AutoSize = true)
+                        .At(Anchor.Top, 120, -260)
+                        .Out(out Label what),
                     Kit.Card(
                             1160,
                             300,
-                            Kit.Paragraph("", 1100, 270, Theme.SmallText)
+                            Kit.Paragraph("", 1100, 270, Theme.BodyText)
                                 .Tinted(Theme.QuietInk)
+                                .Set<Label>(label => label.AutoSize = true)
                                 .Set<Label>(label => label.ReadsTags = false)
                                 .Out(out Label details)
                         )

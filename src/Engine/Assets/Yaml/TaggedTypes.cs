@@ -8,6 +8,13 @@ static class TaggedTypes
 {
     static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> byName = [];
 
+    /// <summary>Indexes the types of these assemblies now, which takes a while for a large one.</summary>
+    public static void Index(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies)
+            byName.GetOrAdd(assembly, Index);
+    }
+
     public static Type Resolve(Node node, Type declared)
     {
         if (node.Tag is not { } tag)

@@ -49,10 +49,38 @@ sealed class Casting
                 .In(Tone.Wood)
         );
         timeline.Add(
-            new Piece(Figure.Box, size - new Vector2(44)) { Layer = Layer.Ground, Weight = 36 }
+            new Piece(Figure.Box, size - new Vector2(VideoClip.BoardFrame)) { Layer = Layer.Ground, Weight = 36 }
                 .At(centre)
                 .In(Tone.Cream)
         );
+    }
+
+    /// <summary>How far inside the board's frame an actor stands, at the least.</summary>
+    public const float RoomMargin = 24;
+
+    /// <summary>
+    /// Moves an actor, and shrinks one too large, until all of it stands inside a room as it is built, before any
+    /// direction has moved it.
+    /// </summary>
+    public static void KeepWithin(Role role, Rect room)
+    {
+        var pieces = role.Items.Values.Concat(role.Fixtures).ToList();
+        if (pieces.Count == 0)
+            return;
+        var root = role.Root;
+        var extent = pieces.Select(piece => piece.Bounds(0)).Aggregate((a, b) => a.Union(b));
+        var shrink = float.Min(1, float.Min(room.Width / extent.Width, room.Height / extent.Height));
+        if (shrink < 1)
+        {
+            var centre = root.Position.Initial;
+            root.Scale.Initial *= shrink;
+            extent = Rect.Around(centre + (extent.Center - centre) * shrink, extent.Size * shrink);
+        }
+        var shift = new Vector2(
+            float.Max(0, room.Left - extent.Left) - float.Max(0, extent.Right - room.Right),
+            float.Max(0, room.Bottom - extent.Bottom) - float.Max(0, extent.Top - room.Top)
+        );
+        root.Position.Initial += shift;
     }
 
     void Build()
@@ -263,13 +291,20 @@ sealed class Casting
         );
     }
 
-    // Its size is an estimate, good enough to put a ring round; the text itself is measured when it is drawn.
-    Piece Words(string text, float size, float widest) =>
-        new Piece(Figure.Text, new(float.Min(widest, int.Max(1, text.Length) * size * 0.58f), size), role.Root)
-        {
-            TextSize = size,
-            Weight = widest,
-        }.In(ToneOr(Tone.Ink), text);
+    // Measured as it is drawn, tags left out, and no wider than it may be: a longer line is drawn smaller.
+    Piece Words(string text, float size, float widest)
+    {
+        var laid = new TextLayout(text, new TextStyle(size, Color.Black) { Weight = FontWeight.ExtraBold });
+        var shrink = laid.Size.X > widest ? widest / laid.Size.X : 1;
+        var extent = new Vector2(
+            float.Max(size * 0.58f, laid.Size.X * shrink),
+            laid.LineCount > 1 ? laid.Size.Y * shrink : size
+        );
+        return new Piece(Figure.Text, extent, role.Root) { TextSize = size, Weight = widest }.In(
+            ToneOr(Tone.Ink),
+            text
+        );
+    }
 
     void Add(int number, Vector2 place, Piece item)
     {

@@ -106,7 +106,11 @@ sealed partial class Director
         if (clip.Board)
             Casting.AddBoard(timeline, clip.BoardArea);
         foreach (var (name, actor) in clip.Actors)
+        {
             roles[name] = Blaming(actor, () => Casting.Cast(name, actor, timeline, clip.BoardArea.Width));
+            if (clip.Board && actor.Character is null)
+                Casting.KeepWithin(roles[name], clip.BoardRoom.Grow(-Casting.RoomMargin));
+        }
         if (clip.Guide is { } poses && !roles.ContainsKey(GuideName))
         {
             var place = clip.GuideArea;
@@ -122,6 +126,7 @@ sealed partial class Director
                 clip.BoardArea.Width
             );
         }
+        timeline.Actors.AddRange(roles.Where(role => role.Key != GuideName).Select(role => role.Value));
     }
 
     // A beat is spoken in one breath, unless a direction that speaks for itself cuts it into phrases.

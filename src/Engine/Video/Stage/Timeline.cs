@@ -12,6 +12,9 @@ sealed class Timeline
     public List<float> BeatEnds { get; } = [];
     public Dictionary<string, float> Marks { get; } = [];
 
+    /// <summary>The actors that the script names, the guide left out.</summary>
+    public List<Role> Actors { get; } = [];
+
     public Piece Add(Piece piece)
     {
         Pieces.Insert(Pieces.FindLastIndex(other => other.Layer <= piece.Layer) + 1, piece);

@@ -199,6 +199,22 @@ public sealed class ShooterRunTests : ShooterTest
     }
 
     [Fact]
+    public void The_boat_stops_above_the_arrows_at_the_bottom()
+    {
+        var gunner = Start();
+        App.Hold("Down");
+        App.Run(5);
+        App.Release();
+        App.Run(1);
+
+        var art = gunner.Boat.SkeletonAnimation;
+        var bottom = Camera.Main.WorldToScreen(new(0, art.Bounds.Through(art.Transform.ToWorld).Bottom, 0)).Y;
+        var arrows = gunner.Controls.PlayerDownButton.Transform.WorldRect;
+        var lastStep = PlayerController.CONTROL_SPEED * App.FrameSeconds * Screen.Height / Camera.Main.View.Height;
+        Assert.InRange(bottom, arrows.Y + arrows.Height - lastStep, arrows.Y + arrows.Height + 30);
+    }
+
+    [Fact]
     public void A_tap_on_an_arrow_moves_the_boat_a_step_and_a_hold_takes_it_further()
     {
         var gunner = Start();
@@ -216,7 +232,8 @@ public sealed class ShooterRunTests : ShooterTest
         App.Run(1.5f);
         App.Release();
         App.Run(1);
-        Assert.InRange(start - gunner.Height, step * 2, step * 4);
+        // Not as far as the hold would go: the arrows at the bottom stop it first.
+        Assert.InRange(start - gunner.Height, step * 1.5f, step * 4);
     }
 
     [Fact]

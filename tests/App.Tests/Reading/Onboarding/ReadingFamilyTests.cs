@@ -28,9 +28,9 @@ public sealed class ReadingFamilyTests : ReadingShelf
         app.SignIn(Email, Password);
         app.Find("Play as Leo");
         Assert.Equal(
-            [("Play as Leo", "Reading", "Units done: 0"), ("Play as Mia", "Letters", "Units done: 1")],
+            [("Leo", "Play as Leo", "Reading", "Units done: 0"), ("Mia", "Play as Mia", "Letters", "Units done: 1")],
             app.FindAll<AccountOverviewProfileElement>()
-                .Select(card => (card.NameText.Text, card.ClassText.Text, card.StepText.Text))
+                .Select(card => (card.ChildName!.Text, card.NameText.Text, card.ClassText.Text, card.StepText.Text))
                 .Order()
         );
         app.Tap("Play as Mia");
@@ -81,7 +81,7 @@ public sealed class ReadingFamilyTests : ReadingShelf
         app.RunUntil(() => Scene.Find<LearnerProgressView>() is { } rebuilt && rebuilt != view);
         view = app.Find<LearnerProgressView>();
         Assert.Equal(("1 2", "1 2"), (Steps(view.OnxProgressView), Steps(view.AbcProgressView)));
-        Assert.Equal(2, app.FindAll<Label>().Count(label => label.Text == "Nothing finished yet"));
+        Assert.Equal(2, app.FindAll<Label>().Count(label => label.Text == "Nothing played yet"));
         Assert.False(app.Sees("Reset all progress"));
         Assert.Empty(app.Account.ProfileStore.Profiles[1]!.Activities);
     }

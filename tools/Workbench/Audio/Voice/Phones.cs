@@ -115,6 +115,10 @@ static class Phones
             ? vowel
             : null;
 
+    /// <summary>Whether the letters end in a group said more softly than alone, such as the le of apple.</summary>
+    public static bool EndsSoftly(string letters) =>
+        Endings.Any(ending => ending.Letters.Length > 1 && letters.EndsWith(ending.Letters, StringComparison.Ordinal));
+
     /// <summary>Whether the phones hold a vowel, and so can be said as a word.</summary>
     public static bool HaveVowel(IEnumerable<string> phones) => phones.Any(Vowels.Contains);
 }

@@ -11,23 +11,17 @@ namespace Velmora.Workbench.Check;
 /// </summary>
 sealed partial class BookWords
 {
-    /// <summary>The words that a first reader learns by sight, before they can sound them out. The one list of them.</summary>
-    public static readonly string[] SightWords =
-    [
-        "a",
-        "the",
-        "to",
-        "is",
-        "of",
-        "on",
-        "for",
-        "has",
-        "had",
-        "in",
-        "it",
-        "at",
-        "and",
-    ];
+    /// <summary>
+    /// The words that a first reader learns by sight, before they can sound them out: the reading course's first videos
+    /// teach them, before its first book. The one list of them.
+    /// </summary>
+    public static readonly string[] LearnedBySight = ["a", "the", "to", "is", "of", "for", "has", "and"];
+
+    /// <summary>
+    /// The words that a book may use though no game shows them: those learned by sight, and short words that a reader
+    /// sounds out as soon as their vowel is taught.
+    /// </summary>
+    public static readonly string[] SightWords = [.. LearnedBySight, "had", "on", "in", "it", "at"];
 
     const string Vowels = "aeiou";
 
@@ -50,24 +44,13 @@ sealed partial class BookWords
 
     /// <summary>The words of the game's word lists, by the letters that spell them.</summary>
     public static IEnumerable<string> OfGame(ActivityConfig game) =>
-        game.GetType()
-            .GetProperties()
-            .Where(property => property.GetIndexParameters().Length == 0)
-            .Select(property => property.GetValue(game))
-            .SelectMany(value =>
-                value switch
-                {
-                    PhonicsWordConfig word => [word],
-                    IEnumerable<PhonicsWordConfig> list => list,
-                    _ => [],
-                }
-            )
-            .OfType<PhonicsWordConfig>()
-            .Select(word => word.Word.Letters);
+        GameWords.Of(game).Select(word => word.Word.Letters);
 
     /// <summary>The words of a page's text that the course does not teach, as they are written there.</summary>
-    public IEnumerable<string> Untaught(string text) =>
-        WordPattern().Matches(text).Select(match => match.Value).Where(word => !IsTaught(word.ToLowerInvariant()));
+    public IEnumerable<string> Untaught(string text) => WordsOf(text).Where(word => !IsTaught(word.ToLowerInvariant()));
+
+    /// <summary>The words of a page's text, as they are written there.</summary>
+    public static IEnumerable<string> WordsOf(string text) => WordPattern().Matches(text).Select(match => match.Value);
 
     // A word of a family starts with a sound that the course puts before one of its words: "ate" is not read as gate is.
     bool IsTaught(string word)

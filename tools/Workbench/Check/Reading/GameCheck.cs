@@ -51,6 +51,8 @@ sealed record GameCheck(IReadOnlyList<string> Problems, int Games)
             return;
         foreach (var word in config.Words)
             check.That(word.Word.AudioClip is not null, $"The word {word.Word.Letters} is not spoken.");
+        foreach (var problem in SharedPictures.In(GameWords.Of(config)))
+            findings.Add(config, problem);
         rules.Examine(config, check);
     }
 

@@ -27,6 +27,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
             foreach (var course in database.Definitions.OfType<CourseDefinition>())
                 courses.Check(course);
             courses.CheckNothingIsForgotten();
+            courses.CheckTaughtInOrder(database.Definitions.OfType<CourseDefinition>());
             courses.CheckBookWords(database.Definitions.OfType<OrluneDefinition>().FirstOrDefault());
             lessons = courses.Lessons.Count;
         }
@@ -45,6 +46,7 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
         readonly Dictionary<string, object> identifiers = [];
         readonly List<BookConfig> books = [];
         readonly Dictionary<ActivityDefinition, ActivityConfig> games = [];
+        readonly Dictionary<LessonDefinition, LessonContent> contents = [];
 
         public List<LessonDefinition> Lessons { get; } = [];
 
@@ -90,12 +92,17 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 {
                     case VideoDefinition video:
                         if (Payload<VideoConfig>(video) is { } clip)
+                        {
                             findings.Require(clip.VideoClip is not null, clip, "videoClip is missing.");
+                            if (clip.VideoClip is { } shown)
+                                ContentOf(lesson).Videos.Add(shown);
+                        }
                         break;
                     case ActivityDefinition game:
                         if (Payload<ActivityConfig>(game) is { } config)
                         {
                             games[game] = config;
+                            ContentOf(lesson).Games.Add(config);
                             findings.Require(
                                 (config.ActivityType, config.ActivitySubType)
                                     == (game.ActivityType, game.ActivitySubType),
@@ -109,11 +116,16 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                         {
                             CheckBook(pages);
                             books.Add(pages);
+                            ContentOf(lesson).Books.Add(pages);
                         }
                         break;
                     case ReviewDefinition review:
                         if (Payload<ReviewConfig>(review) is { } chain)
-                            ListGames(UnitReviewRules.Check(chain, unit, findings));
+                        {
+                            var chained = UnitReviewRules.Check(chain, unit, findings);
+                            ListGames(chained);
+                            ContentOf(lesson).Games.AddRange(chained);
+                        }
                         break;
                     default:
                         findings.Add(item, $"The reading app cannot play {item.Identifier} yet.");
@@ -191,6 +203,12 @@ sealed record ReadingCourseCheck(IReadOnlyList<string> Problems, int Lessons)
                 );
             }
         }
+
+        LessonContent ContentOf(LessonDefinition lesson) =>
+            contents.TryGetValue(lesson, out var content) ? content : contents[lesson] = new();
+
+        public void CheckTaughtInOrder(IEnumerable<CourseDefinition> courses) =>
+            TaughtInOrder.Check([.. courses], contents, findings);
 
         T? Payload<T>(ContentDefinition item)
             where T : Asset => content.PayloadOf<T>(item, findings);

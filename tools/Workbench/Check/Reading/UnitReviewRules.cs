@@ -64,6 +64,8 @@ static class UnitReviewRules
                 CheckAsDealt(game, games, ReviewActivity.ReviewsWords(review.Identifier), taught, findings);
         }
         CheckEveryLetterIsReviewed(review, unit, games, findings);
+        foreach (var problem in SharedPictures.In(games.SelectMany(GameWords.Of)))
+            findings.Add(review, $"The review's games: {problem}");
         return games;
     }
 

@@ -29,7 +29,7 @@ static class BookScreens
         yield return "page";
 
         app.Tap(reader.View.AudioButton);
-        app.RunUntil(() => reader.State.Pages[1].Text!.Text.Contains("</color> sat"));
+        app.RunUntil(() => reader.State.Pages[1].Text!.Text.Contains("</color> has"));
         app.Run(0.05f);
         yield return "word-red";
 

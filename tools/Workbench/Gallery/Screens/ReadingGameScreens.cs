@@ -2,7 +2,13 @@ namespace Velmora.Workbench.Gallery;
 
 static class ReadingGameScreens
 {
-    /// <summary>A reading game's round waiting for its answer, and the scene's answer to the right word.</summary>
+    // Long enough for the scene's answer to a choice to show, and short of the next round or try.
+    const float AnswerShownSeconds = 0.45f;
+
+    /// <summary>
+    /// A reading game's round waiting for its answer; the scene's answer to a wrong choice, with the guide thinking
+    /// over a hint; and, at the next try, its answer to the right word.
+    /// </summary>
     [EveryReadingSample]
     static IEnumerable<string> Round(HeadlessHost host, string sample)
     {
@@ -16,8 +22,16 @@ static class ReadingGameScreens
         yield return "round";
 
         host.FrameSeconds = 1f / 60;
+        reader.Player.Answer(rightly: false);
+        host.Run(AnswerShownSeconds);
+        yield return "wrong";
+
+        host.FrameSeconds = 0.1f;
+        reader.AwaitRound();
+        host.Run(1);
+        host.FrameSeconds = 1f / 60;
         reader.Player.Answer(rightly: true);
-        host.Run(0.45f);
+        host.Run(AnswerShownSeconds);
         yield return "found";
     }
 

@@ -20,6 +20,23 @@ static class ReadingScreens
         app.Run(2);
     }
 
+    /// <summary>The home carousel turned by its arrow to each of its cards in turn.</summary>
+    [Screen("reading-home-card", Variant = Reading, Completed = Watched)]
+    static IEnumerable<string> HomeCards(AppHost app)
+    {
+        Home(app);
+        var view = app.Find<CorePlatform.Home.HomeView>();
+        for (var card = 0; card < view.HomeMenuCards.Count; card++)
+        {
+            if (card > 0)
+            {
+                app.Tap(view.RightButton);
+                app.Run(1.5f);
+            }
+            yield return view.HomeMenuCards[card].Object.Name.ToLowerInvariant().Replace(' ', '-');
+        }
+    }
+
     /// <summary>The end of a lesson's game: the celebration, or between two games of a playlist the short screen.</summary>
     [Screen("reading-celebration", false, Variant = Reading, Completed = Watched)]
     [Screen("reading-game-complete", true, Variant = Reading, Completed = Watched)]
@@ -58,6 +75,8 @@ static class ReadingScreens
             }
         );
         app.RunUntil(() => Scene.Find<FreePlayState>() is { View: not null }, description: "the room");
+        // The card that opens under the pointer swells as it should; the picture shows the shelves at rest.
+        app.MoveTo(new Target(Element: Scene.Find<FreePlayState>()!.View!.TabButtons[0].viewTitle));
         app.Run(2);
     }
 
@@ -87,5 +106,19 @@ static class ReadingScreens
             if (item is not null && !app.Child.IsContentComplete(item.Identifier))
                 app.Child.AddProgress(new(item.Identifier));
         FreePlay(app, FreePlayState.Tab.Rewards);
+    }
+
+    /// <summary>A locked prize tapped: the note that says, as it is spoken, what opens it.</summary>
+    [Screen("reading-free-play-locked-prize", Variant = Reading, Completed = Watched)]
+    static void LockedPrize(AppHost app)
+    {
+        FreePlay(app, FreePlayState.Tab.Rewards);
+        var room = Scene.Find<FreePlayState>()!;
+        var locked = room.View!.TabButtons.Single(tab => tab.TabType == FreePlayState.Tab.Rewards)
+            .TabContentsContainer!.Rows.SelectMany(row => row.Shelves)
+            .SelectMany(shelf => shelf.Items)
+            .First(card => card.IsLocked);
+        app.Tap(locked.Button);
+        app.Run(0.5f);
     }
 }

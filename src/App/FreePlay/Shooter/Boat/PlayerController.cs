@@ -22,6 +22,7 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
     Vector3 bottomLimit;
     Vector3 topLimit;
     Transform? ceiling;
+    Transform? floor;
     float pressedAt;
     bool stopsAfterTap;
 
@@ -33,7 +34,7 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
     public PlayerData Data { get; private set; } = null!;
     public int Score => Data.Score;
     public bool TopLimitReached => view.Transform.Position.Y > TopLimit;
-    public bool BottomLimitReached => view.Transform.Position.Y < bottomLimit.Y;
+    public bool BottomLimitReached => view.Transform.Position.Y < BottomLimit;
 
     static bool Paused => VLMClearTheScreenGameplayController.Paused;
 
@@ -55,12 +56,24 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
             ? topLimit.Y
             : float.Min(topLimit.Y, Camera.Main.ScreenToWorld(new(0, ceiling.WorldRect.Y)).Y - BoatTop);
 
-    float BoatTop
+    float BottomLimit =>
+        floor is null
+            ? bottomLimit.Y
+            : float.Max(
+                bottomLimit.Y,
+                Camera.Main.ScreenToWorld(new(0, floor.WorldRect.Y + floor.WorldRect.Height)).Y - BoatBottom
+            );
+
+    float BoatTop => BoatBounds.Top - view.Transform.Position.Y;
+
+    float BoatBottom => BoatBounds.Bottom - view.Transform.Position.Y;
+
+    Rect BoatBounds
     {
         get
         {
             var art = view.SkeletonAnimation;
-            return art.Bounds.Through(art.Transform.ToWorld).Top - view.Transform.Position.Y;
+            return art.Bounds.Through(art.Transform.ToWorld);
         }
     }
 
@@ -82,6 +95,9 @@ sealed partial class PlayerController : Component, IHierarchyBehaviour<PlayerCon
 
     /// <summary>Keeps the whole boat below a control at the top of the screen, which it would otherwise cover.</summary>
     public void KeepUnder(Transform control) => ceiling = control;
+
+    /// <summary>Keeps the whole boat above a control at the bottom of the screen, under which it would sink.</summary>
+    public void KeepAbove(Transform control) => floor = control;
 
     void Move(float speed)
     {

@@ -92,6 +92,7 @@ sealed partial class VLMClearTheScreenGameplayController
         view.BackButton.Clicked += HandleGoBack;
         playerController = Object.CreateChild<PlayerController, PlayerController.Args>(new(isReplay));
         playerController.KeepUnder(view.BackButton.Transform);
+        playerController.KeepAbove(view.PlayerUpButton.Transform);
         audioController = Object.CreateChild<GameplayAudioController>();
 
         Steer(view.PlayerUpButton, playerController.MoveUp);

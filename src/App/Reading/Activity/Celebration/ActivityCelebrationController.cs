@@ -30,7 +30,7 @@ sealed class ActivityCelebrationController : Component, IHierarchyBehaviour
                 : view.VLSGardenBackground,
             _ => view.ABCBackground,
         };
-        background.Active = true;
+        view.Celebrate(background, isReview: config is null);
     }
 
     protected override void OnDestroyed() => timer?.Stop();

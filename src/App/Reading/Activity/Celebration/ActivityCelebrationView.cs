@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
 using Zuno.AudioSystem;
 
@@ -7,6 +8,8 @@ namespace Velmora.CorePlatform.Activity.Celebration;
 sealed class ActivityCelebrationView : Component
 {
     public const string Path = "Phonics/ActivityCelebrationView";
+
+    const float CharacterSize = 440;
 
     public required SceneObject particleRoot;
     public required CanvasGroup background;
@@ -19,6 +22,9 @@ sealed class ActivityCelebrationView : Component
     public AudioConfig? fanfareAudio;
     public AudioConfig? praiseAudio;
     public Button? skipButton;
+
+    /// <summary>The words of praise on the screen, which name what the child has done.</summary>
+    public Label? praiseText;
 
     AbstractAnimation? introAnimation;
 
@@ -47,7 +53,18 @@ sealed class ActivityCelebrationView : Component
             .Activate(particleRoot, true);
         introAnimation.Play();
         fanfareAudio?.Play();
-        praiseAudio?.Play();
+    }
+
+    /// <summary>Shows one place, whose character cheers, and says what was done there or that a review is done.</summary>
+    public void Celebrate(SceneObject place, bool isReview)
+    {
+        place.Active = true;
+        var praise = isReview ? Praises.Review : Praises.Of(place.Name);
+        praiseText?.Text = praise.Text;
+        praiseAudio = AudioConfig.Of(praise.Line);
+        praiseAudio.Play();
+        // It cheers for as long as the celebration lasts.
+        place.FindInChildren<Guide>()?.skeleton.Play(GuideRig.Cheer, loop: true);
     }
 
     protected override void OnDestroyed()
@@ -63,10 +80,10 @@ sealed class ActivityCelebrationView : Component
                 Layer.Celebration,
                 Kit.Group(
                         "Scene",
-                        Place("ABC", "backdrops/garden").Out(out SceneObject abc),
-                        Place("ONX", "backdrops/savannah").Out(out SceneObject onx),
-                        Place("VLSAlley", "backdrops/park").Out(out SceneObject alley),
-                        Place("VLSGarden", "backdrops/park").Out(out SceneObject garden),
+                        Place("ABC", "backdrops/garden", Character.Bee).Out(out SceneObject abc),
+                        Place("ONX", "backdrops/savannah", Character.Giraffe).Out(out SceneObject onx),
+                        Place("VLSAlley", "backdrops/park", Character.Snail).Out(out SceneObject alley),
+                        Place("VLSGarden", "backdrops/park", Character.Snail).Out(out SceneObject garden),
                         Kit.Picture("ui/glow").Sized(1000).At(0, -110),
                         Kit.Group(
                                 "Stars",
@@ -75,7 +92,13 @@ sealed class ActivityCelebrationView : Component
                                 Celebrations.Star(0, 10, 0, 0.5f)
                             )
                             .At(0, 300),
-                        Kit.Text("Well done!", 150).Outlined(Tone.Navigation.Outline).At(0, 60).PopsIn(0.2f)
+                        Kit.Text("", 120)
+                            .Outlined(Tone.Navigation.Outline)
+                            .Sized(1300, 170)
+                            .Set<Label>(label => label.AutoSize = true)
+                            .At(0, 60)
+                            .PopsIn(0.2f)
+                            .Out(out Label praise)
                     )
                     .Stretched()
                     .With(new CanvasGroup(), out var background),
@@ -92,15 +115,33 @@ sealed class ActivityCelebrationView : Component
                     vlsAlleyBackground = alley,
                     vlsGardenBackground = garden,
                     fanfareAudio = AudioConfig.Of(AudioClip.Load("effects/celebrate")),
-                    praiseAudio = AudioConfig.Of(
-                        Voice.Line("Hooray! You read every word!"),
-                        Voice.Line("Great listening and great reading!"),
-                        Voice.Line("You did it! What a good reader you are!")
-                    ),
                     skipButton = skip,
+                    praiseText = praise,
                 }
             );
 
-    static SceneObject Place(string name, string backdrop) =>
-        Kit.Backdrop(Picture.Load(backdrop)).Named(name).Inactive();
+    // The course's own character stands in its place, cheering, to the left of the praise.
+    static SceneObject Place(string name, string backdrop, Character character) =>
+        Kit.Group(
+                name,
+                Kit.Backdrop(Picture.Load(backdrop)),
+                Kit.Character(character, out _, CharacterSize).At(Anchor.Bottom, Theme.ByShape(-640, -500), 250)
+            )
+            .Stretched()
+            .Inactive();
+
+    /// <summary>What each course's praise says: on the screen, and in a line that names what was done.</summary>
+    static class Praises
+    {
+        public static (string Text, AudioClip Line) Review =>
+            ("You finished the review!", Voice.Line("Hooray! You finished the review!"));
+
+        public static (string Text, AudioClip Line) Of(string place) =>
+            place switch
+            {
+                "ONX" => ("You read every word!", Voice.Line("Hooray! You read every word!")),
+                "VLSAlley" or "VLSGarden" => ("You spelled every word!", Voice.Line("Hooray! You spelled every word!")),
+                _ => ("You know your sounds!", Voice.Line("Hooray! You found every sound!")),
+            };
+    }
 }

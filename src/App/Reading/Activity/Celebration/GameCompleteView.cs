@@ -63,15 +63,15 @@ sealed class GameCompleteView : Component
     static SceneObject View() =>
         Kit.Screen(
                 Layer.Celebration,
+                // Nothing dims the place: the game's character and the stars just earned stay as bright as before.
                 Kit.Group(
                         "Background",
-                        Kit.Scrim(),
                         Kit.Group(
                                 "Animated",
                                 Kit.Picture("ui/glow").Sized(800).At(0, 40),
                                 Celebrations.Star(0, 140, 0, 0.1f),
                                 Kit.Text("Game complete!", 120).Outlined(Tone.Navigation.Outline).At(0, -90),
-                                // On a pill of its own: ink straight on the dimmed game could hardly be read.
+                                // On a pill of its own: ink straight on the place could hardly be read.
                                 Kit.Pill(760, 100, Kit.Text("Here comes the next one.", 56).Stretched(24, 8, 24, 8))
                                     .At(0, -215)
                             )

@@ -30,9 +30,16 @@ sealed class WordChoices : Component
 
     /// <param name="face">The thing that the word is written on, made once for each place.</param>
     /// <param name="places">Where each token stands, in the scene's units; there are as many tokens as places.</param>
-    public static SceneObject Build(out WordChoices choices, Func<int, SceneObject> face, IReadOnlyList<Vector2> places)
+    /// <param name="plate">Where the thing's art has the plate for the word; without one, the usual place.</param>
+    public static SceneObject Build(
+        out WordChoices choices,
+        Func<int, SceneObject> face,
+        IReadOnlyList<Vector2> places,
+        PlateSpot? plate = null
+    )
     {
-        var tokens = places.Select((place, index) => Token(index, face(index)).At(place.X, place.Y)).ToList();
+        var spot = plate ?? PlateSpot.Usual;
+        var tokens = places.Select((place, index) => Token(index, face(index), spot).At(place.X, place.Y)).ToList();
         return Kit.Group("Choices", tokens)
             .Stretched()
             .With(
@@ -44,9 +51,11 @@ sealed class WordChoices : Component
                 out choices
             );
 
-        static SceneObject Token(int index, SceneObject face)
+        static SceneObject Token(int index, SceneObject face, PlateSpot spot)
         {
-            var word = Kit.Text("", WordSize).Stretched(8, 8, 8, 8);
+            var word = spot.IsBare
+                ? Kit.Text("", WordSize).Stretched(8, 8, 8, 8)
+                : WordPlate.Over(face, spot, WordSize, out _);
             return Kit.Operable($"Word {index + 1}", new PressButton(), face.Holding(word), "pop").Inactive();
         }
     }

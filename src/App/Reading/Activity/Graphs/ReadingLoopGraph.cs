@@ -21,6 +21,9 @@ static class ReadingLoopGraph
 
     const float LeastFeedbackSeconds = 1.2f;
 
+    // After the praise, a breath before the next round's task, so that its sound is not heard as part of the praise.
+    const float BetweenRoundsSeconds = 0.8f;
+
     public static void Build(Graph graph, AbstractActivity activity, Stage stage, Func<Graph, RoundFlow> fillIn)
     {
         graph.State("Idle").On(Start, "Show");
@@ -30,6 +33,7 @@ static class ReadingLoopGraph
         var incorrectResponse = graph.Variable<AudioClip>(IncorrectResponseAudio);
         var verdict = graph.Variable<Verdict>("verdict");
         var missed = graph.Variable<bool>("missedThisRound");
+        var praised = graph.Variable<bool>("praisedLastRound");
 
         graph
             .State("Show")
@@ -37,8 +41,22 @@ static class ReadingLoopGraph
             .Do(flow.Show)
             .Then("Question");
 
-        // A quick child may answer while the task is still being said.
-        graph.State("Question").Do(() => guide.Say(flow.Question())).Then(Answer);
+        // A quick child may answer while the task is still being said. A round that follows the praise of another
+        // says the task's line again, as the first round does, before its own word or sound.
+        graph
+            .State("Question")
+            .Do(
+                If(
+                    () => praised.Value,
+                    InOrder(
+                        Set(praised, false),
+                        Delay(BetweenRoundsSeconds),
+                        Call(() => guide.Say(Game<AudioClip>(INTRODUCTION_AUDIO), flow.Question()))
+                    ),
+                    Call(() => guide.Say(flow.Question()))
+                )
+            )
+            .Then(Answer);
         graph
             .State(Answer)
             .Do(Call(() => stage.TakesInput = true), OnLeaving(() => stage.TakesInput = false))
@@ -54,7 +72,7 @@ static class ReadingLoopGraph
 
         graph
             .State("Praise")
-            .Do(PlaySound("effects/correct"), Call(guide.Cheer))
+            .Do(PlaySound("effects/correct"), Call(guide.Cheer), Set(praised, true))
             .Do(
                 Together(
                     SayAll(guide, () => correctResponse.Value ?? ReadingLines.Praise(), () => flow.Named?.Invoke()),

@@ -16,7 +16,9 @@ sealed partial class ActivityState
         else
         {
             var between = Object.CreateChild<GameCompleteView>(GameCompleteView.Path);
-            between.finishedTask = activity.Object.FindInChildren<Stage>()?.task;
+            var stage = activity.Object.FindInChildren<Stage>();
+            between.finishedTask = stage?.task;
+            stage?.guide.Cheer();
             between.OnComplete += () => OnCompletedPlaylistContent?.Invoke();
         }
     }

@@ -11,10 +11,19 @@ static partial class Kit
     /// A piece of the scene's own art with letters written across it, to be slid onto a target. The result is its home,
     /// to be placed where it waits; <paramref name="writing"/> moves the letters from the middle of the art.
     /// </summary>
-    public static SceneObject SlidePiece(SceneObject art, float letterSize = SlideLetterSize, Vector2 writing = default)
+    /// <param name="plate">Where the art draws a plate for the letters, which is then drawn as wide as they need.</param>
+    public static SceneObject SlidePiece(
+        SceneObject art,
+        float letterSize = SlideLetterSize,
+        Vector2 writing = default,
+        PlateSpot? plate = null
+    )
     {
         var piece = new SlidePiece();
-        var letters = Text("", letterSize).Stretched(8, 8, 8, 8).Out(out Label label);
+        Label label;
+        var letters = plate is { } spot
+            ? WordPlate.Over(art, spot, letterSize, out label)
+            : Text("", letterSize).Stretched(8, 8, 8, 8).Out(out label);
         letters.Transform.AnchoredPosition += writing;
         piece.textComponent = label;
         return Draggable(art.Holding(letters), piece);

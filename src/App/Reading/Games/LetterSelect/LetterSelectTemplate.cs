@@ -33,7 +33,8 @@ static class LetterSelectTemplate
         var fruit = WordChoices.Build(
             out var choices,
             _ => Kit.Picture($"{Art}/orange").Sized(Theme.ByShape(200f, 185f)),
-            OnTheTree(FruitPlaces)
+            OnTheTree(FruitPlaces),
+            PlateSpot.Bare
         );
         var crate = Kit.Picture($"{Art}/crate")
             .Sized(Theme.ByShape(560, 500), Theme.ByShape(240, 214))

@@ -33,7 +33,7 @@ static class SlideRhinoLoungerTemplate
                     Kit.SlidePiece(
                             Kit.Picture($"{Art}/towel").Sized(TowelSize.X, TowelSize.Y).Named($"Towel {place + 1}"),
                             WordSize,
-                            new(0, -6)
+                            plate: new PlateSpot(new(250, 150), new(22, 38, 206, 68), Color.Hex(0xf3c7b2), 14)
                         )
                         .At(-345 + 270 * place, -300)
                         .Inactive()

@@ -3,8 +3,8 @@ using Velmora.CorePlatform.Phonics;
 namespace Velmora.CorePlatform.Activity.WordSearch;
 
 /// <summary>
-/// The word search: the words are hidden in the grid once, at the start, and each round asks for one of them. The
-/// graphs judge a drag by the cells at its two ends.
+/// The word search: the words are hidden in the grid once, at the start, in a grid whose lines read no unkind word,
+/// and each round asks for one of them. The graphs judge a drag by the cells at its two ends.
 /// </summary>
 sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
 {
@@ -26,12 +26,8 @@ sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
     protected override void Initialize(WordSearchActivityConfig config)
     {
         wordList = config.Words;
-        grid = new WordSearchGrid(wordList, config.WordCount);
-        var debugGrid = grid.ToString();
-        if (config.IncorrectWords.Length > 0)
-            grid.FillSpaces(config.IncorrectWords);
-        else
-            grid.FillSpaces(DEFAULT_LETTERS);
+        var drawn = GridDraw.Draw(wordList, config.WordCount, FillersOf(config), UnkindWords.Shipped);
+        (grid, var debugGrid) = (drawn.Grid, drawn.DebugText);
 
         gameVariables = new WordSearchGameVariables(Game)
         {
@@ -51,4 +47,10 @@ sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
             IncorrectResponseAudio = config.IncorrectAudio,
         };
     }
+
+    /// <summary>The config's filler letters, or the alphabet when it gives none.</summary>
+    public static string[] FillersOf(WordSearchActivityConfig config) =>
+        config.IncorrectWords.Length > 0
+            ? [.. config.IncorrectWords.Select(letter => letter.Word.Letters)]
+            : DEFAULT_LETTERS;
 }

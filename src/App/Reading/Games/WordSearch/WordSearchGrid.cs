@@ -22,6 +22,7 @@ sealed class WordSearchGrid
     readonly List<string> words = [];
     readonly List<AudioClip?> wordAudio = [];
     readonly List<Vector2> wordLocations = [];
+    readonly List<int[]> runs = [];
 
     /// <summary>Places up to <paramref name="totalWords"/> of the words, trying again with a new order while short.</summary>
     public WordSearchGrid(IReadOnlyList<PhonicsWordConfig> words, int totalWords)
@@ -57,6 +58,9 @@ sealed class WordSearchGrid
     /// <summary>For each word, the cells of its first and last letters, the smaller first.</summary>
     public Vector2[] WordLocations => [.. wordLocations];
 
+    /// <summary>For each word, the cells of its letters, in reading order.</summary>
+    public IReadOnlyList<int[]> Runs => runs;
+
     public void FillSpaces(PhonicsWordConfig[] letters) =>
         FillSpaces([.. letters.Select(letter => letter.Word.Letters)]);
 
@@ -78,6 +82,42 @@ sealed class WordSearchGrid
         for (var i = 0; i < cells.Length; i++)
             if (cells[i] is null && next.MoveNext())
                 cells[i] = next.Current;
+    }
+
+    /// <summary>The first unkind word that some line of the grid reads, in any direction, or null.</summary>
+    public string? UnkindWord(UnkindWords unkind) => GridLines.UnkindWord(cells, runs, unkind);
+
+    /// <summary>
+    /// Gives each empty cell, row by row, one of the letters that are no vowels, the first in a shuffled order with which
+    /// no line reads an unkind word through that cell, among the cells filled so far. Letters may repeat.
+    /// </summary>
+    public void FillWithoutVowels(string[] letters, UnkindWords unkind)
+    {
+        string[] consonants = [.. letters.Where(IsConsonant).Distinct()];
+        if (consonants.Length == 0)
+            consonants = [.. WordSearchActivity.DEFAULT_LETTERS.Where(IsConsonant)];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            if (cells[i] is not null)
+                continue;
+            var choices = consonants.Shuffle();
+            // Where every letter would spell something, the grid as a whole is drawn again.
+            cells[i] =
+                Array.Find(choices, letter => GridLines.UnkindWord(With(i, letter), runs, unkind, through: i) is null)
+                ?? choices[0];
+        }
+    }
+
+    static bool IsConsonant(string letter) =>
+        letter.Length == 1 && char.IsLetter(letter[0]) && !Vowels.Contains(char.ToLowerInvariant(letter[0]));
+
+    const string Vowels = "aeiouy";
+
+    string?[] With(int index, string letter)
+    {
+        var tried = (string?[])cells.Clone();
+        tried[index] = letter;
+        return tried;
     }
 
     public override string ToString()
@@ -106,6 +146,7 @@ sealed class WordSearchGrid
         words.Clear();
         wordAudio.Clear();
         wordLocations.Clear();
+        runs.Clear();
     }
 
     /// <summary>Tries every direction and cell once, from random ones; a word that fits nowhere is left out.</summary>
@@ -151,6 +192,7 @@ sealed class WordSearchGrid
         words.Add(letters);
         wordAudio.Add(word.Word.AudioClip);
         wordLocations.Add(new(int.Min(at[0], at[^1]), int.Max(at[0], at[^1])));
+        runs.Add(at);
         return true;
     }
 }

@@ -11,7 +11,7 @@ class WordSelectActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio
 }
 
 /// <summary>The same with words that are never right, to be shown beside the learning words.</summary>
-sealed class WordSelectFailableActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio
+sealed class WordSelectFailableActivityConfig : ActivityConfig, ICorrectAudio, IIncorrectAudio, IDecoyWords
 {
     public int WordsInRound { get; set; }
     public AudioClip? CorrectAudio { get; set; }

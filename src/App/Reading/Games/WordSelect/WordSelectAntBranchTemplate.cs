@@ -39,7 +39,11 @@ static class WordSelectAntBranchTemplate
             .Build(
                 out var choices,
                 _ => Kit.Picture($"{Art}/leaf").Sized(LeafSize),
-                [.. Leaves.Select(leaf => leaf * scale)]
+                [.. Leaves.Select(leaf => leaf * scale)],
+                PlateSpot.Usual with
+                {
+                    Outline = Color.Hex(0x8bbf6a),
+                }
             )
             .At(x, y);
         var sign = Kit.Picture($"{Art}/sign")

@@ -14,8 +14,19 @@ static class WordSelectBeeMazeTemplate
     const string Art = "games/word-select/bee-maze";
     const float MazeWidth = 1160;
     const float MazeHeight = 860;
-    const float FlyingSize = 0.36f;
+
+    // Still plainly the bee when it reaches its flower.
+    const float FlyingSize = 0.62f;
     const float OnTheFlower = 95;
+
+    // The cream board holds the maze and the flowers at the ends of its paths, which stand out past its right edge.
+    const float BoardMargin = 36;
+    const float FlowerReach = 120;
+    const float FlowerBob = 10;
+    const float BobSeconds = 1.6f;
+
+    // Quieter than the flowers: the path is only where the bee flies.
+    static readonly Color MazeTint = Color.White.WithAlpha(0.8f);
 
     static readonly string[] Flowers = ["pink", "yellow", "violet", "orange"];
 
@@ -33,18 +44,24 @@ static class WordSelectBeeMazeTemplate
     static SceneObject BeeMaze()
     {
         var activity = new WordSelectMazeActivity();
-        var scale = Theme.ByShape(1, 0.86f);
-        var (x, y) = (Theme.ByShape(170f, 190f), -60f);
-        var maze = Kit.Picture($"{Art}/maze").Sized(MazeWidth * scale, MazeHeight * scale).At(x, y);
+        var scale = Theme.ByShape(0.8f, 0.66f);
+        var (x, y) = (Theme.ByShape(150f, 120f), -70f);
+        var maze = Kit.Picture($"{Art}/maze").Sized(MazeWidth * scale, MazeHeight * scale).Tinted(MazeTint).At(x, y);
+        var board = Kit.Board((MazeWidth + FlowerReach) * scale + 2 * BoardMargin, MazeHeight * scale + 2 * BoardMargin)
+            .At(x + FlowerReach * scale / 2, y);
+        // The flowers nod, one after another, to be tapped.
         var flowers = WordChoices
             .Build(
                 out var choices,
-                i => Kit.Picture($"{Art}/flower-{Flowers[i]}").Sized(Theme.ByShape(200, 190)),
-                [.. Ends.Select(end => end * scale)]
+                i =>
+                    Kit.Picture($"{Art}/flower-{Flowers[i]}")
+                        .Sized(Theme.ByShape(210, 180))
+                        .Bobs(FlowerBob, BobSeconds, i * BobSeconds / MazePlaces),
+                [.. Ends.Select(end => (end + new Vector2(FlowerReach, 0)) * scale)]
             )
             .At(x, y);
         return ReadingStage
-            .Build(out var stage, "backdrops/garden", Kit.Character(Character.Bee, out _), maze, flowers)
+            .Build(out var stage, "backdrops/garden", Kit.Character(Character.Bee, out _), board, maze, flowers)
             .Playing(
                 activity,
                 graph =>
@@ -68,7 +85,7 @@ static class WordSelectBeeMazeTemplate
     {
         var path = choices.Tokens.ToList().IndexOf(flower);
         var origin = maze.Transform.Position;
-        var end = Ends[path] + new Vector2(0, OnTheFlower);
+        var end = Ends[path] + new Vector2(FlowerReach, OnTheFlower);
         return Journey.There(
             bee.Object.Transform,
             [.. Turns[path].Append(end).Select(turn => origin + new Vector3(turn * scale, 0))],

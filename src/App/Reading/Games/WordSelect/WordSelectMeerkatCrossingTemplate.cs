@@ -47,7 +47,8 @@ static class WordSelectMeerkatCrossingTemplate
             .Build(
                 out var choices,
                 _ => Kit.Picture($"{Art}/plank").Sized(PlankWidth, PlankHeight),
-                Row(PlankPlaces, spacing, scale)
+                Row(PlankPlaces, spacing, scale),
+                new PlateSpot(new(240, 130), new(44, 20, 152, 86), Color.Hex(0xc99a62))
             )
             .At(x, y);
         return ReadingStage

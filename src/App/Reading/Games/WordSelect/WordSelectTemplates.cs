@@ -28,12 +28,16 @@ static class WordSelectTemplates
     static SceneObject RhinoFruit()
     {
         var activity = new WordSelectActivity();
-        var tree = Kit.Picture("games/word-select/fruit-tree")
-            .Sized(TreeWidth, TreeHeight)
-            .At(Theme.ByShape(140, 60), -60);
+        // The tablet's tree is smaller and lower, so that its fruit stays clear of the sun.
+        var (scale, x, y) = (Theme.ByShape(1, 0.85f), Theme.ByShape(140, 60), Theme.ByShape(-60, -110));
+        var tree = Kit.Picture("games/word-select/fruit-tree").Sized(TreeWidth * scale, TreeHeight * scale).At(x, y);
         var fruit = WordChoices
-            .Build(out var choices, _ => Kit.Picture("games/word-select/fruit").Sized(FruitSize), FruitOnTheTree)
-            .At(Theme.ByShape(140, 60), -60);
+            .Build(
+                out var choices,
+                _ => Kit.Picture("games/word-select/fruit").Sized(FruitSize * float.Max(scale, 0.9f)),
+                [.. FruitOnTheTree.Select(place => place * scale)]
+            )
+            .At(x, y);
         return ReadingStage
             .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Rhino, out _), tree, fruit)
             .Playing(

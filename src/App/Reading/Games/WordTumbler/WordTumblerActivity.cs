@@ -4,7 +4,8 @@ namespace Velmora.CorePlatform.Activity.WordTumbler;
 
 /// <summary>
 /// The crocodile's pot: three reels, each holding pieces of the game's words and then of its decoys, turned until
-/// they spell the word asked. The reels are filled and shuffled once, so that they never start on the first answer.
+/// they spell the word asked. The reels are filled once, never so that they could spell an unkind word, and shuffled
+/// so that they never start on the first answer.
 /// </summary>
 sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
 {
@@ -32,20 +33,11 @@ sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
 
     protected override void Initialize(WordTumblerActivityConfig config)
     {
-        shuffledWordList = config.Words.Shuffle();
-        List<string> left = [],
-            middle = [],
-            right = [];
-        foreach (var word in shuffledWordList.Concat(config.IncorrectWords.Shuffle()))
-        {
-            var pieces = word.GetSchema<TumblerSchemaRules>();
-            TryAddWordSegment(pieces.GetFirstLetters(), left, config);
-            TryAddWordSegment(pieces.GetSecondLetters(), middle, config);
-            TryAddWordSegment(pieces.GetThirdLetters(), right, config);
-        }
+        var reels = ReelDraw.Draw(config, UnkindWords.Shipped);
+        shuffledWordList = reels.Words;
         SetGameVariables(config, 0);
 
-        (prefixList, middleList, suffixList) = (left.Shuffle(), middle.Shuffle(), right.Shuffle());
+        (prefixList, middleList, suffixList) = (reels.Left.Shuffle(), reels.Middle.Shuffle(), reels.Right.Shuffle());
         AvoidTheFirstAnswer();
 
         loopVariables = new WordTumblerLoopVariables(Loop)

@@ -1,11 +1,18 @@
 namespace Velmora.CorePlatform.Analytics;
 
-/// <summary>Writes to the log and sends nothing. Values can be a child's name or an address, so only keys are written.</summary>
+/// <summary>
+/// Writes to the log what a provider would be sent, and sends nothing. Values can be a child's name or an address, so
+/// only keys are written; an identifier that is not collected is not sent, so it is not written either.
+/// </summary>
 sealed class LocalAttributionLibrary : IAttributionLibrary
 {
     AttributionReceiver? receiver;
 
-    public void SetDebug(bool isDebug) => Write($"debug {isDebug}");
+    public void SetDebug(bool isDebug)
+    {
+        if (isDebug)
+            Write("debug on");
+    }
 
     public void Initialize(string devKey, string appId, AttributionReceiver? receiver)
     {
@@ -13,11 +20,23 @@ sealed class LocalAttributionLibrary : IAttributionLibrary
         Write($"initialised as {appId}");
     }
 
-    public void CollectAndroidId(bool collect) => Write($"collect Android id {collect}");
+    public void CollectAndroidId(bool collect)
+    {
+        if (collect)
+            Write("sends the Android id");
+    }
 
-    public void CollectImei(bool collect) => Write($"collect IMEI {collect}");
+    public void CollectImei(bool collect)
+    {
+        if (collect)
+            Write("sends the IMEI");
+    }
 
-    public void DisableAdvertisingIdentifiers(bool disable) => Write($"advertising identifiers disabled {disable}");
+    public void DisableAdvertisingIdentifiers(bool disable)
+    {
+        if (!disable)
+            Write("sends the advertising identifiers");
+    }
 
     public void SetCustomerUserId(string id) => Write($"customer {id}");
 

@@ -35,7 +35,8 @@ static class KnockoutBirdEggsTemplate
                     .. Enumerable
                         .Range(0, KnockoutBirdEggsActivity.EGG_COUNT)
                         .Select(i => new Vector2(x + (i - 3) * spacing, -10 + lift + (i % 2) * 16)),
-                ]
+                ],
+                PlateSpot.Bare
             )
             .Stretched();
         var sign = Kit.Picture($"{Art}/sign")

@@ -43,7 +43,8 @@ static class GiraffeBallsTemplate
         var balls = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/giraffe-balls/ball").Sized(Theme.ByShape(240, 220)),
-            Theme.ByShape(Wide, Tablet)
+            Theme.ByShape(Wide, Tablet),
+            new PlateSpot(new(260, 260), new(12, 80, 236, 96), Color.Hex(0x9bb1c4))
         );
         return ReadingStage
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Giraffe, out _), goal, balls)

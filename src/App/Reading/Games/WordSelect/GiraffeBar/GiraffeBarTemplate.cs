@@ -27,18 +27,19 @@ static class GiraffeBarTemplate
         new(720, -237),
     ];
 
+    // Between the posts of the tablet's narrower bar, which stands whole on its screen.
     static readonly Vector2[] Tablet =
     [
-        new(-160, 125),
-        new(25, 125),
-        new(210, 125),
-        new(395, 125),
-        new(580, 125),
-        new(-160, -237),
-        new(25, -237),
-        new(210, -237),
-        new(395, -237),
-        new(580, -237),
+        new(-166, 125),
+        new(12, 125),
+        new(190, 125),
+        new(368, 125),
+        new(546, 125),
+        new(-166, -237),
+        new(12, -237),
+        new(190, -237),
+        new(368, -237),
+        new(546, -237),
     ];
 
     [Template(nameof(ActivityType.WordSelectGiraffeBarActivity), Variant = VelmoraApp.ReadingVariant)]
@@ -46,13 +47,14 @@ static class GiraffeBarTemplate
     {
         var activity = new WordSelectGiraffeBarActivity();
         var bar = Kit.Picture("games/word-select/giraffe-bar/bar")
-            .Sized(Theme.ByShape(1380, 1300), 880)
-            .At(Theme.ByShape(240, 270), -100);
-        var width = Theme.ByShape(200f, 176f);
+            .Sized(Theme.ByShape(1380, 1060), 880)
+            .At(Theme.ByShape(240, 190), -100);
+        var width = Theme.ByShape(200f, 170f);
         var bunches = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/giraffe-bar/leaves").Sized(width, width * 300 / 240),
-            Theme.ByShape(Wide, Tablet)
+            Theme.ByShape(Wide, Tablet),
+            new PlateSpot(new(240, 300), new(18, 102, 204, 96), Color.Hex(0xd9a25e))
         );
         HashSet<SceneObject> eaten = [];
         return ReadingStage

@@ -48,8 +48,12 @@ static class MeerkatShoppingTemplate
         var boxes = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/meerkat-shopping/box").Sized(width, width * 230 / 260),
-            Theme.ByShape(Wide, Tablet)
+            Theme.ByShape(Wide, Tablet),
+            new PlateSpot(new(260, 230), new(36, 84, 188, 100), Color.Hex(0xb07a46))
         );
+        // A box already taken keeps its colour on its way to the basket, where it would pale as it stops taking taps.
+        foreach (var box in choices.buttons)
+            box.Object.Find<ControlLook>()!.palesWhenDisabled = false;
         var basket = Kit.Picture("games/word-select/meerkat-shopping/basket")
             .Sized(Theme.ByShape(280, 240), Theme.ByShape(233, 200))
             .At(Theme.ByShape(-420, -400), Theme.ByShape(-410, -420));
@@ -86,6 +90,8 @@ static class MeerkatShoppingTemplate
 
     static SequencedAnimation IntoTheBasket(SceneObject box, SceneObject basket)
     {
+        // Over the other boxes, never behind them, on its way.
+        box.BringToFront();
         var start = box.Transform.Position;
         var into = basket.Transform.Position + new Vector3(0, 40, 0);
         return WordSelectMotions.TakenTo(box, into, 0.6f, via: new((start.X + into.X) / 2, start.Y + 160, 0));

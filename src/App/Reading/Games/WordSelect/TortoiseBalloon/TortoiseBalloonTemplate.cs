@@ -36,7 +36,8 @@ static class TortoiseBalloonTemplate
                             .Stretched()
                     )
                     .Sized(width, height),
-            Theme.ByShape(Wide, Tablet)
+            Theme.ByShape(Wide, Tablet),
+            new PlateSpot(new(260, 300), new(36, 102, 188, 96), Color.Hex(0xd9a25e))
         );
         var fence = Kit.Picture("games/word-select/tortoise-balloon/fence")
             .Sized(Theme.ByShape(1560, 1160), Theme.ByShape(300, 240))

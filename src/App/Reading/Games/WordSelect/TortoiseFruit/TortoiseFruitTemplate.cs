@@ -34,8 +34,8 @@ static class TortoiseFruitTemplate
     {
         var activity = new WordSelectTortoiseFruitActivity();
         var bush = Kit.Picture("games/word-select/tortoise-fruit/bush")
-            .Sized(Theme.ByShape(1400, 1060), Theme.ByShape(900, 800))
-            .At(Theme.ByShape(310, 240), Theme.ByShape(-90, -140));
+            .Sized(Theme.ByShape(1400, 940), Theme.ByShape(900, 780))
+            .At(Theme.ByShape(310, 220), Theme.ByShape(-90, -140));
         var fruit = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/tortoise-fruit/apple").Sized(Theme.ByShape(220, 200)),
