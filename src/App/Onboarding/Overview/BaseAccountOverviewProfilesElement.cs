@@ -82,7 +82,7 @@ abstract class BaseAccountOverviewProfilesElement : Component
 
     async Task CreateGuestProfile()
     {
-        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()))
+        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()) && this.IsStaying())
             OnProfileSelected?.Invoke();
     }
 }
