@@ -325,9 +325,10 @@ public sealed class FreePlayTests : IDisposable
         );
         Assert.True(Inside(picture, card) && Inside(name, card) && !picture.Overlaps(name));
         Assert.True(Legibility.Contrast(book.IdentifierText.Color, Theme.Cream) >= Legibility.LeastContrast);
+        // On the board's cream paper, which is a shade darker than white.
         Assert.All(
             Shelves.Rows.SelectMany(row => row.Shelves),
-            shelf => Assert.True(Legibility.Contrast(shelf.titleText!.Color, Color.White) >= Legibility.LeastContrast)
+            shelf => Assert.True(Legibility.Contrast(shelf.titleText!.Color, Theme.Cream) >= Legibility.LeastContrast)
         );
 
         Choose(Tab.Music);
