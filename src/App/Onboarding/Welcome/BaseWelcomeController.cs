@@ -24,8 +24,8 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
 
     protected virtual void InitializeWelcomeView(TView view)
     {
-        view.LoginButton.Clicked += RequestLogin;
-        view.ExistingCustomerButton.Clicked += RequestLogin;
+        WireSignIn(view.LoginButton);
+        WireSignIn(view.ExistingCustomerButton);
         view.ContinueButton.Clicked += () => RequestContinue().Forget();
         view.TryTheAppButton.Clicked += () => RequestContinue().Forget();
         view.GuestButton.Clicked += () => StartAsGuest().Forget();
@@ -81,7 +81,26 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         SetupPage(currentPage);
     }
 
-    protected void RequestLogin() => WhenOnline(() => OnLogin?.Invoke()).Forget();
+    void RequestLogin() => WhenOnline(() => OnLogin?.Invoke()).Forget();
+
+    /// <summary>
+    /// Wires a button that offers to sign in. A family that is signed in finds its account there instead: an offer to
+    /// sign in would look as though it had been signed out.
+    /// </summary>
+    protected void WireSignIn(Button button)
+    {
+        if (BaseSingleton.Get().Account.GetUserStatus() != UserStatus.Registered)
+        {
+            button.Clicked += RequestLogin;
+            return;
+        }
+        // A pressable is named by its words, which its labels show, underlined or outlined as they may be.
+        var (offer, account) = (button.Object.Name, LocalisationDefines.Get(Keys.WelcomeView.SignedIn));
+        foreach (var label in button.Object.AllInChildren<Label>(includeInactive: true))
+            label.Text = label.Text.Replace(offer, account);
+        button.Object.Name = account;
+        button.Clicked += () => RequestContinue().Forget();
+    }
 
     protected async Task WhenOnline(Action proceed)
     {

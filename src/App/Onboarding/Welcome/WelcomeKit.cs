@@ -81,7 +81,7 @@ static class WelcomeKit
                     Theme.Gap,
                     Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 400, Theme.TapSize, "eye")
                         .Out(out lookAround),
-                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 320, Theme.TapSize, "person").Out(out existing)
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 400, Theme.TapSize, "person").Out(out existing)
                 )
                 .At(Anchor.Bottom, 0, Theme.TapSize / 2 + 36),
         ];
