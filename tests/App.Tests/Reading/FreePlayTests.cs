@@ -434,6 +434,23 @@ public sealed class FreePlayTests : IDisposable
     }
 
     [Fact]
+    public void A_book_tapped_as_the_room_goes_opens_nothing_once_the_connection_has_answered()
+    {
+        Open(Tab.Book);
+        App.Service.Connection = Connection.Slow;
+        App.Tap(Card("Book_1").Button);
+        App.Step();
+
+        // A second finger had pressed the room's Back as the first lifted from the card.
+        Singleton.Get().Router.GoToHome();
+        App.Run(App.Service.DelaySeconds + 1);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.FindAll<BookState>());
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
     public void A_lost_connection_asked_about_a_card_closes_with_the_room_and_opens_nothing_once_it_is_back()
     {
         Open(Tab.Book);

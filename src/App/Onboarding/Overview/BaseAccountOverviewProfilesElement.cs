@@ -86,7 +86,7 @@ abstract class BaseAccountOverviewProfilesElement : Component
 
     async Task CreateGuestProfile()
     {
-        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()))
+        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()) && this.IsStaying())
             OnProfileSelected?.Invoke();
     }
 }

@@ -102,16 +102,17 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         button.Clicked += () => RequestContinue().Forget();
     }
 
-    protected static async Task WhenOnline(Action proceed)
+    protected async Task WhenOnline(Action proceed)
     {
-        if (await Network.RequireConnection())
+        if (await Network.RequireConnection() && this.IsStaying())
             proceed();
     }
 
     async Task RequestContinue()
     {
         await Network.IsOffline();
-        OnContinue?.Invoke();
+        if (this.IsStaying())
+            OnContinue?.Invoke();
     }
 
     async Task StartAsGuest()
@@ -121,6 +122,8 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         var isReady =
             await ProfileCreation.EnsureUser()
             && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()));
+        if (!this.IsStaying())
+            return;
         if (!isReady)
         {
             welcomeView.InitializingContainer.Active = false;
