@@ -16,7 +16,7 @@ public sealed class ServiceHost : IAsyncDisposable
     static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(3);
 
     readonly Database database;
-    readonly Bodies bodies = new();
+    readonly Bodies bodies = new(MaxBodyBytes);
     readonly IMailer mailer;
     readonly WebApplication app;
     int disposed;
@@ -84,6 +84,8 @@ public sealed class ServiceHost : IAsyncDisposable
             kestrel.Configure(certificates);
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            // What a connection may send ahead of the handler that reads it: a body waiting its turn holds no more.
+            kestrel.Limits.MaxRequestBufferSize = Bodies.StrangerBytes;
         });
         if (options.BoundSocket is { } socket)
             builder.WebHost.UseSockets(transport => transport.CreateBoundListenSocket = _ => socket);

@@ -112,7 +112,7 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
     async Task RenewLapsedSession()
     {
         var network = BaseSingleton.Get().Network;
-        if (!await network.IsOffline() && this.IsAlive() && !network.IsLoggedIn && Account.UserLoggedIn)
+        if (!await network.IsOffline() && this.IsStaying() && !network.IsLoggedIn && Account.UserLoggedIn)
             GoToLogin(null);
     }
 
@@ -120,7 +120,10 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
     {
         profile.CoursePreference = GetProfileCoursePreferenceIdentifier();
         if (await ProfileCreation.CreateAndActivate(profile))
-            Router.GoToInitialCourseDefinition();
+        {
+            if (this.IsStaying())
+                Router.GoToInitialCourseDefinition();
+        }
         else
             Log.Warning("Unable to create profile.");
     }

@@ -32,6 +32,7 @@ static partial class Keys
         ExistingCustomer,
         ChooseCourse,
         ChooseCourseHint,
+        SignedIn,
     }
 
     public enum AccountOverviewView
@@ -54,6 +55,8 @@ static partial class Keys
         Email,
         Call,
         Chat,
+        Play,
+        Unnamed,
     }
 
     public enum WelcomeBackView

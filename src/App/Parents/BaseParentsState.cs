@@ -27,7 +27,7 @@ abstract class BaseParentsState : Component, IHierarchyBehaviour<DashboardSubSta
         foreach (var course in services.BaseContent.CourseDefinitions)
             profile.ResetProgressOnCourse(course);
         services.Account.ProfileStore.Save();
-        if (await ResetProfileProgressTask.Execute(profile))
+        if (await ResetProfileProgressTask.Execute(profile) && this.IsStaying())
             GoToLearnerProgress(index);
     }
 

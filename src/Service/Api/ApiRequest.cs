@@ -5,7 +5,7 @@ using static Microsoft.AspNetCore.Http.StatusCodes;
 namespace Velmora.Service.Api;
 
 /// <summary>A request whose body has fully arrived, so that no transaction waits for the network.</summary>
-sealed class ApiRequest(HttpContext http, byte[] body)
+sealed class ApiRequest(HttpContext http, Body body) : IDisposable
 {
     public HttpContext Http => http;
 
@@ -22,6 +22,8 @@ sealed class ApiRequest(HttpContext http, byte[] body)
         MediaTypes.Require(http.Request);
         return new(http, await bodies.Read(http.Request, http.RequestAborted));
     }
+
+    public void Dispose() => body.Dispose();
 
     public int RouteId(string name) => int.Parse((string)http.GetRouteValue(name)!, CultureInfo.InvariantCulture);
 
@@ -53,7 +55,7 @@ sealed class ApiRequest(HttpContext http, byte[] body)
         where T : class =>
         MediaTypeHeaderValue.TryParse(http.Request.ContentType, out var sent)
         && JsonApi.MediaType.Equals(sent.MediaType, StringComparison.OrdinalIgnoreCase)
-            ? JsonApi.ReadResource<T>(body, type)
+            ? JsonApi.ReadResource<T>(body.Bytes, type)
             : throw new Refusal(
                 Status415UnsupportedMediaType,
                 "unsupported_media_type",

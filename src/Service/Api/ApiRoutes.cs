@@ -48,7 +48,8 @@ sealed class ApiRoutes(IEndpointRouteBuilder routes, Database database, Bodies b
             async http =>
             {
                 admit(http);
-                await handle(await ApiRequest.Receive(http, bodies)).ExecuteAsync(http);
+                using var request = await ApiRequest.Receive(http, bodies);
+                await handle(request).ExecuteAsync(http);
             }
         );
     }

@@ -68,6 +68,11 @@ public sealed class VideoPlayerTests : IDisposable
         app.Run(2);
         Assert.True(app.Sees("Paused"));
         Assert.Equal(pausedAt, viewer.Playback.Time);
+        // The sign leaves the middle of the picture, where the things counted are, and the scrub bar in sight.
+        var picture = viewer.View.VideoImage.Transform.WorldRect;
+        var sign = app.Find("Paused").Transform.WorldRect;
+        Assert.False(sign.Overlaps(Rect.Around(picture.Center, picture.Size * new Vector2(0.64f, 0.8f))));
+        Assert.False(sign.Overlaps(viewer.View.ScrubBar.Transform.WorldRect));
 
         app.Tap(viewer.View.VideoImage);
         app.Run(1);

@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Home;
+using Velmora.CorePlatform.Onboarding;
 using Velmora.CorePlatform.Parents;
 
 namespace Velmora.App.Tests.Onboarding;
@@ -218,6 +219,25 @@ public sealed class SignInTests
         app.Tap("I already have an account");
         app.Find<LoginView>();
         Assert.False(app.SeesText("create the account again"));
+    }
+
+    [Fact]
+    public void A_form_asked_for_as_the_first_page_goes_is_not_opened_into_its_remains()
+    {
+        using var app = SignedOut();
+        var first = app.Find<BaseWelcomeView>();
+        app.Service.Connection = Connection.Slow;
+        app.Tap("Sign in");
+        app.Step();
+
+        // A second finger had started the page again as the first lifted from "Sign in".
+        app.Router.GoToOnboarding(null);
+        app.Run(app.Service.DelaySeconds + 1);
+
+        Assert.False(first.IsAlive());
+        Assert.True(app.Sees<BaseWelcomeView>());
+        Assert.Empty(app.FindAll<LoginController>());
+        Assert.Empty(app.Errors);
     }
 
     static AppHost SignedOut()

@@ -27,6 +27,32 @@ public sealed class WelcomeTests
         app.Find<HomeView>();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_who_creates_an_account_plays_as_the_family_child_and_the_first_page_shows_the_account(
+        bool reading
+    )
+    {
+        using var app = reading
+            ? AppHost.Started(options => options with { Variant = VelmoraApp.ReadingVariant })
+            : AppHost.Started();
+        app.StartAsGuest();
+        app.OpenParentArea("Account");
+        app.Tap("Create an account");
+        app.CreateAccount("parent@example.com", "coconut-42");
+
+        var card = app.Find<AccountOverviewProfileElement>();
+        Assert.Equal(("Your child", "Play"), (card.ChildName!.Text, card.NameText.Text));
+        app.Tap("Back");
+        app.Find<BaseWelcomeView>();
+        Assert.False(app.Sees("Sign in"));
+        app.Tap("Your account");
+        app.Tap("Play");
+        app.Find<HomeView>();
+        Assert.Equal((UserStatus.Registered, "Guest"), (app.Account.GetUserStatus(), app.Child.Name));
+    }
+
     [Fact]
     public void Offline_the_first_page_says_so_and_works_once_the_line_is_back()
     {

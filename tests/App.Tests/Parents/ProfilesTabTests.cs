@@ -65,6 +65,36 @@ public sealed class ProfilesTabTests : ParentAreaTest
         );
     }
 
+    // Each begins with the service: a check of the connection, or the request itself.
+    [Theory]
+    [InlineData(Add)]
+    [InlineData("Edit")]
+    [InlineData("Reset all progress")]
+    public void A_screen_asked_for_as_the_parent_area_goes_is_not_opened_into_its_remains(string button)
+    {
+        app.OpenParentArea("Profiles");
+        if (button == "Reset all progress")
+            app.Tap("Progress");
+        app.Service.Connection = Connection.Slow;
+        if (button == "Edit")
+            app.Tap(app.CardOf("Mia").editButton);
+        else
+            app.Tap(button);
+        if (button == "Reset all progress")
+            app.Answer("Reset");
+        app.Step();
+
+        // A second finger had pressed the dashboard's Back as the first lifted.
+        app.Router.GoToInitialHomeState();
+        app.Run(app.Service.DelaySeconds + 1);
+
+        Assert.True(app.Sees<HomeView>());
+        Assert.Empty(app.FindAll<AddProfileController>());
+        Assert.Empty(app.FindAll<BaseEditProfileController>());
+        Assert.Empty(app.FindAll<VLMLearnerProgressView>());
+        Assert.Empty(app.Errors);
+    }
+
     [Fact]
     public void Cards_stand_in_order_of_age_and_each_acts_on_its_own_slot()
     {

@@ -9,6 +9,8 @@ namespace Velmora.App.Tests.Reading;
 /// <summary>The free-play room over the shipped courses, as each course's card opens it, in both shapes.</summary>
 public sealed class FreePlayLayoutTests
 {
+    const float ClearOfTheFoot = FreePlayTemplates.FootGap - 1;
+
     public static TheoryData<bool, int> Rooms =>
         new()
         {
@@ -60,6 +62,16 @@ public sealed class FreePlayLayoutTests
 
             bool IsWhole(FreePlayRow row) => Holds(window.Grow(0.5f), row.Transform.WorldRect);
             Assert.True(IsWhole(rows[0]), $"{place}: the first row is cut at rest.");
+            // The rows that show whole stand clear of the board's foot, planks and all, at rest and as they scroll.
+            void AssertClearOfTheFoot()
+            {
+                foreach (var row in rows.Where(IsWhole))
+                {
+                    var gap = row.Transform.WorldRect.Bottom - window.Bottom;
+                    Assert.True(gap >= ClearOfTheFoot, $"{place}: a whole row stands {gap} over the board's foot.");
+                }
+            }
+            AssertClearOfTheFoot();
             var scrolls = !rows.All(IsWhole);
             // A course's prizes take two rows, its last alone on the second: both stand whole.
             Assert.False(scrolls && (Tab)tab == Tab.Rewards, $"{place}: the prizes do not fit the board.");
@@ -81,6 +93,7 @@ public sealed class FreePlayLayoutTests
                 app.Tap(more.button);
                 app.Run(1);
                 seenWhole.UnionWith(rows.Where(IsWhole));
+                AssertClearOfTheFoot();
                 AssertNothingCutShowsUnderTheTabs(rows, window, place);
             }
             Assert.True(more.PointsUp, $"{place}: the arrow never reached the end.");
@@ -93,12 +106,13 @@ public sealed class FreePlayLayoutTests
         Assert.Empty(app.Errors);
     }
 
-    // A card, a shelf's name or a plank that has slid up under the tabs fades as it goes, and is gone once well cut.
+    // A card or a shelf's name that has slid up under the tabs fades as it goes, and is gone once well cut; a plank goes
+    // with the cards that stand on it.
     static void AssertNothingCutShowsUnderTheTabs(List<FreePlayRow> rows, Rect window, string place)
     {
         foreach (var part in rows.SelectMany(row => row.Object.AllInChildren<FadesUnderTabs>()))
         {
-            var cut = part.Transform.WorldRect.Top - window.Top;
+            var cut = part.Transform.WorldRect.Top + part.reach - window.Top;
             if (!part.Object.ActiveInScene || cut <= 0.5f)
                 continue;
             Assert.True(part.Shown < 1, $"{place}: {part.Object.Name}, cut by {cut}, shows whole under the tabs.");

@@ -325,9 +325,10 @@ public sealed class FreePlayTests : IDisposable
         );
         Assert.True(Inside(picture, card) && Inside(name, card) && !picture.Overlaps(name));
         Assert.True(Legibility.Contrast(book.IdentifierText.Color, Theme.Cream) >= Legibility.LeastContrast);
+        // On the board's cream paper, which is a shade darker than white.
         Assert.All(
             Shelves.Rows.SelectMany(row => row.Shelves),
-            shelf => Assert.True(Legibility.Contrast(shelf.titleText!.Color, Color.White) >= Legibility.LeastContrast)
+            shelf => Assert.True(Legibility.Contrast(shelf.titleText!.Color, Theme.Cream) >= Legibility.LeastContrast)
         );
 
         Choose(Tab.Music);
@@ -429,6 +430,23 @@ public sealed class FreePlayTests : IDisposable
         App.Run(1);
 
         Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
+    public void A_book_tapped_as_the_room_goes_opens_nothing_once_the_connection_has_answered()
+    {
+        Open(Tab.Book);
+        App.Service.Connection = Connection.Slow;
+        App.Tap(Card("Book_1").Button);
+        App.Step();
+
+        // A second finger had pressed the room's Back as the first lifted from the card.
+        Singleton.Get().Router.GoToHome();
+        App.Run(App.Service.DelaySeconds + 1);
+
+        Assert.True(App.Sees<HomeView>());
+        Assert.Empty(App.FindAll<BookState>());
         Assert.Empty(App.Errors);
     }
 

@@ -216,6 +216,22 @@ public sealed class ReadingHomeTests
     }
 
     [Fact]
+    public void Back_from_the_letters_map_comes_home_to_the_letters_card_though_the_child_prefers_reading()
+    {
+        using var app = AtHome();
+        Assert.Equal((int)CoursePreference.Onx, app.Child.CoursePreference);
+        var letters = app.ReadingCourse<AbcDefinition>();
+
+        app.OpenCourse(letters);
+        app.AwaitMap();
+        app.Tap("Back");
+        app.RunUntil(() => Scene.Find<HomeState>() is not null, description: "the home screen");
+
+        var view = app.Find<HomeView>();
+        Assert.Contains(letters, view.HomeMenuCards[view.ScrollBehaviour.CurrentPage].courseDefinitions);
+    }
+
+    [Fact]
     public void A_child_who_prefers_spelling_comes_home_to_the_spelling_card_which_unlocks_comes_in_and_pulses()
     {
         using var app = AtHome();

@@ -91,7 +91,7 @@ public sealed class SpellingWorldTests() : SpellingWorldTest("G_1", "V_3")
     [Fact]
     public void A_card_plays_its_lesson_on_from_the_video_before_the_first_game_not_done()
     {
-        // The map opens on the second unit, as the first one's last lesson ends with the video last watched.
+        // The map opens on the first unit: the video last watched ends its last lesson, but its first is not done.
         App.OpenWorld(Spelling);
         App.Tap("Page 1");
         App.Run(2);
@@ -109,6 +109,28 @@ public sealed class SpellingWorldTests() : SpellingWorldTest("G_1", "V_3")
         App.Tap("Done");
         App.AwaitMap();
         Assert.Superset(new HashSet<string?> { "V_1", "G_1", "V_2", "G_2" }, Completed.ToHashSet());
+    }
+}
+
+public sealed class SpellingUnitTests
+{
+    sealed class Course(string[] completed) : SpellingWorldTest(completed)
+    {
+        public int OpeningPage => App.OpenWorld(Spelling).Map!.View.ScrollBehaviour.CurrentPage;
+    }
+
+    // Every lesson of the spelling course is open, so a child may play the last lesson of a unit, its review, before a
+    // lesson that comes before it.
+    [Theory]
+    [InlineData(0, "G_3", "V_3")]
+    [InlineData(1, "V_1", "G_1", "V_2", "G_2", "G_3", "V_3")]
+    public void The_map_moves_on_from_a_units_last_item_only_when_no_lesson_of_the_unit_is_left(
+        int page,
+        params string[] completed
+    )
+    {
+        using var course = new Course(completed);
+        Assert.Equal(page, course.OpeningPage);
     }
 }
 

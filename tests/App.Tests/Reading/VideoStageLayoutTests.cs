@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Video;
 
@@ -59,6 +60,36 @@ public class VideoStageLayoutTests
             video.Release();
         }
         Assert.True(checkedClips > 50, $"Only {checkedClips} videos have a board and a guide.");
+    }
+
+    // Each course's videos are told by the animal that stands in its place on its card and cheers when its games end,
+    // drawn in every pose the player shows, so that none falls back to standing still while it talks or cheers.
+    [Fact]
+    public void Every_course_video_is_guided_by_its_own_animal_in_all_its_poses()
+    {
+        using var app = AppHost.StartedAsReading(["ONX_Intro_Video"]);
+        (CourseDefinition Course, Character Animal)[] courses =
+        [
+            (app.ReadingCourse<OrluneDefinition>(), Character.Giraffe),
+            (app.ReadingCourse<AbcDefinition>(), Character.Bee),
+            (app.ReadingCourse<VLSDefinition>(), Character.Snail),
+        ];
+        foreach (var (course, animal) in courses)
+        {
+            var folder = CharacterRig.Folder(animal);
+            Assert.All(
+                (string[])["standing", "talking", "blinking", "pausing", "cheering", "thinking"],
+                pose => Assert.True(Picture.Find($"{folder}/{pose}") is not null, $"{folder} has no {pose} pose.")
+            );
+            var videos = course.Units.SelectMany(unit => unit.Lessons).SelectMany(lesson => lesson.Videos).ToList();
+            Assert.NotEmpty(videos);
+            foreach (var video in videos)
+            {
+                var clip = app.Finish(video.LoadAsync())!.VideoClip!;
+                Assert.True(clip.Guide == folder, $"{video.Identifier} is guided by {clip.Guide}, not {folder}.");
+                video.Release();
+            }
+        }
     }
 
     static bool Inside(Rect rect, Rect area) =>

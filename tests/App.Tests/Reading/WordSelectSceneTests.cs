@@ -96,6 +96,44 @@ public class WordSelectSceneTests() : GameTest(options => options with { Variant
         Assert.Equal(4, reader.Stars);
     }
 
+    [Fact]
+    public void Boxes_tapped_quickly_go_one_at_a_time_to_places_of_their_own_in_the_basket_and_never_over_another_box()
+    {
+        var reader = Open("WordSelectMeerkatShopping");
+        reader.AwaitRound();
+        Host.FrameSeconds = 1f / 60;
+        var choices = Scene.Find<WordChoices>()!;
+        var word = Correct;
+        var taken = choices.Tokens.Where(box => Written(box) == word).ToList();
+        var basket = Host.Find("Basket").Transform.WorldRect;
+        HashSet<string> piled = [];
+        void LookForPiles()
+        {
+            var shown = choices.Tokens.Where(box => box.ActiveInScene).ToList();
+            foreach (var (index, box) in shown.Index())
+            foreach (var other in shown.Skip(index + 1))
+                if (box.Transform.WorldRect.Overlaps(other.Transform.WorldRect))
+                    piled.Add($"{box.Name} ({Written(box)}) and {other.Name} ({Written(other)})");
+        }
+
+        Host.FrameEnded += LookForPiles;
+        foreach (var box in taken)
+        {
+            Host.Tap(box);
+            Host.RunUntil(() => choices.Chosen is null || !reader.IsAwaitingAnswer, 1, "the box to be taken");
+        }
+        Host.RunUntil(() => taken.All(box => basket.Contains(Middle(box))), 5, "the three boxes in the basket");
+        Host.Run(0.5f);
+        Host.FrameEnded -= LookForPiles;
+
+        Assert.Empty(piled);
+        Assert.All(taken, box => Assert.True(basket.Contains(Middle(box)), $"{box.Name} has left the basket."));
+        // Side by side, from the left, in the order in which they were taken.
+        Assert.Equal(taken.OrderBy(box => Middle(box).X), taken);
+
+        static Vector2 Middle(SceneObject box) => box.Transform.WorldRect.Center;
+    }
+
     [Theory]
     [InlineData("WordSelectRhinoFruit")]
     [InlineData("WordSelectBeeMaze")]

@@ -50,7 +50,7 @@ public sealed class RoundToRoundTests : IDisposable
     [Fact]
     public void After_the_praise_the_next_round_says_the_task_again_before_its_sound()
     {
-        Assert.True(VelmoraApp.TryPreview("ABC_Unit_1_Lesson_1_Game_1"));
+        Assert.True(VelmoraApp.TryPreview("ABC_Unit_1_Lesson_3_Game_1"));
         var reader = new Reader(app);
         reader.AnswerRightly();
         reader.AnswerRightly();

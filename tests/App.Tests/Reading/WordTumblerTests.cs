@@ -40,6 +40,20 @@ public class WordTumblerTests() : GameTest(options => options with { Variant = V
     }
 
     [Fact]
+    public void The_pot_never_starts_where_the_first_word_can_be_reached_only_through_another_word()
+    {
+        // From c-a-g, b-a-t lies only beyond bag or cat, which the pot would judge wrong on the way.
+        for (var trial = 0; trial < 40; trial++)
+        {
+            var game = Start(Config("b-a-g b-a-t c-a-n c-a-t"));
+            var words = game.Loop.Variable<string[]>(WORDS_ARRAY).Value;
+
+            Assert.NotNull(ReelTurns.Shortest([game.Left, game.Middle, game.Right], [0, 0, 0], words, [words[0]]));
+            Assert.NotEqual(words[0], game.Left[0] + game.Middle[0] + game.Right[0]);
+        }
+    }
+
+    [Fact]
     public void Reels_of_a_single_piece_each_are_a_content_error_and_no_endless_reshuffle()
     {
         var game = Start(Config("c-a-t"));

@@ -68,3 +68,37 @@ public class SoundBySoundTests() : GameTest(options => options with { Variant = 
             Assert.Contains(findings.Problems, found => found.Contains(problem));
     }
 }
+
+public sealed class CutCheckContentTests : ShippedReadingContent
+{
+    // Each row: a shipped word file, a line of it, the line made wrong, and the finding. ink's pronunciation is listed
+    // here, as the table holds only the words that have a sound-by-sound cut.
+    [Theory]
+    [InlineData(
+        "reading/Words/blends/crab.yaml",
+        "  - Split cr-ab",
+        "  - Split c-rab",
+        "crab is cut inside its onset \"cr\""
+    )]
+    [InlineData(
+        "reading/Words/abc/i/ink.yaml",
+        "  - FirstLetter i-nk",
+        "  - FirstLetter i-nk\n  - Letters i-n-k",
+        "plays /ih n k/, but ink is said /ih ng k/"
+    )]
+    public void A_word_file_cut_against_its_onset_or_its_sounds_fails_the_check(
+        string file,
+        string line,
+        string wrong,
+        string expected
+    )
+    {
+        File.AppendAllText(assets["reading/Words/Pronunciations.txt"], "ink\tih1 ng k\n");
+        Assert.Empty(CutCheck.Run(assets.Path).Problems);
+        var text = File.ReadAllText(assets[file]);
+        Assert.Contains(line, text);
+        assets.Write(file, text.Replace(line, wrong));
+
+        Assert.Contains(CutCheck.Run(assets.Path).Problems, problem => problem.Contains(expected));
+    }
+}

@@ -2,22 +2,11 @@ using Velmora.Workbench.Check;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class ReadingCourseCheckTests : IDisposable
+public sealed class ReadingCourseCheckTests : ShippedReadingContent
 {
     const string Course = "reading/content/orlune/OrluneDefinition.yaml";
     const string Unit = "reading/content/orlune/unit-2.yaml";
     const string Lesson = "reading/content/orlune/unit-2/lesson-0.yaml";
-
-    readonly TempFolder assets = new();
-
-    public ReadingCourseCheckTests()
-    {
-        assets.CopyShipped("reading/content");
-        assets.CopyShipped("reading/Words");
-        assets.CopyShipped("reading/ReusableReviewGameActivities");
-    }
-
-    public void Dispose() => assets.Dispose();
 
     [Fact]
     public void The_shipped_course_passes()

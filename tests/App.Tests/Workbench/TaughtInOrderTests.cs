@@ -2,19 +2,8 @@ using Velmora.Workbench.Check;
 
 namespace Velmora.App.Tests.Workbench;
 
-public sealed class TaughtInOrderTests : IDisposable
+public sealed class TaughtInOrderTests : ShippedReadingContent
 {
-    readonly TempFolder assets = new();
-
-    public TaughtInOrderTests()
-    {
-        assets.CopyShipped("reading/content");
-        assets.CopyShipped("reading/Words");
-        assets.CopyShipped("reading/ReusableReviewGameActivities");
-    }
-
-    public void Dispose() => assets.Dispose();
-
     // Each row: a word, and the letter-sound patterns that spell it.
     [Theory]
     [InlineData("cat", "a")]

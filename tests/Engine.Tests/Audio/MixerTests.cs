@@ -237,7 +237,7 @@ public class MixerTests : HostedTest
     }
 
     [Fact]
-    public async Task A_tune_that_loops_is_decoded_whole_aside_and_reads_the_same_meanwhile()
+    public void A_tune_that_loops_is_decoded_whole_aside_and_reads_the_same_meanwhile()
     {
         var mixer = Mixer.Current;
         var file = AudioClip.Load("music/sea").File!;
@@ -257,7 +257,9 @@ public class MixerTests : HostedTest
         Assert.NotNull(aside);
         var alone = new DecodedSound(file);
         var mismatch = Enumerable.Range(0, file.SampleCount).FirstOrDefault(i => sound[i] != alone[i], -1);
-        await aside;
+        // Waited for here rather than awaited: a test that went on on another thread would leave its loop behind on this one.
+        SpinWait.SpinUntil(() => aside.IsCompleted);
+        Assert.True(aside.IsCompletedSuccessfully, aside.Exception?.ToString());
 
         Assert.Equal(-1, mismatch);
         Assert.Equal((file.SampleCount, file.SampleCount), (sound.DecodedSamples, sound.HeldSamples));

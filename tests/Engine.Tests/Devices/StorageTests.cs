@@ -19,13 +19,14 @@ public class StorageTests() : HostedTest(options => options with { SecretCipher 
         Assert.Equal([path], Directory.GetFiles(Files.DataFolder));
     }
 
-    // A power cut cannot be staged here: this shows that the folder's names can be taken to the disk where a replace
+    // A power cut cannot be staged here: this shows that a replace takes the folder's names to the disk where it
     // leaves them, and that a folder which is not there is no failure of the save.
     [Fact]
     public void A_folder_is_taken_to_the_disk_where_the_system_allows_it()
     {
         Files.Replace(InData("notes"), "text"u8);
 
+        Assert.Equal(OperatingSystem.IsWindows() ? null : Path.GetFullPath(Files.DataFolder), FolderSync.LastFlushed);
         Assert.Equal(!OperatingSystem.IsWindows(), FolderSync.Flush(Files.DataFolder));
         Assert.False(FolderSync.Flush(InData("no/folder")));
     }

@@ -40,7 +40,10 @@ abstract class CountingActivity<TConfig, TQuestion> : VLMAbstractActivity<TConfi
     {
         recapStarted = false;
         view.submitButton.Clicked += HandleSubmitButtonClicked;
-        view.stage.BringGuideForward();
+        if (FollowsItsVideo)
+            view.board.Active = true;
+        else
+            view.stage.BringGuideForward();
         view.stage.guide.Wave();
         PlayIntroAudio(withAction: true);
     }

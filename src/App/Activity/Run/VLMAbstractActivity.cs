@@ -15,6 +15,12 @@ abstract partial class VLMAbstractActivity : BaseAbstractActivity
     protected VLMGameVariables? gameVariables;
     protected bool isReview;
 
+    /// <summary>
+    /// Whether the activity comes straight after its discovery video, whose board the child has just been watching:
+    /// its own board is then up from the start, rather than after a word from the guide alone.
+    /// </summary>
+    public bool FollowsItsVideo { get; set; }
+
     public event Action? OnComplete;
 
     /// <summary>The current question got its first wrong answer of this pass.</summary>

@@ -131,6 +131,8 @@ sealed partial class VLMActivityState
         activityView.FadeIn();
 
         activity = activityEngine.Instantiate<VLMAbstractActivity>(Object);
+        // The lesson menu plays an activity's discovery video before every run that is not a review's.
+        activity.FollowsItsVideo = activityDefinition?.DiscoverVideoDefinition is not null && !isInReview;
         activity.Initialize(config, isInReview);
         if (activity.QuestionCount == 0)
             throw new InvalidOperationException($"VLMActivityState: {config.Identifier} has no questions");

@@ -13,6 +13,7 @@ sealed class VideoPlayerView : Component
 {
     const float CornerInset = Theme.Margin + Theme.RoundButtonSize / 2;
     const float ScrubBarWidth = 840;
+    const float PausedSize = 170;
 
     public required Button BackButton { get; set; }
     public required Button SkipButton { get; set; }
@@ -61,12 +62,16 @@ sealed class VideoPlayerView : Component
         return screen.With(view);
     }
 
+    // In the corner, beside the scrub bar: the middle of the picture is where a video shows what it counts.
     static SceneObject PausedSign() =>
         Kit.Group(
                 "Paused",
-                Kit.Panel(Tone.Go.Raised(PanelStyle.Round), Kit.Picture("icons/play").Sized(150)).Sized(240).PopsIn()
+                Kit.Panel(Tone.Go.Raised(PanelStyle.Round), Kit.Picture("icons/play").Sized(104))
+                    .Sized(PausedSize)
+                    .PopsIn()
             )
-            .Sized(240)
+            .Sized(PausedSize)
+            .At(Anchor.BottomRight, -(Theme.Margin + PausedSize / 2), CornerInset)
             .Inactive();
 
     static SceneObject Bar()

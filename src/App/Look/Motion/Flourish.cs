@@ -31,6 +31,9 @@ sealed class Flourish : Component
 
     protected override void OnDisabled() => Show(1);
 
+    /// <summary>Ends the flourish at once, leaving the object as it was, so that another motion may take it over.</summary>
+    public void Finish() => Show(1);
+
     void Show(float progress)
     {
         if (rest is not var (rotation, scale))
@@ -56,4 +59,7 @@ static class Flourishes
 
     public static void Pop(this SceneObject target, float swell = 0.15f) =>
         target.FindOrAdd<Flourish>().Start(0, swell);
+
+    /// <summary>Stops a wiggle or swell short, before the object is moved or scaled in another way.</summary>
+    public static void Settle(this SceneObject target) => target.Find<Flourish>()?.Finish();
 }

@@ -28,7 +28,10 @@ static partial class Kit
     public static SceneObject Number(string text = "", float size = Theme.NumberText) =>
         Text(text, size).Named("Number");
 
-    /// <summary>Running text, wrapped and shrunk to fit.</summary>
+    /// <summary>
+    /// Running text, wrapped and shrunk to fit. Centred, its lines are of about one length, so that no word stands
+    /// alone on the last.
+    /// </summary>
     public static SceneObject Paragraph(string text, float width, float height, float size = Theme.BodyText) =>
         Text(text, size)
             .Named("Paragraph")
@@ -36,6 +39,7 @@ static partial class Kit
             .Set<Label>(label =>
             {
                 label.Wraps = true;
+                label.Balances = true;
                 label.Weight = FontWeight.SemiBold;
             });
 
@@ -44,7 +48,11 @@ static partial class Kit
 
     extension(SceneObject text)
     {
-        public SceneObject Aligned(Vector2 anchor) => text.Set<Label>(label => label.Alignment = anchor);
+        /// <summary>Keeps the text to a side or corner; running text set to one side fills its lines, unbalanced.</summary>
+        public SceneObject Aligned(Vector2 anchor) =>
+            text.Set<Label>(label =>
+                (label.Alignment, label.Balances) = (anchor, label.Balances && anchor.X == Anchor.Center.X)
+            );
 
         /// <summary>White with a dark outline, so that it can be read on any picture.</summary>
         public SceneObject Outlined(Color? outline = null) =>

@@ -68,11 +68,15 @@ abstract class BaseAccountOverviewProfilesElement : Component
                 continue;
             var (className, steps) = Describe(profile);
             var panel = CreateProfileElement();
-            panel.NameText.Text = string.Format(
-                LocalisationDefines.Get(Keys.AccountOverviewView.PlayAs),
-                profile.ShownName()
-            );
-            panel.ChildName?.Text = profile.ShownName();
+            // The child that a guest start made is still called by the guest's name once the family has an
+            // account: it is the family's child now, and playing as it is not playing as a guest.
+            var unnamed = profile.Name == ProfileExtension.GuestProfile().Name;
+            panel.NameText.Text = unnamed
+                ? LocalisationDefines.Get(Keys.AccountOverviewView.Play)
+                : string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.PlayAs), profile.ShownName());
+            panel
+                .ChildName
+                ?.Text = unnamed ? LocalisationDefines.Get(Keys.AccountOverviewView.Unnamed) : profile.ShownName();
             panel.ClassText.Text = className;
             panel.StepText.Text = string.Format(LocalisationDefines.Get(Keys.AccountOverviewView.Step), steps);
             panel.AvatarIcon.Picture = AvatarListConfig.Load().GetAvatar(profile.Avatar);
@@ -82,7 +86,7 @@ abstract class BaseAccountOverviewProfilesElement : Component
 
     async Task CreateGuestProfile()
     {
-        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()))
+        if (await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()) && this.IsStaying())
             OnProfileSelected?.Invoke();
     }
 }

@@ -70,7 +70,10 @@ abstract class BaseEditProfileController : Component, IHierarchyBehaviour<int>, 
         if (editProfileView.avatar.Picture is { } avatar)
             profile.Avatar = AvatarListConfig.NameOf(avatar);
         profileStore.Save();
-        if (await UpdateProfileTask.Execute(profile))
+        var isUpdated = await UpdateProfileTask.Execute(profile);
+        if (!this.IsStaying())
+            return;
+        if (isUpdated)
             OnEdited?.Invoke();
         else
             editProfileView.confirmButton.Interactable = true;
@@ -78,7 +81,7 @@ abstract class BaseEditProfileController : Component, IHierarchyBehaviour<int>, 
 
     async Task HandleDeleteClicked()
     {
-        if (!await BaseSingleton.Get().Network.RequireConnection())
+        if (!await BaseSingleton.Get().Network.RequireConnection() || !this.IsStaying())
             return;
         var dialog = Object.CreateChild<DeleteProfileController, int>(profileIndex);
         dialog.OnBack += dialog.Object.Destroy;

@@ -45,10 +45,12 @@ sealed class DeleteProfileController : Component, IHierarchyBehaviour<int>, IBac
         var account = BaseSingleton.Get().Account;
         if (!await DeleteProfileTask.Execute(account.UserStore.User!, account.ProfileStore.Profiles[profileIndex]!))
         {
-            modalController.SetButtonsEnabled(true);
+            modalController.IfAlive()?.SetButtonsEnabled(true);
             return;
         }
+        // The service has let the child go, so the device does too, whatever screen is showing.
         account.ProfileStore.RemoveProfile(profileIndex);
-        OnDeleted?.Invoke();
+        if (this.IsStaying())
+            OnDeleted?.Invoke();
     }
 }

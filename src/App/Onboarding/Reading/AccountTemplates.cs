@@ -35,8 +35,8 @@ static class AccountTemplates
                 Kit.Sign(Get(Keys.WelcomeBackView.Title)).At(Anchor.Top, 0, -100),
                 Kit.Row(
                         Theme.Gap,
-                        ParentsDashboardProfilesView.ChildCard().Out(out ProfileElement child),
-                        ParentsDashboardProfilesView.FreeCard().Out(out EmptyProfileElement free)
+                        ParentsDashboardProfilesView.ChildCard(withProgress: false).Out(out ProfileElement child),
+                        ParentsDashboardProfilesView.FreeCard(besideProgress: false).Out(out EmptyProfileElement free)
                     )
                     .At(0, -70)
                     .Out(out SceneObject cards)

@@ -42,7 +42,7 @@ abstract class BaseProfileState : Component, IHierarchyBehaviour, IBackEvent
 
     async Task Create(Data.Profile profile)
     {
-        if (await ProfileCreation.CreateAndActivate(profile))
+        if (await ProfileCreation.CreateAndActivate(profile) && this.IsStaying())
             GoToSelectProfile();
     }
 }

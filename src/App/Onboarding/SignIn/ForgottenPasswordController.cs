@@ -23,7 +23,10 @@ sealed class ForgottenPasswordController : Component, IHierarchyBehaviour, IBack
 
     async Task RequestReset()
     {
-        if (!await PasswordResetTask.Execute(new User { Email = forgottenPasswordView.InputField.Text }))
+        if (
+            !await PasswordResetTask.Execute(new User { Email = forgottenPasswordView.InputField.Text })
+            || !this.IsStaying()
+        )
             return;
         Object.CreateChild<ModalController, ModalArgs>(
             new()

@@ -61,7 +61,10 @@ sealed class LoginController : Component, IHierarchyBehaviour, IBackEvent
     async Task LogIn(User user)
     {
         AllowLeaving(false);
-        if (await LoginTask.Execute(user))
+        var isLoggedIn = await LoginTask.Execute(user);
+        if (!this.IsStaying())
+            return;
+        if (isLoggedIn)
             OnLoggedIn?.Invoke();
         else
             AllowLeaving(true);

@@ -44,10 +44,15 @@ sealed class LogoutController : Component, IHierarchyBehaviour
     async Task SecureProgressAndLogOut()
     {
         var services = BaseSingleton.Get();
-        if (!await services.Network.RequireConnection())
+        var isOnline = await services.Network.RequireConnection();
+        if (!this.IsStaying())
+            return;
+        if (!isOnline)
             modalController.SetButtonsEnabled(true);
         else if (await InputBlockingTask.Run(services.Account.SendOfflineProgress()))
             await LogOut();
+        else if (!this.IsStaying())
+            return;
         else
         {
             // A session that has been revoked will never take the records, so there must still be a way out.

@@ -73,7 +73,10 @@ sealed class RegistrationController : Component, IHierarchyBehaviour<Registratio
     async Task Register(User user)
     {
         AllowLeaving(false);
-        if (await RegistrationTask.Execute(user))
+        var isRegistered = await RegistrationTask.Execute(user);
+        if (!this.IsStaying())
+            return;
+        if (isRegistered)
             OnRegistered?.Invoke();
         else
             AllowLeaving(true);

@@ -47,13 +47,17 @@ abstract class BaseStartingCourseSelectionController<TView> : Component, IHierar
     {
         AllowCreating(false);
         newProfile.CoursePreference = ChosenPreference;
-        if (!await ProfileCreation.CreateAndActivate(newProfile))
+        var isCreated = await ProfileCreation.CreateAndActivate(newProfile);
+        if (!this.IsStaying())
+            return;
+        if (!isCreated)
         {
             AllowCreating(true);
             return;
         }
         await Introduce();
-        onContinue();
+        if (this.IsStaying())
+            onContinue();
     }
 
     void AllowCreating(bool isAllowed) =>

@@ -24,8 +24,8 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
 
     protected virtual void InitializeWelcomeView(TView view)
     {
-        view.LoginButton.Clicked += RequestLogin;
-        view.ExistingCustomerButton.Clicked += RequestLogin;
+        WireSignIn(view.LoginButton);
+        WireSignIn(view.ExistingCustomerButton);
         view.ContinueButton.Clicked += () => RequestContinue().Forget();
         view.TryTheAppButton.Clicked += () => RequestContinue().Forget();
         view.GuestButton.Clicked += () => StartAsGuest().Forget();
@@ -81,18 +81,38 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         SetupPage(currentPage);
     }
 
-    protected void RequestLogin() => WhenOnline(() => OnLogin?.Invoke()).Forget();
+    void RequestLogin() => WhenOnline(() => OnLogin?.Invoke()).Forget();
 
-    protected static async Task WhenOnline(Action proceed)
+    /// <summary>
+    /// Wires a button that offers to sign in. A family that is signed in finds its account there instead: an offer to
+    /// sign in would look as though it had been signed out.
+    /// </summary>
+    protected void WireSignIn(Button button)
     {
-        if (await Network.RequireConnection())
+        if (BaseSingleton.Get().Account.GetUserStatus() != UserStatus.Registered)
+        {
+            button.Clicked += RequestLogin;
+            return;
+        }
+        // A pressable is named by its words, which its labels show, underlined or outlined as they may be.
+        var (offer, account) = (button.Object.Name, LocalisationDefines.Get(Keys.WelcomeView.SignedIn));
+        foreach (var label in button.Object.AllInChildren<Label>(includeInactive: true))
+            label.Text = label.Text.Replace(offer, account);
+        button.Object.Name = account;
+        button.Clicked += () => RequestContinue().Forget();
+    }
+
+    protected async Task WhenOnline(Action proceed)
+    {
+        if (await Network.RequireConnection() && this.IsStaying())
             proceed();
     }
 
     async Task RequestContinue()
     {
         await Network.IsOffline();
-        OnContinue?.Invoke();
+        if (this.IsStaying())
+            OnContinue?.Invoke();
     }
 
     async Task StartAsGuest()
@@ -102,6 +122,8 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
         var isReady =
             await ProfileCreation.EnsureUser()
             && (store.GetProfilesCount() > 0 || await ProfileCreation.CreateAndActivate(ProfileCreation.Guest()));
+        if (!this.IsStaying())
+            return;
         if (!isReady)
         {
             welcomeView.InitializingContainer.Active = false;

@@ -33,7 +33,8 @@ sealed class VLMWelcomeController : BaseWelcomeController<VLMWelcomeView>
         }
         view.NoAbilityContinueButton?.Clicked += () => MoveTo(EndPage);
         view.EndNewAccountButton?.Clicked += () => WhenOnline(() => OnRegister?.Invoke()).Forget();
-        view.EndLoginButton?.Clicked += RequestLogin;
+        if (view.EndLoginButton is { } endLogin)
+            WireSignIn(endLogin);
         view.ScrollBehaviour.scrollRect.Scrolled += _ => FollowScroller();
         Narration(0)?.Play();
     }

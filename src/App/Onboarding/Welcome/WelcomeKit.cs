@@ -10,6 +10,7 @@ static class WelcomeKit
 {
     const float BoardWidth = 1040;
     const float ArrowInset = 100;
+    const float ShortcutWidth = 320;
 
     /// <summary>
     /// The pages side by side, with the arrows and the notice of a guest start over them. The pages have no back
@@ -41,12 +42,15 @@ static class WelcomeKit
     public static SceneObject Page(params IEnumerable<SceneObject> children) =>
         Kit.Group("Page", children).Sized(Engine.Screen.Width, Engine.Screen.Height).With(new Mask());
 
-    /// <summary>A page filled by a video, with a button at the top right to leave it for something else.</summary>
+    /// <summary>
+    /// A page filled by a video, with a button to go on to something else at the bottom right, below the arrow onwards
+    /// and clear of the video's board in both shapes, as tall as any button a child taps.
+    /// </summary>
     public static SceneObject VideoPage(VideoClip? clip, Words shortcut, out VideoPlayer player, out Button button) =>
         Page(
             Kit.Group("Video").Stretched().With(new VideoImage()).With(new VideoPlayer { Clip = clip }, out player),
-            Kit.WideButton(Get(shortcut), Tone.Navigation, 300, 76)
-                .At(Anchor.TopRight, -Theme.Margin - 150, -58)
+            Kit.WideButton(Get(shortcut), Tone.Navigation, ShortcutWidth)
+                .At(Anchor.BottomRight, -Theme.Margin - ShortcutWidth / 2, Theme.Margin + Theme.TapSize / 2)
                 .Out(out button)
         );
 
@@ -77,7 +81,7 @@ static class WelcomeKit
                     Theme.Gap,
                     Kit.WideButton(Get(Words.LookAround), Tone.Navigation, 400, Theme.TapSize, "eye")
                         .Out(out lookAround),
-                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 320, Theme.TapSize, "person").Out(out existing)
+                    Kit.WideButton(Get(Words.SignInButton), Tone.Plain, 400, Theme.TapSize, "person").Out(out existing)
                 )
                 .At(Anchor.Bottom, 0, Theme.TapSize / 2 + 36),
         ];

@@ -81,6 +81,8 @@ sealed class ParentsDashboardAccountController : DashboardTab
             user.OldPassword = parentsDashboardAccountView.oldPasswordField.Text;
             user.Password = user.PasswordConfirmation = parentsDashboardAccountView.newPasswordField.Text;
             hasChanged = await PasswordUpdateTask.Execute(user);
+            if (!this.IsStaying())
+                return;
         }
         if (hasChanged)
             parentsDashboardAccountView.oldPasswordField.Text = parentsDashboardAccountView.newPasswordField.Text = "";

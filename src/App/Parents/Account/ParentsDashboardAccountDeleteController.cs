@@ -34,7 +34,7 @@ sealed class ParentsDashboardAccountDeleteController : Component, IHierarchyBeha
 
     async Task HandleDeleteClicked()
     {
-        if (!await SubmitForm())
+        if (!await SubmitForm() || !this.IsStaying())
             return;
         parentsDashboardAccountDeleteView.passwordModal.Active = false;
         parentsDashboardAccountDeleteView.successModal.Active = true;
@@ -48,7 +48,8 @@ sealed class ParentsDashboardAccountDeleteController : Component, IHierarchyBeha
         parentsDashboardAccountDeleteView.deleteAccountButton.Interactable = false;
         user.Password = parentsDashboardAccountDeleteView.passwordField.Text;
         var isDeleted = await AccountDeletionTask.Execute(user);
-        parentsDashboardAccountDeleteView.deleteAccountButton.Interactable = !isDeleted;
+        if (this.IsStaying())
+            parentsDashboardAccountDeleteView.deleteAccountButton.Interactable = !isDeleted;
         return isDeleted;
     }
 

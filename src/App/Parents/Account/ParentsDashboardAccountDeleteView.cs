@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.Math.Utils;
 using static Velmora.CorePlatform.Localisation.LocalisationDefines;
 using Words = Velmora.CorePlatform.Localisation.Keys.ParentsDashboardAccountDeletionView;
@@ -51,7 +52,7 @@ sealed class ParentsDashboardAccountDeleteView : Component
                 Kit.Board(
                         Width,
                         740,
-                        DashboardKit.Portrait(Place.Beach, Tone.Go, 230).At(0, 195),
+                        DashboardKit.Portrait(Place.Beach, Character.Tortoise, Tone.Go, 230).At(0, 195),
                         Kit.Title(Get(Words.SuccessTitle)).At(0, 20),
                         Kit.Paragraph(Get(Words.SuccessBody), Inner, 110, 34).At(0, -90),
                         Kit.WideButton(Get(Words.Complete), Tone.Go, 398, 100)

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.Math.Utils;
 using static Velmora.CorePlatform.Localisation.LocalisationDefines;
 using static Velmora.CorePlatform.Parents.Dashboard.DashboardKit;
@@ -109,7 +110,7 @@ sealed class ParentsDashboardAccountView : Component
         Kit.Card(
             1080,
             CardHeight,
-            Portrait(Place.Beach, Tone.Go, 260, "talking").At(0, 185),
+            Portrait(Place.Beach, Character.Tortoise, Tone.Go, 260, "talking").At(0, 185),
             CardHeading(Words.AccTitle, 980).At(0, 5),
             Note(Words.AccSubtitle, 920, 140).At(0, -105),
             Kit.WideButton(Get(Words.AccOkImInButton), Tone.Go, 560, 100).At(0, -250).Out(out register)

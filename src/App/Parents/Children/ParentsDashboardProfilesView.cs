@@ -37,21 +37,30 @@ sealed class ParentsDashboardProfilesView : Component
                 }
             );
 
-    /// <summary>The card of a child, which the reading app's own list of children shows too.</summary>
-    public static SceneObject ChildCard() =>
-        Kit.Card(
+    /// <summary>
+    /// The card of a child, which the reading app's own list of children shows too. That list shows no progress, so its
+    /// card is shorter by that button, and the edit button stands close under the play button.
+    /// </summary>
+    public static SceneObject ChildCard(bool withProgress = true)
+    {
+        var shift = withProgress ? 0 : ProgressRoom / 2;
+        var progressButton = CardButton(Words.Progress, Tone.Navigation, Inner, "eye")
+            .At(0, -194)
+            .Out(out Button learnerProgress);
+        progressButton.Active = withProgress;
+        return Kit.Card(
                 CardWidth,
-                PageHeight,
-                Kit.PictureFrame(260, 260, out var avatar).At(0, 225),
-                Kit.Heading().Verbatim().Sized(Inner, 70).At(0, 45).Out(out Label name),
+                CardHeight(withProgress),
+                Kit.PictureFrame(260, 260, out var avatar).At(0, 225 - shift),
+                Kit.Heading().Verbatim().Sized(Inner, 70).At(0, 45 - shift).Out(out Label name),
                 Kit.Text("", Theme.SmallText).Inactive().Out(out Label progress),
                 Kit.WideButton(Get(Words.PlayAs), Tone.Go, Inner, 100)
                     .Named("Play")
-                    .At(0, -72)
+                    .At(0, -72 - shift)
                     .OutInside(out Label playAs)
                     .Out(out Button play),
-                CardButton(Words.Progress, Tone.Navigation, Inner, "eye").At(0, -194).Out(out Button learnerProgress),
-                CardButton(Words.Edit, Tone.Plain, Inner, "pencil").At(0, -308).Out(out Button edit)
+                progressButton,
+                CardButton(Words.Edit, Tone.Plain, Inner, "pencil").At(0, -308 + shift).Out(out Button edit)
             )
             .With(
                 new ProfileElement
@@ -65,6 +74,11 @@ sealed class ParentsDashboardProfilesView : Component
                     continueButton = play,
                 }
             );
+    }
+
+    const float ProgressRoom = 114;
+
+    static float CardHeight(bool withProgress) => withProgress ? PageHeight : PageHeight - ProgressRoom;
 
     static Label FitForNames(Label caption)
     {
@@ -74,7 +88,7 @@ sealed class ParentsDashboardProfilesView : Component
         return caption;
     }
 
-    public static SceneObject FreeCard() =>
+    public static SceneObject FreeCard(bool besideProgress = true) =>
         Kit.Pressable(
                 Get(Words.AddChild),
                 Kit.Panel(
@@ -82,7 +96,7 @@ sealed class ParentsDashboardProfilesView : Component
                         Emblem("plus", Tone.Go, 170).At(0, 70),
                         CardHeading(Words.AddChild, Inner).At(0, -80).Out(out Label text)
                     )
-                    .Sized(CardWidth, PageHeight)
+                    .Sized(CardWidth, CardHeight(besideProgress))
             )
             .Out(out Button add)
             .With(new EmptyProfileElement { adProfileButton = add, addProfileText = text });

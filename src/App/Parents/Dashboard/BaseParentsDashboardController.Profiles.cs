@@ -12,7 +12,7 @@ abstract partial class BaseParentsDashboardController
 
     protected virtual async Task GoToAddProfile()
     {
-        if (!await networkManager.RequireConnection())
+        if (!await IsOnlineAndStaying())
             return;
         var screen = Object.OverwriteChild<AddProfileController>(ref subState);
         screen.OnBack += ProfileUpdated;
@@ -21,7 +21,7 @@ abstract partial class BaseParentsDashboardController
 
     protected virtual async Task GoToSetStartingWorld(Profile profile)
     {
-        if (!await networkManager.RequireConnection())
+        if (!await IsOnlineAndStaying())
             return;
         if (BaseSingleton.Get().BaseContent.CourseDefinitions.Count > 1)
             SetStartingCourseSelection(profile);
@@ -45,17 +45,21 @@ abstract partial class BaseParentsDashboardController
             profile.CoursePreference = course.IntPreference;
             if (await ProfileCreation.CreateAndActivate(profile))
             {
-                services.BaseRouter.GoToInitialCourseDefinition();
+                if (this.IsStaying())
+                    services.BaseRouter.GoToInitialCourseDefinition();
                 return;
             }
         }
         Log.Warning("Unable to create profile.");
     }
 
+    // A screen asked for by a tap opens only if the dashboard has not gone while the connection was checked.
+    async Task<bool> IsOnlineAndStaying() => await networkManager.RequireConnection() && this.IsStaying();
+
     protected async Task OpenEditor<T>(int profileIndex)
         where T : BaseEditProfileController, new()
     {
-        if (!await networkManager.RequireConnection())
+        if (!await IsOnlineAndStaying())
             return;
         var editor = Object.OverwriteChild<T, int>(ref subState, profileIndex);
         editor.OnBack += ProfileUpdated;

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using static Velmora.CorePlatform.Localisation.LocalisationDefines;
 
 namespace Velmora.CorePlatform.Parents.Dashboard;
@@ -29,14 +30,25 @@ static class DashboardKit
     public static SceneObject Note<TKey>(TKey text, float width, float height)
         where TKey : Enum => Kit.Paragraph(Get(text), width, height, 32).Tinted(Theme.QuietInk);
 
-    /// <summary>A guide on a pale disc.</summary>
-    public static SceneObject Portrait(Place place, Tone tone, float size, string pose = "standing") =>
+    /// <summary>
+    /// A guide on a pale disc: in the maths app the guide of a place, in a pose; in the reading app one of the animals
+    /// of its games, breathing and blinking.
+    /// </summary>
+    public static SceneObject Portrait(
+        Place place,
+        Character animal,
+        Tone tone,
+        float size,
+        string pose = "standing"
+    ) =>
         Kit.Panel(
                 tone.Wash with
                 {
                     Radius = PanelStyle.Round,
                 },
-                Kit.Picture($"{place.GuideArt}/{pose}").Sized(size * 0.9f)
+                VelmoraApp.IsReading
+                    ? Kit.Character(animal, out _, size).At(0, -size * 0.04f)
+                    : Kit.Picture($"{place.GuideArt}/{pose}").Sized(size * 0.9f)
             )
             .Sized(size);
 

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using static Velmora.CorePlatform.Parents.Dashboard.DashboardKit;
 using Words = Velmora.CorePlatform.Localisation.Keys.ParentsDashboardHomeView;
 
@@ -19,21 +20,21 @@ sealed class ParentsDashboardHomeView : Component
                 Kit.Spread(
                         Theme.Gap,
                         Offer(
-                            Portrait(Place.Beach, Tone.Go, 250),
+                            Portrait(Place.Beach, Character.Giraffe, Tone.Go, 250),
                             Words.LearningProgramTitle,
                             Words.LearningProgramDescription,
                             Words.LearningProgramButton,
                             out var programme
                         ),
                         Offer(
-                            Portrait(Place.Valley, Tone.Gold, 250, "cheering"),
+                            Portrait(Place.Valley, Character.Bee, Tone.Gold, 250, "cheering"),
                             Words.RateTitle,
                             Words.RateDescription,
                             Words.RateButton,
                             out var rate
                         ),
                         Offer(
-                            Portrait(Place.Sea, Tone.Blue, 250, "talking"),
+                            Portrait(Place.Sea, Character.Rhino, Tone.Blue, 250, "talking"),
                             Words.ContactTitle,
                             Words.ContactDescription,
                             Words.ContactButton,

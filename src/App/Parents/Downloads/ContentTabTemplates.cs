@@ -17,6 +17,7 @@ static class ContentTabTemplates
     const float SizeRoom = 130;
     const float RowGap = 14;
     const float TextLeft = 172;
+    const float BadgeRoom = 96;
     const float ButtonsRoom = 196;
     const float RowButtonSize = 76;
     const string ItemBackground = "parents/item";
@@ -135,6 +136,8 @@ static class ContentTabTemplates
     )
     {
         var rowWidth = RowWidth(columns);
+        // Without a name or a picture, the items stand just right of the number.
+        var itemsLeft = named ? TextLeft : BadgeRoom;
         var row = Kit.Card(
             rowWidth,
             RowHeight,
@@ -147,9 +150,9 @@ static class ContentTabTemplates
                 .Stretched(TextLeft, 60, ButtonsRoom, 12)
                 .Out(out Label size),
             Kit.Row(8, item.Inactive().Out(out LessonIcon icon))
-                .With(new ScaleToFit { room = new(rowWidth - TextLeft - SizeRoom - ButtonsRoom, RowHeight) })
+                .With(new ScaleToFit { room = new(rowWidth - itemsLeft - SizeRoom - ButtonsRoom, RowHeight) })
                 .Pivoted(Anchor.Left)
-                .At(Anchor.Left, TextLeft, named ? -24 : 0),
+                .At(Anchor.Left, itemsLeft, named ? -24 : 0),
             Kit.Text(Get(Words.Partial), Theme.SmallText)
                 .Tinted(Theme.ErrorInk)
                 .Pivoted(Anchor.Right)
@@ -177,7 +180,8 @@ static class ContentTabTemplates
     }
 
     /// <summary>An item of a row: a number, a lesson's label or a picture, ticked once it is on the device.</summary>
-    public static SceneObject Item(float width, float height = 44) =>
+    /// <param name="textInset">How far a label keeps from the item's sides, so that a long one does not touch them.</param>
+    public static SceneObject Item(float width, float height = 44, float textInset = 0) =>
         Kit.Group(
                 "Item",
                 Kit.Picture(ItemBackground)
@@ -185,7 +189,7 @@ static class ContentTabTemplates
                     .Stretched()
                     .Out(out Image background),
                 Kit.Picture("parents/video").Stretched().Out(out Image icon),
-                Kit.Text("", Theme.SmallText).Stretched().Out(out Label title),
+                Kit.Text("", Theme.SmallText).Stretched(textInset, 0, textInset, 0).Out(out Label title),
                 Emblem("check", Tone.Go, 24).At(Anchor.BottomRight, -4, 6).Inactive().Out(out SceneObject tick)
             )
             .Sized(width, height)

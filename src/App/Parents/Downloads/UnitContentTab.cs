@@ -10,7 +10,8 @@ static class UnitContentTab
 {
     const int Columns = 1;
 
-    const float ItemWidth = 112;
+    const float ItemWidth = 128;
+    const float ItemTextInset = 10;
     const float ItemHeight = 72;
 
     // Each line of a label of two families: small enough that both, with the tails of g and p, stay inside the outline.
@@ -54,7 +55,7 @@ static class UnitContentTab
     // A lesson labelled with two families, such as "ap/ag", shows one over the other.
     static SceneObject Item() =>
         ContentTabTemplates
-            .Item(ItemWidth, ItemHeight)
+            .Item(ItemWidth, ItemHeight, ItemTextInset)
             .Holding(
                 Kit.Column(
                         0,

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Characters;
 using Velmora.Math.Utils;
 using static Velmora.CorePlatform.Localisation.LocalisationDefines;
 using static Velmora.CorePlatform.Parents.Dashboard.DashboardKit;
@@ -26,7 +27,8 @@ sealed class ParentsDashboardHelpView : Component
                 Kit.Card(
                         PageWidth,
                         270,
-                        Portrait(Place.Mountains, Tone.Navigation, 210, "thinking").At(Anchor.Left, 140),
+                        Portrait(Place.Mountains, Character.Tortoise, Tone.Navigation, 210, "thinking")
+                            .At(Anchor.Left, 140),
                         Kit.Paragraph(Get(Words.Description), 0, 0, 34)
                             .Aligned(Anchor.Left)
                             .Stretched(280, Theme.Gap, ButtonWidth + 2 * Inset, Theme.Gap)

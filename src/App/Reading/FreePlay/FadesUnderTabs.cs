@@ -12,6 +12,9 @@ sealed class FadesUnderTabs : Component
     const float ReachableAlpha = 0.5f;
 
     public required CanvasGroup group;
+
+    /// <summary>How far above its own top the part counts as reaching, as a plank does to the cards on it.</summary>
+    public float reach;
     ScrollView? scroll;
 
     /// <summary>How much of the part shows, from 0 to 1.</summary>
@@ -22,7 +25,7 @@ sealed class FadesUnderTabs : Component
         scroll ??= Object.FindInParents<ScrollView>();
         if (scroll is null)
             return;
-        var cut = Transform.WorldRect.Top - scroll.Viewport.WorldRect.Top;
+        var cut = Transform.WorldRect.Top + reach - scroll.Viewport.WorldRect.Top;
         var alpha = Numeric.Clamp01(1 - cut / FadeDistance);
         if (alpha == group.Alpha)
             return;

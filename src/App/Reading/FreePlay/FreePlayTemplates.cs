@@ -14,7 +14,7 @@ static class FreePlayTemplates
     public const float CardLinePitch = CardHeight + CardGap;
     const float TitleHeight = 48;
     const float PlankHeight = 30;
-    const float CardLift = 12;
+    const float CardLift = 8;
 
     /// <summary>Between the shelves of a row that have names, which set their units apart.</summary>
     public const float ShelfGap = 60;
@@ -33,9 +33,13 @@ static class FreePlayTemplates
     /// <summary>Between one row of shelves and the next.</summary>
     public const float RowGap = 24;
 
-    // The tabs' foot, below the board's top edge; the shelves start a little under it.
+    /// <summary>Between the foot of the lowest row that the board shows whole and the board's own.</summary>
+    public const float FootGap = 20;
+
+    // The tabs' foot, below the board's top edge; the shelves start a little under it, and two whole rows of them
+    // end clear of the board's foot.
     const float TabsFoot = Theme.BoardFrame + 14 + TabHeight;
-    const float ShelvesTop = TabsFoot + 12;
+    const float ShelvesTop = TabsFoot + 6;
 
     // The arrow that scrolls the shelves stands in the paper's bottom right corner, inside the frame, beside the rows.
     const float MoreSize = Theme.TapSize;
@@ -198,7 +202,7 @@ static class FreePlayTemplates
     static SceneObject Page(float width, float height)
     {
         var row = Row().Inactive();
-        var column = Kit.Column(RowGap, row);
+        var column = Kit.Column(RowGap, row).Set<ColumnLayout>(rows => rows.padding = new(0, 0, 0, FootGap));
         return Kit.Scroller(width, height, column)
             .Named("Shelves")
             .With(new FreePlayContentView { rowLayout = row.Get<FreePlayRow>() });
@@ -208,7 +212,11 @@ static class FreePlayTemplates
     static SceneObject Row()
     {
         var shelf = Shelf().Inactive();
-        var plank = FadingUnderTabs(Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight))
+        // The plank goes with the cards that stand on it, so that none is left alone under the tabs.
+        var plank = FadingUnderTabs(
+                Along(Kit.Panel(Tone.Wood.Raised(12)), Anchor.Bottom, PlankHeight),
+                reach: CardLift + CardHeight
+            )
             .Named("Plank")
             .With(new LayoutElement { ignored = true });
         plank.Transform.ExtraSize += new Vector2(2 * PlankOverhang, 0);
@@ -299,8 +307,8 @@ static class FreePlayTemplates
             );
     }
 
-    static SceneObject FadingUnderTabs(SceneObject made) =>
-        made.With(new CanvasGroup(), out var group).With(new FadesUnderTabs { group = group });
+    static SceneObject FadingUnderTabs(SceneObject made, float reach = 0) =>
+        made.With(new CanvasGroup(), out var group).With(new FadesUnderTabs { group = group, reach = reach });
 
     // A badge on a corner of the card, by default half over its frame, so that the picture stays whole.
     static SceneObject Corner(

@@ -387,7 +387,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
     public void SetTitleTextColour(Color color)
     {
         if (titleText is not null)
-            titleText.Color = Legibility.Readable(color, Color.White);
+            titleText.Color = Legibility.Readable(color, Theme.Cream);
     }
 }
 
@@ -531,16 +531,20 @@ sealed class MoreShelves : Component
         if (PointsUp)
             scroll.Fraction = scroll.Fraction with { Y = 1 };
         else if (NextCutRow(scroll) is { } row)
+        {
+            // The row comes up clear of the board's foot, as the rows at the top of the shelves stand.
             scroll.Reveal(row.Transform);
+            scroll.Nudge(new(0, FreePlayTemplates.FootGap));
+        }
         to = scroll.content.AnchoredPosition;
         scroll.content.AnchoredPosition = from;
         (moving, elapsed) = (scroll, 0);
     }
 
-    // The first row whose foot lies below the board's.
+    // The first row whose foot lies below the board's, or too near it.
     static FreePlayRow? NextCutRow(ScrollView scroll)
     {
-        var foot = scroll.Viewport.WorldRect.Bottom;
+        var foot = scroll.Viewport.WorldRect.Bottom + FreePlayTemplates.FootGap;
         return scroll
             .content.Object.Children.Select(child => child.Get<FreePlayRow>())
             .FirstOrDefault(row => row is { Object.Active: true } && row.Transform.WorldRect.Bottom < foot - 0.5f);

@@ -17,12 +17,19 @@ sealed class HomeState : Component, IHierarchyBehaviour
 
     static Singleton Services => Singleton.Get();
 
+    // The card whose course or room a child opened last in this run: coming back from it turns the carousel to it
+    // again, rather than to the course that the child prefers.
+    static readonly HostLocal<(int Child, int Page)?> opened = new();
+
     public void Initialize()
     {
         router = Services.Router;
         homeView = Object.CreateChild<HomeView>(HomeDefines.Resources.HOME_VIEW, worldPositionStays: true);
         homeView.ScrollBehaviour.Initialize();
-        HighlightCurrentCourse();
+        if (opened.Value is { } last && last.Child == Services.Account.ProfileStore.ActiveProfile?.Id)
+            JumpTo(last.Page);
+        else
+            HighlightCurrentCourse();
 
         // Once a card has started to open, nothing else may be opened in its place.
         homeView.ProfileButton.Clicked += () => UnlessBlocked(router.GoToWelcomeBack);
@@ -153,6 +160,8 @@ sealed class HomeState : Component, IHierarchyBehaviour
             greeting?.guide.Hush();
         greeting = card as SpokenMenuCard;
         homeView.ScrollBehaviour.GoToPage(page, forceInstant: false);
+        if (Services.Account.ProfileStore.ActiveProfile is { } child)
+            opened.Value = (child.Id, page);
     }
 
     void JumpTo(int page) => homeView.ScrollBehaviour.GoToPage(page, forceInstant: true);

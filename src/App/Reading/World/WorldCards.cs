@@ -36,9 +36,11 @@ static class WorldCards
                 "Face",
                 Kit.Picture("maps/halo").Sized(LessonSize + 90).Inactive().Out(out SceneObject ring),
                 disc,
-                // The garden's flower has a smaller heart than the savannah's disc; a longer word shrinks to stay on it.
+                // The garden's flower has a smaller heart than the savannah's disc; a longer word shrinks to stay on it,
+                // and a row of sounds, such as "fr cr dr", takes two lines before it shrinks far.
                 Kit.Text("", 76)
-                    .Sized(LessonSize - (style.IsGarden ? GardenTextInset : 30), 100)
+                    .Sized(LessonSize - (style.IsGarden ? GardenTextInset : 30), 124)
+                    .Set<Label>(label => (label.Wraps, label.Balances, label.LineHeight) = (true, true, 1.05f))
                     .Tinted(ink)
                     .Out(out Label single),
                 Kit.Panel(new PanelStyle(Color.Hex(0xb06f38)) { Radius = 3 })

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Spelling;
 using Zuno.AudioSystem;
@@ -85,7 +86,8 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
 
     /// <summary>
     /// The unit of what was played last or, when that finished its unit and the latest unlocked is wanted, the next
-    /// unit. None when the course does not know the lesson.
+    /// unit. A unit is finished by its last item only when nothing else in it is left to play: where every lesson is
+    /// open, a child may come to the last one first. None when the course does not know the lesson.
     /// </summary>
     int? StartPage(CourseDefinition course)
     {
@@ -96,7 +98,8 @@ sealed partial class WorldController : Component, IHierarchyBehaviour<WorldContr
             && IsLastOf(lesson, lastPlayed.Content)
             && unit.Lessons.LastOrDefault() is { } last
             && IsLastOf(last, lastPlayed.Content)
-            && unit.Level < course.Units.Length - 1;
+            && unit.Level < course.Units.Length - 1
+            && BaseSingleton.Get().Account.ProfileStore.ActiveProfile?.IsUnitComplete(unit) != false;
         return course.Units.Any(each => each.Lessons.Any(other => other.Identifier == lesson.Identifier))
             ? unit.Level + (isUnitFinished ? 1 : 0)
             : null;

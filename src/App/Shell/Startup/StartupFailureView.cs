@@ -35,7 +35,11 @@ sealed class StartupFailureView : Component, IHierarchyBehaviour<StartupFailureV
                     1300,
                     900,
                     Kit.Title($"{VelmoraApp.Title} could not start").At(Anchor.Top, 0, -110),
-                    Kit.Picture($"{Place.Beach.GuideArt}/thinking").Sized(220).At(Anchor.TopLeft, 200, -270),
+                    (
+                        VelmoraApp.IsReading
+                            ? Kit.Character(CorePlatform.Characters.Character.Tortoise, out _, 240)
+                            : Kit.Picture($"{Place.Beach.GuideArt}/thinking").Sized(220)
+                    ).At(Anchor.TopLeft, 200, -270),
                     Kit.Paragraph("", 860, 200, 48)
                         .Aligned(Anchor.Left)
                         .Set<Label>(label => label.AutoSize = true)

@@ -10,6 +10,11 @@ static class FolderSync
 {
     const int ReadOnly = 0;
 
+    static readonly ThreadLocal<string?> lastFlushed = new();
+
+    /// <summary>The folder that this thread last took to the disk, for a look at what a save did.</summary>
+    internal static string? LastFlushed => lastFlushed.Value;
+
     /// <returns>Whether the system took the folder to the disk; false where it cannot, or there is no need.</returns>
     public static bool Flush(string folder)
     {
@@ -20,7 +25,10 @@ static class FolderSync
             return false;
         try
         {
-            return Sync(handle) == 0;
+            if (Sync(handle) != 0)
+                return false;
+            lastFlushed.Value = folder;
+            return true;
         }
         finally
         {

@@ -3,6 +3,7 @@ using Velmora.CorePlatform.Core.Connectivity;
 using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.World;
 using Velmora.Math.Activity;
+using Velmora.Math.Activity.Counting;
 using Velmora.Math.ActivityMenu;
 using Velmora.Math.Lessons;
 
@@ -194,6 +195,24 @@ public sealed class ActivityMenuTests : MenuTest
 
         new Pupil(App).AwaitQuestion();
         Assert.False(IsLoading);
+    }
+
+    [Theory]
+    [InlineData("Dots", false)]
+    [InlineData("MoreDots", true)]
+    public void After_its_discovery_video_an_activity_opens_on_its_board_with_the_guide_in_its_corner(
+        string activity,
+        bool hasVideo
+    )
+    {
+        Open("Watch", "Dots", "Discover");
+        App.Tap(activity);
+        if (hasVideo)
+            new Viewer(App).Watch();
+        // As the activity first comes on screen, before its first question.
+        var view = App.Find<CountingView>();
+        Assert.Equal(hasVideo, view.board.Active);
+        Assert.Equal(hasVideo ? 1 : 1.5f, view.stage.guide.Transform.LocalScale.X);
     }
 
     void Open(params string[] completed)

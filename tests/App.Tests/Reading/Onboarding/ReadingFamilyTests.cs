@@ -60,6 +60,13 @@ public sealed class ReadingFamilyTests : ReadingShelf
         {
             app.Tap(tab);
             app.Run(0.5f);
+            if (tab == "Home")
+                Assert.Equal(3, app.Find<ParentsDashboardHomeView>().Object.AllInChildren<Skeleton>().Count);
+            // The pages' guides are the reading games' animals; none of the maths guides strays in.
+            Assert.DoesNotContain(
+                app.FindAll<Image>(),
+                image => image.Picture?.ArtName.StartsWith("guides/", StringComparison.Ordinal) == true
+            );
         }
         app.Tap(app.CardOf("Mia").editButton);
         Assert.Equal([false, true], Toggles(app));

@@ -96,14 +96,32 @@ static class BookScreens
         }
     }
 
-    /// <summary>The alphabet song, part way through a line, its words lit as far as they have been sung.</summary>
-    [Screen("reading-song", Variant = VelmoraApp.ReadingVariant, Completed = "ONX_Intro_Video")]
-    static IEnumerable<string> Song(AppHost app)
+    /// <summary>
+    /// A song part way through a line, its words lit as far as they have been sung: the alphabet song, which has no
+    /// pictures, and the short a song on its third line, under the pictures of that line's words.
+    /// </summary>
+    [Screen(
+        "reading-song",
+        0,
+        "H I J K L M N O P.",
+        0.9f,
+        Variant = VelmoraApp.ReadingVariant,
+        Completed = "ONX_Intro_Video"
+    )]
+    [Screen(
+        "reading-song-pictures",
+        1,
+        "A man, a van, a pan, a fan.",
+        1.5f,
+        Variant = VelmoraApp.ReadingVariant,
+        Completed = "ONX_Intro_Video"
+    )]
+    static IEnumerable<string> Song(AppHost app, int index, string line, float into)
     {
-        var song = app.ReadingCourse<BonusDefinition>().GetLessonDefinition("BONUS_Songs_Lesson").Videos[0];
+        var song = app.ReadingCourse<BonusDefinition>().GetLessonDefinition("BONUS_Songs_Lesson").Videos[index];
         app.OpenVideo(song, out _);
-        app.RunUntil(() => app.Heard.Contains("H I J K L M N O P."));
-        app.Run(0.9f);
+        app.RunUntil(() => app.Heard.Contains(line));
+        app.Run(into);
         yield return "singing";
     }
 }

@@ -33,6 +33,8 @@ static class ReadingGameScreens
         reader.Player.Answer(rightly: true);
         host.Run(AnswerShownSeconds);
         yield return "found";
+        host.Run(1.6f);
+        yield return "settled";
     }
 
     sealed class EveryReadingSampleAttribute() : ScreenAttribute("reading-game")

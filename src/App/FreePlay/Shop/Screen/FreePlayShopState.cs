@@ -57,7 +57,7 @@ sealed class FreePlayShopState : Component, IHierarchyBehaviour<FreePlayShopStat
     /// <summary>Shows what was bought. Its price has already left the balance, with the service's answer.</summary>
     public void UpdateItems(int quantity, int cost)
     {
-        if (!this.IsAlive())
+        if (!this.IsStaying())
             return;
         shopView.Initialize([.. shopManager.GetShopDisplayItems()]);
         ShowBalance();

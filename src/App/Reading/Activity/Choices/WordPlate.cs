@@ -2,7 +2,8 @@ namespace Velmora.CorePlatform.Activity;
 
 /// <summary>
 /// The cream plate on which a thing's word is written, as wide as the word with room around it, so that no letter
-/// hangs off it. Past the widest that its thing allows, the word shrinks to fit.
+/// hangs off it. Past the widest that its thing allows, the word shrinks to fit, and the words on the plates beside it
+/// with it, so that the words shown together are written at one size.
 /// </summary>
 sealed class WordPlate : Component
 {
@@ -15,11 +16,19 @@ sealed class WordPlate : Component
     /// <summary>How far past its thing a long word's plate may reach, as a share of the thing's width.</summary>
     const float Reach = 1.15f;
 
+    /// <summary>The least room between the plates of things that stand side by side.</summary>
+    const float Gap = 8;
+
     public required Label label;
     public float least;
     public float most;
 
+    /// <summary>The size that the game writes its words at, which a long word shrinks from.</summary>
+    public float letterSize;
+
     string? sizedFor;
+    List<WordPlate>? beside;
+    bool keptClear;
 
     /// <summary>
     /// A plate for words of this size over the one that the thing's art draws, which it hides: never narrower or lower
@@ -46,6 +55,7 @@ sealed class WordPlate : Component
                     label = label,
                     least = box.Width,
                     most = float.Max(box.Width, size.X * Reach),
+                    letterSize = letterSize,
                 }
             );
     }
@@ -55,6 +65,58 @@ sealed class WordPlate : Component
         if (ReferenceEquals(sizedFor, label.Text))
             return;
         sizedFor = label.Text;
+        if (beside is null)
+        {
+            beside = Beside();
+            foreach (var plate in beside)
+                plate.KeepClearOf(beside);
+        }
+        var shown = beside.Where(plate => plate.Object.ActiveInScene || plate == this).ToList();
+        var size = shown.Min(plate => plate.Fitting());
+        foreach (var plate in shown)
+            plate.Write(size);
+    }
+
+    // The plates of the things that are shown with this one's: those under the nearest parent that holds another.
+    List<WordPlate> Beside()
+    {
+        for (var parent = Object.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.AllInChildren<WordPlate>(includeInactive: true) is { Count: > 1 } plates)
+                return plates;
+        }
+        return [this];
+    }
+
+    // Narrows the widest that this plate may be to the room between it and the plates beside it in its row, as the
+    // things stand when the game starts, so that two long words never run into each other.
+    void KeepClearOf(List<WordPlate> plates)
+    {
+        if (keptClear)
+            return;
+        keptClear = true;
+        var own = Transform.WorldRect;
+        foreach (var other in plates)
+        {
+            var there = other.Transform.WorldRect;
+            if (other == this || there.Bottom >= own.Top || own.Bottom >= there.Top)
+                continue;
+            var apart = MathF.Abs(there.Center.X - own.Center.X) / Transform.WorldScale.X;
+            most = float.Max(least, float.Min(most, apart - Gap));
+        }
+    }
+
+    // The largest size, up to the game's own, at which this plate's word fits within the widest that it may be.
+    float Fitting()
+    {
+        label.FontSize = letterSize;
+        var width = label.PreferredSize.X;
+        return width <= 0 ? letterSize : letterSize * float.Min(1, (most - 2 * Padding) / width);
+    }
+
+    void Write(float size)
+    {
+        label.FontSize = size;
         Transform.Width = float.Clamp(label.PreferredSize.X + 2 * Padding, least, most);
     }
 }

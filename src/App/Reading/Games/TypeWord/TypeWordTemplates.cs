@@ -13,15 +13,21 @@ static class TypeWordTemplates
     const float PictureSize = 180;
     const float WrittenSize = 80;
     const float SignSize = 120;
-    const float RowGap = 36;
-    const float KeysAbove = 36;
+    const float KeysAbove = 58;
+
+    // Between the keys and the card's row, and from the keys and the row to the board's outer edge.
+    const float AboveKeys = 20;
+    const float BoardPadding = 44;
+    const float BoardTopPadding = 34;
+
+    static float RowGap => Theme.ByShape(36, 28);
 
     static float KeySize => Theme.ByShape(120, Theme.TapSize);
 
     static float BoxWidth => Theme.ByShape(560, 480);
 
     // Right of the middle, clear of the character at the bottom left.
-    static float Across => Theme.ByShape(250, 190);
+    static float Across => Theme.ByShape(250, 175);
 
     [Template(nameof(ActivityType.SeeAndSpellActivity), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject SeeAndSpell() => Build(Character.Ladybird, written: true);
@@ -34,6 +40,7 @@ static class TypeWordTemplates
         var activity = new TypeWordActivity();
         var keys = LetterKeyboard.Build(out var letters, out var wordBox, KeySize, BoxWidth, Across, KeysAbove);
         var keysTop = KeysAbove + 4 * (KeySize + 10) - 10;
+        var cardHeight = written ? CardHeight : PictureSize + 40;
         var card = Kit.Panel(
                 Tone.Plain.Raised(Theme.Corner),
                 Kit.PictureFrame(PictureSize, PictureSize, out var picture).At(Anchor.Top, 0, -20 - PictureSize / 2),
@@ -43,10 +50,17 @@ static class TypeWordTemplates
                     .Out(out Label word)
             )
             .Named("Word card")
-            .Sized(CardWidth, written ? CardHeight : PictureSize + 40);
+            .Sized(CardWidth, cardHeight);
         word.Object.Active = written;
         var sign = Kit.Picture("games/type-word/sign-waiting").Sized(SignSize).Named("Sign").Out(out Image _);
-        var board = Kit.Row(RowGap, card, wordBox, sign).At(Anchor.Bottom, Across, keysTop + 30 + CardHeight / 2);
+        var row = Kit.Row(RowGap, card, wordBox, sign).At(Anchor.Bottom, Across, keysTop + AboveKeys + cardHeight / 2);
+        // Picture, word box and keys on one board, which the keys slide up into.
+        var rowWidth = CardWidth + BoxWidth + SignSize + 2 * RowGap;
+        var keysWidth = LetterKeyboard.Columns * (KeySize + 10) - 10;
+        var boardBottom = KeysAbove - BoardPadding;
+        var boardTop = keysTop + AboveKeys + cardHeight + BoardTopPadding;
+        var board = Kit.Board(float.Max(rowWidth, keysWidth) + 2 * BoardPadding, boardTop - boardBottom)
+            .At(Anchor.Bottom, Across, (boardTop + boardBottom) / 2);
         var typeSign = new TypeWordSignBehaviour
         {
             defaultSprite = Picture.Load("games/type-word/sign-waiting"),
@@ -55,7 +69,7 @@ static class TypeWordTemplates
         };
         sign.With(typeSign);
         return ReadingStage
-            .Build(out _, "backdrops/park", Kit.Character(character, out _), board, keys)
+            .Build(out _, "backdrops/park", Kit.Character(character, out _), board, row, keys)
             .Playing(
                 activity,
                 graph =>

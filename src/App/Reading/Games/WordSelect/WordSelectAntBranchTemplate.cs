@@ -16,7 +16,7 @@ static class WordSelectAntBranchTemplate
     const float LeafSize = 250;
     const float TreeWidth = 1100;
     const float TreeHeight = 920;
-    const float ClimbingSize = 0.42f;
+    const float ClimbingSize = 0.6f;
     const float SignWidth = 200;
     const float SignHeight = 250;
     const float SignText = 120;

@@ -19,9 +19,11 @@ static class WordSelectBeeMazeTemplate
     const float FlyingSize = 0.62f;
     const float OnTheFlower = 95;
 
-    // The cream board holds the maze and the flowers at the ends of its paths, which stand out past its right edge.
+    // The cream board holds the maze and the flowers at the ends of its paths, which stand out past its right edge,
+    // the maze as large as the screen lets it be, so that the flowers, each a little smaller than the way between two
+    // ends, stand clear of one another.
     const float BoardMargin = 36;
-    const float FlowerReach = 120;
+    const float FlowerReach = 110;
     const float FlowerBob = 10;
     const float BobSeconds = 1.6f;
 
@@ -44,7 +46,7 @@ static class WordSelectBeeMazeTemplate
     static SceneObject BeeMaze()
     {
         var activity = new WordSelectMazeActivity();
-        var scale = Theme.ByShape(0.8f, 0.66f);
+        var scale = Theme.ByShape(0.9f, 0.74f);
         var (x, y) = (Theme.ByShape(150f, 120f), -70f);
         var maze = Kit.Picture($"{Art}/maze").Sized(MazeWidth * scale, MazeHeight * scale).Tinted(MazeTint).At(x, y);
         var board = Kit.Board((MazeWidth + FlowerReach) * scale + 2 * BoardMargin, MazeHeight * scale + 2 * BoardMargin)
@@ -55,7 +57,7 @@ static class WordSelectBeeMazeTemplate
                 out var choices,
                 i =>
                     Kit.Picture($"{Art}/flower-{Flowers[i]}")
-                        .Sized(Theme.ByShape(210, 180))
+                        .Sized(Theme.ByShape(176, 144))
                         .Bobs(FlowerBob, BobSeconds, i * BobSeconds / MazePlaces),
                 [.. Ends.Select(end => (end + new Vector2(FlowerReach, 0)) * scale)]
             )

@@ -28,8 +28,8 @@ static class WordSelectTemplates
     static SceneObject RhinoFruit()
     {
         var activity = new WordSelectActivity();
-        // The tablet's tree is smaller and lower, so that its fruit stays clear of the sun.
-        var (scale, x, y) = (Theme.ByShape(1, 0.85f), Theme.ByShape(140, 60), Theme.ByShape(-60, -110));
+        // The tree stands low enough, and on the tablet small enough, that its fruit stays clear of the sun.
+        var (scale, x, y) = (Theme.ByShape(0.9f, 0.85f), Theme.ByShape(140, 60), Theme.ByShape(-100, -110));
         var tree = Kit.Picture("games/word-select/fruit-tree").Sized(TreeWidth * scale, TreeHeight * scale).At(x, y);
         var fruit = WordChoices
             .Build(

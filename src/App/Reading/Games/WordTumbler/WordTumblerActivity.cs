@@ -75,16 +75,20 @@ sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
     }
 
     /// <summary>
-    /// Shuffles while the reels' first pieces spell the first word, a bounded number of times; then turns a reel of
-    /// two or more pieces on by one. Reels of one piece each cannot help it, which is a content error.
+    /// Shuffles while the reels' first pieces spell the first word, or could be turned to it only through another of
+    /// the game's words, which the pot would judge wrong, a bounded number of times; then turns a reel of two or more
+    /// pieces on by one if they still spell it. Reels of one piece each cannot help it, which is a content error.
     /// </summary>
     void AvoidTheFirstAnswer()
     {
         if (shuffledWordList.Length == 0)
             return;
         var first = shuffledWordList[0].Word.Letters;
+        string[] words = [.. shuffledWordList.Select(word => word.Word.Letters)];
         bool Solved() => Spelled(prefixList, middleList, suffixList) == first;
-        for (var shuffles = 0; Solved() && shuffles < MostReshuffles; shuffles++)
+        bool Awkward() =>
+            Solved() || ReelTurns.Shortest([prefixList, middleList, suffixList], [0, 0, 0], words, [first]) is null;
+        for (var shuffles = 0; Awkward() && shuffles < MostReshuffles; shuffles++)
             (prefixList, middleList, suffixList) = (prefixList.Shuffle(), middleList.Shuffle(), suffixList.Shuffle());
         if (!Solved())
             return;

@@ -83,16 +83,16 @@ sealed class Certificate : Toy
                                 }
                             )
                             .Stretched(44),
-                        Kit.Text("Certificate", Theme.TitleText).At(0, 195),
-                        Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 130),
+                        Kit.Text("Certificate", Theme.TitleText).At(0, 165),
+                        Kit.Text("for", Theme.HeadingText).Tinted(Theme.QuietInk).At(0, 102),
                         Kit.Text("", 110)
                             .Verbatim()
                             .Set<Label>(label => label.MinFontSize = Theme.HeadingText)
                             .Sized(width - 120, 140)
-                            .At(0, 55)
+                            .At(0, 22)
                             .Named("Name")
                             .Out(out Label name),
-                        Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -55),
+                        Kit.Text(deed, 64).Sized(width - 120, 100).At(0, -92),
                         Kit.Pressable(
                                 "Seal",
                                 Kit.Picture($"rewards/seal-{course}").Sized(Theme.SubmitSize * 1.3f),

@@ -37,14 +37,16 @@ static class GiraffeBallsTemplate
     static SceneObject GiraffeBalls()
     {
         var activity = new WordSelectGiraffeBallsActivity();
+        // Low enough that its crossbar stands clear under the sun, and on the tablet smaller, beside the balls.
         var goal = Kit.Picture("games/word-select/giraffe-balls/goal")
-            .Sized(Theme.ByShape(580, 440), Theme.ByShape(370, 281))
-            .At(Theme.ByShape(640, 490), Theme.ByShape(60, 170));
+            .Sized(Theme.ByShape(580, 380), Theme.ByShape(370, 242))
+            .At(Theme.ByShape(640, 495), Theme.ByShape(10, 75));
         var balls = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/giraffe-balls/ball").Sized(Theme.ByShape(240, 220)),
             Theme.ByShape(Wide, Tablet),
-            new PlateSpot(new(260, 260), new(12, 80, 236, 96), Color.Hex(0x9bb1c4))
+            // Inside the ball's round edge, even at the plate's top and foot.
+            new PlateSpot(new(260, 260), new(26, 82, 208, 92), Color.Hex(0x9bb1c4))
         );
         return ReadingStage
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Giraffe, out _), goal, balls)

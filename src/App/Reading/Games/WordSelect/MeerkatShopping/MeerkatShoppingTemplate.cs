@@ -51,25 +51,39 @@ static class MeerkatShoppingTemplate
             Theme.ByShape(Wide, Tablet),
             new PlateSpot(new(260, 230), new(36, 84, 188, 100), Color.Hex(0xb07a46))
         );
-        // A box already taken keeps its colour on its way to the basket, where it would pale as it stops taking taps.
+        // A box already taken keeps its colour on its way to the basket and in it, where it takes no more taps.
         foreach (var box in choices.buttons)
             box.Object.Find<ControlLook>()!.palesWhenDisabled = false;
-        var basket = Kit.Picture("games/word-select/meerkat-shopping/basket")
-            .Sized(Theme.ByShape(280, 240), Theme.ByShape(233, 200))
-            .At(Theme.ByShape(-420, -400), Theme.ByShape(-410, -420));
+        // The boxes stand in the basket between its handle and its front.
+        var handle = Basket("basket-back").Named("Handle");
+        var basket = Basket("basket-front").Named("Basket");
         return ReadingStage
-            .Build(out _, "backdrops/savannah", Kit.Character(Character.Meerkat, out _), stall, boxes, basket)
+            .Build(out _, "backdrops/savannah", Kit.Character(Character.Meerkat, out _), stall, handle, boxes, basket)
             .Playing(activity, graph => Round(graph, choices, basket), WordSelectGraph.DeclareGame);
     }
 
+    // Right of the meerkat, on the ground before the stall's post.
+    static SceneObject Basket(string part) =>
+        Kit.Picture($"games/word-select/meerkat-shopping/{part}")
+            .Sized(Theme.ByShape(300, 240), Theme.ByShape(250, 200))
+            .At(Theme.ByShape(-420, -355), Theme.ByShape(-390, -420));
+
     static RoundFlow Round(Graph graph, WordChoices choices, SceneObject basket)
     {
-        var flow = WordSelectGraph.Flow(graph, choices, box => IntoTheBasket(box, basket));
+        var shopping = new ShoppingBasket(basket, [.. choices.buttons.Select(button => button.Object)]);
+        var flow = WordSelectGraph.Flow(graph, choices);
         var found = 0;
         return flow with
         {
-            Show = [.. flow.Show, Call(() => found = 0), Call(() => SetUsable(choices.Tokens, true))],
+            Show =
+            [
+                Call(shopping.Empty),
+                .. flow.Show,
+                Call(() => found = 0),
+                Call(() => SetUsable(choices.Tokens, true)),
+            ],
             Verdict = Judge,
+            Right = [CallAndWait(done => choices.Play(shopping.Take(choices.ChosenToken!, found - 1), done))],
         };
 
         // Each box of the word but the last goes into the basket at once, and the child looks for the next.
@@ -79,22 +93,13 @@ static class MeerkatShoppingTemplate
                 return Verdict.Unfinished;
             if (choices.Chosen != flow.Correct())
                 return Verdict.Wrong;
+            SetUsable([box], false);
             if (++found >= WordSelectMeerkatShoppingActivity.INSTANCES_OF_WORD)
                 return Verdict.Right;
-            SetUsable([box], false);
-            choices.Play(IntoTheBasket(box, basket), () => { });
+            choices.Play(shopping.Take(box, found - 1), () => { });
             choices.Clear();
             return Verdict.Unfinished;
         }
-    }
-
-    static SequencedAnimation IntoTheBasket(SceneObject box, SceneObject basket)
-    {
-        // Over the other boxes, never behind them, on its way.
-        box.BringToFront();
-        var start = box.Transform.Position;
-        var into = basket.Transform.Position + new Vector3(0, 40, 0);
-        return WordSelectMotions.TakenTo(box, into, 0.6f, via: new((start.X + into.X) / 2, start.Y + 160, 0));
     }
 
     static void SetUsable(IEnumerable<SceneObject> boxes, bool usable)

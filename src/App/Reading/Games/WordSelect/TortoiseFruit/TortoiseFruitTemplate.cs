@@ -33,9 +33,10 @@ static class TortoiseFruitTemplate
     static SceneObject TortoiseFruit()
     {
         var activity = new WordSelectTortoiseFruitActivity();
+        // Whole on the screen, with grass to spare at its right.
         var bush = Kit.Picture("games/word-select/tortoise-fruit/bush")
-            .Sized(Theme.ByShape(1400, 940), Theme.ByShape(900, 780))
-            .At(Theme.ByShape(310, 220), Theme.ByShape(-90, -140));
+            .Sized(Theme.ByShape(1320, 940), Theme.ByShape(850, 780))
+            .At(Theme.ByShape(290, 220), Theme.ByShape(-100, -140));
         var fruit = WordChoices.Build(
             out var choices,
             _ => Kit.Picture("games/word-select/tortoise-fruit/apple").Sized(Theme.ByShape(220, 200)),
