@@ -68,7 +68,7 @@ static class SlideLadybirdSeesawTemplate
                     Chosen = () => board.Chosen,
                     Correct = () => first.Value,
                     Named = () => sound.Value,
-                    Right = [CallAndWait(done => Tilt(plank.Transform, Lean, 0).Play(done, done))],
+                    Right = [CallAndWait(done => board.Play(Tilt(plank.Transform, Lean, 0), done))],
                     Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
                     Retry = [Call(board.Clear)],
                     Clear = [Call(board.Hide)],

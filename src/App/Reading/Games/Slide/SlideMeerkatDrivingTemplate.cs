@@ -64,7 +64,7 @@ static class SlideMeerkatDrivingTemplate
                     MissedWord = () =>
                         OfRound(Prefixes(activity), Round(activity)) + Game<string>(activity, SUFFIX_TEXT),
                     Named = () => OfRound(words.Value, Round(activity)),
-                    Right = [CallAndWait(done => ending.ReadThrough(target).Play(done, done))],
+                    Right = [CallAndWait(done => board.Play(ending.ReadThrough(target), done))],
                     Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
                     Retry = [Call(board.Clear)],
                     Clear = [Call(board.Hide)],

@@ -64,7 +64,7 @@ static class SlideRhinoBulldozerTemplate
                     ending,
                     () => [.. letters.Select(letter => letter.Value ?? "")],
                     joined: _ => track.There(driven),
-                    CallAndWait(done => track.Back(driven).Play(done, done))
+                    CallAndWait(done => board.Play(track.Back(driven), done))
                 );
             }
         );

@@ -91,7 +91,7 @@ static class SlideSnailJigsawTemplate
                     Correct = () => Missing(letters.Value ?? [], gap.Value),
                     MissedWord = () => string.Concat(letters.Value ?? []),
                     Named = () => word.Value,
-                    Right = [CallAndWait(done => ending.ReadThrough(target).Play(done, done))],
+                    Right = [CallAndWait(done => board.Play(ending.ReadThrough(target), done))],
                     Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
                     Retry = [Call(board.Clear)],
                     Clear = [Call(board.Hide)],

@@ -110,7 +110,7 @@ static class UnscrambleTemplate
             Verdict = () => Judge(board, slots.Value ?? [], parts.Value ?? []),
             MissedWord = () => word.Value,
             Named = () => wordAudio.Value,
-            Right = [CallAndWait(done => ReadThrough(board, cells, parts.Value?.Length ?? 0).Play(done, done))],
+            Right = [CallAndWait(done => board.Play(ReadThrough(board, cells, parts.Value?.Length ?? 0), done))],
             Wrong =
             [
                 Steps.Wiggle(() => board.Placed?.Object),
@@ -181,7 +181,7 @@ static class UnscrambleTemplate
         for (var place = 0; place < int.Min(count, Places); place++)
         {
             var cell = board.targets[place].Piece?.Object ?? cells[place];
-            hops.Invoke(() => cell.Pop()).Wait(HopSeconds);
+            hops.Invoke(() => cell.IfAlive()?.Pop()).Wait(HopSeconds);
         }
         return hops;
     }
