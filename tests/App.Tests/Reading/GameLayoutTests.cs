@@ -1,0 +1,64 @@
+using Velmora.CorePlatform.Activity.WordSearch;
+
+namespace Velmora.App.Tests.Reading;
+
+/// <summary>What the reading games lay out around their boards, at rest on their first round, in either window shape.</summary>
+public class GameLayoutTests
+{
+    const float Margin = 24;
+
+    public static TheoryData<bool, string, string> Rows =>
+        new()
+        {
+            { true, "WordSearch", "Pictures" },
+            { false, "WordSearch", "Pictures" },
+            { true, "GroupSorting", "Baskets" },
+            { false, "GroupSorting", "Baskets" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_of_a_row_of_things_to_tap_stands_whole_inside_the_screen(bool isWide, string game, string row)
+    {
+        using var host = Started(isWide, game, out var reader);
+        var screen = Screen.Area.Grow(-Margin);
+
+        foreach (var each in reader.Game.Object.FindChild(row)!.Children)
+        {
+            var place = each.Transform.WorldRect;
+            Assert.True(screen.Intersect(place) == place, $"{each.Name} at {place} reaches the screen's edge.");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_word_searchs_pictures_stand_clear_of_its_board(bool isWide)
+    {
+        using var host = Started(isWide, "WordSearch", out var reader);
+        var board = reader.Game.Object.FindInChildren<LetterGrid>()!.Object.Parent!.Transform.WorldRect;
+
+        foreach (var picture in reader.Game.Object.FindChild("Pictures")!.Children)
+        {
+            var place = picture.Transform.WorldRect;
+            Assert.True(place.Left - board.Right >= Margin, $"A picture at {place} is on the board {board}.");
+        }
+    }
+
+    static HeadlessHost Started(bool isWide, string game, out Reader reader)
+    {
+        var host = new HeadlessHost(options =>
+            options with
+            {
+                Variant = VelmoraApp.ReadingVariant,
+                Assemblies = [.. VelmoraApp.Assemblies.Union(options.Assemblies)],
+                ScreenSize = isWide ? HostOptions.WideScreen : HostOptions.TabletScreen,
+            }
+        );
+        host.FrameSeconds = 0.1f;
+        Assert.True(VelmoraApp.TryPreview(game));
+        reader = new Reader(host);
+        reader.AwaitRound();
+        return host;
+    }
+}
