@@ -14,6 +14,8 @@ public class GameLayoutTests
             { false, "WordSearch", "Pictures" },
             { true, "GroupSorting", "Baskets" },
             { false, "GroupSorting", "Baskets" },
+            { true, "WhackIt", "Burrows" },
+            { false, "WhackIt", "Burrows" },
         };
 
     [Theory]
@@ -42,6 +44,25 @@ public class GameLayoutTests
         {
             var place = picture.Transform.WorldRect;
             Assert.True(place.Left - board.Right >= Margin, $"A picture at {place} is on the board {board}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sign_up_from_its_burrow_stays_clear_of_the_other_burrows(bool isWide)
+    {
+        using var host = Started(isWide, "WhackIt", out var reader);
+        var field = reader.Game.Object.FindChild("Burrows")!.Children;
+        var signs = field.Where(child => child.Name.StartsWith("Sign", StringComparison.Ordinal)).ToList();
+        var mounds = field.Except(signs).ToList();
+        Assert.Equal(signs.Count, mounds.Count);
+
+        for (var i = 0; i < signs.Count; i++)
+        {
+            var sign = signs[i].Transform.WorldRect;
+            foreach (var other in mounds.Where((_, j) => j != i))
+                Assert.False(sign.Overlaps(other.Transform.WorldRect), $"{signs[i].Name} at {sign} covers a burrow.");
         }
     }
 
