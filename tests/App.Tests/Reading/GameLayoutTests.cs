@@ -1,4 +1,5 @@
 using Velmora.CorePlatform.Activity.WordSearch;
+using Velmora.CorePlatform.Characters;
 
 namespace Velmora.App.Tests.Reading;
 
@@ -28,7 +29,7 @@ public class GameLayoutTests
         foreach (var each in reader.Game.Object.FindChild(row)!.Children)
         {
             var place = each.Transform.WorldRect;
-            Assert.True(screen.Intersect(place) == place, $"{each.Name} at {place} reaches the screen's edge.");
+            Assert.True(Holds(screen, place), $"{each.Name} at {place} reaches the screen's edge.");
         }
     }
 
@@ -65,6 +66,30 @@ public class GameLayoutTests
                 Assert.False(sign.Overlaps(other.Transform.WorldRect), $"{signs[i].Name} at {sign} covers a burrow.");
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ant_stays_whole_on_the_screen_as_it_climbs_to_its_leaf(bool isWide)
+    {
+        using var host = Started(isWide, "WordSelectAntBranch", out var reader);
+        var ant = reader.Game.Object.FindInChildren<Guide>()!.Transform;
+        host.FrameSeconds = 0.05f;
+
+        reader.Player.Answer(true);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            var place = ant.WorldRect;
+            Assert.True(Holds(Screen.Area, place), $"The ant at {place} is cut by the screen's edge.");
+        }
+    }
+
+    static bool Holds(Rect outer, Rect inner) =>
+        inner.Left >= outer.Left - 0.5f
+        && inner.Right <= outer.Right + 0.5f
+        && inner.Bottom >= outer.Bottom - 0.5f
+        && inner.Top <= outer.Top + 0.5f;
 
     static HeadlessHost Started(bool isWide, string game, out Reader reader)
     {
