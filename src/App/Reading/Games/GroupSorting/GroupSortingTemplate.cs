@@ -27,13 +27,15 @@ static class GroupSortingTemplate
     static SceneObject GroupSorting()
     {
         var activity = new GroupSortingActivity();
-        var width = Theme.ByShape(360f, 290f);
+        var width = Theme.ByShape(360f, 270f);
+        // On the tablet the row of baskets comes in from the screen's right edge, and stays clear of the crocodile.
+        var middle = Theme.ByShape(300, 200);
         var panels = Enumerable.Range(0, PanelPlaces).Select(index => Panel(index, width)).ToList();
-        var baskets = Kit.Row(Theme.ByShape(60, 35), panels).At(Theme.ByShape(300, 230), -150);
+        var baskets = Kit.Row(Theme.ByShape(60, 30), panels).Named("Baskets").At(middle, -150);
         var card = Kit.Picture(Art + "word-card")
             .Sized(420, 210)
             .Holding(Kit.Text("", WordSize).Stretched(80, 40, 80, 40).Named("Word"))
-            .At(Theme.ByShape(300, 230), 300)
+            .At(middle, 300)
             .Inactive();
         activity.SortGroupBehaviours = [.. panels.Select(panel => panel.Get<SortGroupBehaviour>())];
         return ReadingStage

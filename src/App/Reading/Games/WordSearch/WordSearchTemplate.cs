@@ -19,15 +19,18 @@ static class WordSearchTemplate
     const float Gap = 8;
     const float PictureSize = 150;
     const float PictureGap = 18;
+    const float BesideTheBoard = 36;
 
     [Template(nameof(ActivityType.WordSearchActivity), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject WordSearch()
     {
         var activity = new WordSearchActivity();
         var cell = Theme.ByShape(118f, 104f);
-        var (x, y) = (Theme.ByShape(90f, 100f), -30f);
+        var (x, y) = (Theme.ByShape(90f, 60f), -30f);
         var board = Board(cell, out var grid).At(x, y);
-        var pictures = Pictures(out var found).At(x + Theme.ByShape(560f, 470f), y);
+        // The pictures of the words stand in a column clear of the board's posts and roof.
+        var beside = board.Transform.Width / 2 + BesideTheBoard + PictureSize / 2;
+        var pictures = Pictures(out var found).At(x + beside, y);
         return ReadingStage
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Giraffe, out _), board, pictures)
             .Playing(activity, graph => Flow(graph, activity, grid, found), Declare);
@@ -146,7 +149,7 @@ static class WordSearchTemplate
                 },
                 out grid
             );
-        return Kit.Picture($"{Art}/board").Sized(width + 150, height + 170).Holding(letterGrid.At(0, -10));
+        return Kit.Picture($"{Art}/board").Sized(width + 180, height + 210).Holding(letterGrid.At(0, -14));
     }
 
     static SceneObject Pictures(out WordPictures pictures)

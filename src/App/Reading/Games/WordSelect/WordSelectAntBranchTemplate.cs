@@ -28,6 +28,9 @@ static class WordSelectAntBranchTemplate
     const float FootY = -420;
     const float AboveTheLeaf = 150;
 
+    // The ant starts up the trunk a little above its foot, so that, shrunk, it is still whole above the screen's edge.
+    const float ClimbFrom = FootY + 70;
+
     [Template(nameof(ActivityType.WordSelectAntBranchActivity), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject AntBranch()
     {
@@ -94,7 +97,7 @@ static class WordSelectAntBranchTemplate
         var goal = Leaves[branch];
         return Journey.There(
             ant.Object.Transform,
-            [At(TrunkX, FootY), At(TrunkX, Forks[branch]), At(goal.X, goal.Y + AboveTheLeaf)],
+            [At(TrunkX, ClimbFrom), At(TrunkX, Forks[branch]), At(goal.X, goal.Y + AboveTheLeaf)],
             ClimbingSize,
             stay: 0.8f
         );

@@ -5,17 +5,18 @@ namespace Velmora.CorePlatform.Activity.WordTiming;
 /// <summary>The word timing game: on the savannah, signs with words pop out of three burrows, and the meerkat waits for its word.</summary>
 static class WordTimingTemplates
 {
-    const float BurrowWidth = 320;
-    const float BurrowHeight = 160;
-    const float SignWidth = 340;
-    const float SignHeight = 220;
-    const float WordSize = 80;
+    const float BurrowWidth = 380;
+    const float BurrowHeight = 190;
+    const float SignWidth = 380;
+    const float SignHeight = 246;
+    const float WordSize = 88;
 
-    // The right-hand burrow keeps clear of the stone that lies on the savannah's grass.
+    // Two burrows in front and one further back, up the field, so that the signs fill the savannah between the grass and
+    // the sky; the right-hand burrow keeps clear of the stone that lies on the grass, and of the tablet's edge.
     static Vector2[] Burrows =>
         Theme.ByShape<Vector2[]>(
-            [new(-170, -250), new(190, -110), new(540, -250)],
-            [new(-100, -250), new(220, -90), new(510, -250)]
+            [new(-190, -290), new(190, 40), new(560, -290)],
+            [new(-110, -290), new(200, 40), new(480, -290)]
         );
 
     [Template(nameof(ActivityType.WhackItActivity), Variant = VelmoraApp.ReadingVariant)]
