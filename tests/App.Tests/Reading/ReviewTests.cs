@@ -55,9 +55,7 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
 
         Host.Run(0.5f);
         Assert.Equal("Idle", first.Game.CurrentState);
-        // Half risen, the curtain is still whole: the game shows below its hem, never through it.
-        Assert.InRange(review.CurtainDrawn, 0.3f, 0.7f);
-        Assert.Equal(1, review.transitionImage.Alpha);
+        Assert.InRange(review.transitionImage.Alpha, 0.3f, 0.7f);
         Host.Run(0.7f);
         Assert.NotEqual("Idle", first.Game.CurrentState);
         Assert.False(review.transitionObject.Active);
@@ -68,8 +66,7 @@ public class ReviewTests() : GameTest(options => options with { Variant = Velmor
         Assert.True(first.IsAlive());
         Host.RunUntil(() => review.Current != first, description: "the next game");
         Assert.False(first.IsAlive() && first.Object.ActiveInScene);
-        Assert.Equal(1, review.CurtainDrawn, 0.05f);
-        Assert.Equal(1, review.transitionImage.Alpha);
+        Assert.Equal(1, review.transitionImage.Alpha, 0.05f);
         Assert.Equal("Idle", review.Current!.Game.CurrentState);
     }
 

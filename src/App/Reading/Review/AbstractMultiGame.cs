@@ -12,7 +12,7 @@ namespace Velmora.CorePlatform.Activity.Review;
 abstract class AbstractMultiGame<T> : AbstractActivity
     where T : ContentConfig
 {
-    const float CurtainSeconds = 1;
+    const float CurtainFade = 1;
     const float CurtainPauseBeforeHiding = 0.5f;
 
     public MultiActivityListItem[] activityList = [];
@@ -175,32 +175,17 @@ abstract class AbstractMultiGame<T> : AbstractActivity
         );
     }
 
-    /// <summary>How much of the screen the curtain covers, from 0 (risen clear of it) to 1 (down over the game).</summary>
-    public float CurtainDrawn
-    {
-        get
-        {
-            var height = transitionObject.Transform.Height;
-            return height <= 0 ? 1 : System.Math.Clamp(1 - Cloth.AnchoredPosition.Y / height, 0, 1);
-        }
-        set => Cloth.AnchoredPosition = new Vector2(0, (1 - value) * transitionObject.Transform.Height);
-    }
-
-    Transform Cloth => transitionImage.Object.Transform;
-
     /// <summary>
-    /// Raises the curtain from the game, or lowers it over the game, and then goes on. It moves whole and never fades,
-    /// so that the game is seen only below its hem. A risen curtain is put away, since it would keep the pointer from
-    /// the game.
+    /// Clears the curtain from the game, or draws it over the game, and then goes on. A cleared curtain is put away,
+    /// since it would keep the pointer from the game.
     /// </summary>
     void PlayCurtain(bool show, Action then)
     {
         transitionObject.Active = true;
-        transitionImage.Alpha = 1;
         transitionAnimation.SafeAbort();
         transitionAnimation = new SequencedAnimation()
             .Wait(show ? 0 : CurtainPauseBeforeHiding)
-            .Custom(drawn => CurtainDrawn = drawn, CurtainDrawn, show ? 0 : 1, CurtainSeconds, Ease.Quad.InOut)
+            .Custom(alpha => transitionImage.Alpha = alpha, transitionImage.Alpha, show ? 0 : 1, CurtainFade)
             .Invoke(() =>
             {
                 transitionObject.Active = !show;
