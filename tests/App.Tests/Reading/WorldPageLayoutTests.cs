@@ -17,6 +17,26 @@ public class WorldPageLayoutTests
 
     [Theory]
     [MemberData(nameof(Places))]
+    public void Every_lessons_label_stands_whole_on_its_disc_or_flower_with_no_word_broken(bool isGarden, bool isWide)
+    {
+        var size = isWide ? HostOptions.WideScreen : HostOptions.TabletScreen;
+        using var app = AppHost.StartedAsReading([], options => options with { ScreenSize = size });
+        app.FrameSeconds = 0.1f;
+        CourseDefinition course = isGarden ? app.ReadingCourse<AbcDefinition>() : app.ReadingCourse<OrluneDefinition>();
+        app.OpenWorld(course);
+        app.Run(1);
+        var page = (WorldPageController)app.CurrentPage!;
+
+        var labels = page
+            .LessonButtons.Values.SelectMany(button => button.Object.AllInChildren<Label>())
+            .Where(label => label.Object.ActiveInScene && label.Text != "")
+            .ToList();
+        Assert.Contains(labels, label => label.Text == "Review");
+        Assert.All(labels, label => Assert.False(label.Overflows, $"\"{label.Text}\" does not fit its place."));
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
     public void A_lessons_cards_never_overlap_and_never_show_a_mirrored_picture_whatever_their_count(
         bool isGarden,
         bool isWide

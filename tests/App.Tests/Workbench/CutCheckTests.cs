@@ -71,7 +71,6 @@ public class SoundBySoundTests() : GameTest(options => options with { Variant = 
 
 public sealed class CutCheckContentTests : ShippedReadingContent
 {
-
     // Each row: a shipped word file, a line of it, the line made wrong, and the finding. ink's pronunciation is listed
     // here, as the table holds only the words that have a sound-by-sound cut.
     [Theory]

@@ -4,7 +4,6 @@ namespace Velmora.App.Tests.Workbench;
 
 public sealed class TaughtInOrderTests : ShippedReadingContent
 {
-
     // Each row: a word, and the letter-sound patterns that spell it.
     [Theory]
     [InlineData("cat", "a")]

@@ -6,7 +6,7 @@ namespace Velmora.CorePlatform.World;
 static class WorldCards
 {
     public const float LessonSize = 168;
-    const float GardenTextInset = 64;
+    const float GardenTextInset = 52;
     public const float CardWidth = 270;
     public const float CardHeight = 330;
 
