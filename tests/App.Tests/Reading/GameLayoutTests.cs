@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Activity;
 using Velmora.CorePlatform.Activity.WordSearch;
 using Velmora.CorePlatform.Characters;
 
@@ -82,6 +83,31 @@ public class GameLayoutTests
             host.Step();
             var place = ant.WorldRect;
             Assert.True(Holds(Screen.Area, place), $"The ant at {place} is cut by the screen's edge.");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bees_flowers_nod_clear_of_one_another_and_of_the_boards_frame(bool isWide)
+    {
+        using var host = Started(isWide, "WordSelectBeeMaze", out var reader);
+        var board = host.Find("Board").Transform.WorldRect.Grow(-Theme.BoardFrame);
+        var flowers = reader.Game.Object.FindInChildren<WordChoices>()!.Tokens.ToList();
+        Assert.True(flowers.Count >= 3);
+        host.FrameSeconds = 0.05f;
+
+        // Over one whole nod of each flower.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            host.Step();
+            foreach (var (i, flower) in flowers.Index())
+            {
+                var place = flower.Transform.WorldRect;
+                Assert.True(Holds(board, place), $"{flower.Name} at {place} lies on the board's frame {board}.");
+                foreach (var other in flowers.Skip(i + 1))
+                    Assert.False(place.Overlaps(other.Transform.WorldRect), $"{flower.Name} lies on {other.Name}.");
+            }
         }
     }
 

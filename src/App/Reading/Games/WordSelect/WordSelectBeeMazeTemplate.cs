@@ -57,7 +57,7 @@ static class WordSelectBeeMazeTemplate
                 out var choices,
                 i =>
                     Kit.Picture($"{Art}/flower-{Flowers[i]}")
-                        .Sized(Theme.ByShape(176, 144))
+                        .Sized(Theme.ByShape(176, 140))
                         .Bobs(FlowerBob, BobSeconds, i * BobSeconds / MazePlaces),
                 [.. Ends.Select(end => (end + new Vector2(FlowerReach, 0)) * scale)]
             )
