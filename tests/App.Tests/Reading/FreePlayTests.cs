@@ -32,7 +32,7 @@ public sealed class FreePlayTests : IDisposable
               - identifier: L_1
                 label: at
                 videos: [{ identifier: ONX_Video_Intro_Hello }, { identifier: Song_1_1 }, { identifier: Song_1_2, thumbnailIcon: words/cat }]
-                books: { identifier: Book_1, level: 3, displayText: The cat }
+                books: { identifier: Book_1, level: 3, displayText: The Pup and the Bun }
                 activities:
                   - { identifier: Game_1, activityType: WhackItActivity, activitySubType: Alley }
                   - { identifier: Game_R, activityType: WordSelectRhinoFruitActivity }
@@ -324,6 +324,17 @@ public sealed class FreePlayTests : IDisposable
             $"The cover is {picture.Width} across a card of {card.Width}."
         );
         Assert.True(Inside(picture, card) && Inside(name, card) && !picture.Overlaps(name));
+        // A name of three lines stands clear of the card's coloured frame, in letters no smaller than the least.
+        var label = book.IdentifierText;
+        var ink = Enumerable
+            .Range(0, label.CharacterCount)
+            .Select(i => label.CharacterRect(i).Through(label.Transform.ToWorld))
+            .Aggregate((all, one) => all.Union(one));
+        Assert.True(label.Layout.Style.Size >= Theme.SmallText);
+        Assert.True(
+            Inside(ink, card.Grow(-FrameAndClearance)),
+            $"The name's letters at {ink} touch the frame of {card}."
+        );
         Assert.True(Legibility.Contrast(book.IdentifierText.Color, Theme.Cream) >= Legibility.LeastContrast);
         // On the board's cream paper, which is a shade darker than white.
         Assert.All(
@@ -359,6 +370,8 @@ public sealed class FreePlayTests : IDisposable
 
         Assert.Equal("music/savannah", App.Find<SongTune>().Playing?.Name);
     }
+
+    const float FrameAndClearance = 12 + 8;
 
     static Rect Rect(SceneObject shown) => shown.Transform.WorldRect;
 

@@ -9,6 +9,9 @@ public class GameLayoutTests
 {
     const float Margin = 24;
 
+    // Scenery is not tapped, but a branch that all but reaches the edge looks cut by it.
+    const float SceneryMargin = 48;
+
     public static TheoryData<bool, string, string> Rows =>
         new()
         {
@@ -32,6 +35,17 @@ public class GameLayoutTests
             var place = each.Transform.WorldRect;
             Assert.True(Holds(screen, place), $"{each.Name} at {place} reaches the screen's edge.");
         }
+    }
+
+    [Theory]
+    [InlineData(true, "KnockoutBirdEggs", "Nest")]
+    [InlineData(false, "KnockoutBirdEggs", "Nest")]
+    public void Scenery_that_spans_the_screen_stands_clear_of_its_edge(bool isWide, string game, string piece)
+    {
+        using var host = Started(isWide, game, out var reader);
+        var place = host.Find(piece).Transform.WorldRect;
+
+        Assert.True(Holds(Screen.Area.Grow(-SceneryMargin), place), $"{piece} at {place} nears the screen's edge.");
     }
 
     [Theory]

@@ -55,10 +55,10 @@ static class FreePlayTemplates
 
     // A named card gives its picture the paper's whole width above the name, which has room for three lines.
     public const float NamedPictureWidth = CardWidth - 34;
-    public const float NamedPictureHeight = 106;
-    const float NamedPictureTop = 18;
-    const float NameHeight = 90;
-    const float NameBottom = 14;
+    public const float NamedPictureHeight = 96;
+    const float NamedPictureTop = 16;
+    const float NameHeight = 92;
+    const float NameBottom = 24;
 
     /// <summary>
     /// The most cards that a shelf stands side by side within the board, clear of the arrow in its corner; more go on

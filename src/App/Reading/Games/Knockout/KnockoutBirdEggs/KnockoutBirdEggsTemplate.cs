@@ -22,10 +22,12 @@ static class KnockoutBirdEggsTemplate
         var x = Theme.ByShape(150f, 90f);
         var spacing = Theme.ByShape(200f, 165f);
         var (eggWidth, eggHeight) = (Theme.ByShape(175f, 150f), Theme.ByShape(215f, 185f));
-        // The nest keeps clear of the bird: no wider than its eggs, and on the narrower tablet a little higher.
+        // The nest keeps clear of the bird and, with its branch, of the screen's edge: no wider than its eggs, and on
+        // the narrower tablet a little higher.
         var lift = Theme.ByShape(0f, 60f);
         var nest = Kit.Picture($"{Art}/nest")
-            .Sized(spacing * KnockoutBirdEggsActivity.EGG_COUNT + Theme.ByShape(0, 40), 300)
+            .Named("Nest")
+            .Sized(spacing * KnockoutBirdEggsActivity.EGG_COUNT, 300)
             .At(x, -115 + lift);
         var eggs = WordChoices
             .Build(
