@@ -69,9 +69,7 @@ public sealed class LabelTests : HostedTest
     public void Arrows_that_the_typeface_lacks_are_drawn_as_shapes(string text, int arrow)
     {
         var layout = new TextLayout(text, new TextStyle(40, Color.Black));
-        using var bitmap = new SkiaSharp.SKBitmap((int)layout.Size.X + 1, (int)layout.Size.Y + 1);
-        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-            ((IDrawable)layout).Draw(canvas, layout.Size);
+        using var bitmap = Drawn(layout);
 
         // The middle of a missing glyph's box is blank; the middle of an arrow is ink.
         var box = layout.BoxOf(arrow);
@@ -85,9 +83,7 @@ public sealed class LabelTests : HostedTest
     public void Names_in_other_scripts_and_emoji_are_drawn_in_a_face_that_has_them(string text, int first)
     {
         var layout = new TextLayout(text, new TextStyle(60, Color.Black));
-        using var bitmap = new SkiaSharp.SKBitmap((int)layout.Size.X + 1, (int)layout.Size.Y + 1);
-        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-            ((IDrawable)layout).Draw(canvas, layout.Size);
+        using var bitmap = Drawn(layout);
 
         var box = layout.BoxOf(first);
         Assert.InRange(box.Width, 10, 90);
@@ -116,4 +112,12 @@ public sealed class LabelTests : HostedTest
 
     static Label Make(string text, float width) =>
         new SceneObject().Sized(width, 100).Add(new Label { Text = text, FontSize = 60 });
+
+    static SkiaSharp.SKBitmap Drawn(TextLayout layout)
+    {
+        var bitmap = new SkiaSharp.SKBitmap((int)layout.Size.X + 1, (int)layout.Size.Y + 1);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        ((IDrawable)layout).Draw(canvas, layout.Size);
+        return bitmap;
+    }
 }

@@ -31,38 +31,19 @@ sealed class ReadingLoadingView : LoadingView
             Scene(CoursePlace.Garden, Character.Bee, ["bag", "bed", "bug"]),
             Scene(CoursePlace.Park, Character.Snail, ["jam", "map", "cup"]),
         ];
-        return Kit.Screen(
-                Layer.Loading,
-                Kit.Target("Blocker").Stretched(),
-                Kit.Group("Places", scenes).Stretched(),
-                Kit.Board(
-                        620,
-                        176,
-                        ProgressBars.Spinner(104, out var circle).At(-190, 2),
-                        Kit.Title("Loading").Localised(Keys.BootstrapView.Loading).Sized(360, 90).At(70, 0)
-                    )
-                    .At(Anchor.Top, 0, -150),
-                Kit.Pill(
-                        1000,
-                        112,
-                        ProgressBars.Track(out var bar).At(-72, 0),
-                        Kit.Text("0%", 40).Sized(130, 60).At(408, 0).Out(out Label value)
-                    )
-                    .At(Anchor.Bottom, 0, 90)
-                    .Out(out Transform container)
-            )
-            .With(new CanvasGroup { Alpha = 0, BlocksInput = false }, out var group)
-            .With(
-                new ReadingLoadingView
-                {
-                    canvasGroup = group,
-                    circle = circle,
-                    progressBarContainer = container,
-                    progressBar = bar,
-                    progressValue = value,
-                    places = scenes,
-                }
-            );
+        return Overlay(
+            scenes,
+            shown =>
+                Showing(
+                    new ReadingLoadingView
+                    {
+                        canvasGroup = shown.Group,
+                        circle = shown.Circle,
+                        places = scenes,
+                    },
+                    shown
+                )
+        );
     }
 
     // The course's animal waits in its place beside a board of three of the course's words, which bob in turn.

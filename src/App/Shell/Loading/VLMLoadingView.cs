@@ -34,47 +34,34 @@ sealed class VLMLoadingView : LoadingView
 
     [Template(CoreDefines.Resources.LOADING_VIEW)]
     [Template(CoreDefines.Resources.VLS_LOADING_VIEW)]
-    static SceneObject Template() =>
-        Kit.Screen(
-                Layer.Loading,
-                Kit.Target("Blocker").Stretched(),
-                Background(Place.Beach, "ball").Out(out SceneObject fallback),
-                Backgrounds(Place.Beach, ["shell", "starfish", "crab"], out var kindergarten),
-                Backgrounds(Place.Sea, ["fish", "pearl", "boat"], out var grade1),
-                Backgrounds(Place.Valley, ["dino-egg", "bone", "gem"], out var grade2),
-                Backgrounds(Place.Mountains, ["pinecone", "acorn", "snowflake"], out var grade3),
-                Kit.Board(
-                        620,
-                        176,
-                        ProgressBars.Spinner(104, out var circle).At(-190, 2),
-                        Kit.Title("Loading").Localised(Keys.BootstrapView.Loading).Sized(360, 90).At(70, 0)
-                    )
-                    .At(Anchor.Top, 0, -150),
-                Kit.Pill(
-                        1000,
-                        112,
-                        ProgressBars.Track(out var bar).At(-72, 0),
-                        Kit.Text("0%", 40).Sized(130, 60).At(408, 0).Out(out Label value)
-                    )
-                    .At(Anchor.Bottom, 0, 90)
-                    .Out(out Transform container)
-            )
-            .With(new CanvasGroup { Alpha = 0, BlocksInput = false }, out var group)
-            .With(
-                new VLMLoadingView
-                {
-                    canvasGroup = group,
-                    circle = circle,
-                    progressBarContainer = container,
-                    progressBar = bar,
-                    progressValue = value,
-                    backgroundObjectDefault = fallback,
-                    backgroundObjectsGK = kindergarten,
-                    backgroundObjectsG1 = grade1,
-                    backgroundObjectsG2 = grade2,
-                    backgroundObjectsG3 = grade3,
-                }
-            );
+    static SceneObject Template()
+    {
+        SceneObject[] places =
+        [
+            Background(Place.Beach, "ball").Out(out SceneObject fallback),
+            Backgrounds(Place.Beach, ["shell", "starfish", "crab"], out var kindergarten),
+            Backgrounds(Place.Sea, ["fish", "pearl", "boat"], out var grade1),
+            Backgrounds(Place.Valley, ["dino-egg", "bone", "gem"], out var grade2),
+            Backgrounds(Place.Mountains, ["pinecone", "acorn", "snowflake"], out var grade3),
+        ];
+        return Overlay(
+            places,
+            shown =>
+                Showing(
+                    new VLMLoadingView
+                    {
+                        canvasGroup = shown.Group,
+                        circle = shown.Circle,
+                        backgroundObjectDefault = fallback,
+                        backgroundObjectsGK = kindergarten,
+                        backgroundObjectsG1 = grade1,
+                        backgroundObjectsG2 = grade2,
+                        backgroundObjectsG3 = grade3,
+                    },
+                    shown
+                )
+        );
+    }
 
     static SceneObject Backgrounds(Place place, string[] things, out SceneObject[] backgrounds)
     {

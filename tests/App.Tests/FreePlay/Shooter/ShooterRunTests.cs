@@ -182,18 +182,11 @@ public sealed class ShooterRunTests : ShooterTest
     [Fact]
     public void The_boat_stops_under_the_back_button_within_reach_of_the_top_row_and_can_come_back()
     {
-        var gunner = Start();
-        App.Hold("Up");
-        App.Run(5);
-        App.Release();
-        App.Run(1);
-
-        var art = gunner.Boat.SkeletonAnimation;
-        var top = Camera.Main.WorldToScreen(new(0, art.Bounds.Through(art.Transform.ToWorld).Top, 0)).Y;
+        var (gunner, boat) = SteeredAsFarAsItGoes("Up");
+        var top = Camera.Main.WorldToScreen(new(0, boat.Top, 0)).Y;
         var back = gunner.Controls.BackButton.Transform.WorldRect;
         var topRow = Camera.Main.WorldVerticalEquipositions(0, 0, 3)[^1].Y;
-        var lastStep = PlayerController.CONTROL_SPEED * App.FrameSeconds * Screen.Height / Camera.Main.View.Height;
-        Assert.InRange(top, back.Y - 30, back.Y + lastStep);
+        Assert.InRange(top, back.Y - 30, back.Y + LastStep);
         Assert.True(gunner.Height > topRow - 0.3f, $"the boat at {gunner.Height} is far below the top row at {topRow}");
         gunner.SteerTo(0);
     }
@@ -201,18 +194,26 @@ public sealed class ShooterRunTests : ShooterTest
     [Fact]
     public void The_boat_stops_above_the_arrows_at_the_bottom()
     {
+        var (gunner, boat) = SteeredAsFarAsItGoes("Down");
+        var bottom = Camera.Main.WorldToScreen(new(0, boat.Bottom, 0)).Y;
+        var arrows = gunner.Controls.PlayerDownButton.Transform.WorldRect;
+        Assert.InRange(bottom, arrows.Y + arrows.Height - LastStep, arrows.Y + arrows.Height + 30);
+    }
+
+    // Held the whole way one way, then let go: the boat, and where its art stands in the world.
+    (Gunner Gunner, Rect Boat) SteeredAsFarAsItGoes(string arrow)
+    {
         var gunner = Start();
-        App.Hold("Down");
+        App.Hold(arrow);
         App.Run(5);
         App.Release();
         App.Run(1);
-
         var art = gunner.Boat.SkeletonAnimation;
-        var bottom = Camera.Main.WorldToScreen(new(0, art.Bounds.Through(art.Transform.ToWorld).Bottom, 0)).Y;
-        var arrows = gunner.Controls.PlayerDownButton.Transform.WorldRect;
-        var lastStep = PlayerController.CONTROL_SPEED * App.FrameSeconds * Screen.Height / Camera.Main.View.Height;
-        Assert.InRange(bottom, arrows.Y + arrows.Height - lastStep, arrows.Y + arrows.Height + 30);
+        return (gunner, art.Bounds.Through(art.Transform.ToWorld));
     }
+
+    // How far the boat goes in its last frame, in the screen's units.
+    float LastStep => PlayerController.CONTROL_SPEED * App.FrameSeconds * Screen.Height / Camera.Main.View.Height;
 
     [Fact]
     public void A_tap_on_an_arrow_moves_the_boat_a_step_and_a_hold_takes_it_further()

@@ -13,34 +13,18 @@ static class GiraffeBarTemplate
     /// <summary>The most bunches that the bar holds.</summary>
     public static int BunchPlaces => Wide.Length;
 
-    static readonly Vector2[] Wide =
-    [
-        new(-240, 125),
-        new(0, 125),
-        new(240, 125),
-        new(480, 125),
-        new(720, 125),
-        new(-240, -237),
-        new(0, -237),
-        new(240, -237),
-        new(480, -237),
-        new(720, -237),
-    ];
+    // Five bunches a row, on the upper and the lower bar.
+    static readonly Vector2[] Wide = Bunches(left: -240, step: 240);
 
     // Between the posts of the tablet's narrower bar, which stands whole on its screen.
-    static readonly Vector2[] Tablet =
-    [
-        new(-166, 125),
-        new(12, 125),
-        new(190, 125),
-        new(368, 125),
-        new(546, 125),
-        new(-166, -237),
-        new(12, -237),
-        new(190, -237),
-        new(368, -237),
-        new(546, -237),
-    ];
+    static readonly Vector2[] Tablet = Bunches(left: -166, step: 178);
+
+    static Vector2[] Bunches(float left, float step) =>
+        [
+            .. ((float[])[125, -237]).SelectMany(y =>
+                Enumerable.Range(0, 5).Select(i => new Vector2(left + i * step, y))
+            ),
+        ];
 
     [Template(nameof(ActivityType.WordSelectGiraffeBarActivity), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject GiraffeBar()
