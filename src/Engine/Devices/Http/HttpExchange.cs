@@ -67,13 +67,24 @@ public sealed class HttpExchange(string method, string url)
         transfer.TimeoutSeconds = TimeoutSeconds;
         var deadline = TimeoutSeconds > 0 ? Clock.UnscaledTime + TimeoutSeconds : double.PositiveInfinity;
         var attempt = Attempt();
-        do await Wait.Frame;
-        while (!IsDone && !attempt.IsCompleted && Clock.UnscaledTime < deadline);
+        // The answer is taken in the frame that it arrives in, so that whoever awaits it may go on in that frame too;
+        // one that comes at once, as a failure to begin does, still comes on a later frame.
+        if (attempt.IsCompleted)
+            await Wait.Frame;
+        else
+            await Task.WhenAny(attempt, Watch(attempt, deadline));
 
         if (!attempt.IsCompleted)
             GiveUp(HttpTransfer.TimedOut);
         else if (!IsDone)
             Finish(await attempt);
+    }
+
+    /// <summary>Ends once the attempt has ended, the exchange was given up, or the time is up, as a frame begins.</summary>
+    async Task Watch(Task attempt, double deadline)
+    {
+        do await Wait.Frame;
+        while (!IsDone && !attempt.IsCompleted && Clock.UnscaledTime < deadline);
     }
 
     async Task<Outcome> Attempt()
