@@ -50,6 +50,7 @@ public sealed class ServiceHost : IAsyncDisposable
             {
                 await host.app.StartAsync();
                 host.Origin = host.app.Urls.First().Replace("://[::]", "://localhost");
+                host.Rehearsal = Task.Run(host.RehearseFirstRequests);
                 return host;
             }
             catch
@@ -58,6 +59,9 @@ public sealed class ServiceHost : IAsyncDisposable
                 throw;
             }
         });
+
+    /// <summary>Ends once the first requests of a new device have been played through and rolled back.</summary>
+    internal Task Rehearsal { get; private set; } = Task.CompletedTask;
 
     /// <summary>Lets the requests and mail under way finish, then frees the port and the database.</summary>
     public ValueTask DisposeAsync() => Interlocked.Exchange(ref disposed, 1) == 0 ? new(Task.Run(Stop)) : default;
@@ -71,6 +75,11 @@ public sealed class ServiceHost : IAsyncDisposable
         database.Dispose();
         bodies.Dispose();
     }
+
+    // Each kind of request compiles its way through the store's mapping and the JSON of its records the first time
+    // that it is made: a new device, which makes several in a row as a child waits, finds them made once already.
+    void RehearseFirstRequests() =>
+        database.Rehearse(db => ProfileEndpoints.Rehearse(db, AccountEndpoints.RehearseGuest(db).User.Id));
 
     static WebApplication BuildServer(ServiceOptions options)
     {

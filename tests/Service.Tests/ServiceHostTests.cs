@@ -54,6 +54,19 @@ public class ServiceHostTests : ServiceTest
     }
 
     [Fact]
+    public async Task What_a_start_rehearses_leaves_no_account_or_child_behind_nor_uses_up_their_ids()
+    {
+        await Service.Rehearsal;
+
+        var child = await NewChild();
+        Assert.Equal(("1", "1"), (child.Family.Id, child.Id));
+        Assert.Equal(child.Id, (await Profiles(child.Family)).Expect(OK).Id);
+        await Restart();
+        await Service.Rehearsal;
+        Assert.Equal("2", (await Guest()).Id);
+    }
+
+    [Fact]
     public async Task A_port_can_be_used_again_only_after_its_service_has_stopped()
     {
         var second = new ServiceOptions { DataFolder = Path.Combine(Folder, "second"), Urls = [Service.Origin] };

@@ -27,16 +27,28 @@ sealed class AccountEndpoints(Database database, Passwords passwords, TimeProvid
         database.Transact(db =>
         {
             RequireUnused(db, registration.Email);
-            var user = db.Single<User>(
-                """
-                INSERT INTO Users (Email, PasswordHash, Platform, LegacyId, CreatedAt, UpdatedAt)
-                VALUES (@Email, @PasswordHash, @Platform, lower(hex(randomblob(16))), @now, @now)
-                RETURNING *
-                """,
-                registration
-            );
+            var user = Insert(db, registration);
             return JsonApi.Created(Session.Open(db, user).UserWithToken, Session.PathOf(user));
         });
+
+    /// <summary>What a guest's start asks of the store: the account, its session, and the session found again.</summary>
+    public static Session RehearseGuest(Transaction db)
+    {
+        var session = Session.Open(db, Insert(db, new(Email: null, PasswordHash: null, "guest")));
+        Session.Find(db, session.Token);
+        JsonApi.Rehearse(session.UserWithToken);
+        return session;
+    }
+
+    static User Insert(Transaction db, Registration registration) =>
+        db.Single<User>(
+            """
+            INSERT INTO Users (Email, PasswordHash, Platform, LegacyId, CreatedAt, UpdatedAt)
+            VALUES (@Email, @PasswordHash, @Platform, lower(hex(randomblob(16))), @now, @now)
+            RETURNING *
+            """,
+            registration
+        );
 
     // The token stays, so that a device that never hears the answer is not locked out of its children's progress.
     IResult Upgrade(ApiRequest request, Session session)

@@ -22,7 +22,14 @@ static class JsonApi
         new Located(One(resource, StatusCodes.Status201Created), location);
 
     public static IResult List(IReadOnlyList<Resource> resources) =>
-        Document(new { Data = resources.Select(Describe), Included = Related(resources) }, StatusCodes.Status200OK);
+        Document(ListDocument(resources), StatusCodes.Status200OK);
+
+    /// <summary>Writes a resource's documents, alone and in a list, to nowhere: the first of each kind is slow to write.</summary>
+    public static void Rehearse(Resource resource)
+    {
+        JsonSerializer.Serialize(Stream.Null, OneDocument(resource), Options);
+        JsonSerializer.Serialize(Stream.Null, ListDocument([resource]), Options);
+    }
 
     public static IResult Error(Refusal refusal)
     {
@@ -65,11 +72,13 @@ static class JsonApi
         }
     }
 
-    static IResult One(Resource resource, int status) =>
-        Document(
-            new { Data = Describe(resource), Included = resource.Relationships.Count > 0 ? Related([resource]) : null },
-            status
-        );
+    static IResult One(Resource resource, int status) => Document(OneDocument(resource), status);
+
+    static object OneDocument(Resource resource) =>
+        new { Data = Describe(resource), Included = resource.Relationships.Count > 0 ? Related([resource]) : null };
+
+    static object ListDocument(IReadOnlyList<Resource> resources) =>
+        new { Data = resources.Select(Describe), Included = Related(resources) };
 
     static IResult Document(object document, int status) => Results.Json(document, Options, MediaType, status);
 

@@ -8,6 +8,10 @@ static class ProfileEndpoints
     const string Selected = "lastSelectedLesson";
     const string Unlocked = "recentlyUnlockedLesson";
 
+    // A child as a guest's start sends it.
+    static readonly byte[] RehearsedChild =
+        """{"data":{"type":"profile","id":"0","attributes":{"name":"Guest","avatar":"avatar_tortoise","coursePreference":1,"gameRoomVisible":false}}}"""u8.ToArray();
+
     public static void Map(ApiRoutes api)
     {
         api.ForProfiles(HttpMethod.Get, List);
@@ -29,7 +33,20 @@ static class ProfileEndpoints
         if (ProfileIds(db, userId).Count >= MaxProfiles)
             throw Refusal.Rule("profile_limit", $"An account has at most {MaxProfiles} profiles.");
 
-        var profileId = db.Single<int>(
+        return request.Created(Apply(sent, db, Insert(db, userId, name, avatar)));
+    }
+
+    /// <summary>What a new family's first child asks of the store: the list, the child made, and its record sent.</summary>
+    public static void Rehearse(Transaction db, int userId)
+    {
+        ProfileIds(db, userId);
+        var sent = JsonApi.ReadResource<SentProfile>(RehearsedChild, "profile");
+        var profile = Apply(sent, db, Insert(db, userId, sent.Attributes.Name!, sent.Attributes.Avatar!));
+        JsonApi.Rehearse(profile);
+    }
+
+    static int Insert(Transaction db, int userId, string name, string avatar) =>
+        db.Single<int>(
             """
             INSERT INTO Profiles (UserId, Name, Avatar, CreatedAt, UpdatedAt)
             VALUES (@userId, @name, @avatar, @now, @now)
@@ -42,8 +59,6 @@ static class ProfileEndpoints
                 avatar,
             }
         );
-        return request.Created(Apply(sent, db, profileId));
-    }
 
     static IResult Update(ApiRequest request, Transaction db, int profileId) =>
         JsonApi.Ok(Apply(request.ReadChange<SentProfile>("profile", profileId), db, profileId));

@@ -12,6 +12,7 @@ sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly TimeProvider time;
     long lastTicks;
+    bool closed;
 
     Database(string path, TimeProvider time)
     {
@@ -70,6 +71,20 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs work as one transaction that is rolled back, so that it leaves the store as it was.</summary>
+    public void Rehearse(Action<Transaction> work)
+    {
+        lock (gate)
+        {
+            if (closed)
+                return;
+            var now = new DateTime(long.Max(lastTicks + 1, time.GetUtcNow().UtcTicks), DateTimeKind.Utc);
+            using var transaction = connection.BeginTransaction();
+            work(new Transaction(connection, now));
+            transaction.Rollback();
+        }
+    }
+
     public void Transact(Action<Transaction> work) =>
         Transact(db =>
         {
@@ -80,7 +95,10 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
+            closed = true;
             connection.Dispose();
+        }
     }
 
     static void CreateSchema(Transaction db)
