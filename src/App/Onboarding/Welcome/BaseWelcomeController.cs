@@ -20,6 +20,8 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
     {
         welcomeView = Object.CreateChild<TView>(GetWelcomeViewPath());
         InitializeWelcomeView(welcomeView);
+        // Whichever way the family goes on, its session is kept a secret.
+        SecretStore.Prepare();
     }
 
     protected virtual void InitializeWelcomeView(TView view)

@@ -13,6 +13,9 @@ public static class SecretStore
 
     static string KeysFolder => Path.Combine(Folder(), "Keys");
 
+    /// <summary>Opens the cipher ahead of the first secret, which a host's cipher may then not keep waiting.</summary>
+    public static void Prepare() => _ = cipher.Value;
+
     /// <summary>The secret, or null when there is none or it can no longer be decrypted.</summary>
     public static string? Get(string name)
     {
