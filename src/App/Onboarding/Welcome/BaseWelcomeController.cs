@@ -1,6 +1,7 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Analytics;
 using Velmora.CorePlatform.Core.Connectivity;
+using Velmora.CorePlatform.Web.Json;
 
 namespace Velmora.CorePlatform.Onboarding;
 
@@ -20,8 +21,9 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
     {
         welcomeView = Object.CreateChild<TView>(GetWelcomeViewPath());
         InitializeWelcomeView(welcomeView);
-        // Whichever way the family goes on, its session is kept a secret.
+        // Whichever way the family goes on, its session is kept a secret, and its records are read and written.
         SecretStore.Prepare();
+        RecordWarmUp.Start();
     }
 
     protected virtual void InitializeWelcomeView(TView view)
