@@ -19,10 +19,12 @@ public sealed class ServiceHost : IAsyncDisposable
     readonly Bodies bodies = new(MaxBodyBytes);
     readonly IMailer mailer;
     readonly WebApplication app;
+    readonly Action<string> log;
     int disposed;
 
     ServiceHost(ServiceOptions options)
     {
+        log = options.Log;
         var dataFolder = OwnFiles.CreateFolder(options.DataFolder);
         OwnFiles.CloseToOthers(dataFolder, options.Log);
         OutboxFolder = Path.Combine(dataFolder, "outbox");
@@ -78,8 +80,18 @@ public sealed class ServiceHost : IAsyncDisposable
 
     // Each kind of request compiles its way through the store's mapping and the JSON of its records the first time
     // that it is made: a new device, which makes several in a row as a child waits, finds them made once already.
-    void RehearseFirstRequests() =>
-        database.Rehearse(db => ProfileEndpoints.Rehearse(db, AccountEndpoints.RehearseGuest(db).User.Id));
+    void RehearseFirstRequests()
+    {
+        try
+        {
+            database.Rehearse(db => ProfileEndpoints.Rehearse(db, AccountEndpoints.RehearseGuest(db).User.Id));
+        }
+        catch (Exception error)
+        {
+            // The requests themselves would meet the same fault, and answer for it; it is told here as it is first met.
+            log($"The first requests could not be rehearsed: {error.Message}");
+        }
+    }
 
     static WebApplication BuildServer(ServiceOptions options)
     {
