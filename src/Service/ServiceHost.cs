@@ -43,16 +43,18 @@ public sealed class ServiceHost : IAsyncDisposable
     /// <summary>Where mail is written when no SMTP server is configured.</summary>
     public string OutboxFolder { get; }
 
-    /// <summary>Completes once the service listens. All the work is done off the calling thread.</summary>
+    /// <summary>Completes once the service listens and has rehearsed its first requests. All the work is done off the calling thread.</summary>
     public static Task<ServiceHost> StartAsync(ServiceOptions options) =>
         Task.Run(async () =>
         {
             var host = new ServiceHost(options);
             try
             {
+                // Beside the server's own start, which takes longer, so that the first request finds both done.
+                var rehearsal = Task.Run(host.RehearseFirstRequests);
                 await host.app.StartAsync();
+                await rehearsal;
                 host.Origin = host.app.Urls.First().Replace("://[::]", "://localhost");
-                host.Rehearsal = Task.Run(host.RehearseFirstRequests);
                 return host;
             }
             catch
@@ -61,9 +63,6 @@ public sealed class ServiceHost : IAsyncDisposable
                 throw;
             }
         });
-
-    /// <summary>Ends once the first requests of a new device have been played through and rolled back.</summary>
-    internal Task Rehearsal { get; private set; } = Task.CompletedTask;
 
     /// <summary>Lets the requests and mail under way finish, then frees the port and the database.</summary>
     public ValueTask DisposeAsync() => Interlocked.Exchange(ref disposed, 1) == 0 ? new(Task.Run(Stop)) : default;

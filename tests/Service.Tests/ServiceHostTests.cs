@@ -56,13 +56,10 @@ public class ServiceHostTests : ServiceTest
     [Fact]
     public async Task What_a_start_rehearses_leaves_no_account_or_child_behind_nor_uses_up_their_ids()
     {
-        await Service.Rehearsal;
-
         var child = await NewChild();
         Assert.Equal(("1", "1"), (child.Family.Id, child.Id));
         Assert.Equal(child.Id, (await Profiles(child.Family)).Expect(OK).Id);
         await Restart();
-        await Service.Rehearsal;
         Assert.Equal("2", (await Guest()).Id);
     }
 
