@@ -62,14 +62,15 @@ static class WelcomeTemplates
     static VideoClip Video(string name) => Resources.Require<VideoClip>(Videos + name);
 
     static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing) =>
-        WelcomeKit.Page([
-            .. FrontScenery(
+        WelcomeKit.FrontPage(
+            FrontScenery(
                 Get(Words.AppName),
                 Voice.Line("Welcome to Velmora Reading! Tap the big green button to play.")
             ),
-            Kit.Pill(900, 72, Kit.Text(Get(Words.Tagline), 34)).At(0, 30),
-            .. WelcomeKit.WaysIn(out guest, out lookAround, out existing),
-        ]);
+            out guest,
+            out lookAround,
+            out existing
+        );
 
     /// <summary>
     /// The first page's place, title and animals, which the start-up's view shows too, in the same places, so that

@@ -7,14 +7,12 @@ namespace Velmora.Math.Onboarding;
 static partial class WelcomeTemplates
 {
     static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing) =>
-        Page([
-            .. FrontScenery(
-                Get(Words.AppName),
-                Voice.Line("Welcome to Velmora Math! Tap the big green button to play.")
-            ),
-            Kit.Pill(900, 72, Kit.Text(Get(Words.Tagline), 34)).At(0, 30),
-            .. WelcomeKit.WaysIn(out guest, out lookAround, out existing),
-        ]);
+        WelcomeKit.FrontPage(
+            FrontScenery(Get(Words.AppName), Voice.Line("Welcome to Velmora Math! Tap the big green button to play.")),
+            out guest,
+            out lookAround,
+            out existing
+        );
 
     /// <summary>
     /// The first page's place, title and guides, which the start-up's view shows too, in the same places, so that
