@@ -11,18 +11,33 @@ sealed class ResourceLibrary(ResourceFolder folder)
 
     public ResourceFolder Folder => folder;
 
-    public object? Load(string path, Type type)
+    public object? Load(string path, Type type) => Load(path, type, Read(path));
+
+    /// <summary>Binds what <see cref="Read"/> found for the path, unless the path is loaded already.</summary>
+    public object? Load(string path, Type type, Found? found)
     {
         if (Existing(path) is { } existing)
             return type.IsInstanceOfType(existing) ? existing : null;
+        return found is var (name, node, file) ? Instance(path, name, node, type, new Binder(file: file)) : null;
+    }
+
+    /// <summary>
+    /// Reads and parses the file that holds the path, without binding it: touching nothing but the folder, which is
+    /// not changed once listed, it may be done on another thread.
+    /// </summary>
+    public Found? Read(string path)
+    {
         if (folder.Open(path)?.Own is { } own)
-            return Instance(path, folder.NameOf(path), own, type, new Binder());
+            return new(folder.NameOf(path), own, null);
 
         var slash = path.LastIndexOf('/');
         var name = path[(slash + 1)..];
         var file = slash < 0 ? null : folder.Open(path[..slash]);
-        return file?.Find(name) is { } named ? Instance(path, name, named, type, new Binder(file: file)) : null;
+        return file?.Find(name) is { } named ? new(name, named, file) : null;
     }
+
+    /// <summary>A resource's node as read, with the file of named assets that it came from, if it is one of them.</summary>
+    public sealed record Found(string Name, Node Node, AssetFile? File);
 
     public IEnumerable<object?> LoadAll(string path, Type type)
     {

@@ -25,12 +25,21 @@ public static partial class Resources
         where T : class =>
         Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Like <see cref="Load{T}"/>, but lets a frame be drawn first.</summary>
+    /// <summary>
+    /// Like <see cref="Load{T}"/>, but lets a frame be drawn first. Authored data is read and parsed on another thread
+    /// meanwhile, so that the main thread only binds it, and goes on as soon as it is read.
+    /// </summary>
     public static async Task<T?> LoadAsync<T>(string path)
         where T : class
     {
-        await Wait.Frame;
-        return Load<T>(path);
+        if (IsMedia(typeof(T)))
+        {
+            await Wait.Frame;
+            return Load<T>(path);
+        }
+        var library = Resources.library.Value;
+        var found = await Background.Run(() => library.Read(path));
+        return (T?)library.Load(path, typeof(T), found);
     }
 
     /// <summary>

@@ -130,12 +130,14 @@ public sealed class AppHost : GameHost
 
     /// <inheritdoc cref="Restart()"/>
     /// <param name="whileClosed">What happens to the files or the service in between.</param>
-    public void Restart(Action whileClosed)
+    /// <param name="finishingStartUp">Whether to play on until the start-up screen has gone.</param>
+    public void Restart(Action whileClosed, bool finishingStartUp = true)
     {
         base.Restart();
         whileClosed();
         Launch();
-        FinishStartUp();
+        if (finishingStartUp)
+            FinishStartUp();
     }
 
     protected override void Close()

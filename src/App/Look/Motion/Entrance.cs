@@ -34,6 +34,13 @@ sealed class Entrance : Component
         Show(Numeric.Clamp01(elapsed / Duration));
     }
 
+    /// <summary>Shows the object where it rests at once, as if it had come in already.</summary>
+    public void Finish()
+    {
+        elapsed = Duration;
+        Show(1);
+    }
+
     protected override void OnDisabled()
     {
         Show(1);

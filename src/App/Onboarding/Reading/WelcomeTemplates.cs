@@ -61,22 +61,35 @@ static class WelcomeTemplates
 
     static VideoClip Video(string name) => Resources.Require<VideoClip>(Videos + name);
 
-    static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing)
+    static SceneObject FrontPage(out Button guest, out Button lookAround, out Button existing) =>
+        WelcomeKit.FrontPage(
+            FrontScenery(
+                Get(Words.AppName),
+                Voice.Line("Welcome to Velmora Reading! Tap the big green button to play.")
+            ),
+            out guest,
+            out lookAround,
+            out existing
+        );
+
+    /// <summary>
+    /// The first page's place, title and animals, which the start-up's view shows too, in the same places, so that
+    /// nothing moves when the first page takes over from it.
+    /// </summary>
+    public static SceneObject[] FrontScenery(string title, AudioClip? hello = null)
     {
         var (size, near, far) = Theme.ByShape((420f, 500f, 790f), (300f, 425f, 610f));
-        return WelcomeKit.Page([
+        var narrator = Kit.Character(Character.Tortoise, out _, size);
+        return
+        [
             Kit.Backdrop(Picture.Load(CourseScenes.Reading.Backdrop)),
             Kit.Picture("ui/logo-mark").Sized(270).At(0, 370).PopsIn(),
-            Kit.Text(Get(Words.AppName), 148).Outlined(Tone.Navigation.Outline).At(0, 160).PopsIn(0.1f),
-            Kit.Pill(900, 72, Kit.Text(Get(Words.Tagline), 34)).At(0, 30),
+            Kit.Text(title, 148).Outlined(Tone.Navigation.Outline).At(0, 160).PopsIn(0.1f),
             Kit.Character(Character.Bee, out _, size * 0.8f).At(-far, -150),
-            Kit.Character(Character.Tortoise, out _, size)
-                .Saying(Voice.Line("Welcome to Velmora Reading! Tap the big green button to play."))
-                .At(-near, -235),
+            (hello is null ? narrator : narrator.Saying(hello)).At(-near, -235),
             Kit.Character(Character.Rhino, out _, size * 0.9f).Scaled(-1, 1).At(far, -170),
             Kit.Character(Character.Giraffe, out _, size).Scaled(-1, 1).At(near, -235),
-            .. WelcomeKit.WaysIn(out guest, out lookAround, out existing),
-        ]);
+        ];
     }
 
     static SceneObject ChoicePage(out Button reading, out Button letters) =>

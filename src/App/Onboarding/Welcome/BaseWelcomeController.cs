@@ -1,5 +1,6 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Analytics;
+using Velmora.CorePlatform.Core.Bootstrap;
 using Velmora.CorePlatform.Core.Connectivity;
 using Velmora.CorePlatform.Web.Json;
 
@@ -20,6 +21,12 @@ abstract class BaseWelcomeController<TView> : Component, IHierarchyBehaviour
     public virtual void Initialize()
     {
         welcomeView = Object.CreateChild<TView>(GetWelcomeViewPath());
+        // The start-up's view shows the first page's title in its place already: it does not come in a second time.
+        if (Scene.Find<BootstrapController>() is not null)
+        {
+            foreach (var entrance in welcomeView.Object.AllInChildren<Entrance>())
+                entrance.Finish();
+        }
         InitializeWelcomeView(welcomeView);
         // Whichever way the family goes on, its session is kept a secret, and its records are read and written.
         SecretStore.Prepare();

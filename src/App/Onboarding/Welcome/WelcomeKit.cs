@@ -66,8 +66,23 @@ static class WelcomeKit
             narrator.At(Anchor.BottomLeft, Theme.ByShape(250, 130), Theme.ByShape(235, 160))
         );
 
-    /// <summary>The first page's ways in: the big button that starts a guest, a look around, and the sign-in.</summary>
-    public static SceneObject[] WaysIn(out Button guest, out Button lookAround, out Button existing) =>
+    /// <summary>
+    /// The first page: its place, under the tagline and the ways in, which are the big button that starts a guest, a
+    /// look around, and the sign-in.
+    /// </summary>
+    public static SceneObject FrontPage(
+        SceneObject[] scenery,
+        out Button guest,
+        out Button lookAround,
+        out Button existing
+    ) =>
+        Page([
+            .. scenery,
+            Kit.Pill(900, 72, Kit.Text(Get(Words.Tagline), 34)).At(0, 30),
+            .. WaysIn(out guest, out lookAround, out existing),
+        ]);
+
+    static SceneObject[] WaysIn(out Button guest, out Button lookAround, out Button existing) =>
         [
             Kit.Group(
                     "Invitation",

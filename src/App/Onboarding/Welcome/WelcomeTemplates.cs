@@ -66,8 +66,6 @@ static partial class WelcomeTemplates
         where guide.voice.Clip is not null
         select new VLMWelcomeView.PageAudioData(page.Index, guide.voice);
 
-    static SceneObject Page(params IEnumerable<SceneObject> children) => WelcomeKit.Page(children);
-
     static SceneObject VideoPage(string clip, Words shortcut, out VideoPlayer player, out Button button) =>
         WelcomeKit.VideoPage(Resources.Require<VideoClip>(clip), shortcut, out player, out button);
 

@@ -11,7 +11,7 @@ static class ProgressBars
     public static string Percent(float fraction) => $"{(int)MathF.Round(fraction * 100)}%";
 
     /// <summary>A groove holding a bar that is hung from its left end, to be shortened or partly filled.</summary>
-    public static SceneObject Track(out Image bar) =>
+    public static SceneObject Track(out Image bar, float width = Width) =>
         Kit.Panel(
                 Tone.Locked.Flat(PanelStyle.Round) with
                 {
@@ -25,12 +25,12 @@ static class ProgressBars
                             FillKind.FromLeft
                         )
                     )
-                    .Sized(Width, Height)
+                    .Sized(width, Height)
                     .Pivoted(Anchor.Left)
                     .At(Anchor.Left, Inset)
                     .Out(out bar)
             )
-            .Sized(Width + 2 * Inset, Height + 2 * Inset);
+            .Sized(width + 2 * Inset, Height + 2 * Inset);
 
     /// <summary>A disc holding the ring that is to be turned.</summary>
     public static SceneObject Spinner(float size, out SceneObject circle) =>

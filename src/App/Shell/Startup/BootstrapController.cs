@@ -48,7 +48,6 @@ sealed class BootstrapController : Component, IHierarchyBehaviour
         var belowScreen = new Vector3(bar.AnchoredPosition.X, -(bar.AnchoredPosition.Y + bar.Height), 0);
         progressAnimation = new SequencedAnimation()
             .Wait(LINGER)
-            .Invoke(() => bootstrapView.LetsInputThrough = true)
             .Parallel(leave =>
                 leave
                     .Fade(bootstrapView.CanvasGroup, 1, 0, DURATION)

@@ -1,9 +1,12 @@
-using Velmora.CorePlatform.Characters;
-
 namespace Velmora.CorePlatform.Core.Bootstrap;
 
 sealed class BootstrapView : Component
 {
+    const float PillWidth = 1000;
+    const float PillHeight = 84;
+    const float TextSize = 34;
+    const float BarWidth = 520;
+
     public required CanvasGroup CanvasGroup { get; init; }
     public required Transform ProgressBarContainer { get; init; }
     public required Image ProgressBar { get; init; }
@@ -11,46 +14,56 @@ sealed class BootstrapView : Component
     public required Label LoadingDots { get; init; }
     public required SceneObject LoadingLabel { get; init; }
 
-    /// <summary>Set once loading is done: the screen under the view answers a tap while the view fades away.</summary>
-    public bool LetsInputThrough { get; set; }
-
-    protected override void OnFrame()
-    {
+    protected override void OnFrame() =>
         // The view is on the screen before the texts are loaded, and it outlasts its own fade; its dots wait for the word.
         LoadingLabel.Active = LoadingDots.Object.Active = Localiser.Initialised;
-        CanvasGroup.BlocksInput = !LetsInputThrough && CanvasGroup.Alpha > 0;
-    }
 
+    /// <summary>
+    /// The first page's own place, title and friends, in their places but under every screen, so that the first screen
+    /// covers them as it opens, and over them a pill that hides the first page's tagline, clear of its buttons. None
+    /// of it takes the pointer: the first screen answers while the pill fades and sinks away.
+    /// </summary>
     [Template(CoreDefines.Resources.BOOTSTRAP_VIEW)]
     static SceneObject Template() =>
         Kit.Screen(
                 Layer.Loading + 1,
-                VelmoraApp.IsReading ? Kit.Backdrop(Picture.Load("backdrops/savannah")) : Kit.Backdrop(Place.Beach),
-                Kit.Picture("ui/logo-mark").Sized(300).At(Anchor.Top, 0, -190).Rocks().PopsIn(),
-                Kit.Text(VelmoraApp.Title, 148).Outlined(Tone.Navigation.Outline).At(Anchor.Top, 0, -430).PopsIn(0.1f),
-                Kit.Spread(
-                        Theme.ByShape(0, -50),
-                        VelmoraApp.IsReading ? ReadingFriends() : Enum.GetValues<Place>().Select(Friend)
+                Kit.Screen(
+                    Layer.Screen,
+                    VelmoraApp.IsReading
+                        ? Onboarding.WelcomeTemplates.FrontScenery(VelmoraApp.Title)
+                        : Math.Onboarding.WelcomeTemplates.FrontScenery(VelmoraApp.Title)
+                ),
+                // Hung from the tagline's place, the pill sinks by its own height as it fades, clear of the buttons.
+                Kit.Group(
+                        "Tagline",
+                        Kit.Panel(
+                                Theme.Pill with
+                                {
+                                    Top = Color.White,
+                                    Bottom = Color.White,
+                                },
+                                Kit.Text("", TextSize)
+                                    .Localised(Keys.BootstrapView.Loading)
+                                    .Aligned(Anchor.Right)
+                                    .Sized(170, 60)
+                                    .At(-390, 0)
+                                    .Inactive()
+                                    .Out(out SceneObject label),
+                                Kit.Text("", TextSize)
+                                    .Aligned(Anchor.Left)
+                                    .Sized(50, 60)
+                                    .At(-280, 0)
+                                    .Out(out Label dots),
+                                ProgressBars.Track(out var bar, BarWidth).At(45, 0),
+                                Kit.Text("0%", TextSize).Sized(110, 60).At(405, 0).Out(out Label value)
+                            )
+                            .Named("Pill")
+                            .Sized(PillWidth, PillHeight)
+                            .Out(out Transform container)
                     )
-                    .At(Anchor.Bottom, 0, 360),
-                Kit.Pill(
-                        1240,
-                        112,
-                        Kit.Text("", 40)
-                            .Localised(Keys.BootstrapView.Loading)
-                            .Aligned(Anchor.Right)
-                            .Sized(190, 60)
-                            .At(-495, 0)
-                            .Inactive()
-                            .Out(out SceneObject label),
-                        Kit.Text("", 40).Aligned(Anchor.Left).Sized(50, 60).At(-373, 0).Out(out Label dots),
-                        ProgressBars.Track(out var bar).At(60, 0),
-                        Kit.Text("0%", 40).Sized(120, 60).At(530, 0).Out(out Label value)
-                    )
-                    .At(Anchor.Bottom, 0, 100)
-                    .Out(out Transform container)
+                    .At(0, 30)
             )
-            .With(new CanvasGroup(), out var group)
+            .With(new CanvasGroup { BlocksInput = false }, out var group)
             .With(
                 new BootstrapView
                 {
@@ -62,24 +75,4 @@ sealed class BootstrapView : Component
                     LoadingLabel = label,
                 }
             );
-
-    // The reading games' animals, those on the right facing inwards.
-    static IEnumerable<SceneObject> ReadingFriends() =>
-        (
-            (CorePlatform.Characters.Character[])[Character.Bee, Character.Tortoise, Character.Giraffe, Character.Rhino]
-        ).Select(
-            (animal, index) =>
-                Kit.Group(animal.ToString(), Kit.Character(animal, out _, 360).Scaled(index < 2 ? 1 : -1, 1)).Sized(360)
-        );
-
-    // The four guides hop in turn, those on the right facing inwards.
-    static SceneObject Friend(Place place, int index) =>
-        Kit.Group(
-                place.Key,
-                Kit.Picture($"{place.GuideArt}/cheering")
-                    .Sized(360)
-                    .Scaled(index < 2 ? 1 : -1, 1)
-                    .Bobs(10, 1.2f, index * -0.25f)
-            )
-            .Sized(360);
 }

@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Core;
 using Velmora.CorePlatform.Core.Bootstrap;
 
 namespace Velmora.Workbench.Gallery;
@@ -10,6 +11,27 @@ static class ShellScreens
         Localiser.Initialise(LocalisationDefines.TABLE_PATH, LocalisationDefines.DEFAULT_CULTURE);
         new SceneObject().CreateChild<BootstrapController>().SetProgress(0.6f);
         host.Run(0.9f);
+    }
+
+    /// <summary>A first start from its loading, through the hand-over to the first page, to the end of the fade.</summary>
+    [Screen("shell-start-handover")]
+    [Screen("reading-start-handover", Variant = "reading")]
+    static IEnumerable<string> Handover(AppHost app)
+    {
+        app.Restart(
+            whileClosed: () =>
+                Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories).ForEach(File.Delete),
+            finishingStartUp: false
+        );
+        app.Step(4);
+        yield return "loading";
+        app.RunUntil(() => Scene.Find<BaseMain>() is { IsReady: true }, description: "start-up to complete");
+        yield return "after-0.00";
+        foreach (var after in (string[])["0.25", "0.50", "0.75"])
+        {
+            app.Run(0.25f);
+            yield return $"after-{after}";
+        }
     }
 
     [Screen("shell-start-failed")]
