@@ -108,18 +108,12 @@ abstract class BaseOnboardingState : Component, IHierarchyBehaviour<BaseOnboardi
         add.OnCreated += GoToEditProfile;
     }
 
-    // Only a registered user is asked: a guest has no password, and would be shut in on the sign-in screen. The
-    // connection is checked only when the answer can matter: the check holds the pointer until its overlay has
-    // cleared, which on the app's first page would keep a child from its buttons for no reason.
+    // Only a registered user is asked: a guest has no password, and would be shut in on the sign-in screen.
     async Task RenewLapsedSession()
     {
         var network = BaseSingleton.Get().Network;
-        if (!LapsedSession())
-            return;
-        if (!await network.IsOffline() && this.IsStaying() && LapsedSession())
+        if (!await network.IsOffline() && this.IsStaying() && !network.IsLoggedIn && Account.UserLoggedIn)
             GoToLogin(null);
-
-        bool LapsedSession() => !network.IsLoggedIn && Account.UserLoggedIn;
     }
 
     async Task CreateProfileAndContinue(Profile profile)

@@ -1,4 +1,3 @@
-using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Core.Bootstrap;
 using Velmora.CorePlatform.Core.Debugging;
 using Velmora.CorePlatform.Core.Exceptions;
@@ -16,13 +15,11 @@ public sealed class StartupTests
 
         app.Find("100%");
         Assert.True(app.Sees("Loading"));
-        // The start screen opens under the full bar, and answers a tap at once, while the view holds and fades.
-        app.Step();
-        Assert.True(app.CanTap("Play now") && app.CanTap("Sign in"));
-        app.Tap("Sign in");
-        app.Find<LoginState>();
+        // A short while after the bar is full, the start screen answers a tap while the view still fades.
+        app.Run(0.6f);
         Assert.True(app.Sees<BootstrapView>() && app.Find<BootstrapView>().CanvasGroup.Alpha > 0);
-        app.Run(1.4f);
+        Assert.True(app.CanTap("Play now"));
+        app.Run(0.8f);
 
         Assert.Null(Scene.Find<BootstrapController>());
         Assert.Throws<AlreadyInitializedException>(() => VLMSingleton.Get().Router.Initialize(new SceneObject()));

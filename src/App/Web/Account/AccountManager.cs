@@ -45,9 +45,7 @@ sealed class AccountManager
         folders.ForEach(folder => Files.DeleteDrafts(Persistence.GetFilePath(folder)));
         await UserStore.Load();
         await ProfileStore.Load();
-        // Without the pointer held: nothing lies behind the start-up's view to be pressed, and the holder's clearing
-        // would keep the first screen's buttons from a child for half a second after it opened.
-        if (await BaseSingleton.Get().Network.IsOnlineNow() && UserStore.User is { } user)
+        if (!await BaseSingleton.Get().Network.IsOffline() && UserStore.User is { } user)
             await ValidateSessionTask.Execute(user);
         isInitialized = true;
     }
