@@ -26,6 +26,10 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
     SceneObject? contentObject;
     bool isLoadingContent;
 
+    // The books of the active tab, loaded while the room is shown, so that a tap opens one in the frame of the tap
+    // rather than behind the loading picture. They are let go of once the book's own state holds what it opened.
+    List<LoadHandle> readAhead = [];
+
     public sealed record Args(CourseDefinition[] CourseDefinitions, Tab Tab = Tab.Games);
 
     public FreePlayView? View => freePlayView;
@@ -109,7 +113,39 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
         currentActiveTab = tabButton;
         tab = tabButton.TabType;
         HandleAnalyticEvent((int)tab);
+        ReadAhead(tabButton);
     }
+
+    void ReadAhead(FreePlayTabButton tabButton)
+    {
+        var books = (tabButton.TabContentsContainer?.Rows ?? [])
+            .SelectMany(row => row.Shelves)
+            .SelectMany(shelf => shelf.Items)
+            .Select(card => card.Definition)
+            .OfType<BookDefinition>()
+            .Where(book => AssetCatalogue.Contains(book.Identifier));
+        var before = readAhead;
+        readAhead = [];
+        ReadAhead([.. books], readAhead).Forget();
+        LetGo(before);
+    }
+
+    // Only what the room draws as on this computer, so that opening the room downloads nothing from elsewhere.
+    async Task ReadAhead(BookDefinition[] books, List<LoadHandle> into)
+    {
+        foreach (var book in books)
+        {
+            if (!FreePlayContentElement.IsServedFromThisComputer && !await book.IsDownloaded())
+                continue;
+            if (into != readAhead || !this.IsAlive())
+                return;
+            into.Add(book.GetDownloadOperation());
+        }
+    }
+
+    static void LetGo(List<LoadHandle> handles) => handles.ForEach(handle => handle.Release());
+
+    protected override void OnDestroyed() => LetGo(readAhead);
 
     public void HandleAnalyticEvent(int tabType)
     {
@@ -195,6 +231,8 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
                 _ => null,
             };
             contentObject ??= state;
+            LetGo(readAhead);
+            readAhead = [];
             if (this.IsAlive() && contentObject is null && freePlayView is null)
                 LoadFreePlay();
         }
