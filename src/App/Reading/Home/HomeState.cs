@@ -45,6 +45,8 @@ sealed class HomeState : Component, IHierarchyBehaviour
             card.StoryButton?.Clicked += () =>
             {
                 Choose(card, page);
+                if (!inputBlocked)
+                    router.ReadAheadWorld(courses[0]);
                 HandleOnPlay(() => router.GoToCourseDefinition(courses[0]), card.Animator).Forget();
             };
             (Button? Button, FreePlayState.Tab Tab)[] rooms =
