@@ -6,6 +6,7 @@ sealed class VideoDefinition : ContentDefinition<VideoConfig>
 {
     VideoConfig? held;
     Task<VideoConfig?>? loading;
+    int releases;
 
     public override ContentType ContentType => ContentType.Video;
     public override bool UseCheckIsStuck => true;
@@ -29,18 +30,21 @@ sealed class VideoDefinition : ContentDefinition<VideoConfig>
 
     async Task<VideoConfig?> Load()
     {
+        var released = releases;
         AssetCatalogue.CompressDownloads = false;
         var config = await base.LoadAsync();
         AssetCatalogue.CompressDownloads = true;
         if (config is { VideoClip: null })
             Release();
-        else
+        // Let go of while it was under way, it is nobody's to hand on.
+        else if (released == releases)
             held = config;
         return config;
     }
 
     public override void Release()
     {
+        releases++;
         held = null;
         base.Release();
     }
