@@ -42,6 +42,15 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
 
     static Singleton Services => Singleton.Get();
 
+    /// <summary>
+    /// Works out ahead, on a pool thread, what cloning the room's rows, shelves and cards copies, which the first
+    /// clone of each would otherwise work out in the frame that builds the room.
+    /// </summary>
+    public static void Prepare() =>
+        Background
+            .Run(() => CloneMap.Prepare([typeof(FreePlayRow), typeof(FreePlayShelf), typeof(FreePlayContentElement)]))
+            .Forget();
+
     public void Initialize(Args args)
     {
         (courses, tab) = (args.CourseDefinitions, args.Tab);
@@ -130,9 +139,11 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
         LetGo(before);
     }
 
-    // Only what the room draws as on this computer, so that opening the room downloads nothing from elsewhere.
+    // Only what the room draws as on this computer, so that opening the room downloads nothing from elsewhere. It
+    // starts a frame later, so as not to hold up the room's first picture.
     async Task ReadAhead(BookDefinition[] books, List<LoadHandle> into)
     {
+        await Wait.Frame;
         foreach (var book in books)
         {
             if (!FreePlayContentElement.IsServedFromThisComputer && !await book.IsDownloaded())

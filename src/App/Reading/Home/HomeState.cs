@@ -126,6 +126,7 @@ sealed class HomeState : Component, IHierarchyBehaviour
         if (inputBlocked)
             return;
         inputBlocked = true;
+        FreePlayState.Prepare();
         animator?.SetTrigger($"{tab}");
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
         if (this.IsStaying())
