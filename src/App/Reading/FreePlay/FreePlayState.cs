@@ -127,30 +127,41 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
 
     void ReadAhead(FreePlayTabButton tabButton)
     {
-        var books = (tabButton.TabContentsContainer?.Rows ?? [])
-            .SelectMany(row => row.Shelves)
-            .SelectMany(shelf => shelf.Items)
-            .Select(card => card.Definition)
-            .OfType<BookDefinition>()
-            .Where(book => AssetCatalogue.Contains(book.Identifier));
         var before = readAhead;
         readAhead = [];
-        ReadAhead([.. books], readAhead).Forget();
+        if (tabButton.TabContentsContainer is { } shelves)
+            ReadAhead(shelves, readAhead).Forget();
         LetGo(before);
     }
 
-    // Only what the room draws as on this computer, so that opening the room downloads nothing from elsewhere. It
-    // starts a frame later, so as not to hold up the room's first picture.
-    async Task ReadAhead(BookDefinition[] books, List<LoadHandle> into)
+    // The books in sight, one after another, from what the room draws as on this computer, so that opening the room
+    // downloads nothing from elsewhere. It starts a frame later, once the shelves stand where they are seen, and so as
+    // not to hold up the room's first picture.
+    async Task ReadAhead(FreePlayContentView shelves, List<LoadHandle> into)
     {
         await Wait.Frame;
+        if (into != readAhead || !shelves.IsAlive())
+            return;
+        var sight = shelves.ScrollRect?.Viewport.WorldRect;
+        BookDefinition[] books =
+        [
+            .. shelves
+                .Rows.SelectMany(row => row.Shelves)
+                .SelectMany(shelf => shelf.Items)
+                .Where(card => sight is not { } shown || card.Transform.WorldRect.Overlaps(shown))
+                .Select(card => card.Definition)
+                .OfType<BookDefinition>()
+                .Where(book => AssetCatalogue.Contains(book.Identifier)),
+        ];
         foreach (var book in books)
         {
             if (!FreePlayContentElement.IsServedFromThisComputer && !await book.IsDownloaded())
                 continue;
             if (into != readAhead || !this.IsAlive())
                 return;
-            into.Add(book.GetDownloadOperation());
+            var load = book.GetDownloadOperation();
+            into.Add(load);
+            await load.Completion;
         }
     }
 
