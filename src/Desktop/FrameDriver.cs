@@ -67,15 +67,17 @@ sealed class FrameDriver : IDisposable
 
     void Draw() => drew |= window.Present();
 
-    // Only a slow frame is worth waking early for input, which then gets its answer at once; any frame is worth waking
-    // early for work that another thread has handed the main thread, such as a screen's files read or a request
-    // answered, which would otherwise wait out the rest of the sleep. False when the wait ran out with no event.
+    // Only a frame that comes later than one at the usual rate is worth waking early for input, which then gets its
+    // answer at once: a slow one, or one held back to the idle rate, as a video's are once nothing has been touched for
+    // a while. Any frame is worth waking early for work that another thread has handed the main thread, such as a
+    // screen's files read or a request answered, which would otherwise wait out the rest of the sleep. False when the
+    // wait ran out with no event.
     bool Sleep()
     {
         var wait = MillisecondsUntil(pace.NextFrame);
         if (wait == 0)
             return true;
-        if (pace.IsSlow)
+        if (pace.IsSlow || wait > 1000 / UsualFrameRate)
             return WindowEvents.WaitForOne(wait);
         loop.Arrival.Sleep(wait);
         return true;

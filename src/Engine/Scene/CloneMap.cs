@@ -33,6 +33,16 @@ public sealed class CloneMap
     /// <summary>The clone's counterpart of a value. A delegate is rebound, with whatever it captured, to the copies.</summary>
     public T Remap<T>(T value) => (T)Counterpart(value)!;
 
+    /// <summary>
+    /// Works out ahead, on any thread, what a clone of a component of each of these types copies, so that the first
+    /// clone of one costs no more than the next.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> componentTypes)
+    {
+        foreach (var type in componentTypes)
+            membersByType.GetOrAdd(type, AuthoredMembers);
+    }
+
     internal static SceneObject Copy(SceneObject source)
     {
         var map = new CloneMap();

@@ -431,6 +431,34 @@ public sealed class FreePlayTests : IDisposable
     }
 
     [Fact]
+    public void A_book_of_the_room_opens_without_the_loading_picture_and_the_room_comes_back_the_same_way()
+    {
+        Open(Tab.Book);
+        App.Tap(Card("Book_1").Button);
+        var seenLoading = false;
+        App.RunUntil(
+            () =>
+            {
+                seenLoading |= App.Sees<LoadingView>();
+                return App.FindAll<BookState>().FirstOrDefault()?.View is not null;
+            },
+            description: "the book"
+        );
+        App.Tap("Back");
+        App.RunUntil(
+            () =>
+            {
+                seenLoading |= App.Sees<LoadingView>();
+                return Room.View is not null;
+            },
+            description: "the room again"
+        );
+
+        Assert.False(seenLoading);
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
     public void A_download_answer_that_comes_after_the_room_has_gone_is_for_nobody()
     {
         Open(Tab.Music);
@@ -466,8 +494,9 @@ public sealed class FreePlayTests : IDisposable
     [Fact]
     public void A_lost_connection_asked_about_a_card_closes_with_the_room_and_opens_nothing_once_it_is_back()
     {
-        Open(Tab.Book);
+        // Cut before the room opens, so that the book never reaches the device.
         App.Service.Connection = Connection.Unreachable;
+        Open(Tab.Book);
         App.Tap(Card("Book_1").Button);
         App.RunUntil(() => App.Sees<ModalView>(), description: "the lost connection");
 

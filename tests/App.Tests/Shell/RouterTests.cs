@@ -103,7 +103,21 @@ public sealed class RouterTests : IDisposable
         Assert.True(app.CanTap("Behind"));
 
         loading.Create();
+        Assert.False(app.CanTap("Behind"));
+        app.Step();
         Assert.Equal((true, false), (app.Sees<VLMLoadingView>(), app.Sees("12%")));
+    }
+
+    [Fact]
+    public void An_overlay_let_go_of_in_the_frame_that_asked_for_it_is_never_seen()
+    {
+        var loading = LoadingManager.Instance;
+        Router.GoToState<ButtonState>();
+        app.Step();
+        loading.Create();
+        loading.Destroy();
+        app.Step();
+        Assert.Equal((false, true), (app.Sees<VLMLoadingView>(), app.CanTap("Behind")));
     }
 
     [Fact]

@@ -112,6 +112,8 @@ public class AssetCatalogueTests : AuthoredTest
         Assert.True(Size("A1") > Size("A2"));
 
         var quiz = Load("A1");
+        // Fetched in this run, the file is known to be at hand without being read again.
+        Assert.True(AssetCatalogue.RemainingSizeAsync("A2").IsCompletedSuccessfully);
         Assert.Equal((0, 0, true), (Size("A1"), Size("A2"), Size("B1") > 0));
 
         AssetCatalogue.ClearCache("A2");

@@ -26,6 +26,10 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
     SceneObject? contentObject;
     bool isLoadingContent;
 
+    // The books of the active tab, loaded while the room is shown, so that a tap opens one in the frame of the tap
+    // rather than behind the loading picture. They are let go of once the book's own state holds what it opened.
+    List<LoadHandle> readAhead = [];
+
     public sealed record Args(CourseDefinition[] CourseDefinitions, Tab Tab = Tab.Games);
 
     public FreePlayView? View => freePlayView;
@@ -37,6 +41,15 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
     public SceneObject? Content => freePlayView is null ? contentObject : null;
 
     static Singleton Services => Singleton.Get();
+
+    /// <summary>
+    /// Works out ahead, on a pool thread, what cloning the room's rows, shelves and cards copies, which the first
+    /// clone of each would otherwise work out in the frame that builds the room.
+    /// </summary>
+    public static void Prepare() =>
+        Background
+            .Run(() => CloneMap.Prepare([typeof(FreePlayRow), typeof(FreePlayShelf), typeof(FreePlayContentElement)]))
+            .Forget();
 
     public void Initialize(Args args)
     {
@@ -109,7 +122,52 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
         currentActiveTab = tabButton;
         tab = tabButton.TabType;
         HandleAnalyticEvent((int)tab);
+        ReadAhead(tabButton);
     }
+
+    void ReadAhead(FreePlayTabButton tabButton)
+    {
+        var before = readAhead;
+        readAhead = [];
+        if (tabButton.TabContentsContainer is { } shelves)
+            ReadAhead(shelves, readAhead).Forget();
+        LetGo(before);
+    }
+
+    // The books in sight, one after another, from what the room draws as on this computer, so that opening the room
+    // downloads nothing from elsewhere. It starts a frame later, once the shelves stand where they are seen, and so as
+    // not to hold up the room's first picture.
+    async Task ReadAhead(FreePlayContentView shelves, List<LoadHandle> into)
+    {
+        await Wait.Frame;
+        if (into != readAhead || !shelves.IsAlive())
+            return;
+        var sight = shelves.ScrollRect?.Viewport.WorldRect;
+        BookDefinition[] books =
+        [
+            .. shelves
+                .Rows.SelectMany(row => row.Shelves)
+                .SelectMany(shelf => shelf.Items)
+                .Where(card => sight is not { } shown || card.Transform.WorldRect.Overlaps(shown))
+                .Select(card => card.Definition)
+                .OfType<BookDefinition>()
+                .Where(book => AssetCatalogue.Contains(book.Identifier)),
+        ];
+        foreach (var book in books)
+        {
+            if (!FreePlayContentElement.IsServedFromThisComputer && !await book.IsDownloaded())
+                continue;
+            if (into != readAhead || !this.IsAlive())
+                return;
+            var load = book.GetDownloadOperation();
+            into.Add(load);
+            await load.Completion;
+        }
+    }
+
+    static void LetGo(List<LoadHandle> handles) => handles.ForEach(handle => handle.Release());
+
+    protected override void OnDestroyed() => LetGo(readAhead);
 
     public void HandleAnalyticEvent(int tabType)
     {
@@ -195,6 +253,8 @@ sealed partial class FreePlayState : IHierarchyBehaviour<FreePlayState.Args>
                 _ => null,
             };
             contentObject ??= state;
+            LetGo(readAhead);
+            readAhead = [];
             if (this.IsAlive() && contentObject is null && freePlayView is null)
                 LoadFreePlay();
         }

@@ -463,7 +463,7 @@ sealed class FreePlayContentElement : Component, IHierarchyBehaviour<FreePlayCon
     }
 
     // Content that the game's own service hands out ships with the game, and plays without the internet.
-    static bool IsServedFromThisComputer => VelmoraApp.Options.ServiceAddress.IsLoopback;
+    public static bool IsServedFromThisComputer => VelmoraApp.Options.ServiceAddress.IsLoopback;
 
     public void SetRewardPresentIcon(bool isLocked, RewardDefinition definition)
     {

@@ -45,6 +45,8 @@ sealed class HomeState : Component, IHierarchyBehaviour
             card.StoryButton?.Clicked += () =>
             {
                 Choose(card, page);
+                if (!inputBlocked)
+                    router.ReadAheadWorld(courses[0]);
                 HandleOnPlay(() => router.GoToCourseDefinition(courses[0]), card.Animator).Forget();
             };
             (Button? Button, FreePlayState.Tab Tab)[] rooms =
@@ -124,6 +126,7 @@ sealed class HomeState : Component, IHierarchyBehaviour
         if (inputBlocked)
             return;
         inputBlocked = true;
+        FreePlayState.Prepare();
         animator?.SetTrigger($"{tab}");
         await Wait.RealSeconds(HomeMenuCard.PlaySeconds);
         if (this.IsStaying())

@@ -5,6 +5,7 @@ using Velmora.CorePlatform.Core.Tasks;
 using Velmora.CorePlatform.FreePlay;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
+using Velmora.CorePlatform.Video;
 using Velmora.CorePlatform.WelcomeBack;
 using Velmora.CorePlatform.World;
 using static Velmora.CorePlatform.Onboarding.BaseOnboardingState;
@@ -16,6 +17,8 @@ sealed class Router : BaseRouter
 {
     static ContentManager Content => Singleton.Get().Content;
     static ProfileStore Profiles => Singleton.Get().Account.ProfileStore;
+
+    VideoDefinition? readAhead;
 
     public override void GoToWelcomeBack() => GoToState<WelcomeBackState>();
 
@@ -99,6 +102,23 @@ sealed class Router : BaseRouter
             OpenWorld(course);
     }
 
+    /// <summary>
+    /// Starts loading what <see cref="GoToWorld"/> opens first, the course's intro video when the child has not yet
+    /// seen it, while the card that opens the course plays, so that the video opens at once.
+    /// </summary>
+    public void ReadAheadWorld(BaseCourseDefinition course)
+    {
+        if (
+            course is CourseDefinition { IntroVideoID: { Length: > 0 } id } reading
+            && Profiles.ActiveProfile is { } profile
+            && !profile.IsContentComplete(id)
+        )
+        {
+            readAhead = reading.GetVideoDefinition(id);
+            readAhead.LoadAsync().Forget();
+        }
+    }
+
     public async Task PlayVideoAndContinueToWorld(CourseDefinition course)
     {
         try
@@ -106,10 +126,13 @@ sealed class Router : BaseRouter
             var offline = await Singleton.Get().Network.IsOffline();
             if (offline || Profiles.ActiveProfile is not { } profile || profile.IsContentComplete(course.IntroVideoID))
             {
+                LetGoOfReadAhead();
                 OpenWorld(course);
                 return;
             }
             var video = course.GetVideoDefinition(course.IntroVideoID);
+            // The player's load takes the video read ahead, and its one release lets go of it.
+            readAhead = null;
             // Going back from the video leaves the child at home, on a screen that is not waiting for the video.
             CreateVideoState(video, () => RecordAndOpen().Forget(), onBack: GoToHome);
 
@@ -121,10 +144,17 @@ sealed class Router : BaseRouter
         }
         catch (Exception error)
         {
+            LetGoOfReadAhead();
             Log.Error($"Unable to play intro video for course {course.Identifier}, navigating straight to state.");
             Log.Error(error);
             OpenWorld(course);
         }
+    }
+
+    void LetGoOfReadAhead()
+    {
+        readAhead?.Release();
+        readAhead = null;
     }
 
     /// <summary>

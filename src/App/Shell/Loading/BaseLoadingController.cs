@@ -12,6 +12,10 @@ abstract class BaseLoadingController : Component, IHierarchyBehaviour<string>
     AbstractAnimation? loopAnimation;
     AbstractAnimation? fadeAnimation;
 
+    // A hidden overlay's jump to full strength waits for the frame's late step, so that one released in the frame
+    // that asked for it, by work that was ready at once, is never seen, nor fades away over what it never covered.
+    bool isShowPending;
+
     public virtual void Initialize(string viewResourcePath)
     {
         loadingView = Object.CreateChild<LoadingView>(viewResourcePath, worldPositionStays: true);
@@ -43,15 +47,40 @@ abstract class BaseLoadingController : Component, IHierarchyBehaviour<string>
             loadingView.progressBarContainer?.Object.Active = isActive;
     }
 
-    /// <summary>A hidden overlay appears at once, because the work that it covers may hold up the next frames.</summary>
+    /// <summary>
+    /// A hidden overlay appears in the picture of this very frame, because the work that it covers may hold up the
+    /// next frames; it blocks input at once.
+    /// </summary>
     public void FadeOut()
     {
         loadingView.canvasGroup.BlocksInput = true;
         loopAnimation?.Resume();
-        FadeTo(1, FADE_OUT_DURATION, Ease.Expo.Out).Play();
+        fadeAnimation?.Abort();
+        if (loadingView.canvasGroup.Alpha > 0)
+            FadeTo(1, FADE_OUT_DURATION, Ease.Expo.Out).Play();
+        else
+        {
+            isShowPending = true;
+            ResumeFrames();
+        }
     }
 
-    public void FadeIn() => FadeTo(0, FADE_IN_DURATION, Ease.Expo.In).Play(Rest);
+    public void FadeIn()
+    {
+        isShowPending = false;
+        FadeTo(0, FADE_IN_DURATION, Ease.Expo.In).Play(Rest);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!isShowPending)
+        {
+            PauseFrames();
+            return;
+        }
+        isShowPending = false;
+        FadeTo(1, FADE_OUT_DURATION, Ease.Expo.Out).Play();
+    }
 
     protected override void OnDestroyed()
     {

@@ -8,6 +8,10 @@ sealed class ContentStore
     const float DownloadTimeoutSeconds = 60;
 
     readonly Dictionary<string, HttpExchange> downloads = [];
+
+    // The versions that were read whole or written in this run, so that asking whether one is at hand again, as a
+    // screen does before it opens it, is answered in the frame that asks.
+    readonly HashSet<OfferedFile> checkedIntact = [];
     readonly Lazy<ContentCache> cache = new(() => new ContentCache(Path.Combine(Files.DataFolder, "Downloads")));
     ContentManifest? manifest;
     string root = "";
@@ -34,9 +38,14 @@ sealed class ContentStore
 
     public bool Holds(OfferedFile file) => cache.Value.Holds(file);
 
-    public async Task<bool> HoldsIntact(OfferedFile file) => await ReadCached(file) is not null;
+    public async Task<bool> HoldsIntact(OfferedFile file) =>
+        checkedIntact.Contains(file) && Holds(file) || await ReadCached(file) is not null;
 
-    public void Delete(OfferedFile file) => cache.Value.Delete(file);
+    public void Delete(OfferedFile file)
+    {
+        checkedIntact.Remove(file);
+        cache.Value.Delete(file);
+    }
 
     public float ProgressOf(string path) => downloads.GetValueOrDefault(path)?.DownloadProgress ?? 0;
 
@@ -59,7 +68,8 @@ sealed class ContentStore
                 throw new ContentException($"The download of {path} does not match the manifest.");
 
             var compress = Compresses;
-            await Keep(path, disk => disk.Write(offered, bytes, compress));
+            if (await Keep(path, disk => disk.Write(offered, bytes, compress)))
+                checkedIntact.Add(offered);
             return (offered, bytes);
         }
         finally
@@ -68,10 +78,18 @@ sealed class ContentStore
         }
     }
 
-    Task<byte[]?> ReadCached(OfferedFile file) =>
-        cache.Value is var disk && disk.Holds(file)
-            ? Background.Run(() => disk.Read(file))
-            : Task.FromResult<byte[]?>(null);
+    async Task<byte[]?> ReadCached(OfferedFile file)
+    {
+        var disk = cache.Value;
+        if (!disk.Holds(file))
+            return null;
+        var bytes = await Background.Run(() => disk.Read(file));
+        if (bytes is null)
+            checkedIntact.Remove(file);
+        else
+            checkedIntact.Add(file);
+        return bytes;
+    }
 
     async Task RefreshManifest(float timeoutSeconds)
     {
@@ -82,16 +100,18 @@ sealed class ContentStore
     }
 
     // A full disk costs a download next time; it need not stop the lesson.
-    async Task Keep(string what, Action<ContentCache> write)
+    async Task<bool> Keep(string what, Action<ContentCache> write)
     {
         var disk = cache.Value;
         try
         {
             await Background.Run(() => write(disk));
+            return true;
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
             Log.Warning($"Could not store {what}: {e.Message}");
+            return false;
         }
     }
 
