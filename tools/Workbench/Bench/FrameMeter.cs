@@ -22,6 +22,8 @@ sealed class FrameMeter : IDisposable
     {
         this.host = host;
         var canvas = surface.Canvas;
+        // As the window does.
+        Renderer.Current.WaitsForPictures = true;
         host.Loop.Run(
             FramePhase.Draw,
             () => drew = !Renderer.Current.Render(canvas, Window.Size, redrawAll: false).IsEmpty

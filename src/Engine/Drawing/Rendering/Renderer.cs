@@ -29,6 +29,8 @@ public sealed class Renderer : IDisposable
     readonly ChangedRegion changed = new();
     readonly Covers covers = new();
     readonly Underlays underlays = new();
+    readonly PictureWait pictureWait = new();
+    readonly PictureWait.DrawAhead drawAhead;
     readonly HashSet<object> reportedFailures = [];
     readonly List<SKRectI> drawnAreas = [];
     readonly List<int> stillCovered = [];
@@ -41,7 +43,11 @@ public sealed class Renderer : IDisposable
     bool prepared;
     int rendersSinceAsked;
 
-    public Renderer() => painter = new Painter(Foresee);
+    public Renderer()
+    {
+        painter = new Painter(Foresee);
+        drawAhead = DrawAhead;
+    }
 
     public static Renderer Current => current.Value;
 
@@ -68,6 +74,13 @@ public sealed class Renderer : IDisposable
     /// either way; without them it takes longer to draw.
     /// </summary>
     internal bool KeepsStillLayers { get; set; } = true;
+
+    /// <summary>
+    /// Whether a picture that shows vector pictures never drawn before is held back, the last one staying, while they
+    /// are parsed and drawn on other threads, for half a second at most, as a window that plays in real time wants. A
+    /// host that waits for background work between frames holds it for exactly one frame.
+    /// </summary>
+    public bool WaitsForPictures { get; set; }
 
     /// <summary>
     /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
@@ -189,6 +202,12 @@ public sealed class Renderer : IDisposable
             }
         }
         paintedFrom.Add((items.Count, foreseen.Count));
+        // A picture is wanted whole, or held back in full: never one with holes where its new pictures will be.
+        if (!sharp && WaitsForPictures && pictureWait.Holds(CollectionsMarshal.AsSpan(items), drawAhead))
+        {
+            (before, items) = (items, before);
+            return false;
+        }
 
         drawnFirst.Clear();
         var (top, newCover) = ResolveNewCover(sharp);
@@ -289,6 +308,10 @@ public sealed class Renderer : IDisposable
 
     static Vector2 ScaleOf(in Matrix3x2 matrix) =>
         new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+
+    // The bitmap that Resolve would draw for an item that has none yet: upright, at the scale at which it is shown.
+    Task<Raster>? DrawAhead(in DrawItem item) =>
+        item.Source is { } source ? cache.DrawAhead(source, item.Size, ScaleOf(item.ToScreen * view.ToPixels)) : null;
 
     // Kept until the graphic's own things are given their bitmaps, in the order of the list.
     void Foresee(Picture picture, Matrix3x2 toScreen) => foreseen.Add((picture, ScaleOf(toScreen) * view.Scale));
