@@ -49,12 +49,17 @@ static partial class WindowBench
     /// until all that it shows is in view, held to <see cref="ContentSeconds"/>. What plays for a set time before the
     /// next screen is shown is left out of both. Where the screen before already looks as the next one does about that
     /// button, as a back button in the same corner of both does, the button tells nothing of the change, and the next
-    /// screen counts as drawn only once all that it shows is in view.
+    /// screen counts as drawn only once all of it shows. A screen that comes after such a wait eases in, and counts as
+    /// drawn once the window shows it as it comes or as it stands once in; it is in view only as it stands.
     /// </summary>
     static void TimeChanges(Scorecard card, Game game, double gcomprisClick)
     {
         var changes = game.Reading ? ReadingChanges : Changes;
-        var tour = Rehearse(game.Reading ? ReadingChangesRoute : ChangesRoute, game.Reading);
+        var tour = Rehearse(
+            game.Reading ? ReadingChangesRoute : ChangesRoute,
+            game.Reading,
+            [.. changes.Select(change => change.Waits)]
+        );
         if (tour.Count != changes.Length + 1)
             throw new WorkbenchException(
                 $"The route of changes rehearsed {tour.Count} stops for {changes.Length} changes."
@@ -93,7 +98,10 @@ static partial class WindowBench
                     () =>
                     {
                         var now = screen.Now - tapped;
-                        isDrawn ??= screen.Shows(next.Picture, sign) ? now : null;
+                        isDrawn ??=
+                            screen.Shows(next.Picture, sign) || next.Arrival is { } first && screen.Shows(first, sign)
+                                ? now
+                                : null;
                         isInView ??= screen.Shows(next.Picture, next.Picture.Info.Rect) ? now : null;
                         return isDrawn is not null && isInView is not null;
                     }
