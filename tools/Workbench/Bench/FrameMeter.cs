@@ -28,6 +28,8 @@ sealed class FrameMeter : IDisposable
             FramePhase.Draw,
             () => drew = !Renderer.Current.Render(canvas, Window.Size, redrawAll: false).IsEmpty
         );
+        // What the app shows already is drawn first, as the window drew it before whatever comes next.
+        Renderer.Current.Render(canvas, Window.Size, redrawAll: false);
         host.FrameStarting += () =>
             (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         host.FrameEnded += () =>

@@ -42,6 +42,7 @@ public sealed class Renderer : IDisposable
     Letterbox view;
     bool prepared;
     int rendersSinceAsked;
+    bool hasShown;
 
     public Renderer()
     {
@@ -78,7 +79,8 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Whether a picture that shows vector pictures never drawn before is held back, the last one staying, while they
     /// are parsed and drawn on other threads, for half a second at most, as a window that plays in real time wants. A
-    /// host that waits for background work between frames holds it for exactly one frame.
+    /// host that waits for background work between frames holds it for exactly one frame. The first picture that shows
+    /// anything is never held.
     /// </summary>
     public bool WaitsForPictures { get; set; }
 
@@ -203,11 +205,13 @@ public sealed class Renderer : IDisposable
         }
         paintedFrom.Add((items.Count, foreseen.Count));
         // A picture is wanted whole, or held back in full: never one with holes where its new pictures will be.
-        if (!sharp && WaitsForPictures && pictureWait.Holds(CollectionsMarshal.AsSpan(items), drawAhead))
+        // The very first picture is drawn at once, since there is none yet to keep.
+        if (!sharp && WaitsForPictures && hasShown && pictureWait.Holds(CollectionsMarshal.AsSpan(items), drawAhead))
         {
             (before, items) = (items, before);
             return false;
         }
+        hasShown |= items.Count > 0;
 
         drawnFirst.Clear();
         var (top, newCover) = ResolveNewCover(sharp);
