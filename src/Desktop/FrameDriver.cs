@@ -25,6 +25,7 @@ sealed class FrameDriver : IDisposable
         events = new WindowEvents(window);
         loop.Run(FramePhase.Draw, Draw);
         loop.Arrival.Wake = WindowEvents.Wake;
+        Renderer.Current.WaitsForPictures = true;
     }
 
     double Now => stopwatch.Elapsed.TotalSeconds;

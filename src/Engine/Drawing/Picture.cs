@@ -86,6 +86,9 @@ public sealed partial class Picture : Asset, IDrawable
 
     SKPicture Drawing => Volatile.Read(ref drawing) ?? Parse();
 
+    /// <summary>Whether its drawing is ready, so that drawing it parses nothing.</summary>
+    internal bool IsParsed => Volatile.Read(ref drawing) is not null;
+
     /// <summary>Draws the picture to fill a rectangle of a canvas whose y axis points down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {

@@ -783,6 +783,29 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_screen_that_opens_with_pictures_never_parsed_keeps_the_last_picture_until_they_are_drawn_aside()
+    {
+        Renderer.Current.WaitsForPictures = true;
+        var screen = Screen(0, Block(Blue, 2000));
+        Draw();
+        var square = Picture.FromSvg(
+            "square",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0H10V10H0Z" fill="#f00"/></svg>"""
+        );
+        screen.Holding(new SceneObject().With(new Image { Picture = square }).Sized(400));
+        var made = Renderer.Current.Bitmaps.Made;
+
+        Assert.True(Draw().IsEmpty);
+        Assert.Equal(SKColors.Blue, window.GetPixel(480, 270));
+        GameLoop.Current.WaitForBackgroundWork();
+
+        Assert.False(Draw().IsEmpty);
+        Assert.Equal(SKColors.Red, window.GetPixel(480, 270));
+        Assert.Equal(made + 1, Renderer.Current.Bitmaps.Made);
+        Assert.True(Draw().IsEmpty);
+    }
+
+    [Fact]
     public void The_world_is_seen_through_the_camera_with_y_up()
     {
         var camera = Camera.Main;

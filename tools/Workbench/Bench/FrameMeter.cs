@@ -22,10 +22,14 @@ sealed class FrameMeter : IDisposable
     {
         this.host = host;
         var canvas = surface.Canvas;
+        // As the window does.
+        Renderer.Current.WaitsForPictures = true;
         host.Loop.Run(
             FramePhase.Draw,
             () => drew = !Renderer.Current.Render(canvas, Window.Size, redrawAll: false).IsEmpty
         );
+        // What the app shows already is drawn first, as the window drew it before whatever comes next.
+        Renderer.Current.Render(canvas, Window.Size, redrawAll: false);
         host.FrameStarting += () =>
             (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         host.FrameEnded += () =>

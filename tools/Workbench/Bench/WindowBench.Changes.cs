@@ -14,14 +14,20 @@ static partial class WindowBench
     /// <summary>The most that may pass from a tap until what the next screen shows is in view.</summary>
     const double ContentSeconds = 0.5;
 
-    /// <summary>A change of screen: the tap that makes it, and how long it waits on purpose before it changes.</summary>
-    sealed record Change(string Name, double Waits = 0);
+    /// <summary>
+    /// A change of screen: the tap that makes it, and how long it waits on purpose before it changes, as a card plays
+    /// before what it opens, or the lesson map glides and zooms onto the boat that was picked and holds on it.
+    /// </summary>
+    sealed record Change(string Name, double Waits = 0, string Waiting = "the card's")
+    {
+        public string Note => Waits > 0 ? $", after {Waiting} {Waits:0.0} s" : "";
+    }
 
     static readonly Change[] Changes =
     [
         new("the start screen to home"),
         new("home to the kindergarten map", HomeMenuCard.PlaySeconds),
-        new("the map to a lesson"),
+        new("the map to a lesson", Math.Lessons.LessonState.OpeningSeconds, "the camera's glide, zoom and hold of"),
         new("the lesson back to the map"),
         new("the map back home"),
     ];
@@ -40,13 +46,20 @@ static partial class WindowBench
     /// <summary>
     /// Each change of screen, over <see cref="ChangeStarts"/> starts: the seconds from the tap until the next screen
     /// is drawn (the button that a child taps next is in plain sight), held to GCompris's click to a category, and
-    /// until all that it shows is in view, held to <see cref="ContentSeconds"/>. A card's animation, which plays for
-    /// a set time before what it opens is shown, is left out of both.
+    /// until all that it shows is in view, held to <see cref="ContentSeconds"/>. What plays for a set time before the
+    /// next screen is shown is left out of both. Where the screen before already looks as the next one does about that
+    /// button, as a back button in the same corner of both does, the button tells nothing of the change, and the next
+    /// screen counts as drawn only once all of it shows. A screen that comes after such a wait eases in, and counts as
+    /// drawn once the window shows it as it comes or as it stands once in; it is in view only as it stands.
     /// </summary>
     static void TimeChanges(Scorecard card, Game game, double gcomprisClick)
     {
         var changes = game.Reading ? ReadingChanges : Changes;
-        var tour = Rehearse(game.Reading ? ReadingChangesRoute : ChangesRoute, game.Reading);
+        var tour = Rehearse(
+            game.Reading ? ReadingChangesRoute : ChangesRoute,
+            game.Reading,
+            [.. changes.Select(change => change.Waits)]
+        );
         if (tour.Count != changes.Length + 1)
             throw new WorkbenchException(
                 $"The route of changes rehearsed {tour.Count} stops for {changes.Length} changes."
@@ -71,6 +84,9 @@ static partial class WindowBench
             for (var i = 0; i < changes.Length; i++)
             {
                 var (stop, next) = (tour[i], tour[i + 1]);
+                var sign = VirtualScreen.Alike(stop.Picture, next.Picture, next.Around)
+                    ? next.Picture.Info.Rect
+                    : next.Around;
                 stop.AwaitButton(screen);
                 Thread.Sleep(Stay);
                 var tapped = screen.Now + changes[i].Waits;
@@ -82,7 +98,10 @@ static partial class WindowBench
                     () =>
                     {
                         var now = screen.Now - tapped;
-                        isDrawn ??= screen.Shows(next.Picture, next.Around) ? now : null;
+                        isDrawn ??=
+                            screen.Shows(next.Picture, sign) || next.Arrival is { } first && screen.Shows(first, sign)
+                                ? now
+                                : null;
                         isInView ??= screen.Shows(next.Picture, next.Picture.Info.Rect) ? now : null;
                         return isDrawn is not null && isInView is not null;
                     }
@@ -97,20 +116,19 @@ static partial class WindowBench
                 $"{change.Name}: drawn {string.Join(", ", drawn[i].Select(each => $"{each:0.00}"))} s, "
                     + $"in view {string.Join(", ", content[i].Select(each => $"{each:0.00}"))} s"
             );
-            var waits = change.Waits > 0 ? $", after the card's {change.Waits:0.0} s" : "";
             card.Add(
                 $"{change.Name}, drawn",
                 drawn[i].Median(),
                 gcomprisClick,
                 " s",
-                $"the median of {ChangeStarts} starts{waits}; limit: GCompris's click to a category"
+                $"the median of {ChangeStarts} starts{change.Note}; limit: GCompris's click to a category"
             );
             card.Add(
                 $"{change.Name}, in view",
                 content[i].Median(),
                 ContentSeconds,
                 " s",
-                $"the median of {ChangeStarts} starts{waits}"
+                $"the median of {ChangeStarts} starts{change.Note}"
             );
         }
     }

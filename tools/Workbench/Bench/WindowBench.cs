@@ -341,8 +341,12 @@ static partial class WindowBench
             ]
         );
 
-    /// <summary>Plays a route without a window, to learn what the window will show and where to click.</summary>
-    static List<Stop> Rehearse(Func<AppHost, IEnumerable<Target>> route, bool reading)
+    /// <summary>
+    /// Plays a route without a window, to learn what the window will show and where to click. Where a tap waits on
+    /// purpose before the next screen comes, by <paramref name="waits"/> seconds for the tap of that stop, the next
+    /// stop also keeps the first picture that the next screen shows, before it has eased in.
+    /// </summary>
+    static List<Stop> Rehearse(Func<AppHost, IEnumerable<Target>> route, bool reading, double[]? waits = null)
     {
         using var app = AppHost.Started(options =>
             options with
@@ -351,16 +355,42 @@ static partial class WindowBench
             }
         );
         List<Stop> stops = [];
+        SKBitmap? arrival = null;
         foreach (var target in route(app))
         {
             app.Run(2);
             var picture = app.Draw(FrameMeter.Window.Height);
             app.Tap(target);
             var at = Vector2.Transform(app.PointerPosition, new Letterbox(picture.Info.Size, Screen.Size).ToPixels);
-            stops.Add(new($"{target}", picture, new((int)at.X, (int)at.Y)));
+            stops.Add(new($"{target}", picture, new((int)at.X, (int)at.Y)) { Arrival = arrival });
+            var wait = waits?.ElementAtOrDefault(stops.Count - 1) ?? 0;
+            arrival = wait > 0 ? Arrival(app, (float)wait) : null;
             app.Run(1);
         }
         return stops;
+    }
+
+    /// <summary>
+    /// The first picture after a tap's set wait that differs from the one at its end, with no loading picture over it:
+    /// the next screen as it comes in, or null when it does not come within a second.
+    /// </summary>
+    static SKBitmap? Arrival(AppHost app, float wait)
+    {
+        // A little short of it, since the tap has played some frames of it already.
+        app.Run(float.Max(0, wait - 0.1f));
+        using var waited = app.Draw(FrameMeter.Window.Height);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            var picture = app.Draw(FrameMeter.Window.Height);
+            var isLoading = Scene
+                .FindAll<CorePlatform.Core.LoadingView>()
+                .Exists(overlay => overlay.Object.ActiveInScene && overlay.canvasGroup.Alpha > 0);
+            if (!isLoading && !VirtualScreen.Alike(waited, picture, picture.Info.Rect))
+                return picture;
+            picture.Dispose();
+        }
+        return null;
     }
 
     static string Build(string folder, string project, string executable)
@@ -387,6 +417,9 @@ static partial class WindowBench
     sealed record Stop(string Name, SKBitmap Picture, SKPointI Button)
     {
         const int Reach = 30;
+
+        /// <summary>What the screen shows first, as it eases in after a set wait, when it comes so.</summary>
+        public SKBitmap? Arrival { get; init; }
 
         public SKRectI Around => SKRectI.Create(Button.X - Reach, Button.Y - Reach, 2 * Reach, 2 * Reach);
 

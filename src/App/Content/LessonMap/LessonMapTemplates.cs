@@ -45,7 +45,10 @@ static class LessonMapTemplates
                         },
                         out var scroller
                     )
-                    .With(new AnimatedScrollView { curve = new((0, 0), (0.45f, 1)) }, out var camera),
+                    .With(
+                        new AnimatedScrollView { curve = new((0, 0), (LessonState.CameraSeconds, 1)) },
+                        out var camera
+                    ),
                 Kit.Sign(AuthoredCourses.Title(course)),
                 Kit.BackButton().Out(out Button back),
                 Kit.RoundButton("Free play", "gamepad")

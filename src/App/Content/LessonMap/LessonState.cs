@@ -14,6 +14,12 @@ sealed partial class LessonState : Component, IHierarchyBehaviour<LessonState.Ar
     const int LESSON_SELECT_AUDIO_DELAY = 500;
     const int ZoomHoldMilliseconds = 1000;
 
+    /// <summary>How long the camera takes to glide to a picked lesson, and again to zoom in on it.</summary>
+    public const float CameraSeconds = 0.45f;
+
+    /// <summary>From the tap on a lesson to its menu: the glide, the zoom and the hold on the zoomed boat.</summary>
+    public const float OpeningSeconds = 2 * CameraSeconds + ZoomHoldMilliseconds / 1000f;
+
     static readonly HostLocal<bool> autoPlayAppOutroVideoWatchedThisSession = new();
 
     LessonsView lessonsView = null!;

@@ -11,7 +11,8 @@ sealed class ScaleToFit : Component
 
     protected override void OnLateFrame()
     {
-        Layouts.Refresh(Object);
+        // Every frame, however still the row: only what changed is placed anew.
+        Layouts.Update(Object);
         var size = Vector2.Max(Transform.Size, twin?.Size ?? default);
         var fit = room / Vector2.Max(size, room / largest);
         Object.Scaled(float.Min(fit.X, fit.Y));

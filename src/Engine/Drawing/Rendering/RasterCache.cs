@@ -224,6 +224,21 @@ sealed class RasterCache : IDisposable
         Order(picture, picture.Size, scale, FramesToForesee);
     }
 
+    /// <summary>
+    /// Starts drawing on another thread the bitmap that <see cref="Get"/> would draw for a drawable that has none of
+    /// this size, and gives that work; the next <see cref="Get"/> takes it in. Null when it has one already.
+    /// </summary>
+    public Task<Raster>? DrawAhead(IDrawable source, Vector2 size, Vector2 scale)
+    {
+        var key = (source, size);
+        if (ordered.TryGetValue(key, out var order))
+            return order.Work;
+        if (rasters.ContainsKey(key))
+            return null;
+        Order(source, size, Bounded(size, scale), FramesToReplace);
+        return ordered[key].Work;
+    }
+
     /// <summary>Keeps a bitmap from being dropped at the end of this frame.</summary>
     public Raster Use(Raster raster)
     {

@@ -29,6 +29,8 @@ public sealed class Renderer : IDisposable
     readonly ChangedRegion changed = new();
     readonly Covers covers = new();
     readonly Underlays underlays = new();
+    readonly PictureWait pictureWait = new();
+    readonly PictureWait.DrawAhead drawAhead;
     readonly HashSet<object> reportedFailures = [];
     readonly List<SKRectI> drawnAreas = [];
     readonly List<int> stillCovered = [];
@@ -40,8 +42,13 @@ public sealed class Renderer : IDisposable
     Letterbox view;
     bool prepared;
     int rendersSinceAsked;
+    bool hasShown;
 
-    public Renderer() => painter = new Painter(Foresee);
+    public Renderer()
+    {
+        painter = new Painter(Foresee);
+        drawAhead = DrawAhead;
+    }
 
     public static Renderer Current => current.Value;
 
@@ -68,6 +75,14 @@ public sealed class Renderer : IDisposable
     /// either way; without them it takes longer to draw.
     /// </summary>
     internal bool KeepsStillLayers { get; set; } = true;
+
+    /// <summary>
+    /// Whether a picture that shows vector pictures never drawn before is held back, the last one staying, while they
+    /// are parsed and drawn on other threads, for half a second at most, as a window that plays in real time wants. A
+    /// host that waits for background work between frames holds it for exactly one frame. The first picture that shows
+    /// anything is never held.
+    /// </summary>
+    public bool WaitsForPictures { get; set; }
 
     /// <summary>
     /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
@@ -189,6 +204,14 @@ public sealed class Renderer : IDisposable
             }
         }
         paintedFrom.Add((items.Count, foreseen.Count));
+        // A picture is wanted whole, or held back in full: never one with holes where its new pictures will be.
+        // The very first picture is drawn at once, since there is none yet to keep.
+        if (!sharp && WaitsForPictures && hasShown && pictureWait.Holds(CollectionsMarshal.AsSpan(items), drawAhead))
+        {
+            (before, items) = (items, before);
+            return false;
+        }
+        hasShown |= items.Count > 0;
 
         drawnFirst.Clear();
         var (top, newCover) = ResolveNewCover(sharp);
@@ -289,6 +312,10 @@ public sealed class Renderer : IDisposable
 
     static Vector2 ScaleOf(in Matrix3x2 matrix) =>
         new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+
+    // The bitmap that Resolve would draw for an item that has none yet: upright, at the scale at which it is shown.
+    Task<Raster>? DrawAhead(in DrawItem item) =>
+        item.Source is { } source ? cache.DrawAhead(source, item.Size, ScaleOf(item.ToScreen * view.ToPixels)) : null;
 
     // Kept until the graphic's own things are given their bitmaps, in the order of the list.
     void Foresee(Picture picture, Matrix3x2 toScreen) => foreseen.Add((picture, ScaleOf(toScreen) * view.Scale));

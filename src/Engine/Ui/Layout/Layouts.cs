@@ -12,6 +12,16 @@ public static class Layouts
             Visit(root, isArranged: false, force: true);
     }
 
+    /// <summary>
+    /// Lays out an active subtree at once where anything in it asks for another place than it was given last, as the
+    /// frame's own layout would; a child moved from its place by other means stays where it is.
+    /// </summary>
+    public static void Update(SceneObject root)
+    {
+        if (root.ActiveInScene)
+            Visit(root, isArranged: false, force: false);
+    }
+
     /// <summary>Brings every layout of the scene up to date at once.</summary>
     public static void RefreshAll()
     {
