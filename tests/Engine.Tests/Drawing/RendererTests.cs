@@ -796,10 +796,12 @@ public sealed class RendererTests : HostedTest
         var made = Renderer.Current.Bitmaps.Made;
 
         Assert.True(Draw().IsEmpty);
+        Assert.True(Renderer.Current.IsHoldingPicture);
         Assert.Equal(SKColors.Blue, window.GetPixel(480, 270));
         GameLoop.Current.WaitForBackgroundWork();
 
         Assert.False(Draw().IsEmpty);
+        Assert.False(Renderer.Current.IsHoldingPicture);
         Assert.Equal(SKColors.Red, window.GetPixel(480, 270));
         Assert.Equal(made + 1, Renderer.Current.Bitmaps.Made);
         Assert.True(Draw().IsEmpty);

@@ -17,6 +17,7 @@ sealed class FrameMeter : IDisposable
     long startTime;
     long startBytes;
     bool drew;
+    bool holding;
 
     public FrameMeter(HeadlessHost host)
     {
@@ -31,15 +32,25 @@ sealed class FrameMeter : IDisposable
         // What the app shows already is drawn first, as the window drew it before whatever comes next.
         Renderer.Current.Render(canvas, Window.Size, redrawAll: false);
         host.FrameStarting += () =>
-            (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        {
+            if (!holding)
+                (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        };
+        // A picture held back while its pictures are drawn on other threads comes late to the screen: the frame that
+        // shows it is counted from the start of the first that held it, with the wait for that work between them, as
+        // a child at the window waits for it.
         host.FrameEnded += () =>
-            costs?.Add(
-                new(
-                    Stopwatch.GetElapsedTime(startTime).TotalMilliseconds,
-                    GC.GetAllocatedBytesForCurrentThread() - startBytes,
-                    drew
-                )
-            );
+        {
+            holding = Renderer.Current.IsHoldingPicture;
+            if (!holding)
+                costs?.Add(
+                    new(
+                        Stopwatch.GetElapsedTime(startTime).TotalMilliseconds,
+                        GC.GetAllocatedBytesForCurrentThread() - startBytes,
+                        drew
+                    )
+                );
+        };
     }
 
     /// <summary>Every frame that the action plays, at sixty to the second.</summary>

@@ -84,6 +84,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool WaitsForPictures { get; set; }
 
+    /// <summary>Whether the last picture worked out was held back, the one before it staying on the screen.</summary>
+    public bool IsHoldingPicture { get; private set; }
+
     /// <summary>
     /// The rectangles, apart from one another, that the last <see cref="Render"/> drew. A window that shows the canvas
     /// needs only these sent on: where two things move far apart, the box around both is mostly still.
@@ -206,7 +209,9 @@ public sealed class Renderer : IDisposable
         paintedFrom.Add((items.Count, foreseen.Count));
         // A picture is wanted whole, or held back in full: never one with holes where its new pictures will be.
         // The very first picture is drawn at once, since there is none yet to keep.
-        if (!sharp && WaitsForPictures && hasShown && pictureWait.Holds(CollectionsMarshal.AsSpan(items), drawAhead))
+        IsHoldingPicture =
+            !sharp && WaitsForPictures && hasShown && pictureWait.Holds(CollectionsMarshal.AsSpan(items), drawAhead);
+        if (IsHoldingPicture)
         {
             (before, items) = (items, before);
             return false;
