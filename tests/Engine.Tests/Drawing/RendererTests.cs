@@ -788,9 +788,11 @@ public sealed class RendererTests : HostedTest
         Renderer.Current.WaitsForPictures = true;
         var screen = Screen(0, Block(Blue, 2000));
         Draw();
+        // Many shapes, so that parsing it takes a while on another thread, however quick the machine is.
+        var shapes = string.Concat(Enumerable.Repeat("""<path d="M0 0H10V10H0Z" fill="#f00"/>""", 20000));
         var square = Picture.FromSvg(
             "square",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0H10V10H0Z" fill="#f00"/></svg>"""
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{shapes}</svg>"""
         );
         screen.Holding(new SceneObject().With(new Image { Picture = square }).Sized(400));
         var made = Renderer.Current.Bitmaps.Made;
