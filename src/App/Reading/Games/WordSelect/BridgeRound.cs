@@ -45,12 +45,12 @@ sealed record BridgeRound(PhonicsWordConfig[] Words, int CorrectSlot)
         var onFirst = !IsQuestionOnLeft;
         var answers = Words.Select(word => Section(word, onFirst)).ToArray();
         var question = Correct.GetSchema<BridgeBuilderSchemaRules>().GetDraggableLetters();
-        loopVariables.Answers = [.. answers.Select(pair => pair.Letters)];
-        loopVariables.AnswersAudio = [.. answers.Select(pair => pair.AudioClip)];
-        loopVariables.IsQuestionOnLeft = IsQuestionOnLeft;
-        loopVariables.QuestionLetters = question.Letters;
-        loopVariables.QuestionAudio = question.AudioClip;
-        loopVariables.CorrectAnswerIndex = CorrectSlot;
+        loopVariables.Answers.Value = [.. answers.Select(pair => pair.Letters)];
+        loopVariables.AnswersAudio.Value = [.. answers.Select(pair => pair.AudioClip)];
+        loopVariables.IsQuestionOnLeft.Value = IsQuestionOnLeft;
+        loopVariables.QuestionLetters.Value = question.Letters;
+        loopVariables.QuestionAudio.Value = question.AudioClip;
+        loopVariables.CorrectAnswerIndex.Value = CorrectSlot;
         loopVariables.CorrectWord.Value = Correct.Word.Letters;
         loopVariables.CorrectWordAudio.Value = Correct.Word.AudioClip;
     }

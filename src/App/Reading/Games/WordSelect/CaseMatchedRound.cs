@@ -93,8 +93,8 @@ sealed record CaseMatchedRound(
             .Word.AudioClip;
         if (loopVariables is WordSelectFailableLoopVariables failable)
         {
-            failable.WrongWords = [.. WrongWords.Select(word => word.Word.Letters)];
-            failable.WrongWordsAudio = SoundsOf(WrongWords, letters);
+            failable.WrongWords.Value = [.. WrongWords.Select(word => word.Word.Letters)];
+            failable.WrongWordsAudio.Value = SoundsOf(WrongWords, letters);
         }
     }
 

@@ -12,9 +12,6 @@ sealed class WordSelectAntBranchActivity : AbstractActivity<WordSelectFailableAc
     int groupSize;
     List<PhonicsWordConfig> correctWords = [];
     List<PhonicsWordConfig> incorrectWords = [];
-    List<PhonicsWordConfig> wrongWords = [];
-    PhonicsWordConfig? questionWord;
-    PhonicsWordConfig? answerWord;
     Dictionary<string, Dictionary<string, PhonicsWordConfig>>? letters;
     WordSelectFailableLoopVariables loopVariables = null!;
 
@@ -48,7 +45,6 @@ sealed class WordSelectAntBranchActivity : AbstractActivity<WordSelectFailableAc
             groupSize,
             letters
         );
-        (questionWord, answerWord, wrongWords) = (round.Question, round.Answer, round.WrongWords);
         round.Write(loopVariables, letters);
     }
 }

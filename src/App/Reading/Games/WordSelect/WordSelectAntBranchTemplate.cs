@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Characters;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
@@ -59,19 +58,13 @@ static class WordSelectAntBranchTemplate
             .Playing(
                 activity,
                 graph =>
-                {
-                    var flow = WordSelectGraph.Flow(
+                    WordSelectGraph.Flow(
                         graph,
                         choices,
                         token => Climb(stage.guide, tree, choices, token, scale),
-                        matchCase: false
-                    );
-                    var correctWord = graph.Variable<string>(WordSelectDefines.CORRECT_WORD);
-                    return flow with
-                    {
-                        Show = [.. flow.Show, Call(() => ShowAsked(sign, asked, choices, correctWord.Value))],
-                    };
-                },
+                        matchCase: false,
+                        laidOut: word => ShowAsked(sign, asked, choices, word)
+                    ),
                 WordSelectGraph.DeclareGame
             );
     }

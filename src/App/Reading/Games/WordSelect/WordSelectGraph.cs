@@ -8,7 +8,8 @@ namespace Velmora.CorePlatform.Activity.WordSelect;
 /// The round of every word select game that shows written words: the word is said, the child taps the thing that
 /// reads it, and the scene answers. <paramref name="found"/> is what the scene does with the right thing, played to its
 /// end beside the praise. <paramref name="shown"/> picks the words that the scene shows, where a game writes more than
-/// it shows; by default all of them.
+/// it shows; by default all of them. <paramref name="laidOut"/> is what the scene does once they are shown, given the
+/// word asked for.
 /// </summary>
 static class WordSelectGraph
 {
@@ -30,7 +31,8 @@ static class WordSelectGraph
         WordChoices choices,
         Func<SceneObject, AbstractAnimation>? found = null,
         Func<string[], IEnumerable<string>>? shown = null,
-        bool matchCase = true
+        bool matchCase = true,
+        Action<string?>? laidOut = null
     )
     {
         var correctWord = graph.Variable<string>(CORRECT_WORD);
@@ -40,9 +42,10 @@ static class WordSelectGraph
         graph.Variable<string[]>(WRONG_WORDS_ARRAY);
         graph.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
 
+        var show = Call(() => choices.Show([.. shown?.Invoke(words.Value ?? []) ?? words.Value ?? []]));
         return new RoundFlow
         {
-            Show = [Call(() => choices.Show([.. shown?.Invoke(words.Value ?? []) ?? words.Value ?? []]))],
+            Show = laidOut is null ? [show] : [show, Call(() => laidOut(correctWord.Value))],
             Question = () => correctWordAudio.Value,
             Answer = [Until(() => choices.Chosen is not null)],
             Chosen = () => choices.Chosen,

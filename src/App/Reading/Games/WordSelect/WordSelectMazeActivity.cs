@@ -11,9 +11,6 @@ sealed class WordSelectMazeActivity : AbstractActivity<WordSelectFailableActivit
     int groupSize;
     List<PhonicsWordConfig> correctWords = [];
     List<PhonicsWordConfig> incorrectWords = [];
-    List<PhonicsWordConfig> wrongWords = [];
-    PhonicsWordConfig? questionWord;
-    PhonicsWordConfig? answerWord;
     Dictionary<string, Dictionary<string, PhonicsWordConfig>>? letters;
     bool isMixedCases;
     WordSelectLoopVariables loopVariables = null!;
@@ -49,7 +46,6 @@ sealed class WordSelectMazeActivity : AbstractActivity<WordSelectFailableActivit
             groupSize,
             letters
         );
-        (questionWord, answerWord, wrongWords) = (round.Question, round.Answer, round.WrongWords);
         round.Write(loopVariables, letters);
     }
 }

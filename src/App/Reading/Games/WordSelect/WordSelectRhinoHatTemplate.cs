@@ -2,7 +2,6 @@ using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
 using ZUNO.Tween;
 using ZUNO.Tween.Extensions;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
@@ -46,14 +45,12 @@ static class WordSelectRhinoHatTemplate
             .Playing(
                 activity,
                 graph =>
-                {
-                    var flow = WordSelectGraph.Flow(
+                    WordSelectGraph.Flow(
                         graph,
                         choices,
-                        token => worn.Get<WornHat>().PutOn(token, stage.guide)
-                    );
-                    return flow with { Show = [.. flow.Show, Call(() => Arrange(choices, scale))] };
-                },
+                        token => worn.Get<WornHat>().PutOn(token, stage.guide),
+                        laidOut: _ => Arrange(choices, scale)
+                    ),
                 WordSelectGraph.DeclareGame
             );
     }

@@ -50,59 +50,19 @@ class WordSelectLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 /// <summary>The same, with the wrong words that a round leaves over.</summary>
 sealed class WordSelectFailableLoopVariables(StateMachine loop) : WordSelectLoopVariables(loop)
 {
-    readonly Variable<string[]> wrongWords = loop.Variable<string[]>(WRONG_WORDS_ARRAY);
-    readonly Variable<AudioClip?[]> wrongWordsAudio = loop.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
-
-    public string[] WrongWords
-    {
-        set => wrongWords.Value = value;
-    }
-
-    public AudioClip?[] WrongWordsAudio
-    {
-        set => wrongWordsAudio.Value = value;
-    }
+    public Variable<string[]> WrongWords { get; } = loop.Variable<string[]>(WRONG_WORDS_ARRAY);
+    public Variable<AudioClip?[]> WrongWordsAudio { get; } = loop.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
 }
 
 /// <summary>The bridge builder's round: the letters to be joined and the planks that might join them.</summary>
 sealed class WordSelectBridgeBuilderLoopVariables(StateMachine loop) : CorrectWordLoopVariables(loop)
 {
-    readonly Variable<string[]> answers = loop.Variable<string[]>(ANSWERS_ARRAY);
-    readonly Variable<AudioClip?[]> answersAudio = loop.Variable<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
-    readonly Variable<string> questionLetters = loop.Variable<string>(QUESTION_LETTERS);
-    readonly Variable<AudioClip> questionAudio = loop.Variable<AudioClip>(QUESTION_AUDIO);
-    readonly Variable<bool> isQuestionOnLeft = loop.Variable<bool>(IS_QUESTION_ON_LEFT);
-    readonly Variable<int> correctAnswerIndex = loop.Variable<int>(CORRECT_ANSWER_INDEX);
-
-    public string[] Answers
-    {
-        set => answers.Value = value;
-    }
-
-    public AudioClip?[] AnswersAudio
-    {
-        set => answersAudio.Value = value;
-    }
-
-    public string QuestionLetters
-    {
-        set => questionLetters.Value = value;
-    }
-
-    public AudioClip? QuestionAudio
-    {
-        set => questionAudio.Value = value!;
-    }
-
-    public bool IsQuestionOnLeft
-    {
-        set => isQuestionOnLeft.Value = value;
-    }
-
-    public int CorrectAnswerIndex
-    {
-        set => correctAnswerIndex.Value = value;
-    }
+    public Variable<string[]> Answers { get; } = loop.Variable<string[]>(ANSWERS_ARRAY);
+    public Variable<AudioClip?[]> AnswersAudio { get; } = loop.Variable<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
+    public Variable<string> QuestionLetters { get; } = loop.Variable<string>(QUESTION_LETTERS);
+    public Variable<AudioClip> QuestionAudio { get; } = loop.Variable<AudioClip>(QUESTION_AUDIO);
+    public Variable<bool> IsQuestionOnLeft { get; } = loop.Variable<bool>(IS_QUESTION_ON_LEFT);
+    public Variable<int> CorrectAnswerIndex { get; } = loop.Variable<int>(CORRECT_ANSWER_INDEX);
 }
 
 static class WordSelectLoopVariablesExtensions

@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
@@ -52,14 +51,7 @@ static class GiraffeBallsTemplate
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Giraffe, out _), goal, balls)
             .Playing(
                 activity,
-                graph =>
-                    WordSelectGraph.Flow(
-                        graph,
-                        choices,
-                        token => Kicked(token, goal),
-                        // The reserve stands after the balls in play, one word for each round.
-                        words => words.Take(words.Length - activity.Game.Variable<int>(WORDS_SIZE).Value)
-                    ),
+                graph => GiraffeBallsGraph.Flow(graph, activity, choices, token => Kicked(token, goal)),
                 WordSelectGraph.DeclareGame
             );
     }

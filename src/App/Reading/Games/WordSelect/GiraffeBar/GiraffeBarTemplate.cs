@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
@@ -46,8 +45,7 @@ static class GiraffeBarTemplate
             .Playing(
                 activity,
                 graph =>
-                {
-                    var flow = WordSelectGraph.Flow(
+                    WordSelectGraph.Flow(
                         graph,
                         choices,
                         token =>
@@ -57,10 +55,9 @@ static class GiraffeBarTemplate
                                 token,
                                 stage.guide.Object.Transform.Position + new Vector3(30, 130, 0)
                             );
-                        }
-                    );
-                    return flow with { Show = [.. flow.Show, Call(() => HideAll(eaten))] };
-                },
+                        },
+                        laidOut: _ => HideAll(eaten)
+                    ),
                 WordSelectGraph.DeclareGame
             );
     }

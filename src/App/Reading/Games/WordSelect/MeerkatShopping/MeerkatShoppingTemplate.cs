@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Characters;
 using Velmora.Math.Activity;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
@@ -59,7 +58,7 @@ static class MeerkatShoppingTemplate
         var basket = Basket("basket-front").Named("Basket");
         return ReadingStage
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Meerkat, out _), stall, handle, boxes, basket)
-            .Playing(activity, graph => Round(graph, choices, basket), WordSelectGraph.DeclareGame);
+            .Playing(activity, graph => MeerkatShoppingGraph.Flow(graph, choices, basket), WordSelectGraph.DeclareGame);
     }
 
     // Right of the meerkat, on the ground before the stall's post.
@@ -67,44 +66,4 @@ static class MeerkatShoppingTemplate
         Kit.Picture($"games/word-select/meerkat-shopping/{part}")
             .Sized(Theme.ByShape(300, 240), Theme.ByShape(250, 200))
             .At(Theme.ByShape(-420, -355), Theme.ByShape(-390, -420));
-
-    static RoundFlow Round(Graph graph, WordChoices choices, SceneObject basket)
-    {
-        var shopping = new ShoppingBasket(basket, [.. choices.buttons.Select(button => button.Object)]);
-        var flow = WordSelectGraph.Flow(graph, choices);
-        var found = 0;
-        return flow with
-        {
-            Show =
-            [
-                Call(shopping.Empty),
-                .. flow.Show,
-                Call(() => found = 0),
-                Call(() => SetUsable(choices.Tokens, true)),
-            ],
-            Verdict = Judge,
-            Right = [CallAndWait(done => choices.Play(shopping.Take(choices.ChosenToken!, found - 1), done))],
-        };
-
-        // Each box of the word but the last goes into the basket at once, and the child looks for the next.
-        Verdict Judge()
-        {
-            if (choices.ChosenToken is not { } box)
-                return Verdict.Unfinished;
-            if (choices.Chosen != flow.Correct())
-                return Verdict.Wrong;
-            SetUsable([box], false);
-            if (++found >= WordSelectMeerkatShoppingActivity.INSTANCES_OF_WORD)
-                return Verdict.Right;
-            choices.Play(shopping.Take(box, found - 1), () => { });
-            choices.Clear();
-            return Verdict.Unfinished;
-        }
-    }
-
-    static void SetUsable(IEnumerable<SceneObject> boxes, bool usable)
-    {
-        foreach (var box in boxes)
-            box.Get<PressButton>().Interactable = usable;
-    }
 }
