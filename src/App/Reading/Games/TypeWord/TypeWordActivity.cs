@@ -29,16 +29,16 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
             WordsSize = { Value = config.WordCount },
             Introduction = { Value = config.IntroductionAudio },
             Completed = { Value = config.CompleteAudio },
-            RepeatSingleWord = config.RepeatSingleWordAudio,
-            RepeatMultipleWords = config.RepeatMultipleWordsAudio,
+            RepeatSingleWord = { Value = config.RepeatSingleWordAudio },
+            RepeatMultipleWords = { Value = config.RepeatMultipleWordsAudio },
         };
         var (done, sayIt) = AudioTimingDefines.Cues(config.IntroductionAudio, DONE, SAY_IT);
         loopVariables = new TypeWordLoopVariables(Loop)
         {
             CorrectResponseAudio = { Value = config.CorrectAudio },
             IncorrectResponseAudio = { Value = config.IncorrectAudio },
-            DoneAudioTime = done,
-            SayItAudioTime = sayIt,
+            DoneAudioTime = { Value = done },
+            SayItAudioTime = { Value = sayIt },
         };
         if (shuffledWords.Length > 0)
             Write(shuffledWords[0]);

@@ -1,35 +1,17 @@
 using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-using static Velmora.CorePlatform.Activity.TypeWord.TypeWordDefines;
 
 namespace Velmora.CorePlatform.Activity.TypeWord;
 
-/// <summary>The game machine's lines of the type word game.</summary>
+/// <summary>The game machine's lines of the type word game: its recap lines are the words to type again.</summary>
 sealed class TypeWordGameVariables(StateMachine game) : RecapGameVariables(game, TypeWordGraph.RecapLines)
 {
-    public AudioClip? RepeatSingleWord
-    {
-        set => RecapOne.Value = value;
-    }
-
-    public AudioClip? RepeatMultipleWords
-    {
-        set => RecapMore.Value = value;
-    }
+    public Variable<AudioClip> RepeatSingleWord => RecapOne;
+    public Variable<AudioClip> RepeatMultipleWords => RecapMore;
 }
 
 /// <summary>The round's word and the cue times inside the introduction.</summary>
 sealed class TypeWordLoopVariables(StateMachine loop) : AskedWordLoopVariables(loop)
 {
-    readonly Variable<float> doneAudioTime = loop.Variable<float>(DONE_AUDIO_TIME);
-    readonly Variable<float> sayItAudioTime = loop.Variable<float>(SAY_IT_AUDIO_TIME);
-
-    public float DoneAudioTime
-    {
-        set => doneAudioTime.Value = value;
-    }
-
-    public float SayItAudioTime
-    {
-        set => sayItAudioTime.Value = value;
-    }
+    public Variable<float> DoneAudioTime { get; } = loop.Variable<float>(DONE_AUDIO_TIME);
+    public Variable<float> SayItAudioTime { get; } = loop.Variable<float>(SAY_IT_AUDIO_TIME);
 }
