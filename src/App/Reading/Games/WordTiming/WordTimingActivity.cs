@@ -28,17 +28,17 @@ sealed class WordTimingActivity : AbstractActivity<WordTimingActivityConfig>
             WordsSize = { Value = config.WordCount },
             Introduction = { Value = config.IntroductionAudio },
             Completed = { Value = config.CompleteAudio },
-            RecapSingleWord = config.RecapSingleWordAudio,
-            RecapMultipleWords = config.RecapMultipleWordsAudio,
+            RecapSingleWord = { Value = config.RecapSingleWordAudio },
+            RecapMultipleWords = { Value = config.RecapMultipleWordsAudio },
             RoundComplete = { Value = config.RoundCompleteAudio },
-            Rounds = config.Rounds,
-            DoneAudioTime = DONE,
+            Rounds = { Value = config.Rounds },
+            DoneAudioTime = { Value = DONE },
         };
         loopVariables = new WordTimingLoopVariables(Loop)
         {
             CorrectResponseAudio = { Value = config.CorrectAudio },
             IncorrectResponseAudio = { Value = config.IncorrectAudio },
-            DoneAudioTime = DONE,
+            DoneAudioTime = { Value = DONE },
         };
     }
 
@@ -72,9 +72,9 @@ sealed class WordTimingActivity : AbstractActivity<WordTimingActivityConfig>
             return;
         }
         currentWord = word;
-        loopVariables.CorrectWord = word.WordConfig.Word.Letters;
-        loopVariables.WordAudio = word.WordConfig.Word.AudioClip;
-        loopVariables.Words = [.. word.Distractors, word.WordConfig.Word.Letters];
+        loopVariables.CorrectWord.Value = word.WordConfig.Word.Letters;
+        loopVariables.WordAudio.Value = word.WordConfig.Word.AudioClip;
+        loopVariables.Words.Value = [.. word.Distractors, word.WordConfig.Word.Letters];
     }
 
     /// <summary>Queues the round's word once, unless it was the last word and nothing else waits.</summary>
