@@ -42,13 +42,13 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
         {
             Introduction = { Value = config.IntroductionAudio },
             Completed = { Value = config.CompleteAudio },
-            RoundCompleted = config.RoundCompleteAudio,
+            RoundCompleted = { Value = config.RoundCompleteAudio },
             WordsSize = { Value = config.WordCount },
             RecapOne = { Value = config.RecapOneAudio },
             RecapMore = { Value = config.RecapMoreAudio },
-            TotalRounds = config.Rounds,
-            DoneAudioTime = doneAudioTime,
-            SayItAudioTime = sayItAudioTime,
+            TotalRounds = { Value = config.Rounds },
+            DoneAudioTime = { Value = doneAudioTime },
+            SayItAudioTime = { Value = sayItAudioTime },
         };
         loopVariables = new UnscrambleLoopVariables(Loop)
         {
@@ -82,9 +82,9 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
         var pair = roundShuffledCorrectWords[isInRecap ? recapWordIndeces[currentIndex] : currentIndex];
         var (tiles, slots) = Deal(pair.distractors.Shuffle(), pair.wordBreakdown);
         loopVariables.Words.Value = tiles;
-        loopVariables.CorrectWordArray = slots;
+        loopVariables.CorrectWordArray.Value = slots;
         loopVariables.CorrectWord.Value = pair.word.Word.Letters;
-        loopVariables.CorrectWordPopupArray = pair.wordBreakdown;
+        loopVariables.CorrectWordPopupArray.Value = pair.wordBreakdown;
         loopVariables.CorrectWordAudio.Value = pair.word.Word.AudioClip;
     }
 

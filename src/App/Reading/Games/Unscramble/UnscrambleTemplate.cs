@@ -1,11 +1,8 @@
 using Velmora.CorePlatform.Activity.Slide;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
 using ZUNO.Tween;
 using ZUNO.Tween.Extensions;
 using static Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.DragAndDropLetter.UnscrambleActivity;
 
@@ -73,52 +70,18 @@ static class UnscrambleTemplate
             .WithSlideBoard(out var board, pieces, targets)
             .Playing(
                 activity,
-                graph => Round(graph, activity, board, cells, pieces),
+                graph =>
+                    UnscrambleGraph.Flow(
+                        graph,
+                        activity,
+                        board,
+                        (slots, tiles) => Lay(board, cells, pieces, slots, tiles),
+                        count => ReadThrough(board, cells, count)
+                    ),
                 game: DragAndDropLetterVariables.Declare,
                 doneCue: () => tiles,
-                // The game numbers its rounds from 1.
-                rounds: new GameRounds(
-                    () => activity.Game.Variable<int>(ROUNDS).Value,
-                    round => activity.StartRound(round + 1),
-                    activity.StartRecap
-                )
+                rounds: UnscrambleGraph.Rounds(activity)
             );
-    }
-
-    static RoundFlow Round(
-        Graph graph,
-        UnscrambleActivity activity,
-        SlideBoard board,
-        SceneObject[] cells,
-        SceneObject[] pieces
-    )
-    {
-        UnscrambleLoopVariables.Declare(graph);
-        var slots = graph.Variable<string[]>(CORRECT_WORD_ARRAY);
-        var parts = graph.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
-        var word = graph.Variable<string>(CORRECT_WORD);
-        var wordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var tiles = graph.Variable<string[]>(WORDS_ARRAY);
-        return new RoundFlow
-        {
-            Show = [Call(() => Lay(board, cells, pieces, slots.Value ?? [], tiles.Value ?? []))],
-            Question = () => wordAudio.Value,
-            // A word with nothing to fill, which the content check refuses, is read through rather than waited on.
-            Answer = [Until(() => board.Placed is not null || !(slots.Value ?? []).Contains(BLANK))],
-            Chosen = () => board.Chosen,
-            Correct = () => word.Value,
-            Verdict = () => Judge(board, slots.Value ?? [], parts.Value ?? []),
-            MissedWord = () => word.Value,
-            Named = () => wordAudio.Value,
-            Right = [CallAndWait(done => board.Play(ReadThrough(board, cells, parts.Value?.Length ?? 0), done))],
-            Wrong =
-            [
-                Steps.Wiggle(() => board.Placed?.Object),
-                Call(() => activity.AddRecapWordIndex(activity.Game.Variable<int>(CURRENT_WORD_INDEX).Value)),
-            ],
-            Retry = [Call(board.Clear)],
-            Clear = [Call(board.Hide)],
-        };
     }
 
     /// <summary>
@@ -152,26 +115,6 @@ static class UnscrambleTemplate
         for (var place = 0; place < shown; place++)
             pieces[place].Transform.AnchoredPosition = new(PlaceOf(place, shown, TileSpacing), 0);
         board.Show(tiles[..shown]);
-    }
-
-    /// <summary>
-    /// A tile in a cell that its letters do not fill is a miss. A right one stays in its cell, and the word is done
-    /// once every empty cell is filled.
-    /// </summary>
-    static Verdict Judge(SlideBoard board, string[] slots, string[] parts)
-    {
-        if (!slots.Contains(BLANK))
-            return Verdict.Right;
-        if (board.Placed is not { Target: { } target } piece)
-            return Verdict.Unfinished;
-        var place = Array.IndexOf(board.targets, target);
-        if (place < 0 || place >= parts.Length || piece.Value != parts[place])
-            return Verdict.Wrong;
-        if (board.Kept.Count + 1 >= slots.Count(slot => slot == BLANK))
-            return Verdict.Right;
-        board.Keep();
-        Effects.Play("pop");
-        return Verdict.Unfinished;
     }
 
     /// <summary>Each cell of the word, printed or filled, hops in turn as the word is read through.</summary>

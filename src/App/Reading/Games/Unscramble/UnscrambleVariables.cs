@@ -7,10 +7,13 @@ namespace Velmora.CorePlatform.Activity.DragAndDropLetter;
 sealed class DragAndDropLetterVariables(StateMachine game)
     : RecapGameVariables(game, (RECAP_ONE_AUDIO, RECAP_MORE_AUDIO))
 {
-    readonly Variable<int> totalRounds = game.Variable<int>(ROUNDS);
-    readonly Variable<bool> isFirstSceneVersion = game.Variable<bool>(IS_FIRST_SCENE_VERSION);
-    readonly Variable<float> doneAudioTime = game.Variable<float>(DONE_AUDIO_TIME);
-    readonly Variable<float> sayItAudioTime = game.Variable<float>(SAY_IT_AUDIO_TIME);
+    public Variable<int> TotalRounds { get; } = game.Variable<int>(ROUNDS);
+    public Variable<bool> IsFirstSceneVersion { get; } = game.Variable<bool>(IS_FIRST_SCENE_VERSION);
+    public Variable<float> DoneAudioTime { get; } = game.Variable<float>(DONE_AUDIO_TIME);
+    public Variable<float> SayItAudioTime { get; } = game.Variable<float>(SAY_IT_AUDIO_TIME);
+
+    /// <summary>The line at a round's end.</summary>
+    public Variable<AudioClip> RoundCompleted => RoundComplete;
 
     /// <summary>Declares in a game graph the variables that this view binds and the shared graph does not.</summary>
     public static void Declare(Graph graph)
@@ -18,39 +21,13 @@ sealed class DragAndDropLetterVariables(StateMachine game)
         graph.Variable<int>(ROUNDS);
         graph.Variable<bool>(IS_FIRST_SCENE_VERSION);
     }
-
-    /// <summary>The line at a round's end.</summary>
-    public AudioClip? RoundCompleted
-    {
-        set => RoundComplete.Value = value;
-    }
-
-    public int TotalRounds
-    {
-        set => totalRounds.Value = value;
-    }
-
-    public bool IsFirstSceneVersion
-    {
-        set => isFirstSceneVersion.Value = value;
-    }
-
-    public float DoneAudioTime
-    {
-        set => doneAudioTime.Value = value;
-    }
-
-    public float SayItAudioTime
-    {
-        set => sayItAudioTime.Value = value;
-    }
 }
 
 /// <summary>The loop machine's variables of unscramble: the word's slots, its tiles, its sounds and the answers' lines.</summary>
 sealed class UnscrambleLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 {
-    readonly Variable<string[]> correctWordArray = loop.Variable<string[]>(CORRECT_WORD_ARRAY);
-    readonly Variable<string[]> correctWordPopupArray = loop.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
+    public Variable<string[]> CorrectWordArray { get; } = loop.Variable<string[]>(CORRECT_WORD_ARRAY);
+    public Variable<string[]> CorrectWordPopupArray { get; } = loop.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
 
     /// <summary>Declares in a loop graph the variables that this view binds and the shared round does not.</summary>
     public static void Declare(Graph graph)
@@ -61,15 +38,5 @@ sealed class UnscrambleLoopVariables(StateMachine loop) : WordChoiceLoopVariable
         graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
         graph.Variable<string[]>(WORDS_ARRAY);
         graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    }
-
-    public string[] CorrectWordArray
-    {
-        set => correctWordArray.Value = value;
-    }
-
-    public string[] CorrectWordPopupArray
-    {
-        set => correctWordPopupArray.Value = value;
     }
 }
