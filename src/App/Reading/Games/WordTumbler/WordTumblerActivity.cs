@@ -42,12 +42,12 @@ sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
 
         loopVariables = new WordTumblerLoopVariables(Loop)
         {
-            Words = [.. shuffledWordList.Select(word => word.Word.Letters)],
-            WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
-            LeftWords = prefixList,
-            MiddleWords = middleList,
-            RightWords = suffixList,
-            CorrectResponseAudio = config.CorrectAudio,
+            Words = { Value = [.. shuffledWordList.Select(word => word.Word.Letters)] },
+            WordsAudio = { Value = [.. shuffledWordList.Select(word => word.Word.AudioClip)] },
+            LeftWords = { Value = prefixList },
+            MiddleWords = { Value = middleList },
+            RightWords = { Value = suffixList },
+            CorrectResponseAudio = { Value = config.CorrectAudio },
         };
     }
 
@@ -70,8 +70,8 @@ sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
             return;
         }
         var word = shuffledWordList[currentIndex % shuffledWordList.Length];
-        loopVariables.CorrectWord = word.Word.Letters;
-        loopVariables.CorrectWordAudio = word.Word.AudioClip;
+        loopVariables.CorrectWord.Value = word.Word.Letters;
+        loopVariables.CorrectWordAudio.Value = word.Word.AudioClip;
     }
 
     /// <summary>

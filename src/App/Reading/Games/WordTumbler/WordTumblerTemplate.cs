@@ -1,7 +1,4 @@
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.WordTumbler.WordTumblerDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordTumbler;
 
@@ -44,58 +41,14 @@ static class WordTumblerTemplate
         );
         foreach (var reel in reels)
             reel.takesTurns = () => stage.TakesInput;
-        return scene.Playing(activity, graph => Flow(graph, reels), WordSelect.WordSelectGraph.DeclareGame);
+        return scene.Playing(
+            activity,
+            graph => WordTumblerGraph.Flow(graph, reels),
+            WordSelect.WordSelectGraph.DeclareGame
+        );
     }
 
     static readonly string[] Names = ["Left", "Middle", "Right"];
-
-    static RoundFlow Flow(Graph graph, WordReel[] reels)
-    {
-        var correctWord = graph.Variable<string>(CORRECT_WORD);
-        var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var words = graph.Variable<string[]>(WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-        Variable<string[]>[] pieces =
-        [
-            graph.Variable<string[]>(LEFT_WORDS_ARRAY),
-            graph.Variable<string[]>(MIDDLE_WORDS_ARRAY),
-            graph.Variable<string[]>(RIGHT_WORDS_ARRAY),
-        ];
-        var turned = false;
-        var filled = false;
-        foreach (var reel in reels)
-            reel.Turned += () => turned = true;
-
-        return new RoundFlow
-        {
-            Show = [Call(Fill)],
-            Question = () => correctWordAudio.Value,
-            Answer = [Call(() => turned = false), Until(() => turned)],
-            Chosen = Spelled,
-            Correct = () => correctWord.Value,
-            Verdict = () =>
-                Spelled() == correctWord.Value ? Verdict.Right
-                : (words.Value ?? []).Contains(Spelled()) ? Verdict.Wrong
-                : Verdict.Unfinished,
-            MissedWord = () => correctWord.Value,
-            Named = () => correctWordAudio.Value,
-            Right = [Call(() => Array.ForEach(reels, reel => reel.Spelled(true)))],
-            Wrong = [Call(() => Array.ForEach(reels, reel => reel.Object.Wiggle()))],
-            Clear = [Call(() => Array.ForEach(reels, reel => reel.Spelled(false)))],
-        };
-
-        string Spelled() => string.Concat(reels.Select(reel => reel.Current));
-
-        // The reels are filled once; each round starts where the last left them.
-        void Fill()
-        {
-            if (filled)
-                return;
-            filled = true;
-            foreach (var (reel, held) in reels.Zip(pieces))
-                reel.Fill(held.Value ?? []);
-        }
-    }
 
     static SceneObject Reel(string name, out WordReel reel)
     {
