@@ -31,20 +31,20 @@ sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
 
         gameVariables = new WordSearchGameVariables(Game)
         {
-            DebugGrid = debugGrid,
-            LetterGrid = [.. grid.Cells.Select(cell => cell ?? "")],
-            Words = grid.Words,
+            DebugGrid = { Value = debugGrid },
+            LetterGrid = { Value = [.. grid.Cells.Select(cell => cell ?? "")] },
+            Words = { Value = grid.Words },
             WordsSize = { Value = grid.Words.Length },
             Introduction = { Value = config.IntroductionAudio },
             Completed = { Value = config.CompleteAudio },
         };
         loopVariables = new WordSearchLoopVariables(Loop)
         {
-            Words = grid.Words,
-            WordAudio = grid.WordAudio,
-            WordLocations = grid.WordLocations,
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            Words = { Value = grid.Words },
+            WordAudio = { Value = grid.WordAudio },
+            WordLocations = { Value = grid.WordLocations },
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
