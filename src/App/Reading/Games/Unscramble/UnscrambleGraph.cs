@@ -1,6 +1,4 @@
-using Velmora.CorePlatform.Activity.Slide;
 using Velmora.Math.Activity;
-using ZUNO.Tween;
 using static Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterDefines;
 using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.Engine.StateMachines.StateActions;

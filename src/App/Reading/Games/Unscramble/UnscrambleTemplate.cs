@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide;
 using Velmora.CorePlatform.Characters;
-using ZUNO.Tween;
 using ZUNO.Tween.Extensions;
 using static Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterDefines;
 

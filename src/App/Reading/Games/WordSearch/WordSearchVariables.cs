@@ -1,4 +1,3 @@
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.CorePlatform.Activity.WordSearch.WordSearchDefines;
 
 namespace Velmora.CorePlatform.Activity.WordSearch;

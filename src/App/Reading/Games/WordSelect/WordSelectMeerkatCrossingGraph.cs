@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using ZUNO.Tween;
 using static Velmora.CorePlatform.Activity.WordSelect.WordSelectBridgeBuilderDefines;
 using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
 using static Velmora.Engine.StateMachines.StateActions;

@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
 using ZUNO.Tween;
 using ZUNO.Tween.Extensions;
 

@@ -95,7 +95,7 @@ sealed class PassingWords : Component
         var up = Up;
         for (var i = 0; i < signs.Length; i++)
         {
-            var shows = up is var (word, sign) && sign == signs[i].Object;
+            var shows = up is var (_, sign) && sign == signs[i].Object;
             if (shows && !signs[i].Object.Active)
             {
                 labels[i].Text = up!.Value.Word;

@@ -1,4 +1,3 @@
-using ZUNO.Tween;
 using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;

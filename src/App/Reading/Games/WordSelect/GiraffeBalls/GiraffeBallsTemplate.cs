@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
