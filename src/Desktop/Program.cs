@@ -22,10 +22,7 @@ using var display = new Display(app.Title);
 try
 {
     var (request, picture) = commandLine.GetAwaiter().GetResult();
-    return CommandLine.Run(
-        request,
-        launch => DesktopHost.Play(launch, display, picture ?? opening.Draw(launch.Size))
-    );
+    return CommandLine.Run(request, launch => DesktopHost.Play(launch, display, picture ?? opening.Draw(launch.Size)));
 }
 catch (LaunchException problem)
 {
