@@ -1,0 +1,41 @@
+using Velmora.Math.Activity;
+using static Velmora.CorePlatform.Activity.GroupSorting.GroupSortingDefines;
+using static Velmora.Engine.StateMachines.StateActions;
+
+namespace Velmora.CorePlatform.Activity.GroupSorting;
+
+/// <summary>
+/// The round of group sorting: the word is said and shown above the baskets, and the child taps the basket of its group.
+/// The game is played in rounds, each with baskets of its own.
+/// </summary>
+static class GroupSortingGraph
+{
+    public static GameRounds Rounds(GroupSortingActivity activity) =>
+        new(() => activity.Game.Variable<int>(GroupSortingDefines.ROUNDS).Value, activity.StartRound);
+
+    // The game judges a tap itself and tells the round by an event.
+    public static RoundFlow Flow(Graph graph, GroupSortingActivity activity, SceneObject card)
+    {
+        GroupSortingLoopVariables.Declare(graph, out var word, out var wordAudio);
+        var heard = Verdict.Unfinished;
+        graph.OnAny(Events.CORRECT_ANSWER, () => heard = Verdict.Right);
+        graph.OnAny(Events.INCORRECT_ANSWER, () => heard = Verdict.Wrong);
+        var shown = card.FindInChildren<Label>()!;
+        return new RoundFlow
+        {
+            Show =
+            [
+                Call(() => (heard, shown.Text, card.Active) = (Verdict.Unfinished, word.Value ?? "", true)),
+                Steps.Pop(() => card),
+            ],
+            Question = () => wordAudio.Value,
+            Answer = [Until(() => heard != Verdict.Unfinished)],
+            Chosen = () => null,
+            Correct = () => word.Value,
+            Verdict = () => heard,
+            Named = () => wordAudio.Value,
+            Wrong = [Steps.Wiggle(() => card)],
+            Retry = [Call(() => heard = Verdict.Unfinished), Call(activity.ResetIncorrectGroup)],
+        };
+    }
+}
