@@ -21,12 +21,12 @@ sealed class GroupSortingGameVariables(StateMachine game)
 
     public AudioClip? RepeatSingleWord
     {
-        set => RecapOne = value;
+        set => RecapOne.Value = value;
     }
 
     public AudioClip? RepeatMultipleWords
     {
-        set => RecapMore = value;
+        set => RecapMore.Value = value;
     }
 
     public int Rounds

@@ -35,7 +35,7 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
         {
             IntroductionAudio = config.IntroductionAudio,
             CompletedAudio = config.CompleteAudio,
-            WordsSize = config.WordCount,
+            WordsSize = { Value = config.WordCount },
         };
         loopVariables = new MultiSelectLoopVariables(Loop)
         {
@@ -73,12 +73,12 @@ sealed class MultiSelectGameVariables(StateMachine game) : ReadingGameVariables(
 {
     public AudioClip? IntroductionAudio
     {
-        set => Introduction = value;
+        set => Introduction.Value = value;
     }
 
     public AudioClip? CompletedAudio
     {
-        set => Completed = value;
+        set => Completed.Value = value;
     }
 }
 

@@ -27,8 +27,8 @@ sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityCo
         gameVariables = SlideGameVariables.For(Game, config, config.WordCount);
         loopVariables = new SlideSoundSortingLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -49,9 +49,9 @@ sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityCo
             return;
         var hasPicture = word.Icon is not null;
         loopVariables.CorrectIndex = side;
-        loopVariables.CorrectWordAudio = word.Word.AudioClip ?? areaSounds[side];
+        loopVariables.CorrectWordAudio.Value = word.Word.AudioClip ?? areaSounds[side];
         loopVariables.CorrectWordIcon = word.Icon;
-        loopVariables.CorrectWord = hasPicture ? "" : word.Word.Letters;
+        loopVariables.CorrectWord.Value = hasPicture ? "" : word.Word.Letters;
         loopVariables.AreaSounds = areaSounds;
     }
 

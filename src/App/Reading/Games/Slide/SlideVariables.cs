@@ -11,9 +11,9 @@ sealed class SlideGameVariables(StateMachine game) : ReadingGameVariables(game)
     public static SlideGameVariables For(StateMachine game, ActivityConfig config, int rounds) =>
         new(game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = rounds,
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = rounds },
         };
 }
 
