@@ -10,13 +10,26 @@ namespace Velmora.CorePlatform.Activity.GroupSorting;
 /// </summary>
 static class GroupSortingGraph
 {
-    public static GameRounds Rounds(GroupSortingActivity activity) =>
-        new(() => activity.Game.Variable<int>(GroupSortingDefines.ROUNDS).Value, activity.StartRound);
+    /// <summary>The lines and the count of rounds of the game machine that the shared game graph does not declare.</summary>
+    public static void DeclareGame(Graph graph)
+    {
+        graph.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
+        graph.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
+        graph.Variable<int>(GroupSortingDefines.ROUNDS);
+    }
+
+    /// <summary>As many rounds as the game machine holds; that machine is built after the rounds are handed to it.</summary>
+    public static GameRounds Rounds(GroupSortingActivity activity)
+    {
+        var game = new Lazy<GroupSortingGameVariables>(() => new(activity.Game));
+        return new(() => game.Value.Rounds.Value, activity.StartRound);
+    }
 
     // The game judges a tap itself and tells the round by an event.
     public static RoundFlow Flow(Graph graph, GroupSortingActivity activity, SceneObject card)
     {
-        GroupSortingLoopVariables.Declare(graph, out var word, out var wordAudio);
+        var word = graph.Variable<string>(WORD);
+        var wordAudio = graph.Variable<AudioClip>(WORD_AUDIO);
         var heard = Verdict.Unfinished;
         graph.OnAny(Events.CORRECT_ANSWER, () => heard = Verdict.Right);
         graph.OnAny(Events.INCORRECT_ANSWER, () => heard = Verdict.Wrong);

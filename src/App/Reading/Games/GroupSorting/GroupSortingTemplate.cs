@@ -41,7 +41,7 @@ static class GroupSortingTemplate
             .Playing(
                 activity,
                 graph => GroupSortingGraph.Flow(graph, activity, card),
-                game: GroupSortingGameVariables.Declare,
+                game: GroupSortingGraph.DeclareGame,
                 doneCue: () => baskets,
                 cueTime: GROUPS_AUDIO_TIME,
                 recapLines: (REPEAT_SINGLE_WORD_AUDIO, REPEAT_MULTIPLE_WORDS_AUDIO),

@@ -30,6 +30,7 @@ static class LetterSelectGraph
     {
         var lettersAudio = graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
         var wordsAudio = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var game = new LetterSelectGameVariables(activity.Game);
 
         return new RoundFlow
         {
@@ -90,10 +91,10 @@ static class LetterSelectGraph
         AudioClip? SoundOf(string? prefix) =>
             (lettersAudio.Value ?? []).ElementAtOrDefault(Array.IndexOf(Prefixes(), prefix));
 
-        string[] Prefixes() => activity.Game.Variable<string[]>(PREFIXES).Value ?? [];
+        string[] Prefixes() => game.Prefixes.Value ?? [];
 
-        string Suffix() => activity.Game.Variable<string>(SUFFIX_TEXT).Value ?? "";
+        string Suffix() => game.SuffixText.Value ?? "";
 
-        int Round() => activity.Game.Variable<int>(CURRENT_WORD_INDEX).Value;
+        int Round() => game.CurrentWordIndex.Value;
     }
 }

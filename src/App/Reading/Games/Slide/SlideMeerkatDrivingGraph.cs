@@ -1,3 +1,4 @@
+using Velmora.CorePlatform.Activity.Slide.SlideMeerkatDriving;
 using Velmora.Math.Activity;
 using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
@@ -28,27 +29,32 @@ static class SlideMeerkatDrivingGraph
     {
         graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
         var words = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var game = new SlideMeerkatDrivingGameVariables(activity.Game);
         return new RoundFlow
         {
             Show =
             [
                 Call(() =>
                 {
-                    ending.Show([Game<string>(activity, SUFFIX_TEXT) ?? ""]);
-                    board.Show(Offered(Prefixes(activity), Round(activity)));
+                    ending.Show([game.SuffixText.Value ?? ""]);
+                    board.Show(Offered(Prefixes(), Round()));
                 }),
             ],
-            Question = () => OfRound(words.Value, Round(activity)),
+            Question = () => OfRound(words.Value, Round()),
             Answer = [Until(() => board.Placed is not null)],
             Chosen = () => board.Chosen,
-            Correct = () => OfRound(Prefixes(activity), Round(activity)),
-            MissedWord = () => OfRound(Prefixes(activity), Round(activity)) + Game<string>(activity, SUFFIX_TEXT),
-            Named = () => OfRound(words.Value, Round(activity)),
+            Correct = () => OfRound(Prefixes(), Round()),
+            MissedWord = () => OfRound(Prefixes(), Round()) + game.SuffixText.Value,
+            Named = () => OfRound(words.Value, Round()),
             Right = [CallAndWait(done => board.Play(ending.ReadThrough(target), done))],
             Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
             Retry = [Call(board.Clear)],
             Clear = [Call(board.Hide)],
         };
+
+        string[] Prefixes() => game.Prefixes.Value ?? [];
+
+        int Round() => game.CurrentWordIndex.Value;
     }
 
     /// <summary>The round's first letters, and two others of the words', in a shuffled order.</summary>
@@ -67,10 +73,4 @@ static class SlideMeerkatDrivingGraph
     /// <summary>The word of a round: the rounds go through the words in turn, and start again past the last.</summary>
     public static T? OfRound<T>(T[]? items, int round) =>
         items is { Length: > 0 } ? items[(round % items.Length + items.Length) % items.Length] : default;
-
-    static string[] Prefixes(AbstractActivity activity) => Game<string[]>(activity, PREFIXES) ?? [];
-
-    static int Round(AbstractActivity activity) => Game<int>(activity, CURRENT_WORD_INDEX);
-
-    static T? Game<T>(AbstractActivity activity, string name) => activity.Game.Variable<T>(name).Value;
 }
