@@ -25,7 +25,7 @@ abstract class AbstractActivity : BaseAbstractActivity
     public virtual void Initialize(ReviewConfig activityConfig) { }
 
     public virtual void SetHelpButton(SceneObject helpButton) =>
-        (gameVariables ??= new GameVariables(Game)).Helpbutton = helpButton;
+        (gameVariables ??= new GameVariables(Game)).Helpbutton.Value = helpButton;
 
     public virtual void Begin() => Game.Send(StateMachineDefines.Event.INITIALIZE);
 
@@ -81,7 +81,10 @@ abstract class AbstractActivity<T> : AbstractActivity
     }
 
     protected virtual void Initialize(T activityConfig) =>
-        gameVariables = new GameVariables(Game) { WordsSize = (activityConfig as ActivityConfig)?.WordCount ?? 0 };
+        gameVariables = new GameVariables(Game)
+        {
+            WordsSize = { Value = (activityConfig as ActivityConfig)?.WordCount ?? 0 },
+        };
 
     void Start(ContentConfig config)
     {
@@ -93,19 +96,9 @@ abstract class AbstractActivity<T> : AbstractActivity
 /// <summary>The variables that every reading activity's game machine declares.</summary>
 class GameVariables(StateMachine game)
 {
-    readonly Variable<int> wordsSize = game.Variable<int>(StateMachineDefines.Property.WORDS_SIZE);
-    readonly Variable<int> currentWordIndex = game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX);
-    readonly Variable<SceneObject> helpbutton = game.Variable<SceneObject>(StateMachineDefines.Property.HELP_BUTTON);
-
-    public int WordsSize
-    {
-        set => wordsSize.Value = value;
-    }
-
-    public int CurrentWordIndex => currentWordIndex.Value;
-
-    public SceneObject Helpbutton
-    {
-        set => helpbutton.Value = value;
-    }
+    public Variable<int> WordsSize { get; } = game.Variable<int>(StateMachineDefines.Property.WORDS_SIZE);
+    public Variable<int> CurrentWordIndex { get; } =
+        game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX);
+    public Variable<SceneObject> Helpbutton { get; } =
+        game.Variable<SceneObject>(StateMachineDefines.Property.HELP_BUTTON);
 }

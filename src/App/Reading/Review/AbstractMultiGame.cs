@@ -54,7 +54,7 @@ abstract class AbstractMultiGame<T> : AbstractActivity
     {
         this.helpButton = helpButton;
         if (reviewVariables is not null)
-            reviewVariables.Helpbutton = helpButton;
+            reviewVariables.Helpbutton.Value = helpButton;
         currentAbstractActivity?.SetHelpButton(helpButton);
     }
 
@@ -75,7 +75,7 @@ abstract class AbstractMultiGame<T> : AbstractActivity
     {
         activityConfigs = [.. chain];
         if (game is not null)
-            reviewVariables = new ReviewGameVariables(game) { WordsSize = WordCount };
+            reviewVariables = new ReviewGameVariables(game) { WordsSize = { Value = WordCount } };
         if (loop is not null)
             loopVariables = new ReviewLoopVariables(loop);
         StartBackgroundAudio();
@@ -130,7 +130,10 @@ abstract class AbstractMultiGame<T> : AbstractActivity
         config.UpdateValues(entry);
         (currentAbstractActivity, currentItem) = (game, item);
         if (reviewVariables is not null)
-            (reviewVariables.Introduction, reviewVariables.Completed) = (entry.IntroductionAudio, entry.CompleteAudio);
+            (reviewVariables.Introduction.Value, reviewVariables.Completed.Value) = (
+                entry.IntroductionAudio,
+                entry.CompleteAudio
+            );
         loopVariables?.Write(entry, configListIndex);
         loop?.Send(ReviewGraph.GameMade);
         game.Initialize(config);

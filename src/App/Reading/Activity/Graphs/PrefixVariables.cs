@@ -8,33 +8,13 @@ namespace Velmora.CorePlatform.Activity;
 /// </summary>
 class PrefixGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<string> suffixText = game.Variable<string>(SUFFIX_TEXT);
-    readonly Variable<string[]> prefixes = game.Variable<string[]>(PREFIXES);
-
-    public string SuffixText
-    {
-        set => suffixText.Value = value;
-    }
-
-    public string[] Prefixes
-    {
-        set => prefixes.Value = value;
-    }
+    public Variable<string> SuffixText { get; } = game.Variable<string>(SUFFIX_TEXT);
+    public Variable<string[]> Prefixes { get; } = game.Variable<string[]>(PREFIXES);
 }
 
 /// <summary>The sounds of every word's first letters, and of every word, in the order of the prefixes.</summary>
 class PrefixLoopVariables(StateMachine loop)
 {
-    readonly Variable<AudioClip?[]> lettersAudio = loop.Variable<AudioClip?[]>("lettersAudioArray");
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>("wordsAudioArray");
-
-    public AudioClip?[] LettersAudio
-    {
-        set => lettersAudio.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
-    }
+    public Variable<AudioClip?[]> LettersAudio { get; } = loop.Variable<AudioClip?[]>("lettersAudioArray");
+    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Variable<AudioClip?[]>("wordsAudioArray");
 }

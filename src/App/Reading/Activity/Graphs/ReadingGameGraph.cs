@@ -46,6 +46,11 @@ static class ReadingGameGraph
         var finished = graph.Variable<int>("roundsFinished");
         var recapped = graph.Variable<bool>(Recapped);
         var roundIndex = graph.Variable<int>(RoundIndex);
+        // A game that keeps its cue times with the round has them read from there; that machine is built after this one.
+        var doneInRound = InRound(activity, done);
+        var sayItInRound = InRound(activity, sayIt);
+        float DoneCue() => Cue(done, doneInRound);
+        float SayItCue() => Cue(sayIt, sayItInRound);
 
         graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Introduce");
         graph
@@ -61,10 +66,10 @@ static class ReadingGameGraph
                 Call(guide.Wave),
                 // The cues point out what the introduction mentions, while it is being said.
                 Meanwhile(
-                    If(() => Cue(done) >= 0, InOrder(Delay(() => Cue(done)), Wiggle(() => doneCue?.Invoke()))),
+                    If(() => DoneCue() >= 0, InOrder(Delay(() => DoneCue()), Wiggle(() => doneCue?.Invoke()))),
                     If(
-                        () => Cue(sayIt) >= 0,
-                        InOrder(Delay(() => float.Max(0, Cue(done)) + Cue(sayIt)), Wiggle(() => help.Value))
+                        () => SayItCue() >= 0,
+                        InOrder(Delay(() => float.Max(0, DoneCue()) + SayItCue()), Wiggle(() => help.Value))
                     )
                 ),
                 Speak(guide, () => introduction.Value)
@@ -123,13 +128,14 @@ static class ReadingGameGraph
             )
             .Then("Over");
         graph.State("Over");
-
-        // A game that keeps its cue times with the round has them read from there.
-        float Cue(Variable<float> own) =>
-            own.Value < 0 && activity.Loop.Variables.Has(own.Name)
-                ? activity.Loop.Variable<float>(own.Name).Value
-                : own.Value;
     }
+
+    static float Cue(Variable<float> own, Lazy<Variable<float>> inRound) =>
+        own.Value >= 0 ? own.Value : inRound.Value.Value;
+
+    /// <summary>The round's variable of the same name where the round declares one, else the game's own.</summary>
+    static Lazy<Variable<float>> InRound(AbstractActivity activity, Variable<float> own) =>
+        new(() => activity.Loop.Variables.Has(own.Name) ? activity.Loop.Variable<float>(own.Name) : own);
 }
 
 /// <summary>

@@ -5,18 +5,8 @@ namespace Velmora.CorePlatform.Activity;
 /// <summary>The game machine's variables that every reading game sets: what is said at its start and at its end.</summary>
 class ReadingGameVariables(StateMachine game) : GameVariables(game)
 {
-    readonly Variable<AudioClip> introduction = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    readonly Variable<AudioClip> completed = game.Variable<AudioClip>(COMPLETED_AUDIO);
-
-    public AudioClip? Introduction
-    {
-        set => introduction.Value = value!;
-    }
-
-    public AudioClip? Completed
-    {
-        set => completed.Value = value!;
-    }
+    public Variable<AudioClip> Introduction { get; } = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
+    public Variable<AudioClip> Completed { get; } = game.Variable<AudioClip>(COMPLETED_AUDIO);
 }
 
 /// <summary>
@@ -25,22 +15,7 @@ class ReadingGameVariables(StateMachine game) : GameVariables(game)
 /// </summary>
 class RecapGameVariables(StateMachine game, (string One, string More) recapLines) : ReadingGameVariables(game)
 {
-    readonly Variable<AudioClip> recapOne = game.Variable<AudioClip>(recapLines.One);
-    readonly Variable<AudioClip> recapMore = game.Variable<AudioClip>(recapLines.More);
-    readonly Variable<AudioClip> roundComplete = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
-
-    public AudioClip? RecapOne
-    {
-        set => recapOne.Value = value!;
-    }
-
-    public AudioClip? RecapMore
-    {
-        set => recapMore.Value = value!;
-    }
-
-    public AudioClip? RoundComplete
-    {
-        set => roundComplete.Value = value!;
-    }
+    public Variable<AudioClip> RecapOne { get; } = game.Variable<AudioClip>(recapLines.One);
+    public Variable<AudioClip> RecapMore { get; } = game.Variable<AudioClip>(recapLines.More);
+    public Variable<AudioClip> RoundComplete { get; } = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
 }

@@ -34,10 +34,12 @@ static class ReadingLoopGraph
         var verdict = graph.Variable<Verdict>("verdict");
         var missed = graph.Variable<bool>("missedThisRound");
         var praised = graph.Variable<bool>("praisedLastRound");
+        var current = activity.Game.Variable<int>(CURRENT_WORD_INDEX);
+        var introduction = activity.Game.Variable<AudioClip>(INTRODUCTION_AUDIO);
 
         graph
             .State("Show")
-            .Do(Set(missed, false), Call(() => activity.LoopStart(Game<int>(CURRENT_WORD_INDEX))))
+            .Do(Set(missed, false), Call(() => activity.LoopStart(current.Value)))
             .Do(flow.Show)
             .Then("Question");
 
@@ -51,7 +53,7 @@ static class ReadingLoopGraph
                     InOrder(
                         Set(praised, false),
                         Delay(BetweenRoundsSeconds),
-                        Call(() => guide.Say(Game<AudioClip>(INTRODUCTION_AUDIO), flow.Question()))
+                        Call(() => guide.Say(introduction.Value, flow.Question()))
                     ),
                     Call(() => guide.Say(flow.Question()))
                 )
@@ -61,7 +63,7 @@ static class ReadingLoopGraph
             .State(Answer)
             .Do(Call(() => stage.TakesInput = true), OnLeaving(() => stage.TakesInput = false))
             .Do(flow.Answer)
-            .On(StateMachineDefines.Event.HELP, () => guide.Say(Game<AudioClip>(INTRODUCTION_AUDIO), flow.Question()))
+            .On(StateMachineDefines.Event.HELP, () => guide.Say(introduction.Value, flow.Question()))
             .Then("Judge");
         graph
             .State("Judge")
@@ -112,8 +114,6 @@ static class ReadingLoopGraph
             .Do(Send(activity.Game, ReadingGameGraph.RoundFinished))
             .On(Start, "Show")
             .Then("Idle");
-
-        T? Game<T>(string name) => activity.Game.Variable<T>(name).Value;
     }
 
     /// <summary>Nothing chosen leaves the round open; letters are compared as they are written.</summary>

@@ -49,20 +49,20 @@ sealed class GroupSortingActivity : AbstractActivity<GroupSortingActivityConfig>
         var (groupsAudioTime, sayItAudioTime) = AudioTimingDefines.Cues(config.IntroductionAudio, GROUPS, SAY_IT);
         gameVariables = new GroupSortingGameVariables(Game)
         {
-            WordsSize = config.WordCount,
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            RepeatSingleWord = config.RepeatSingleWordAudio,
-            RepeatMultipleWords = config.RepeatMultipleWordsAudio,
-            RoundComplete = config.RoundCompleteAudio,
-            Rounds = config.Rounds,
-            GroupsAudioTime = groupsAudioTime,
-            SayItAudioTime = sayItAudioTime,
+            WordsSize = { Value = config.WordCount },
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            RepeatSingleWord = { Value = config.RepeatSingleWordAudio },
+            RepeatMultipleWords = { Value = config.RepeatMultipleWordsAudio },
+            RoundComplete = { Value = config.RoundCompleteAudio },
+            Rounds = { Value = config.Rounds },
+            GroupsAudioTime = { Value = groupsAudioTime },
+            SayItAudioTime = { Value = sayItAudioTime },
         };
         loopVariables = new GroupSortingLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -97,8 +97,8 @@ sealed class GroupSortingActivity : AbstractActivity<GroupSortingActivityConfig>
         if (currentWord is null)
             return;
         answering = true;
-        loopVariables.Word = currentWord.Word.Letters;
-        loopVariables.WordAudio = currentWord.Word.AudioClip;
+        loopVariables.Word.Value = currentWord.Word.Letters;
+        loopVariables.WordAudio.Value = currentWord.Word.AudioClip;
     }
 
     /// <summary>Judges a tap on a panel. A tap while no question waits for its answer is let be.</summary>

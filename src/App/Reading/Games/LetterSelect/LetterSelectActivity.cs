@@ -20,18 +20,21 @@ sealed class LetterSelectActivity : AbstractActivity<LetterSelectActivityConfig>
             .ToArray();
         _ = new LetterSelectLoopVariables(Loop)
         {
-            LettersAudio = [.. firsts.Select(first => first.AudioClip)],
-            WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
+            LettersAudio = { Value = [.. firsts.Select(first => first.AudioClip)] },
+            WordsAudio = { Value = [.. shuffledWordList.Select(word => word.Word.AudioClip)] },
         };
         gameVariables = new LetterSelectGameVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-            SuffixText = shuffledWordList is [var first, ..]
-                ? first.GetSchema<FirstLetterSchemaRules>().GetRemainingLetters().Letters
-                : "",
-            Prefixes = [.. firsts.Select(first => first.Letters)],
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = config.WordCount },
+            SuffixText =
+            {
+                Value = shuffledWordList is [var first, ..]
+                    ? first.GetSchema<FirstLetterSchemaRules>().GetRemainingLetters().Letters
+                    : "",
+            },
+            Prefixes = { Value = [.. firsts.Select(first => first.Letters)] },
         };
     }
 }

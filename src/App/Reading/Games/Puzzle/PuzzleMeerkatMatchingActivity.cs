@@ -28,14 +28,14 @@ sealed class PuzzleMeerkatMatchingActivity : AbstractActivity<PuzzleActivityConf
             );
         gameVariables = new PuzzleVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = wordCount,
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = wordCount },
         };
         loopVariables = new PuzzleMeerkatMatchingLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -57,12 +57,12 @@ sealed class PuzzleMeerkatMatchingActivity : AbstractActivity<PuzzleActivityConf
         var word = correctWordList[int.Abs(currentIndex) % correctWordList.Length];
         var split = word.GetSchema<SplitSchemaRules>();
         var (first, second) = (split.GetFirstLetters(), split.GetRemainingLetters());
-        loopVariables.CorrectWord = word.Word.Letters;
-        loopVariables.CorrectWordAudio = word.Word.AudioClip;
-        loopVariables.PrefixWord = first.Letters;
-        loopVariables.PrefixWordAudio = first.AudioClip;
-        loopVariables.SuffixWord = second.Letters;
-        loopVariables.SuffixWordAudio = second.AudioClip;
+        loopVariables.CorrectWord.Value = word.Word.Letters;
+        loopVariables.CorrectWordAudio.Value = word.Word.AudioClip;
+        loopVariables.PrefixWord.Value = first.Letters;
+        loopVariables.PrefixWordAudio.Value = first.AudioClip;
+        loopVariables.SuffixWord.Value = second.Letters;
+        loopVariables.SuffixWordAudio.Value = second.AudioClip;
 
         var candidates = Decoys(first.Letters);
         candidates.Insert(int.Min(RightPosition(), candidates.Count), word);
@@ -70,8 +70,8 @@ sealed class PuzzleMeerkatMatchingActivity : AbstractActivity<PuzzleActivityConf
         [
             .. candidates.Select(candidate => candidate.GetSchema<SplitSchemaRules>().GetFirstLetters()),
         ];
-        loopVariables.Words = [.. pieces.Select(piece => piece.Letters)];
-        loopVariables.WordsAudio = [.. pieces.Select(piece => piece.AudioClip)];
+        loopVariables.Words.Value = [.. pieces.Select(piece => piece.Letters)];
+        loopVariables.WordsAudio.Value = [.. pieces.Select(piece => piece.AudioClip)];
     }
 
     /// <summary>

@@ -29,7 +29,7 @@ abstract class AbstractFirstLetterSlideActivity : AbstractActivity<SlideActivity
     public override void LoopStart(int currentIndex)
     {
         base.LoopStart(currentIndex);
-        if (SlideWords.OfRound(shuffledWordList, gameVariables!.CurrentWordIndex) is { } word)
+        if (SlideWords.OfRound(shuffledWordList, gameVariables!.CurrentWordIndex.Value) is { } word)
             loopVariables.Write(word, Supports(Schemas) ? schemaType : null);
     }
 

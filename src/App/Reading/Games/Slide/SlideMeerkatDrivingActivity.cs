@@ -21,16 +21,16 @@ sealed class SlideMeerkatDrivingActivity : AbstractActivity<DragAndDropActivityC
         var groups = shuffledWordList.Select(word => word.GetSchema<FirstLetterSchemaRules>()).ToArray();
         gameVariables = new SlideMeerkatDrivingGameVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
-            SuffixText = groups.FirstOrDefault()?.GetRemainingLetters().Letters ?? "",
-            Prefixes = [.. groups.Select(group => group.GetFirstLetter().Letters)],
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = config.WordCount },
+            SuffixText = { Value = groups.FirstOrDefault()?.GetRemainingLetters().Letters ?? "" },
+            Prefixes = { Value = [.. groups.Select(group => group.GetFirstLetter().Letters)] },
         };
         _ = new SlideMeerkatDrivingLoopVariables(Loop)
         {
-            LettersAudio = [.. groups.Select(group => group.GetFirstLetter().AudioClip)],
-            WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)],
+            LettersAudio = { Value = [.. groups.Select(group => group.GetFirstLetter().AudioClip)] },
+            WordsAudio = { Value = [.. shuffledWordList.Select(word => word.Word.AudioClip)] },
         };
     }
 }

@@ -26,8 +26,8 @@ sealed class SlideRhinoLoungerActivity : AbstractActivity<DragAndDropWordActivit
         gameVariables = SlideGameVariables.For(Game, config, config.WordCount);
         loopVariables = new SlideRhinoLoungerLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -47,12 +47,12 @@ sealed class SlideRhinoLoungerActivity : AbstractActivity<DragAndDropWordActivit
             else
                 Log.Error(OUT_OF_WORDS);
         }
-        loopVariables.Words = [.. shuffledWordList.Select(word => word.Word.Letters)];
-        loopVariables.WordsAudio = [.. shuffledWordList.Select(word => word.Word.AudioClip)];
+        loopVariables.Words.Value = [.. shuffledWordList.Select(word => word.Word.Letters)];
+        loopVariables.WordsAudio.Value = [.. shuffledWordList.Select(word => word.Word.AudioClip)];
         lastCorrectIndex = Rng.Range(0, int.Min(SHOWN, shuffledWordList.Count));
         var correct = shuffledWordList[lastCorrectIndex];
-        loopVariables.CorrectWord = correct.Word.Letters;
-        loopVariables.CorrectWordAudio = correct.Word.AudioClip;
+        loopVariables.CorrectWord.Value = correct.Word.Letters;
+        loopVariables.CorrectWordAudio.Value = correct.Word.AudioClip;
     }
 }
 

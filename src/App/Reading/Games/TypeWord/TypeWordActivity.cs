@@ -26,17 +26,17 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
         typeWordActivityConfig = config;
         gameVariables = new TypeWordGameVariables(Game)
         {
-            WordsSize = config.WordCount,
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
+            WordsSize = { Value = config.WordCount },
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
             RepeatSingleWord = config.RepeatSingleWordAudio,
             RepeatMultipleWords = config.RepeatMultipleWordsAudio,
         };
         var (done, sayIt) = AudioTimingDefines.Cues(config.IntroductionAudio, DONE, SAY_IT);
         loopVariables = new TypeWordLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
             DoneAudioTime = done,
             SayItAudioTime = sayIt,
         };
@@ -77,7 +77,7 @@ sealed class TypeWordActivity : AbstractActivity<TypeWordActivityConfig>
     void Write(PhonicsWordConfig word)
     {
         CurrentWord = word;
-        loopVariables.Word = word.Word.Letters;
-        loopVariables.WordAudio = word.Word.AudioClip;
+        loopVariables.Word.Value = word.Word.Letters;
+        loopVariables.WordAudio.Value = word.Word.AudioClip;
     }
 }

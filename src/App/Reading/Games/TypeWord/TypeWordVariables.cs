@@ -8,12 +8,12 @@ sealed class TypeWordGameVariables(StateMachine game) : RecapGameVariables(game,
 {
     public AudioClip? RepeatSingleWord
     {
-        set => RecapOne = value;
+        set => RecapOne.Value = value;
     }
 
     public AudioClip? RepeatMultipleWords
     {
-        set => RecapMore = value;
+        set => RecapMore.Value = value;
     }
 }
 

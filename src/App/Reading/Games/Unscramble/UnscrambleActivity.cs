@@ -40,20 +40,20 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
         var (doneAudioTime, sayItAudioTime) = AudioTimingDefines.Cues(config.IntroductionAudio, DONE, SAY_IT);
         gameVariables = new DragAndDropLetterVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
             RoundCompleted = config.RoundCompleteAudio,
-            WordsSize = config.WordCount,
-            RecapOne = config.RecapOneAudio,
-            RecapMore = config.RecapMoreAudio,
+            WordsSize = { Value = config.WordCount },
+            RecapOne = { Value = config.RecapOneAudio },
+            RecapMore = { Value = config.RecapMoreAudio },
             TotalRounds = config.Rounds,
             DoneAudioTime = doneAudioTime,
             SayItAudioTime = sayItAudioTime,
         };
         loopVariables = new UnscrambleLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -69,8 +69,8 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
             roundShuffledCorrectWords = unscrambleConfig.WordDistractorsPairsSecondRound.Shuffle();
             Progress(0);
         }
-        loopVariables.WordsAudio = [.. roundShuffledCorrectWords.Select(pair => pair.word.Word.AudioClip)];
-        Variables.WordsSize = roundShuffledCorrectWords.Length;
+        loopVariables.WordsAudio.Value = [.. roundShuffledCorrectWords.Select(pair => pair.word.Word.AudioClip)];
+        Variables.WordsSize.Value = roundShuffledCorrectWords.Length;
     }
 
     public override void LoopStart(int currentIndex)
@@ -81,11 +81,11 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
         this.currentIndex = currentIndex;
         var pair = roundShuffledCorrectWords[isInRecap ? recapWordIndeces[currentIndex] : currentIndex];
         var (tiles, slots) = Deal(pair.distractors.Shuffle(), pair.wordBreakdown);
-        loopVariables.Words = tiles;
+        loopVariables.Words.Value = tiles;
         loopVariables.CorrectWordArray = slots;
-        loopVariables.CorrectWord = pair.word.Word.Letters;
+        loopVariables.CorrectWord.Value = pair.word.Word.Letters;
         loopVariables.CorrectWordPopupArray = pair.wordBreakdown;
-        loopVariables.CorrectWordAudio = pair.word.Word.AudioClip;
+        loopVariables.CorrectWordAudio.Value = pair.word.Word.AudioClip;
     }
 
     /// <summary>
@@ -119,7 +119,7 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
             // A word still to come in the recap is asked then.
             if (recapWordIndeces.Skip(currentIndex + 1).Contains(wordIndex))
                 return;
-            Variables.WordsSize = recapWordIndeces.Count + 1;
+            Variables.WordsSize.Value = recapWordIndeces.Count + 1;
         }
         recapWordIndeces.Add(wordIndex);
     }
@@ -128,7 +128,7 @@ sealed class UnscrambleActivity : AbstractActivity<DragAndDropLetterActivityConf
     public void StartRecap()
     {
         isInRecap = true;
-        Variables.WordsSize = recapWordIndeces.Count;
+        Variables.WordsSize.Value = recapWordIndeces.Count;
     }
 
     /// <summary>The recap's words do not move the stars.</summary>

@@ -22,7 +22,7 @@ sealed class DragAndDropLetterVariables(StateMachine game)
     /// <summary>The line at a round's end.</summary>
     public AudioClip? RoundCompleted
     {
-        set => RoundComplete = value;
+        set => RoundComplete.Value = value;
     }
 
     public int TotalRounds

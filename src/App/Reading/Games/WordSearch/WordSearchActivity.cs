@@ -34,9 +34,9 @@ sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
             DebugGrid = debugGrid,
             LetterGrid = [.. grid.Cells.Select(cell => cell ?? "")],
             Words = grid.Words,
-            WordsSize = grid.Words.Length,
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
+            WordsSize = { Value = grid.Words.Length },
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
         };
         loopVariables = new WordSearchLoopVariables(Loop)
         {

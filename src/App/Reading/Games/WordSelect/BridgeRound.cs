@@ -51,8 +51,8 @@ sealed record BridgeRound(PhonicsWordConfig[] Words, int CorrectSlot)
         loopVariables.QuestionLetters = question.Letters;
         loopVariables.QuestionAudio = question.AudioClip;
         loopVariables.CorrectAnswerIndex = CorrectSlot;
-        loopVariables.CorrectWord = Correct.Word.Letters;
-        loopVariables.CorrectWordAudio = Correct.Word.AudioClip;
+        loopVariables.CorrectWord.Value = Correct.Word.Letters;
+        loopVariables.CorrectWordAudio.Value = Correct.Word.AudioClip;
     }
 
     static bool BeginsWithRemaining(PhonicsWordConfig word) =>

@@ -85,10 +85,10 @@ sealed record CaseMatchedRound(
         Dictionary<string, Dictionary<string, PhonicsWordConfig>>? letters
     )
     {
-        loopVariables.Words = [.. Choices.Select(word => word.Word.Letters)];
-        loopVariables.WordsAudio = SoundsOf(Choices, letters);
-        loopVariables.CorrectWord = Question.Word.Letters;
-        loopVariables.CorrectWordAudio = AbcUtils
+        loopVariables.Words.Value = [.. Choices.Select(word => word.Word.Letters)];
+        loopVariables.WordsAudio.Value = SoundsOf(Choices, letters);
+        loopVariables.CorrectWord.Value = Question.Word.Letters;
+        loopVariables.CorrectWordAudio.Value = AbcUtils
             .SwapConfigToCase(Question, AbcUtils.LOWERCASE, letters)
             .Word.AudioClip;
         if (loopVariables is WordSelectFailableLoopVariables failable)

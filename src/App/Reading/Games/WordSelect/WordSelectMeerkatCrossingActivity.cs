@@ -20,8 +20,8 @@ sealed class WordSelectMeerkatCrossingActivity : AbstractActivity<WordSelectActi
         gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
         loopVariables = new WordSelectBridgeBuilderLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 

@@ -36,8 +36,8 @@ sealed class WordSelectRhinoHatActivity : AbstractActivity<WordSelectFailableAct
         gameVariables = WordSelectGameVariables.For(Game, config, config.WordCount);
         loopVariables = new WordSelectLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 

@@ -23,9 +23,9 @@ sealed class WordSelectGameVariables(StateMachine game) : ReadingGameVariables(g
     public static WordSelectGameVariables For(StateMachine game, ActivityConfig config, int rounds) =>
         new(game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = rounds,
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = rounds },
         };
 }
 
@@ -39,12 +39,12 @@ class WordSelectLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
     /// <summary>Writes the words in their order, and their sounds in the same order.</summary>
     public void Write(IEnumerable<PhonicsWordConfig> shown)
     {
-        Words = [.. shown.Select(word => word.Word.Letters)];
-        WordsAudio = [.. shown.Select(word => word.Word.AudioClip)];
+        Words.Value = [.. shown.Select(word => word.Word.Letters)];
+        WordsAudio.Value = [.. shown.Select(word => word.Word.AudioClip)];
     }
 
     public void WriteCorrect(PhonicsWordConfig word) =>
-        (CorrectWord, CorrectWordAudio) = (word.Word.Letters, word.Word.AudioClip);
+        (CorrectWord.Value, CorrectWordAudio.Value) = (word.Word.Letters, word.Word.AudioClip);
 }
 
 /// <summary>The same, with the wrong words that a round leaves over.</summary>
@@ -112,7 +112,10 @@ static class WordSelectLoopVariablesExtensions
         where TView : WordSelectLoopVariables
         where TConfig : ICorrectAudio, IIncorrectAudio
     {
-        (view.CorrectResponseAudio, view.IncorrectResponseAudio) = (config.CorrectAudio, config.IncorrectAudio);
+        (view.CorrectResponseAudio.Value, view.IncorrectResponseAudio.Value) = (
+            config.CorrectAudio,
+            config.IncorrectAudio
+        );
         return view;
     }
 }

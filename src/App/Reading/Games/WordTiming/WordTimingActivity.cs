@@ -25,19 +25,19 @@ sealed class WordTimingActivity : AbstractActivity<WordTimingActivityConfig>
         wordTimingActivityConfig = config;
         gameVariables = new WordTimingGameVariables(Game)
         {
-            WordsSize = config.WordCount,
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
+            WordsSize = { Value = config.WordCount },
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
             RecapSingleWord = config.RecapSingleWordAudio,
             RecapMultipleWords = config.RecapMultipleWordsAudio,
-            RoundComplete = config.RoundCompleteAudio,
+            RoundComplete = { Value = config.RoundCompleteAudio },
             Rounds = config.Rounds,
             DoneAudioTime = DONE,
         };
         loopVariables = new WordTimingLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
             DoneAudioTime = DONE,
         };
     }

@@ -11,12 +11,12 @@ sealed class WordTimingGameVariables(StateMachine game) : RecapGameVariables(gam
 
     public AudioClip? RecapSingleWord
     {
-        set => RecapOne = value;
+        set => RecapOne.Value = value;
     }
 
     public AudioClip? RecapMultipleWords
     {
-        set => RecapMore = value;
+        set => RecapMore.Value = value;
     }
 
     public int Rounds

@@ -54,9 +54,9 @@ sealed class WordTumblerActivity : AbstractActivity<WordTumblerActivityConfig>
     public void SetGameVariables(WordTumblerActivityConfig config, int wordCountOverride) =>
         gameVariables = new WordTumblerGameVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = wordCountOverride != 0 ? wordCountOverride : config.WordCount,
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = wordCountOverride != 0 ? wordCountOverride : config.WordCount },
         };
 
     public override void LoopStart(int currentIndex)

@@ -23,14 +23,14 @@ sealed class KnockoutBirdEggsActivity : AbstractActivity<KnockoutActivityConfig>
         correctWordList = [.. config.Words.Shuffle().Take(config.WordCount)];
         gameVariables = new KnockoutGameVariables(Game)
         {
-            Introduction = config.IntroductionAudio,
-            Completed = config.CompleteAudio,
-            WordsSize = config.WordCount,
+            Introduction = { Value = config.IntroductionAudio },
+            Completed = { Value = config.CompleteAudio },
+            WordsSize = { Value = config.WordCount },
         };
         loopVariables = new KnockoutLoopVariables(Loop)
         {
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -42,11 +42,11 @@ sealed class KnockoutBirdEggsActivity : AbstractActivity<KnockoutActivityConfig>
         // A list shorter than the rounds starts again from its first word.
         var word = correctWordList[currentIndex % correctWordList.Length];
         var row = Lay(word, fillerLettersList, Rng.Range);
-        loopVariables.CorrectWord = word.Word.Letters;
-        loopVariables.CorrectWordAudio = word.Word.AudioClip;
-        loopVariables.Words = row.Letters;
-        loopVariables.WordsAudio = row.Sounds;
-        loopVariables.CorrectWordIndices = row.Indices;
+        loopVariables.CorrectWord.Value = word.Word.Letters;
+        loopVariables.CorrectWordAudio.Value = word.Word.AudioClip;
+        loopVariables.Words.Value = row.Letters;
+        loopVariables.WordsAudio.Value = row.Sounds;
+        loopVariables.CorrectWordIndices.Value = [.. row.Indices];
     }
 
     /// <summary>
