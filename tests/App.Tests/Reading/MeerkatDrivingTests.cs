@@ -50,7 +50,7 @@ public class MeerkatDrivingTests() : GameTest(options => options with { Variant 
         string right
     )
     {
-        var offered = SlideMeerkatDrivingTemplate.Offered(prefixes.Split(' '), round);
+        var offered = SlideMeerkatDrivingGraph.Offered(prefixes.Split(' '), round);
 
         Assert.Single(offered, right);
         Assert.Equal(prefixes.Split(' ').Order(), offered.Order());

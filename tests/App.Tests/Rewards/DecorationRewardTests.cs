@@ -84,8 +84,16 @@ public class DecorationRewardTests : AccountTest
     }
 
     [Fact]
-    public void A_reward_that_could_not_be_loaded_is_skipped() =>
-        Assert.True(Present(null, isFirst: true).IsCompletedSuccessfully);
+    public void A_reward_that_could_not_be_loaded_is_skipped()
+    {
+        var showing = Present(null, isFirst: true);
+
+        // The activity goes on at once: nothing is shown and nothing is said, the first-reward clip included.
+        Assert.True(showing.IsCompletedSuccessfully);
+        App.Run(5);
+        Assert.False(App.Sees<DecorationRewardUnlockedView>());
+        Assert.DoesNotContain(App.Heard, heard => heard.Contains("clubhouse"));
+    }
 
     static Task Present(DecorationRewardConfig? reward, bool isFirst) =>
         new SceneObject("Activity")

@@ -65,7 +65,7 @@ sealed class SnailJigsawPlayer : SlidePiecePlayer<SlideSnailJigsawActivity>
 sealed class MeerkatDrivingPlayer : SlidePiecePlayer<SlideMeerkatDrivingActivity>
 {
     protected override string? Right =>
-        SlideMeerkatDrivingTemplate.OfRound(
+        SlideMeerkatDrivingGraph.OfRound(
             Game.Game.Variable<string[]>(StateMachineDefines.Property.PREFIXES).Value,
             Game.Game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX).Value
         );

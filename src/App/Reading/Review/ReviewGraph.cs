@@ -49,13 +49,13 @@ static class ReviewGraph
     public static void Write(this ReviewLoopVariables loop, ActivityConfigData entry, int index)
     {
         var only = entry.Words is [var one] ? one : null;
-        loop.CorrectIndex = index;
+        loop.CorrectIndex.Value = index;
         // A game of a sound teaches the sound, whatever its words; a game of letters is cut to the one it is there for.
         var taught = entry.LearningWords?.FirstOrDefault() ?? "";
         loop.CorrectWord.Value = entry.IsAudio ? taught : only?.Word.Letters ?? taught;
         loop.CorrectWordAudio.Value = entry.AnswerPhoneme ?? entry.OptionOneSound ?? only?.Word.AudioClip;
-        loop.CorrectWordIcon = only?.Icon;
-        loop.AreaSounds = entry.OptionOneSound is null ? [] : [entry.OptionOneSound, entry.OptionTwoSound];
+        loop.CorrectWordIcon.Value = only?.Icon;
+        loop.AreaSounds.Value = entry.OptionOneSound is null ? [] : [entry.OptionOneSound, entry.OptionTwoSound];
         loop.CorrectResponseAudio.Value = entry.CorrectAudio;
         loop.IncorrectResponseAudio.Value = entry.IncorrectAudio;
     }

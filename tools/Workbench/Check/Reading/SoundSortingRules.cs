@@ -26,7 +26,7 @@ sealed class SoundSortingRules() : GameRules<SoundSortingActivityConfig>(Activit
         AudioClip?[] sounds = [config.OptionOneSound, config.OptionTwoSound];
         if (!check.Has(config.OptionOneSound, "optionOneSound") | !check.Has(config.OptionTwoSound, "optionTwoSound"))
             return;
-        string[] signs = [.. sounds.Select((_, side) => SlideSoundSortingTemplate.SignOf(sounds, side))];
+        string[] signs = [.. sounds.Select((_, side) => SlideSoundSortingGraph.SignOf(sounds, side))];
         foreach (var sign in signs)
             check.That(
                 sign.Length is > 0 and <= LongestSign && sign.All(char.IsLetter),

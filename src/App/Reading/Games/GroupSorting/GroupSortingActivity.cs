@@ -52,12 +52,12 @@ sealed class GroupSortingActivity : AbstractActivity<GroupSortingActivityConfig>
             WordsSize = { Value = config.WordCount },
             Introduction = { Value = config.IntroductionAudio },
             Completed = { Value = config.CompleteAudio },
-            RepeatSingleWord = config.RepeatSingleWordAudio,
-            RepeatMultipleWords = config.RepeatMultipleWordsAudio,
+            RepeatSingleWord = { Value = config.RepeatSingleWordAudio },
+            RepeatMultipleWords = { Value = config.RepeatMultipleWordsAudio },
             RoundComplete = { Value = config.RoundCompleteAudio },
-            Rounds = config.Rounds,
-            GroupsAudioTime = groupsAudioTime,
-            SayItAudioTime = sayItAudioTime,
+            Rounds = { Value = config.Rounds },
+            GroupsAudioTime = { Value = groupsAudioTime },
+            SayItAudioTime = { Value = sayItAudioTime },
         };
         loopVariables = new GroupSortingLoopVariables(Loop)
         {

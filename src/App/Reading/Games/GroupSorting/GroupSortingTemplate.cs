@@ -1,9 +1,7 @@
 using Velmora.CorePlatform.Activity.Behaviours;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
 using static Velmora.CorePlatform.Activity.GroupSorting.GroupSortingDefines;
 using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.GroupSorting;
 
@@ -42,42 +40,13 @@ static class GroupSortingTemplate
             .Build(out _, "backdrops/savannah", Kit.Character(Character.Crocodile, out _), baskets, card)
             .Playing(
                 activity,
-                graph => Round(graph, activity, card),
-                game: GroupSortingGameVariables.Declare,
+                graph => GroupSortingGraph.Flow(graph, activity, card),
+                game: GroupSortingGraph.DeclareGame,
                 doneCue: () => baskets,
                 cueTime: GROUPS_AUDIO_TIME,
                 recapLines: (REPEAT_SINGLE_WORD_AUDIO, REPEAT_MULTIPLE_WORDS_AUDIO),
-                rounds: new GameRounds(
-                    () => activity.Game.Variable<int>(GroupSortingDefines.ROUNDS).Value,
-                    activity.StartRound
-                )
+                rounds: GroupSortingGraph.Rounds(activity)
             );
-    }
-
-    // The game judges a tap itself and tells the round by an event.
-    static RoundFlow Round(Graph graph, GroupSortingActivity activity, SceneObject card)
-    {
-        GroupSortingLoopVariables.Declare(graph, out var word, out var wordAudio);
-        var heard = Verdict.Unfinished;
-        graph.OnAny(Events.CORRECT_ANSWER, () => heard = Verdict.Right);
-        graph.OnAny(Events.INCORRECT_ANSWER, () => heard = Verdict.Wrong);
-        var shown = card.FindInChildren<Label>()!;
-        return new RoundFlow
-        {
-            Show =
-            [
-                Call(() => (heard, shown.Text, card.Active) = (Verdict.Unfinished, word.Value ?? "", true)),
-                Steps.Pop(() => card),
-            ],
-            Question = () => wordAudio.Value,
-            Answer = [Until(() => heard != Verdict.Unfinished)],
-            Chosen = () => null,
-            Correct = () => word.Value,
-            Verdict = () => heard,
-            Named = () => wordAudio.Value,
-            Wrong = [Steps.Wiggle(() => card)],
-            Retry = [Call(() => heard = Verdict.Unfinished), Call(activity.ResetIncorrectGroup)],
-        };
     }
 
     static SceneObject Panel(int index, float width)

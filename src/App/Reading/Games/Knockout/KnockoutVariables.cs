@@ -7,12 +7,7 @@ namespace Velmora.CorePlatform.Activity.Knockout;
 /// <summary>The game machine's variables of the knockout game. The answers to end a round are the graph's own.</summary>
 sealed class KnockoutGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    readonly Variable<int[]> answersToEndRound = game.Variable<int[]>(ANSWERS_TO_END_ROUND);
-
-    public int[] AnswersToEndRound
-    {
-        set => answersToEndRound.Value = value;
-    }
+    public Variable<int[]> AnswersToEndRound { get; } = game.Variable<int[]>(ANSWERS_TO_END_ROUND);
 }
 
 /// <summary>
@@ -21,11 +16,6 @@ sealed class KnockoutGameVariables(StateMachine game) : ReadingGameVariables(gam
 /// </summary>
 sealed class KnockoutLoopVariables(StateMachine loop) : WordSelectLoopVariables(loop)
 {
-    readonly Variable<int[]> correctWordIndices = loop.Variable<int[]>(CORRECT_WORD_INDICES);
-
     /// <summary>For each egg, the position in the word of its letter, or -1 for a filler.</summary>
-    public int[] CorrectWordIndices
-    {
-        set => correctWordIndices.Value = [.. value];
-    }
+    public Variable<int[]> CorrectWordIndices { get; } = loop.Variable<int[]>(CORRECT_WORD_INDICES);
 }

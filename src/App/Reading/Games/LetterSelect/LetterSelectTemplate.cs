@@ -1,9 +1,4 @@
-using Velmora.CorePlatform.Activity.WordSelect;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.LetterSelect.LetterSelectDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.LetterSelect;
 
@@ -44,12 +39,8 @@ static class LetterSelectTemplate
             .Build(out var stage, "backdrops/savannah", Kit.Character(Character.Tortoise, out _), tree, crate, fruit)
             .Playing(
                 activity,
-                graph => Round(graph, activity, choices, crate, word, stage.guide),
-                graph =>
-                {
-                    graph.Variable<string>(SUFFIX_TEXT);
-                    graph.Variable<string[]>(PREFIXES);
-                }
+                graph => LetterSelectGraph.Flow(graph, activity, choices, crate, word, stage.guide),
+                LetterSelectGraph.DeclareGame
             );
     }
 
@@ -69,88 +60,11 @@ static class LetterSelectTemplate
                 ));
     }
 
-    static void Arrange(WordChoices choices)
+    /// <summary>Hangs the oranges of a round on the tree, in their order.</summary>
+    public static void Arrange(WordChoices choices)
     {
         var oranges = choices.Tokens.ToArray();
         foreach (var (orange, place) in oranges.Zip(OnTheTree(oranges.Length)))
             orange.At(place.X, place.Y);
-    }
-
-    static RoundFlow Round(
-        Graph graph,
-        AbstractActivity activity,
-        WordChoices choices,
-        SceneObject crate,
-        Label word,
-        Guide tortoise
-    )
-    {
-        var lettersAudio = graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-        var wordsAudio = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-
-        return new RoundFlow
-        {
-            // The same letters every round, in new places, so that where the answer hangs tells nothing.
-            Show =
-            [
-                Call(() => choices.Show([.. Prefixes().Distinct().Shuffle()])),
-                Call(() => Arrange(choices)),
-                Call(() => word.Text = "_" + Suffix()),
-            ],
-            Question = () => AskedOf(wordsAudio),
-            Answer = [Until(() => choices.Chosen is not null)],
-            Chosen = () => choices.Chosen,
-            Correct = Correct,
-            MissedWord = () => Correct() + Suffix(),
-            Named = () => AskedOf(wordsAudio),
-            Right = [CallAndWait(IntoTheGap)],
-            // After the hint, the orange that was picked says its own sound.
-            Wrong =
-            [
-                Steps.Wiggle(() => choices.ChosenToken),
-                Until(() => !tortoise.IsSpeaking),
-                Call(() => tortoise.Say(SoundOf(choices.Chosen))),
-                Until(() => !tortoise.IsSpeaking),
-            ],
-            Retry = [Call(choices.Clear)],
-        };
-
-        void IntoTheGap(Action done)
-        {
-            if (choices.ChosenToken is not { } orange)
-            {
-                done();
-                return;
-            }
-            // The gap is the crate's first character, wherever the ending's length puts it.
-            var gap = new Vector3(word.Transform.PointToWorld(word.CharacterRect(0).Center), 0);
-            choices.Play(
-                WordSelectMotions
-                    .TakenTo(orange, gap, 0.6f, via: new((orange.Transform.Position.X + gap.X) / 2, gap.Y + 120, 0))
-                    .Invoke(() =>
-                    {
-                        word.Text = Correct() + Suffix();
-                        crate.Pop();
-                    }),
-                done
-            );
-        }
-
-        // A list shorter than the rounds starts again from its first word.
-        int Asked() => Prefixes() is { Length: > 0 } prefixes ? Round() % prefixes.Length : -1;
-
-        AudioClip? AskedOf(Variable<AudioClip?[]> sounds) =>
-            Asked() is >= 0 and var at ? (sounds.Value ?? []).ElementAtOrDefault(at) : null;
-
-        string? Correct() => Asked() is >= 0 and var at ? Prefixes()[at] : null;
-
-        AudioClip? SoundOf(string? prefix) =>
-            (lettersAudio.Value ?? []).ElementAtOrDefault(Array.IndexOf(Prefixes(), prefix));
-
-        string[] Prefixes() => activity.Game.Variable<string[]>(PREFIXES).Value ?? [];
-
-        string Suffix() => activity.Game.Variable<string>(SUFFIX_TEXT).Value ?? "";
-
-        int Round() => activity.Game.Variable<int>(CURRENT_WORD_INDEX).Value;
     }
 }

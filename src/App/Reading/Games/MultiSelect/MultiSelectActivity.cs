@@ -33,15 +33,15 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
         (correctImageList, incorrectImageList) = (config.Words, config.IncorrectWords);
         gameVariables = new MultiSelectGameVariables(Game)
         {
-            IntroductionAudio = config.IntroductionAudio,
-            CompletedAudio = config.CompleteAudio,
+            IntroductionAudio = { Value = config.IntroductionAudio },
+            CompletedAudio = { Value = config.CompleteAudio },
             WordsSize = { Value = config.WordCount },
         };
         loopVariables = new MultiSelectLoopVariables(Loop)
         {
-            CorrectAudio = config.CorrectAudio,
-            IncorrectAudio = config.IncorrectAudio,
-            AnswerPhonemeAudio = config.AnswerPhoneme,
+            CorrectAudio = { Value = config.CorrectAudio },
+            IncorrectAudio = { Value = config.IncorrectAudio },
+            AnswerPhonemeAudio = { Value = config.AnswerPhoneme },
         };
     }
 
@@ -63,56 +63,24 @@ sealed class MultiSelectActivity : AbstractActivity<MultiSelectActivityConfig>
             b++;
         var c = incorrectImageList[Rng.Range(0, incorrectImageList.Length)];
         PhonicsWordConfig[] shown = [c, correctImageList[a], correctImageList[b]];
-        loopVariables.Icons = [.. shown.Select(word => word.Icon)];
-        loopVariables.IconsAudio = [.. shown.Select(word => word.Word.AudioClip)];
+        loopVariables.Icons.Value = [.. shown.Select(word => word.Icon)];
+        loopVariables.IconsAudio.Value = [.. shown.Select(word => word.Word.AudioClip)];
     }
 }
 
 /// <summary>What is said at the game's start and at its end.</summary>
 sealed class MultiSelectGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    public AudioClip? IntroductionAudio
-    {
-        set => Introduction.Value = value;
-    }
-
-    public AudioClip? CompletedAudio
-    {
-        set => Completed.Value = value;
-    }
+    public Variable<AudioClip> IntroductionAudio => Introduction;
+    public Variable<AudioClip> CompletedAudio => Completed;
 }
 
 /// <summary>The round: the three pictures, the wrong one first, their words' sounds, and the sound being taught.</summary>
 sealed class MultiSelectLoopVariables(StateMachine loop)
 {
-    readonly Variable<Picture?[]> icons = loop.Variable<Picture?[]>(ICONS_ARRAY);
-    readonly Variable<AudioClip?[]> iconsAudio = loop.Variable<AudioClip?[]>(ICONS_AUDIO_ARRAY);
-    readonly Variable<AudioClip> correctAudio = loop.Variable<AudioClip>(CORRECT_AUDIO);
-    readonly Variable<AudioClip> incorrectAudio = loop.Variable<AudioClip>(INCORRECT_AUDIO);
-    readonly Variable<AudioClip> answerPhonemeAudio = loop.Variable<AudioClip>(ANSWER_PHONEME_AUDIO);
-
-    public Picture?[] Icons
-    {
-        set => icons.Value = value;
-    }
-
-    public AudioClip?[] IconsAudio
-    {
-        set => iconsAudio.Value = value;
-    }
-
-    public AudioClip? CorrectAudio
-    {
-        set => correctAudio.Value = value!;
-    }
-
-    public AudioClip? IncorrectAudio
-    {
-        set => incorrectAudio.Value = value!;
-    }
-
-    public AudioClip? AnswerPhonemeAudio
-    {
-        set => answerPhonemeAudio.Value = value!;
-    }
+    public Variable<Picture?[]> Icons { get; } = loop.Variable<Picture?[]>(ICONS_ARRAY);
+    public Variable<AudioClip?[]> IconsAudio { get; } = loop.Variable<AudioClip?[]>(ICONS_AUDIO_ARRAY);
+    public Variable<AudioClip> CorrectAudio { get; } = loop.Variable<AudioClip>(CORRECT_AUDIO);
+    public Variable<AudioClip> IncorrectAudio { get; } = loop.Variable<AudioClip>(INCORRECT_AUDIO);
+    public Variable<AudioClip> AnswerPhonemeAudio { get; } = loop.Variable<AudioClip>(ANSWER_PHONEME_AUDIO);
 }

@@ -1,8 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.MultiSelect.MultiSelectDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.MultiSelect;
 
@@ -14,7 +11,6 @@ static class MultiSelectTemplate
 {
     const string Art = "games/multi-select";
     const float CardSize = 230;
-    const int Right = 2;
 
     [Template(nameof(ActivityType.SlideMultiSelectActivity), Variant = VelmoraApp.ReadingVariant)]
     static SceneObject MultiSelect()
@@ -48,42 +44,7 @@ static class MultiSelectTemplate
             scene,
             pieces,
             targets,
-            (graph, board) =>
-            {
-                var icons = graph.Variable<Picture?[]>(ICONS_ARRAY);
-                graph.Variable<AudioClip?[]>(ICONS_AUDIO_ARRAY);
-                var sound = graph.Variable<AudioClip>(ANSWER_PHONEME_AUDIO);
-                return new RoundFlow
-                {
-                    Show = [Call(() => board.Show([.. (icons.Value ?? []).OfType<Picture>().Shuffle()]))],
-                    Question = () => sound.Value,
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => board.Chosen,
-                    Correct = () => null,
-                    Verdict = () => Judge(board, icons.Value),
-                    MissedWord = () => sound.Value is { } taught ? Path.GetFileName(taught.Name) : null,
-                    Right = [Steps.Pop(() => board.Placed?.Object)],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            }
+            MultiSelectGraph.Flow
         );
-    }
-
-    /// <summary>
-    /// The wrong picture is a miss; a right one stays in the basket, and the round is won once both are in.
-    /// </summary>
-    static Verdict Judge(SlideBoard board, Picture?[]? icons)
-    {
-        if (board.Placed is not { } piece || icons is not { Length: > 0 })
-            return Verdict.Unfinished;
-        if (piece.Value == icons[0]?.Name)
-            return Verdict.Wrong;
-        if (board.Kept.Count + 1 >= Right)
-            return Verdict.Right;
-        board.Keep();
-        Effects.Play("pop");
-        return Verdict.Unfinished;
     }
 }

@@ -59,10 +59,10 @@ sealed class PuzzleMeerkatMatchingActivity : AbstractActivity<PuzzleActivityConf
         var (first, second) = (split.GetFirstLetters(), split.GetRemainingLetters());
         loopVariables.CorrectWord.Value = word.Word.Letters;
         loopVariables.CorrectWordAudio.Value = word.Word.AudioClip;
-        loopVariables.PrefixWord = first.Letters;
-        loopVariables.PrefixWordAudio = first.AudioClip;
-        loopVariables.SuffixWord = second.Letters;
-        loopVariables.SuffixWordAudio = second.AudioClip;
+        loopVariables.PrefixWord.Value = first.Letters;
+        loopVariables.PrefixWordAudio.Value = first.AudioClip;
+        loopVariables.SuffixWord.Value = second.Letters;
+        loopVariables.SuffixWordAudio.Value = second.AudioClip;
 
         var candidates = Decoys(first.Letters);
         candidates.Insert(int.Min(RightPosition(), candidates.Count), word);

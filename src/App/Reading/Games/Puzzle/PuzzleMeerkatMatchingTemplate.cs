@@ -1,8 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Puzzle.PuzzleDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Puzzle;
 
@@ -60,46 +57,12 @@ static class PuzzleMeerkatMatchingTemplate
             scene,
             pieces,
             [gap],
-            (graph, board) =>
-            {
-                var correct = graph.Variable<string>(PREFIX_WORD);
-                graph.Variable<AudioClip>(PREFIX_WORD_AUDIO);
-                var suffix = graph.Variable<string>(SUFFIX_WORD);
-                graph.Variable<AudioClip>(SUFFIX_WORD_AUDIO);
-                var word = graph.Variable<string>(CORRECT_WORD);
-                var sound = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-                var words = graph.Variable<string[]>(WORDS_ARRAY);
-                graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-                return new RoundFlow
-                {
-                    Show =
-                    [
-                        Call(() =>
-                        {
-                            var offered = (words.Value ?? []).Take(MostPieces).ToArray();
-                            foreach (var (home, place) in board.pieces.Zip(Places(offered.Length)))
-                                home.Container.Transform.AnchoredPosition = place;
-                            ending.Text = suffix.Value ?? "";
-                            board.Show(offered);
-                        }),
-                    ],
-                    Question = () => sound.Value,
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => board.Chosen,
-                    Correct = () => correct.Value,
-                    MissedWord = () => word.Value,
-                    Named = () => sound.Value,
-                    Right = [Steps.Pop(() => board.Placed?.Object), Steps.Pop(() => end)],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            }
+            (graph, board) => PuzzleMeerkatMatchingGraph.Flow(graph, board, end, ending)
         );
     }
 
     /// <summary>Where the pieces of a round wait: in a row under the tray, as many as are offered.</summary>
-    static IEnumerable<Vector2> Places(int count) =>
+    public static IEnumerable<Vector2> Places(int count) =>
         Enumerable
             .Range(0, count)
             .Select(place => new Vector2(Middle + PieceSpacing * (place - (count - 1) / 2f), PiecesHeight));

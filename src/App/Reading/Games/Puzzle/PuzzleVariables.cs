@@ -11,28 +11,8 @@ sealed class PuzzleVariables(StateMachine game) : ReadingGameVariables(game);
 /// </summary>
 sealed class PuzzleMeerkatMatchingLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 {
-    readonly Variable<string> prefixWord = loop.Variable<string>(PREFIX_WORD);
-    readonly Variable<AudioClip> prefixWordAudio = loop.Variable<AudioClip>(PREFIX_WORD_AUDIO);
-    readonly Variable<string> suffixWord = loop.Variable<string>(SUFFIX_WORD);
-    readonly Variable<AudioClip> suffixWordAudio = loop.Variable<AudioClip>(SUFFIX_WORD_AUDIO);
-
-    public string PrefixWord
-    {
-        set => prefixWord.Value = value;
-    }
-
-    public AudioClip? PrefixWordAudio
-    {
-        set => prefixWordAudio.Value = value!;
-    }
-
-    public string SuffixWord
-    {
-        set => suffixWord.Value = value;
-    }
-
-    public AudioClip? SuffixWordAudio
-    {
-        set => suffixWordAudio.Value = value!;
-    }
+    public Variable<string> PrefixWord { get; } = loop.Variable<string>(PREFIX_WORD);
+    public Variable<AudioClip> PrefixWordAudio { get; } = loop.Variable<AudioClip>(PREFIX_WORD_AUDIO);
+    public Variable<string> SuffixWord { get; } = loop.Variable<string>(SUFFIX_WORD);
+    public Variable<AudioClip> SuffixWordAudio { get; } = loop.Variable<AudioClip>(SUFFIX_WORD_AUDIO);
 }

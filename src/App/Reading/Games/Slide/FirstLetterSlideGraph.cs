@@ -65,4 +65,77 @@ static class FirstLetterSlideGraph
             board.Play(joined is null ? read : new SequencedAnimation().Add(joined(target), read), done);
         }
     }
+
+    /// <summary>The crocodile's log: the two letters after the first, one to a plum.</summary>
+    public static RoundFlow CrocodileFruit(Graph graph, SlideBoard board, WordEnding ending)
+    {
+        var first = graph.Variable<string>(FIRST_REMAINING_LETTER);
+        var second = graph.Variable<string>(SECOND_REMAINING_LETTER);
+        return Flow(graph, board, ending, () => [first.Value ?? "", second.Value ?? ""]);
+    }
+
+    /// <summary>The bird's pear: the rest of the word on one thing.</summary>
+    public static RoundFlow BirdFruit(Graph graph, SlideBoard board, WordEnding ending)
+    {
+        var remaining = graph.Variable<string>(REMAINING_LETTERS);
+        return Flow(graph, board, ending, () => [remaining.Value ?? ""]);
+    }
+
+    /// <summary>The bird's nest: the rest of the word a letter to an egg.</summary>
+    public static RoundFlow BirdNest(Graph graph, SlideBoard board, WordEnding ending)
+    {
+        var remaining = graph.Variable<string[]>(REMAINING_LETTERS);
+        // The eggs show what the array holds; a space leaves its egg out.
+        graph.Variable<bool>(SHOW_LAST_REMAINING_LETTER);
+        return Flow(graph, board, ending, () => remaining.Value ?? []);
+    }
+
+    /// <summary>
+    /// The giraffe's sign holds the rest of the word; the ring with the first letter slides <paramref name="down"/> the
+    /// pole once it is on, and goes back up to <paramref name="target"/> for the next round.
+    /// </summary>
+    public static RoundFlow GiraffeRing(
+        Graph graph,
+        SlideBoard board,
+        WordEnding ending,
+        SlideTrack down,
+        SceneObject target
+    )
+    {
+        var remaining = graph.Variable<string>(REMAINING_LETTERS);
+        return Flow(
+            graph,
+            board,
+            ending,
+            () => [remaining.Value ?? ""],
+            joined: ring => down.There(ring.Transform),
+            Call(() => down.Restart(target.Transform))
+        );
+    }
+
+    /// <summary>
+    /// The rhino's crates: up to three letters after the first, one to a crate. Once the rock with the first letter is
+    /// in front of the blade, the bulldozer, <paramref name="driven"/>, pushes it along its <paramref name="track"/> up
+    /// to the crates, and drives back for the next round.
+    /// </summary>
+    public static RoundFlow RhinoBulldozer(
+        Graph graph,
+        SlideBoard board,
+        WordEnding ending,
+        SlideTrack track,
+        Transform driven
+    )
+    {
+        var letters = new[] { FIRST_REMAINING_LETTER, SECOND_REMAINING_LETTER, THIRD_REMAINING_LETTER }
+            .Select(name => graph.Variable<string>(name))
+            .ToArray();
+        return Flow(
+            graph,
+            board,
+            ending,
+            () => [.. letters.Select(letter => letter.Value ?? "")],
+            joined: _ => track.There(driven),
+            CallAndWait(done => board.Play(track.Back(driven), done))
+        );
+    }
 }

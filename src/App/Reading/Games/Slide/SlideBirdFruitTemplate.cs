@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideBird;
 using Velmora.CorePlatform.Characters;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -39,11 +38,7 @@ static class SlideBirdFruitTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var remaining = graph.Variable<string>(REMAINING_LETTERS);
-                return FirstLetterSlideGraph.Flow(graph, board, ending, () => [remaining.Value ?? ""]);
-            }
+            (graph, board) => FirstLetterSlideGraph.BirdFruit(graph, board, ending)
         );
     }
 }

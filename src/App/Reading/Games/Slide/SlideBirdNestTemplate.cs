@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Characters;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -39,13 +38,7 @@ static class SlideBirdNestTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var remaining = graph.Variable<string[]>(REMAINING_LETTERS);
-                // The eggs show what the array holds; a space leaves its egg out.
-                graph.Variable<bool>(SHOW_LAST_REMAINING_LETTER);
-                return FirstLetterSlideGraph.Flow(graph, board, ending, () => remaining.Value ?? []);
-            }
+            (graph, board) => FirstLetterSlideGraph.BirdNest(graph, board, ending)
         );
     }
 

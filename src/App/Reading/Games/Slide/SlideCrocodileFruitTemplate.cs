@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideCroc;
 using Velmora.CorePlatform.Characters;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -40,12 +39,7 @@ static class SlideCrocodileFruitTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var first = graph.Variable<string>(FIRST_REMAINING_LETTER);
-                var second = graph.Variable<string>(SECOND_REMAINING_LETTER);
-                return FirstLetterSlideGraph.Flow(graph, board, ending, () => [first.Value ?? "", second.Value ?? ""]);
-            }
+            (graph, board) => FirstLetterSlideGraph.CrocodileFruit(graph, board, ending)
         );
     }
 

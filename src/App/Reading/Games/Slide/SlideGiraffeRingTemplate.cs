@@ -1,7 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideGiraffe;
 using Velmora.CorePlatform.Characters;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -44,18 +42,7 @@ static class SlideGiraffeRingTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var remaining = graph.Variable<string>(REMAINING_LETTERS);
-                return FirstLetterSlideGraph.Flow(
-                    graph,
-                    board,
-                    ending,
-                    () => [remaining.Value ?? ""],
-                    joined: ring => down.There(ring.Transform),
-                    Call(() => down.Restart(target.Transform))
-                );
-            }
+            (graph, board) => FirstLetterSlideGraph.GiraffeRing(graph, board, ending, down, target)
         );
     }
 }

@@ -26,10 +26,10 @@ sealed class SlideLadybirdSeesawActivity : AbstractActivity<DragAndDropFailableA
         gameVariables = SlideGameVariables.For(Game, config, config.WordCount);
         loopVariables = new SlideLadybirdSeesawLoopVariables(Loop)
         {
-            FirstLetter = firstLetterConfig?.Word.Letters ?? "",
-            FirstLetterAudio = firstLetterConfig?.Word.AudioClip,
-            CorrectResponseAudio = config.CorrectAudio,
-            IncorrectResponseAudio = config.IncorrectAudio,
+            FirstLetter = { Value = firstLetterConfig?.Word.Letters ?? "" },
+            FirstLetterAudio = { Value = firstLetterConfig?.Word.AudioClip },
+            CorrectResponseAudio = { Value = config.CorrectAudio },
+            IncorrectResponseAudio = { Value = config.IncorrectAudio },
         };
     }
 
@@ -49,8 +49,8 @@ sealed class SlideLadybirdSeesawActivity : AbstractActivity<DragAndDropFailableA
         for (var passed = 0; !IsUsable(b, target) && passed < shuffledLetterList.Length; passed++)
             b = At(letterIndex++);
         PhonicsWordConfig[] letters = [target, a, b];
-        loopVariables.Words = [.. letters.Select(letter => letter.Word.Letters)];
-        loopVariables.WordsAudio = [.. letters.Select(letter => letter.Word.AudioClip)];
+        loopVariables.Words.Value = [.. letters.Select(letter => letter.Word.Letters)];
+        loopVariables.WordsAudio.Value = [.. letters.Select(letter => letter.Word.AudioClip)];
     }
 
     /// <summary>Whether a distractor may stand beside the letter: neither the letter itself nor a restricted one.</summary>
@@ -68,40 +68,10 @@ sealed class SlideLadybirdSeesawActivity : AbstractActivity<DragAndDropFailableA
 /// <summary>The round of the see-saw: the letter, and the three letters offered with their sounds.</summary>
 sealed class SlideLadybirdSeesawLoopVariables(StateMachine loop)
 {
-    readonly Variable<string[]> words = loop.Variable<string[]>(WORDS_ARRAY);
-    readonly Variable<AudioClip?[]> wordsAudio = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    readonly Variable<string> firstLetter = loop.Variable<string>(FIRST_LETTER);
-    readonly Variable<AudioClip> firstLetterAudio = loop.Variable<AudioClip>(FIRST_LETTER_AUDIO);
-    readonly Variable<AudioClip> correctResponseAudio = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    readonly Variable<AudioClip> incorrectResponseAudio = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-
-    public string[] Words
-    {
-        set => words.Value = value;
-    }
-
-    public AudioClip?[] WordsAudio
-    {
-        set => wordsAudio.Value = value;
-    }
-
-    public string FirstLetter
-    {
-        set => firstLetter.Value = value;
-    }
-
-    public AudioClip? FirstLetterAudio
-    {
-        set => firstLetterAudio.Value = value!;
-    }
-
-    public AudioClip? CorrectResponseAudio
-    {
-        set => correctResponseAudio.Value = value!;
-    }
-
-    public AudioClip? IncorrectResponseAudio
-    {
-        set => incorrectResponseAudio.Value = value!;
-    }
+    public Variable<string[]> Words { get; } = loop.Variable<string[]>(WORDS_ARRAY);
+    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+    public Variable<string> FirstLetter { get; } = loop.Variable<string>(FIRST_LETTER);
+    public Variable<AudioClip> FirstLetterAudio { get; } = loop.Variable<AudioClip>(FIRST_LETTER_AUDIO);
+    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
 }

@@ -1,9 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideLadybirdSeesaw;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using ZUNO.Tween;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -16,8 +12,9 @@ static class SlideLadybirdSeesawTemplate
     const string Art = "games/slide/ladybird-seesaw";
     const float PebbleSize = 200;
     const float EndOfPlank = 360;
-    const float Lean = 7;
-    const float LevelSeconds = 0.6f;
+
+    /// <summary>How far, in degrees, the see-saw leans under the letter on its one end.</summary>
+    public const float Lean = 7;
 
     static readonly Vector2 Writing = new(0, 6);
 
@@ -45,38 +42,7 @@ static class SlideLadybirdSeesawTemplate
             scene,
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var first = graph.Variable<string>(FIRST_LETTER);
-                var sound = graph.Variable<AudioClip>(FIRST_LETTER_AUDIO);
-                var letters = graph.Variable<string[]>(WORDS_ARRAY);
-                graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-                var label = letter.FindInChildren<Label>()!;
-                return new RoundFlow
-                {
-                    Show =
-                    [
-                        Call(() =>
-                        {
-                            label.Text = first.Value ?? "";
-                            plank.Transform.LocalAngle = Lean;
-                            board.Show([.. (letters.Value ?? []).Shuffle()]);
-                        }),
-                    ],
-                    Question = () => sound.Value,
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => board.Chosen,
-                    Correct = () => first.Value,
-                    Named = () => sound.Value,
-                    Right = [CallAndWait(done => board.Play(Tilt(plank.Transform, Lean, 0), done))],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            }
+            (graph, board) => SlideLadybirdSeesawGraph.Flow(graph, board, plank, letter)
         );
     }
-
-    static CustomAnimation Tilt(Transform plank, float from, float to) =>
-        new CustomAnimation(angle => plank.IfAlive()?.LocalAngle = angle, from, to, LevelSeconds, Ease.Quad.InOut);
 }

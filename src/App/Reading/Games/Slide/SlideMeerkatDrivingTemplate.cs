@@ -1,9 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideMeerkatDriving;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -43,61 +39,8 @@ static class SlideMeerkatDrivingTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-                var words = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-                return new RoundFlow
-                {
-                    Show =
-                    [
-                        Call(() =>
-                        {
-                            ending.Show([Game<string>(activity, SUFFIX_TEXT) ?? ""]);
-                            board.Show(Offered(Prefixes(activity), Round(activity)));
-                        }),
-                    ],
-                    Question = () => OfRound(words.Value, Round(activity)),
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => board.Chosen,
-                    Correct = () => OfRound(Prefixes(activity), Round(activity)),
-                    MissedWord = () =>
-                        OfRound(Prefixes(activity), Round(activity)) + Game<string>(activity, SUFFIX_TEXT),
-                    Named = () => OfRound(words.Value, Round(activity)),
-                    Right = [CallAndWait(done => board.Play(ending.ReadThrough(target), done))],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            },
-            game =>
-            {
-                game.Variable<string>(SUFFIX_TEXT);
-                game.Variable<string[]>(PREFIXES);
-            }
+            (graph, board) => SlideMeerkatDrivingGraph.Flow(graph, activity, board, ending, target),
+            SlideMeerkatDrivingGraph.DeclareGame
         );
     }
-
-    /// <summary>The round's first letters, and two others of the words', in a shuffled order.</summary>
-    public static string[] Offered(string[] prefixes, int round)
-    {
-        if (OfRound(prefixes, round) is not { } right)
-            return [];
-        var others = prefixes
-            .Where(prefix => prefix != right)
-            .Distinct()
-            .Shuffle()
-            .Take(FirstLetterSlideGraph.OfferedLetters - 1);
-        return [.. others.Append(right).Shuffle()];
-    }
-
-    /// <summary>The word of a round: the rounds go through the words in turn, and start again past the last.</summary>
-    public static T? OfRound<T>(T[]? items, int round) =>
-        items is { Length: > 0 } ? items[(round % items.Length + items.Length) % items.Length] : default;
-
-    static string[] Prefixes(AbstractActivity activity) => Game<string[]>(activity, PREFIXES) ?? [];
-
-    static int Round(AbstractActivity activity) => Game<int>(activity, CURRENT_WORD_INDEX);
-
-    static T? Game<T>(AbstractActivity activity, string name) => activity.Game.Variable<T>(name).Value;
 }

@@ -1,7 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideRhino;
 using Velmora.CorePlatform.Characters;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -53,20 +51,7 @@ static class SlideRhinoBulldozerTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var letters = new[] { FIRST_REMAINING_LETTER, SECOND_REMAINING_LETTER, THIRD_REMAINING_LETTER }
-                    .Select(name => graph.Variable<string>(name))
-                    .ToArray();
-                return FirstLetterSlideGraph.Flow(
-                    graph,
-                    board,
-                    ending,
-                    () => [.. letters.Select(letter => letter.Value ?? "")],
-                    joined: _ => track.There(driven),
-                    CallAndWait(done => board.Play(track.Back(driven), done))
-                );
-            }
+            (graph, board) => FirstLetterSlideGraph.RhinoBulldozer(graph, board, ending, track, driven)
         );
     }
 

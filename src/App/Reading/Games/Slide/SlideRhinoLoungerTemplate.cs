@@ -1,8 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideRhinoLounger;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -53,26 +50,7 @@ static class SlideRhinoLoungerTemplate
             scene,
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var correct = graph.Variable<string>(CORRECT_WORD);
-                var sound = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-                var words = graph.Variable<string[]>(WORDS_ARRAY);
-                graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-                return new RoundFlow
-                {
-                    Show = [Call(() => board.Show([.. (words.Value ?? []).Take(SlideRhinoLoungerActivity.SHOWN)]))],
-                    Question = () => sound.Value,
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => board.Chosen,
-                    Correct = () => correct.Value,
-                    Named = () => sound.Value,
-                    Right = [Steps.Pop(() => board.Placed?.Object)],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            }
+            SlideRhinoLoungerGraph.Flow
         );
     }
 }

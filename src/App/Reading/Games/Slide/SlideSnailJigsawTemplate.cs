@@ -1,8 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideSnailJigsaw;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -14,7 +11,9 @@ static class SlideSnailJigsawTemplate
 {
     const string Art = "games/slide/snail-jigsaw";
     const float TileSize = 170;
-    const float RowHeight = 150;
+
+    /// <summary>The height of the row of letters.</summary>
+    public const float RowHeight = 150;
     const float FirstPlace = -90;
     const float Spacing = 176;
 
@@ -63,44 +62,10 @@ static class SlideSnailJigsawTemplate
             scene.With(ending),
             pieces,
             [target],
-            (graph, board) =>
-            {
-                var gap = graph.Variable<int>(DRAG_TARGET_INDEX);
-                var letters = graph.Variable<string[]>(LETTERS_ARRAY);
-                graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-                var icon = graph.Variable<Picture>(CORRECT_WORD_ICON);
-                var word = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-                return new RoundFlow
-                {
-                    Show =
-                    [
-                        Call(() =>
-                        {
-                            var parts = letters.Value ?? [];
-                            ending.Show([.. parts.Select((part, place) => place == gap.Value ? "" : part)]);
-                            target.Transform.AnchoredPosition = new(PlaceOf(gap.Value), RowHeight);
-                            picture.Picture = icon.Value;
-                            board.Show(
-                                SlideLetters.Offered(Missing(parts, gap.Value), FirstLetterSlideGraph.OfferedLetters)
-                            );
-                        }),
-                    ],
-                    Question = () => word.Value,
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => board.Chosen,
-                    Correct = () => Missing(letters.Value ?? [], gap.Value),
-                    MissedWord = () => string.Concat(letters.Value ?? []),
-                    Named = () => word.Value,
-                    Right = [CallAndWait(done => board.Play(ending.ReadThrough(target), done))],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            }
+            (graph, board) => SlideSnailJigsawGraph.Flow(graph, board, ending, target, picture)
         );
     }
 
-    static float PlaceOf(int place) => FirstPlace + Spacing * place;
-
-    static string? Missing(string[] letters, int gap) => gap >= 0 && gap < letters.Length ? letters[gap] : null;
+    /// <summary>Where a letter of the row stands, counted from the first.</summary>
+    public static float PlaceOf(int place) => FirstPlace + Spacing * place;
 }

@@ -48,11 +48,11 @@ sealed class SlideSoundSortingActivity : AbstractActivity<SoundSortingActivityCo
         if (word is null)
             return;
         var hasPicture = word.Icon is not null;
-        loopVariables.CorrectIndex = side;
+        loopVariables.CorrectIndex.Value = side;
         loopVariables.CorrectWordAudio.Value = word.Word.AudioClip ?? areaSounds[side];
-        loopVariables.CorrectWordIcon = word.Icon;
+        loopVariables.CorrectWordIcon.Value = word.Icon;
         loopVariables.CorrectWord.Value = hasPicture ? "" : word.Word.Letters;
-        loopVariables.AreaSounds = areaSounds;
+        loopVariables.AreaSounds.Value = areaSounds;
     }
 
     static void Rotate(List<PhonicsWordConfig> words)
@@ -71,22 +71,7 @@ sealed class SlideSoundSortingLoopVariables(StateMachine loop) : SortingLoopVari
 /// <summary>A word to be put with its sound: its letters, picture and sound, its side, both sides' sounds, the replies.</summary>
 abstract class SortingLoopVariables(StateMachine loop) : CorrectWordLoopVariables(loop)
 {
-    readonly Variable<int> correctIndex = loop.Variable<int>(CORRECT_INDEX);
-    readonly Variable<Picture> correctWordIcon = loop.Variable<Picture>(CORRECT_WORD_ICON);
-    readonly Variable<AudioClip?[]> areaSounds = loop.Variable<AudioClip?[]>(AREAS_AUDIO);
-
-    public int CorrectIndex
-    {
-        set => correctIndex.Value = value;
-    }
-
-    public Picture? CorrectWordIcon
-    {
-        set => correctWordIcon.Value = value!;
-    }
-
-    public AudioClip?[] AreaSounds
-    {
-        set => areaSounds.Value = value;
-    }
+    public Variable<int> CorrectIndex { get; } = loop.Variable<int>(CORRECT_INDEX);
+    public Variable<Picture> CorrectWordIcon { get; } = loop.Variable<Picture>(CORRECT_WORD_ICON);
+    public Variable<AudioClip?[]> AreaSounds { get; } = loop.Variable<AudioClip?[]>(AREAS_AUDIO);
 }

@@ -1,8 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideSoundSorting;
 using Velmora.CorePlatform.Characters;
-using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
 
@@ -49,37 +46,7 @@ static class SlideSoundSortingTemplate
             scene,
             [card],
             beds,
-            (graph, board) =>
-            {
-                var side = graph.Variable<int>(CORRECT_INDEX);
-                var word = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-                var letters = graph.Variable<string>(CORRECT_WORD);
-                var icon = graph.Variable<Picture>(CORRECT_WORD_ICON);
-                var areas = graph.Variable<AudioClip?[]>(AREAS_AUDIO);
-                return new RoundFlow
-                {
-                    Show =
-                    [
-                        Call(() =>
-                        {
-                            (firstSign.Text, secondSign.Text) = (SignOf(areas.Value, 0), SignOf(areas.Value, 1));
-                            picture.Picture = icon.Value;
-                            picture.Object.Active = icon.Value is not null;
-                            board.Show([letters.Value ?? ""]);
-                        }),
-                    ],
-                    Question = () => word.Value,
-                    Answer = [Until(() => board.Placed is not null)],
-                    Chosen = () => BedOf(board) is var bed and >= 0 ? $"{bed}" : null,
-                    Correct = () => $"{side.Value}",
-                    MissedWord = () => activity.RoundWord?.Word.Letters,
-                    Named = () => word.Value,
-                    Right = [Steps.Pop(() => board.Placed?.Target?.Object)],
-                    Wrong = [Steps.Wiggle(() => board.Placed?.Object)],
-                    Retry = [Call(board.Clear)],
-                    Clear = [Call(board.Hide)],
-                };
-            }
+            (graph, board) => SlideSoundSortingGraph.Flow(graph, activity, board, picture, firstSign, secondSign)
         );
     }
 
@@ -93,12 +60,4 @@ static class SlideSoundSortingTemplate
             .Sized(200, 160)
             .Holding(Kit.Text("", Kit.SlideLetterSize).Sized(160, 100).At(0, 11).Out(out letters))
             .At(x, BedHeight + BedSize.Y / 2 + 75);
-
-    /// <summary>Which bed, counted from the first, holds the card; −1 for none.</summary>
-    static int BedOf(SlideBoard board) =>
-        board.Placed?.Target is { } target ? Array.IndexOf(board.targets, target) : -1;
-
-    /// <summary>A bed's sign shows the letters its sound is named for.</summary>
-    public static string SignOf(AudioClip?[]? areas, int side) =>
-        areas is not null && side < areas.Length ? LetterSounds.LettersOf(areas[side]) ?? "" : "";
 }

@@ -20,30 +20,10 @@ sealed class SlideGameVariables(StateMachine game) : ReadingGameVariables(game)
 /// <summary>The round of a game that slides a first letter onto the rest of a word: the two groups and their sounds.</summary>
 abstract class AbstractSlideLoopVariables(StateMachine loop)
 {
-    readonly Variable<string> firstLetter = loop.Variable<string>(FIRST_LETTER);
-    readonly Variable<AudioClip> letterAudio = loop.Variable<AudioClip>(FIRST_LETTER_AUDIO);
-    readonly Variable<AudioClip> remainingLettersAudio = loop.Variable<AudioClip>(REMAINING_LETTERS_AUDIO);
-    readonly Variable<AudioClip> wordAudio = loop.Variable<AudioClip>(WORD_AUDIO);
-
-    public string FirstLetter
-    {
-        set => firstLetter.Value = value;
-    }
-
-    public AudioClip? LetterAudio
-    {
-        set => letterAudio.Value = value!;
-    }
-
-    public AudioClip? RemainingLettersAudio
-    {
-        set => remainingLettersAudio.Value = value!;
-    }
-
-    public AudioClip? WordAudio
-    {
-        set => wordAudio.Value = value!;
-    }
+    public Variable<string> FirstLetter { get; } = loop.Variable<string>(FIRST_LETTER);
+    public Variable<AudioClip> LetterAudio { get; } = loop.Variable<AudioClip>(FIRST_LETTER_AUDIO);
+    public Variable<AudioClip> RemainingLettersAudio { get; } = loop.Variable<AudioClip>(REMAINING_LETTERS_AUDIO);
+    public Variable<AudioClip> WordAudio { get; } = loop.Variable<AudioClip>(WORD_AUDIO);
 
     /// <summary>
     /// Writes the round's word: cut by the schema into its first letters and the rest, which the game writes as it shows
@@ -59,10 +39,14 @@ abstract class AbstractSlideLoopVariables(StateMachine loop)
         };
         if (groups is var (first, remaining))
         {
-            (FirstLetter, LetterAudio, RemainingLettersAudio) = (first.Letters, first.AudioClip, remaining.AudioClip);
+            (FirstLetter.Value, LetterAudio.Value, RemainingLettersAudio.Value) = (
+                first.Letters,
+                first.AudioClip,
+                remaining.AudioClip
+            );
             WriteRemaining(remaining.Letters);
         }
-        WordAudio = word.Word.AudioClip;
+        WordAudio.Value = word.Word.AudioClip;
     }
 
     protected abstract void WriteRemaining(string remaining);
@@ -77,14 +61,9 @@ abstract class AbstractSlideLoopVariables(StateMachine loop)
 /// <summary>The remaining letters as one text.</summary>
 class SlideBirdLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loop)
 {
-    readonly Variable<string> remainingLetters = loop.Variable<string>(REMAINING_LETTERS);
+    public Variable<string> RemainingLetters { get; } = loop.Variable<string>(REMAINING_LETTERS);
 
-    public string RemainingLetters
-    {
-        set => remainingLetters.Value = value;
-    }
-
-    protected override void WriteRemaining(string remaining) => RemainingLetters = remaining;
+    protected override void WriteRemaining(string remaining) => RemainingLetters.Value = remaining;
 }
 
 /// <summary>The giraffe's round reads as the bird's does.</summary>
@@ -93,18 +72,8 @@ sealed class SlideGiraffeLoopVariables(StateMachine loop) : SlideBirdLoopVariabl
 /// <summary>The remaining letters one to a text, padded with a space to three places.</summary>
 sealed class SlideBirdNestLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loop)
 {
-    readonly Variable<string[]> remainingLetters = loop.Variable<string[]>(REMAINING_LETTERS);
-    readonly Variable<bool> showThirdLetter = loop.Variable<bool>(SHOW_LAST_REMAINING_LETTER);
-
-    public string[] RemainingLetters
-    {
-        set => remainingLetters.Value = value;
-    }
-
-    public bool ShowThirdLetter
-    {
-        set => showThirdLetter.Value = value;
-    }
+    public Variable<string[]> RemainingLetters { get; } = loop.Variable<string[]>(REMAINING_LETTERS);
+    public Variable<bool> ShowThirdLetter { get; } = loop.Variable<bool>(SHOW_LAST_REMAINING_LETTER);
 
     /// <summary>The remaining letters one to a text, with a space after them when they are fewer than three.</summary>
     public static string[] Eggs(string remaining) =>
@@ -114,27 +83,17 @@ sealed class SlideBirdNestLoopVariables(StateMachine loop) : AbstractSlideLoopVa
             ),
         ];
 
-    protected override void WriteRemaining(string remaining) => RemainingLetters = Eggs(remaining);
+    protected override void WriteRemaining(string remaining) => RemainingLetters.Value = Eggs(remaining);
 }
 
 /// <summary>The two remaining letters one by one.</summary>
 class SlideCrocLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loop)
 {
-    readonly Variable<string> firstRemainingLetter = loop.Variable<string>(FIRST_REMAINING_LETTER);
-    readonly Variable<string> secondRemainingLetter = loop.Variable<string>(SECOND_REMAINING_LETTER);
-
-    public string FirstRemainingLetter
-    {
-        set => firstRemainingLetter.Value = value;
-    }
-
-    public string SecondRemainingLetter
-    {
-        set => secondRemainingLetter.Value = value;
-    }
+    public Variable<string> FirstRemainingLetter { get; } = loop.Variable<string>(FIRST_REMAINING_LETTER);
+    public Variable<string> SecondRemainingLetter { get; } = loop.Variable<string>(SECOND_REMAINING_LETTER);
 
     protected override void WriteRemaining(string remaining) =>
-        (FirstRemainingLetter, SecondRemainingLetter) = (
+        (FirstRemainingLetter.Value, SecondRemainingLetter.Value) = (
             SlideWords.Letter(remaining, 0),
             SlideWords.Letter(remaining, 1)
         );
@@ -143,18 +102,13 @@ class SlideCrocLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loo
 /// <summary>The same, with the third remaining letter of a longer word, or the empty text.</summary>
 sealed class SlideRhinoBulldozerVariables(StateMachine loop) : SlideCrocLoopVariables(loop)
 {
-    readonly Variable<string> thirdRemainingLetter = loop.Variable<string>(THIRD_REMAINING_LETTER);
-
-    public string ThirdRemainingLetter
-    {
-        set => thirdRemainingLetter.Value = value;
-    }
+    public Variable<string> ThirdRemainingLetter { get; } = loop.Variable<string>(THIRD_REMAINING_LETTER);
 
     /// <summary>A third letter only when the rest is exactly three long.</summary>
     protected override void WriteRemaining(string remaining)
     {
         base.WriteRemaining(remaining);
-        ThirdRemainingLetter = remaining.Length == LongestEnding ? SlideWords.Letter(remaining, 2) : "";
+        ThirdRemainingLetter.Value = remaining.Length == LongestEnding ? SlideWords.Letter(remaining, 2) : "";
     }
 
     const int LongestEnding = 3;

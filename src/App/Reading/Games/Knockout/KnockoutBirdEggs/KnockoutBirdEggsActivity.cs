@@ -46,7 +46,7 @@ sealed class KnockoutBirdEggsActivity : AbstractActivity<KnockoutActivityConfig>
         loopVariables.CorrectWordAudio.Value = word.Word.AudioClip;
         loopVariables.Words.Value = row.Letters;
         loopVariables.WordsAudio.Value = row.Sounds;
-        loopVariables.CorrectWordIndices = row.Indices;
+        loopVariables.CorrectWordIndices.Value = [.. row.Indices];
     }
 
     /// <summary>
