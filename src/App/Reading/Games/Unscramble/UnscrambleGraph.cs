@@ -7,12 +7,14 @@ namespace Velmora.CorePlatform.Activity.DragAndDropLetter.UnscrambleActivity;
 
 static class UnscrambleGraph
 {
-    /// <summary>The two rounds and the recap, as the game machine counts them; the game numbers its rounds from 1.</summary>
+    /// <summary>
+    /// As many rounds as the game machine holds, and the recap; that machine is built after the rounds are handed to
+    /// it. The game numbers its rounds from 1.
+    /// </summary>
     public static GameRounds Rounds(UnscrambleActivity activity)
     {
-        // The scene is built before its machines.
-        var rounds = new Lazy<Variable<int>>(() => activity.Game.Variable<int>(ROUNDS));
-        return new(() => rounds.Value.Value, round => activity.StartRound(round + 1), activity.StartRecap);
+        var game = new Lazy<DragAndDropLetterVariables>(() => new(activity.Game));
+        return new(() => game.Value.TotalRounds.Value, round => activity.StartRound(round + 1), activity.StartRecap);
     }
 
     /// <summary>

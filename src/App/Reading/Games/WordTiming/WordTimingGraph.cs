@@ -16,12 +16,11 @@ static class WordTimingGraph
     /// <summary>The lines and the count of rounds of the game machine that the shared game graph does not declare.</summary>
     public static void DeclareGame(Graph graph) => graph.Variable<int>(WordTimingDefines.ROUNDS);
 
-    /// <summary>The rounds as the game machine counts them, bound the first time they are counted.</summary>
+    /// <summary>As many rounds as the game machine holds; that machine is built after the rounds are handed to it.</summary>
     public static GameRounds Rounds(WordTimingActivity activity)
     {
-        // The scene is built before its machines.
-        var rounds = new Lazy<Variable<int>>(() => activity.Game.Variable<int>(WordTimingDefines.ROUNDS));
-        return new(() => rounds.Value.Value, activity.StartRound);
+        var game = new Lazy<WordTimingGameVariables>(() => new(activity.Game));
+        return new(() => game.Value.Rounds.Value, activity.StartRound);
     }
 
     public static RoundFlow Flow(Graph graph, WordTimingActivity activity, PassingWords passing)
