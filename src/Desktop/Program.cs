@@ -1,7 +1,10 @@
+using Velmora;
 using Velmora.Desktop;
 
 // Before any other thread starts, so that none of them opens a pool of its own.
 NativeHeap.KeepSmall();
+
+VelmoraApp.Use(new MathsProduct(), new ReadingProduct());
 
 // Started before the options are read, so the app is told apart by its one flag.
 var opening = new OpeningPicture(args.Contains("--reading") ? "reading" : "maths");
