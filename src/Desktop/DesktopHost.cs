@@ -9,17 +9,17 @@ static class DesktopHost
     const string PictureFolder = "Cache/Pictures";
 
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
-    public static void Play(LaunchOptions launch, OpeningPicture openingPicture)
+    /// <param name="opening">The picture to show in the window while the game loads, drawn to its size.</param>
+    public static void Play(LaunchOptions launch, Display display, Task<SKImage> opening)
     {
         var title = launch.App.Title;
         var options = new HostOptions { DataFolder = launch.DataFolder, Variant = launch.App.Variant };
-        var opening = openingPicture.Draw(launch.Size);
         Picture.WarmUp($"{options.AssetRoot}/art/{IconPicture}.svg");
         var assets = Resources.WarmUp(options.AssetRoot, options.Variant, VelmoraApp.Assemblies);
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(launch.DataFolder, title);
         using var log = new LogFile(launch.DataFolder);
-        using var window = new GameWindow(title, launch.Size, launch.Renderer);
+        using var window = new GameWindow(display, title, launch.Size, launch.Renderer);
         // The game can do without a picture that is damaged.
         if (Task.WhenAny(opening).Result.IsCompletedSuccessfully)
         {

@@ -39,9 +39,12 @@ static class CommandLine
         Description = "Plays Velmora Reading, the letters, their sounds and words, in place of Velmora Math.",
     };
 
-    /// <summary>Plays with the options given, or shows the help, and gives the exit code.</summary>
+    /// <summary>What the command line asks for: a game with these options, or else what the parse does, such as the help.</summary>
+    public sealed record Request(LaunchOptions? Launch, ParseResult Parsed);
+
+    /// <summary>Reads the command line, which may be done on any thread.</summary>
     /// <exception cref="LaunchException">An option is unknown or has a bad value.</exception>
-    public static int Run(string[] arguments, Action<LaunchOptions> play)
+    public static Request Parse(string[] arguments)
     {
         var command = new RootCommand(
             "Velmora Math: maths lessons and games, from kindergarten to grade 3. With --reading, Velmora Reading."
@@ -55,11 +58,19 @@ static class CommandLine
             Debug,
             Reading,
         };
-        command.SetAction(given => play(Read(given)));
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var first, ..]
             ? throw new LaunchException($"{first.Message} Try --help.")
-            : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+            : new(parsed.Action is null ? Read(parsed) : null, parsed);
+    }
+
+    /// <summary>Plays with the options read, or shows the help, and gives the exit code.</summary>
+    public static int Run(Request request, Action<LaunchOptions> play)
+    {
+        if (request.Launch is not { } launch)
+            return request.Parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        play(launch);
+        return 0;
     }
 
     static LaunchOptions Read(ParseResult given)

@@ -21,7 +21,9 @@ sealed class DataFolderLock : IDisposable
             Files.CreateFolder(folder);
             file = Files.Open(Path.Combine(folder, LockFile), FileMode.OpenOrCreate);
             Files.RequireRoom(folder);
-            Files.Replace(Path.Combine(folder, HolderFile), System.Text.Encoding.UTF8.GetBytes(title));
+            // Written, and made to last, only when it names another game: most starts find their own name there.
+            if (Holder(folder) != title)
+                Files.Replace(Path.Combine(folder, HolderFile), System.Text.Encoding.UTF8.GetBytes(title));
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {

@@ -1,6 +1,6 @@
 namespace Velmora.Desktop;
 
-/// <summary>The one window, and with it SDL itself.</summary>
+/// <summary>The one window.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
     public static readonly SKSizeI LeastSize = new(320, 240);
@@ -8,9 +8,9 @@ sealed unsafe class GameWindow : IDisposable
     bool acceptsText;
 
     /// <exception cref="LaunchException">There is no display, or the renderer asked for does not work on it.</exception>
-    public GameWindow(string title, SKSizeI size, RendererChoice renderer)
+    public GameWindow(Display display, string title, SKSizeI size, RendererChoice renderer)
     {
-        StartSdl(title);
+        display.Require();
         var usable = UsableArea();
         var fitted = WindowFit.Fit(size, new(usable.w, usable.h - FrameAllowance));
         Surface = OpenSurface(title, fitted, renderer);
@@ -87,38 +87,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(image);
     }
 
-    public void Dispose()
-    {
-        Surface.Dispose();
-        SDL_Quit();
-    }
-
-    static void StartSdl(string title)
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Otherwise a finger or a pen would press twice: as a touch and as a mouse.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
-
-        // With neither a Wayland display named nor a runtime folder to find one in, trying Wayland can only fail, and
-        // its library says so on the terminal before we can say it in our own words.
-        if (
-            string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
-        )
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
-            throw new LaunchException("There is no display to open a window on.");
-    }
-
-    static bool FellBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
-        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+    public void Dispose() => Surface.Dispose();
 
     static WindowSurface OpenSurface(string title, SKSizeI size, RendererChoice renderer)
     {

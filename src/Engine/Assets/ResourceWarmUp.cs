@@ -14,21 +14,22 @@ public static partial class Resources
         """;
 
     /// <summary>
-    /// Does on another thread, while the window opens, what the first load of the game would otherwise do on the main
+    /// Does on other threads, while the window opens, what the first load of the game would otherwise do on the main
     /// thread: lists the asset folders, indexes the types that tags name, and reads and binds a little YAML, so that
-    /// the code on the way is compiled. A host that gives the listing to its game loop spares it the listing.
+    /// the code on the way is compiled. A host that gives the listing to its game loop spares it the listing. The
+    /// three are done side by side, each assembly's types apart, so that the first load waits for the listing alone,
+    /// and for whatever else it needs only while that is still under way.
     /// </summary>
     public static AssetListing WarmUp(string assetRoot, string variant, IEnumerable<Assembly> assemblies)
     {
-        var folder = Task.Run(() =>
+        foreach (var assembly in assemblies.Append(typeof(Asset).Assembly).Distinct())
+            _ = Task.Run(() => TaggedTypes.Index(assembly));
+        _ = Task.Run(() =>
         {
-            var listed = new ResourceFolder(assetRoot, variant);
-            TaggedTypes.Index([.. assemblies, typeof(Asset).Assembly]);
             if (NodeReader.Read(WarmUpText, new("warm-up", 1)) is { } node)
                 _ = new Binder().Bind(node, typeof(WarmUpShape));
-            return listed;
         });
-        return new(assetRoot, variant, folder);
+        return new(assetRoot, variant, Task.Run(() => new ResourceFolder(assetRoot, variant)));
     }
 
     static ResourceFolder FolderOf(HostOptions options) =>

@@ -6,14 +6,11 @@ namespace Velmora.Engine.Yaml;
 /// <summary>Finds the type that a tag names. A tag can only narrow the type of its place, so data cannot run other code.</summary>
 static class TaggedTypes
 {
-    static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> byName = [];
+    // Made once for each assembly: a thread that asks while another is indexing it waits for that one.
+    static readonly ConcurrentDictionary<Assembly, Lazy<ILookup<string, Type>>> byName = [];
 
-    /// <summary>Indexes the types of these assemblies now, which takes a while for a large one.</summary>
-    public static void Index(IEnumerable<Assembly> assemblies)
-    {
-        foreach (var assembly in assemblies)
-            byName.GetOrAdd(assembly, Index);
-    }
+    /// <summary>Indexes the types of this assembly now, which takes a while for a large one.</summary>
+    public static void Index(Assembly assembly) => _ = TypesOf(assembly);
 
     public static Type Resolve(Node node, Type declared)
     {
@@ -46,10 +43,13 @@ static class TaggedTypes
             .Current.Options.Assemblies.Append(typeof(Asset).Assembly)
             .Append(declared == typeof(object) ? typeof(Asset).Assembly : declared.Assembly)
             .Distinct()
-            .SelectMany(assembly => byName.GetOrAdd(assembly, Index)[tag[(tag.LastIndexOf('.') + 1)..]])
+            .SelectMany(assembly => TypesOf(assembly)[tag[(tag.LastIndexOf('.') + 1)..]])
             .Where(type => !tag.Contains('.') || type.FullName == tag);
 
-    static ILookup<string, Type> Index(Assembly assembly) =>
+    static ILookup<string, Type> TypesOf(Assembly assembly) =>
+        byName.GetOrAdd(assembly, static assembly => new(() => Listed(assembly))).Value;
+
+    static ILookup<string, Type> Listed(Assembly assembly) =>
         assembly
             .GetTypes()
             .Where(type => IsConcrete(type) && !type.IsGenericTypeDefinition)
