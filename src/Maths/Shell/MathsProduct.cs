@@ -12,6 +12,8 @@ public sealed class MathsProduct : VelmoraProduct
 
     public override string Title => "Velmora Math";
 
+    public override string BundleId => "com.velmora.math";
+
     internal override SceneObject StartScene() =>
         VelmoraApp.StartScene(
             () =>

@@ -18,6 +18,12 @@ public abstract class VelmoraProduct
     /// <summary>The name of the app, for its own screens and for the window.</summary>
     public abstract string Title { get; }
 
+    /// <summary>The app's identifier for the service and in crash reports.</summary>
+    public abstract string BundleId { get; }
+
+    /// <summary>The host's options for playing this app.</summary>
+    public HostOptions Configure(HostOptions options) => options with { Variant = Variant, BundleId = BundleId };
+
     /// <summary>The assembly of the app's own templates and the types of its authored data.</summary>
     public Assembly Assembly => GetType().Assembly;
 

@@ -12,6 +12,9 @@ public sealed class ReadingProduct : VelmoraProduct
 
     public override string Title => "Velmora Reading";
 
+    // One executable plays both apps, under one bundle.
+    public override string BundleId => "com.velmora.math";
+
     internal override SceneObject StartScene() =>
         VelmoraApp.StartScene(
             () => Kit.Group("Services").With(new Router(), out var router).With(new Singleton { router = router }),
