@@ -1,5 +1,4 @@
 using System.Reflection;
-using Velmora.CorePlatform.Core;
 using Zuno.AudioSystem;
 using ZUNO.DebugMenu;
 

@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Account;
 using Velmora.CorePlatform.Account.Data;
-using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Home;
 using Velmora.CorePlatform.Parents;
 using Velmora.Math.Content;

@@ -1,5 +1,3 @@
-using Zuno.AudioSystem;
-
 namespace Velmora.Math.Activity;
 
 /// <summary>What the celebrations of both apps are made of: stars, a shower of treasures and confetti, and a way on.</summary>

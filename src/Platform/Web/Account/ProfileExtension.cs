@@ -1,10 +1,8 @@
 using Velmora.CorePlatform.Account.Data;
 using Velmora.CorePlatform.Activity;
-using Velmora.CorePlatform.Book;
 using Velmora.CorePlatform.Content;
 using Velmora.CorePlatform.Review;
 using Velmora.CorePlatform.Video;
-using Velmora.CorePlatform.World;
 
 namespace Velmora.CorePlatform.Account;
 
