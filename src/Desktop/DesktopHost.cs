@@ -13,7 +13,7 @@ static class DesktopHost
     public static void Play(LaunchOptions launch, Display display, Task<SKImage> opening)
     {
         var title = launch.App.Title;
-        var options = new HostOptions { DataFolder = launch.DataFolder, Variant = launch.App.Variant };
+        var options = launch.App.Product.Configure(new HostOptions { DataFolder = launch.DataFolder });
         Picture.WarmUp($"{options.AssetRoot}/art/{IconPicture}.svg");
         var assets = Resources.WarmUp(options.AssetRoot, options.Variant, VelmoraApp.Assemblies);
         using var signals = new StopSignals();

@@ -1,7 +1,10 @@
+using Velmora;
 using Velmora.Desktop;
 
 // Before any other thread starts, so that none of them opens a pool of its own.
 NativeHeap.KeepSmall();
+
+VelmoraApp.Use(LaunchedApp.Maths.Product, LaunchedApp.Reading.Product);
 
 // Told apart by its one flag before the options are read, so that its picture and its name are ready the sooner.
 var app = args.Contains("--reading") ? LaunchedApp.Reading : LaunchedApp.Maths;

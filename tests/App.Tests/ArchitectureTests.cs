@@ -23,14 +23,18 @@ public sealed class ArchitectureTests
 
     [Theory]
     [InlineData("Velmora.Foundation")]
-    [InlineData("Velmora.App")]
+    [InlineData("Velmora.Platform")]
+    [InlineData("Velmora.Maths")]
+    [InlineData("Velmora.Reading")]
     public void Time_and_chance_come_from_the_engine(string assembly) =>
         Assert.Empty(UnrepeatableCalls(Assembly.Load(assembly)));
 
     [Theory]
     [InlineData("Velmora.Engine")]
     [InlineData("Velmora.Foundation")]
-    [InlineData("Velmora.App")]
+    [InlineData("Velmora.Platform")]
+    [InlineData("Velmora.Maths")]
+    [InlineData("Velmora.Reading")]
     public void No_static_field_is_mutable(string assembly) =>
         Assert.Empty(MutableStatics(Assembly.Load(assembly)).Except(HostBookkeeping));
 
@@ -39,7 +43,8 @@ public sealed class ArchitectureTests
     {
         const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var unsaid =
-            from name in (string[])["Velmora.Engine", "Velmora.Foundation", "Velmora.App"]
+            from name in (string[])
+                ["Velmora.Engine", "Velmora.Foundation", "Velmora.Platform", "Velmora.Maths", "Velmora.Reading"]
             from type in Assembly.Load(name).GetTypes()
             where type.IsSubclassOf(typeof(Graphic))
             let painted = type.GetMethod("Paint", Declared, [typeof(Painter)])!.DeclaringType
@@ -48,6 +53,15 @@ public sealed class ArchitectureTests
             select type.Name;
         Assert.Empty(unsaid);
     }
+
+    /// <summary>The platform serves both apps, and neither app leans on the other; the engine knows none of them.</summary>
+    [Theory]
+    [InlineData("Velmora.Engine", "Velmora.Platform", "Velmora.Maths", "Velmora.Reading")]
+    [InlineData("Velmora.Platform", "Velmora.Maths", "Velmora.Reading")]
+    [InlineData("Velmora.Maths", "Velmora.Reading")]
+    [InlineData("Velmora.Reading", "Velmora.Maths")]
+    public void An_assembly_names_nothing_behind_its_wall(string assembly, params string[] walledOff) =>
+        Assert.DoesNotContain(Named(Assembly.Load(assembly)), name => walledOff.Contains(name.Split(':')[0]));
 
     [Fact]
     public void Offences_are_found()
@@ -58,6 +72,30 @@ public sealed class ArchitectureTests
             UnrepeatableCalls(own).ToHashSet()
         );
         Assert.Contains(MutableStatics(own), name => name.StartsWith("Offender.<Last>"));
+        var named = Named(own);
+        Assert.Contains("Velmora.Maths", named);
+        Assert.Contains("Velmora.Reading", named);
+        Assert.Contains("Velmora.Maths:Velmora.MathsProduct", named);
+        Assert.Contains("Velmora.Reading:Velmora.ReadingProduct", named);
+    }
+
+    /// <summary>
+    /// The assemblies that an assembly's metadata refers to, and each type that it names in another assembly, as
+    /// "assembly:type".
+    /// </summary>
+    static HashSet<string> Named(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        string AssemblyOf(AssemblyReferenceHandle handle) =>
+            metadata.GetString(metadata.GetAssemblyReference(handle).Name);
+        var types =
+            from handle in metadata.TypeReferences
+            let type = metadata.GetTypeReference(handle)
+            where type.ResolutionScope.Kind == HandleKind.AssemblyReference
+            let scope = AssemblyOf((AssemblyReferenceHandle)type.ResolutionScope)
+            select $"{scope}:{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}";
+        return [.. metadata.AssemblyReferences.Select(AssemblyOf), .. types];
     }
 
     static List<string> UnrepeatableCalls(Assembly assembly)
@@ -99,5 +137,8 @@ public sealed class ArchitectureTests
     static class Offender
     {
         public static DateTime Last { get; set; } = Task.FromResult(DateTime.Now).Result;
+
+        // As the maths app would, were it to name the reading app.
+        public static Type[] BothApps { get; } = [typeof(MathsProduct), typeof(ReadingProduct)];
     }
 }

@@ -8,10 +8,13 @@ enum RendererChoice
 }
 
 /// <summary>The two apps that the one executable plays: each has its own assets, title and data folder.</summary>
-sealed record LaunchedApp(string Title, string Variant)
+sealed record LaunchedApp(VelmoraProduct Product)
 {
-    public static readonly LaunchedApp Maths = new("Velmora Math", "maths");
-    public static readonly LaunchedApp Reading = new("Velmora Reading", "reading");
+    public static readonly LaunchedApp Maths = new(new MathsProduct());
+    public static readonly LaunchedApp Reading = new(new ReadingProduct());
+
+    public string Title => Product.Title;
+    public string Variant => Product.Variant;
 }
 
 /// <param name="Host">The web service to use in place of the built-in one.</param>

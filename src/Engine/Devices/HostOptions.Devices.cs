@@ -3,7 +3,9 @@ namespace Velmora.Engine;
 public sealed partial record HostOptions
 {
     public string AppVersion { get; init; } = typeof(HostOptions).Assembly.GetName().Version!.ToString(3);
-    public string BundleId { get; init; } = "com.velmora.math";
+
+    /// <summary>The app's identifier for the service and in crash reports, which the host's app gives.</summary>
+    public string BundleId { get; init; } = "";
 
     public IDevice Device { get; init; } = new SimulatedDevice();
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();

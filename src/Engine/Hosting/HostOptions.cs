@@ -38,8 +38,11 @@ public sealed partial record HostOptions
     /// <summary>The folder for everything that is stored between runs.</summary>
     public string DataFolder { get; init; } = "";
 
-    /// <summary>The app variant whose templates and authored data are looked up first.</summary>
-    public string Variant { get; init; } = "maths";
+    /// <summary>
+    /// The app variant whose templates and authored data are looked up first, which the host's app gives; without one,
+    /// there are only the shared ones.
+    /// </summary>
+    public string Variant { get; init; } = "";
 
     /// <summary>Where parsed pictures are kept from one run to the next; without it, none are.</summary>
     public string? PictureFolder { get; init; }

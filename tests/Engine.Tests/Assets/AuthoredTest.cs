@@ -1,8 +1,8 @@
 namespace Velmora.Engine.Tests.Authored;
 
-/// <summary>A game whose asset root starts empty.</summary>
+/// <summary>A game whose asset root starts empty, with a variant whose own folder is "maths", as in the game.</summary>
 public abstract class AuthoredTest(TempFolder root, HttpMessageHandler? network = null)
-    : HostedTest(options => options with { AssetRoot = root.Path, HttpHandler = network })
+    : HostedTest(options => options with { AssetRoot = root.Path, Variant = "maths", HttpHandler = network })
 {
     protected AuthoredTest()
         : this(new TempFolder()) { }

@@ -166,8 +166,7 @@ public sealed class AppHost : GameHost
 
     static string ContentFolder(Func<HostOptions, HostOptions>? configure)
     {
-        var options =
-            configure?.Invoke(new() { AssetRoot = Repository.Assets }) ?? new() { AssetRoot = Repository.Assets };
+        var options = Apps.Default(configure)(new() { AssetRoot = Repository.Assets });
         return Path.Combine(options.AssetRoot, options.Variant, "content");
     }
 

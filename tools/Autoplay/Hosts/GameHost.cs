@@ -17,5 +17,5 @@ public class GameHost : HeadlessHost
     /// <param name="configure">Changes the defaults, as for the public constructor.</param>
     /// <param name="assemblies">Where templates are besides the game's own.</param>
     protected GameHost(Func<HostOptions, HostOptions>? configure, IEnumerable<Assembly> assemblies)
-        : base(configure, [.. VelmoraApp.Assemblies, .. assemblies]) { }
+        : base(Apps.Default(configure), [.. VelmoraApp.Assemblies, .. assemblies]) { }
 }

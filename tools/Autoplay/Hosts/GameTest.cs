@@ -5,5 +5,5 @@ public abstract class GameTest(Func<HostOptions, HostOptions>? configure = null)
     : HostedTest(options =>
     {
         options = options with { Assemblies = [.. VelmoraApp.Assemblies.Union(options.Assemblies)] };
-        return configure?.Invoke(options) ?? options;
+        return Apps.Default(configure)(options);
     });
