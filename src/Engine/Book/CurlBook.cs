@@ -301,7 +301,7 @@ public sealed class CurlBook : Component
         void PaintCurl(Painter painter, Paper paper, int step, float u)
         {
             var area = Bounds;
-            var (spine, width, middle) = (area.Center.X, area.Width / 2, area.Center.Y);
+            var (spine, width) = (area.Center.X, area.Width / 2);
             Matrix3x2.Invert(Transform.ToWorld, out var toHere);
             Gather(paper.Front, toHere, front, frontPlaces);
             Gather(paper.Back, toHere, back, backPlaces);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Velmora.Engine;
@@ -104,6 +105,7 @@ public static class Templates
         return binder.CreateDelegate<Func<MethodInfo, object?[], Func<SceneObject>>>()(method, arguments);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Found by its name in Bind.")]
     static Func<SceneObject> Bind1<A>(MethodInfo method, object?[] arguments)
     {
         var call = method.CreateDelegate<Func<A, SceneObject>>();
@@ -111,6 +113,7 @@ public static class Templates
         return () => call(a);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Found by its name in Bind.")]
     static Func<SceneObject> Bind2<A, B>(MethodInfo method, object?[] arguments)
     {
         var call = method.CreateDelegate<Func<A, B, SceneObject>>();
@@ -118,6 +121,7 @@ public static class Templates
         return () => call(a, b);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Found by its name in Bind.")]
     static Func<SceneObject> Bind3<A, B, C>(MethodInfo method, object?[] arguments)
     {
         var call = method.CreateDelegate<Func<A, B, C, SceneObject>>();
@@ -125,6 +129,7 @@ public static class Templates
         return () => call(a, b, c);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Found by its name in Bind.")]
     static Func<SceneObject> Bind4<A, B, C, D>(MethodInfo method, object?[] arguments)
     {
         var call = method.CreateDelegate<Func<A, B, C, D, SceneObject>>();

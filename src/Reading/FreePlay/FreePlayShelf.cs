@@ -19,7 +19,6 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
     public required GridLayout cardGrid;
     public Label? titleText;
     public required Transform rect;
-    UnitDefinition? unitDefinition;
     FreePlayState freeState = null!;
 
     public IReadOnlyList<FreePlayContentElement> Items => shelfItems;
@@ -27,7 +26,7 @@ sealed class FreePlayShelf : Component, IHierarchyBehaviour<FreePlayShelf.Args>
 
     public sealed record Args(UnitDefinition? UnitDefinition, FreePlayState FreePlayState);
 
-    public void Initialize(Args args) => (unitDefinition, freeState) = (args.UnitDefinition, args.FreePlayState);
+    public void Initialize(Args args) => freeState = args.FreePlayState;
 
     public void AddItems<T>(List<T> definitions, CourseDefinition course, Profile profile)
         where T : ContentDefinition

@@ -42,7 +42,7 @@ public class GameLayoutTests
     [InlineData(false, "KnockoutBirdEggs", "Nest")]
     public void Scenery_that_spans_the_screen_stands_clear_of_its_edge(bool isWide, string game, string piece)
     {
-        using var host = Started(isWide, game, out var reader);
+        using var host = Started(isWide, game, out _);
         var place = host.Find(piece).Transform.WorldRect;
 
         Assert.True(Holds(Screen.Area.Grow(-SceneryMargin), place), $"{piece} at {place} nears the screen's edge.");

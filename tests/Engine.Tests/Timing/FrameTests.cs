@@ -87,19 +87,20 @@ public class FrameTests : HostedTest
     public void A_routine_that_deactivates_its_own_object_goes_no_further()
     {
         var probe = new SceneObject().Add<Probe>();
-        var ran = false;
+        var steps = new List<string>();
         probe.StartRoutine(Routine());
 
         Host.Step(3);
 
-        Assert.False(ran);
+        Assert.Equal(["deactivated"], steps);
 
         IEnumerable<Wait> Routine()
         {
             yield return Wait.Frame;
             probe.Object.Active = false;
+            steps.Add("deactivated");
             yield return Wait.Frame;
-            ran = true;
+            steps.Add("went further");
         }
     }
 

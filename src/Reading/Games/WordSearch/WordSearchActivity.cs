@@ -16,7 +16,6 @@ sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
 
     PhonicsWordConfig[] wordList = [];
     WordSearchGrid grid = null!;
-    WordSearchLoopVariables loopVariables = null!;
 
     public WordSearchGrid Grid => grid;
 
@@ -38,7 +37,8 @@ sealed class WordSearchActivity : AbstractActivity<WordSearchActivityConfig>
             Introduction = { Value = config.IntroductionAudio },
             Completed = { Value = config.CompleteAudio },
         };
-        loopVariables = new WordSearchLoopVariables(Loop)
+        // The round reads what its view writes here; nothing else needs the view again.
+        _ = new WordSearchLoopVariables(Loop)
         {
             Words = { Value = grid.Words },
             WordAudio = { Value = grid.WordAudio },

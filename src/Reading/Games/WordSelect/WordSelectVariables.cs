@@ -9,15 +9,17 @@ namespace Velmora.CorePlatform.Activity.WordSelect;
 /// The game machine's variables of every word select game. The four counts are the graphs' own; they are bound so that
 /// a graph that lacks one fails at once.
 /// </summary>
-sealed class WordSelectGameVariables(StateMachine game) : ReadingGameVariables(game)
+sealed class WordSelectGameVariables : ReadingGameVariables
 {
-    readonly Variable<int>[] graphsOwn =
-    [
-        game.Variable<int>(WORDS_IN_ROUND),
-        game.Variable<int>(INSTANCES_OF_WORDS),
-        game.Variable<int>(ANSWERS_TO_END_ROUND),
-        game.Variable<int>(ARE_CORRECT_ANSWERS_SEQUENTIAL),
-    ];
+    public WordSelectGameVariables(StateMachine game)
+        : base(game)
+    {
+        foreach (
+            var own in (string[])
+                [WORDS_IN_ROUND, INSTANCES_OF_WORDS, ANSWERS_TO_END_ROUND, ARE_CORRECT_ANSWERS_SEQUENTIAL]
+        )
+            _ = game.Variable<int>(own);
+    }
 
     /// <summary>The game view with the config's introduction and closing lines, and the number of rounds to run.</summary>
     public static WordSelectGameVariables For(StateMachine game, ActivityConfig config, int rounds) =>
