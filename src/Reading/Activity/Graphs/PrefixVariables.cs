@@ -8,13 +8,13 @@ namespace Velmora.CorePlatform.Activity;
 /// </summary>
 class PrefixGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    public Variable<string> SuffixText { get; } = game.Variable<string>(SUFFIX_TEXT);
-    public Variable<string[]> Prefixes { get; } = game.Variable<string[]>(PREFIXES);
+    public Variable<string> SuffixText { get; } = game.Declare<string>(SUFFIX_TEXT);
+    public Variable<string[]> Prefixes { get; } = game.Declare<string[]>(PREFIXES);
 }
 
 /// <summary>The sounds of every word's first letters, and of every word, in the order of the prefixes.</summary>
 class PrefixLoopVariables(StateMachine loop)
 {
-    public Variable<AudioClip?[]> LettersAudio { get; } = loop.Variable<AudioClip?[]>("lettersAudioArray");
-    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Variable<AudioClip?[]>("wordsAudioArray");
+    public Variable<AudioClip?[]> LettersAudio { get; } = loop.Declare<AudioClip?[]>("lettersAudioArray");
+    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Declare<AudioClip?[]>("wordsAudioArray");
 }

@@ -33,14 +33,10 @@ static class ReadingGameGraph
         GameRounds? rounds = null
     )
     {
-        var wordsSize = graph.Variable<int>(WORDS_SIZE);
-        var current = graph.Variable<int>(CURRENT_WORD_INDEX);
-        var help = graph.Variable<SceneObject>(HELP_BUTTON);
-        var introduction = graph.Variable<AudioClip>(INTRODUCTION_AUDIO);
-        var completed = graph.Variable<AudioClip>(COMPLETED_AUDIO);
-        var roundCompleted = graph.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
-        var recapOne = graph.Variable<AudioClip>(recapLines?.One ?? RECAP_ONE_AUDIO);
-        var recapMore = graph.Variable<AudioClip>(recapLines?.More ?? RECAP_MORE_AUDIO);
+        var game = new RecapGameVariables(graph.Machine, recapLines ?? (RECAP_ONE_AUDIO, RECAP_MORE_AUDIO));
+        var (wordsSize, current, help) = (game.WordsSize, game.CurrentWordIndex, game.Helpbutton);
+        var (introduction, completed, roundCompleted) = (game.Introduction, game.Completed, game.RoundComplete);
+        var (recapOne, recapMore) = (game.RecapOne, game.RecapMore);
         var done = graph.Variable<float>(cueTime, -1);
         var sayIt = graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
         var finished = graph.Variable<int>("roundsFinished");

@@ -5,8 +5,8 @@ namespace Velmora.CorePlatform.Activity;
 /// <summary>The game machine's variables that every reading game sets: what is said at its start and at its end.</summary>
 class ReadingGameVariables(StateMachine game) : GameVariables(game)
 {
-    public Variable<AudioClip> Introduction { get; } = game.Variable<AudioClip>(INTRODUCTION_AUDIO);
-    public Variable<AudioClip> Completed { get; } = game.Variable<AudioClip>(COMPLETED_AUDIO);
+    public Variable<AudioClip> Introduction { get; } = game.Declare<AudioClip>(INTRODUCTION_AUDIO);
+    public Variable<AudioClip> Completed { get; } = game.Declare<AudioClip>(COMPLETED_AUDIO);
 }
 
 /// <summary>
@@ -15,7 +15,7 @@ class ReadingGameVariables(StateMachine game) : GameVariables(game)
 /// </summary>
 class RecapGameVariables(StateMachine game, (string One, string More) recapLines) : ReadingGameVariables(game)
 {
-    public Variable<AudioClip> RecapOne { get; } = game.Variable<AudioClip>(recapLines.One);
-    public Variable<AudioClip> RecapMore { get; } = game.Variable<AudioClip>(recapLines.More);
-    public Variable<AudioClip> RoundComplete { get; } = game.Variable<AudioClip>(ROUND_COMPLETED_AUDIO);
+    public Variable<AudioClip> RoundComplete { get; } = game.Declare<AudioClip>(ROUND_COMPLETED_AUDIO);
+    public Variable<AudioClip> RecapOne { get; } = game.Declare<AudioClip>(recapLines.One);
+    public Variable<AudioClip> RecapMore { get; } = game.Declare<AudioClip>(recapLines.More);
 }

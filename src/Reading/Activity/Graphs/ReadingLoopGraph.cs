@@ -29,13 +29,13 @@ static class ReadingLoopGraph
         graph.State("Idle").On(Start, "Show");
         var flow = fillIn(graph);
         var guide = stage.guide;
-        var correctResponse = graph.Variable<AudioClip>(CorrectResponseAudio);
-        var incorrectResponse = graph.Variable<AudioClip>(IncorrectResponseAudio);
+        var answers = new AnswerLoopVariables(graph.Machine);
+        var (correctResponse, incorrectResponse) = (answers.CorrectResponseAudio, answers.IncorrectResponseAudio);
         var verdict = graph.Variable<Verdict>("verdict");
         var missed = graph.Variable<bool>("missedThisRound");
         var praised = graph.Variable<bool>("praisedLastRound");
-        var current = activity.Game.Variable<int>(CURRENT_WORD_INDEX);
-        var introduction = activity.Game.Variable<AudioClip>(INTRODUCTION_AUDIO);
+        var game = new ReadingGameVariables(activity.Game);
+        var (current, introduction) = (game.CurrentWordIndex, game.Introduction);
 
         graph
             .State("Show")

@@ -96,9 +96,8 @@ abstract class AbstractActivity<T> : AbstractActivity
 /// <summary>The variables that every reading activity's game machine declares.</summary>
 class GameVariables(StateMachine game)
 {
-    public Variable<int> WordsSize { get; } = game.Variable<int>(StateMachineDefines.Property.WORDS_SIZE);
-    public Variable<int> CurrentWordIndex { get; } =
-        game.Variable<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX);
+    public Variable<int> WordsSize { get; } = game.Declare<int>(StateMachineDefines.Property.WORDS_SIZE);
+    public Variable<int> CurrentWordIndex { get; } = game.Declare<int>(StateMachineDefines.Property.CURRENT_WORD_INDEX);
     public Variable<SceneObject> Helpbutton { get; } =
-        game.Variable<SceneObject>(StateMachineDefines.Property.HELP_BUTTON);
+        game.Declare<SceneObject>(StateMachineDefines.Property.HELP_BUTTON);
 }
