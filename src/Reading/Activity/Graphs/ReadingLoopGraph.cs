@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.StateMachineExtensions.Actions;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity;

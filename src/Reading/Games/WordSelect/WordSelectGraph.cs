@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
@@ -13,14 +12,8 @@ namespace Velmora.CorePlatform.Activity.WordSelect;
 /// </summary>
 static class WordSelectGraph
 {
-    /// <summary>The counts of the game machine that the graphs keep for themselves.</summary>
-    public static void DeclareGame(Graph graph)
-    {
-        graph.Variable<int>(StateMachineDefines.Property.WORDS_IN_ROUND);
-        graph.Variable<int>(StateMachineDefines.Property.INSTANCES_OF_WORDS);
-        graph.Variable<int>(StateMachineDefines.Property.ANSWERS_TO_END_ROUND);
-        graph.Variable<int>(StateMachineDefines.Property.ARE_CORRECT_ANSWERS_SEQUENTIAL);
-    }
+    /// <summary>The counts of the game machine that the games dealt in rounds keep.</summary>
+    public static void DeclareGame(Graph graph) => _ = new RoundCountsGameVariables(graph.Machine);
 
     /// <param name="matchCase">
     /// False for the games that may ask for a letter by its twin of the other case: the right choice is then the one
@@ -35,12 +28,8 @@ static class WordSelectGraph
         Action<string?>? laidOut = null
     )
     {
-        var correctWord = graph.Variable<string>(CORRECT_WORD);
-        var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var words = graph.Variable<string[]>(WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-        graph.Variable<string[]>(WRONG_WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
+        var loop = new WordSelectFailableLoopVariables(graph.Machine);
+        var (correctWord, correctWordAudio, words) = (loop.CorrectWord, loop.CorrectWordAudio, loop.Words);
 
         var show = Call(() => choices.Show([.. shown?.Invoke(words.Value ?? []) ?? words.Value ?? []]));
         return new RoundFlow

@@ -1,6 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.WordSelect.WordSelectBridgeBuilderDefines;
-using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSelect;
@@ -18,14 +16,10 @@ static class WordSelectMeerkatCrossingGraph
         Func<SceneObject, AbstractAnimation> cross
     )
     {
-        var correctWord = graph.Variable<string>(CORRECT_WORD);
-        var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var answers = graph.Variable<string[]>(ANSWERS_ARRAY);
-        graph.Variable<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
-        var questionLetters = graph.Variable<string>(QUESTION_LETTERS);
-        graph.Variable<AudioClip>(QUESTION_AUDIO);
-        var isQuestionOnLeft = graph.Variable<bool>(IS_QUESTION_ON_LEFT);
-        var correctAnswerIndex = graph.Variable<int>(CORRECT_ANSWER_INDEX);
+        var loop = new WordSelectBridgeBuilderLoopVariables(graph.Machine);
+        var (correctWord, correctWordAudio, answers) = (loop.CorrectWord, loop.CorrectWordAudio, loop.Answers);
+        var (questionLetters, isQuestionOnLeft) = (loop.QuestionLetters, loop.IsQuestionOnLeft);
+        var correctAnswerIndex = loop.CorrectAnswerIndex;
 
         return new RoundFlow
         {

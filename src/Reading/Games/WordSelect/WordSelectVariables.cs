@@ -6,21 +6,20 @@ using static Velmora.CorePlatform.Activity.WordSelect.WordSelectDefines;
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
 /// <summary>
-/// The game machine's variables of every word select game. The four counts are the graphs' own; they are bound so that
-/// a graph that lacks one fails at once.
+/// The game machine's variables of the games that deal their words in rounds: how many words a round shows, how often
+/// each comes, how many answers end a round, and whether the right answers come in order.
 /// </summary>
-sealed class WordSelectGameVariables : ReadingGameVariables
+class RoundCountsGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    public WordSelectGameVariables(StateMachine game)
-        : base(game)
-    {
-        foreach (
-            var own in (string[])
-                [WORDS_IN_ROUND, INSTANCES_OF_WORDS, ANSWERS_TO_END_ROUND, ARE_CORRECT_ANSWERS_SEQUENTIAL]
-        )
-            _ = game.Variable<int>(own);
-    }
+    public Variable<int> WordsInRound { get; } = game.Declare<int>(WORDS_IN_ROUND);
+    public Variable<int> InstancesOfWords { get; } = game.Declare<int>(INSTANCES_OF_WORDS);
+    public Variable<int> AnswersToEndRound { get; } = game.Declare<int>(ANSWERS_TO_END_ROUND);
+    public Variable<int> AreCorrectAnswersSequential { get; } = game.Declare<int>(ARE_CORRECT_ANSWERS_SEQUENTIAL);
+}
 
+/// <summary>The game machine's variables of every word select game.</summary>
+sealed class WordSelectGameVariables(StateMachine game) : RoundCountsGameVariables(game)
+{
     /// <summary>The game view with the config's introduction and closing lines, and the number of rounds to run.</summary>
     public static WordSelectGameVariables For(StateMachine game, ActivityConfig config, int rounds) =>
         new(game)
@@ -52,19 +51,19 @@ class WordSelectLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 /// <summary>The same, with the wrong words that a round leaves over.</summary>
 sealed class WordSelectFailableLoopVariables(StateMachine loop) : WordSelectLoopVariables(loop)
 {
-    public Variable<string[]> WrongWords { get; } = loop.Variable<string[]>(WRONG_WORDS_ARRAY);
-    public Variable<AudioClip?[]> WrongWordsAudio { get; } = loop.Variable<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
+    public Variable<string[]> WrongWords { get; } = loop.Declare<string[]>(WRONG_WORDS_ARRAY);
+    public Variable<AudioClip?[]> WrongWordsAudio { get; } = loop.Declare<AudioClip?[]>(WRONG_WORDS_AUDIO_ARRAY);
 }
 
 /// <summary>The bridge builder's round: the letters to be joined and the planks that might join them.</summary>
 sealed class WordSelectBridgeBuilderLoopVariables(StateMachine loop) : CorrectWordLoopVariables(loop)
 {
-    public Variable<string[]> Answers { get; } = loop.Variable<string[]>(ANSWERS_ARRAY);
-    public Variable<AudioClip?[]> AnswersAudio { get; } = loop.Variable<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
-    public Variable<string> QuestionLetters { get; } = loop.Variable<string>(QUESTION_LETTERS);
-    public Variable<AudioClip> QuestionAudio { get; } = loop.Variable<AudioClip>(QUESTION_AUDIO);
-    public Variable<bool> IsQuestionOnLeft { get; } = loop.Variable<bool>(IS_QUESTION_ON_LEFT);
-    public Variable<int> CorrectAnswerIndex { get; } = loop.Variable<int>(CORRECT_ANSWER_INDEX);
+    public Variable<string[]> Answers { get; } = loop.Declare<string[]>(ANSWERS_ARRAY);
+    public Variable<AudioClip?[]> AnswersAudio { get; } = loop.Declare<AudioClip?[]>(ANSWERS_AUDIO_ARRAY);
+    public Variable<string> QuestionLetters { get; } = loop.Declare<string>(QUESTION_LETTERS);
+    public Variable<AudioClip> QuestionAudio { get; } = loop.Declare<AudioClip>(QUESTION_AUDIO);
+    public Variable<bool> IsQuestionOnLeft { get; } = loop.Declare<bool>(IS_QUESTION_ON_LEFT);
+    public Variable<int> CorrectAnswerIndex { get; } = loop.Declare<int>(CORRECT_ANSWER_INDEX);
 }
 
 static class WordSelectLoopVariablesExtensions

@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.WordTumbler.WordTumblerDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordTumbler;
@@ -9,16 +8,9 @@ static class WordTumblerGraph
     /// <summary>The pot's round: the word is said, and the child turns the reels until they spell a word of the game.</summary>
     public static RoundFlow Flow(Graph graph, WordReel[] reels)
     {
-        var correctWord = graph.Variable<string>(CORRECT_WORD);
-        var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var words = graph.Variable<string[]>(WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-        Variable<string[]>[] pieces =
-        [
-            graph.Variable<string[]>(LEFT_WORDS_ARRAY),
-            graph.Variable<string[]>(MIDDLE_WORDS_ARRAY),
-            graph.Variable<string[]>(RIGHT_WORDS_ARRAY),
-        ];
+        var loop = new WordTumblerLoopVariables(graph.Machine);
+        var (correctWord, correctWordAudio, words) = (loop.CorrectWord, loop.CorrectWordAudio, loop.Words);
+        Variable<string[]>[] pieces = [loop.LeftWords, loop.MiddleWords, loop.RightWords];
         var turned = false;
         var filled = false;
         foreach (var reel in reels)

@@ -1,5 +1,3 @@
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-
 namespace Velmora.CorePlatform.Activity.WordSelect;
 
 static class GiraffeBallsGraph
@@ -12,7 +10,7 @@ static class GiraffeBallsGraph
         Func<SceneObject, AbstractAnimation> kicked
     )
     {
-        var wordsSize = activity.Game.Variable<int>(WORDS_SIZE);
+        var wordsSize = new GameVariables(activity.Game).WordsSize;
         return WordSelectGraph.Flow(
             graph,
             choices,
