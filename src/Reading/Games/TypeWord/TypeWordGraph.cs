@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.CorePlatform.Activity.TypeWord.TypeWordDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
@@ -16,12 +15,8 @@ static class TypeWordGraph
         REPEAT_MULTIPLE_WORDS_AUDIO
     );
 
-    /// <summary>The lines of the game machine that the shared game graph does not declare.</summary>
-    public static void DeclareGame(Graph graph)
-    {
-        graph.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
-        graph.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
-    }
+    /// <summary>The lines of the game machine, its recap lines among them under the game's own names.</summary>
+    public static void DeclareGame(Graph graph) => _ = new TypeWordGameVariables(graph.Machine);
 
     /// <param name="shown">What the round shows of its word: its picture, and, where the game lets it be seen, the word.</param>
     public static RoundFlow Flow(
@@ -33,10 +28,8 @@ static class TypeWordGraph
         Action<TypeWordActivity> shown
     )
     {
-        var word = graph.Variable<string>(WORD);
-        var wordAudio = graph.Variable<AudioClip>(WORD_AUDIO);
-        graph.Variable<float>(DONE_AUDIO_TIME, -1);
-        graph.Variable<float>(SAY_IT_AUDIO_TIME, -1);
+        var loop = new TypeWordLoopVariables(graph.Machine);
+        var (word, wordAudio) = (loop.Word, loop.WordAudio);
         var entered = false;
         letters.keyboard.OnSubmit += () => entered = true;
 

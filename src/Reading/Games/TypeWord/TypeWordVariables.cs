@@ -12,6 +12,6 @@ sealed class TypeWordGameVariables(StateMachine game) : RecapGameVariables(game,
 /// <summary>The round's word and the cue times inside the introduction.</summary>
 sealed class TypeWordLoopVariables(StateMachine loop) : AskedWordLoopVariables(loop)
 {
-    public Variable<float> DoneAudioTime { get; } = loop.Variable<float>(DONE_AUDIO_TIME);
-    public Variable<float> SayItAudioTime { get; } = loop.Variable<float>(SAY_IT_AUDIO_TIME);
+    public Variable<float> DoneAudioTime { get; } = loop.Declare<float>(DONE_AUDIO_TIME, -1);
+    public Variable<float> SayItAudioTime { get; } = loop.Declare<float>(SAY_IT_AUDIO_TIME, -1);
 }
