@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.CorePlatform.Activity.WordTiming.WordTimingDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
@@ -14,7 +13,7 @@ static class WordTimingGraph
     public static readonly (string One, string More) RecapLines = (RECAP_SINGLE_WORD_AUDIO, RECAP_MULTIPLE_WORDS_AUDIO);
 
     /// <summary>The lines and the count of rounds of the game machine that the shared game graph does not declare.</summary>
-    public static void DeclareGame(Graph graph) => graph.Variable<int>(WordTimingDefines.ROUNDS);
+    public static void DeclareGame(Graph graph) => _ = new WordTimingGameVariables(graph.Machine);
 
     /// <summary>As many rounds as the game machine holds; that machine is built after the rounds are handed to it.</summary>
     public static GameRounds Rounds(WordTimingActivity activity)
@@ -25,10 +24,8 @@ static class WordTimingGraph
 
     public static RoundFlow Flow(Graph graph, WordTimingActivity activity, PassingWords passing)
     {
-        var correctWord = graph.Variable<string>(CORRECT_WORD);
-        var words = graph.Variable<string[]>(WORDS);
-        var wordAudio = graph.Variable<AudioClip>(WORD_AUDIO);
-        graph.Variable<float>(DONE_AUDIO_TIME, -1);
+        var loop = new WordTimingLoopVariables(graph.Machine);
+        var (correctWord, words, wordAudio) = (loop.CorrectWord, loop.Words, loop.WordAudio);
 
         return new RoundFlow
         {
