@@ -1,7 +1,5 @@
 using Velmora.CorePlatform.StateMachineExtensions.Actions;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
-using static Velmora.CorePlatform.Activity.WordSearch.WordSearchDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.WordSearch;
@@ -19,15 +17,14 @@ static class WordSearchGraph
         WordSearchTemplate.WordPictures pictures
     )
     {
-        var words = graph.Variable<string[]>(WORD_LIST);
-        var audio = graph.Variable<AudioClip?[]>(WORD_AUDIO_ARRAY);
-        var locations = graph.Variable<Vector2[]>(WORD_LOCATION_ARRAY);
+        var loop = new WordSearchLoopVariables(graph.Machine);
+        var (words, audio, locations) = (loop.Words, loop.WordAudio, loop.WordLocations);
         var start = graph.Variable<int>("startIndex");
         var end = graph.Variable<int>("endIndex");
         var selected = graph.Variable<int[]>("selectedIndexes");
         var foundIndex = graph.Variable<int>("foundWordIndex", -1);
-        var current = activity.Game.Variable<int>(CURRENT_WORD_INDEX);
-        var letterGrid = activity.Game.Variable<string[]>(LETTER_GRID);
+        var game = new WordSearchGameVariables(activity.Game);
+        var (current, letterGrid) = (game.CurrentWordIndex, game.LetterGrid);
 
         return new RoundFlow
         {
@@ -96,10 +93,5 @@ static class WordSearchGraph
     }
 
     /// <summary>The game machine's own variables, which the views bind.</summary>
-    public static void DeclareGame(Graph graph)
-    {
-        graph.Variable<string[]>(LETTER_GRID);
-        graph.Variable<string>(DEBUG_GRID);
-        graph.Variable<string[]>(WORD_LIST);
-    }
+    public static void DeclareGame(Graph graph) => _ = new WordSearchGameVariables(graph.Machine);
 }
