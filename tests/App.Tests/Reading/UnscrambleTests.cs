@@ -218,9 +218,7 @@ public class UnscrambleTests() : GameTest(options => options with { Variant = Ve
                 "Loop",
                 graph =>
                 {
-                    graph.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-                    graph.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
-                    UnscrambleLoopVariables.Declare(graph);
+                    _ = new UnscrambleLoopVariables(graph.Machine);
                     graph.State("Idle");
                 }
             ),

@@ -1,6 +1,5 @@
 using Velmora.Math.Activity;
 using static Velmora.CorePlatform.Activity.DragAndDropLetter.DragAndDropLetterDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.DragAndDropLetter.UnscrambleActivity;
@@ -30,13 +29,10 @@ static class UnscrambleGraph
         Func<int, AbstractAnimation> readThrough
     )
     {
-        UnscrambleLoopVariables.Declare(graph);
-        var slots = graph.Variable<string[]>(CORRECT_WORD_ARRAY);
-        var parts = graph.Variable<string[]>(CORRECT_WORD_POPUP_ARRAY);
-        var word = graph.Variable<string>(CORRECT_WORD);
-        var wordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var tiles = graph.Variable<string[]>(WORDS_ARRAY);
-        var current = activity.Game.Variable<int>(CURRENT_WORD_INDEX);
+        var loop = new UnscrambleLoopVariables(graph.Machine);
+        var (slots, parts, tiles) = (loop.CorrectWordArray, loop.CorrectWordPopupArray, loop.Words);
+        var (word, wordAudio) = (loop.CorrectWord, loop.CorrectWordAudio);
+        var current = new GameVariables(activity.Game).CurrentWordIndex;
         return new RoundFlow
         {
             Show = [Call(() => lay(slots.Value ?? [], tiles.Value ?? []))],
