@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.Review.ReviewAbc;
 using static Velmora.CorePlatform.Activity.Review.ReviewDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 
 namespace Velmora.CorePlatform.Activity.Review;
 
@@ -17,11 +16,8 @@ static class ReviewGraph
 
     public static void Game(Graph graph)
     {
-        var wordsSize = graph.Variable<int>(WORDS_SIZE);
-        var current = graph.Variable<int>(CURRENT_WORD_INDEX);
-        graph.Variable<SceneObject>(HELP_BUTTON);
-        graph.Variable<AudioClip>(INTRODUCTION_AUDIO);
-        graph.Variable<AudioClip>(COMPLETED_AUDIO);
+        var game = new ReviewGameVariables(graph.Machine);
+        var (wordsSize, current) = (game.WordsSize, game.CurrentWordIndex);
 
         graph.State("Idle").On(StateMachineDefines.Event.INITIALIZE, "Playing");
         graph
@@ -33,13 +29,11 @@ static class ReviewGraph
 
     public static void Loop(Graph graph)
     {
+        // The sorting games' own three, which their view binds by name.
         graph.Variable<int>(CORRECT_INDEX);
-        graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        graph.Variable<string>(CORRECT_WORD);
         graph.Variable<Picture>(CORRECT_WORD_ICON);
         graph.Variable<AudioClip?[]>(AREAS_AUDIO);
-        graph.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-        graph.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+        _ = new ReviewLoopVariables(graph.Machine);
 
         graph.State("Idle").On(GameMade, "Game");
         graph.State("Game").On(GameFinished, "Idle");
