@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.MultiSelect.MultiSelectDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.MultiSelect;
