@@ -10,13 +10,8 @@ namespace Velmora.CorePlatform.Activity.GroupSorting;
 /// </summary>
 static class GroupSortingGraph
 {
-    /// <summary>The lines and the count of rounds of the game machine that the shared game graph does not declare.</summary>
-    public static void DeclareGame(Graph graph)
-    {
-        graph.Variable<AudioClip>(REPEAT_SINGLE_WORD_AUDIO);
-        graph.Variable<AudioClip>(REPEAT_MULTIPLE_WORDS_AUDIO);
-        graph.Variable<int>(GroupSortingDefines.ROUNDS);
-    }
+    /// <summary>The count of rounds, which the shared game graph does not declare, as the game's view declares it.</summary>
+    public static void DeclareGame(Graph graph) => _ = new GroupSortingGameVariables(graph.Machine);
 
     /// <summary>As many rounds as the game machine holds; that machine is built after the rounds are handed to it.</summary>
     public static GameRounds Rounds(GroupSortingActivity activity)

@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.MultiSelect.MultiSelectDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.MultiSelect;
@@ -13,9 +12,8 @@ static class MultiSelectGraph
 
     public static RoundFlow Flow(Graph graph, SlideBoard board)
     {
-        var icons = graph.Variable<Picture?[]>(ICONS_ARRAY);
-        graph.Variable<AudioClip?[]>(ICONS_AUDIO_ARRAY);
-        var sound = graph.Variable<AudioClip>(ANSWER_PHONEME_AUDIO);
+        var loop = new MultiSelectLoopVariables(graph.Machine);
+        var (icons, sound) = (loop.Icons, loop.AnswerPhonemeAudio);
         return new RoundFlow
         {
             Show = [Call(() => board.Show([.. (icons.Value ?? []).OfType<Picture>().Shuffle()]))],

@@ -1,6 +1,5 @@
 using Velmora.Math.Activity;
 using ZUNO.Tween;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
@@ -15,11 +14,12 @@ static class FirstLetterSlideGraph
     /// <summary>How many letters a round offers.</summary>
     public const int OfferedLetters = 3;
 
+    /// <param name="loop">The round's view, over the loop machine that the graph builds.</param>
     /// <param name="endingLetters">The ending as the scene writes it, read from the game's own variables.</param>
     /// <param name="joined">What the scene does once the right letter is in, played to its end beside the praise.</param>
     /// <param name="clear">Puts the scene back for the next round.</param>
     public static RoundFlow Flow(
-        Graph graph,
+        AbstractSlideLoopVariables loop,
         SlideBoard board,
         WordEnding ending,
         Func<string[]> endingLetters,
@@ -27,10 +27,7 @@ static class FirstLetterSlideGraph
         params StateAction[] clear
     )
     {
-        var first = graph.Variable<string>(FIRST_LETTER);
-        graph.Variable<AudioClip>(FIRST_LETTER_AUDIO);
-        graph.Variable<AudioClip>(REMAINING_LETTERS_AUDIO);
-        var word = graph.Variable<AudioClip>(WORD_AUDIO);
+        var (first, word) = (loop.FirstLetter, loop.WordAudio);
 
         return new RoundFlow
         {
@@ -69,25 +66,28 @@ static class FirstLetterSlideGraph
     /// <summary>The crocodile's log: the two letters after the first, one to a plum.</summary>
     public static RoundFlow CrocodileFruit(Graph graph, SlideBoard board, WordEnding ending)
     {
-        var first = graph.Variable<string>(FIRST_REMAINING_LETTER);
-        var second = graph.Variable<string>(SECOND_REMAINING_LETTER);
-        return Flow(graph, board, ending, () => [first.Value ?? "", second.Value ?? ""]);
+        var loop = new SlideCrocLoopVariables(graph.Machine);
+        return Flow(
+            loop,
+            board,
+            ending,
+            () => [loop.FirstRemainingLetter.Value ?? "", loop.SecondRemainingLetter.Value ?? ""]
+        );
     }
 
     /// <summary>The bird's pear: the rest of the word on one thing.</summary>
     public static RoundFlow BirdFruit(Graph graph, SlideBoard board, WordEnding ending)
     {
-        var remaining = graph.Variable<string>(REMAINING_LETTERS);
-        return Flow(graph, board, ending, () => [remaining.Value ?? ""]);
+        var loop = new SlideBirdLoopVariables(graph.Machine);
+        return Flow(loop, board, ending, () => [loop.RemainingLetters.Value ?? ""]);
     }
 
     /// <summary>The bird's nest: the rest of the word a letter to an egg.</summary>
     public static RoundFlow BirdNest(Graph graph, SlideBoard board, WordEnding ending)
     {
-        var remaining = graph.Variable<string[]>(REMAINING_LETTERS);
         // The eggs show what the array holds; a space leaves its egg out.
-        graph.Variable<bool>(SHOW_LAST_REMAINING_LETTER);
-        return Flow(graph, board, ending, () => remaining.Value ?? []);
+        var loop = new SlideBirdNestLoopVariables(graph.Machine);
+        return Flow(loop, board, ending, () => loop.RemainingLetters.Value ?? []);
     }
 
     /// <summary>
@@ -102,12 +102,12 @@ static class FirstLetterSlideGraph
         SceneObject target
     )
     {
-        var remaining = graph.Variable<string>(REMAINING_LETTERS);
+        var loop = new SlideGiraffeLoopVariables(graph.Machine);
         return Flow(
-            graph,
+            loop,
             board,
             ending,
-            () => [remaining.Value ?? ""],
+            () => [loop.RemainingLetters.Value ?? ""],
             joined: ring => down.There(ring.Transform),
             Call(() => down.Restart(target.Transform))
         );
@@ -126,11 +126,10 @@ static class FirstLetterSlideGraph
         Transform driven
     )
     {
-        var letters = new[] { FIRST_REMAINING_LETTER, SECOND_REMAINING_LETTER, THIRD_REMAINING_LETTER }
-            .Select(name => graph.Variable<string>(name))
-            .ToArray();
+        var loop = new SlideRhinoBulldozerVariables(graph.Machine);
+        Variable<string>[] letters = [loop.FirstRemainingLetter, loop.SecondRemainingLetter, loop.ThirdRemainingLetter];
         return Flow(
-            graph,
+            loop,
             board,
             ending,
             () => [.. letters.Select(letter => letter.Value ?? "")],

@@ -68,10 +68,12 @@ sealed class SlideLadybirdSeesawActivity : AbstractActivity<DragAndDropFailableA
 /// <summary>The round of the see-saw: the letter, and the three letters offered with their sounds.</summary>
 sealed class SlideLadybirdSeesawLoopVariables(StateMachine loop)
 {
-    public Variable<string[]> Words { get; } = loop.Variable<string[]>(WORDS_ARRAY);
-    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    public Variable<string> FirstLetter { get; } = loop.Variable<string>(FIRST_LETTER);
-    public Variable<AudioClip> FirstLetterAudio { get; } = loop.Variable<AudioClip>(FIRST_LETTER_AUDIO);
-    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Variable<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Variable<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+    public Variable<string[]> Words { get; } = loop.Variables.Declare<string[]>(WORDS_ARRAY);
+    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Variables.Declare<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+    public Variable<string> FirstLetter { get; } = loop.Variables.Declare<string>(FIRST_LETTER);
+    public Variable<AudioClip> FirstLetterAudio { get; } = loop.Variables.Declare<AudioClip>(FIRST_LETTER_AUDIO);
+    public Variable<AudioClip> CorrectResponseAudio { get; } =
+        loop.Variables.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectResponseAudio { get; } =
+        loop.Variables.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
 }

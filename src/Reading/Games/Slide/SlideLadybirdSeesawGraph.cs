@@ -1,6 +1,6 @@
+using Velmora.CorePlatform.Activity.Slide.SlideLadybirdSeesaw;
 using Velmora.Math.Activity;
 using ZUNO.Tween;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
@@ -17,10 +17,8 @@ static class SlideLadybirdSeesawGraph
     /// <param name="letter">The pebble on its one end, which shows the letter.</param>
     public static RoundFlow Flow(Graph graph, SlideBoard board, SceneObject plank, SceneObject letter)
     {
-        var first = graph.Variable<string>(FIRST_LETTER);
-        var sound = graph.Variable<AudioClip>(FIRST_LETTER_AUDIO);
-        var letters = graph.Variable<string[]>(WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var loop = new SlideLadybirdSeesawLoopVariables(graph.Machine);
+        var (first, sound, letters) = (loop.FirstLetter, loop.FirstLetterAudio, loop.Words);
         var label = letter.FindInChildren<Label>()!;
         return new RoundFlow
         {

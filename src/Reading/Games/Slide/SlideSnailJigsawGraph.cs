@@ -1,5 +1,5 @@
+using Velmora.CorePlatform.Activity.Slide.SlideSnailJigsaw;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
@@ -15,11 +15,13 @@ static class SlideSnailJigsawGraph
     /// <param name="picture">The frame of the word's picture.</param>
     public static RoundFlow Flow(Graph graph, SlideBoard board, WordEnding ending, SceneObject target, Image picture)
     {
-        var gap = graph.Variable<int>(DRAG_TARGET_INDEX);
-        var letters = graph.Variable<string[]>(LETTERS_ARRAY);
-        graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-        var icon = graph.Variable<Picture>(CORRECT_WORD_ICON);
-        var word = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
+        var loop = new SlideSnailJigsawLoopVariables(graph.Machine);
+        var (gap, letters, icon, word) = (
+            loop.DragTargetIndex,
+            loop.Letters,
+            loop.CorrectWordIcon,
+            loop.CorrectWordAudio
+        );
         return new RoundFlow
         {
             Show =

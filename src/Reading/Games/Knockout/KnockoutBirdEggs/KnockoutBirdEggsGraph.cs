@@ -11,9 +11,8 @@ namespace Velmora.CorePlatform.Activity.Knockout.KnockoutBirdEggs;
 /// </summary>
 static class KnockoutBirdEggsGraph
 {
-    /// <summary>The answers that end a round, which the game machine keeps for itself.</summary>
-    public static void DeclareGame(Graph graph) =>
-        graph.Variable<int[]>(StateMachineDefines.Property.ANSWERS_TO_END_ROUND);
+    /// <summary>The answers that end a round, which the game machine keeps for itself, as the game's view declares them.</summary>
+    public static void DeclareGame(Graph graph) => _ = new KnockoutGameVariables(graph.Machine);
 
     public static RoundFlow Flow(Graph graph, WordChoices choices, SceneObject sign, Label spelled, Guide bird)
     {
