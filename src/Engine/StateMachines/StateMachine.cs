@@ -67,6 +67,9 @@ public sealed class StateMachine : Component
     /// <inheritdoc cref="VariableSet.Get{T}"/>
     public Variable<T> Variable<T>(string name) => Variables.Get<T>(name);
 
+    /// <summary>The variable of this name, declared if need be: a graph and its activity share one typed view.</summary>
+    public Variable<T> Declare<T>(string name, T? initial = default) => Variables.Declare(name, initial);
+
     /// <summary>
     /// Delivers an event before returning, also from inside one of this machine's actions. An empty event, one that
     /// the state does not answer and one sent to a stopped machine are dropped.

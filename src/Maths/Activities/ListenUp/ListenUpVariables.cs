@@ -32,11 +32,11 @@ sealed class ListenUpLoopVariables(StateMachine loop) : TimedLoopVariables(loop)
 
     public Variable<PlaySkeletonAnimation>[] AnswerAnimations { get; } =
     [
-        .. new[] { ANSWER_ANIMATION_1, ANSWER_ANIMATION_2, ANSWER_ANIMATION_3 }.Select(
-            loop.Declare<PlaySkeletonAnimation>
+        .. new[] { ANSWER_ANIMATION_1, ANSWER_ANIMATION_2, ANSWER_ANIMATION_3 }.Select(name =>
+            loop.Declare<PlaySkeletonAnimation>(name)
         ),
     ];
 
     public Variable<SceneObject>[] AnswerButtons { get; } =
-    [.. new[] { ANSWER_BUTTON_1, ANSWER_BUTTON_2, ANSWER_BUTTON_3 }.Select(loop.Declare<SceneObject>)];
+    [.. new[] { ANSWER_BUTTON_1, ANSWER_BUTTON_2, ANSWER_BUTTON_3 }.Select(name => loop.Declare<SceneObject>(name))];
 }

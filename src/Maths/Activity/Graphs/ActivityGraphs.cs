@@ -22,8 +22,5 @@ static class ActivityGraphs
         return root.With(activity, activity.game, activity.loop);
     }
 
-    /// <summary>The machine's variable of this name, made if need be: a graph and its activity share one typed view.</summary>
-    public static Variable<T> Declare<T>(this StateMachine machine, string name) => machine.Variables.Declare<T>(name);
-
     public static Verdict AsVerdict(this bool isRight) => isRight ? Verdict.Right : Verdict.Wrong;
 }

@@ -3,13 +3,6 @@ namespace Velmora.CorePlatform.Activity;
 static class ReadingGraphs
 {
     /// <summary>
-    /// The machine's variable of this name, declared with <paramref name="initial"/> if it has none yet: a graph and
-    /// its game share one typed view.
-    /// </summary>
-    public static Variable<T> Declare<T>(this StateMachine machine, string name, T? initial = default) =>
-        machine.Variables.Declare(name, initial);
-
-    /// <summary>
     /// Puts a reading game on its stage with its two machines: the game graph that all share, and the round as
     /// <paramref name="flow"/> fills it in. <paramref name="doneCue"/> is what the introduction points out at its
     /// "done" cue, for a game that times one, at the time in <paramref name="cueTime"/>. <paramref name="game"/>

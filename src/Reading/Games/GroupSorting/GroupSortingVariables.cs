@@ -9,9 +9,9 @@ sealed class GroupSortingGameVariables(StateMachine game)
 {
     public Variable<AudioClip> RepeatSingleWord => RecapOne;
     public Variable<AudioClip> RepeatMultipleWords => RecapMore;
-    public Variable<int> Rounds { get; } = game.Variables.Declare<int>(GroupSortingDefines.ROUNDS);
-    public Variable<float> GroupsAudioTime { get; } = game.Variables.Declare<float>(GROUPS_AUDIO_TIME, -1);
-    public Variable<float> SayItAudioTime { get; } = game.Variables.Declare<float>(SAY_IT_AUDIO_TIME, -1);
+    public Variable<int> Rounds { get; } = game.Declare<int>(GroupSortingDefines.ROUNDS);
+    public Variable<float> GroupsAudioTime { get; } = game.Declare<float>(GROUPS_AUDIO_TIME, -1);
+    public Variable<float> SayItAudioTime { get; } = game.Declare<float>(SAY_IT_AUDIO_TIME, -1);
 }
 
 /// <summary>The loop machine's variables of group sorting: the word asked and what is said to an answer.</summary>

@@ -7,7 +7,7 @@ namespace Velmora.CorePlatform.Activity.Knockout;
 /// <summary>The game machine's variables of the knockout game. The answers to end a round are the graph's own.</summary>
 sealed class KnockoutGameVariables(StateMachine game) : ReadingGameVariables(game)
 {
-    public Variable<int[]> AnswersToEndRound { get; } = game.Variables.Declare<int[]>(ANSWERS_TO_END_ROUND);
+    public Variable<int[]> AnswersToEndRound { get; } = game.Declare<int[]>(ANSWERS_TO_END_ROUND);
 }
 
 /// <summary>
@@ -17,5 +17,5 @@ sealed class KnockoutGameVariables(StateMachine game) : ReadingGameVariables(gam
 sealed class KnockoutLoopVariables(StateMachine loop) : WordSelectLoopVariables(loop)
 {
     /// <summary>For each egg, the position in the word of its letter, or -1 for a filler.</summary>
-    public Variable<int[]> CorrectWordIndices { get; } = loop.Variables.Declare<int[]>(CORRECT_WORD_INDICES);
+    public Variable<int[]> CorrectWordIndices { get; } = loop.Declare<int[]>(CORRECT_WORD_INDICES);
 }

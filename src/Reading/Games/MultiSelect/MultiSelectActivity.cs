@@ -78,9 +78,9 @@ sealed class MultiSelectGameVariables(StateMachine game) : ReadingGameVariables(
 /// <summary>The round: the three pictures, the wrong one first, their words' sounds, and the sound being taught.</summary>
 sealed class MultiSelectLoopVariables(StateMachine loop)
 {
-    public Variable<Picture?[]> Icons { get; } = loop.Variables.Declare<Picture?[]>(ICONS_ARRAY);
-    public Variable<AudioClip?[]> IconsAudio { get; } = loop.Variables.Declare<AudioClip?[]>(ICONS_AUDIO_ARRAY);
-    public Variable<AudioClip> CorrectAudio { get; } = loop.Variables.Declare<AudioClip>(CORRECT_AUDIO);
-    public Variable<AudioClip> IncorrectAudio { get; } = loop.Variables.Declare<AudioClip>(INCORRECT_AUDIO);
-    public Variable<AudioClip> AnswerPhonemeAudio { get; } = loop.Variables.Declare<AudioClip>(ANSWER_PHONEME_AUDIO);
+    public Variable<Picture?[]> Icons { get; } = loop.Declare<Picture?[]>(ICONS_ARRAY);
+    public Variable<AudioClip?[]> IconsAudio { get; } = loop.Declare<AudioClip?[]>(ICONS_AUDIO_ARRAY);
+    public Variable<AudioClip> CorrectAudio { get; } = loop.Declare<AudioClip>(CORRECT_AUDIO);
+    public Variable<AudioClip> IncorrectAudio { get; } = loop.Declare<AudioClip>(INCORRECT_AUDIO);
+    public Variable<AudioClip> AnswerPhonemeAudio { get; } = loop.Declare<AudioClip>(ANSWER_PHONEME_AUDIO);
 }

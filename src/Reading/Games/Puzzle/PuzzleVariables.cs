@@ -11,8 +11,8 @@ sealed class PuzzleVariables(StateMachine game) : ReadingGameVariables(game);
 /// </summary>
 sealed class PuzzleMeerkatMatchingLoopVariables(StateMachine loop) : WordChoiceLoopVariables(loop)
 {
-    public Variable<string> PrefixWord { get; } = loop.Variables.Declare<string>(PREFIX_WORD);
-    public Variable<AudioClip> PrefixWordAudio { get; } = loop.Variables.Declare<AudioClip>(PREFIX_WORD_AUDIO);
-    public Variable<string> SuffixWord { get; } = loop.Variables.Declare<string>(SUFFIX_WORD);
-    public Variable<AudioClip> SuffixWordAudio { get; } = loop.Variables.Declare<AudioClip>(SUFFIX_WORD_AUDIO);
+    public Variable<string> PrefixWord { get; } = loop.Declare<string>(PREFIX_WORD);
+    public Variable<AudioClip> PrefixWordAudio { get; } = loop.Declare<AudioClip>(PREFIX_WORD_AUDIO);
+    public Variable<string> SuffixWord { get; } = loop.Declare<string>(SUFFIX_WORD);
+    public Variable<AudioClip> SuffixWordAudio { get; } = loop.Declare<AudioClip>(SUFFIX_WORD_AUDIO);
 }

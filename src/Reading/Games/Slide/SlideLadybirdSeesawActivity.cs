@@ -68,12 +68,10 @@ sealed class SlideLadybirdSeesawActivity : AbstractActivity<DragAndDropFailableA
 /// <summary>The round of the see-saw: the letter, and the three letters offered with their sounds.</summary>
 sealed class SlideLadybirdSeesawLoopVariables(StateMachine loop)
 {
-    public Variable<string[]> Words { get; } = loop.Variables.Declare<string[]>(WORDS_ARRAY);
-    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Variables.Declare<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-    public Variable<string> FirstLetter { get; } = loop.Variables.Declare<string>(FIRST_LETTER);
-    public Variable<AudioClip> FirstLetterAudio { get; } = loop.Variables.Declare<AudioClip>(FIRST_LETTER_AUDIO);
-    public Variable<AudioClip> CorrectResponseAudio { get; } =
-        loop.Variables.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
-    public Variable<AudioClip> IncorrectResponseAudio { get; } =
-        loop.Variables.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
+    public Variable<string[]> Words { get; } = loop.Declare<string[]>(WORDS_ARRAY);
+    public Variable<AudioClip?[]> WordsAudio { get; } = loop.Declare<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+    public Variable<string> FirstLetter { get; } = loop.Declare<string>(FIRST_LETTER);
+    public Variable<AudioClip> FirstLetterAudio { get; } = loop.Declare<AudioClip>(FIRST_LETTER_AUDIO);
+    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    public Variable<AudioClip> IncorrectResponseAudio { get; } = loop.Declare<AudioClip>(INCORRECT_RESPONSE_AUDIO);
 }

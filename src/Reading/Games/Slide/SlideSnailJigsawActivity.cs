@@ -46,11 +46,10 @@ sealed class SlideSnailJigsawActivity : AbstractActivity<DragAndDropSpecifiedAct
 /// <summary>The round of the jigsaw: the word's letters and their sounds, the place of the one taken out, and the word.</summary>
 sealed class SlideSnailJigsawLoopVariables(StateMachine loop)
 {
-    public Variable<int> DragTargetIndex { get; } = loop.Variables.Declare<int>(DRAG_TARGET_INDEX);
-    public Variable<string[]> Letters { get; } = loop.Variables.Declare<string[]>(LETTERS_ARRAY);
-    public Variable<AudioClip?[]> LettersAudio { get; } = loop.Variables.Declare<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-    public Variable<Picture> CorrectWordIcon { get; } = loop.Variables.Declare<Picture>(CORRECT_WORD_ICON);
-    public Variable<AudioClip> CorrectWordAudio { get; } = loop.Variables.Declare<AudioClip>(CORRECT_WORD_AUDIO);
-    public Variable<AudioClip> CorrectResponseAudio { get; } =
-        loop.Variables.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
+    public Variable<int> DragTargetIndex { get; } = loop.Declare<int>(DRAG_TARGET_INDEX);
+    public Variable<string[]> Letters { get; } = loop.Declare<string[]>(LETTERS_ARRAY);
+    public Variable<AudioClip?[]> LettersAudio { get; } = loop.Declare<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
+    public Variable<Picture> CorrectWordIcon { get; } = loop.Declare<Picture>(CORRECT_WORD_ICON);
+    public Variable<AudioClip> CorrectWordAudio { get; } = loop.Declare<AudioClip>(CORRECT_WORD_AUDIO);
+    public Variable<AudioClip> CorrectResponseAudio { get; } = loop.Declare<AudioClip>(CORRECT_RESPONSE_AUDIO);
 }

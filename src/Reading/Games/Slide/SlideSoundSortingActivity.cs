@@ -71,7 +71,7 @@ sealed class SlideSoundSortingLoopVariables(StateMachine loop) : SortingLoopVari
 /// <summary>A word to be put with its sound: its letters, picture and sound, its side, both sides' sounds, the replies.</summary>
 abstract class SortingLoopVariables(StateMachine loop) : CorrectWordLoopVariables(loop)
 {
-    public Variable<int> CorrectIndex { get; } = loop.Variables.Declare<int>(CORRECT_INDEX);
-    public Variable<Picture> CorrectWordIcon { get; } = loop.Variables.Declare<Picture>(CORRECT_WORD_ICON);
-    public Variable<AudioClip?[]> AreaSounds { get; } = loop.Variables.Declare<AudioClip?[]>(AREAS_AUDIO);
+    public Variable<int> CorrectIndex { get; } = loop.Declare<int>(CORRECT_INDEX);
+    public Variable<Picture> CorrectWordIcon { get; } = loop.Declare<Picture>(CORRECT_WORD_ICON);
+    public Variable<AudioClip?[]> AreaSounds { get; } = loop.Declare<AudioClip?[]>(AREAS_AUDIO);
 }

@@ -20,11 +20,10 @@ sealed class SlideGameVariables(StateMachine game) : ReadingGameVariables(game)
 /// <summary>The round of a game that slides a first letter onto the rest of a word: the two groups and their sounds.</summary>
 abstract class AbstractSlideLoopVariables(StateMachine loop)
 {
-    public Variable<string> FirstLetter { get; } = loop.Variables.Declare<string>(FIRST_LETTER);
-    public Variable<AudioClip> LetterAudio { get; } = loop.Variables.Declare<AudioClip>(FIRST_LETTER_AUDIO);
-    public Variable<AudioClip> RemainingLettersAudio { get; } =
-        loop.Variables.Declare<AudioClip>(REMAINING_LETTERS_AUDIO);
-    public Variable<AudioClip> WordAudio { get; } = loop.Variables.Declare<AudioClip>(WORD_AUDIO);
+    public Variable<string> FirstLetter { get; } = loop.Declare<string>(FIRST_LETTER);
+    public Variable<AudioClip> LetterAudio { get; } = loop.Declare<AudioClip>(FIRST_LETTER_AUDIO);
+    public Variable<AudioClip> RemainingLettersAudio { get; } = loop.Declare<AudioClip>(REMAINING_LETTERS_AUDIO);
+    public Variable<AudioClip> WordAudio { get; } = loop.Declare<AudioClip>(WORD_AUDIO);
 
     /// <summary>
     /// Writes the round's word: cut by the schema into its first letters and the rest, which the game writes as it shows
@@ -62,7 +61,7 @@ abstract class AbstractSlideLoopVariables(StateMachine loop)
 /// <summary>The remaining letters as one text.</summary>
 class SlideBirdLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loop)
 {
-    public Variable<string> RemainingLetters { get; } = loop.Variables.Declare<string>(REMAINING_LETTERS);
+    public Variable<string> RemainingLetters { get; } = loop.Declare<string>(REMAINING_LETTERS);
 
     protected override void WriteRemaining(string remaining) => RemainingLetters.Value = remaining;
 }
@@ -73,8 +72,8 @@ sealed class SlideGiraffeLoopVariables(StateMachine loop) : SlideBirdLoopVariabl
 /// <summary>The remaining letters one to a text, padded with a space to three places.</summary>
 sealed class SlideBirdNestLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loop)
 {
-    public Variable<string[]> RemainingLetters { get; } = loop.Variables.Declare<string[]>(REMAINING_LETTERS);
-    public Variable<bool> ShowThirdLetter { get; } = loop.Variables.Declare<bool>(SHOW_LAST_REMAINING_LETTER);
+    public Variable<string[]> RemainingLetters { get; } = loop.Declare<string[]>(REMAINING_LETTERS);
+    public Variable<bool> ShowThirdLetter { get; } = loop.Declare<bool>(SHOW_LAST_REMAINING_LETTER);
 
     /// <summary>The remaining letters one to a text, with a space after them when they are fewer than three.</summary>
     public static string[] Eggs(string remaining) =>
@@ -90,8 +89,8 @@ sealed class SlideBirdNestLoopVariables(StateMachine loop) : AbstractSlideLoopVa
 /// <summary>The two remaining letters one by one.</summary>
 class SlideCrocLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loop)
 {
-    public Variable<string> FirstRemainingLetter { get; } = loop.Variables.Declare<string>(FIRST_REMAINING_LETTER);
-    public Variable<string> SecondRemainingLetter { get; } = loop.Variables.Declare<string>(SECOND_REMAINING_LETTER);
+    public Variable<string> FirstRemainingLetter { get; } = loop.Declare<string>(FIRST_REMAINING_LETTER);
+    public Variable<string> SecondRemainingLetter { get; } = loop.Declare<string>(SECOND_REMAINING_LETTER);
 
     protected override void WriteRemaining(string remaining) =>
         (FirstRemainingLetter.Value, SecondRemainingLetter.Value) = (
@@ -103,7 +102,7 @@ class SlideCrocLoopVariables(StateMachine loop) : AbstractSlideLoopVariables(loo
 /// <summary>The same, with the third remaining letter of a longer word, or the empty text.</summary>
 sealed class SlideRhinoBulldozerVariables(StateMachine loop) : SlideCrocLoopVariables(loop)
 {
-    public Variable<string> ThirdRemainingLetter { get; } = loop.Variables.Declare<string>(THIRD_REMAINING_LETTER);
+    public Variable<string> ThirdRemainingLetter { get; } = loop.Declare<string>(THIRD_REMAINING_LETTER);
 
     /// <summary>A third letter only when the rest is exactly three long.</summary>
     protected override void WriteRemaining(string remaining)
