@@ -1,5 +1,4 @@
 using Velmora.CorePlatform.Activity.Review.ReviewAbc;
-using static Velmora.CorePlatform.Activity.Review.ReviewDefines;
 
 namespace Velmora.CorePlatform.Activity.Review;
 
@@ -29,10 +28,6 @@ static class ReviewGraph
 
     public static void Loop(Graph graph)
     {
-        // The sorting games' own three, which their view binds by name.
-        graph.Variable<int>(CORRECT_INDEX);
-        graph.Variable<Picture>(CORRECT_WORD_ICON);
-        graph.Variable<AudioClip?[]>(AREAS_AUDIO);
         _ = new ReviewLoopVariables(graph.Machine);
 
         graph.State("Idle").On(GameMade, "Game");

@@ -23,8 +23,8 @@ static class GroupSortingGraph
     // The game judges a tap itself and tells the round by an event.
     public static RoundFlow Flow(Graph graph, GroupSortingActivity activity, SceneObject card)
     {
-        var word = graph.Variable<string>(WORD);
-        var wordAudio = graph.Variable<AudioClip>(WORD_AUDIO);
+        var loop = new GroupSortingLoopVariables(graph.Machine);
+        var (word, wordAudio) = (loop.Word, loop.WordAudio);
         var heard = Verdict.Unfinished;
         graph.OnAny(Events.CORRECT_ANSWER, () => heard = Verdict.Right);
         graph.OnAny(Events.INCORRECT_ANSWER, () => heard = Verdict.Wrong);

@@ -1,7 +1,5 @@
 using Velmora.CorePlatform.Activity.WordSelect;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.LetterSelect.LetterSelectDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.LetterSelect;
@@ -13,11 +11,7 @@ namespace Velmora.CorePlatform.Activity.LetterSelect;
 static class LetterSelectGraph
 {
     /// <summary>The ending and the first letters, which the game machine holds for the whole game.</summary>
-    public static void DeclareGame(Graph graph)
-    {
-        graph.Variable<string>(SUFFIX_TEXT);
-        graph.Variable<string[]>(PREFIXES);
-    }
+    public static void DeclareGame(Graph graph) => _ = new LetterSelectGameVariables(graph.Machine);
 
     public static RoundFlow Flow(
         Graph graph,
@@ -28,8 +22,8 @@ static class LetterSelectGraph
         Guide tortoise
     )
     {
-        var lettersAudio = graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-        var wordsAudio = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var loop = new LetterSelectLoopVariables(graph.Machine);
+        var (lettersAudio, wordsAudio) = (loop.LettersAudio, loop.WordsAudio);
         var game = new LetterSelectGameVariables(activity.Game);
 
         return new RoundFlow

@@ -1,5 +1,4 @@
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Puzzle.PuzzleDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Puzzle;
@@ -13,14 +12,9 @@ static class PuzzleMeerkatMatchingGraph
     /// <param name="end">The second piece on the tray, which writes its letters in <paramref name="ending"/>.</param>
     public static RoundFlow Flow(Graph graph, SlideBoard board, SceneObject end, Label ending)
     {
-        var correct = graph.Variable<string>(PREFIX_WORD);
-        graph.Variable<AudioClip>(PREFIX_WORD_AUDIO);
-        var suffix = graph.Variable<string>(SUFFIX_WORD);
-        graph.Variable<AudioClip>(SUFFIX_WORD_AUDIO);
-        var word = graph.Variable<string>(CORRECT_WORD);
-        var sound = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var words = graph.Variable<string[]>(WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var loop = new PuzzleMeerkatMatchingLoopVariables(graph.Machine);
+        var (correct, suffix) = (loop.PrefixWord, loop.SuffixWord);
+        var (word, sound, words) = (loop.CorrectWord, loop.CorrectWordAudio, loop.Words);
         return new RoundFlow
         {
             Show =

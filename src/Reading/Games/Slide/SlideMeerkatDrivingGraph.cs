@@ -1,7 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideMeerkatDriving;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
-using static Velmora.CorePlatform.Activity.StateMachineDefines.Property;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
@@ -13,11 +11,7 @@ namespace Velmora.CorePlatform.Activity.Slide;
 static class SlideMeerkatDrivingGraph
 {
     /// <summary>The ending and the first letters, which the game machine holds for the whole game.</summary>
-    public static void DeclareGame(Graph game)
-    {
-        game.Variable<string>(SUFFIX_TEXT);
-        game.Variable<string[]>(PREFIXES);
-    }
+    public static void DeclareGame(Graph game) => _ = new SlideMeerkatDrivingGameVariables(game.Machine);
 
     public static RoundFlow Flow(
         Graph graph,
@@ -27,8 +21,7 @@ static class SlideMeerkatDrivingGraph
         SceneObject target
     )
     {
-        graph.Variable<AudioClip?[]>(LETTERS_AUDIO_ARRAY);
-        var words = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var words = new SlideMeerkatDrivingLoopVariables(graph.Machine).WordsAudio;
         var game = new SlideMeerkatDrivingGameVariables(activity.Game);
         return new RoundFlow
         {

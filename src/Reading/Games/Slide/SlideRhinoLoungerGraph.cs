@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideRhinoLounger;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
@@ -10,10 +9,8 @@ static class SlideRhinoLoungerGraph
 {
     public static RoundFlow Flow(Graph graph, SlideBoard board)
     {
-        var correct = graph.Variable<string>(CORRECT_WORD);
-        var sound = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var words = graph.Variable<string[]>(WORDS_ARRAY);
-        graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
+        var loop = new SlideRhinoLoungerLoopVariables(graph.Machine);
+        var (correct, sound, words) = (loop.CorrectWord, loop.CorrectWordAudio, loop.Words);
         return new RoundFlow
         {
             Show = [Call(() => board.Show([.. (words.Value ?? []).Take(SlideRhinoLoungerActivity.SHOWN)]))],

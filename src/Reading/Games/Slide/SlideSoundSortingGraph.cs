@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.Slide.SlideSoundSorting;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Slide.SlideDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Slide;
@@ -23,11 +22,9 @@ static class SlideSoundSortingGraph
         Label secondSign
     )
     {
-        var side = graph.Variable<int>(CORRECT_INDEX);
-        var word = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var letters = graph.Variable<string>(CORRECT_WORD);
-        var icon = graph.Variable<Picture>(CORRECT_WORD_ICON);
-        var areas = graph.Variable<AudioClip?[]>(AREAS_AUDIO);
+        var loop = new SlideSoundSortingLoopVariables(graph.Machine);
+        var (side, word, letters) = (loop.CorrectIndex, loop.CorrectWordAudio, loop.CorrectWord);
+        var (icon, areas) = (loop.CorrectWordIcon, loop.AreaSounds);
         return new RoundFlow
         {
             Show =

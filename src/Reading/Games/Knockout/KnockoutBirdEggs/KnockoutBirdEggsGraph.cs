@@ -1,6 +1,5 @@
 using Velmora.CorePlatform.Activity.WordSelect;
 using Velmora.Math.Activity;
-using static Velmora.CorePlatform.Activity.Knockout.KnockoutDefines;
 using static Velmora.Engine.StateMachines.StateActions;
 
 namespace Velmora.CorePlatform.Activity.Knockout.KnockoutBirdEggs;
@@ -16,11 +15,14 @@ static class KnockoutBirdEggsGraph
 
     public static RoundFlow Flow(Graph graph, WordChoices choices, SceneObject sign, Label spelled, Guide bird)
     {
-        var correctWord = graph.Variable<string>(CORRECT_WORD);
-        var correctWordAudio = graph.Variable<AudioClip>(CORRECT_WORD_AUDIO);
-        var words = graph.Variable<string[]>(WORDS_ARRAY);
-        var sounds = graph.Variable<AudioClip?[]>(WORDS_AUDIO_ARRAY);
-        var indices = graph.Variable<int[]>(CORRECT_WORD_INDICES);
+        var loop = new KnockoutLoopVariables(graph.Machine);
+        var (correctWord, correctWordAudio, words, sounds) = (
+            loop.CorrectWord,
+            loop.CorrectWordAudio,
+            loop.Words,
+            loop.WordsAudio
+        );
+        var indices = loop.CorrectWordIndices;
         var knocked = 0;
 
         return new RoundFlow
